@@ -1,0 +1,125 @@
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Shoreline.Engine.Scenes;
+
+/// <summary>
+/// Named messages: a call by method name with at most one argument, delivered to every component of the target.
+/// The methods of a type are looked up once per name and compiled into delegates.
+/// </summary>
+internal sealed class MessageDispatcher
+{
+    private readonly Dictionary<(Type, string), Receiver[]> publicCache = new();
+    private readonly Dictionary<(Type, string), Receiver[]> anyCache = new();
+    private readonly World world;
+
+    public MessageDispatcher(World world) => this.world = world;
+
+    public void Send(SceneObject target, string message, object? argument, SendMessageOptions options)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy) return;
+        var handled = false;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed) continue;
+            foreach (var r in Lookup(publicCache, c.GetType(), message, BindingFlags.Public))
+            {
+                if (!r.Accepts(argument)) continue;
+                r.Invoke(c, argument);
+                handled = true;
+                break;
+            }
+        }
+        if (!handled && options == SendMessageOptions.RequireReceiver)
+            world.Log.Error($"SendMessage {message} has no receiver!");
+    }
+
+    /// <summary>Calls a parameterless method of the component by name, public or not (delayed calls).</summary>
+    public bool CallByName(Component c, string method)
+    {
+        foreach (var r in Lookup(anyCache, c.GetType(), method, BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (r.ParameterType != null) continue;
+            r.Invoke(c, null);
+            return true;
+        }
+        return false;
+    }
+
+    private static Receiver[] Lookup(Dictionary<(Type, string), Receiver[]> cache, Type type, string name, BindingFlags visibility)
+    {
+        if (cache.TryGetValue((type, name), out var found)) return found;
+        var receivers = new List<Receiver>();
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.DeclaredOnly | visibility))
+            {
+                if (m.Name != name || m.IsGenericMethodDefinition) continue;
+                var ps = m.GetParameters();
+                if (ps.Length > 1) continue;
+                if (receivers.Any(r => r.Overrides(m))) continue;
+                receivers.Add(new Receiver(m, ps.Length == 1 ? ps[0].ParameterType : null));
+            }
+        }
+        // a method with a parameter is tried before a parameterless one of the same name
+        var result = receivers.OrderBy(r => r.ParameterType == null ? 1 : 0).ToArray();
+        cache[(type, name)] = result;
+        return result;
+    }
+
+    private sealed class Receiver
+    {
+        private readonly MethodInfo method;
+        private readonly Action<Component, object?> call;
+
+        public Receiver(MethodInfo method, Type? parameterType)
+        {
+            this.method = method;
+            ParameterType = parameterType;
+            call = Compile(method, parameterType);
+        }
+
+        public Type? ParameterType { get; }
+
+        public bool Overrides(MethodInfo other) =>
+            other.GetBaseDefinition() == method.GetBaseDefinition() || SameSignature(other);
+
+        public bool Accepts(object? argument)
+        {
+            if (ParameterType == null) return true;
+            if (argument == null) return !ParameterType.IsValueType;
+            var at = argument.GetType();
+            if (ParameterType.IsAssignableFrom(at)) return true;
+            return IsNumeric(at) && IsNumeric(ParameterType);
+        }
+
+        public void Invoke(Component c, object? argument)
+        {
+            if (ParameterType != null && argument != null && !ParameterType.IsInstanceOfType(argument))
+                argument = Convert.ChangeType(argument, ParameterType, System.Globalization.CultureInfo.InvariantCulture);
+            call(c, argument);
+        }
+
+        private bool SameSignature(MethodInfo other)
+        {
+            var ps = other.GetParameters();
+            return ParameterType == null ? ps.Length == 0 : ps.Length == 1 && ps[0].ParameterType == ParameterType;
+        }
+
+        private static bool IsNumeric(Type t) =>
+            t == typeof(int) || t == typeof(float) || t == typeof(double) || t == typeof(long) || t == typeof(short) || t == typeof(byte);
+
+        private static Action<Component, object?> Compile(MethodInfo m, Type? parameterType)
+        {
+            var target = Expression.Parameter(typeof(Component), "c");
+            var arg = Expression.Parameter(typeof(object), "a");
+            var instance = Expression.Convert(target, m.DeclaringType!);
+            Expression body = parameterType == null
+                ? Expression.Call(instance, m)
+                : Expression.Call(instance, m, Expression.Convert(arg, parameterType));
+            return Expression.Lambda<Action<Component, object?>>(body, target, arg).Compile();
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using Shoreline.Engine.Timing;
+
+namespace Shoreline.Engine.Scenes;
+
+/// <summary>
+/// Scenes registered by name with a builder. Loading destroys every object of the active scene except those kept
+/// across loads, then builds the new scene. Loads asked for during a frame happen at its end.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly World world;
+    private readonly Dictionary<string, Action<World>> builders = new();
+    private string? pendingLoad;
+    private SceneLoadOperation? background;
+
+    internal SceneManager(World world) => this.world = world;
+
+    /// <summary>Raised after a scene's objects have woken and before their first frame.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    public Scene ActiveScene => world.ActiveScene;
+    internal Scene? SceneBeingBuilt { get; private set; }
+
+    public IReadOnlyCollection<string> Registered => builders.Keys;
+
+    public void Register(string name, Action<World> build) => builders[name] = build;
+
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>Loads a scene; inside a frame the switch happens at the frame's end.</summary>
+    public void LoadScene(string name)
+    {
+        if (!builders.ContainsKey(name))
+        {
+            world.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
+            return;
+        }
+        if (world.InFrame) pendingLoad = name;
+        else Activate(name);
+    }
+
+    public void ReloadActiveScene() => LoadScene(world.ActiveScene.Name);
+
+    /// <summary>
+    /// Prepares a scene over the next frames. Progress reaches 0.9 when it is ready; it becomes active
+    /// (progress 1) at the end of the first frame in which <see cref="SceneLoadOperation.AllowSceneActivation"/> is set.
+    /// </summary>
+    public SceneLoadOperation LoadSceneAsync(string name)
+    {
+        var op = new SceneLoadOperation(name);
+        if (!builders.ContainsKey(name))
+        {
+            world.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
+            op.Fail();
+            return op;
+        }
+        background = op;
+        return op;
+    }
+
+    internal void EndOfFrame()
+    {
+        if (pendingLoad != null)
+        {
+            var name = pendingLoad;
+            pendingLoad = null;
+            Activate(name);
+            return;
+        }
+        if (background == null) return;
+        var op = background;
+        if (op.Progress < SceneLoadOperation.ReadyProgress)
+        {
+            op.Progress = Math.Min(SceneLoadOperation.ReadyProgress, op.Progress + 0.3f);
+            return;
+        }
+        if (!op.AllowSceneActivation) return;
+        background = null;
+        Activate(op.SceneName);
+        op.Complete();
+    }
+
+    private void Activate(string name)
+    {
+        var old = world.ActiveScene;
+        world.DestroyScene(old);
+        var scene = new Scene(name, world.NextSceneHandle());
+        world.ActiveScene = scene;
+        SceneBeingBuilt = scene;
+        try
+        {
+            world.Build(() => builders[name](world));
+        }
+        finally
+        {
+            SceneBeingBuilt = null;
+        }
+        world.Log.Write($"scene loaded: {name}");
+        SceneLoaded?.Invoke(scene);
+    }
+}
+
+/// <summary>A background scene load; a routine may yield it to wait until the scene is active.</summary>
+public sealed class SceneLoadOperation : IRoutineWait
+{
+    public const float ReadyProgress = 0.9f;
+
+    internal SceneLoadOperation(string sceneName) => SceneName = sceneName;
+
+    public string SceneName { get; }
+    public float Progress { get; internal set; }
+    public bool IsDone { get; private set; }
+    public bool Failed { get; private set; }
+
+    /// <summary>The gate: while false the ready scene waits at progress 0.9.</summary>
+    public bool AllowSceneActivation { get; set; } = true;
+
+    bool IRoutineWait.KeepWaiting(Clock clock) => !IsDone;
+
+    internal void Complete()
+    {
+        Progress = 1f;
+        IsDone = true;
+    }
+
+    internal void Fail()
+    {
+        Failed = true;
+        IsDone = true;
+    }
+}

@@ -1,0 +1,319 @@
+using System.Numerics;
+using Shoreline.Engine.App;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.Storage;
+using Shoreline.Engine.Timing;
+
+namespace Shoreline.Engine.Scenes;
+
+/// <summary>Settings a world starts with; the executable fills them from its command line, tests from code.</summary>
+public sealed record WorldOptions
+{
+    public int? Seed { get; init; }
+
+    /// <summary>Folder of the settings file and the log file; null keeps both in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    public RuntimePlatform? Platform { get; init; }
+    public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>Exceptions in components propagate instead of being logged (tests).</summary>
+    public bool StrictErrors { get; init; }
+}
+
+/// <summary>
+/// The scene runtime: every scene object, the clock, the frame loop, scenes and the services components reach.
+/// One frame: physics steps, Start, Update, routines and delayed calls, LateUpdate, destruction, drawing, scene activation.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private readonly List<SceneObject> objects = new();
+    private readonly List<(SceneObject Target, float Due)> destroyQueue = new();
+    private readonly List<Component> componentDestroyQueue = new();
+    private readonly Queue<Action> mainThreadQueue = new();
+    private readonly object mainThreadLock = new();
+    private float fixedAccumulator;
+    private long nextObjectId;
+    private int nextSceneHandle;
+
+    public World() : this(new WorldOptions()) { }
+
+    public World(WorldOptions options)
+    {
+        Options = options;
+        StrictErrors = options.StrictErrors;
+        Time = new Clock();
+        Random = new RandomSource(options.Seed);
+        Log = new DebugLog(options.DataDirectory);
+        Settings = new SettingsStore(options.DataDirectory, Log);
+        Application = new Application(options.Platform ?? Application.DetectPlatform(), options.IsDevelopmentBuild, Log);
+        Tags = new TagIndex();
+        Messages = new MessageDispatcher(this);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineScheduler(Time, Log.Write);
+        Delayed = new DelayedCalls(Time);
+        Physics = new PhysicsWorld(this);
+        Scenes = new SceneManager(this);
+        PersistentScene = new Scene("DontDestroyOnLoad", NextSceneHandle());
+        ActiveScene = new Scene("", NextSceneHandle());
+        Current = this;
+    }
+
+    /// <summary>The world most recently created; the single-instance accessor searches it.</summary>
+    public static World? Current { get; private set; }
+
+    public WorldOptions Options { get; }
+    public bool StrictErrors { get; }
+    public Clock Time { get; }
+    public RandomSource Random { get; }
+    public DebugLog Log { get; }
+    public SettingsStore Settings { get; }
+    public Application Application { get; }
+    public PhysicsWorld Physics { get; }
+    public SceneManager Scenes { get; }
+    public Scene ActiveScene { get; internal set; }
+    public Scene PersistentScene { get; }
+
+    /// <summary>True while a frame is being stepped; scene loads asked for inside it happen at its end.</summary>
+    public bool InFrame { get; private set; }
+
+    internal TagIndex Tags { get; }
+    internal MessageDispatcher Messages { get; }
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineScheduler Routines { get; }
+    internal DelayedCalls Delayed { get; }
+
+    /// <summary>Every live object, in creation order.</summary>
+    public IReadOnlyList<SceneObject> Objects => objects;
+
+    /// <summary>Steps one frame of <paramref name="realDelta"/> real seconds; <paramref name="draw"/> runs at the drawing point.</summary>
+    public void Step(float realDelta, Action? draw = null)
+    {
+        InFrame = true;
+        try
+        {
+            Time.Advance(realDelta);
+            DrainMainThreadQueue();
+            RunPhysicsSteps();
+            Lifecycle.RunStarts();
+            Lifecycle.RunUpdates();
+            Routines.Tick();
+            Delayed.Tick(Messages, Log.Write);
+            Lifecycle.RunLateUpdates();
+            RunDestroyQueue();
+            Settings.FlushIfDirty();
+            draw?.Invoke();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+        Scenes.EndOfFrame();
+    }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame (network completions).</summary>
+    public void Post(Action action)
+    {
+        lock (mainThreadLock) mainThreadQueue.Enqueue(action);
+    }
+
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(this, name, parent?.Scene ?? Scenes.SceneBeingBuilt ?? ActiveScene);
+        objects.Add(obj);
+        Tags.Add(obj);
+        if (parent != null) obj.Transform.SetParent(parent.Transform, false);
+        return obj;
+    }
+
+    public SceneObject Instantiate(Template template) => Instantiate(template, null, null, null);
+
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation) =>
+        Instantiate(template, position, rotation, null);
+
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent) =>
+        Instantiate(template, (Vector3?)position, rotation, parent);
+
+    private SceneObject Instantiate(Template template, Vector3? position, Quaternion? rotation, Transform? parent)
+    {
+        Lifecycle.BeginBuild();
+        SceneObject root;
+        try
+        {
+            root = template.Build(this);
+            if (parent != null) root.Transform.SetParent(parent, false);
+            if (position is Vector3 p) root.Transform.Position = p;
+            if (rotation is Quaternion q) root.Transform.Rotation = q;
+        }
+        finally
+        {
+            Lifecycle.EndBuild();
+        }
+        return root;
+    }
+
+    /// <summary>Builds objects with their components woken together at the end, as a scene or template does.</summary>
+    public void Build(Action build)
+    {
+        Lifecycle.BeginBuild();
+        try { build(); }
+        finally { Lifecycle.EndBuild(); }
+    }
+
+    public void Destroy(SceneObject target, float delay = 0f)
+    {
+        if (target.IsDestroyed) return;
+        if (delay <= 0f) target.IsDestroyPending = true;
+        destroyQueue.Add((target, Time.Time + Math.Max(0f, delay)));
+    }
+
+    public void Destroy(Component target)
+    {
+        if (!target.IsDestroyed && !componentDestroyQueue.Contains(target)) componentDestroyQueue.Add(target);
+    }
+
+    /// <summary>Removes an object and its children now, running OnDisable and OnDestroy.</summary>
+    public void DestroyImmediate(SceneObject target)
+    {
+        if (target.IsDestroyed) return;
+        target.Transform.DetachFromParent();
+        Retire(target);
+    }
+
+    public void DontDestroyOnLoad(SceneObject target)
+    {
+        var root = target.Transform.Root.SceneObject;
+        MoveToScene(root, PersistentScene);
+    }
+
+    public SceneObject? FindWithTag(string tag) => Tags.First(tag);
+    public IReadOnlyList<SceneObject> FindAllWithTag(string tag) => Tags.All(tag);
+    public int CountWithTag(string tag) => Tags.CountActive(tag);
+    public IEnumerable<string> TagsInUse() => Tags.TagsInUse();
+
+    /// <summary>The first active object with this name.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var o in objects)
+            if (o.Name == name && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    public T? FindObjectOfType<T>() where T : Component
+    {
+        foreach (var o in objects)
+        {
+            if (!o.ActiveInHierarchy) continue;
+            var c = o.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>() where T : Component
+    {
+        var list = new List<T>();
+        foreach (var o in objects)
+        {
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components)
+                if (c is T t && !c.IsDestroyed) list.Add(t);
+        }
+        return list;
+    }
+
+    /// <summary>Saves the settings and ends the world's objects; the application is quitting.</summary>
+    public void Dispose()
+    {
+        foreach (var o in objects.ToArray())
+            if (o.Transform.Parent == null) DestroyImmediate(o);
+        Settings.Save();
+        Log.Dispose();
+        if (Current == this) Current = null;
+    }
+
+    internal long NextObjectId() => nextObjectId++;
+    internal int NextSceneHandle() => nextSceneHandle++;
+
+    internal void MoveToScene(SceneObject obj, Scene scene)
+    {
+        obj.Scene = scene;
+        foreach (var child in obj.Transform.Children) MoveToScene(child.SceneObject, scene);
+    }
+
+    /// <summary>Destroys every root object of a scene now (scene unload).</summary>
+    internal void DestroyScene(Scene scene)
+    {
+        foreach (var o in objects.ToArray())
+            if (!o.IsDestroyed && o.Scene == scene && o.Transform.Parent == null) DestroyImmediate(o);
+        scene.IsLoaded = false;
+    }
+
+    private void RunPhysicsSteps()
+    {
+        if (Time.TimeScale <= 0f) return;
+        fixedAccumulator += Time.DeltaTime;
+        var steps = 0;
+        while (fixedAccumulator >= Time.FixedDeltaTime - 1e-6f && steps < 10)
+        {
+            fixedAccumulator -= Time.FixedDeltaTime;
+            steps++;
+            Time.InFixedStep = true;
+            try
+            {
+                Lifecycle.RunFixedUpdates();
+                Physics.Simulate(Time.FixedDeltaTime);
+            }
+            finally
+            {
+                Time.InFixedStep = false;
+            }
+        }
+        if (steps == 10) fixedAccumulator = 0f;
+    }
+
+    private void RunDestroyQueue()
+    {
+        if (componentDestroyQueue.Count > 0)
+        {
+            foreach (var c in componentDestroyQueue.ToArray())
+            {
+                Lifecycle.Retire(c);
+                c.SceneObject.RemoveComponent(c);
+            }
+            componentDestroyQueue.Clear();
+        }
+        if (destroyQueue.Count == 0) return;
+        var now = Time.Time;
+        for (var i = 0; i < destroyQueue.Count; i++)
+        {
+            var (target, due) = destroyQueue[i];
+            if (due > now && !target.IsDestroyed) continue;
+            destroyQueue.RemoveAt(i--);
+            DestroyImmediate(target);
+        }
+    }
+
+    private void Retire(SceneObject obj)
+    {
+        foreach (var child in obj.Transform.Children.ToArray()) Retire(child.SceneObject);
+        foreach (var c in obj.Components.ToArray()) Lifecycle.Retire(c);
+        Tags.Remove(obj);
+        obj.IsDestroyed = true;
+        objects.Remove(obj);
+    }
+
+    private void DrainMainThreadQueue()
+    {
+        while (true)
+        {
+            Action? next;
+            lock (mainThreadLock)
+            {
+                if (mainThreadQueue.Count == 0) return;
+                next = mainThreadQueue.Dequeue();
+            }
+            next();
+        }
+    }
+}

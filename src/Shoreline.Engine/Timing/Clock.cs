@@ -1,0 +1,48 @@
+namespace Shoreline.Engine.Timing;
+
+/// <summary>The world's clock: the global time scale, scaled and real frame time, and the physics step.</summary>
+public sealed class Clock
+{
+    private float timeScale = 1f;
+    private float deltaTime;
+    private DateTime? utcOverride;
+
+    /// <summary>Seconds of scaled time per physics step.</summary>
+    public float FixedDeltaTime { get; set; } = 0.02f;
+
+    /// <summary>A frame longer than this (a stall, a debugger) counts as this long.</summary>
+    public float MaximumDeltaTime { get; set; } = 1f / 3f;
+
+    /// <summary>0 freezes scaled time, scaled waits, delayed calls and physics; real-time waits go on.</summary>
+    public float TimeScale
+    {
+        get => timeScale;
+        set => timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
+    }
+
+    /// <summary>Scaled seconds of this frame; during a physics step, the step.</summary>
+    public float DeltaTime => InFixedStep ? FixedDeltaTime : deltaTime;
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Scaled seconds since the world started.</summary>
+    public float Time { get; private set; }
+    public float UnscaledTime { get; private set; }
+    public float RealtimeSinceStartup => UnscaledTime;
+    public int FrameCount { get; private set; }
+    public bool InFixedStep { get; internal set; }
+
+    /// <summary>The current UTC date and time; tests set it.</summary>
+    public DateTime UtcNow => utcOverride ?? DateTime.UtcNow;
+
+    public void SetUtcNow(DateTime? utc) => utcOverride = utc;
+
+    internal void Advance(float realDelta)
+    {
+        var dt = Math.Clamp(realDelta, 0f, MaximumDeltaTime);
+        UnscaledDeltaTime = dt;
+        UnscaledTime += dt;
+        deltaTime = dt * timeScale;
+        Time += deltaTime;
+        FrameCount++;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Shoreline.Engine.Timing;
+
+/// <summary>Something a timed routine can yield to wait on; polled once a frame.</summary>
+public interface IRoutineWait
+{
+    bool KeepWaiting(Clock clock);
+}
+
+/// <summary>Waits a number of scaled seconds, counted from when it is yielded.</summary>
+public sealed class WaitForSeconds : IRoutineWait
+{
+    private float? until;
+    public WaitForSeconds(float seconds) => Seconds = seconds;
+    public float Seconds { get; }
+
+    public bool KeepWaiting(Clock clock)
+    {
+        until ??= clock.Time + Seconds;
+        return clock.Time < until.Value;
+    }
+}
+
+/// <summary>Waits real seconds, also while the clock is stopped.</summary>
+public sealed class WaitForSecondsRealtime : IRoutineWait
+{
+    private float? until;
+    public WaitForSecondsRealtime(float seconds) => Seconds = seconds;
+    public float Seconds { get; }
+
+    public bool KeepWaiting(Clock clock)
+    {
+        until ??= clock.UnscaledTime + Seconds;
+        return clock.UnscaledTime < until.Value;
+    }
+}
+
+public sealed class WaitUntil : IRoutineWait
+{
+    private readonly Func<bool> condition;
+    public WaitUntil(Func<bool> condition) => this.condition = condition;
+    public bool KeepWaiting(Clock clock) => !condition();
+}
+
+public sealed class WaitWhile : IRoutineWait
+{
+    private readonly Func<bool> condition;
+    public WaitWhile(Func<bool> condition) => this.condition = condition;
+    public bool KeepWaiting(Clock clock) => condition();
+}
