@@ -24,6 +24,7 @@ public sealed class Application
     public RuntimePlatform Platform { get; }
     public bool IsDevelopmentBuild { get; }
     public bool IsMobilePlatform => Platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer;
+    public Screen Screen { get; } = new();
 
     /// <summary>Frames per second the host aims for; -1 leaves it to the platform.</summary>
     public int TargetFrameRate { get; set; } = -1;
