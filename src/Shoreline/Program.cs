@@ -1,3 +1,4 @@
+using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content;
 
@@ -7,10 +8,39 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        using var world = new World();
-        GameScenes.Register(world);
-        world.Scenes.LoadScene(GameScenes.Boot);
-        for (var i = 0; i < 60; i++) world.Step(1f / 60f);
-        return 0;
+        var parsed = LaunchOptions.Parse(args);
+        if (parsed.ShowHelp)
+        {
+            Console.Out.Write(LaunchOptions.Usage);
+            return 0;
+        }
+        if (parsed.Options is not LaunchOptions options)
+        {
+            Console.Error.WriteLine($"Shoreline: {parsed.Error}");
+            Console.Error.WriteLine("Shoreline: --help lists the options");
+            return LaunchParseResult.UsageErrorExitCode;
+        }
+
+        // disposing the world saves the settings, so every way out of the run goes through it
+        using var world = new World(new WorldOptions
+        {
+            Seed = options.Seed,
+            DataDirectory = options.DataDirectory ?? DataFolder.Default(),
+            Platform = options.Platform,
+            IsDevelopmentBuild = options.IsDevelopmentBuild,
+        });
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            world.Post(() => world.Application.Quit(130));
+        };
+        GameEntry.Boot(world, options.Level);
+        return ChooseHost(options).Run(world, options);
+    }
+
+    private static IHost ChooseHost(LaunchOptions options)
+    {
+        if (!options.Headless) Console.Error.WriteLine("Shoreline: the window is not available yet; running headless");
+        return new HeadlessHost();
     }
 }

@@ -1,0 +1,21 @@
+using Shoreline.Engine.App;
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline;
+
+/// <summary>No window and no sound: frames of exactly 1/60 s, one after another as fast as the machine goes.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public const float FrameTime = 1f / 60f;
+
+    public int Run(World world, LaunchOptions options)
+    {
+        var app = world.Application;
+        for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
+        {
+            world.Step(FrameTime);
+            if (app.QuitRequested) break;
+        }
+        return app.ExitCode;
+    }
+}
