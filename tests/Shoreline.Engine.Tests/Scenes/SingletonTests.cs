@@ -1,0 +1,74 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Engine.Tests.Scenes;
+
+// the accessor searches World.Current, so these tests must not run beside others that create worlds
+[CollectionDefinition(nameof(SingletonTests), DisableParallelization = true)]
+public sealed class SingletonCollection;
+
+[Collection(nameof(SingletonTests))]
+public class SingletonTests
+{
+    private sealed class WeaponRecord : Component
+    {
+        public int ClipSize = 1;
+    }
+
+    private static World Fresh()
+    {
+        var world = TestWorld.Create();
+        Singleton<WeaponRecord>.mInstance = null!;
+        return world;
+    }
+
+    private static SceneObject Place(World world, string name, int clipSize)
+    {
+        var obj = world.CreateObject(name);
+        obj.AddComponent<WeaponRecord>(r => r.ClipSize = clipSize);
+        return obj;
+    }
+
+    [Fact]
+    public void Reading_twice_gives_the_same_component_on_an_object_named_after_the_type()
+    {
+        using var world = Fresh();
+        var first = Singleton<WeaponRecord>.mInstance;
+        Assert.Same(first, Singleton<WeaponRecord>.mInstance);
+        Assert.Equal(nameof(WeaponRecord), first.SceneObject.Name);
+        Assert.Single(world.FindObjectsOfType<WeaponRecord>());
+    }
+
+    [Fact]
+    public void Two_placed_instances_are_both_removed_with_an_error_line_and_a_fresh_one_made()
+    {
+        using var world = Fresh();
+        var a = Place(world, "a", 5);
+        var b = Place(world, "b", 6);
+        var record = Singleton<WeaponRecord>.mInstance;
+        Assert.Contains("error: You have more than one WeaponRecord in the scene. You only need 1, it's a singleton!", world.Log.Lines);
+        Assert.True(a.IsDestroyed && b.IsDestroyed);
+        Assert.Equal(1, record.ClipSize);
+        Assert.Same(record, Assert.Single(world.FindObjectsOfType<WeaponRecord>()));
+    }
+
+    [Fact]
+    public void A_found_instance_dies_with_its_scene_and_a_created_one_survives_loads()
+    {
+        using var world = Fresh();
+        world.Scenes.Register("menu", w => Place(w, "placed", 7));
+        world.Scenes.Register("mission", _ => { });
+        world.Scenes.LoadScene("menu");
+        var found = Singleton<WeaponRecord>.mInstance;
+        Assert.Equal((7, nameof(WeaponRecord)), (found.ClipSize, found.SceneObject.Name));
+
+        world.Scenes.LoadScene("mission");
+        Assert.True(found.IsDestroyed);
+        var created = Singleton<WeaponRecord>.mInstance;
+        Assert.NotSame(found, created);
+
+        world.Scenes.LoadScene("menu");
+        world.Scenes.LoadScene("mission");
+        Assert.False(created.IsDestroyed);
+        Assert.Same(created, Singleton<WeaponRecord>.mInstance);
+    }
+}
