@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Shoreline.Engine.Scenes;
 
 /// <summary>
@@ -8,6 +10,7 @@ public static class Singleton<T> where T : Component, new()
 {
     private static T? instance;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "the game reaches every single instance by this name")]
     public static T mInstance
     {
         get
