@@ -1,0 +1,25 @@
+namespace Shoreline.Game;
+
+public static partial class Messages
+{
+    /// <summary>Start panel and HUD buttons → the main camera, whose effects player plays the click. No argument.</summary>
+    public const string play_click_sound = "play_click_sound";
+
+    /// <summary>Menu-style buttons (remove ads, not-enough-coins back) → the main camera: the click sound. No argument.</summary>
+    public const string Click = "Click";
+
+    /// <summary><c>InGameGUI</c> when an air strike is called → the main camera; may go unhandled. No argument.</summary>
+    public const string play_request_air_strike = "play_request_air_strike";
+
+    /// <summary><c>InGameGUI</c> at a victory → the main camera; may go unhandled. No argument.</summary>
+    public const string play_mission_accomplish_sound = "play_mission_accomplish_sound";
+
+    /// <summary><c>game_starter</c> on dismissal of the start panel → the announcer (tag "interactive_sound"), always on level 1, else half the time. No argument.</summary>
+    public const string play_kill_them_all = "play_kill_them_all";
+
+    /// <summary><c>GameManager</c> at the end of a won mission → the announcer. No argument.</summary>
+    public const string play_mission_accomplished = "play_mission_accomplished";
+
+    /// <summary><c>GameManager</c> at the end of a lost mission → the announcer. No argument.</summary>
+    public const string play_generic_mission_fail = "play_generic_mission_fail";
+}

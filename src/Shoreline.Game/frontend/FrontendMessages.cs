@@ -1,0 +1,16 @@
+namespace Shoreline.Game;
+
+public static partial class Messages
+{
+    /// <summary><c>game_starter</c> on dismissal of the start panel → the object tagged "tut_manager", when one exists. No argument.</summary>
+    public const string custom_start = "custom_start";
+
+    /// <summary>The home and next buttons (and the weapon screen) → the loading panel, after activating it; <c>loading_text</c> loads the scene. Argument: string, the scene name.</summary>
+    public const string start_loading = "start_loading";
+
+    /// <summary>The restart button → the loading panel, after activating it; <c>loading_text</c> reloads the active scene. No argument.</summary>
+    public const string start_loading_loaded = "start_loading_loaded";
+
+    /// <summary>The HUD, when it opens the store over a panel → the store panel. Argument: scene object, the panel to return to.</summary>
+    public const string set_prev_panel = "set_prev_panel";
+}

@@ -1,0 +1,142 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Core;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Tests.Core;
+
+public sealed class MissionStartTests
+{
+    public MissionStartTests() => GameStatics.Reset();
+
+    [Theory]
+    [InlineData(0, 1, false)]   // level 0 is played as level 1
+    [InlineData(4, 4, false)]   // the last environment of a table of 5
+    [InlineData(5, 1, true)]    // past the table: level 1, with the log line
+    [InlineData(-2, 1, true)]   // a negative number is treated like one past the table
+    public void The_level_number_is_normalised_and_its_environment_places_the_player(int asked, int played, bool logged)
+    {
+        GameManager.level_no = asked;
+        using var world = TestWorld.Create();
+        var f = MissionFixture.Load(world, environments: 5);
+
+        Assert.Equal(played, GameManager.level_no);
+        Assert.Equal(played, f.Starter.level_no);
+        Assert.Equal("env_" + played, world.FindWithTag(GameTags.env)!.Name);
+        Assert.Equal(MissionFixture.FiringPosition(played), f.Player.Transform.Position);
+        Assert.Equal(logged, world.Log.Contains("level number is greater than what we have made"));
+    }
+
+    [Fact]
+    public void The_mission_waits_frozen_behind_the_start_panel_until_the_tap()
+    {
+        GameManager.level_no = 2;
+        using var world = TestWorld.Create();
+        var f = MissionFixture.Load(world);
+        world.Steps(3);
+
+        Assert.Equal(0f, world.Time.TimeScale);
+        Assert.Equal(InGameGUI.mode_waiting, f.Gui.Mode);
+        Assert.False(f.StartObj.ActiveSelf);
+        Assert.False(game_starter.play_VoiceOvers);
+
+        f.Starter.start_the_game();
+
+        Assert.Equal(1f, world.Time.TimeScale);
+        Assert.Equal(InGameGUI.mode_battle, f.Gui.Mode);
+        Assert.True(f.StartObj.ActiveSelf);
+        Assert.False(f.Starter.start_panel!.ActiveSelf);
+        Assert.True(f.Starter.tutorials!.ActiveSelf);
+        Assert.False(f.Starter.Enabled);
+        Assert.True(game_starter.play_VoiceOvers);
+        Assert.Equal(1, f.Camera.Count(Messages.play_click_sound));
+    }
+
+    [Fact]
+    public void A_second_press_of_the_start_button_only_activates_the_tutorials_again()
+    {
+        using var world = TestWorld.Create();
+        var f = MissionFixture.Load(world);
+        f.Begin();
+        f.Gui.paused_btn_pressed();
+        f.Starter.tutorials!.SetActive(false);
+        var heard = f.Announcer!.Received.Count;
+        var clicks = f.Camera.Count(Messages.play_click_sound);
+
+        f.Starter.start_the_game();
+
+        Assert.True(f.Starter.tutorials.ActiveSelf);
+        Assert.Equal(0f, world.Time.TimeScale);
+        Assert.Equal(InGameGUI.mode_paused, f.Gui.Mode);
+        Assert.Equal(heard, f.Announcer.Received.Count);
+        Assert.Equal(clicks, f.Camera.Count(Messages.play_click_sound));
+    }
+
+    [Fact]
+    public void Level_one_always_hears_kill_them_all_and_other_levels_about_half_the_time()
+    {
+        GameManager.level_no = 1;
+        for (var seed = 0; seed < 8; seed++)
+        {
+            using var world = TestWorld.Create(seed);
+            var f = MissionFixture.Load(world);
+            f.Begin();
+            Assert.Equal(1, f.Announcer!.Count(Messages.play_kill_them_all));
+        }
+
+        var heard = 0;
+        for (var seed = 0; seed < 40; seed++)
+        {
+            GameManager.level_no = 3;
+            using var world = TestWorld.Create(seed);
+            var f = MissionFixture.Load(world);
+            f.Begin();
+            heard += f.Announcer!.Count(Messages.play_kill_them_all);
+        }
+        Assert.InRange(heard, 8, 32);
+    }
+
+    [Fact]
+    public void A_mission_without_announcer_ad_object_or_environment_still_starts()
+    {
+        using var world = TestWorld.Create();
+        var f = MissionFixture.Load(world, environments: 1, announcer: false);
+        var before = f.Player.Transform.Position;
+        f.Begin();
+
+        Assert.Null(world.FindWithTag(GameTags.env));
+        Assert.Equal(before, f.Player.Transform.Position);
+        Assert.Equal(InGameGUI.mode_battle, f.Gui.Mode);
+    }
+
+    [Fact]
+    public void The_counters_are_reset_when_the_mission_begins_but_the_level_is_kept()
+    {
+        GameManager.level_no = 3;
+        GameManager.soldier_killed = 7;
+        GameManager.headshots = 2;
+        GameManager.heli_destroyed = 1;
+        GameManager.humvee_destroyed = 1;
+        GameManager.waves_completed = true;
+        using var world = TestWorld.Create();
+        MissionFixture.Load(world);
+        world.Step(TestWorld.Frame);
+
+        Assert.Equal((3, 0, 0, 0, 0, false),
+            (GameManager.level_no, GameManager.soldier_killed, GameManager.headshots, GameManager.heli_destroyed,
+             GameManager.humvee_destroyed, GameManager.waves_completed));
+    }
+
+    [Fact]
+    public void An_environment_description_without_a_firing_position_leaves_the_player_where_it_is()
+    {
+        using var world = TestWorld.Create();
+        var player = world.CreateObject("Player");
+        player.Tag = GameTags.Player;
+        player.Transform.Position = new(1f, 2f, 3f);
+        var env = world.CreateObject("env").AddComponent<array_start_pos>();
+
+        Assert.Equal(new System.Numerics.Vector3(1f, 2f, 3f), player.Transform.Position);
+        Assert.Equal(new System.Numerics.Vector3(-360f, 360f, 0f), env.rot_x_limits);
+        Assert.Equal(new System.Numerics.Vector3(20f, -20f, 0f), env.rot_y_limits);
+    }
+}

@@ -1,0 +1,24 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Tests;
+
+/// <summary>Stands in for the announcer, the main camera's sound players, the ad object and the tutorial manager: records what they are sent.</summary>
+public sealed class MessageRecorder : Component
+{
+    public List<string> Received { get; } = new();
+
+    public void play_kill_them_all() => Received.Add(Messages.play_kill_them_all);
+    public void play_mission_accomplished() => Received.Add(Messages.play_mission_accomplished);
+    public void play_generic_mission_fail() => Received.Add(Messages.play_generic_mission_fail);
+    public void play_click_sound() => Received.Add(Messages.play_click_sound);
+    public void play_request_air_strike() => Received.Add(Messages.play_request_air_strike);
+    public void custom_start() => Received.Add(Messages.custom_start);
+    public void start_ad_wdout_ovq() => Received.Add(Messages.start_ad_wdout_ovq);
+    public void start_ad() => Received.Add(Messages.start_ad);
+    public void show_banner(string network) => Received.Add(Messages.show_banner + " " + network);
+    public void hide_banner() => Received.Add(Messages.hide_banner);
+    public void use_medic_kit() => Received.Add(Messages.use_medic_kit);
+    public void set_prev_panel(SceneObject panel) => Received.Add(Messages.set_prev_panel + " " + panel.Name);
+
+    public int Count(string message) => Received.Count(m => m == message);
+}
