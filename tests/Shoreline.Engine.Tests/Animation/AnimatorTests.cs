@@ -101,7 +101,7 @@ public class AnimatorTests
     public void A_trigger_is_consumed_by_the_transition_that_uses_it()
     {
         var (world, _, animator) = Soldier();
-        using var _w = world;
+        using var scope = world;
         animator.SetTrigger("hit");
         Assert.True(animator.GetBool("hit"));
         world.Steps(1);
@@ -145,7 +145,7 @@ public class AnimatorTests
     public void Float_and_integer_conditions_must_all_hold(float moverSpeed, int randIdle, string expected)
     {
         var (world, _, animator) = Soldier();
-        using var _w = world;
+        using var scope = world;
         animator.SetFloat("mover_speed", moverSpeed);
         animator.SetInteger("rand_idle", randIdle);
         world.Steps(2);
@@ -200,7 +200,7 @@ public class AnimatorTests
     public void Stopped_playback_holds_until_the_animator_is_driven_again()
     {
         var (world, _, animator) = Soldier();
-        using var _w = world;
+        using var scope = world;
         animator.SetBool("shoot", true);
         world.Steps(5);
         animator.StopPlayback();
@@ -219,7 +219,7 @@ public class AnimatorTests
     public void Disabling_the_animator_stops_playback_and_play_jumps_to_a_state()
     {
         var (world, _, animator) = Soldier();
-        using var _w = world;
+        using var scope = world;
         animator.Enabled = false;
         animator.SetBool("shoot", true);
         world.Steps(10);

@@ -50,7 +50,7 @@ public class ClipPlayerTests
     public void A_looping_clip_keeps_counting_plays()
     {
         var (world, _, player) = Gun();
-        using var _w = world;
+        using var scope = world;
         player.Play("Aim");
         world.Steps(90);
         Assert.True(player.IsPlaying("Aim"));
@@ -81,7 +81,7 @@ public class ClipPlayerTests
     public void Play_stops_the_others_without_rewinding_a_running_clip_and_stop_rewinds()
     {
         var (world, _, player) = Gun();
-        using var _w = world;
+        using var scope = world;
         player.Play("Aim");
         world.Steps(6);
         player.CrossFade("Idle", 1f);
@@ -101,7 +101,7 @@ public class ClipPlayerTests
     public void The_default_clip_plays_whenever_the_player_is_enabled()
     {
         var (world, _, player) = Gun(playAutomatically: true);
-        using var _w = world;
+        using var scope = world;
         Assert.True(player.IsPlaying("Idle"));
         player.Play("Aim");
         player.Enabled = false;
@@ -114,7 +114,7 @@ public class ClipPlayerTests
     public void A_missing_clip_is_logged_and_nothing_changes()
     {
         var (world, _, player) = Gun();
-        using var _w = world;
+        using var scope = world;
         player.Play("Aim");
         player.CrossFade("Reload", 0.5f);
         Assert.Null(player["Reload"]);
