@@ -19,6 +19,9 @@ public sealed class Transform
 
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
+
+    /// <summary>Raised when the world pose stops being current (this transform or an ancestor changed); colliders listen to it.</summary>
+    internal Action? WorldPoseChanged;
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
@@ -206,6 +209,7 @@ public sealed class Transform
     {
         if (worldDirty) return;
         worldDirty = true;
+        WorldPoseChanged?.Invoke();
         foreach (var c in children) c.MarkDirty();
     }
 
