@@ -21,7 +21,7 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>Raised when the world pose stops being current (this transform or an ancestor changed); colliders listen to it.</summary>
-    internal Action? WorldPoseChanged;
+    internal event Action? WorldPoseChanged;
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
