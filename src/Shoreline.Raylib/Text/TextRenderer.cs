@@ -1,0 +1,222 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Shoreline.Engine.UI;
+
+namespace Shoreline.Raylib.Text;
+
+/// <summary>
+/// Draws and measures text in every interface language with one merged font, baked at a small and a large pixel
+/// size so labels stay crisp from HUD numbers to titles. Each distinct string is normalised and turned into glyph
+/// indices once, and each wrapped layout is kept, so drawing the same labels every frame allocates nothing.
+/// The backend's UI drawing calls it; it needs the window's graphics context.
+/// </summary>
+public sealed class TextRenderer : IDisposable
+{
+    private static readonly int[] PixelSizes = { 24, 48 };
+    private const int CacheLimit = 4096;
+
+    private readonly List<FontSource> sources;
+    private readonly Action<string> log;
+    private readonly Dictionary<string, int[]> glyphRuns = new(StringComparer.Ordinal);
+    private readonly Dictionary<LayoutKey, List<TextLine>> layouts = new();
+    private readonly HashSet<int> missing = new();
+    private readonly HashSet<int> unavailable = new();
+    private Dictionary<int, int> glyphIndex = new();
+    private int[] codepointOfGlyph = Array.Empty<int>();
+    private FontAtlas[] atlases = Array.Empty<FontAtlas>();
+    private int fallbackGlyph;
+    private int coverageVersion = -1;
+    private float[] advanceScratch = new float[256];
+
+    private TextRenderer(List<FontSource> sources, Action<string> log)
+    {
+        this.sources = sources;
+        this.log = log;
+    }
+
+    /// <summary>Glyphs in each atlas.</summary>
+    public int GlyphCount => atlases.Length > 0 ? atlases[0].GlyphCount : 0;
+
+    /// <summary>Milliseconds the last atlas build took.</summary>
+    public double LastBuildMilliseconds { get; private set; }
+
+    /// <summary>Loads the bundled fonts and bakes the atlases; call once after the window is open.</summary>
+    public static TextRenderer Load(Action<string> log, string? fontDirectory = null)
+    {
+        var directory = fontDirectory ?? Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
+        var renderer = new TextRenderer(FontSource.LoadBundled(directory, log), log);
+        renderer.Rebuild();
+        return renderer;
+    }
+
+    /// <summary>
+    /// Rebakes the atlases when the game registered new text or a drawn string held glyphs the atlas lacks;
+    /// the backend calls it once per frame before drawing.
+    /// </summary>
+    public void Refresh()
+    {
+        if (coverageVersion != FontCoverage.Version || missing.Count > 0) Rebuild();
+    }
+
+    /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
+    public Vector2 Measure(string text, float fontSize)
+    {
+        var lines = Layout(text, fontSize, float.PositiveInfinity, false);
+        var width = 0f;
+        foreach (var line in lines) width = Math.Max(width, line.Width);
+        return new Vector2(width, BlockHeight(lines.Count, fontSize, 1f));
+    }
+
+    /// <summary>Draws with the top-left corner of the first line at <paramref name="position"/>.</summary>
+    public void Draw(string text, Vector2 position, float fontSize, Color color)
+    {
+        var lines = Layout(text, fontSize, float.PositiveInfinity, false);
+        var y = position.Y;
+        foreach (var line in lines)
+        {
+            DrawLine(text, line, new Vector2(position.X, y), fontSize, color);
+            y += fontSize;
+        }
+    }
+
+    /// <summary>Draws inside a rectangle at one of nine anchors, wrapping at its width when asked.</summary>
+    public void DrawInRect(string text, Rectangle rect, float fontSize, TextAlignment alignment, bool wrap, float lineSpacing, Color color)
+    {
+        var lines = Layout(text, fontSize, rect.Width, wrap);
+        var lineHeight = fontSize * lineSpacing;
+        var height = BlockHeight(lines.Count, fontSize, lineSpacing);
+        var column = (int)alignment % 3;
+        var row = (int)alignment / 3;
+        var y = rect.Y + row switch { 0 => 0f, 1 => (rect.Height - height) / 2f, _ => rect.Height - height };
+        foreach (var line in lines)
+        {
+            var x = rect.X + column switch { 0 => 0f, 1 => (rect.Width - line.Width) / 2f, _ => rect.Width - line.Width };
+            DrawLine(text, line, new Vector2(x, y), fontSize, color);
+            y += lineHeight;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in atlases) atlas.Dispose();
+        atlases = Array.Empty<FontAtlas>();
+    }
+
+    private static float BlockHeight(int lines, float fontSize, float lineSpacing) =>
+        lines == 0 ? 0f : fontSize + (lines - 1) * fontSize * lineSpacing;
+
+    private void Rebuild()
+    {
+        var watch = Stopwatch.StartNew();
+        coverageVersion = FontCoverage.Version;
+        var wanted = GlyphRepertoire.Build(FontCoverage.Snapshot().Concat(missing).Concat(codepointOfGlyph));
+        missing.Clear();
+        var partition = FontAtlas.Partition(sources, wanted);
+        var covered = partition.SelectMany(p => p).ToHashSet();
+        foreach (var c in wanted)
+            if (!covered.Contains(c)) unavailable.Add(c);
+
+        var built = new FontAtlas[PixelSizes.Length];
+        for (var i = 0; i < PixelSizes.Length; i++) built[i] = FontAtlas.Build(sources, partition, PixelSizes[i]);
+        foreach (var old in atlases) old.Dispose();
+        atlases = built;
+
+        codepointOfGlyph = partition.SelectMany(p => p).ToArray();
+        glyphIndex = new Dictionary<int, int>(codepointOfGlyph.Length);
+        for (var i = 0; i < codepointOfGlyph.Length; i++) glyphIndex[codepointOfGlyph[i]] = i;
+        fallbackGlyph = glyphIndex.GetValueOrDefault('?');
+        glyphRuns.Clear();
+        layouts.Clear();
+        LastBuildMilliseconds = watch.Elapsed.TotalMilliseconds;
+        log($"font atlas: {GlyphCount} glyphs at {string.Join(" and ", PixelSizes)} px from {sources.Count} fonts in {LastBuildMilliseconds:F0} ms");
+    }
+
+    private FontAtlas AtlasFor(float fontSize)
+    {
+        foreach (var atlas in atlases)
+            if (atlas.PixelSize >= fontSize * 0.9f) return atlas;
+        return atlases[^1];
+    }
+
+    private int[] GlyphsOf(string text)
+    {
+        if (glyphRuns.TryGetValue(text, out var run)) return run;
+        if (glyphRuns.Count >= CacheLimit)
+        {
+            glyphRuns.Clear();
+            layouts.Clear();
+        }
+        var normal = text.IsNormalized(NormalizationForm.FormC) ? text : text.Normalize(NormalizationForm.FormC);
+        var list = new List<int>(normal.Length);
+        foreach (var rune in normal.EnumerateRunes())
+        {
+            var c = rune.Value;
+            if (c == '\r') continue;
+            if (c == '\n' || c == '\t') c = c == '\t' ? ' ' : '\n';
+            if (c == '\n') list.Add(-1);
+            else if (glyphIndex.TryGetValue(c, out var g)) list.Add(g);
+            else
+            {
+                if (!unavailable.Contains(c) && missing.Add(c)) log($"font atlas: glyph U+{c:X4} will be added");
+                list.Add(fallbackGlyph);
+            }
+        }
+        run = list.ToArray();
+        glyphRuns[text] = run;
+        return run;
+    }
+
+    private List<TextLine> Layout(string text, float fontSize, float width, bool wrap)
+    {
+        var key = new LayoutKey(text, fontSize, wrap ? width : float.PositiveInfinity);
+        if (layouts.TryGetValue(key, out var lines)) return lines;
+        var glyphs = GlyphsOf(text);
+        var atlas = AtlasFor(fontSize);
+        var scale = fontSize / atlas.PixelSize;
+        if (advanceScratch.Length < glyphs.Length) advanceScratch = new float[glyphs.Length * 2];
+        var codepoints = new int[glyphs.Length];
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            codepoints[i] = glyphs[i] < 0 ? '\n' : codepointOfGlyph[glyphs[i]];
+            advanceScratch[i] = glyphs[i] < 0 ? 0f : atlas.Advances[glyphs[i]] * scale;
+        }
+        lines = TextLineBreaker.Break(codepoints, advanceScratch.AsSpan(0, glyphs.Length), key.Width, wrap);
+        layouts[key] = lines;
+        return lines;
+    }
+
+    private void DrawLine(string text, TextLine line, Vector2 position, float fontSize, Color color)
+    {
+        if (line.Length == 0 || atlases.Length == 0) return;
+        var glyphs = glyphRuns[text];
+        var atlas = AtlasFor(fontSize);
+        var font = atlas.Font;
+        var scale = fontSize / atlas.PixelSize;
+        var padding = font.GlyphPadding;
+        // whole pixels keep the glyph edges sharp
+        var x = MathF.Round(position.X);
+        var y = MathF.Round(position.Y);
+        for (var i = line.Start; i < line.Start + line.Length; i++)
+        {
+            var g = glyphs[i];
+            if (g < 0) continue;
+            unsafe
+            {
+                var info = font.Glyphs[g];
+                var rec = font.Recs[g];
+                if (rec.Width > 0 && info.Value != ' ')
+                {
+                    var source = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + 2 * padding, rec.Height + 2 * padding);
+                    var dest = new Rectangle(x + (info.OffsetX - padding) * scale, y + (info.OffsetY - padding) * scale,
+                        source.Width * scale, source.Height * scale);
+                    Raylib_cs.Raylib.DrawTexturePro(font.Texture, source, dest, Vector2.Zero, 0f, color);
+                }
+            }
+            x += atlas.Advances[g] * scale;
+        }
+    }
+
+    private readonly record struct LayoutKey(string Text, float FontSize, float Width);
+}

@@ -1,0 +1,114 @@
+using System.Buffers.Binary;
+
+namespace Shoreline.Raylib.Text;
+
+/// <summary>
+/// Which codepoints a TrueType font has glyphs for, read from its cmap table (formats 4 and 12).
+/// The atlas builder asks it so every codepoint is taken from the first font that really draws it.
+/// </summary>
+public sealed class TrueTypeCharacterMap
+{
+    private readonly HashSet<int> codepoints;
+
+    private TrueTypeCharacterMap(HashSet<int> codepoints) => this.codepoints = codepoints;
+
+    public int Count => codepoints.Count;
+
+    public bool Contains(int codepoint) => codepoints.Contains(codepoint);
+
+    /// <summary>Reads the map of a .ttf file's bytes; a file without a usable cmap yields an empty map.</summary>
+    public static TrueTypeCharacterMap Read(ReadOnlySpan<byte> font)
+    {
+        var set = new HashSet<int>();
+        try
+        {
+            var cmap = FindTable(font, "cmap");
+            if (cmap >= 0) ReadCmap(font, cmap, set);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            set.Clear();
+        }
+        return new TrueTypeCharacterMap(set);
+    }
+
+    private static int FindTable(ReadOnlySpan<byte> font, string tag)
+    {
+        var tables = U16(font, 4);
+        for (var i = 0; i < tables; i++)
+        {
+            var record = 12 + 16 * i;
+            if (font[record] == tag[0] && font[record + 1] == tag[1] && font[record + 2] == tag[2] && font[record + 3] == tag[3])
+                return (int)U32(font, record + 8);
+        }
+        return -1;
+    }
+
+    private static void ReadCmap(ReadOnlySpan<byte> font, int cmap, HashSet<int> set)
+    {
+        // prefer the full-repertoire Unicode subtable (format 12) over the BMP-only one (format 4)
+        int best = -1, bestFormat = 0;
+        var count = U16(font, cmap + 2);
+        for (var i = 0; i < count; i++)
+        {
+            var record = cmap + 4 + 8 * i;
+            var platform = U16(font, record);
+            var encoding = U16(font, record + 2);
+            var unicode = platform == 0 || (platform == 3 && encoding is 1 or 10);
+            if (!unicode) continue;
+            var sub = cmap + (int)U32(font, record + 4);
+            var format = U16(font, sub);
+            if (format == 12 || (format == 4 && bestFormat != 12))
+            {
+                best = sub;
+                bestFormat = format;
+            }
+        }
+        if (bestFormat == 12) ReadFormat12(font, best, set);
+        else if (bestFormat == 4) ReadFormat4(font, best, set);
+    }
+
+    private static void ReadFormat4(ReadOnlySpan<byte> font, int sub, HashSet<int> set)
+    {
+        var segments = U16(font, sub + 6) / 2;
+        var ends = sub + 14;
+        var starts = ends + 2 * segments + 2;
+        var deltas = starts + 2 * segments;
+        var rangeOffsets = deltas + 2 * segments;
+        for (var s = 0; s < segments; s++)
+        {
+            int end = U16(font, ends + 2 * s), start = U16(font, starts + 2 * s);
+            var delta = (short)U16(font, deltas + 2 * s);
+            var rangeOffsetAt = rangeOffsets + 2 * s;
+            var rangeOffset = U16(font, rangeOffsetAt);
+            for (var c = start; c <= end && c != 0xFFFF; c++)
+            {
+                int glyph;
+                if (rangeOffset == 0) glyph = (c + delta) & 0xFFFF;
+                else
+                {
+                    var raw = U16(font, rangeOffsetAt + rangeOffset + 2 * (c - start));
+                    glyph = raw == 0 ? 0 : (raw + delta) & 0xFFFF;
+                }
+                if (glyph != 0) set.Add(c);
+            }
+        }
+    }
+
+    private static void ReadFormat12(ReadOnlySpan<byte> font, int sub, HashSet<int> set)
+    {
+        var groups = U32(font, sub + 12);
+        for (var g = 0; g < groups; g++)
+        {
+            var at = sub + 16 + 12 * g;
+            var start = (int)U32(font, at);
+            var end = (int)Math.Min(U32(font, at + 4), 0x10FFFF);
+            var firstGlyph = U32(font, at + 8);
+            for (var c = start; c <= end; c++)
+                if (firstGlyph + (uint)(c - start) != 0) set.Add(c);
+        }
+    }
+
+    private static int U16(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(at, 2));
+    private static uint U32(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(at, 4));
+}
