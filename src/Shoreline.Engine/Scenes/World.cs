@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shoreline.Engine.App;
+using Shoreline.Engine.Audio;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Storage;
 using Shoreline.Engine.Timing;
@@ -53,6 +54,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Time, Log.Write);
         Delayed = new DelayedCalls(Time);
         Physics = new PhysicsWorld(this);
+        Audio = new AudioSystem(Time);
         Scenes = new SceneManager(this);
         PersistentScene = new Scene("DontDestroyOnLoad", NextSceneHandle());
         ActiveScene = new Scene("", NextSceneHandle());
@@ -70,6 +72,7 @@ public sealed class World : IDisposable
     public SettingsStore Settings { get; }
     public Application Application { get; }
     public PhysicsWorld Physics { get; }
+    public AudioSystem Audio { get; }
     public SceneManager Scenes { get; }
     public Scene ActiveScene { get; internal set; }
     public Scene PersistentScene { get; }

@@ -1,0 +1,126 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Engine.Audio;
+
+/// <summary>
+/// Plays clips at its object: one main clip (looping or not) and any number of overlapping one-shots, with volume,
+/// pitch and mute. Whether it is playing follows the clips' lengths on the real-time clock, so runs without a sound
+/// device behave the same. Disabling or destroying it stops its sound.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private readonly List<AudioVoice> oneShots = new();
+    private AudioVoice? main;
+    private float pitch = 1f;
+    private float volume = 1f;
+    private bool paused;
+
+    public AudioClip? Clip { get; set; }
+
+    /// <summary>0 to 1.</summary>
+    public float Volume
+    {
+        get => volume;
+        set => volume = Math.Clamp(float.IsNaN(value) ? 0f : value, 0f, 1f);
+    }
+
+    /// <summary>Playback speed, 0 to 3; changes the length heard.</summary>
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            var clamped = Math.Clamp(float.IsNaN(value) ? 1f : value, 0f, 3f);
+            if (clamped == pitch) return;
+            pitch = clamped;
+            foreach (var voice in Live()) voice.Reanchor(paused);
+        }
+    }
+
+    public bool Loop { get; set; }
+
+    /// <summary>Silences the source; its clips go on running.</summary>
+    public bool Mute { get; set; }
+
+    /// <summary>Plays the clip when the object becomes active.</summary>
+    public bool PlayOnAwake { get; set; }
+
+    /// <summary>True while the main clip or any one-shot is still sounding (paused sources are not playing).</summary>
+    public bool IsPlaying
+    {
+        get
+        {
+            if (paused) return false;
+            if (main is { IsFinished: false }) return true;
+            foreach (var voice in oneShots)
+                if (!voice.IsFinished) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Seconds into the main clip.</summary>
+    public float PlaybackTime => main is { IsFinished: false } ? main.Position : 0f;
+
+    /// <summary>Starts the main clip from its beginning, replacing the one playing.</summary>
+    public void Play()
+    {
+        StopMain();
+        paused = false;
+        if (Clip == null || !IsActiveAndEnabled) return;
+        main = World.Audio.Start(this, Clip, 1f, false, Loop, 0f);
+    }
+
+    /// <summary>Plays a clip over whatever is playing, at a scale of the source's volume.</summary>
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    {
+        if (clip == null || !IsActiveAndEnabled) return;
+        oneShots.RemoveAll(v => v.IsFinished);
+        oneShots.Add(World.Audio.Start(this, clip, Math.Max(0f, volumeScale), true, false, 0f));
+        if (paused) oneShots[^1].Reanchor(true);
+    }
+
+    /// <summary>Stops the main clip and every one-shot.</summary>
+    public void Stop()
+    {
+        StopMain();
+        foreach (var voice in oneShots) World.Audio.Stop(voice);
+        oneShots.Clear();
+        paused = false;
+    }
+
+    public void Pause()
+    {
+        if (paused) return;
+        paused = true;
+        foreach (var voice in Live()) voice.Reanchor(true);
+    }
+
+    public void UnPause()
+    {
+        if (!paused) return;
+        paused = false;
+        foreach (var voice in Live()) voice.Reanchor(false);
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (PlayOnAwake && Clip != null) Play();
+    }
+
+    protected internal override void OnDisable() => Stop();
+
+    protected internal override void OnDestroy() => Stop();
+
+    private IEnumerable<AudioVoice> Live()
+    {
+        if (main is { IsFinished: false }) yield return main;
+        foreach (var voice in oneShots)
+            if (!voice.IsFinished) yield return voice;
+    }
+
+    private void StopMain()
+    {
+        if (main != null) World.Audio.Stop(main);
+        main = null;
+    }
+}

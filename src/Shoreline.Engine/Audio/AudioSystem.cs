@@ -1,0 +1,64 @@
+using Shoreline.Engine.Timing;
+
+namespace Shoreline.Engine.Audio;
+
+public enum AudioCommandKind
+{
+    Play,
+    Stop,
+}
+
+/// <summary>A voice to start or to silence; the backend drains these once a frame.</summary>
+public readonly record struct AudioCommand(AudioCommandKind Kind, AudioVoice Voice);
+
+/// <summary>
+/// The world's audio: every voice still sounding and the commands for the backend. Voices run on real time, so a
+/// frozen time scale does not stop the sound. Without a backend the commands are dropped beyond a bound.
+/// </summary>
+public sealed class AudioSystem
+{
+    private const int QueueLimit = 1024;
+    private readonly Clock clock;
+    private readonly Queue<AudioCommand> commands = new();
+    private readonly List<AudioVoice> voices = new();
+
+    public AudioSystem(Clock clock) => this.clock = clock;
+
+    /// <summary>Real seconds since the world started: the clock voices run on.</summary>
+    public float Now => clock.UnscaledTime;
+
+    /// <summary>Voices not yet finished, in the order they started.</summary>
+    public IReadOnlyList<AudioVoice> Voices
+    {
+        get
+        {
+            voices.RemoveAll(v => v.IsFinished);
+            return voices;
+        }
+    }
+
+    /// <summary>The backend takes the next command; false when none is left.</summary>
+    public bool TryDequeue(out AudioCommand command) => commands.TryDequeue(out command);
+
+    internal AudioVoice Start(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot, bool loop, float startPosition)
+    {
+        var voice = new AudioVoice(this, source, clip, volumeScale, isOneShot, loop, startPosition);
+        voices.Add(voice);
+        Enqueue(new AudioCommand(AudioCommandKind.Play, voice));
+        return voice;
+    }
+
+    internal void Stop(AudioVoice voice)
+    {
+        if (voice.IsStopped) return;
+        voice.IsStopped = true;
+        voices.Remove(voice);
+        Enqueue(new AudioCommand(AudioCommandKind.Stop, voice));
+    }
+
+    private void Enqueue(AudioCommand command)
+    {
+        if (commands.Count >= QueueLimit) commands.Dequeue();
+        commands.Enqueue(command);
+    }
+}
