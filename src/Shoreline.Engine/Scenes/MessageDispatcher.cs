@@ -9,8 +9,9 @@ namespace Shoreline.Engine.Scenes;
 /// </summary>
 internal sealed class MessageDispatcher
 {
-    private readonly Dictionary<(Type, string), Receiver[]> publicCache = new();
-    private readonly Dictionary<(Type, string), Receiver[]> anyCache = new();
+    // by name first: one string lookup per message, then a cheap type lookup per component
+    private readonly Dictionary<string, Dictionary<Type, Receiver[]>> publicCache = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<Type, Receiver[]>> anyCache = new(StringComparer.Ordinal);
     private readonly World world;
 
     public MessageDispatcher(World world) => this.world = world;
@@ -19,12 +20,13 @@ internal sealed class MessageDispatcher
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         var handled = false;
+        var byType = ByType(publicCache, message);
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
             if (c.IsDestroyed) continue;
-            foreach (var r in Lookup(publicCache, c.GetType(), message, BindingFlags.Public))
+            foreach (var r in Lookup(byType, c.GetType(), message, BindingFlags.Public))
             {
                 if (!r.Accepts(argument)) continue;
                 r.Invoke(c, argument);
@@ -39,7 +41,7 @@ internal sealed class MessageDispatcher
     /// <summary>Calls a parameterless method of the component by name, public or not (delayed calls).</summary>
     public bool CallByName(Component c, string method)
     {
-        foreach (var r in Lookup(anyCache, c.GetType(), method, BindingFlags.Public | BindingFlags.NonPublic))
+        foreach (var r in Lookup(ByType(anyCache, method), c.GetType(), method, BindingFlags.Public | BindingFlags.NonPublic))
         {
             if (r.ParameterType != null) continue;
             r.Invoke(c, null);
@@ -48,9 +50,15 @@ internal sealed class MessageDispatcher
         return false;
     }
 
-    private static Receiver[] Lookup(Dictionary<(Type, string), Receiver[]> cache, Type type, string name, BindingFlags visibility)
+    private static Dictionary<Type, Receiver[]> ByType(Dictionary<string, Dictionary<Type, Receiver[]>> cache, string name)
     {
-        if (cache.TryGetValue((type, name), out var found)) return found;
+        if (!cache.TryGetValue(name, out var byType)) cache[name] = byType = new Dictionary<Type, Receiver[]>();
+        return byType;
+    }
+
+    private static Receiver[] Lookup(Dictionary<Type, Receiver[]> cache, Type type, string name, BindingFlags visibility)
+    {
+        if (cache.TryGetValue(type, out var found)) return found;
         var receivers = new List<Receiver>();
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {
@@ -65,7 +73,7 @@ internal sealed class MessageDispatcher
         }
         // a method with a parameter is tried before a parameterless one of the same name
         var result = receivers.OrderBy(r => r.ParameterType == null ? 1 : 0).ToArray();
-        cache[(type, name)] = result;
+        cache[type] = result;
         return result;
     }
 
