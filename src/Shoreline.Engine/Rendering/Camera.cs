@@ -4,10 +4,22 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Engine.Rendering;
 
+public enum CameraClearFlags
+{
+    /// <summary>Clears to the scene's sky (the background colour when there is none).</summary>
+    Skybox,
+    SolidColor,
+    /// <summary>Keeps what earlier cameras drew and clears only depth: the gun view over the world.</summary>
+    DepthOnly,
+}
+
 /// <summary>A perspective camera looking along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
     public const string MainCameraTag = "MainCamera";
+
+    /// <summary>Every layer.</summary>
+    public const int Everything = ~0;
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
@@ -16,6 +28,22 @@ public sealed class Camera : Component
 
     /// <summary>Cameras draw in increasing depth order; a higher one draws over the lower ones.</summary>
     public float Depth { get; set; }
+
+    /// <summary>Bit n set: renderers on layer n are drawn by this camera.</summary>
+    public int CullingMask { get; set; } = Everything;
+
+    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
+    public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
+
+    public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>Enabled cameras on active objects in drawing order (increasing depth, then creation order).</summary>
+    public static List<Camera> AllInDrawOrder(World world)
+    {
+        var cameras = world.FindObjectsOfType<Camera>();
+        cameras.RemoveAll(c => !c.Enabled);
+        return cameras.OrderBy(c => c.Depth).ThenBy(c => c.SceneObject.Id).ToList();
+    }
 
     /// <summary>The enabled camera tagged "MainCamera", if any.</summary>
     public static Camera? Main(World world)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Shoreline.Engine.App;
+using Shoreline.Engine.Input;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Storage;
 using Shoreline.Engine.Timing;
@@ -28,6 +29,7 @@ public abstract class Component
     public SettingsStore Settings => World.Settings;
     public DebugLog Log => World.Log;
     public Application Application => World.Application;
+    public InputState Input => World.Input;
 
     internal bool Awoken { get; set; }
     internal bool Started { get; set; }

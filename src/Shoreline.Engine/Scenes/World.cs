@@ -1,9 +1,12 @@
 using System.Numerics;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Audio;
+using Shoreline.Engine.Input;
 using Shoreline.Engine.Physics;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Storage;
 using Shoreline.Engine.Timing;
+using Shoreline.Engine.UI;
 
 namespace Shoreline.Engine.Scenes;
 
@@ -55,6 +58,8 @@ public sealed class World : IDisposable
         Delayed = new DelayedCalls(Time);
         Physics = new PhysicsWorld(this);
         Audio = new AudioSystem(Time);
+        Input = new InputState { MouseIsFinger = Application.IsMobilePlatform };
+        EventSystem = new EventSystem(this);
         Scenes = new SceneManager(this);
         PersistentScene = new Scene("DontDestroyOnLoad", NextSceneHandle());
         ActiveScene = new Scene("", NextSceneHandle());
@@ -73,6 +78,12 @@ public sealed class World : IDisposable
     public Application Application { get; }
     public PhysicsWorld Physics { get; }
     public AudioSystem Audio { get; }
+    public InputState Input { get; }
+
+    /// <summary>Routes the pointer and touches to UI widgets each frame, right after input.</summary>
+    public EventSystem EventSystem { get; }
+
+    public RenderSettings RenderSettings { get; } = new();
     public SceneManager Scenes { get; }
     public Scene ActiveScene { get; internal set; }
     public Scene PersistentScene { get; }
@@ -97,6 +108,8 @@ public sealed class World : IDisposable
         {
             Time.Advance(realDelta);
             DrainMainThreadQueue();
+            Input.Update();
+            EventSystem.Process();
             RunPhysicsSteps();
             Lifecycle.RunStarts();
             Lifecycle.RunUpdates();

@@ -1,0 +1,32 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Engine.Rendering;
+
+/// <summary>Draws a mesh with a material at its object's transform; meshes and materials are shared by reference.</summary>
+public sealed class MeshRenderer : Component
+{
+    private Material? shared;
+    private Material? own;
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The material as assigned; changing it changes every renderer sharing it.</summary>
+    public Material? Material
+    {
+        get => own ?? shared;
+        set
+        {
+            shared = value;
+            own = null;
+        }
+    }
+
+    /// <summary>This renderer's own copy of its material, made on first use, so an effect on it touches no other renderer.</summary>
+    public Material? UniqueMaterial => own ??= shared?.Clone();
+
+    /// <summary>Drawn by the cameras whose culling mask includes this layer (the object's layer by default).</summary>
+    public int Layer => SceneObject.Layer;
+
+    /// <summary>True when a camera would draw it this frame.</summary>
+    public bool IsVisible => Mesh != null && Material != null && IsActiveAndEnabled;
+}

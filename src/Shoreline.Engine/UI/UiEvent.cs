@@ -1,0 +1,45 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Engine.UI;
+
+/// <summary>The actions a widget runs when it fires (a click), in the order they were added.</summary>
+public sealed class UiEvent
+{
+    private readonly List<Action> listeners = new();
+
+    public int ListenerCount => listeners.Count;
+
+    public void AddListener(Action listener) => listeners.Add(listener);
+    public void RemoveListener(Action listener) => listeners.Remove(listener);
+    public void RemoveAllListeners() => listeners.Clear();
+
+    /// <summary>Binds a named message to a scene object, as scene content binds a button to a handler.</summary>
+    public void AddMessage(SceneObject target, string message, object? argument = null) =>
+        listeners.Add(() => target.SendMessage(message, argument));
+
+    public void Invoke()
+    {
+        foreach (var l in listeners.ToArray()) l();
+    }
+}
+
+/// <summary>The actions a widget runs with its new value (a slider's float, a toggle's bool).</summary>
+public sealed class UiEvent<T>
+{
+    private readonly List<Action<T>> listeners = new();
+
+    public int ListenerCount => listeners.Count;
+
+    public void AddListener(Action<T> listener) => listeners.Add(listener);
+    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
+    public void RemoveAllListeners() => listeners.Clear();
+
+    /// <summary>Sends a named message carrying the new value.</summary>
+    public void AddMessage(SceneObject target, string message) =>
+        listeners.Add(v => target.SendMessage(message, v));
+
+    public void Invoke(T value)
+    {
+        foreach (var l in listeners.ToArray()) l(value);
+    }
+}
