@@ -6,7 +6,7 @@ namespace Shoreline.Engine.Animation;
 /// Runs an <see cref="AnimatorController"/> graph on the parts of its object from parameters that components set.
 /// The graph is evaluated once per frame in LateUpdate on scaled time: state changes happen there only, at most one per frame,
 /// so every component sees a state that starts in at least one Update, and all of them see it in the same frame.
-/// During a blended transition the current state stays the source until the blend ends.
+/// During a blended transition the current state stays the source until the blend ends, and no other transition fires.
 /// </summary>
 public sealed class Animator : Component
 {

@@ -20,9 +20,19 @@ public sealed class FirstPersonCamera : Component
     private float noiseClock;
     private Vector4 noisePhases;
     private Vector2 lastLook;
+    private Quaternion lookRotation = Quaternion.Identity;
+    private bool lookSet;
 
-    /// <summary>The base view: yaw and pitch as the look controller turns them. Starts as the object's local rotation.</summary>
-    public Quaternion LookRotation { get; set; } = Quaternion.Identity;
+    /// <summary>The base view: yaw and pitch as the look controller turns them. Unless set first, it starts as the object's local rotation.</summary>
+    public Quaternion LookRotation
+    {
+        get => lookRotation;
+        set
+        {
+            lookRotation = value;
+            lookSet = true;
+        }
+    }
 
     /// <summary>What is left of the last kick; it decays by a twentieth of itself every frame.</summary>
     public float KickAmount { get; private set; }
@@ -69,7 +79,7 @@ public sealed class FirstPersonCamera : Component
 
     protected internal override void Awake()
     {
-        LookRotation = Transform.LocalRotation;
+        if (!lookSet) lookRotation = Transform.LocalRotation;
         lastLook = LookAngles();
         var phases = new RandomSource(Random.Range(0, int.MaxValue));
         noisePhases = new Vector4(phases.Range(0f, 6.283f), phases.Range(0f, 6.283f), phases.Range(0f, 6.283f), phases.Range(0f, 6.283f));
