@@ -18,9 +18,17 @@ public sealed class PhysicsWorld
     private readonly List<Collider> pending = new();
     private readonly List<Collider> movedThisStep = new();
     private readonly List<Rigidbody> bodies = new();
+    private readonly List<Rigidbody> stepping = new();
+    private readonly BodyStepper bodyStepper;
+    private readonly TriggerContacts triggers;
     private long nextSerial;
 
-    internal PhysicsWorld(World world) => _ = world;
+    internal PhysicsWorld(World world)
+    {
+        var events = new ContactEvents(world);
+        bodyStepper = new BodyStepper(this, events);
+        triggers = new TriggerContacts(this, events);
+    }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
@@ -71,11 +79,27 @@ public sealed class PhysicsWorld
         return candidates;
     }
 
+    /// <summary>Trigger pairs touching now.</summary>
+    public int TriggerContactCount => triggers.InsideCount;
+
     internal void Simulate(float step)
     {
-        _ = step;
+        Sync();
+        // callbacks may add or remove bodies; this step runs the ones present at its start
+        stepping.Clear();
+        stepping.AddRange(bodies);
+        bodyStepper.Step(stepping, step);
+        Sync();
+        triggers.Detect(stepping);
         Sync();
         EndStep();
+    }
+
+    /// <summary>Colliders whose boxes overlap <paramref name="box"/>, endless ones included.</summary>
+    internal void Candidates(in Aabb box, List<Collider> into)
+    {
+        into.AddRange(unbounded);
+        tree.Query(box, into);
     }
 
     // --- registration, driven by the colliders' and bodies' OnEnable/OnDisable ---

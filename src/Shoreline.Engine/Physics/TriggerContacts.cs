@@ -1,0 +1,111 @@
+namespace Shoreline.Engine.Physics;
+
+/// <summary>
+/// Trigger pairs: a trigger and any collider, one of them on a body (kinematic or not). Each step tests every such pair
+/// along the way both colliders moved since the last step, so a pair that met and parted within one step still reports
+/// Enter and then Exit.
+/// </summary>
+internal sealed class TriggerContacts
+{
+    private const int MaxSubsteps = 64;
+
+    private readonly PhysicsWorld physics;
+    private readonly ContactEvents events;
+    private readonly HashSet<(Collider, Collider)> inside = new();
+    private readonly HashSet<(Collider, Collider)> seen = new();
+    private readonly List<Collider> movers = new();
+    private readonly List<Collider> candidates = new();
+    private readonly List<(Collider, Collider)> ended = new();
+
+    public TriggerContacts(PhysicsWorld physics, ContactEvents events)
+    {
+        this.physics = physics;
+        this.events = events;
+    }
+
+    public int InsideCount => inside.Count;
+
+    public void Detect(IReadOnlyList<Rigidbody> bodies)
+    {
+        movers.Clear();
+        foreach (var body in bodies) movers.AddRange(body.Colliders);
+        foreach (var a in movers)
+        {
+            if (!a.Registered) continue;
+            candidates.Clear();
+            physics.Candidates(Aabb.Union(a.StepStartShape.Bounds, a.Shape.Bounds), candidates);
+            foreach (var b in candidates)
+            {
+                if (b == a || !a.Registered || !b.Registered) continue;
+                if (!a.IsTrigger && !b.IsTrigger) continue;
+                if (a.Body == b.Body) continue;
+                var key = a.Serial < b.Serial ? (a, b) : (b, a);
+                if (!seen.Add(key)) continue;
+                Test(key.Item1, key.Item2, key);
+            }
+        }
+
+        // pairs no longer near each other
+        ended.Clear();
+        foreach (var key in inside)
+            if (!seen.Contains(key)) ended.Add(key);
+        foreach (var key in ended)
+        {
+            inside.Remove(key);
+            if (key.Item1.Registered && key.Item2.Registered) events.TriggerExit(key.Item1, key.Item2);
+        }
+        seen.Clear();
+    }
+
+    private void Test(Collider a, Collider b, (Collider, Collider) key)
+    {
+        var now = ShapeDistance.Separation(a.Shape, b.Shape, out _) <= 0f;
+        var was = inside.Contains(key);
+        if (now)
+        {
+            if (was) return;
+            inside.Add(key);
+            events.TriggerEnter(a, b);
+        }
+        else if (was)
+        {
+            inside.Remove(key);
+            events.TriggerExit(a, b);
+        }
+        else if (MetOnTheWay(a, b))
+        {
+            events.TriggerEnter(a, b);
+            if (a.Registered && b.Registered) events.TriggerExit(a, b);
+        }
+    }
+
+    /// <summary>Whether the two touched at some point of their moves since the last step (end poses excluded).</summary>
+    private static bool MetOnTheWay(Collider a, Collider b)
+    {
+        var endA = a.Shape;
+        var endB = b.Shape;
+        var moveA = endA.Center - a.StepStartShape.Center;
+        var moveB = endB.Center - b.StepStartShape.Center;
+        var relative = moveA - moveB;
+        var distance = relative.Length();
+        if (distance < 1e-6f) return false;
+
+        // a centre that crossed the other shape met it, however small either is
+        var dir = relative / distance;
+        if (ShapeRaycast.Cast(endB, endA.Center - relative, dir, distance, out _, out _)) return true;
+        if (ShapeRaycast.Cast(endA, endB.Center + relative, -dir, distance, out _, out _)) return true;
+
+        // grazing passes: sample the way finer than the narrower shape
+        var width = MathF.Min(endA.MinWidth, endB.MinWidth);
+        var stepLength = MathF.Max(0.02f, 0.5f * (float.IsInfinity(width) ? distance : width));
+        var n = Math.Clamp((int)MathF.Ceiling(distance / stepLength), 1, MaxSubsteps);
+        for (var i = 0; i < n; i++)
+        {
+            var back = 1f - i / (float)n;
+            var sa = endA.Translated(-moveA * back);
+            var sb = endB.Translated(-moveB * back);
+            if (ShapeDistance.Separation(sa, sb, out _) <= 0f) return true;
+        }
+        return false;
+    }
+}
