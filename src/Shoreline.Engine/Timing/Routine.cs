@@ -51,6 +51,7 @@ public sealed class Routine : IRoutineWait
                 case null:
                     return true;
                 case IRoutineWait wait:
+                    (wait as IRestartableWait)?.Restart(clock);
                     Waiting = wait;
                     if (!wait.KeepWaiting(clock)) Waiting = null;
                     else return true;

@@ -6,12 +6,20 @@ public interface IRoutineWait
     bool KeepWaiting(Clock clock);
 }
 
+/// <summary>A wait whose time counts from each yield, so that one instance can be yielded again and again.</summary>
+internal interface IRestartableWait : IRoutineWait
+{
+    void Restart(Clock clock);
+}
+
 /// <summary>Waits a number of scaled seconds, counted from when it is yielded.</summary>
-public sealed class WaitForSeconds : IRoutineWait
+public sealed class WaitForSeconds : IRestartableWait
 {
     private float? until;
     public WaitForSeconds(float seconds) => Seconds = seconds;
     public float Seconds { get; }
+
+    void IRestartableWait.Restart(Clock clock) => until = clock.Time + Seconds;
 
     public bool KeepWaiting(Clock clock)
     {
@@ -21,11 +29,13 @@ public sealed class WaitForSeconds : IRoutineWait
 }
 
 /// <summary>Waits real seconds, also while the clock is stopped.</summary>
-public sealed class WaitForSecondsRealtime : IRoutineWait
+public sealed class WaitForSecondsRealtime : IRestartableWait
 {
     private float? until;
     public WaitForSecondsRealtime(float seconds) => Seconds = seconds;
     public float Seconds { get; }
+
+    void IRestartableWait.Restart(Clock clock) => until = clock.UnscaledTime + Seconds;
 
     public bool KeepWaiting(Clock clock)
     {
