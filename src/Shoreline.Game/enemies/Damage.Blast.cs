@@ -1,0 +1,20 @@
+using Shoreline.Engine.Physics;
+
+namespace Shoreline.Game.Enemies;
+
+public sealed partial class Damage
+{
+    // everything with a collider in the radius takes the strength; bodies are thrown outwards
+    private void blast()
+    {
+        var centre = Transform.Position;
+        var hit = new HashSet<Engine.Scenes.SceneObject>();
+        foreach (var collider in World.Physics.OverlapSphere(centre, ExplosionRadius))
+        {
+            var root = collider.Transform.Root.SceneObject;
+            if (root == SceneObject || !hit.Add(root)) continue;
+            root.SendMessage(Messages.damage_is, (float)DamageValue);
+            root.GetComponent<Rigidbody>()?.AddExplosionForce(ExplosionForce, centre, ExplosionRadius);
+        }
+    }
+}

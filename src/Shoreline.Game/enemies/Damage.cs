@@ -1,0 +1,32 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Enemies;
+
+/// <summary>
+/// The projectile damage component: the hit strength a soldier takes from a "Bullet", the explosion effect, and the
+/// detonation. The strength is <see cref="DamageValue"/> (a member cannot share its class's name).
+/// </summary>
+public sealed partial class Damage : Component
+{
+    private const float effect_life = 3f;
+
+    public int DamageValue = 10;
+    public bool Explosive;
+    public float ExplosionRadius = 20f;
+    public float ExplosionForce = 1000f;
+    public Template? Effect;
+
+    /// <summary>Shows the explosion effect where the projectile is, for 3 seconds.</summary>
+    public void show_explosion()
+    {
+        if (Effect == null) return;
+        Destroy(Instantiate(Effect, Transform.Position, Transform.Rotation), effect_life);
+    }
+
+    /// <summary>Detonates: an explosive projectile first hurts and pushes what is near; the projectile goes at once.</summary>
+    public void Active()
+    {
+        if (Explosive) blast();
+        Destroy(SceneObject);
+    }
+}
