@@ -1,0 +1,45 @@
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Core;
+
+namespace Shoreline.Game.Player;
+
+/// <summary>On the player: picks the carried gun from the weapon record and forwards fire, zoom and reload to it.</summary>
+public sealed class weapon_holder : Component
+{
+    public Camera? FPScamera;
+    /// <summary>The guns by weapon number; index 0 is never carried.</summary>
+    public Gun?[] Guns = [];
+    public int GunIndex;
+    public Gun? CurrentGun;
+
+    protected override void Start()
+    {
+        if (Guns.Length == 0) Guns = GetComponentsInChildren<Gun>(true).ToArray();
+        foreach (var gun in Guns)
+        {
+            if (gun == null) continue;
+            gun.NormalCamera = FPScamera;
+            if (FPScamera != null) gun.fovTemp = FPScamera.FieldOfView;
+        }
+        GunIndex = game_data.Instance.get_ist_weapon_no();
+        if (FPScamera == null || !FPScamera.Enabled) return;
+        foreach (var gun in Guns) gun?.SetActive(false);
+        if (GunIndex < 0 || GunIndex >= Guns.Length || Guns[GunIndex] == null) return;
+        CurrentGun = Guns[GunIndex];
+        CurrentGun!.SetActive(true);
+    }
+
+    public void Shoot() => CurrentGun?.Shoot();
+
+    public void Zoom() => CurrentGun?.Zoom();
+
+    public void Reload() => CurrentGun?.Reload();
+
+    /// <summary>An attack bird reached the player: the zoom ends and the gun is put away.</summary>
+    public void hide_gun()
+    {
+        Gun.Zooming = false;
+        CurrentGun?.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,31 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Tests.Player;
+
+/// <summary>Stands in for soldiers, the announcer, the HUD and the round icons in rifle tests: records every message with its argument.</summary>
+public sealed class Inbox : Component
+{
+    public List<(string Message, object? Argument)> Received { get; } = new();
+
+    public int Count(string message) => Received.Count(r => r.Message == message);
+
+    public IEnumerable<T> Arguments<T>(string message) => Received.Where(r => r.Message == message).Select(r => (T)r.Argument!);
+
+    public void damage_is(float amount) => Received.Add((Messages.damage_is, amount));
+    public void start_shooting() => Received.Add((Messages.start_shooting, null));
+    public void explode_barrel() => Received.Add((Messages.explode_barrel, null));
+    public void recieve_damage(float amount) => Received.Add((Messages.recieve_damage, amount));
+    public void set_bullet_active(int rounds) => Received.Add((Messages.set_bullet_active, rounds));
+    public void play_head_shot() => Received.Add((Messages.play_head_shot, null));
+    public void play_dont_waste_bulet() => Received.Add((Messages.play_dont_waste_bulet, null));
+    public void change_music(int track) => Received.Add((Messages.change_music, track));
+    public void change_health(int health) => Received.Add((Messages.change_health, health));
+    public void health_changes(int damage) => Received.Add((Messages.health_changes, damage));
+    public void health_changes_base(int damage) => Received.Add((Messages.health_changes_base, damage));
+    public void player_dead() => Received.Add((Messages.player_dead, null));
+    public void play_player_killed_sound() => Received.Add((Messages.play_player_killed_sound, null));
+    public void play_explosion_ship() => Received.Add((Messages.play_explosion_ship, null));
+    public void make_damage(float amount) => Received.Add((Messages.make_damage, amount));
+    public void MakeBaseDamage(float amount) => Received.Add((Messages.MakeBaseDamage, amount));
+    public void Active() => Received.Add((Messages.Active, null));
+}
