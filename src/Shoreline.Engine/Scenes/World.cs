@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shoreline.Engine.App;
+using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Physics;
@@ -57,6 +58,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Time, Log.Write);
         Delayed = new DelayedCalls(Time);
         Physics = new PhysicsWorld(this);
+        Navigation = new NavigationWorld();
         Audio = new AudioSystem(Time);
         Input = new InputState { MouseIsFinger = Application.IsMobilePlatform };
         EventSystem = new EventSystem(this);
@@ -77,6 +79,7 @@ public sealed class World : IDisposable
     public SettingsStore Settings { get; }
     public Application Application { get; }
     public PhysicsWorld Physics { get; }
+    public NavigationWorld Navigation { get; }
     public AudioSystem Audio { get; }
     public InputState Input { get; }
 
