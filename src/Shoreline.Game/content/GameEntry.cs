@@ -1,4 +1,5 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Content;
 
@@ -8,6 +9,7 @@ public static class GameEntry
     public static void Boot(World world, int? level)
     {
         GameScenes.Register(world);
+        if (level is int n) GameManager.level_no = n;
         world.Scenes.LoadScene(level is null ? GameScenes.Boot : GameScenes.Mission);
     }
 }

@@ -1,4 +1,5 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Mission;
 
 namespace Shoreline.Game.Content;
 
@@ -11,8 +12,8 @@ public static class GameScenes
 
     public static void Register(World world)
     {
-        world.Scenes.Register(Boot, w => w.CreateObject("boot"));
-        world.Scenes.Register(MainMenu, w => w.CreateObject("main_menu"));
-        world.Scenes.Register(Mission, w => w.CreateObject("mission"));
+        world.Scenes.Register(Boot, BootScene.Build);
+        world.Scenes.Register(MainMenu, MainMenuScene.Build);
+        world.Scenes.Register(Mission, MissionScene.Build);
     }
 }

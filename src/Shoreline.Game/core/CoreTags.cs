@@ -30,6 +30,9 @@ public static partial class GameTags
     /// <summary>The mission's item controller <c>store_item_controller</c>.</summary>
     public const string store_item_controller = "store_item_controller";
 
+    /// <summary>The result screen's double-coins button.</summary>
+    public const string double_coins = "double_coins";
+
     /// <summary>The music source of the mission.</summary>
     public const string ingame_music = "ingame_music";
 }

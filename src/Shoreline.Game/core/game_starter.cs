@@ -23,6 +23,7 @@ public sealed class game_starter : Component
     /// <summary>One environment per level number; entry 0 is never used.</summary>
     public Template?[] env_array = [];
     public Transform?[] env_array_pos = [];
+    public Engine.UI.Text? level_show_text;
     public SceneObject? start_panel;
     /// <summary>Battle objects kept inactive until the start panel is dismissed.</summary>
     public SceneObject?[] start_objs = [];
@@ -71,6 +72,7 @@ public sealed class game_starter : Component
             ads_obj.SendMessage(Messages.start_ad_wdout_ovq);
         if (gui_script != null) gui_script.Mode = InGameGUI.mode_waiting;
         foreach (var obj in start_objs) obj?.SetActive(false);
+        if (level_show_text != null) level_show_text.Content = level_no.ToString();
     }
 
     /// <summary>The start panel's button: the battle begins. A second press only re-activates the tutorial holder.</summary>

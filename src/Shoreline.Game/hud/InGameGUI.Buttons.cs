@@ -1,3 +1,4 @@
+using Shoreline.Game.Ads;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Core;
 using Shoreline.Game.Frontend;
@@ -63,6 +64,12 @@ public sealed partial class InGameGUI
         click();
     }
 
+    public void rate_us_pressed()
+    {
+        Application.OpenURL(links.rate_us_link);
+        click();
+    }
+
     public void buy_button_pressed()
     {
         Show_Banner();
@@ -108,6 +115,8 @@ public sealed partial class InGameGUI
     }
 
     public void close_doubled_panel() => set_active(doubled_panel, false);
+
+    public void open_more_games1() => Application.OpenURL(links.more_games_link1);
 
     public void start_play()
     {

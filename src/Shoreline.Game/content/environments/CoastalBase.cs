@@ -1,0 +1,161 @@
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Core;
+
+namespace Shoreline.Game.Content.Environments;
+
+/// <summary>
+/// The first environment: a coastal base looking out over a bay. The player holds a watchtower at the front of
+/// the base; soldiers land on the beach and fight their way up between the cover and the buildings.
+/// </summary>
+public static class CoastalBase
+{
+    public const string Name = "coastal_base";
+
+    /// <summary>Where the player stands: the top of the watchtower, facing the sea (+Z).</summary>
+    public static readonly Vector3 FiringPosition = new(0f, 8.3f, 0f);
+
+    public static readonly Template Template = new(Name, Build);
+
+    private static SceneObject Build(World world)
+    {
+        var root = world.CreateObject(Name);
+        root.Tag = GameTags.env;
+        CoastalTerrain.Build(root);
+        BuildWater(root);
+        BuildWatchtower(root);
+        BuildBuildings(root);
+        BuildCover(root);
+        BuildBeach(root);
+        var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
+        var spawns = BuildSpawnMarkers(root);
+        root.AddComponent<array_start_pos>(a =>
+        {
+            a.Level_Id = 1;
+            a.player_start_pos = start;
+            a.array_enemy_pos = spawns;
+            a.rot_x_limits = new Vector3(-75f, 75f, 0f);
+            a.rot_y_limits = new Vector3(30f, -20f, 0f);
+        });
+        return root;
+    }
+
+    private static void BuildWater(SceneObject root)
+    {
+        Shapes.Plane(root, "water", new Vector3(0f, CoastalTerrain.WaterLevel, 260f), new Vector2(900f, 460f), Palette.Water);
+    }
+
+    private static void BuildWatchtower(SceneObject root)
+    {
+        var tower = root.World.CreateObject("watchtower", root);
+        var top = FiringPosition.Y;
+        foreach (var (x, z) in new[] { (-1.8f, -1.8f), (1.8f, -1.8f), (-1.8f, 1.8f), (1.8f, 1.8f) })
+            Shapes.Box(tower, "leg", new Vector3(x, top / 2f + 0.5f, z), new Vector3(0.45f, top - 1f, 0.45f), Palette.Wood);
+        Shapes.Box(tower, "brace", new Vector3(0f, 4.5f, 1.8f), new Vector3(3.8f, 0.25f, 0.25f), Palette.Wood);
+        Shapes.Box(tower, "brace", new Vector3(0f, 4.5f, -1.8f), new Vector3(3.8f, 0.25f, 0.25f), Palette.Wood);
+        Shapes.Box(tower, "platform", new Vector3(0f, top - 0.15f, 0f), new Vector3(4.6f, 0.3f, 4.6f), Palette.Wood);
+        // sandbags on the rim frame the view without hiding the beach
+        Shapes.Box(tower, "sandbags_front", new Vector3(0f, top + 0.3f, 2.15f), new Vector3(4.6f, 0.6f, 0.5f), Palette.Sandbag);
+        Shapes.Box(tower, "sandbags_left", new Vector3(-2.15f, top + 0.3f, 0.3f), new Vector3(0.5f, 0.6f, 3.4f), Palette.Sandbag);
+        Shapes.Box(tower, "sandbags_right", new Vector3(2.15f, top + 0.3f, 0.3f), new Vector3(0.5f, 0.6f, 3.4f), Palette.Sandbag);
+        foreach (var (x, z) in new[] { (-2.2f, -2.2f), (2.2f, -2.2f) })
+            Shapes.Box(tower, "post", new Vector3(x, top + 1.3f, z), new Vector3(0.2f, 2.6f, 0.2f), Palette.Wood);
+        Shapes.Box(tower, "roof", new Vector3(0f, top + 2.7f, -0.6f), new Vector3(5f, 0.2f, 3.6f), Palette.Olive);
+    }
+
+    private static void BuildBuildings(SceneObject root)
+    {
+        var ground = CoastalTerrain.PlateauHeight;
+        var buildings = root.World.CreateObject("buildings", root);
+        Building(buildings, "barracks_left", new Vector3(-26f, ground, 4f), new Vector3(14f, 4f, 7f), Palette.Concrete, 8f);
+        Building(buildings, "barracks_right", new Vector3(27f, ground, 2f), new Vector3(12f, 4.5f, 8f), Palette.Concrete, -6f);
+        Building(buildings, "command_post", new Vector3(-6f, ground, -18f), new Vector3(16f, 6f, 9f), Palette.DarkConcrete, 0f);
+        Building(buildings, "warehouse", new Vector3(36f, ground, -22f), new Vector3(18f, 7f, 12f), Palette.Olive, 0f);
+        Building(buildings, "bunker", new Vector3(14f, ground, 19f), new Vector3(7f, 2.4f, 5f), Palette.DarkConcrete, 0f);
+        Building(buildings, "bunker", new Vector3(-16f, ground, 21f), new Vector3(6f, 2.4f, 5f), Palette.DarkConcrete, 12f);
+        foreach (var (x, z) in new[] { (-44f, -6f), (-40f, -14f) })
+            Shapes.Cylinder(buildings, "fuel_tank", new Vector3(x, ground, z), 6f, 5f, Palette.Concrete);
+        Shapes.Cylinder(buildings, "radio_mast", new Vector3(-10f, ground + 6f, -20f), 0.4f, 14f, Palette.Metal);
+        Container(buildings, new Vector3(-36f, ground, 16f), Palette.Rust, 80f);
+        Container(buildings, new Vector3(-33f, ground, 20f), Palette.Olive, 75f);
+        Container(buildings, new Vector3(34f, ground, 18f), Palette.Metal, 10f);
+        Container(buildings, new Vector3(36f, ground + 2.6f, 18.5f), Palette.Rust, 14f);
+    }
+
+    private static void Building(SceneObject parent, string name, Vector3 foot, Vector3 size, Engine.Rendering.Color wall, float yaw)
+    {
+        var b = parent.World.CreateObject(name, parent);
+        b.Transform.LocalPosition = foot;
+        b.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
+        Shapes.Box(b, "walls", new Vector3(0f, size.Y / 2f, 0f), size, wall);
+        Shapes.Box(b, "roof", new Vector3(0f, size.Y + 0.15f, 0f), new Vector3(size.X + 0.6f, 0.3f, size.Z + 0.6f), Palette.Roof);
+        // a row of dark windows on the sea side
+        var windows = (int)(size.X / 3.5f);
+        for (var i = 0; i < windows; i++)
+        {
+            var x = -size.X / 2f + (i + 0.5f) * size.X / windows;
+            Shapes.Box(b, "window", new Vector3(x, size.Y * 0.6f, size.Z / 2f + 0.03f), new Vector3(1.2f, 0.8f, 0.08f), Palette.Metal);
+        }
+    }
+
+    private static void Container(SceneObject parent, Vector3 foot, Engine.Rendering.Color colour, float yaw) =>
+        Shapes.Box(parent, "container", foot + new Vector3(0f, 1.3f, 0f), new Vector3(6f, 2.6f, 2.4f), colour, yaw);
+
+    private static void BuildCover(SceneObject root)
+    {
+        var ground = CoastalTerrain.PlateauHeight;
+        var cover = root.World.CreateObject("cover", root);
+        // the sandbag line at the top of the beach, with gaps to run through
+        foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
+            Shapes.Box(cover, "sandbag_wall", new Vector3(x, ground + 0.5f, 27f), new Vector3(10f, 1f, 1.2f), Palette.Sandbag);
+        foreach (var (x, z, yaw) in new[] { (-8f, 12f, 0f), (6f, 9f, 20f), (-20f, -4f, -10f), (18f, 6f, 0f), (44f, 8f, 30f) })
+            Shapes.Box(cover, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw);
+        foreach (var (x, z) in new[] { (4f, 14f), (5.2f, 14.4f), (-27f, 12f), (22f, 12f), (23f, 13.4f) })
+            Shapes.Box(cover, "crate", new Vector3(x, ground + 0.6f, z), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, x * 7f);
+        foreach (var (x, z) in new[] { (-54f, 10f), (50f, -2f), (-50f, -30f), (54f, 28f), (-58f, 26f) })
+            Tree(cover, new Vector3(x, CoastalTerrain.HeightAt(x, z), z));
+    }
+
+    private static void Tree(SceneObject parent, Vector3 foot)
+    {
+        Shapes.Cylinder(parent, "trunk", foot, 0.6f, 6f, Palette.Wood);
+        Shapes.Box(parent, "crown", foot + new Vector3(0f, 6.5f, 0f), new Vector3(4f, 2.2f, 4f), Palette.Grass, foot.X * 3f);
+    }
+
+    private static void BuildBeach(SceneObject root)
+    {
+        var beach = root.World.CreateObject("beach", root);
+        // steel hedgehogs and rocks: cover for the landing soldiers
+        foreach (var (x, z) in new[] { (-36f, 40f), (-18f, 44f), (-2f, 38f), (14f, 43f), (30f, 39f), (44f, 45f) })
+        {
+            var y = CoastalTerrain.HeightAt(x, z);
+            Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, 45f);
+            Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, -45f);
+        }
+        foreach (var (x, z, s) in new[] { (-62f, 48f, 5f), (64f, 44f, 6f), (-26f, 52f, 2.2f), (22f, 50f, 2.6f), (70f, 70f, 9f), (-72f, 66f, 8f) })
+            Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock, x * 5f);
+        // the jetty where boats come alongside
+        for (var z = 46f; z < 86f; z += 4f)
+            Shapes.Box(beach, "jetty", new Vector3(-30f, 0.6f, z), new Vector3(4f, 0.25f, 3.8f), Palette.Wood);
+        for (var z = 48f; z < 86f; z += 8f)
+        {
+            Shapes.Box(beach, "pile", new Vector3(-32f, -0.5f, z), new Vector3(0.35f, 2.2f, 0.35f), Palette.Wood);
+            Shapes.Box(beach, "pile", new Vector3(-28f, -0.5f, z), new Vector3(0.35f, 2.2f, 0.35f), Palette.Wood);
+        }
+    }
+
+    /// <summary>Soldier spawn points along the water's edge.</summary>
+    private static Transform?[] BuildSpawnMarkers(SceneObject root)
+    {
+        var markers = root.World.CreateObject("array_enemy_pos", root);
+        var points = new List<Transform?>();
+        var i = 0;
+        foreach (var x in new[] { -44f, -30f, -20f, -8f, 4f, 16f, 28f, 40f })
+        {
+            var z = 50f + (i % 2) * 3f;
+            points.Add(Shapes.Marker(markers, "enemy_pos_" + i, new Vector3(x, CoastalTerrain.HeightAt(x, z), z), 180f));
+            i++;
+        }
+        return points.ToArray();
+    }
+}

@@ -1,0 +1,135 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Ads;
+using Shoreline.Game.Core;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Content.Mission;
+
+/// <summary>
+/// The mission's screens over the battle: the start panel, pause, victory and defeat, and the panels the result
+/// screens open (store, not enough coins, rate us, doubled coins). Each is named after the field that holds it.
+/// </summary>
+public static class MissionPanels
+{
+    /// <summary>"tap to start": the whole screen is the button, over a card with the level number.</summary>
+    public static SceneObject StartPanel(SceneObject canvas, SceneObject starterObj, game_starter starter)
+    {
+        var panel = HudStyle.Screen(canvas, "start_panel", active: true);
+        var card = HudStyle.Card(panel, "card", 560f, 330f);
+        HudStyle.Line(card, "mission_label", "MISSION", 26f, 24, Palette.Accent);
+        var level = Ui.Text(card, "level_show_text", HudStyle.AcrossTop(64f, 96f), "1", 88, TextAnchor.MiddleCenter, Palette.Text);
+        level.Bold = true;
+        starter.level_show_text = level;
+        HudStyle.Line(card, "briefing", "Hold the watchtower and defend the base.", 168f);
+        var tap = Ui.Panel(card, "tap_hint", UiPlace.At(Anchor.Bottom, 0f, -28f, 340f, 64f), Palette.Accent, Sprites.Rounded);
+        var hint = Ui.Text(tap, "tap_to_start", UiPlace.Fill, "TAP TO START", 30, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f });
+        hint.Bold = true;
+        // last, so it lies over the card and takes the tap anywhere on the screen
+        var button = Ui.Button(panel, nameof(game_starter.start_the_game), UiPlace.Fill, null, null, Palette.Dim with { A = 0f });
+        button.OnClick.AddMessage(starterObj, nameof(game_starter.start_the_game));
+        return panel;
+    }
+
+    public static SceneObject PausePanel(SceneObject canvas, SceneObject hud)
+    {
+        var panel = HudStyle.Screen(canvas, "pause_panel");
+        var card = HudStyle.Card(panel, "card", 460f, 420f);
+        HudStyle.Title(card, "PAUSED", 30f);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.resume_pressed), HudStyle.Row(122f, 320f), "RESUME", Palette.Go);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.Row(206f, 320f), "RESTART");
+        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.Row(290f, 320f), "MAIN MENU");
+        return panel;
+    }
+
+    public static SceneObject VictoryPanel(SceneObject canvas, SceneObject hud, InGameGUI gui)
+    {
+        var panel = HudStyle.Screen(canvas, "level_success_panel");
+        var card = HudStyle.Card(panel, "card", 640f, 540f);
+        HudStyle.Title(card, "MISSION ACCOMPLISHED", 30f, Palette.Accent, 42);
+        var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 110f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
+        gui.game_end_enimies_killed_count = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count");
+        gui.game_end_headshots_count = Stat(stats, 1, "Head shots", "game_end_headshots_count");
+        gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Palette.Accent);
+
+        // shown by the rewarded-video check when a video can double the coins
+        var doubling = HudStyle.Bound(card, hud, "double_coins_pressed", HudStyle.Row(318f, 320f), "DOUBLE COINS", Palette.AccentDark, 24);
+        doubling.SceneObject.Tag = GameTags.double_coins;
+        doubling.SceneObject.SetActive(false);
+
+        var buttons = Ui.Rect(card, "success_btns", UiPlace.Fill).SceneObject;
+        HudStyle.Bound(buttons, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU");
+        HudStyle.Bound(buttons, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(1, 3, 170f), "REPLAY");
+        HudStyle.Bound(buttons, hud, nameof(InGameGUI.next_button_pressed), HudStyle.InRow(2, 3, 170f), "NEXT", Palette.Go);
+        gui.success_btns = [buttons];
+        return panel;
+    }
+
+    // a row of the result table: the label on the left, the value on the right
+    private static Text Stat(SceneObject stats, int row, string label, string valueName, Engine.Rendering.Color? valueColor = null)
+    {
+        var y = 18f + row * 56f;
+        Ui.Text(stats, valueName + "_label", UiPlace.At(Anchor.TopLeft, 30f, y, 300f, 48f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.SubtleText);
+        var value = Ui.Text(stats, valueName, UiPlace.At(Anchor.TopRight, -30f, y, 180f, 48f), "0", 34, TextAnchor.MiddleRight, valueColor ?? Palette.Text);
+        value.Bold = true;
+        return value;
+    }
+
+    public static SceneObject DefeatPanel(SceneObject canvas, SceneObject hud)
+    {
+        var panel = HudStyle.Screen(canvas, "level_fail_panel");
+        var card = HudStyle.Card(panel, "card", 640f, 400f);
+        HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46);
+        HudStyle.Line(card, "reason", "The line has fallen.", 118f);
+        HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU");
+        HudStyle.Bound(card, hud, nameof(InGameGUI.buy_button_pressed), HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go);
+        return panel;
+    }
+
+    public static SceneObject StorePanel(SceneObject canvas)
+    {
+        var panel = HudStyle.Screen(canvas, "store_panel");
+        panel.AddComponent<PanelReturn>();
+        var card = HudStyle.Card(panel, "card", 600f, 360f);
+        HudStyle.Title(card, "STORE", 30f);
+        HudStyle.Line(card, "offer", "Air strikes and medical kits are stocked in the main menu's store.", 112f, 24);
+        HudStyle.Bound(card, panel, nameof(PanelReturn.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        return panel;
+    }
+
+    public static SceneObject NotEnoughCoinsPanel(SceneObject canvas, SceneObject hud)
+    {
+        var panel = HudStyle.Screen(canvas, "not_enough_coin_panel");
+        var card = HudStyle.Card(panel, "card", 560f, 320f);
+        HudStyle.Title(card, "NOT ENOUGH COINS", 30f, Palette.Accent, 40);
+        HudStyle.Line(card, "advice", "Win missions to earn more coins.", 110f);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.back_not_enough_coin), HudStyle.InRow(0, 1, 240f), "BACK");
+        return panel;
+    }
+
+    public static SceneObject RateUsPanel(SceneObject canvas)
+    {
+        var panel = HudStyle.Screen(canvas, "rate_us_panel");
+        panel.AddComponent<rate_us_panel>();
+        var card = HudStyle.Card(panel, "card", 580f, 330f);
+        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40);
+        HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(0, 2, 200f), "LATER");
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_ingame_pressed), HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go);
+        return panel;
+    }
+
+    public static SceneObject DoubledPanel(SceneObject canvas, SceneObject hud, InGameGUI gui)
+    {
+        var panel = HudStyle.Screen(canvas, "doubled_panel");
+        var card = HudStyle.Card(panel, "card", 520f, 330f);
+        HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42);
+        var amount = Ui.Text(card, "double_coins_text", HudStyle.AcrossTop(100f, 80f), "0", 64, TextAnchor.MiddleCenter, Palette.Text);
+        amount.Bold = true;
+        gui.double_coins_text = amount;
+        HudStyle.Bound(card, hud, nameof(InGameGUI.close_doubled_panel), HudStyle.InRow(0, 1, 240f), "GREAT", Palette.Go);
+        return panel;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Core;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Content.Mission;
+
+/// <summary>
+/// The mission scene "1", in which every level is played. The order matters: the player exists before
+/// <c>game_starter</c> creates the environment that moves it, and the HUD wakes before <c>game_starter</c> freezes it.
+/// </summary>
+public static class MissionScene
+{
+    public static void Build(World world)
+    {
+        BuildLook(world);
+        BuildPlayer(world);
+        BuildAudio(world);
+        var hud = BuildHud(world);
+        BuildItems(world);
+        BuildStarter(world, hud);
+    }
+
+    /// <summary>The sun, the fog and the component that picks the mission's sky.</summary>
+    private static void BuildLook(World world)
+    {
+        var sun = world.CreateObject("Directional Light");
+        sun.Transform.Rotation = EulerMath.FromEuler(48f, -35f, 0f);
+        var light = sun.AddComponent<Light>(l => l.Color = new Color(1f, 0.96f, 0.88f));
+        world.RenderSettings.Fog = true;
+        world.CreateObject("env_start_meta").AddComponent<env_start_meta>(meta =>
+        {
+            Looks.Configure(meta);
+            meta.dir_light = light;
+        });
+    }
+
+    /// <summary>The player rig: "Player" with the main camera at eye height; the environment moves it to the firing position.</summary>
+    private static SceneObject BuildPlayer(World world)
+    {
+        var player = world.CreateObject("Player");
+        player.Tag = GameTags.Player;
+        player.Transform.Position = CoastalBase.FiringPosition;
+        var eye = world.CreateObject("Main Camera", player);
+        eye.Tag = GameTags.MainCamera;
+        eye.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
+        eye.AddComponent<Camera>(c =>
+        {
+            c.FieldOfView = 60f;
+            c.FarClipPlane = 900f;
+        });
+        return player;
+    }
+
+    /// <summary>The announcer and the music; empty until the audio is built into them.</summary>
+    private static void BuildAudio(World world)
+    {
+        world.CreateObject("interactive_sound").Tag = GameTags.interactive_sound;
+        world.CreateObject("ingame_music").Tag = GameTags.ingame_music;
+    }
+
+    private sealed record Hud(SceneObject Object, InGameGUI Gui, SceneObject Canvas, SceneObject InGamePanel);
+
+    /// <summary>The "ingamegui" object (HUD and mission manager), the battle display and every panel over it.</summary>
+    private static Hud BuildHud(World world)
+    {
+        var canvas = Ui.Canvas(world, "hud_canvas").SceneObject;
+        var obj = world.CreateObject("ingamegui");
+        obj.Tag = GameTags.ingamegui;
+        var gui = obj.AddComponent<InGameGUI>(g => g.blue_health = Sprites.blue_health);
+        obj.AddComponent<GameManager>();
+
+        var ingame = MissionHud.Build(canvas, obj, gui);
+        gui.ingame_penel = ingame;
+        gui.pause_panel = MissionPanels.PausePanel(canvas, obj);
+        gui.level_success_panel = MissionPanels.VictoryPanel(canvas, obj, gui);
+        gui.level_fail_panel = MissionPanels.DefeatPanel(canvas, obj);
+        gui.rate_us_panel = MissionPanels.RateUsPanel(canvas);
+        gui.doubled_panel = MissionPanels.DoubledPanel(canvas, obj, gui);
+        gui.store_panel = MissionPanels.StorePanel(canvas);
+        gui.not_enough_coin_panel = MissionPanels.NotEnoughCoinsPanel(canvas, obj);
+        gui.loading_obj = LoadingPanel.Build(world, ingame, gui.pause_panel, gui.level_success_panel, gui.level_fail_panel);
+        return new Hud(obj, gui, canvas, ingame);
+    }
+
+    private static void BuildItems(World world)
+    {
+        var items = world.CreateObject("store_item_controller");
+        items.Tag = GameTags.store_item_controller;
+        items.AddComponent<store_item_controller>();
+    }
+
+    /// <summary>The level's environment from the table, and the start panel over everything.</summary>
+    private static void BuildStarter(World world, Hud hud)
+    {
+        var origin = world.CreateObject("env_pos").Transform;
+        var obj = world.CreateObject("game_starter");
+        var starter = obj.AddComponent<game_starter>(s =>
+        {
+            s.env_array = EnvironmentTable.Templates();
+            s.env_array_pos = Enumerable.Repeat<Transform?>(origin, EnvironmentTable.Length).ToArray();
+            s.start_objs = [hud.InGamePanel];
+        });
+        starter.start_panel = MissionPanels.StartPanel(hud.Canvas, obj, starter);
+    }
+}

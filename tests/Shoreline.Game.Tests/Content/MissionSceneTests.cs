@@ -1,0 +1,144 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content;
+using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Content.Mission;
+using Shoreline.Game.Core;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Tests.Content;
+
+/// <summary>The real mission scene, driven through its buttons as a player would press them.</summary>
+public sealed class MissionSceneTests
+{
+    public MissionSceneTests() => GameStatics.Reset();
+
+    private static World Mission(int level)
+    {
+        var world = TestWorld.Create();
+        GameEntry.Boot(world, level);
+        world.Step(TestWorld.Frame);
+        return world;
+    }
+
+    private static void Press(World world, string name)
+    {
+        var button = world.Find(name)?.GetComponent<Button>();
+        Assert.True(button != null, $"no active button {name}");
+        button.Click();
+        world.Step(TestWorld.Frame);
+    }
+
+    private static InGameGUI Gui(World world) => world.FindWithTag(GameTags.ingamegui)!.GetComponent<InGameGUI>()!;
+
+    [Fact]
+    public void A_player_taps_to_start_pauses_resumes_and_restarts()
+    {
+        using var world = Mission(3);
+        Assert.Equal("3", world.Find("level_show_text")!.GetComponent<Text>()!.Content);
+        Assert.Equal(CoastalBase.FiringPosition, world.FindWithTag(GameTags.Player)!.Transform.Position);
+        Assert.Null(world.Find("ingame_penel"));
+        Assert.Equal(0f, world.Time.TimeScale);
+
+        Press(world, "start_the_game");
+        Assert.Equal((1f, InGameGUI.mode_battle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.NotNull(world.Find("ingame_penel"));
+        Assert.Null(world.Find("start_panel"));
+
+        Press(world, "paused_btn_pressed");
+        Assert.Equal((0f, InGameGUI.mode_paused), (world.Time.TimeScale, Gui(world).Mode));
+        Press(world, "resume_pressed");
+        Assert.Equal((1f, InGameGUI.mode_battle), (world.Time.TimeScale, Gui(world).Mode));
+
+        Press(world, "paused_btn_pressed");
+        Press(world, "restart_btn_pressed");
+        Assert.NotNull(world.Find("loading_panel"));
+        var frames = world.StepUntil(() => world.Find("start_panel") != null, 60);
+        Assert.InRange(frames, 15, 40); // the ready scene is held at 99% for 15 frames
+        Assert.Equal(0f, world.Time.TimeScale);
+        Assert.Equal(3, GameManager.level_no);
+    }
+
+    [Fact]
+    public void Home_leads_to_the_menu_which_plays_the_next_level_after_a_victory()
+    {
+        using var world = Mission(2);
+        ProfileKeys.levels_unlocked.Set(world.Settings, 2);
+        Press(world, "start_the_game");
+        GameManager.waves_completed = true;
+        world.StepUntil(() => world.Find("next_button_pressed") != null, 120);
+        Assert.Equal(3, ProfileKeys.levels_unlocked.Get(world.Settings));
+
+        Press(world, "next_button_pressed");
+        world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 60);
+        world.Step(TestWorld.Frame);
+        Assert.Equal("PLAY LEVEL 3", world.Find("play_btn_presssed")!.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!.Content);
+
+        Press(world, "play_btn_presssed");
+        world.StepUntil(() => world.ActiveScene.Name == GameScenes.Mission, 60);
+        world.Step(TestWorld.Frame);
+        Assert.Equal("3", world.Find("level_show_text")!.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void Closing_the_store_opened_from_the_defeat_screen_brings_the_defeat_screen_back()
+    {
+        using var world = Mission(1);
+        Press(world, "start_the_game");
+        world.FindWithTag(GameTags.ingamegui)!.SendMessage(Messages.player_dead);
+        world.StepUntil(() => world.Find("level_fail_panel") != null, 60);
+
+        Press(world, "buy_button_pressed");
+        Assert.Null(world.Find("level_fail_panel"));
+        Press(world, "back_pressed");
+        Assert.NotNull(world.Find("level_fail_panel"));
+        Assert.Equal(0f, world.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(-100, 1f, 100, 100, false)] // armour: a full bar and 100 of shield
+    [InlineData(0, 1f, 100, 0, false)]
+    [InlineData(80, 0.2f, 20, 0, true)]     // 20% switches to the blue bar
+    [InlineData(150, 0f, 0, 0, true)]
+    public void The_player_bar_shows_health_with_armour_and_turns_blue_at_a_fifth(int damage, float fill, int health, int shield, bool blue)
+    {
+        using var world = Mission(1);
+        var gui = Gui(world);
+        gui.health_changes(damage);
+
+        Assert.Equal(fill, gui.health_img!.FillAmount, 3);
+        Assert.Equal((health, shield), (gui.player_health, gui.shield_value));
+        Assert.Equal(blue, gui.health_img.Sprite == Sprites.blue_health);
+    }
+
+    [Fact]
+    public void A_bar_once_blue_stays_blue_when_health_returns()
+    {
+        using var world = Mission(1);
+        var gui = Gui(world);
+        gui.health_changes_base(90);
+        gui.health_changes_base(10);
+
+        Assert.Equal(0.9f, gui.base_health_image!.FillAmount, 3);
+        Assert.Same(Sprites.blue_health, gui.base_health_image.Sprite);
+    }
+
+    [Fact]
+    public void The_victory_texts_match_the_counters_at_the_end()
+    {
+        using var world = Mission(1);
+        Press(world, "start_the_game");
+        GameManager.soldier_killed = 4;
+        GameManager.headshots = 2;
+        Gui(world).update_soldier_killed();
+        GameManager.waves_completed = true;
+        world.StepUntil(() => world.Find("level_success_panel") != null, 120);
+
+        string TextOf(string name) => world.Find(name)!.GetComponent<Text>()!.Content;
+        Assert.Equal("4", TextOf("game_end_enimies_killed_count"));
+        Assert.Equal(TextOf("game_end_enimies_killed_count"), Gui(world).enemies_killed_count!.Content);
+        Assert.Equal("2", TextOf("game_end_headshots_count"));
+        Assert.Equal(Gui(world).total_coins.ToString(), TextOf("game_end_total_coins"));
+        Assert.NotNull(world.Find("rate_us_panel"));
+    }
+}
