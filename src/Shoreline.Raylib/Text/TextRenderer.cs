@@ -82,7 +82,7 @@ public sealed class TextRenderer : IDisposable
     }
 
     /// <summary>Draws inside a rectangle at one of nine anchors, wrapping at its width when asked.</summary>
-    public void DrawInRect(string text, Rectangle rect, float fontSize, TextAlignment alignment, bool wrap, float lineSpacing, Color color)
+    public void DrawInRect(string text, Rectangle rect, float fontSize, TextAnchor alignment, bool wrap, float lineSpacing, Color color)
     {
         var lines = Layout(text, fontSize, rect.Width, wrap);
         var lineHeight = fontSize * lineSpacing;
