@@ -1,6 +1,8 @@
+using Shoreline.EndToEnd.Scenes;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content;
+using Shoreline.Scripting;
 
 namespace Shoreline;
 
@@ -35,12 +37,23 @@ public static class Program
             world.Post(() => world.Application.Quit(130));
         };
         GameEntry.Boot(world, options.Level);
-        return ChooseHost(options).Run(world, options);
+        if (options.IsDevelopmentBuild) ShowcaseScene.Register(world);
+        ScriptRunner? script = null;
+        if (options.ScriptFile != null)
+        {
+            (script, var error) = ScriptRunner.Load(options.ScriptFile, new GameBridge(world), canCapture: false);
+            if (script == null)
+            {
+                Console.Error.WriteLine($"Shoreline: {error}");
+                return ScriptRunner.FailureExitCode;
+            }
+        }
+        return ChooseHost(options, script).Run(world, options);
     }
 
-    private static IHost ChooseHost(LaunchOptions options)
+    private static IHost ChooseHost(LaunchOptions options, ScriptRunner? script)
     {
         if (!options.Headless) Console.Error.WriteLine("Shoreline: the window is not available yet; running headless");
-        return new HeadlessHost();
+        return new HeadlessHost(script);
     }
 }
