@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Shoreline.EndToEnd.Tests;
+
+/// <summary>One run of the real executable with a script, in a fresh data folder, and what it left behind.</summary>
+public sealed class GameRun : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    public GameRun()
+    {
+        Folder = Directory.CreateTempSubdirectory("shoreline-e2e-").FullName;
+    }
+
+    /// <summary>Holds the script, the data folder, screenshots and dumps.</summary>
+    public string Folder { get; }
+    public string DataDirectory => Path.Combine(Folder, "data");
+    public int ExitCode { get; private set; }
+    public string StandardError { get; private set; } = "";
+    public string StandardOutput { get; private set; } = "";
+
+    public string PathOf(string file) => Path.Combine(Folder, file);
+
+    /// <summary>Writes the script (with {dir} standing for <see cref="Folder"/>) and runs the game on it.</summary>
+    public GameRun Run(string script, bool headless, params string[] extraArguments)
+    {
+        var scriptPath = PathOf("script.txt");
+        File.WriteAllText(scriptPath, script.Replace("{dir}", Folder));
+        var arguments = new List<string> { Executable.Path, "--dev", "--seed", "1", "--data-dir", DataDirectory, "--script", scriptPath };
+        if (headless) arguments.Add("--headless");
+        arguments.AddRange(extraArguments);
+
+        var start = new ProcessStartInfo { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = Folder };
+        if (!headless && Display.NeedsXvfb)
+        {
+            start.FileName = "xvfb-run";
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
+        }
+        else start.FileName = "dotnet";
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not end within {Timeout.TotalSeconds} s");
+        }
+        StandardOutput = stdout.Result;
+        StandardError = stderr.Result;
+        ExitCode = process.ExitCode;
+        return this;
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException) { }
+    }
+}
