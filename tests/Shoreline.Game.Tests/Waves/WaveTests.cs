@@ -1,0 +1,216 @@
+using Shoreline.Game.Core;
+
+namespace Shoreline.Game.Tests.Waves;
+
+public sealed class WaveTests
+{
+    public WaveTests()
+    {
+        GameStatics.Reset();
+        GameManager.level_no = 1;
+    }
+
+    [Theory]
+    [InlineData(2, 2, 2)]
+    [InlineData(15, 2, 10)]
+    [InlineData(30, 2, 10)]
+    public void Wave_sizes_are_drawn_below_the_levels_bound_and_kept_between_2_and_10(int bound, int smallest, int largest)
+    {
+        using var world = TestWorld.Create(seed: 7);
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 80];
+            s.max_number_of_waves = [0, bound];
+            s.min_enemies = 100000;
+        });
+        world.StepUntil(() => GameManager.waves_completed, 4000);
+
+        var sizes = f.Announcer.WaveSizes;
+        Assert.Equal(80, sizes.Count);
+        Assert.Equal(smallest, sizes.Min());
+        Assert.Equal(largest, sizes.Max());
+        Assert.Equal(sizes.Sum(), f.Soldiers.Count);
+    }
+
+    [Fact]
+    public void A_level_beyond_the_wave_bounds_draws_a_bound_of_10_to_14_and_says_so()
+    {
+        using var world = TestWorld.Create();
+        GameManager.level_no = 3;
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 1, 1, 1];
+            s.max_number_of_waves = [0, 2, 2];
+        });
+        world.Step(TestWorld.Frame);
+
+        Assert.InRange(f.Spawner.max_of_wave, 10, 14);
+        Assert.True(world.Log.Contains("maximum number of waves is not defined in aray"));
+    }
+
+    [Fact]
+    public void A_wave_begins_on_the_fifth_frame_and_the_next_only_when_few_enough_enemies_are_left()
+    {
+        using var world = TestWorld.Create();
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 3];
+            s.max_number_of_waves = [0, 2];
+            s.min_enemies = 2; // the boat counts as one
+        });
+        world.Steps(4);
+        Assert.Empty(f.Announcer.WaveSizes);
+        world.Step(TestWorld.Frame);
+        Assert.Single(f.Announcer.WaveSizes);
+
+        f.StepToWave(1);
+        world.Steps(30);
+        Assert.Single(f.Announcer.WaveSizes);
+        Assert.Equal(2, f.Soldiers.Count);
+
+        // a death retags the soldier at once: one soldier and the boat make two, few enough
+        f.Soldiers[0].Tag = GameTags.dead_soldier;
+        world.Step(TestWorld.Frame);
+        Assert.Equal(2, f.Announcer.WaveSizes.Count);
+    }
+
+    [Fact]
+    public void Waves_are_completed_when_the_last_wave_is_created_not_when_its_soldiers_are_dead()
+    {
+        using var world = TestWorld.Create();
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 2];
+            s.max_number_of_waves = [0, 2];
+            s.min_enemies = 100;
+        });
+        f.StepToWave(1);
+        Assert.False(GameManager.waves_completed);
+        f.StepToWave(2);
+
+        Assert.True(GameManager.waves_completed);
+        Assert.Equal(4, f.Soldiers.Count);
+        world.Step(TestWorld.Frame);
+        Assert.True(f.Spawner.waves_completed);
+    }
+
+    [Fact]
+    public void A_level_with_no_waves_completes_them_on_the_first_frame()
+    {
+        using var world = TestWorld.Create();
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 0];
+            s.max_number_of_waves = [0, 5];
+        });
+        world.Step(TestWorld.Frame);
+
+        Assert.True(GameManager.waves_completed);
+        Assert.True(f.Spawner.waves_completed);
+        Assert.Empty(f.Announcer.WaveSizes);
+    }
+
+    [Fact]
+    public void Soldiers_of_a_wave_take_consecutive_slots_from_0_wrapping_and_land_from_the_boat()
+    {
+        using var world = TestWorld.Create(seed: 3);
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 1];
+            s.max_number_of_waves = [0, 30];
+        }, slots: 3);
+        f.StepToWave(1);
+
+        var soldiers = f.SoldierProbes;
+        Assert.Equal(f.Announcer.WaveSizes[0], soldiers.Count);
+        Assert.True(soldiers.Count > 3, "the seed gives a wave longer than the slot list");
+        Assert.Equal(Enumerable.Range(0, soldiers.Count).Select(i => i % 3), soldiers.Select(p => p.SpawnId));
+        var landing = f.LandingPlaces.Select(t => t.Position).ToList();
+        Assert.All(soldiers, p =>
+        {
+            Assert.Equal([Messages.start_shooting, Messages.my_spawn_id], p.Received);
+            Assert.Contains(p.Transform.Position, landing);
+        });
+    }
+
+    [Fact]
+    public void Without_an_enemy_boat_soldiers_appear_at_the_environments_own_slots()
+    {
+        using var world = TestWorld.Create(seed: 3);
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 2];
+            s.max_number_of_waves = [0, 30];
+            s.min_enemies = 100;
+        }, slots: 3, boat: false);
+        world.StepUntil(() => GameManager.waves_completed, 200);
+
+        var soldiers = f.SoldierProbes;
+        Assert.Equal(f.Announcer.WaveSizes.Sum(), soldiers.Count);
+        Assert.All(soldiers, p => Assert.Equal(f.Slots[p.SpawnId].Position, p.Transform.Position));
+        Assert.Equal(WaveFixture.EnvSlotsAt, f.Slots[0].Position);
+    }
+
+    [Fact]
+    public void An_environment_without_spawn_slots_still_finishes_its_waves()
+    {
+        using var world = TestWorld.Create();
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 2];
+            s.max_number_of_waves = [0, 5];
+            s.min_enemies = 100;
+        }, slots: 0);
+        world.StepUntil(() => GameManager.waves_completed, 200);
+
+        Assert.Empty(f.Soldiers);
+        Assert.Single(world.Log.Lines, l => l == "enemy spawner has no spawn slot for its soldiers");
+    }
+
+    [Fact]
+    public void Each_wave_sends_one_helicopter_and_one_humvee_and_the_last_wave_sends_all_still_owed()
+    {
+        using var world = TestWorld.Create();
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 3];
+            s.max_number_of_waves = [0, 2];
+            s.number_of_helis = [0, 4];
+            s.number_of_humvees = [0, 2];
+        });
+        var seen = new List<(int Helis, int Humvees)>();
+        for (var wave = 1; wave <= 3; wave++)
+        {
+            f.StepToWave(wave);
+            seen.Add((f.Helis.Count, f.Humvees.Count));
+            f.KillAll();
+        }
+
+        Assert.Equal([(1, 1), (2, 2), (4, 2)], seen);
+        Assert.True(GameManager.waves_completed);
+        // spawn points are used in turn from a random start, and each vehicle is told its point
+        var heliIds = f.Helis.Select(h => h.GetComponent<SpawnProbe>()!.SpawnId).ToList();
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => (heliIds[0] + i) % 2), heliIds);
+        Assert.All(f.Humvees, h => Assert.Equal([Messages.set_spawn_id], h.GetComponent<SpawnProbe>()!.Received));
+    }
+
+    [Fact]
+    public void Missing_vehicle_templates_still_count_as_sent()
+    {
+        using var world = TestWorld.Create();
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.number_of_waves = [0, 1];
+            s.max_number_of_waves = [0, 2];
+            s.number_of_helis = [0, 2];
+            s.number_of_humvees = [0, 3];
+            s.heli_prefab = null;
+            s.humvee_prefab = null;
+        });
+        f.StepToWave(1);
+
+        Assert.Equal((2, 3), (f.Spawner.heli_generated, f.Spawner.humvee_generated));
+        Assert.Empty(f.Helis);
+        Assert.True(GameManager.waves_completed);
+    }
+}
