@@ -76,7 +76,8 @@ public sealed class GoldenFixture
 
     public static SceneObject KillCamera(SceneObject bullet) => bullet.Transform.Find("kill_camera")!.SceneObject;
 
-    private static readonly Template Template = new("golden_bullet", w =>
+    /// <summary>A golden bullet without looks: flight, launch and the kill camera with a clip of <see cref="ClipLength"/>.</summary>
+    public static readonly Template Template = new("golden_bullet", w =>
     {
         var root = w.CreateObject("golden_bullet");
         var cam = w.CreateObject("kill_camera", root);

@@ -1,0 +1,55 @@
+using Shoreline.Game.Content.Waves;
+
+namespace Shoreline.Game.Tests.Waves;
+
+public sealed class WaveLevelTests
+{
+    private static readonly (string Name, int[] Table)[] Tables =
+    [
+        (nameof(WaveLevels.number_of_waves), WaveLevels.number_of_waves),
+        (nameof(WaveLevels.max_number_of_waves), WaveLevels.max_number_of_waves),
+        (nameof(WaveLevels.number_of_helis), WaveLevels.number_of_helis),
+        (nameof(WaveLevels.number_of_humvees), WaveLevels.number_of_humvees),
+        (nameof(WaveLevels.min_enemies), WaveLevels.min_enemies),
+    ];
+
+    [Fact]
+    public void Every_table_has_an_entry_for_every_level_and_none_falls_as_the_levels_go_on()
+    {
+        foreach (var (name, table) in Tables)
+        {
+            Assert.True(table.Length == WaveLevels.Levels + 1, $"{name} has {table.Length - 1} levels");
+            for (var level = 2; level <= WaveLevels.Levels; level++)
+                Assert.True(table[level] >= table[level - 1], $"{name} falls at level {level}");
+        }
+        for (var level = 1; level <= WaveLevels.Levels; level++)
+        {
+            Assert.True(WaveLevels.number_of_waves[level] >= 1, $"level {level} has no waves");
+            // a bound of 2 or more is read as given; below that the spawner would draw from an empty range
+            Assert.True(WaveLevels.max_number_of_waves[level] >= 2, $"level {level} has no wave size");
+        }
+    }
+
+    [Fact]
+    public void The_fight_grows_harder_from_every_level_to_the_next()
+    {
+        var previous = 0.0;
+        for (var level = 1; level <= WaveLevels.Levels; level++)
+        {
+            var load = ExpectedSoldiers(level)
+                + 3.0 * (WaveLevels.number_of_helis[level] + WaveLevels.number_of_humvees[level])
+                + 2.0 * WaveLevels.min_enemies[level];
+            Assert.True(load > previous, $"level {level} is no harder than level {level - 1}");
+            previous = load;
+        }
+        Assert.Equal(4.0, ExpectedSoldiers(1));
+    }
+
+    // waves × the mean of a draw from 1 to bound - 1, kept between 2 and 10
+    private static double ExpectedSoldiers(int level)
+    {
+        var bound = WaveLevels.max_number_of_waves[level];
+        var mean = Enumerable.Range(1, bound - 1).Average(n => Math.Clamp(n, 2, 10));
+        return WaveLevels.number_of_waves[level] * mean;
+    }
+}
