@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Shoreline.EndToEnd.Scenes;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
@@ -31,11 +32,8 @@ public static class Program
             Platform = options.Platform,
             IsDevelopmentBuild = options.IsDevelopmentBuild,
         });
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            world.Post(() => world.Application.Quit(130));
-        };
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world, 130);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world, 143);
         GameEntry.Boot(world, options.Level);
         if (options.IsDevelopmentBuild) ShowcaseScene.Register(world);
         ScriptRunner? script = null;
@@ -50,6 +48,14 @@ public static class Program
         }
         return ChooseHost(options, script).Run(world, options);
     }
+
+    // an interrupted run ends like a quit, at a frame's end, so the settings are still saved
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world, int exitCode) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            world.Post(() => world.Application.Quit(exitCode));
+        });
 
     private static IHost ChooseHost(LaunchOptions options, ScriptRunner? script)
     {
