@@ -83,7 +83,7 @@ public sealed class player_damage_controller : Component
             }
             FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.play_player_killed_sound);
         }
-        if (damage_shower_texture != null) damage_shower_texture.Enabled = true;
+        show_overlay();
         report_health();
         StartCoroutine(rearm());
     }
@@ -127,6 +127,14 @@ public sealed class player_damage_controller : Component
         yield return new WaitForSeconds(healed_time);
         can_damage = true;
         hide_overlay();
+    }
+
+    // a pause or the start panel leaves the overlay at alpha 0, so a hit brings its full colour back with it
+    private void show_overlay()
+    {
+        if (damage_shower_texture == null) return;
+        damage_shower_texture.Enabled = true;
+        damage_shower_texture.Color = new Color(r, g, b, 1f);
     }
 
     private void hide_overlay()

@@ -29,6 +29,8 @@ public sealed class RifleRig : IDisposable
     public Slider ZoomSlider { get; private set; } = null!;
     public Inbox Rounds { get; private set; } = null!;
     public Inbox Announcer { get; private set; } = null!;
+    public look_controller Look { get; private set; } = null!;
+    public Button FireButton { get; private set; } = null!;
     public int BulletsMade { get; private set; }
     public int FlashesMade { get; private set; }
     public Vector3 Eye => Camera.Transform.Position;
@@ -56,7 +58,9 @@ public sealed class RifleRig : IDisposable
         Rounds = panel.AddComponent<Inbox>();
         var canvas = w.CreateObject("hud");
         canvas.AddComponent<Canvas>();
-        ZoomSlider = Ui.Slider(canvas, "zoom_slider", UiPlace.Fill);
+        ZoomSlider = Ui.Slider(canvas, "zoom_slider", UiPlace.At(Anchor.Left, 20f, 0f, 40f, 300f));
+        FireButton = Ui.Button(canvas, "shoot_button", UiPlace.Centered(Anchor.BottomRight, -150f, -150f, 160f, 160f), "FIRE");
+        FireButton.SceneObject.AddComponent<continous_clicked>();
         var gunObj = w.CreateObject("gun", camObj);
         var clips = gunObj.AddComponent<ClipPlayer>();
         clips.AddClip(new AnimationClip("Shoot", 0.2f));
@@ -82,6 +86,7 @@ public sealed class RifleRig : IDisposable
             h.Guns = [null, Gun];
         });
         f.Player.AddComponent<weapon_input_relay>();
+        Look = f.Player.AddComponent<look_controller>(l => l.shoot_tex = FireButton.RectTransform);
     }
 
     /// <summary>A box target straight ahead of the view at <paramref name="distance"/>, carrying an inbox.</summary>

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Shoreline.Engine.Physics;
+using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
+using Shoreline.Game.Player;
+using Shoreline.Game.Tests.Player;
+
+namespace Shoreline.Game.Tests.Enemies;
+
+public sealed class SoldierTests
+{
+    [Theory]
+    [InlineData(1.9f, 0, true)]
+    [InlineData(0.9f, 1, false)]
+    [InlineData(1f, 0, true)]
+    public void Damage_is_truncated_and_every_hit_reports_the_health_and_bleeds(float amount, int health, bool dies)
+    {
+        using var rig = SoldierRig.Create();
+        var (soldier, bar) = rig.Add(new Vector3(0f, 0f, 30f));
+        rig.Mission.Begin();
+        soldier.health_value = 1;
+
+        soldier.SceneObject.SendMessage(Messages.damage_is, amount);
+
+        Assert.Equal([health], bar.Arguments<int>(Messages.change_health));
+        Assert.Equal(1, rig.BloodMade);
+        Assert.Equal(dies, soldier.is_dead);
+        Assert.Equal(dies ? GameTags.dead_soldier : GameTags.enemy_soldier, soldier.Tag);
+        Assert.Equal(dies ? 1 : 0, GameManager.soldier_killed);
+    }
+
+    [Fact]
+    public void Two_kills_of_one_soldier_in_one_frame_count_once_and_the_body_goes_4_seconds_later()
+    {
+        using var rig = SoldierRig.Create();
+        var (soldier, _) = rig.Add(new Vector3(0f, 0f, 30f));
+        rig.Mission.Begin();
+
+        soldier.SceneObject.SendMessage(Messages.die_with_air_strike);
+        soldier.SceneObject.SendMessage(Messages.damage_is, 130f);
+        rig.World.Steps(1);
+
+        Assert.Equal(1, GameManager.soldier_killed);
+        rig.World.Steps(4 * 60 - 5);
+        Assert.False(soldier.SceneObject.IsDestroyed);
+        rig.World.Steps(10);
+        Assert.True(soldier.SceneObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_strong_bullet_blasts_the_other_soldiers_within_15_units_and_a_blast_death_plays_slower()
+    {
+        using var rig = SoldierRig.Create();
+        var (hit, _) = rig.Add(new Vector3(0f, 0f, 30f));
+        var (near, nearBar) = rig.Add(new Vector3(10f, 0f, 30f));
+        var (edge, _) = rig.Add(new Vector3(0f, 0f, 45f));
+        var (far, farBar) = rig.Add(new Vector3(15.5f, 0f, 30f));
+        rig.Mission.Begin();
+        edge.health_value = 150;
+
+        var bullet = rig.World.CreateObject("rocket");
+        bullet.Tag = GameTags.Bullet;
+        bullet.Transform.Position = new Vector3(0f, 1f, 20f);
+        bullet.AddComponent<Damage>(d => d.DamageValue = 81);
+        var projectile = bullet.AddComponent<Inbox>();
+        bullet.AddComponent<SphereCollider>(c => { c.Radius = 0.2f; c.IsTrigger = true; });
+        bullet.AddComponent<Rigidbody>(b => { b.IsKinematic = true; b.UseGravity = false; });
+        rig.World.Steps(1);
+        bullet.Transform.Position = new Vector3(0f, 1f, 40f);
+        rig.World.Steps(2);
+
+        Assert.Equal(19, hit.health_value);
+        Assert.Equal(0, projectile.Count(Messages.Active));
+        Assert.True(near.is_dead);
+        Assert.Equal(0.8f, near.anim!["blast"]!.Speed);
+        Assert.Equal("blast", near.current_animation);
+        Assert.False(near.gameobject_rigid!.IsKinematic);
+        Assert.Equal((50, false), (edge.health_value, edge.is_dead));
+        Assert.Equal(100, far.health_value);
+        Assert.Empty(farBar.Received);
+        Assert.Equal([0], nearBar.Arguments<int>(Messages.change_health));
+    }
+
+    [Fact]
+    public void Every_fifth_bullet_flies_at_the_players_starting_place_and_the_rest_land_near_the_camera()
+    {
+        using var rig = SoldierRig.Create();
+        var (soldier, _) = rig.Add(new Vector3(0f, 0f, 30f));
+        rig.Mission.Begin();
+        soldier.SceneObject.SendMessage(Messages.start_shooting);
+        rig.World.StepUntil(() => rig.Bullets.Count >= 15);
+
+        var eye = rig.Mission.Camera.Transform.Position;
+        for (var i = 0; i < 15; i++)
+        {
+            var target = rig.Bullets[i].target;
+            if ((i + 1) % 5 == 0) Assert.Equal(soldier.player_pos, target);
+            else
+            {
+                var d = target - eye;
+                Assert.Contains(d.X, new[] { -2f, -1f, 0f, 1f });
+                Assert.InRange(d.Y, -1.5f, 0.5f);
+                Assert.Equal(0f, d.Z);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_alarm_before_the_first_frame_is_undone_and_a_golden_bullet_holds_fire()
+    {
+        using var rig = SoldierRig.Create();
+        var (soldier, _) = rig.Add(new Vector3(0f, 0f, 30f));
+        soldier.SceneObject.SendMessage(Messages.start_shooting);
+        rig.Mission.Begin();
+        rig.World.Steps(60);
+        Assert.True(soldier.is_running);
+        Assert.Empty(rig.Bullets);
+
+        golden_effect_controller.is_golden_bullet = true;
+        try
+        {
+            soldier.SceneObject.SendMessage(Messages.start_shooting);
+            rig.World.Steps(120);
+            Assert.Equal("shoot", soldier.current_animation);
+            Assert.Empty(rig.Bullets);
+        }
+        finally
+        {
+            golden_effect_controller.is_golden_bullet = false;
+        }
+    }
+}

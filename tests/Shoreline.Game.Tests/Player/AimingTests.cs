@@ -1,0 +1,89 @@
+using System.Numerics;
+using Shoreline.Engine.App;
+using Shoreline.Engine.Input;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Tests.Player;
+
+public sealed class AimingTests
+{
+    private static Vector2 Centre(RifleRig rig) => rig.FireButton.RectTransform!.GetScreenRect().Center;
+
+    private static void Drag(World world, int finger, Vector2 from, Vector2 by, int frames = 10)
+    {
+        for (var i = 1; i <= frames; i++)
+        {
+            world.Input.Virtual.FingerMove(finger, from + by * i / frames);
+            world.Steps(1);
+        }
+    }
+
+    [Fact]
+    public void A_finger_that_starts_on_the_fire_button_never_turns_the_view_and_a_second_finger_does()
+    {
+        using var rig = RifleRig.Create(platform: RuntimePlatform.Android);
+        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        var fire = rig.World.Input.Virtual.FingerDown(Centre(rig));
+        rig.World.Steps(2);
+
+        Drag(rig.World, fire, Centre(rig), new Vector2(-400f, -200f));
+        Assert.Equal((0f, 0f), (rig.Look.rotationXtemp, rig.Look.rotationYtemp));
+        Assert.True(rig.Gun.timefire > 0f, "the finger on the button fires");
+
+        var look = rig.World.Input.Virtual.FingerDown(new Vector2(400f, 360f));
+        rig.World.Steps(2);
+        Drag(rig.World, look, new Vector2(400f, 360f), new Vector2(100f, -50f));
+        Assert.True(rig.Look.rotationXtemp > 1f, "dragging right turns right");
+        Assert.True(rig.Look.rotationYtemp > 0.5f, "dragging up looks up");
+
+        rig.World.Input.Virtual.FingerUp(fire);
+        rig.World.Steps(2);
+        Assert.Equal(-1, rig.Look.finger_id);
+    }
+
+    [Fact]
+    public void Drags_turn_more_slowly_when_zoomed_and_stop_at_the_environments_pitch_limits()
+    {
+        using var rig = RifleRig.Create(platform: RuntimePlatform.Android);
+        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        var finger = rig.World.Input.Virtual.FingerDown(new Vector2(400f, 360f));
+        rig.World.Steps(2);
+        Drag(rig.World, finger, new Vector2(400f, 360f), new Vector2(60f, 0f));
+        var wide = rig.Look.rotationXtemp;
+
+        rig.ZoomSlider.Value = 1f;
+        rig.Gun.Zoom();
+        rig.World.Steps(2);
+        var before = rig.Look.rotationXtemp;
+        Drag(rig.World, finger, new Vector2(460f, 360f), new Vector2(60f, 0f));
+        Assert.InRange((rig.Look.rotationXtemp - before) / wide, 0.25f, 0.45f);
+
+        Drag(rig.World, finger, new Vector2(520f, 360f), new Vector2(0f, -5000f));
+        Assert.Equal(20f, rig.Look.rotationYtemp);
+    }
+
+    [Fact]
+    public void On_the_desktop_the_captured_mouse_turns_the_view_and_the_left_button_fires()
+    {
+        using var rig = RifleRig.Create();
+        var ctl = rig.Mission.Player.AddComponent<desktop_weapon_controls>();
+        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        var input = rig.World.Input.Virtual;
+        input.MoveMouse(new Vector2(640f, 300f));
+        input.MouseButtonDown(0);
+        rig.World.Steps(1);
+        input.MouseButtonUp(0);
+        rig.World.Steps(1);
+        Assert.True(rig.World.Input.CursorLocked);
+        Assert.Equal(0f, rig.Gun.timefire);
+
+        input.AddMouseDelta(new Vector2(120f, 0f));
+        rig.World.Steps(3);
+        Assert.True(rig.Look.rotationXtemp > 5f, $"yaw {rig.Look.rotationXtemp}");
+
+        input.MouseButtonDown(0);
+        rig.World.Steps(20);
+        Assert.True(rig.Gun.timefire > 0f, "the held left button fires once the cadence allows");
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Shoreline.Engine.Physics;
+using Shoreline.Game.Core;
+
+namespace Shoreline.Game.Tests.Player;
+
+public sealed class ShotTests
+{
+    // a soldier straight ahead: a body box on the root and, above it, a head box tagged "head"
+    private static Inbox Soldier(RifleRig rig, bool aimAtHead, float sideways = 0f)
+    {
+        var root = rig.World.CreateObject("soldier");
+        root.Tag = GameTags.enemy_soldier;
+        root.Transform.Position = rig.Eye + new Vector3(sideways, aimAtHead ? -2f : 0f, 20f);
+        root.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 2f, 1f));
+        var head = rig.World.CreateObject("head", root);
+        head.Tag = GameTags.head;
+        head.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+        head.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 1f, 1f));
+        return root.AddComponent<Inbox>();
+    }
+
+    private static void FireOnce(RifleRig rig)
+    {
+        rig.Gun.gunState = 0;
+        rig.Gun.AmmoIn = 1;
+        rig.Gun.timefire = -10f;
+        rig.Holder.Shoot();
+        rig.World.Steps(1);
+    }
+
+    [Theory]
+    [InlineData(1, false, 150f, 0)]
+    [InlineData(2, false, 30f, 0)]
+    [InlineData(2, true, 130f, 1)]
+    [InlineData(1, true, 150f, 1)]
+    public void A_soldier_hit_takes_the_damage_of_the_level_and_the_body_part(int level, bool head, float damage, int headshots)
+    {
+        using var rig = RifleRig.Create(level: level);
+        var soldier = Soldier(rig, head);
+        Soldier(rig, false, sideways: 40f);
+
+        FireOnce(rig);
+
+        Assert.Equal([damage], soldier.Arguments<float>(Messages.damage_is));
+        Assert.Equal(headshots, GameManager.headshots);
+    }
+
+    [Fact]
+    public void The_first_hit_alarms_every_soldier_once_and_boats_and_barrels_raise_no_alarm()
+    {
+        using var rig = RifleRig.Create();
+        var boat = rig.Target(GameTags.enemy_boat);
+        FireOnce(rig);
+        var barrel = rig.Target(GameTags.explosion_barrel, distance: 10f);
+        FireOnce(rig);
+        barrel.SceneObject.SetActive(false);
+        boat.SceneObject.SetActive(false);
+        var far = Soldier(rig, false, sideways: 40f);
+        var near = Soldier(rig, false);
+        Assert.Equal(0, far.Count(Messages.start_shooting));
+
+        FireOnce(rig);
+        FireOnce(rig);
+
+        Assert.InRange(boat.Arguments<float>(Messages.recieve_damage).Single(), 5f, 9f);
+        Assert.Equal(1, barrel.Count(Messages.explode_barrel));
+        Assert.Equal(2, near.Count(Messages.damage_is));
+        Assert.Equal((1, 1), (near.Count(Messages.start_shooting), far.Count(Messages.start_shooting)));
+    }
+
+    [Fact]
+    public void The_first_miss_is_always_scolded()
+    {
+        using var rig = RifleRig.Create(seed: 7);
+        rig.Target("Untagged");
+        FireOnce(rig);
+        Assert.Equal(1, rig.Announcer.Count(Messages.play_dont_waste_bulet));
+    }
+
+    [Fact]
+    public void Shots_into_the_sky_or_cover_count_as_misses_but_are_never_scolded_and_later_misses_are_scolded_about_half_the_time()
+    {
+        using var rig = RifleRig.Create();
+        FireOnce(rig);
+        var cover = rig.Target(GameTags.blocker, distance: 10f);
+        FireOnce(rig);
+        Assert.Equal((2, 0), (rig.Gun.bullet_missed, rig.Announcer.Count(Messages.play_dont_waste_bulet)));
+        cover.SceneObject.SetActive(false);
+
+        rig.Target("Untagged", distance: 12f);
+        for (var i = 0; i < 200; i++) FireOnce(rig);
+
+        Assert.Equal(202, rig.Gun.bullet_missed);
+        Assert.InRange(rig.Announcer.Count(Messages.play_dont_waste_bulet), 70, 130);
+    }
+}
