@@ -1,12 +1,17 @@
+using System.Numerics;
+using Shoreline.Engine.Cameras;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
 
 namespace Shoreline.Scripting;
 
 /// <summary>
-/// The game as scripts see it: the HUD's mode, the statics of <see cref="GameManager"/>, and the player's view and
-/// fire control. Aiming and firing answer false until the game has a look controller and a fire control to drive.
+/// The game as scripts see it: the HUD's mode, the statics of <see cref="GameManager"/>, the player's look
+/// controller (aim) and input relay (fire). Aim and fire answer false in scenes without a player.
 /// </summary>
 public sealed class GameBridge : IScriptGame
 {
@@ -26,9 +31,43 @@ public sealed class GameBridge : IScriptGame
         ["waves_completed"] = GameManager.waves_completed ? 1 : 0,
     };
 
-    public bool Aim(string tag) => false;
+    /// <summary>Sets the look controller's yaw and pitch (targets and smoothed values) onto the nearest live object with the tag.</summary>
+    public bool Aim(string tag)
+    {
+        var look = world.FindObjectOfType<look_controller>();
+        if (look == null) return false;
+        var eye = Camera.Main(world)?.Transform.Position ?? look.Transform.Position;
+        SceneObject? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var o in world.FindAllWithTag(tag))
+        {
+            if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
+            var d = Vector3.DistanceSquared(o.Transform.Position, eye);
+            if (d < best) (best, nearest) = (d, o);
+        }
+        if (nearest == null) return true;
 
-    public bool SetFire(bool held) => false;
+        var to = nearest.Transform.Position - eye;
+        var yaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
+        var up = MathF.Atan2(to.Y, MathF.Sqrt(to.X * to.X + to.Z * to.Z)) * 180f / MathF.PI;
+        // stay in the controller's own winding of the yaw, so its smoothing does not spin the long way round
+        yaw = look.rotationX + EulerMath.Wrap180(yaw - look.rotationX);
+        look.rotationX = look.rotationXtemp = yaw;
+        look.rotationY = look.rotationYtemp = up;
+        var view = look.Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
+        if (view != null) view.SetLook(-up, yaw);
+        else look.Transform.LocalRotation = EulerMath.FromEuler(-up, yaw, 0f);
+        return true;
+    }
+
+    /// <summary>While held, asks the player's weapon to shoot this frame, as the held fire button does.</summary>
+    public bool SetFire(bool held)
+    {
+        var relay = world.FindWithTag(GameTags.Player)?.GetComponent<weapon_input_relay>();
+        if (relay == null) return false;
+        if (held) relay.shoot_request();
+        return true;
+    }
 
     public void SetLevel(int level) => GameManager.level_no = level;
 }
