@@ -93,4 +93,20 @@ public class ScriptTests
         Assert.Equal(30, dump.RootElement.GetProperty("frame").GetInt32());
         Assert.False(File.Exists(run.PathOf("b.json")));
     }
+
+    [Fact]
+    public void Level_loads_the_mission_at_its_start_panel_and_a_tap_starts_the_battle()
+    {
+        using var run = new GameRun().Run("level 1\nwait 1s\ndump {dir}/panel.json\ntap start_the_game\nwait 0.5s\ndump {dir}/battle.json\n", headless: true);
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        using var panel = JsonDocument.Parse(File.ReadAllText(run.PathOf("panel.json")));
+        using var battle = JsonDocument.Parse(File.ReadAllText(run.PathOf("battle.json")));
+        Assert.Equal("1", panel.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(1, panel.RootElement.GetProperty("counters").GetProperty("level_no").GetInt32());
+        Assert.Equal(-1, panel.RootElement.GetProperty("mode").GetInt32());
+        Assert.Equal(0f, panel.RootElement.GetProperty("timeScale").GetSingle());
+        Assert.Contains("start_panel", panel.RootElement.GetProperty("activePanels").EnumerateArray().Select(e => e.GetString()));
+        Assert.Equal(0, battle.RootElement.GetProperty("mode").GetInt32());
+        Assert.Equal(1f, battle.RootElement.GetProperty("timeScale").GetSingle());
+    }
 }

@@ -55,10 +55,11 @@ public static class StateDump
         json.WriteStartObject("objects");
         foreach (var tag in world.TagsInUse().Where(t => t != Tags.Untagged).OrderBy(t => t, StringComparer.Ordinal))
         {
+            var live = world.FindAllWithTag(tag).Where(o => !o.IsDestroyed && o.ActiveInHierarchy).ToList();
+            if (live.Count == 0) continue;
             json.WriteStartArray(tag);
-            foreach (var o in world.FindAllWithTag(tag))
+            foreach (var o in live)
             {
-                if (o.IsDestroyed) continue;
                 json.WriteStartObject();
                 json.WriteString("name", o.Name);
                 var p = o.Transform.Position;
