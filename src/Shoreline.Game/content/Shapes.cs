@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 
@@ -7,15 +8,15 @@ namespace Shoreline.Game.Content;
 /// <summary>Low-poly scenery from the primitive meshes: one call places a coloured box, cylinder or plane.</summary>
 public static class Shapes
 {
-    private static readonly Dictionary<Color, Material> Solid = new();
+    private static readonly Dictionary<Color, Material> Materials = new();
 
     /// <summary>One shared opaque material per colour, so scenery batches well.</summary>
     public static Material Material(Color color)
     {
-        lock (Solid)
+        lock (Materials)
         {
-            if (!Solid.TryGetValue(color, out var m))
-                Solid[color] = m = new Material("solid", color) { Transparent = color.A < 1f };
+            if (!Materials.TryGetValue(color, out var m))
+                Materials[color] = m = new Material("solid", color) { Transparent = color.A < 1f };
             return m;
         }
     }
@@ -30,6 +31,13 @@ public static class Shapes
     /// <summary>A flat rectangle facing up, <paramref name="size"/> metres along x and z.</summary>
     public static SceneObject Plane(SceneObject parent, string name, Vector3 centre, Vector2 size, Color color) =>
         Place(parent, name, PrimitiveType.Plane, centre, new Vector3(size.X / 10f, 1f, size.Y / 10f), color, 0f);
+
+    /// <summary>Makes a box-shaped piece solid: shots stop on it and soldiers walk round it.</summary>
+    public static SceneObject Solid(this SceneObject piece)
+    {
+        piece.AddComponent<BoxCollider>(c => c.IsNavigationObstacle = true);
+        return piece;
+    }
 
     /// <summary>An empty marker (a firing position, a spawn point).</summary>
     public static Transform Marker(SceneObject parent, string name, Vector3 position, float yaw = 0f)

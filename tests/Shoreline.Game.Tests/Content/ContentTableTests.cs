@@ -1,3 +1,4 @@
+using Shoreline.Engine.Navigation;
 using Shoreline.Game.Content;
 using Shoreline.Game.Core;
 
@@ -22,6 +23,16 @@ public sealed class ContentTableTests
             Assert.True(description.array_enemy_pos.Length >= 4);
             Assert.All(description.array_enemy_pos, p => Assert.NotNull(p));
             Assert.InRange(description.Level_Id, 1, 3);
+
+            // soldiers landing at any spawn point can walk up to the foot of the firing position
+            var surface = env.GetComponent<NavSurface>()!;
+            var foot = description.player_start_pos!.Position with { Y = 1f, Z = description.player_start_pos.Position.Z + 6f };
+            foreach (var spawn in description.array_enemy_pos)
+            {
+                var corners = new List<System.Numerics.Vector3>();
+                Assert.True(surface.FindPath(spawn!.Position, foot, corners, out var end), $"no walk from {spawn.SceneObject.Name}");
+                Assert.True(System.Numerics.Vector3.Distance(end with { Y = 0f }, foot with { Y = 0f }) < 1.5f, $"{spawn.SceneObject.Name} stops short at {end}");
+            }
         }
     }
 

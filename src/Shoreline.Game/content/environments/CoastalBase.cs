@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
 
@@ -29,6 +30,13 @@ public static class CoastalBase
         BuildBeach(root);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
         var spawns = BuildSpawnMarkers(root);
+        // soldiers walk the land between the headlands, from the water's edge to the back of the base
+        root.AddComponent<NavSurface>(n =>
+        {
+            n.CellSize = 1f;
+            n.Size = new Vector2(200f, 116f);
+            n.Center = new Vector3(0f, 0f, -2f);
+        });
         root.AddComponent<array_start_pos>(a =>
         {
             a.Level_Id = 1;
@@ -50,7 +58,7 @@ public static class CoastalBase
         var tower = root.World.CreateObject("watchtower", root);
         var top = FiringPosition.Y;
         foreach (var (x, z) in new[] { (-1.8f, -1.8f), (1.8f, -1.8f), (-1.8f, 1.8f), (1.8f, 1.8f) })
-            Shapes.Box(tower, "leg", new Vector3(x, top / 2f + 0.5f, z), new Vector3(0.45f, top - 1f, 0.45f), Palette.Wood);
+            Shapes.Box(tower, "leg", new Vector3(x, top / 2f + 0.5f, z), new Vector3(0.45f, top - 1f, 0.45f), Palette.Wood).Solid();
         Shapes.Box(tower, "brace", new Vector3(0f, 4.5f, 1.8f), new Vector3(3.8f, 0.25f, 0.25f), Palette.Wood);
         Shapes.Box(tower, "brace", new Vector3(0f, 4.5f, -1.8f), new Vector3(3.8f, 0.25f, 0.25f), Palette.Wood);
         Shapes.Box(tower, "platform", new Vector3(0f, top - 0.15f, 0f), new Vector3(4.6f, 0.3f, 4.6f), Palette.Wood);
@@ -74,7 +82,7 @@ public static class CoastalBase
         Building(buildings, "bunker", new Vector3(14f, ground, 19f), new Vector3(7f, 2.4f, 5f), Palette.DarkConcrete, 0f);
         Building(buildings, "bunker", new Vector3(-16f, ground, 21f), new Vector3(6f, 2.4f, 5f), Palette.DarkConcrete, 12f);
         foreach (var (x, z) in new[] { (-44f, -6f), (-40f, -14f) })
-            Shapes.Cylinder(buildings, "fuel_tank", new Vector3(x, ground, z), 6f, 5f, Palette.Concrete);
+            Shapes.Cylinder(buildings, "fuel_tank", new Vector3(x, ground, z), 6f, 5f, Palette.Concrete).Solid();
         Shapes.Cylinder(buildings, "radio_mast", new Vector3(-10f, ground + 6f, -20f), 0.4f, 14f, Palette.Metal);
         Container(buildings, new Vector3(-36f, ground, 16f), Palette.Rust, 80f);
         Container(buildings, new Vector3(-33f, ground, 20f), Palette.Olive, 75f);
@@ -87,7 +95,7 @@ public static class CoastalBase
         var b = parent.World.CreateObject(name, parent);
         b.Transform.LocalPosition = foot;
         b.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
-        Shapes.Box(b, "walls", new Vector3(0f, size.Y / 2f, 0f), size, wall);
+        Shapes.Box(b, "walls", new Vector3(0f, size.Y / 2f, 0f), size, wall).Solid();
         Shapes.Box(b, "roof", new Vector3(0f, size.Y + 0.15f, 0f), new Vector3(size.X + 0.6f, 0.3f, size.Z + 0.6f), Palette.Roof);
         // a row of dark windows on the sea side
         var windows = (int)(size.X / 3.5f);
@@ -99,7 +107,7 @@ public static class CoastalBase
     }
 
     private static void Container(SceneObject parent, Vector3 foot, Engine.Rendering.Color colour, float yaw) =>
-        Shapes.Box(parent, "container", foot + new Vector3(0f, 1.3f, 0f), new Vector3(6f, 2.6f, 2.4f), colour, yaw);
+        Shapes.Box(parent, "container", foot + new Vector3(0f, 1.3f, 0f), new Vector3(6f, 2.6f, 2.4f), colour, yaw).Solid();
 
     private static void BuildCover(SceneObject root)
     {
@@ -107,18 +115,18 @@ public static class CoastalBase
         var cover = root.World.CreateObject("cover", root);
         // the sandbag line at the top of the beach, with gaps to run through
         foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
-            Shapes.Box(cover, "sandbag_wall", new Vector3(x, ground + 0.5f, 27f), new Vector3(10f, 1f, 1.2f), Palette.Sandbag);
+            Shapes.Box(cover, "sandbag_wall", new Vector3(x, ground + 0.5f, 27f), new Vector3(10f, 1f, 1.2f), Palette.Sandbag).Solid();
         foreach (var (x, z, yaw) in new[] { (-8f, 12f, 0f), (6f, 9f, 20f), (-20f, -4f, -10f), (18f, 6f, 0f), (44f, 8f, 30f) })
-            Shapes.Box(cover, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw);
+            Shapes.Box(cover, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw).Solid();
         foreach (var (x, z) in new[] { (4f, 14f), (5.2f, 14.4f), (-27f, 12f), (22f, 12f), (23f, 13.4f) })
-            Shapes.Box(cover, "crate", new Vector3(x, ground + 0.6f, z), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, x * 7f);
+            Shapes.Box(cover, "crate", new Vector3(x, ground + 0.6f, z), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, x * 7f).Solid();
         foreach (var (x, z) in new[] { (-54f, 10f), (50f, -2f), (-50f, -30f), (54f, 28f), (-58f, 26f) })
             Tree(cover, new Vector3(x, CoastalTerrain.HeightAt(x, z), z));
     }
 
     private static void Tree(SceneObject parent, Vector3 foot)
     {
-        Shapes.Cylinder(parent, "trunk", foot, 0.6f, 6f, Palette.Wood);
+        Shapes.Cylinder(parent, "trunk", foot, 0.6f, 6f, Palette.Wood).Solid();
         Shapes.Box(parent, "crown", foot + new Vector3(0f, 6.5f, 0f), new Vector3(4f, 2.2f, 4f), Palette.Grass, foot.X * 3f);
     }
 
@@ -129,11 +137,11 @@ public static class CoastalBase
         foreach (var (x, z) in new[] { (-36f, 40f), (-18f, 44f), (-2f, 38f), (14f, 43f), (30f, 39f), (44f, 45f) })
         {
             var y = CoastalTerrain.HeightAt(x, z);
-            Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, 45f);
+            Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, 45f).Solid();
             Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, -45f);
         }
         foreach (var (x, z, s) in new[] { (-62f, 48f, 5f), (64f, 44f, 6f), (-26f, 52f, 2.2f), (22f, 50f, 2.6f), (70f, 70f, 9f), (-72f, 66f, 8f) })
-            Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock, x * 5f);
+            Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock, x * 5f).Solid();
         // the jetty where boats come alongside
         for (var z = 46f; z < 86f; z += 4f)
             Shapes.Box(beach, "jetty", new Vector3(-30f, 0.6f, z), new Vector3(4f, 0.25f, 3.8f), Palette.Wood);

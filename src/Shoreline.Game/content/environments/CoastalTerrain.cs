@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 
@@ -39,6 +40,7 @@ public static class CoastalTerrain
         var nx = CellsX + 1;
         var nz = CellsZ + 1;
         var heights = new float[nx, nz];
+        var samples = new float[nx * nz];
         var colours = new Color32[nx, nz];
         for (var i = 0; i < nx; i++)
         {
@@ -48,6 +50,7 @@ public static class CoastalTerrain
                 var z = Corner.Z + k * CellSize;
                 var h = HeightAt(x, z);
                 heights[i, k] = h;
+                samples[k * nx + i] = h;
                 colours[i, k] = ColourOf(h, x, z).ToColor32();
             }
         }
@@ -58,6 +61,7 @@ public static class CoastalTerrain
             r.Mesh = Mesh.Heightfield("coastal_ground", heights, CellSize, colours);
             r.Material = Shapes.Material(Color.White);
         });
+        ground.AddComponent<TerrainCollider>(c => c.Heights = new HeightField(nx, nz, CellSize, samples));
         return ground;
     }
 
