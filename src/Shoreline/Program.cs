@@ -35,7 +35,11 @@ public static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, world, 130);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world, 143);
         GameEntry.Boot(world, options.Level);
-        if (options.IsDevelopmentBuild) ShowcaseScene.Register(world);
+        if (options.IsDevelopmentBuild)
+        {
+            ShowcaseScene.Register(world);
+            MissionVictoryScene.Register(world);
+        }
         ScriptRunner? script = null;
         if (options.ScriptFile != null)
         {
