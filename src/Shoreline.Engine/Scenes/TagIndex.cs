@@ -28,10 +28,10 @@ internal sealed class TagIndex
 
     public List<SceneObject> All(string tag)
     {
-        var result = new List<SceneObject>();
-        if (byTag.TryGetValue(tag, out var list))
-            foreach (var o in list)
-                if (o.ActiveInHierarchy) result.Add(o);
+        if (!byTag.TryGetValue(tag, out var list)) return new List<SceneObject>();
+        var result = new List<SceneObject>(list.Count);
+        foreach (var o in list)
+            if (o.ActiveInHierarchy) result.Add(o);
         return result;
     }
 
