@@ -1,5 +1,6 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Hud;
 
@@ -43,7 +44,7 @@ public sealed partial class InGameGUI : Component
     public SceneObject? ads_obj;
     public SceneObject? adv_obj;
     public SceneObject? rocket_launcher_obj;
-    /// <summary>The mission's rocket allowance; the soldier spawner writes it.</summary>
+    /// <summary>The mission's rocket allowance, from the soldier spawner.</summary>
     public int total_level_rockets;
     public int rocket_remaining;
     public bool should_show_rate_us;
@@ -65,11 +66,14 @@ public sealed partial class InGameGUI : Component
         Mode = mode_battle;
         player_health = 100;
         base_health = 100;
+        Application.Screen.SleepTimeout = Engine.App.Screen.NeverSleep;
+        Application.Screen.Orientation = Engine.App.ScreenOrientation.LandscapeLeft;
     }
 
     protected override void Start()
     {
         level_no = GameManager.level_no;
+        total_level_rockets = enemy_spawner.max_rockets;
         store_controller = FindWithTag(GameTags.store_item_controller)?.GetComponent<store_item_controller>();
         last_saved_missile_count = ProfileKeys.saved_missiles.Get(Settings);
         ProfileKeys.video_watched.WriteDefault(Settings, 0);

@@ -1,3 +1,4 @@
+using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content;
@@ -93,6 +94,26 @@ public sealed class MissionSceneTests
         Press(world, "back_pressed");
         Assert.NotNull(world.Find("level_fail_panel"));
         Assert.Equal(0f, world.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_desktop_keys_start_pause_and_resume_like_the_buttons()
+    {
+        using var world = Mission(1);
+        void Tap(KeyCode key)
+        {
+            world.Input.Virtual.KeyTap(key);
+            world.Steps(2);
+        }
+
+        Tap(KeyCode.P); // nothing to pause behind the start panel
+        Assert.Equal(InGameGUI.mode_waiting, Gui(world).Mode);
+        Tap(KeyCode.Space);
+        Assert.Equal(InGameGUI.mode_battle, Gui(world).Mode);
+        Tap(KeyCode.P);
+        Assert.Equal((0f, InGameGUI.mode_paused), (world.Time.TimeScale, Gui(world).Mode));
+        Tap(KeyCode.Escape);
+        Assert.Equal((1f, InGameGUI.mode_battle), (world.Time.TimeScale, Gui(world).Mode));
     }
 
     [Theory]

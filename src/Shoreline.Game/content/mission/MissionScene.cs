@@ -72,6 +72,7 @@ public static class MissionScene
         obj.Tag = GameTags.ingamegui;
         var gui = obj.AddComponent<InGameGUI>(g => g.blue_health = Sprites.blue_health);
         obj.AddComponent<GameManager>();
+        obj.AddComponent<desktop_hud_keys>();
 
         var ingame = MissionHud.Build(canvas, obj, gui);
         gui.ingame_penel = ingame;
