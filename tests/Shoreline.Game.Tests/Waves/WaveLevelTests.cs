@@ -1,3 +1,4 @@
+using Shoreline.Game.Content;
 using Shoreline.Game.Content.Waves;
 
 namespace Shoreline.Game.Tests.Waves;
@@ -14,13 +15,20 @@ public sealed class WaveLevelTests
     ];
 
     [Fact]
-    public void Every_table_has_an_entry_for_every_level_and_none_falls_as_the_levels_go_on()
+    public void Every_table_has_an_entry_for_every_level_of_every_environment_and_none_falls_within_a_campaign()
     {
+        Assert.Equal(EnvironmentTable.Levels, WaveLevels.Levels);
         foreach (var (name, table) in Tables)
         {
             Assert.True(table.Length == WaveLevels.Levels + 1, $"{name} has {table.Length - 1} levels");
             for (var level = 2; level <= WaveLevels.Levels; level++)
+            {
+                if (level % WaveLevels.LevelsPerCampaign == 1) continue;
                 Assert.True(table[level] >= table[level - 1], $"{name} falls at level {level}");
+            }
+            // a later campaign is at least as hard as the same level of the one before
+            for (var level = WaveLevels.LevelsPerCampaign + 1; level <= WaveLevels.Levels; level++)
+                Assert.True(table[level] >= table[level - WaveLevels.LevelsPerCampaign], $"{name} is easier at level {level}");
         }
         for (var level = 1; level <= WaveLevels.Levels; level++)
         {
@@ -31,10 +39,10 @@ public sealed class WaveLevelTests
     }
 
     [Fact]
-    public void The_fight_grows_harder_from_every_level_to_the_next()
+    public void The_first_campaigns_fight_grows_harder_from_every_level_to_the_next()
     {
         var previous = 0.0;
-        for (var level = 1; level <= WaveLevels.Levels; level++)
+        for (var level = 1; level <= WaveLevels.LevelsPerCampaign; level++)
         {
             var load = ExpectedSoldiers(level)
                 + 3.0 * (WaveLevels.number_of_helis[level] + WaveLevels.number_of_humvees[level])

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
+
+namespace Shoreline.Game.Content.Waves;
+
+/// <summary>
+/// The landing craft beached in front of the base: the boat proper, tagged "enemy_boat", carries its health and the
+/// landing places where the waves' soldiers come ashore (ahead of its lowered ramp, +Z). Sinking it leaves a
+/// burning wreck.
+/// </summary>
+public static class LandingBoat
+{
+    /// <summary>More than the largest wave, so a wave need not crowd its soldiers onto few places.</summary>
+    public const int LandingPlaces = 12;
+    /// <summary>Half the hull's size: 3.6 wide, 1.7 high, 9 long.</summary>
+    public static readonly Vector3 HullHalf = new(1.8f, 0.85f, 4.5f);
+
+    private static readonly Color Hull = new(0.33f, 0.37f, 0.33f);
+    private static readonly Color HullDark = new(0.22f, 0.25f, 0.23f);
+    private static readonly Color Charred = new(0.12f, 0.11f, 0.1f);
+    private static readonly Color Fire = new(1f, 0.55f, 0.15f);
+    private static readonly Material FireMaterial = new("fire", Fire) { Additive = true, Unlit = true };
+    private static readonly Material SmokeMaterial = new("smoke", new Color(0.2f, 0.2f, 0.2f, 0.7f)) { Transparent = true };
+
+    public static readonly Template Template = new("landing_boat", Build);
+    public static readonly Template Explosion = new("boat_explosion", BuildExplosion);
+    public static readonly Template Wreck = new("boat_wreck", BuildWreck);
+
+    private static SceneObject Build(World w)
+    {
+        var root = w.CreateObject("landing_boat");
+        var boat = w.CreateObject("boat", root);
+        boat.Tag = GameTags.enemy_boat;
+        Shapes.Box(boat, "hull", new Vector3(0f, 0f, 0f), HullHalf * 2f, Hull);
+        Shapes.Box(boat, "deck", new Vector3(0f, HullHalf.Y + 0.02f, -0.4f), new Vector3(3.1f, 0.04f, 7.6f), HullDark);
+        Shapes.Box(boat, "side_left", new Vector3(-1.75f, 1.25f, -0.3f), new Vector3(0.15f, 0.8f, 8.2f), Hull);
+        Shapes.Box(boat, "side_right", new Vector3(1.75f, 1.25f, -0.3f), new Vector3(0.15f, 0.8f, 8.2f), Hull);
+        // the bow ramp, lowered onto the sand
+        Shapes.Box(boat, "ramp", new Vector3(0f, 0.1f, 5.6f), new Vector3(3.3f, 0.15f, 2.6f), HullDark, 0f).Transform.LocalRotation =
+            EulerMath.FromEuler(28f, 0f, 0f);
+        Shapes.Box(boat, "wheelhouse", new Vector3(0f, 1.9f, -3.6f), new Vector3(2.2f, 1.4f, 1.4f), HullDark);
+        Shapes.Box(boat, "window", new Vector3(0f, 2.2f, -2.88f), new Vector3(1.6f, 0.35f, 0.05f), Palette.Metal);
+        Shapes.Cylinder(boat, "mast", new Vector3(0.7f, 2.6f, -3.6f), 0.08f, 1.6f, Palette.Metal);
+        Shapes.Box(boat, "flag", new Vector3(1.05f, 3.9f, -3.6f), new Vector3(0.7f, 0.4f, 0.03f), new Color(0.7f, 0.15f, 0.12f));
+        var landing = w.CreateObject("landing_places", boat);
+        var places = new Transform?[LandingPlaces];
+        for (var i = 0; i < LandingPlaces; i++)
+        {
+            // two ragged rows spread out ahead of the ramp
+            var x = (i - (LandingPlaces - 1) / 2f) * 1.5f;
+            var z = 8f + (i % 2) * 2.2f + MathF.Abs(x) * 0.15f;
+            places[i] = Shapes.Marker(landing, "landing_" + i, new Vector3(x, 0f, z));
+        }
+        boat.AddComponent<BoxCollider>(c => c.Size = HullHalf * 2f + new Vector3(0f, 1.6f, 0f));
+        boat.AddComponent<array_start_pos>(a => a.array_enemy_pos = places);
+        boat.AddComponent<BoatHealth>(h =>
+        {
+            h.explosion = Explosion;
+            h.destory_boat = Wreck;
+        });
+        return root;
+    }
+
+    private static SceneObject BuildExplosion(World w)
+    {
+        var root = w.CreateObject("boat_explosion");
+        root.AddComponent<ParticleSystem>(p => Burst(p, FireMaterial, Fire, count: 90, speed: 9f, size: 1.4f, life: 1.1f));
+        var smoke = w.CreateObject("smoke", root);
+        smoke.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        smoke.AddComponent<ParticleSystem>(p =>
+        {
+            Burst(p, SmokeMaterial, new Color(0.25f, 0.24f, 0.22f, 0.8f), count: 50, speed: 4f, size: 2.4f, life: 2.6f);
+            p.GravityModifier = -0.15f;
+        });
+        root.AddComponent<timed_destroy>(t => t.life = 3f);
+        return root;
+    }
+
+    private static void Burst(ParticleSystem p, Material material, Color colour, int count, float speed, float size, float life)
+    {
+        p.Material = material;
+        p.Looping = false;
+        p.Duration = 0.3f;
+        p.RateOverTime = 0f;
+        p.BurstCount = count;
+        p.StartSpeed = speed;
+        p.StartSize = size;
+        p.StartLifetime = life;
+        p.EndSizeMultiplier = 2.2f;
+        p.ShapeRadius = 1.2f;
+        p.StartColor = colour;
+        p.ColorOverLifetime = Gradient.Between(Color.White, colour.WithAlpha(0f));
+    }
+
+    // the burnt hull, settled low and listing, still smoking
+    private static SceneObject BuildWreck(World w)
+    {
+        var root = w.CreateObject("boat_wreck");
+        var hull = Shapes.Box(root, "hull", new Vector3(0f, -0.5f, 0f), new Vector3(3.6f, 1.4f, 8.6f), Charred, 8f);
+        hull.Transform.LocalRotation = EulerMath.FromEuler(-6f, 8f, 14f);
+        Shapes.Box(root, "wheelhouse", new Vector3(0.4f, 0.6f, -3.2f), new Vector3(2f, 0.9f, 1.2f), Charred, 20f);
+        Shapes.Box(root, "plate", new Vector3(-2.6f, -0.2f, 2f), new Vector3(1.8f, 0.1f, 1.2f), HullDark, 40f);
+        var smoke = w.CreateObject("smoke", root);
+        smoke.Transform.LocalPosition = new Vector3(0f, 1f, -1f);
+        smoke.AddComponent<ParticleSystem>(p =>
+        {
+            p.Material = SmokeMaterial;
+            p.RateOverTime = 6f;
+            p.StartLifetime = 4f;
+            p.StartSpeed = 0.6f;
+            p.StartSize = 1.6f;
+            p.EndSizeMultiplier = 3f;
+            p.GravityModifier = -0.08f;
+            p.StartColor = new Color(0.18f, 0.17f, 0.16f, 0.6f);
+            p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 1f, 1f, 0f));
+        });
+        return root;
+    }
+}
