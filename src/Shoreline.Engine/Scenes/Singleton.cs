@@ -15,8 +15,8 @@ public static class Singleton<T> where T : Component, new()
     {
         get
         {
-            if (instance != null && !instance.IsDestroyed) return instance;
             var world = World.Current ?? throw new InvalidOperationException("no world is running");
+            if (instance != null && !instance.IsDestroyed && instance.World == world) return instance;
             var typeName = typeof(T).Name;
             var found = world.FindObjectsOfType<T>();
             if (found.Count == 1)

@@ -32,6 +32,7 @@ public sealed record WorldOptions
 /// </summary>
 public sealed class World : IDisposable
 {
+    private static readonly AsyncLocal<World?> CurrentInFlow = new();
     private readonly List<SceneObject> objects = new();
     private readonly List<(SceneObject Target, float Due)> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
@@ -69,7 +70,12 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The world most recently created; the single-instance accessor searches it.</summary>
-    public static World? Current { get; private set; }
+    /// <remarks>Kept per flow of execution, so that worlds run side by side (parallel tests) each see their own.</remarks>
+    public static World? Current
+    {
+        get => CurrentInFlow.Value;
+        private set => CurrentInFlow.Value = value;
+    }
 
     public WorldOptions Options { get; }
     public bool StrictErrors { get; }

@@ -2,11 +2,6 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Engine.Tests.Scenes;
 
-// the accessor searches World.Current, so these tests must not run beside others that create worlds
-[CollectionDefinition(nameof(SingletonTests), DisableParallelization = true)]
-public sealed class SingletonCollection;
-
-[Collection(nameof(SingletonTests))]
 public class SingletonTests
 {
     private sealed class WeaponRecord : Component
@@ -70,5 +65,37 @@ public class SingletonTests
         world.Scenes.LoadScene("mission");
         Assert.False(created.IsDestroyed);
         Assert.Same(created, Singleton<WeaponRecord>.mInstance);
+    }
+}
+
+public class CurrentWorldTests
+{
+    private sealed class WeaponRecord : Component;
+
+    [Fact]
+    public void An_instance_of_an_older_world_is_not_handed_out_in_a_newer_one()
+    {
+        using var older = TestWorld.Create();
+        var old = Singleton<WeaponRecord>.mInstance;
+        using var newer = TestWorld.Create();
+        var fresh = Singleton<WeaponRecord>.mInstance;
+        Assert.Same(newer, fresh.World);
+        Assert.False(old.IsDestroyed);
+    }
+
+    [Fact]
+    public async Task Worlds_run_side_by_side_each_see_their_own_current_world()
+    {
+        using var both = new Barrier(2);
+        bool SeesOwnWorld()
+        {
+            using var world = TestWorld.Create();
+            both.SignalAndWait();
+            var same = World.Current == world;
+            both.SignalAndWait();
+            return same;
+        }
+        var seen = await Task.WhenAll(Task.Run(SeesOwnWorld), Task.Run(SeesOwnWorld));
+        Assert.Equal(new[] { true, true }, seen);
     }
 }
