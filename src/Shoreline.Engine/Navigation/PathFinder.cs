@@ -109,11 +109,13 @@ internal sealed class PathFinder
         parent[index] = from;
     }
 
+    // a hair above the true octile distance: among equal paths the search follows the one nearest the goal
+    // instead of widening over all of them
     private static float Heuristic(int x, int z, int gx, int gz)
     {
         var dx = Math.Abs(x - gx);
         var dz = Math.Abs(z - gz);
-        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        return (Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz)) * 1.001f;
     }
 
     private void Pull(List<Vector3> corners)

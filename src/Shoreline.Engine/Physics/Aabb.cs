@@ -31,8 +31,8 @@ public readonly record struct Aabb(Vector3 Min, Vector3 Max)
         }
     }
 
-    /// <summary>Slab test of a ray given by origin and inverse direction; true when it enters before <paramref name="maxT"/>.</summary>
-    public bool IntersectsRay(Vector3 origin, Vector3 invDir, float maxT)
+    /// <summary>Slab test of a ray given by origin and inverse direction: where it enters (0 from inside), or infinity when it misses or enters past <paramref name="maxT"/>.</summary>
+    public float RayEntry(Vector3 origin, Vector3 invDir, float maxT)
     {
         var t1 = (Min - origin) * invDir;
         var t2 = (Max - origin) * invDir;
@@ -40,6 +40,6 @@ public readonly record struct Aabb(Vector3 Min, Vector3 Max)
         var hi = Vector3.Max(t1, t2);
         var enter = MathF.Max(MathF.Max(lo.X, lo.Y), MathF.Max(lo.Z, 0f));
         var exit = MathF.Min(MathF.Min(hi.X, hi.Y), MathF.Min(hi.Z, maxT));
-        return enter <= exit;
+        return enter <= exit ? enter : float.PositiveInfinity;
     }
 }

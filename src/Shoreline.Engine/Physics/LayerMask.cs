@@ -6,7 +6,7 @@ public static class LayerMask
     public const int Everything = ~0;
     public const int Nothing = 0;
 
-    public static int GetMask(params int[] layers)
+    public static int GetMask(params ReadOnlySpan<int> layers)
     {
         var mask = 0;
         foreach (var layer in layers) mask |= 1 << Checked(layer);
@@ -14,7 +14,7 @@ public static class LayerMask
     }
 
     /// <summary>Every layer but the given ones, as a shot that passes through one layer is cast.</summary>
-    public static int AllExcept(params int[] layers) => ~GetMask(layers);
+    public static int AllExcept(params ReadOnlySpan<int> layers) => ~GetMask(layers);
 
     public static bool Includes(int mask, int layer) => (mask & (1 << Checked(layer))) != 0;
 

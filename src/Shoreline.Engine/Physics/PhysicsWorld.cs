@@ -14,7 +14,8 @@ public sealed class PhysicsWorld
     private const float Margin = 0.25f;
 
     private readonly AabbTree<Collider> tree = new();
-    private readonly List<Collider> unbounded = new();
+    // planes and terrains stay out of the tree: their boxes would span it, and testing them first shortens every ray
+    private readonly List<Collider> grounds = new();
     private readonly List<Collider> pending = new();
     private readonly List<Collider> movedThisStep = new();
     private readonly List<Rigidbody> bodies = new();
@@ -72,7 +73,7 @@ public sealed class PhysicsWorld
     {
         Sync();
         var probe = WorldShape.Sphere(center, radius);
-        var candidates = new List<Collider>(unbounded);
+        var candidates = new List<Collider>(grounds);
         tree.Query(probe.Bounds, candidates);
         var hitTriggers = HitsTriggers(triggers);
         candidates.RemoveAll(c => !Accepts(c, layerMask, hitTriggers) || ShapeDistance.Separation(c.Shape, probe, out _) > 0f);
@@ -95,10 +96,10 @@ public sealed class PhysicsWorld
         EndStep();
     }
 
-    /// <summary>Colliders whose boxes overlap <paramref name="box"/>, endless ones included.</summary>
+    /// <summary>Colliders whose boxes overlap <paramref name="box"/>, and the grounds.</summary>
     internal void Candidates(in Aabb box, List<Collider> into)
     {
-        into.AddRange(unbounded);
+        into.AddRange(grounds);
         tree.Query(box, into);
     }
 
@@ -113,7 +114,7 @@ public sealed class PhysicsWorld
         c.StepStartShape = shape;
         c.PoseListener ??= () => MarkMoved(c);
         c.Transform.WorldPoseChanged += c.PoseListener;
-        if (shape.IsUnbounded) unbounded.Add(c);
+        if (shape.Kind is ShapeKind.Plane or ShapeKind.Terrain) grounds.Add(c);
         else c.Proxy = tree.Insert(shape.Bounds.Expanded(Margin), c);
         SetBody(c, c.FindBody());
         ColliderCount++;
@@ -129,7 +130,7 @@ public sealed class PhysicsWorld
             tree.Remove(c.Proxy);
             c.Proxy = AabbTree<Collider>.Null;
         }
-        else unbounded.Remove(c);
+        else grounds.Remove(c);
         SetBody(c, null);
         ColliderCount--;
     }
@@ -234,23 +235,39 @@ public sealed class PhysicsWorld
 
     private void CastRay(Vector3 origin, Vector3 dir, int mask, bool hitTriggers, ref NearestHit nearest, List<RaycastHit>? all)
     {
-        foreach (var c in unbounded) TestRay(c, origin, dir, mask, hitTriggers, ref nearest, all);
+        foreach (var c in grounds) TestRay(c, origin, dir, mask, hitTriggers, ref nearest, all);
         var root = tree.Root;
         if (root == AabbTree<Collider>.Null) return;
         var inv = new Vector3(Inverse(dir.X), Inverse(dir.Y), Inverse(dir.Z));
         var nodes = tree.Nodes;
-        Span<int> stack = stackalloc int[128];
+        if (float.IsPositiveInfinity(nodes[root].Box.RayEntry(origin, inv, nearest.Distance))) return;
+
+        // nearer child first, so that an early hit prunes the far side
+        Span<(int Node, float Entry)> stack = stackalloc (int, float)[128];
         var top = 0;
-        stack[top++] = root;
+        stack[top++] = (root, 0f);
         while (top > 0)
         {
-            ref var n = ref nodes[stack[--top]];
-            if (!n.Box.IntersectsRay(origin, inv, nearest.Distance)) continue;
-            if (n.IsLeaf) TestRay(n.Item!, origin, dir, mask, hitTriggers, ref nearest, all);
-            else if (top + 2 <= stack.Length)
+            var (id, entry) = stack[--top];
+            if (entry > nearest.Distance) continue;
+            ref var n = ref nodes[id];
+            if (n.IsLeaf)
             {
-                stack[top++] = n.Child1;
-                stack[top++] = n.Child2;
+                TestRay(n.Item!, origin, dir, mask, hitTriggers, ref nearest, all);
+                continue;
+            }
+            var e1 = nodes[n.Child1].Box.RayEntry(origin, inv, nearest.Distance);
+            var e2 = nodes[n.Child2].Box.RayEntry(origin, inv, nearest.Distance);
+            if (top + 2 > stack.Length) continue;
+            if (e1 <= e2)
+            {
+                if (!float.IsPositiveInfinity(e2)) stack[top++] = (n.Child2, e2);
+                if (!float.IsPositiveInfinity(e1)) stack[top++] = (n.Child1, e1);
+            }
+            else
+            {
+                if (!float.IsPositiveInfinity(e1)) stack[top++] = (n.Child1, e1);
+                stack[top++] = (n.Child2, e2);
             }
         }
     }

@@ -144,17 +144,21 @@ internal static class ShapeRaycast
         var tDeltaZ = MathF.Abs(d.Z) < 1e-12f ? float.PositiveInfinity : cs / MathF.Abs(d.Z);
         var tMaxX = float.IsPositiveInfinity(tDeltaX) ? float.PositiveInfinity : ((d.X > 0f ? (i + 1) * cs : i * cs) - lo.X) / d.X;
         var tMaxZ = float.IsPositiveInfinity(tDeltaZ) ? float.PositiveInfinity : ((d.Z > 0f ? (j + 1) * cs : j * cs) - lo.Z) / d.Z;
+        var cellEnter = t0;
         while (true)
         {
-            if (CellHit(field, i, j, lo, d, out var tc) && tc <= t1 + 1e-4f && tc >= 0f)
+            var cellExit = MathF.Min(MathF.Min(tMaxX, tMaxZ), t1);
+            // most cells lie wholly below the ray: skip their triangles
+            var rayLow = lo.Y + MathF.Min(d.Y * cellEnter, d.Y * cellExit);
+            if (rayLow <= CellTop(field, i, j) + 1e-4f && CellHit(field, i, j, lo, d, out var tc) && tc <= t1 + 1e-4f && tc >= 0f)
             {
                 t = tc;
                 var p = lo + d * tc;
                 n = field.Normal(p.X, p.Z);
                 return true;
             }
-            var next = MathF.Min(tMaxX, tMaxZ);
-            if (next > t1) return false;
+            if (cellExit >= t1) return false;
+            cellEnter = cellExit;
             if (tMaxX < tMaxZ)
             {
                 i += stepI;
@@ -189,6 +193,9 @@ internal static class ShapeRaycast
         }
         return true;
     }
+
+    private static float CellTop(HeightField f, int i, int j) =>
+        MathF.Max(MathF.Max(f[i, j], f[i + 1, j]), MathF.Max(f[i, j + 1], f[i + 1, j + 1]));
 
     // the nearer of the cell's two triangles hit from above
     private static bool CellHit(HeightField f, int i, int j, Vector3 o, Vector3 d, out float t)
