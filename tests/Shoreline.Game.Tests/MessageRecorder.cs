@@ -20,5 +20,10 @@ public sealed class MessageRecorder : Component
     public void use_medic_kit() => Received.Add(Messages.use_medic_kit);
     public void set_prev_panel(SceneObject panel) => Received.Add(Messages.set_prev_panel + " " + panel.Name);
 
+    public void die_with_air_strike() => Received.Add(Messages.die_with_air_strike);
+    public void Do_Destroy() => Received.Add(Messages.Do_Destroy);
+    public void damage(int amount) => Received.Add(Messages.damage + " " + amount);
+    public void play_request_air_support() => Received.Add(Messages.play_request_air_support);
+
     public int Count(string message) => Received.Count(m => m == message);
 }

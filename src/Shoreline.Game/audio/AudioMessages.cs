@@ -22,4 +22,7 @@ public static partial class Messages
 
     /// <summary><c>GameManager</c> at the end of a lost mission → the announcer. No argument.</summary>
     public const string play_generic_mission_fail = "play_generic_mission_fail";
+
+    /// <summary>The air-strike plane when it appears → the announcer (tag "interactive_sound"), when one exists. No argument.</summary>
+    public const string play_request_air_support = "play_request_air_support";
 }

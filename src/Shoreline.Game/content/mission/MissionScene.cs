@@ -91,7 +91,7 @@ public static class MissionScene
     {
         var items = world.CreateObject("store_item_controller");
         items.Tag = GameTags.store_item_controller;
-        items.AddComponent<store_item_controller>();
+        items.AddComponent<store_item_controller>(c => c.jet = AirStrikeJet.Template);
     }
 
     /// <summary>The level's environment from the table, and the start panel over everything.</summary>

@@ -1,0 +1,51 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content;
+using Shoreline.Game.Core;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Tests.Hud;
+
+public sealed class AirStrikeTests
+{
+    public AirStrikeTests() => GameStatics.Reset();
+
+    private static MessageRecorder Target(World world, string tag)
+    {
+        var obj = world.CreateObject(tag);
+        obj.Tag = tag;
+        return obj.AddComponent<MessageRecorder>();
+    }
+
+    [Fact]
+    public void The_strike_kills_soldiers_then_sinks_boats_then_hits_every_enemy_and_the_plane_leaves()
+    {
+        using var world = TestWorld.Create();
+        ProfileKeys.air_strike_count.Set(world.Settings, 1);
+        GameEntry.Boot(world, 1);
+        world.Step(TestWorld.Frame);
+        world.Find("start_the_game")!.GetComponent<Engine.UI.Button>()!.Click();
+        var soldiers = Enumerable.Range(0, 10).Select(_ => Target(world, GameTags.enemy_soldier)).ToList();
+        var boats = Enumerable.Range(0, 2).Select(_ => Target(world, GameTags.enemy_boat)).ToList();
+        var vehicle = Target(world, GameTags.Enemy);
+        var gui = world.FindWithTag(GameTags.ingamegui)!.GetComponent<InGameGUI>()!;
+
+        gui.air_strike_pressed();
+        Assert.Equal(0, gui.total_air_strikes);
+        Assert.Equal("0", gui.air_strike_count!.Content);
+        var plane = world.FindObjectOfType<air_strike_movement>()!;
+        world.StepUntil(() => plane.call_destruction, 120);
+        var late = Target(world, GameTags.enemy_soldier);
+        world.Steps(66); // 1.1 s: ten soldiers and the first boat
+
+        Assert.All(soldiers, s => Assert.Equal([Messages.die_with_air_strike], s.Received));
+        Assert.Equal(1, boats.Sum(b => b.Count(Messages.Do_Destroy)));
+        Assert.Empty(vehicle.Received);
+        world.Steps(12);
+        Assert.All(boats, b => Assert.Equal([Messages.Do_Destroy], b.Received));
+        Assert.Equal(["damage 1000"], vehicle.Received);
+        Assert.Empty(late.Received);
+
+        world.StepUntil(() => plane.SceneObject.IsDestroyed, 8 * 60);
+        Assert.InRange(world.Time.Time, 7.9f, 8.2f);
+    }
+}
