@@ -1,11 +1,12 @@
 namespace Shoreline.Engine.App;
 
-/// <summary>The debug log: every line the game writes, kept in memory for tests and dumps, and appended to a file.</summary>
+/// <summary>The debug log: every line the game writes, kept in memory for tests and dumps, and written to a file.</summary>
 public sealed class DebugLog : IDisposable
 {
+    public const string FileName = "shoreline.log";
     private const int MemoryLines = 5000;
     private readonly List<string> lines = new();
-    private readonly StreamWriter? file;
+    private StreamWriter? file;
 
     public DebugLog(string? dataDirectory)
     {
@@ -13,7 +14,7 @@ public sealed class DebugLog : IDisposable
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            file = new StreamWriter(Path.Combine(dataDirectory, "shoreline.log"), append: false) { AutoFlush = true };
+            file = new StreamWriter(Path.Combine(dataDirectory, FileName), append: false) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -28,9 +29,8 @@ public sealed class DebugLog : IDisposable
 
     public void Write(string line)
     {
-        if (lines.Count >= MemoryLines) lines.RemoveRange(0, MemoryLines / 5);
-        lines.Add(line);
-        file?.WriteLine(line);
+        Remember(line);
+        WriteToFile(line);
         if (EchoToConsole) Console.Error.WriteLine(line);
     }
 
@@ -40,5 +40,31 @@ public sealed class DebugLog : IDisposable
 
     public IEnumerable<string> Last(int count) => lines.Skip(Math.Max(0, lines.Count - count));
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        try { file?.Dispose(); }
+        catch (IOException) { }
+        file = null;
+    }
+
+    private void Remember(string line)
+    {
+        if (lines.Count >= MemoryLines) lines.RemoveRange(0, MemoryLines / 5);
+        lines.Add(line);
+    }
+
+    // a full or vanished disk ends the file, never the game
+    private void WriteToFile(string line)
+    {
+        if (file == null) return;
+        try
+        {
+            file.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            Dispose();
+            Remember($"log file unavailable: {e.Message}");
+        }
+    }
 }
