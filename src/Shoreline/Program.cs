@@ -3,6 +3,7 @@ using Shoreline.EndToEnd.Scenes;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content;
+using Shoreline.Raylib;
 using Shoreline.Scripting;
 
 namespace Shoreline;
@@ -43,7 +44,7 @@ public static class Program
         ScriptRunner? script = null;
         if (options.ScriptFile != null)
         {
-            (script, var error) = ScriptRunner.Load(options.ScriptFile, new GameBridge(world), canCapture: false);
+            (script, var error) = ScriptRunner.Load(options.ScriptFile, new GameBridge(world), canCapture: !options.Headless);
             if (script == null)
             {
                 Console.Error.WriteLine($"Shoreline: {error}");
@@ -61,9 +62,8 @@ public static class Program
             world.Post(() => world.Application.Quit(exitCode));
         });
 
-    private static IHost ChooseHost(LaunchOptions options, ScriptRunner? script)
-    {
-        if (!options.Headless) Console.Error.WriteLine("Shoreline: the window is not available yet; running headless");
-        return new HeadlessHost(script);
-    }
+    private static IHost ChooseHost(LaunchOptions options, ScriptRunner? script) =>
+        options.Headless
+            ? new HeadlessHost(script)
+            : new RaylibHost(script == null ? null : new FrameHooks(script.BeforeFrame, script.AfterDraw));
 }

@@ -27,6 +27,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Drawn by the cameras whose culling mask includes this layer (the object's layer by default).</summary>
     public int Layer => SceneObject.Layer;
 
+    protected internal override void OnEnable() => RenderRegistry.For(World).Renderers.Add(this);
+    protected internal override void OnDisable() => RenderRegistry.For(World).Renderers.Remove(this);
+
     /// <summary>True when a camera would draw it this frame.</summary>
     public bool IsVisible => Mesh != null && Material != null && IsActiveAndEnabled;
 }

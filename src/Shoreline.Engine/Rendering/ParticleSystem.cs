@@ -117,6 +117,9 @@ public sealed class ParticleSystem : Component
         if (PlayOnAwake) Play();
     }
 
+    protected internal override void OnEnable() => RenderRegistry.For(World).ParticleSystems.Add(this);
+    protected internal override void OnDisable() => RenderRegistry.For(World).ParticleSystems.Remove(this);
+
     protected internal override void Update() => Simulate(Time.DeltaTime);
 
     /// <summary>Advances emission and every particle by <paramref name="dt"/> scaled seconds.</summary>

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+using Eng = Shoreline.Engine.Rendering;
+
+namespace Shoreline.Raylib.Drawing;
+
+/// <summary>
+/// Owns every native drawing resource: meshes and textures uploaded once per engine object (textures again after
+/// their pixels change) and the shaders. Everything it loads it unloads on <see cref="Dispose"/>; nothing per frame.
+/// </summary>
+internal sealed unsafe class AssetCache : IDisposable
+{
+    private readonly Dictionary<Eng.Mesh, Mesh> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Action<string> log;
+
+    public AssetCache(Action<string> log)
+    {
+        this.log = log;
+        Lit = new LitShader(ShaderSources.LitVertex, false);
+        Instanced = new LitShader(ShaderSources.InstancedVertex, true);
+        Sky = RL.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment);
+        SkyMaterial = RL.LoadMaterialDefault();
+        SkyMaterial.Shader = Sky;
+        var white = RL.GenImageColor(1, 1, Color.White);
+        White = RL.LoadTextureFromImage(white);
+        RL.UnloadImage(white);
+        var disc = RL.GenImageGradientRadial(32, 32, 0f, Color.White, new Color(255, 255, 255, 0));
+        SoftDisc = RL.LoadTextureFromImage(disc);
+        RL.UnloadImage(disc);
+        RL.SetTextureFilter(SoftDisc, TextureFilter.Bilinear);
+    }
+
+    public LitShader Lit { get; }
+    public LitShader Instanced { get; }
+    public Shader Sky { get; }
+
+    /// <summary>Carries the sky shader to DrawMesh; unloading it unloads the shader.</summary>
+    public Material SkyMaterial;
+
+    /// <summary>A 1 × 1 white texture for untextured surfaces.</summary>
+    public Texture2D White { get; }
+
+    /// <summary>The default particle: white fading to clear at the rim.</summary>
+    public Texture2D SoftDisc { get; }
+
+    public int MeshCount => meshes.Count;
+    public int TextureCount => textures.Count;
+
+    public Mesh MeshOf(Eng.Mesh mesh)
+    {
+        if (meshes.TryGetValue(mesh, out var m)) return m;
+        m = Upload(mesh);
+        meshes[mesh] = m;
+        return m;
+    }
+
+    public Texture2D TextureOf(Eng.Texture2D? texture)
+    {
+        if (texture == null) return White;
+        if (textures.TryGetValue(texture, out var entry))
+        {
+            if (entry.Version == texture.Version || texture.Pixels == null) return entry.Texture;
+            fixed (Eng.Color32* p = texture.Pixels) RL.UpdateTexture(entry.Texture, p);
+            textures[texture] = (entry.Texture, texture.Version);
+            return entry.Texture;
+        }
+        var loaded = Load(texture);
+        textures[texture] = (loaded, texture.Version);
+        return loaded;
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in meshes.Values) RL.UnloadMesh(m);
+        meshes.Clear();
+        foreach (var (t, _) in textures.Values)
+            if (t.Id != White.Id && t.Id != 0) RL.UnloadTexture(t);
+        textures.Clear();
+        RL.UnloadTexture(White);
+        RL.UnloadTexture(SoftDisc);
+        Lit.Dispose();
+        Instanced.Dispose();
+        RL.UnloadMaterial(SkyMaterial);
+    }
+
+    private Texture2D Load(Eng.Texture2D texture)
+    {
+        Texture2D t;
+        if (texture.Pixels is { } pixels)
+        {
+            fixed (Eng.Color32* p = pixels)
+            {
+                var id = Rlgl.LoadTexture(p, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                t = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            }
+        }
+        else
+        {
+            var path = Path.IsPathRooted(texture.FilePath!) ? texture.FilePath! : Path.Combine(AppContext.BaseDirectory, texture.FilePath!);
+            t = File.Exists(path) ? RL.LoadTexture(path) : default;
+            if (t.Id == 0)
+            {
+                log($"texture {texture.Name}: cannot load '{path}'; drawn white");
+                return White;
+            }
+            texture.Width = t.Width;
+            texture.Height = t.Height;
+        }
+        RL.SetTextureFilter(t, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        RL.SetTextureWrap(t, TextureWrap.Repeat);
+        return t;
+    }
+
+    private static Mesh Upload(Eng.Mesh source)
+    {
+        var n = source.Vertices.Length;
+        var mesh = new Mesh { VertexCount = n, TriangleCount = source.TriangleCount };
+        mesh.Vertices = RL.New<float>((uint)(n * 3));
+        mesh.Normals = RL.New<float>((uint)(n * 3));
+        mesh.TexCoords = RL.New<float>((uint)(n * 2));
+        mesh.Indices = RL.New<ushort>((uint)source.Triangles.Length);
+        for (var i = 0; i < n; i++)
+        {
+            var v = source.Vertices[i];
+            var nn = source.Normals[i];
+            var uv = source.Uvs?[i] ?? Vector2.Zero;
+            mesh.Vertices[i * 3] = v.X; mesh.Vertices[i * 3 + 1] = v.Y; mesh.Vertices[i * 3 + 2] = v.Z;
+            mesh.Normals[i * 3] = nn.X; mesh.Normals[i * 3 + 1] = nn.Y; mesh.Normals[i * 3 + 2] = nn.Z;
+            mesh.TexCoords[i * 2] = uv.X; mesh.TexCoords[i * 2 + 1] = uv.Y;
+        }
+        if (source.Colors is { } colors)
+        {
+            mesh.Colors = RL.New<byte>((uint)(n * 4));
+            for (var i = 0; i < n; i++)
+            {
+                mesh.Colors[i * 4] = colors[i].R; mesh.Colors[i * 4 + 1] = colors[i].G;
+                mesh.Colors[i * 4 + 2] = colors[i].B; mesh.Colors[i * 4 + 3] = colors[i].A;
+            }
+        }
+        // the mirror to GL space keeps the picture, so fronts stay clockwise on screen; OpenGL wants them counter-clockwise
+        var t = source.Triangles;
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            mesh.Indices[i] = (ushort)t[i];
+            mesh.Indices[i + 1] = (ushort)t[i + 2];
+            mesh.Indices[i + 2] = (ushort)t[i + 1];
+        }
+        RL.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+}

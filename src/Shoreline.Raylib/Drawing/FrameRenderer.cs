@@ -1,0 +1,71 @@
+using Raylib_cs;
+using Shoreline.Engine.Scenes;
+using Shoreline.Raylib.Text;
+using RL = Raylib_cs.Raylib;
+
+namespace Shoreline.Raylib.Drawing;
+
+/// <summary>Draws one whole frame of a world (cameras, then the UI) and writes the screenshots asked for; needs the open window.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly AssetCache assets;
+    private readonly SceneRenderer scene;
+    private readonly UiRenderer ui;
+    private readonly TextRenderer? text;
+    private readonly Action<string> log;
+
+    public FrameRenderer(Action<string> log, TextRenderer? text)
+    {
+        this.log = log;
+        this.text = text;
+        assets = new AssetCache(log);
+        if (!assets.Lit.IsValid || !assets.Instanced.IsValid) log("the surface shader did not compile; surfaces draw with raylib's default");
+        scene = new SceneRenderer(assets);
+        ui = new UiRenderer(assets, text);
+    }
+
+    /// <summary>Surfaces and draw calls of the last frame.</summary>
+    public int DrawnSurfaces => scene.DrawnSurfaces;
+    public int DrawCalls => scene.DrawCalls;
+
+    /// <summary>
+    /// Everything between BeginDrawing and EndDrawing of one frame; <paramref name="afterDraw"/> runs once the frame is
+    /// complete and may write it to PNG files through the capture it is handed.
+    /// </summary>
+    public void Draw(World world, Action<Action<string>>? afterDraw = null)
+    {
+        var w = world.Application.Screen.Width;
+        var h = world.Application.Screen.Height;
+        RL.BeginDrawing();
+        scene.Draw(world, w, h);
+        ui.Draw(world.EventSystem.Layout());
+        Rlgl.DrawRenderBatchActive();
+        afterDraw?.Invoke(Capture);
+        RL.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        text?.Dispose();
+        assets.Dispose();
+    }
+
+    /// <summary>Writes the frame drawn so far as a PNG (raylib's own screenshot call drops the folder of the path).</summary>
+    public void Capture(string path)
+    {
+        string? error = null;
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            var image = RL.LoadImageFromScreen();
+            if (!RL.ExportImage(image, path)) error = $"could not write {path}";
+            RL.UnloadImage(image);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            error = e.Message;
+        }
+        log(error == null ? $"screenshot {path}" : $"screenshot failed: {error}");
+    }
+}

@@ -1,0 +1,68 @@
+using Shoreline.Engine.App;
+using Shoreline.Engine.Scenes;
+using Shoreline.Raylib.Audio;
+using Shoreline.Raylib.Devices;
+using Shoreline.Raylib.Drawing;
+using Shoreline.Raylib.Text;
+using Shoreline.Raylib.Window;
+using RL = Raylib_cs.Raylib;
+
+namespace Shoreline.Raylib;
+
+/// <summary>
+/// Calls around each frame from outside the backend (the script runner): before the frame is stepped, and once it
+/// is drawn, with a capture that writes the drawn window to a PNG file.
+/// </summary>
+public sealed record FrameHooks(Action<World>? BeforeFrame = null, Action<Action<string>>? AfterDraw = null);
+
+/// <summary>
+/// Runs the game in a desktop window: each frame reads the window's input into the world, steps the world, draws
+/// it and plays its sounds; ends when the window is closed, the game quits or the frame limit is reached.
+/// </summary>
+public sealed class RaylibHost : IHost
+{
+    /// <summary>Exit code when no window can be opened.</summary>
+    public const int NoDisplayExitCode = 3;
+
+    private readonly FrameHooks hooks;
+
+    public RaylibHost(FrameHooks? hooks = null) => this.hooks = hooks ?? new FrameHooks();
+
+    public int Run(World world, LaunchOptions options)
+    {
+        var app = world.Application;
+        using var window = GameWindow.Open(app, world.Settings, out var problem);
+        if (window == null)
+        {
+            Console.Error.WriteLine($"Shoreline: {problem}");
+            return NoDisplayExitCode;
+        }
+        using var renderer = new FrameRenderer(world.Log.Write, LoadText(world));
+        using var audio = RaylibAudio.Open(world.Log.Write);
+        var input = new RaylibInput();
+        for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
+        {
+            if (RL.WindowShouldClose()) break;
+            window.BeginFrame(app);
+            input.Poll(world.Input, app);
+            hooks.BeforeFrame?.Invoke(world);
+            world.Step(RL.GetFrameTime(), () => renderer.Draw(world, hooks.AfterDraw));
+            audio.Update(world.Audio);
+            if (app.QuitRequested) break;
+        }
+        return app.QuitRequested ? app.ExitCode : 0;
+    }
+
+    private static TextRenderer? LoadText(World world)
+    {
+        try
+        {
+            return TextRenderer.Load(world.Log.Write);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            world.Log.Error($"fonts could not be loaded, texts use raylib's own font: {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using Raylib_cs;
+using Shoreline.Engine.App;
+using Shoreline.Engine.Storage;
+using RL = Raylib_cs.Raylib;
+
+namespace Shoreline.Raylib.Window;
+
+/// <summary>
+/// The game's window: opened at the remembered size and mode, resizable, borderless fullscreen on F11 and
+/// Alt+Enter, Esc left to the game, and the frame-rate cap kept in step with the application's settings.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "Shoreline Sniper";
+
+    private readonly SettingsStore settings;
+    private int frameRateCap = -1;
+
+    private GameWindow(SettingsStore settings) => this.settings = settings;
+
+    public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Opens the window; null with the reason when the system gives none.</summary>
+    public static GameWindow? Open(Application app, SettingsStore settings, out string? problem)
+    {
+        problem = DisplayCheck.Problem();
+        if (problem != null) return null;
+        var (width, height, fullscreen) = WindowSettings.Read(settings);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (app.VSync) flags |= ConfigFlags.VSyncHint;
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(width, height, Title);
+        if (!RL.IsWindowReady())
+        {
+            problem = "the window could not be opened (no usable OpenGL 3.3 display)";
+            return null;
+        }
+        RL.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        RL.SetExitKey(KeyboardKey.Null);
+        var window = new GameWindow(settings);
+        if (fullscreen) RL.ToggleBorderlessWindowed();
+        UpdateScreen(app);
+        return window;
+    }
+
+    /// <summary>Once per frame before input is read: the fullscreen keys, the size, the frame-rate cap.</summary>
+    public void BeginFrame(Application app)
+    {
+        var alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
+        if (RL.IsKeyPressed(KeyboardKey.F11) || (alt && RL.IsKeyPressed(KeyboardKey.Enter)))
+        {
+            RL.ToggleBorderlessWindowed();
+            Remember();
+        }
+        if (RL.IsWindowResized() && !IsFullscreen) Remember();
+        UpdateScreen(app);
+        var cap = app.TargetFrameRate > 0 ? app.TargetFrameRate : app.VSync ? RefreshRate() : 0;
+        if (cap == frameRateCap) return;
+        frameRateCap = cap;
+        RL.SetTargetFPS(cap);
+    }
+
+    public void Dispose()
+    {
+        Remember();
+        RL.CloseWindow();
+    }
+
+    private void Remember() => WindowSettings.Write(settings, RL.GetScreenWidth(), RL.GetScreenHeight(), IsFullscreen);
+
+    private static void UpdateScreen(Application app)
+    {
+        app.Screen.Width = Math.Max(1, RL.GetScreenWidth());
+        app.Screen.Height = Math.Max(1, RL.GetScreenHeight());
+    }
+
+    private static int RefreshRate()
+    {
+        var hz = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
+        return hz > 0 ? hz : 60;
+    }
+}
