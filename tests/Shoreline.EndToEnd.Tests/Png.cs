@@ -29,6 +29,32 @@ public sealed class Png
         }
     }
 
+    /// <summary>Mean colour of a rectangle of pixels.</summary>
+    public (double R, double G, double B) Average(int x, int y, int width, int height)
+    {
+        double r = 0, g = 0, b = 0;
+        for (var j = y; j < y + height; j++)
+            for (var i = x; i < x + width; i++)
+            {
+                var p = this[i, j];
+                r += p.R;
+                g += p.G;
+                b += p.B;
+            }
+        var n = (double)(width * height);
+        return (Math.Round(r / n, 1), Math.Round(g / n, 1), Math.Round(b / n, 1));
+    }
+
+    /// <summary>How many pixels of a rectangle match.</summary>
+    public int Count(int x, int y, int width, int height, Func<(byte R, byte G, byte B), bool> match)
+    {
+        var n = 0;
+        for (var j = y; j < y + height; j++)
+            for (var i = x; i < x + width; i++)
+                if (match(this[i, j])) n++;
+        return n;
+    }
+
     public static Png Load(string path)
     {
         var file = File.ReadAllBytes(path);

@@ -9,7 +9,8 @@ public class ScriptTests
     [Fact]
     public void A_script_drives_the_showcase_widgets_and_dumps_the_state()
     {
-        using var run = new GameRun().Run(
+        using var run = new GameRun();
+        run.Run(
             $"""
             # taps, holds and drags go through the event system like a finger
             setting e2e_note string hello world
@@ -65,7 +66,8 @@ public class ScriptTests
     [InlineData("tap", "'tap' takes 1 argument")]
     public void A_malformed_line_stops_before_the_first_frame_with_exit_code_2(string line, string message)
     {
-        using var run = new GameRun().Run($"wait 1f\n{line}\n", headless: true);
+        using var run = new GameRun();
+        run.Run($"wait 1f\n{line}\n", headless: true);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("line 2", run.StandardError);
         Assert.Contains(message, run.StandardError);
@@ -76,7 +78,8 @@ public class ScriptTests
     [InlineData("load no_such_scene", "no scene named 'no_such_scene'")]
     public void A_step_that_cannot_be_done_stops_the_game_with_exit_code_2(string line, string message)
     {
-        using var run = new GameRun().Run($"load {ShowcaseScene.Name}\nwait 2f\n{line}\ndump {{dir}}/never.json\n", headless: true);
+        using var run = new GameRun();
+        run.Run($"load {ShowcaseScene.Name}\nwait 2f\n{line}\ndump {{dir}}/never.json\n", headless: true);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("line 3", run.StandardError);
         Assert.Contains(message, run.StandardError);
@@ -86,7 +89,8 @@ public class ScriptTests
     [Fact]
     public void Quit_ends_the_run_with_its_code_and_waits_count_frames()
     {
-        using var run = new GameRun().Run("wait 30f\ndump {dir}/a.json\nquit 7\ndump {dir}/b.json\n", headless: true);
+        using var run = new GameRun();
+        run.Run("wait 30f\ndump {dir}/a.json\nquit 7\ndump {dir}/b.json\n", headless: true);
         Assert.Equal(7, run.ExitCode);
         using var dump = JsonDocument.Parse(File.ReadAllText(run.PathOf("a.json")));
         // the dump runs before the 31st frame, after 30 frames stepped
@@ -97,7 +101,8 @@ public class ScriptTests
     [Fact]
     public void Level_loads_the_mission_at_its_start_panel_and_a_tap_starts_the_battle()
     {
-        using var run = new GameRun().Run("level 1\nwait 1s\ndump {dir}/panel.json\ntap start_the_game\nwait 0.5s\ndump {dir}/battle.json\n", headless: true);
+        using var run = new GameRun();
+        run.Run("level 1\nwait 1s\ndump {dir}/panel.json\ntap start_the_game\nwait 0.5s\ndump {dir}/battle.json\n", headless: true);
         Assert.True(run.ExitCode == 0, run.StandardError);
         using var panel = JsonDocument.Parse(File.ReadAllText(run.PathOf("panel.json")));
         using var battle = JsonDocument.Parse(File.ReadAllText(run.PathOf("battle.json")));

@@ -108,8 +108,8 @@ public static class ShowcaseScene
                 () => world.Settings.SetInt(LanguageSetting, language), fontSize: 26);
         }
 
-        var hold = Ui.Button(canvas.SceneObject, HoldButton, UiPlace.At(Anchor.TopRight, -220f, 20f, 200f, 80f), "HOLD", color: HoldColor);
-        var indicator = Ui.Image(canvas.SceneObject, HoldIndicator, UiPlace.At(Anchor.TopRight, -220f, 110f, 200f, 40f), IndicatorIdle);
+        var hold = Ui.Button(canvas.SceneObject, HoldButton, UiPlace.At(Anchor.TopRight, -20f, 20f, 200f, 80f), "HOLD", color: HoldColor);
+        var indicator = Ui.Image(canvas.SceneObject, HoldIndicator, UiPlace.At(Anchor.TopRight, -20f, 110f, 200f, 40f), IndicatorIdle);
         hold.SceneObject.AddComponent<HoldRecorder>(h => h.Indicator = indicator);
 
         var slider = Ui.Slider(canvas.SceneObject, Slider, UiPlace.Centered(Anchor.Center, 0f, 0f, 400f, 40f), 0f, 1f, 0.5f,
