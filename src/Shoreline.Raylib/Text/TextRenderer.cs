@@ -17,6 +17,9 @@ public sealed class TextRenderer : IDisposable
     private static readonly int[] PixelSizes = { 24, 48 };
     private const int CacheLimit = 4096;
 
+    /// <summary>The level of raylib's own log that the window runs at, restored after baking.</summary>
+    public const TraceLogLevel WindowTraceLevel = TraceLogLevel.Warning;
+
     private readonly List<FontSource> sources;
     private readonly Action<string> log;
     private readonly Dictionary<string, int[]> glyphRuns = new(StringComparer.Ordinal);
@@ -119,7 +122,10 @@ public sealed class TextRenderer : IDisposable
             if (!covered.Contains(c)) unavailable.Add(c);
 
         var built = new FontAtlas[PixelSizes.Length];
+        // raylib warns about every glyph taller than the pixel size (accented capitals, a few Arabic letters): harmless noise
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         for (var i = 0; i < PixelSizes.Length; i++) built[i] = FontAtlas.Build(sources, partition, PixelSizes[i]);
+        Raylib_cs.Raylib.SetTraceLogLevel(WindowTraceLevel);
         foreach (var old in atlases) old.Dispose();
         atlases = built;
 
