@@ -22,7 +22,7 @@ public sealed class GameRun : IDisposable
     public string PathOf(string file) => Path.Combine(Folder, file);
 
     /// <summary>Writes the script (with {dir} standing for <see cref="Folder"/>) and runs the game on it to its end.</summary>
-    public void Run(string script, bool headless, params string[] extraArguments)
+    public GameRun Run(string script, bool headless, params string[] extraArguments)
     {
         var scriptPath = PathOf("script.txt");
         File.WriteAllText(scriptPath, script.Replace("{dir}", Folder));
@@ -50,6 +50,7 @@ public sealed class GameRun : IDisposable
         StandardOutput = stdout.Result;
         StandardError = stderr.Result;
         ExitCode = process.ExitCode;
+        return this;
     }
 
     public void Dispose()
