@@ -25,5 +25,11 @@ public sealed class MessageRecorder : Component
     public void damage(int amount) => Received.Add(Messages.damage + " " + amount);
     public void play_request_air_support() => Received.Add(Messages.play_request_air_support);
 
+    public void die_with_barrel_explosion() => Received.Add(Messages.die_with_barrel_explosion);
+    public void damage_is(float amount) => Received.Add(Messages.damage_is + " " + amount);
+    public void start_shooting() => Received.Add(Messages.start_shooting);
+    public void barrel_shot_sound() => Received.Add(Messages.barrel_shot_sound);
+    public void change_music(int track) => Received.Add(Messages.change_music + " " + track);
+
     public int Count(string message) => Received.Count(m => m == message);
 }

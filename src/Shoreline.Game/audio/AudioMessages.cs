@@ -25,4 +25,7 @@ public static partial class Messages
 
     /// <summary>The air-strike plane when it appears → the announcer (tag "interactive_sound"), when one exists. No argument.</summary>
     public const string play_request_air_support = "play_request_air_support";
+
+    /// <summary>An exploding barrel → the announcer (tag "interactive_sound"), when one exists. No argument.</summary>
+    public const string barrel_shot_sound = "barrel_shot_sound";
 }

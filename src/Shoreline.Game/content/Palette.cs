@@ -23,6 +23,7 @@ public static class Palette
     public static readonly Color Rust = new(0.55f, 0.3f, 0.2f);
     public static readonly Color Wood = new(0.5f, 0.37f, 0.24f);
     public static readonly Color Metal = new(0.3f, 0.32f, 0.34f);
+    public static readonly Color Barrel = new(0.78f, 0.18f, 0.12f);
 
     // the interface
     public static readonly Color PanelBacking = new(0.04f, 0.06f, 0.08f, 0.78f);

@@ -19,4 +19,7 @@ public static partial class Messages
 
     /// <summary>The mission's item controller → the object tagged "Player"; the player's health component heals. No argument.</summary>
     public const string use_medic_kit = "use_medic_kit";
+
+    /// <summary>An exploding barrel → each soldier nearer than its kill distance; the soldier dies in the blast. No argument.</summary>
+    public const string die_with_barrel_explosion = "die_with_barrel_explosion";
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Core;
+using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Content.Environments;
 
@@ -28,6 +30,7 @@ public static class CoastalBase
         BuildBuildings(root);
         BuildCover(root);
         BuildBeach(root);
+        BuildBarrels(root);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
         var spawns = BuildSpawnMarkers(root);
         // soldiers walk the land between the headlands, from the water's edge to the back of the base
@@ -149,6 +152,18 @@ public static class CoastalBase
         {
             Shapes.Box(beach, "pile", new Vector3(-32f, -0.5f, z), new Vector3(0.35f, 2.2f, 0.35f), Palette.Wood);
             Shapes.Box(beach, "pile", new Vector3(-28f, -0.5f, z), new Vector3(0.35f, 2.2f, 0.35f), Palette.Wood);
+        }
+    }
+
+    /// <summary>Red fuel drums where the soldiers come up the beach: a shot at one blows up those around it.</summary>
+    private static void BuildBarrels(SceneObject root)
+    {
+        var barrels = root.World.CreateObject("barrels", root);
+        foreach (var (x, z) in new[] { (-24f, 45f), (10f, 43f), (-5f, 30f), (31f, 30f), (-40f, 31f) })
+        {
+            var barrel = Shapes.Cylinder(barrels, "explosion_barrel", new Vector3(x, CoastalTerrain.HeightAt(x, z), z), 0.9f, 1.3f, Palette.Barrel).Solid();
+            barrel.Tag = GameTags.explosion_barrel;
+            barrel.AddComponent<on_barrel_explode>(b => b.destroy_prefab = LandingBoat.Explosion);
         }
     }
 

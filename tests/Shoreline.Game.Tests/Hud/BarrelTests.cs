@@ -1,0 +1,56 @@
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Tests.Hud;
+
+public sealed class BarrelTests
+{
+    private static MessageRecorder Recorder(World world, string tag, Vector3 at = default)
+    {
+        var obj = world.CreateObject(tag);
+        obj.Tag = tag;
+        obj.Transform.Position = at;
+        return obj.AddComponent<MessageRecorder>();
+    }
+
+    [Fact]
+    public void A_blast_kills_within_6_hurts_within_15_and_alerts_everyone()
+    {
+        using var world = TestWorld.Create();
+        var barrel = world.CreateObject("barrel");
+        barrel.Tag = GameTags.explosion_barrel;
+        barrel.AddComponent<on_barrel_explode>();
+        var near = Recorder(world, GameTags.enemy_soldier, new Vector3(5.9f, 0f, 0f));
+        var atSix = Recorder(world, GameTags.enemy_soldier, new Vector3(0f, 0f, 6f));
+        var atFifteen = Recorder(world, GameTags.enemy_soldier, new Vector3(-15f, 0f, 0f));
+        var announcer = Recorder(world, GameTags.interactive_sound);
+        var music = Recorder(world, GameTags.ingame_music);
+
+        barrel.SendMessage(Messages.explode_barrel);
+        barrel.SendMessage(Messages.explode_barrel);
+        world.Steps(2);
+
+        Assert.Equal([Messages.die_with_barrel_explosion, Messages.start_shooting], near.Received);
+        Assert.Equal(["damage_is 50", Messages.start_shooting], atSix.Received);
+        Assert.Equal([Messages.start_shooting], atFifteen.Received);
+        Assert.Equal([Messages.barrel_shot_sound], announcer.Received);
+        Assert.Equal(["change_music 2"], music.Received);
+        Assert.True(barrel.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_barrel_with_nobody_around_still_sounds_and_disappears()
+    {
+        using var world = TestWorld.Create();
+        var barrel = world.CreateObject("barrel");
+        barrel.AddComponent<on_barrel_explode>();
+        var announcer = Recorder(world, GameTags.interactive_sound);
+
+        barrel.SendMessage(Messages.explode_barrel);
+        world.Steps(2);
+
+        Assert.Equal([Messages.barrel_shot_sound], announcer.Received);
+        Assert.True(barrel.IsDestroyed);
+    }
+}
