@@ -3,8 +3,8 @@ namespace Shoreline.Engine.App;
 /// <summary>The user's data folder for the settings file and the log, where each desktop keeps such files.</summary>
 public static class DataFolder
 {
-    public const string LinuxName = "shoreline-sniper";
-    public const string ProductName = "ShorelineSniper";
+    private const string LinuxName = "shoreline-sniper";
+    private const string ProductName = "ShorelineSniper";
 
     /// <summary>The folder for this machine's operating system (not the --platform the game imitates).</summary>
     public static string Default() =>

@@ -84,7 +84,7 @@ public sealed record LaunchOptions
         return LaunchParseResult.Ok(options);
     }
 
-    public static RuntimePlatform? PlatformNamed(string name) => name switch
+    private static RuntimePlatform? PlatformNamed(string name) => name switch
     {
         "linux" => RuntimePlatform.LinuxPlayer,
         "windows" => RuntimePlatform.WindowsPlayer,

@@ -30,10 +30,6 @@ public sealed class SettingsStore
         Load();
     }
 
-    /// <summary>The settings file, or null for a store kept in memory only.</summary>
-    public string? FilePath => path;
-    public string? BackupPath => path == null ? null : path + BackupSuffix;
-
     public bool IsDirty { get; private set; }
 
     public IReadOnlyDictionary<string, object> Values => values;
@@ -69,7 +65,7 @@ public sealed class SettingsStore
                 stream.Flush(flushToDisk: true);
             }
             // the rename is the atomic step: a crash before it leaves the old file as it was
-            if (File.Exists(path)) File.Replace(temp, path, BackupPath);
+            if (File.Exists(path)) File.Replace(temp, path, path + BackupSuffix);
             else File.Move(temp, path);
             if (lastSaveFailed) log.Write($"settings saved again to {path}");
             lastSaveFailed = false;
@@ -98,7 +94,7 @@ public sealed class SettingsStore
             Fill(fromMain);
             return;
         }
-        var backup = BackupPath!;
+        var backup = path + BackupSuffix;
         if (!File.Exists(backup))
         {
             if (mainExists) log.Write("settings start from defaults: there is no backup");
