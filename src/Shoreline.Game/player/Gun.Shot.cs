@@ -3,6 +3,7 @@ using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Player;
 
@@ -62,7 +63,8 @@ public sealed partial class Gun
         }
         else if (target.Tag == GameTags.enemy_boat)
         {
-            target.SendMessage(Messages.recieve_damage, (float)Random.Range(boat_damage_min, boat_damage_max));
+            var damage_dealt = Random.Range(boat_damage_min, boat_damage_max);
+            target.GetComponent<BoatHealth>()?.recieve_damage(damage_dealt);
         }
         else if (enemy)
         {

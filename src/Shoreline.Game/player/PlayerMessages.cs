@@ -40,7 +40,4 @@ public static partial class Messages
 
     /// <summary><c>Gun</c> when it starts a golden bullet → the new golden-bullet object. Argument: SceneObject, the soldier hit (the root when its head was hit).</summary>
     public const string set_final_gb = "set_final_gb";
-
-    /// <summary><c>Gun</c> when a shot hits an enemy boat → the boat's object, where its health component <c>BoatHealth</c> takes it. Argument: float damage, 5 to 9.</summary>
-    public const string recieve_damage = "recieve_damage";
 }

@@ -14,7 +14,6 @@ public sealed class Inbox : Component
     public void damage_is(float amount) => Received.Add((Messages.damage_is, amount));
     public void start_shooting() => Received.Add((Messages.start_shooting, null));
     public void explode_barrel() => Received.Add((Messages.explode_barrel, null));
-    public void recieve_damage(float amount) => Received.Add((Messages.recieve_damage, amount));
     public void set_bullet_active(int rounds) => Received.Add((Messages.set_bullet_active, rounds));
     public void play_head_shot() => Received.Add((Messages.play_head_shot, null));
     public void play_dont_waste_bulet() => Received.Add((Messages.play_dont_waste_bulet, null));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Player;
 
@@ -50,7 +51,8 @@ public sealed class ShotTests
     public void The_first_hit_alarms_every_soldier_once_and_boats_and_barrels_raise_no_alarm()
     {
         using var rig = RifleRig.Create();
-        var boat = rig.Target(GameTags.enemy_boat);
+        var boat = rig.Target(GameTags.enemy_boat).SceneObject.AddComponent<BoatHealth>();
+        rig.World.Steps(1);
         FireOnce(rig);
         var barrel = rig.Target(GameTags.explosion_barrel, distance: 10f);
         FireOnce(rig);
@@ -63,7 +65,7 @@ public sealed class ShotTests
         FireOnce(rig);
         FireOnce(rig);
 
-        Assert.InRange(boat.Arguments<float>(Messages.recieve_damage).Single(), 5f, 9f);
+        Assert.InRange(100f - boat.health, 5f, 9f);
         Assert.Equal(1, barrel.Count(Messages.explode_barrel));
         Assert.Equal(2, near.Count(Messages.damage_is));
         Assert.Equal((1, 1), (near.Count(Messages.start_shooting), far.Count(Messages.start_shooting)));
