@@ -3,6 +3,7 @@ using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Content.Player;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
@@ -17,9 +18,10 @@ public static class MissionScene
     public static void Build(World world)
     {
         BuildLook(world);
-        BuildPlayer(world);
-        BuildAudio(world);
+        var player = BuildPlayer(world);
+        var music = BuildAudio(world);
         var hud = BuildHud(world);
+        PlayerRig.Build(world, player, player.Transform.Find("Main Camera")!.SceneObject, hud.InGamePanel, music);
         BuildItems(world);
         BuildStarter(world, hud);
     }
@@ -56,10 +58,12 @@ public static class MissionScene
     }
 
     /// <summary>The announcer and the music; empty until the audio is built into them.</summary>
-    private static void BuildAudio(World world)
+    private static SceneObject BuildAudio(World world)
     {
         world.CreateObject("interactive_sound").Tag = GameTags.interactive_sound;
-        world.CreateObject("ingame_music").Tag = GameTags.ingame_music;
+        var music = world.CreateObject("ingame_music");
+        music.Tag = GameTags.ingame_music;
+        return music;
     }
 
     private sealed record Hud(SceneObject Object, InGameGUI Gui, SceneObject Canvas, SceneObject InGamePanel);
