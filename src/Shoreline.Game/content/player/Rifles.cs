@@ -32,21 +32,21 @@ public static class Rifles
 
     private static readonly Spec[] Specs =
     [
-        new("sniper_rifle", RifleModels.Sniper, new(0.2f, -0.2f, 0.42f), new(0.06f, 9f, 0.35f), 0.9f, 1.8f, 0.16f,
+        new("sniper_rifle", RifleModels.Sniper, new(0.24f, -0.24f, 0.5f), new(0.06f, 9f, 0.35f), 0.9f, 1.8f, 0.16f,
             GunSounds.Shot("sniper_shot", 0.9f, 70f, 0.65f, 1), g =>
             {
                 g.FireRate = 0.2f;
                 g.CooldownTime = 0.8f;
                 g.KickPower = 10f;
             }),
-        new("semi_auto_rifle", RifleModels.SemiAuto, new(0.2f, -0.19f, 0.36f), new(0.035f, 4f, 0.18f), 0.6f, 1.6f, 0.12f,
+        new("semi_auto_rifle", RifleModels.SemiAuto, new(0.22f, -0.22f, 0.42f), new(0.035f, 4f, 0.18f), 0.6f, 1.6f, 0.12f,
             GunSounds.Shot("semi_auto_shot", 0.45f, 110f, 0.7f, 2), g =>
             {
                 g.SemiAuto = true;
                 g.FireRate = 0.25f;
                 g.KickPower = 5f;
             }),
-        new("double_barrel", RifleModels.DoubleBarrel, new(0.19f, -0.2f, 0.34f), new(0.08f, 12f, 0.4f), 0.8f, 1.5f, 0.24f,
+        new("double_barrel", RifleModels.DoubleBarrel, new(0.22f, -0.23f, 0.42f), new(0.08f, 12f, 0.4f), 0.8f, 1.5f, 0.24f,
             GunSounds.Shot("double_barrel_shot", 0.8f, 55f, 0.8f, 3), g =>
             {
                 g.is_double_barrel = true;
@@ -57,7 +57,7 @@ public static class Rifles
                 g.FireRate = 0.35f;
                 g.KickPower = 14f;
             }),
-        new("machine_gun", RifleModels.MachineGun, new(0.21f, -0.22f, 0.34f), new(0.015f, 1.5f, 0.08f), 0.6f, 2f, 0.1f,
+        new("machine_gun", RifleModels.MachineGun, new(0.24f, -0.25f, 0.42f), new(0.015f, 1.5f, 0.08f), 0.6f, 2f, 0.1f,
             GunSounds.Shot("machine_gun_shot", 0.22f, 140f, 0.75f, 4), g =>
             {
                 g.is_machine_gun = true;
