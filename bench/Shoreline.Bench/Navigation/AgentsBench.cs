@@ -9,7 +9,7 @@ namespace Shoreline.Bench.Navigation;
 /// <summary>
 /// A 200 × 200 environment (rolling terrain, 60 flagged obstacles, 0.5-unit cells: 160 000 cells) with 50 agents
 /// walking between seeded random points; an agent that arrives is sent to a new point (a fresh path search).
-/// Measured: one World.Step of 1/60 s; and one path search across the whole environment.
+/// Measured: one World.Step of 1/60 s; one path search across the whole environment; building the grid.
 /// </summary>
 [SimpleJob(warmupCount: 3, iterationCount: 10)]
 [MemoryDiagnoser]
@@ -67,6 +67,13 @@ public class AgentsBench
 
     [Benchmark]
     public void Frame_with_50_walking_agents() => world.Step(1f / 60f);
+
+    [Benchmark]
+    public int Build_the_grid()
+    {
+        surface.Rebuild();
+        return surface.Grid.WalkableCount;
+    }
 
     [Benchmark]
     public bool Path_across_the_environment() =>

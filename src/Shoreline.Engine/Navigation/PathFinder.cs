@@ -49,8 +49,16 @@ internal sealed class PathFinder
         var w = grid.Width;
         end = reached == gz * w + gx && goalExact ? Ground(to) : grid.CellCenter(reached % w, reached / w);
 
+        // only the cells where the path turns can become corners
         cells.Clear();
-        for (var i = reached; i != -1; i = parent[i]) cells.Add(grid.CellCenter(i % w, i / w));
+        var (lastDx, lastDz) = (int.MinValue, int.MinValue);
+        for (var i = reached; i != -1; i = parent[i])
+        {
+            var p = parent[i];
+            var (dx, dz) = p == -1 ? (0, 0) : (p % w - i % w, p / w - i / w);
+            if (p == -1 || i == reached || dx != lastDx || dz != lastDz) cells.Add(grid.CellCenter(i % w, i / w));
+            (lastDx, lastDz) = (dx, dz);
+        }
         cells.Reverse();
         cells[0] = grid.IsWalkable(from) ? Ground(from) : cells[0];
         if (cells.Count == 1) cells.Add(end);

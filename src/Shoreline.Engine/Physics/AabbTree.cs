@@ -60,8 +60,6 @@ internal sealed class AabbTree<T> where T : class
         InsertLeaf(leaf);
     }
 
-    public ref readonly Aabb BoxOf(int leaf) => ref nodes[leaf].Box;
-
     public void Query(in Aabb box, List<T> results)
     {
         if (Root == Null) return;

@@ -36,9 +36,6 @@ public sealed class PhysicsWorld
     /// <summary>Whether queries that ask for the global setting see triggers; they do, so trigger volumes stop shots unless a layer mask or the query says otherwise.</summary>
     public bool QueriesHitTriggers { get; set; } = true;
 
-    /// <summary>Colliders taking part now (enabled, on active objects).</summary>
-    public int ColliderCount { get; private set; }
-
     /// <summary>The nearest collider on the ray within <paramref name="maxDistance"/> whose layer is in the mask. A ray starting inside a collider does not hit that one.</summary>
     public bool Raycast(Ray ray, float maxDistance, int layerMask, out RaycastHit hit, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
     {
@@ -80,9 +77,6 @@ public sealed class PhysicsWorld
         return candidates;
     }
 
-    /// <summary>Trigger pairs touching now.</summary>
-    public int TriggerContactCount => triggers.InsideCount;
-
     internal void Simulate(float step)
     {
         Sync();
@@ -117,7 +111,6 @@ public sealed class PhysicsWorld
         if (shape.Kind is ShapeKind.Plane or ShapeKind.Terrain) grounds.Add(c);
         else c.Proxy = tree.Insert(shape.Bounds.Expanded(Margin), c);
         SetBody(c, c.FindBody());
-        ColliderCount++;
     }
 
     internal void Unregister(Collider c)
@@ -132,7 +125,6 @@ public sealed class PhysicsWorld
         }
         else grounds.Remove(c);
         SetBody(c, null);
-        ColliderCount--;
     }
 
     internal void Register(Rigidbody body)

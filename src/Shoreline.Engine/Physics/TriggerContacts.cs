@@ -23,8 +23,6 @@ internal sealed class TriggerContacts
         this.events = events;
     }
 
-    public int InsideCount => inside.Count;
-
     public void Detect(IReadOnlyList<Rigidbody> bodies)
     {
         movers.Clear();

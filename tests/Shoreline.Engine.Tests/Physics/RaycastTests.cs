@@ -139,6 +139,18 @@ public class RaycastTests
         Assert.Equal(new[] { "passable", "near", "far" }, hits.Select(h => h.SceneObject.Name));
     }
 
+    [Fact]
+    public void A_blast_sphere_finds_the_colliders_it_touches()
+    {
+        using var w = BuildScene();
+        var names = w.Physics.OverlapSphere(new Vector3(0, 0, 12), 1.5f).Select(c => c.SceneObject.Name).OrderBy(n => n);
+        Assert.Equal(new[] { "near" }, names);
+        Assert.Contains(w.Physics.OverlapSphere(new Vector3(0, -4, 0), 1.5f), c => c.SceneObject.Name == "plane");
+        names = w.Physics.OverlapSphere(new Vector3(0, 0, 7), 3.2f, LayerMask.AllExcept(PassLayer)).Select(c => c.SceneObject.Name).OrderBy(n => n);
+        Assert.Equal(new[] { "near" }, names);
+        Assert.Contains(w.Physics.OverlapSphere(new Vector3(0, 0, 7), 3.2f), c => c.SceneObject.Name == "passable");
+    }
+
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
