@@ -40,10 +40,13 @@ public sealed class Camera : Component
     /// <summary>Enabled cameras on active objects in drawing order (increasing depth, then creation order).</summary>
     public static List<Camera> AllInDrawOrder(World world)
     {
-        var cameras = world.FindObjectsOfType<Camera>();
-        cameras.RemoveAll(c => !c.Enabled);
-        return cameras.OrderBy(c => c.Depth).ThenBy(c => c.SceneObject.Id).ToList();
+        var cameras = new List<Camera>(RenderRegistry.For(world).Cameras);
+        cameras.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.SceneObject.Id.CompareTo(b.SceneObject.Id));
+        return cameras;
     }
+
+    protected internal override void OnEnable() => RenderRegistry.For(World).Cameras.Add(this);
+    protected internal override void OnDisable() => RenderRegistry.For(World).Cameras.Remove(this);
 
     /// <summary>The enabled camera tagged "MainCamera", if any.</summary>
     public static Camera? Main(World world)

@@ -21,8 +21,11 @@ public sealed class Light : Component
     /// <summary>The first enabled directional light of the world; the backend lights the scene with it.</summary>
     public static Light? Sun(World world)
     {
-        foreach (var l in world.FindObjectsOfType<Light>())
-            if (l.Enabled && l.Type == LightType.Directional) return l;
+        foreach (var l in RenderRegistry.For(world).Lights)
+            if (l.Type == LightType.Directional) return l;
         return null;
     }
+
+    protected internal override void OnEnable() => RenderRegistry.For(World).Lights.Add(this);
+    protected internal override void OnDisable() => RenderRegistry.For(World).Lights.Remove(this);
 }

@@ -11,9 +11,13 @@ namespace Shoreline.Raylib.Drawing;
 /// </summary>
 internal sealed unsafe class AssetCache : IDisposable
 {
-    private readonly Dictionary<Eng.Mesh, Mesh> meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Frames a mesh or texture may go undrawn before it is unloaded (content of a scene left behind).</summary>
+    private const long UnusedFrames = 600;
+
+    private readonly Dictionary<Eng.Mesh, (Mesh Mesh, long Used)> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version, long Used)> textures = new(ReferenceEqualityComparer.Instance);
     private readonly Action<string> log;
+    private long frame;
 
     public AssetCache(Action<string> log)
     {
@@ -45,14 +49,10 @@ internal sealed unsafe class AssetCache : IDisposable
     /// <summary>The default particle: white fading to clear at the rim.</summary>
     public Texture2D SoftDisc { get; }
 
-    public int MeshCount => meshes.Count;
-    public int TextureCount => textures.Count;
-
     public Mesh MeshOf(Eng.Mesh mesh)
     {
-        if (meshes.TryGetValue(mesh, out var m)) return m;
-        m = Upload(mesh);
-        meshes[mesh] = m;
+        var m = meshes.TryGetValue(mesh, out var entry) ? entry.Mesh : Upload(mesh);
+        meshes[mesh] = (m, frame);
         return m;
     }
 
@@ -61,28 +61,49 @@ internal sealed unsafe class AssetCache : IDisposable
         if (texture == null) return White;
         if (textures.TryGetValue(texture, out var entry))
         {
-            if (entry.Version == texture.Version || texture.Pixels == null) return entry.Texture;
-            fixed (Eng.Color32* p = texture.Pixels) RL.UpdateTexture(entry.Texture, p);
-            textures[texture] = (entry.Texture, texture.Version);
+            if (entry.Version != texture.Version && texture.Pixels != null && entry.Texture.Id != White.Id)
+                fixed (Eng.Color32* p = texture.Pixels) RL.UpdateTexture(entry.Texture, p);
+            textures[texture] = (entry.Texture, texture.Version, frame);
             return entry.Texture;
         }
         var loaded = Load(texture);
-        textures[texture] = (loaded, texture.Version);
+        textures[texture] = (loaded, texture.Version, frame);
         return loaded;
+    }
+
+    /// <summary>Once a frame: every few seconds unloads what has not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        if (++frame % 300 != 0) return;
+        foreach (var (key, entry) in meshes.Where(kv => frame - kv.Value.Used > UnusedFrames).ToList())
+        {
+            RL.UnloadMesh(entry.Mesh);
+            meshes.Remove(key);
+        }
+        foreach (var (key, entry) in textures.Where(kv => frame - kv.Value.Used > UnusedFrames).ToList())
+        {
+            Unload(entry.Texture);
+            textures.Remove(key);
+        }
     }
 
     public void Dispose()
     {
-        foreach (var m in meshes.Values) RL.UnloadMesh(m);
+        foreach (var entry in meshes.Values) RL.UnloadMesh(entry.Mesh);
         meshes.Clear();
-        foreach (var (t, _) in textures.Values)
-            if (t.Id != White.Id && t.Id != 0) RL.UnloadTexture(t);
+        foreach (var entry in textures.Values) Unload(entry.Texture);
         textures.Clear();
         RL.UnloadTexture(White);
         RL.UnloadTexture(SoftDisc);
         Lit.Dispose();
         Instanced.Dispose();
         RL.UnloadMaterial(SkyMaterial);
+    }
+
+    private void Unload(Texture2D t)
+    {
+        // a file that failed to load shares the white texture, which is unloaded once, last
+        if (t.Id != White.Id && t.Id != 0) RL.UnloadTexture(t);
     }
 
     private Texture2D Load(Eng.Texture2D texture)

@@ -42,6 +42,7 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         afterDraw?.Invoke(Capture);
         RL.EndDrawing();
+        assets.EndFrame();
     }
 
     public void Dispose()

@@ -74,8 +74,10 @@ internal sealed class SceneRenderer
         var toLight = sun != null ? Space.ToGl(sun.Direction) : -Vector3.UnitY;
         var light = sun != null ? Space.Rgb(sun.Color) * sun.Intensity : Vector3.Zero;
         var density = settings.Fog ? settings.FogDensity : 0f;
-        foreach (var shader in new[] { assets.Lit, assets.Instanced })
-            shader.SetScene(Vector3.Normalize(toLight), light, Space.Rgb(settings.AmbientLight), view.EyeGl, Space.Rgb(settings.FogColor), density);
+        var ambient = Space.Rgb(settings.AmbientLight);
+        var fog = Space.Rgb(settings.FogColor);
+        assets.Lit.SetScene(Vector3.Normalize(toLight), light, ambient, view.EyeGl, fog, density);
+        assets.Instanced.SetScene(Vector3.Normalize(toLight), light, ambient, view.EyeGl, fog, density);
     }
 
     private void Collect(World world, Camera cam, in CameraView view)
