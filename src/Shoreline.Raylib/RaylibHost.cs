@@ -48,6 +48,7 @@ public sealed class RaylibHost : IHost
             hooks.BeforeFrame?.Invoke(world);
             world.Step(RL.GetFrameTime(), () => renderer.Draw(world, hooks.AfterDraw));
             audio.Update(world.Audio);
+            window.EndFrame(world.Input);
             if (app.QuitRequested) break;
         }
         return app.QuitRequested ? app.ExitCode : 0;

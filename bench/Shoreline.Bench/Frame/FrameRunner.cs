@@ -47,8 +47,7 @@ public static class FrameRunner
             void Ours() { input.Poll(world.Input, world.Application); world.Step(RL.GetFrameTime(), () => renderer.Draw(world)); }
 
             using var bare = new BareLoop(text);
-            var oursTimes = Measure(Ours, frames);
-            var bareTimes = Measure(bare.Frame, frames);
+            var (oursTimes, bareTimes) = MeasureInterleaved(Ours, bare.Frame, frames);
             if (shot != null)
             {
                 world.Step(1f / 60f, () => renderer.Draw(world, capture => capture(shot)));
@@ -57,7 +56,7 @@ public static class FrameRunner
             Report("engine frame", oursTimes);
             Report("bare raylib loop", bareTimes);
             var ratio = Median(oursTimes) / Median(bareTimes);
-            Console.WriteLine($"workload: {FrameScene.MeshCount} meshes + ground, gradient sky, fog, one sun, panel of {FrameScene.ButtonCount} buttons, 1280x720, frame rate unlocked, {frames} frames after {Warmup} warm-up");
+            Console.WriteLine($"workload: {FrameScene.MeshCount} meshes + ground, gradient sky, fog, one sun, panel of {FrameScene.ButtonCount} buttons, 1280x720, frame rate unlocked, {frames} frames each in alternating blocks of 30, after {Warmup} warm-up");
             Console.WriteLine($"draw calls (engine): {renderer.DrawCalls} for {renderer.DrawnSurfaces} surfaces");
             Console.WriteLine($"median ratio engine / bare: {ratio:F3}");
             return 0;
@@ -68,18 +67,27 @@ public static class FrameRunner
         }
     }
 
-    private static double[] Measure(Action frame, int count)
+    /// <summary>Alternates blocks of frames of the two loops, so a change in the shared machine's load hits both alike.</summary>
+    private static (double[] A, double[] B) MeasureInterleaved(Action a, Action b, int count)
     {
-        for (var i = 0; i < Warmup; i++) frame();
-        var times = new double[count];
+        const int block = 30;
+        for (var i = 0; i < Warmup; i++) { a(); b(); }
+        var ta = new double[count];
+        var tb = new double[count];
         var watch = new Stopwatch();
-        for (var i = 0; i < count; i++)
+        for (var start = 0; start < count; start += block)
         {
-            watch.Restart();
-            frame();
-            times[i] = watch.Elapsed.TotalMilliseconds;
+            for (var i = start; i < Math.Min(count, start + block); i++) ta[i] = Time(a, watch);
+            for (var i = start; i < Math.Min(count, start + block); i++) tb[i] = Time(b, watch);
         }
-        return times;
+        return (ta, tb);
+    }
+
+    private static double Time(Action frame, Stopwatch watch)
+    {
+        watch.Restart();
+        frame();
+        return watch.Elapsed.TotalMilliseconds;
     }
 
     private static double Median(double[] t) => Percentile(t, 0.5);

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Shoreline.Engine.App;
+using Shoreline.Engine.Input;
 using Shoreline.Engine.Storage;
 using RL = Raylib_cs.Raylib;
 
@@ -44,21 +45,24 @@ internal sealed class GameWindow : IDisposable
         return window;
     }
 
-    /// <summary>Once per frame before input is read: the fullscreen keys, the size, the frame-rate cap.</summary>
+    /// <summary>Once per frame before it is stepped: the size and the frame-rate cap.</summary>
     public void BeginFrame(Application app)
     {
-        var alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
-        if (RL.IsKeyPressed(KeyboardKey.F11) || (alt && RL.IsKeyPressed(KeyboardKey.Enter)))
-        {
-            RL.ToggleBorderlessWindowed();
-            Remember();
-        }
         if (RL.IsWindowResized() && !IsFullscreen) Remember();
         UpdateScreen(app);
         var cap = app.TargetFrameRate > 0 ? app.TargetFrameRate : app.VSync ? RefreshRate() : 0;
         if (cap == frameRateCap) return;
         frameRateCap = cap;
         RL.SetTargetFPS(cap);
+    }
+
+    /// <summary>After the frame: F11 or Alt+Enter, from the keyboard or a script, toggles borderless fullscreen.</summary>
+    public void EndFrame(InputState input)
+    {
+        var alt = input.GetKey(KeyCode.LeftAlt) || input.GetKey(KeyCode.RightAlt);
+        if (!input.GetKeyDown(KeyCode.F11) && !(alt && input.GetKeyDown(KeyCode.Enter))) return;
+        RL.ToggleBorderlessWindowed();
+        Remember();
     }
 
     public void Dispose()
