@@ -1,0 +1,63 @@
+using Shoreline.Engine.UI;
+using Shoreline.Raylib.Text;
+
+namespace Shoreline.Engine.Tests.Text;
+
+/// <summary>The fonts shipped in assets/fonts hold every glyph the nine interface languages draw.</summary>
+public class BundledFontTests
+{
+    private static readonly Lazy<List<FontSource>> Sources = new(() =>
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Shoreline.slnx"))) dir = dir.Parent;
+        var fonts = Path.Combine(dir!.FullName, "assets", "fonts");
+        var missing = new List<string>();
+        var sources = FontSource.LoadBundled(fonts, missing.Add);
+        Assert.Empty(missing);
+        return sources;
+    });
+
+    // a telling phrase of each language, with the letters that need more than ASCII
+    public static TheoryData<string, string> Phrases => new()
+    {
+        { "English", "TAP TO START 0123456789 !?%:,." },
+        { "Chinese", "给我们打分 点按开始 没有足够的硬币 水平 1级" },
+        { "Turkish", "Bizi değerlendirin Başlamak için dokun İıŞşĞğÇçÖöÜü" },
+        { "Russian", "Нажмите, чтобы начать Недостаточно монет 1-й уровень Ёё" },
+        { "Arabic", ArabicShaper.Shape("قيمنا لعب اضغط لبدء لا يكفي عملات المستوى المستوي") },
+        { "Spanish", "Toque para comenzar ¡Jugar! ¿Nivel? ñÑáéíóúü" },
+        { "Vietnamese", "đánh giá chúng tôi Chơi Nhấn để bắt đầu Không đủ xu cấp độ Ặặ Ữữ" },
+        { "Indonesian", "Ketuk Untuk Mulai nilai kami Bukan Koin Yang Cukup" },
+        { "Japanese", "私たちを評価してください 遊びます タップして開始 コインが足りない レベル" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Phrases))]
+    public void Every_character_of_each_language_comes_from_a_bundled_font(string language, string phrase)
+    {
+        var missing = phrase.EnumerateRunes().Select(r => r.Value)
+            .Where(c => c != ' ' && !Sources.Value.Any(s => s.CharacterMap.Contains(c)))
+            .Select(c => $"U+{c:X4}").ToList();
+        Assert.True(missing.Count == 0, $"{language}: no font has {string.Join(" ", missing)}");
+    }
+
+    [Fact]
+    public void Latin_and_arabic_come_from_dejavu_and_ideographs_from_the_fallback()
+    {
+        var parts = FontAtlas.Partition(Sources.Value, new[] { 'A', 'ế', 'Ж', 0xFEFB, '中', 'あ' });
+        Assert.Equal(new[] { 'A', 'ế', 'Ж', 0xFEFB }, parts[0]);
+        Assert.Equal(new[] { (int)'中', 'あ' }, parts[1]);
+    }
+
+    [Fact]
+    public void The_common_hanzi_and_kanji_are_baked_and_drawable()
+    {
+        var ideographs = GlyphRepertoire.CommonIdeographs().ToList();
+        // the first levels of GB 2312 and JIS X 0208 overlap in a few thousand characters
+        Assert.InRange(ideographs.Count, 4500, 6720);
+        var repertoire = GlyphRepertoire.Build(Array.Empty<int>());
+        Assert.All(ideographs, c => Assert.Contains(c, repertoire));
+        var drawable = ideographs.Count(c => Sources.Value[1].CharacterMap.Contains(c));
+        Assert.True(drawable >= ideographs.Count * 0.99, $"{drawable} of {ideographs.Count} drawable");
+    }
+}
