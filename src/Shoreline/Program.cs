@@ -40,6 +40,7 @@ public static class Program
         {
             ShowcaseScene.Register(world);
             MissionVictoryScene.Register(world);
+            AimRangeScene.Register(world);
         }
         ScriptRunner? script = null;
         if (options.ScriptFile != null)

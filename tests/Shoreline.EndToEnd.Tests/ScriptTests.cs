@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Shoreline.EndToEnd.Scenes;
 
@@ -113,5 +114,39 @@ public class ScriptTests
         Assert.Contains("start_panel", panel.RootElement.GetProperty("activePanels").EnumerateArray().Select(e => e.GetString()));
         Assert.Equal(0, battle.RootElement.GetProperty("mode").GetInt32());
         Assert.Equal(1f, battle.RootElement.GetProperty("timeScale").GetSingle());
+    }
+
+    [Fact]
+    public void Aim_turns_the_view_onto_the_nearest_live_target_and_an_absent_tag_leaves_it()
+    {
+        using var run = new GameRun();
+        run.Run(
+            $"""
+            load {AimRangeScene.Name}
+            wait 3f
+            aim nothing_has_this_tag
+            wait 2f
+            dump {"{dir}"}/before.json
+            aim {AimRangeScene.TargetTag}
+            wait 2f
+            dump {"{dir}"}/after.json
+            """, headless: true);
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        Assert.Equal(Vector3.UnitZ, ProbeDirection(run.PathOf("before.json")), new Vector3Tolerance(0.01f));
+        var expected = Vector3.Normalize(AimRangeScene.Targets[0]);
+        Assert.Equal(expected, ProbeDirection(run.PathOf("after.json")), new Vector3Tolerance(0.01f));
+    }
+
+    private static Vector3 ProbeDirection(string dumpPath)
+    {
+        using var dump = JsonDocument.Parse(File.ReadAllText(dumpPath));
+        var p = dump.RootElement.GetProperty("objects").GetProperty(AimRangeScene.ProbeTag)[0].GetProperty("position");
+        return Vector3.Normalize(new Vector3(p[0].GetSingle(), p[1].GetSingle(), p[2].GetSingle()));
+    }
+
+    private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
     }
 }
