@@ -18,6 +18,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> grounds = new();
     private readonly List<Collider> pending = new();
     private readonly List<Collider> movedThisStep = new();
+    private readonly List<Collider> placedSinceStep = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly List<Rigidbody> stepping = new();
     private readonly BodyStepper bodyStepper;
@@ -80,6 +81,7 @@ public sealed class PhysicsWorld
     internal void Simulate(float step)
     {
         Sync();
+        Place();
         // callbacks may add or remove bodies; this step runs the ones present at its start
         stepping.Clear();
         stepping.AddRange(bodies);
@@ -111,6 +113,7 @@ public sealed class PhysicsWorld
         if (shape.Kind is ShapeKind.Plane or ShapeKind.Terrain) grounds.Add(c);
         else c.Proxy = tree.Insert(shape.Bounds.Expanded(Margin), c);
         SetBody(c, c.FindBody());
+        placedSinceStep.Add(c);
     }
 
     internal void Unregister(Collider c)
@@ -175,6 +178,18 @@ public sealed class PhysicsWorld
             if (c.Proxy != AabbTree<Collider>.Null) tree.Move(c.Proxy, Aabb.Union(c.StepStartShape.Bounds, shape.Bounds), Margin);
         }
         pending.Clear();
+    }
+
+    // wherever code put a new collider before its first step is where it starts: placing it is no flight to sweep
+    private void Place()
+    {
+        foreach (var c in placedSinceStep)
+        {
+            if (!c.Registered) continue;
+            c.StepStartShape = c.Shape;
+            if (c.Proxy != AabbTree<Collider>.Null) tree.Set(c.Proxy, c.Shape.Bounds.Expanded(Margin));
+        }
+        placedSinceStep.Clear();
     }
 
     private void EndStep()

@@ -90,6 +90,26 @@ public class TriggerTests
     }
 
     [Fact]
+    public void Placing_a_new_collider_is_not_a_flight_through_what_lies_between()
+    {
+        using var w = TestWorld.Create();
+        var wall = w.CreateObject("wall");
+        wall.Transform.Position = new Vector3(0, 0, 10);
+        wall.AddComponent<BoxCollider>();
+        var log = wall.AddComponent<ContactLog>();
+        var bullet = w.CreateObject("bullet");
+        bullet.AddComponent<SphereCollider>(s => s.IsTrigger = true);
+        bullet.AddComponent<Rigidbody>(b => b.IsKinematic = true);
+        bullet.Transform.Position = new Vector3(0, 0, 20);
+        w.Steps(10);
+        Assert.Empty(log.Events);
+
+        bullet.Transform.Position = new Vector3(0, 0, 0);
+        w.Steps(1);
+        Assert.Equal(new[] { "enter bullet", "exit bullet" }, log.Events);
+    }
+
+    [Fact]
     public void Colliders_without_any_body_report_nothing()
     {
         using var w = TestWorld.Create();
