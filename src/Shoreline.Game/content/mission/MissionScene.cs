@@ -6,6 +6,7 @@ using Shoreline.Game.Content.Environments;
 using Shoreline.Game.Content.Player;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Content.Mission;
 
@@ -22,6 +23,7 @@ public static class MissionScene
         var music = BuildAudio(world);
         var hud = BuildHud(world);
         PlayerRig.Build(world, player, player.Transform.Find("Main Camera")!.SceneObject, hud.InGamePanel, music);
+        world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
         BuildItems(world);
         BuildStarter(world, hud);
     }

@@ -25,6 +25,8 @@ public static class RifleHud
     public static RifleHudParts Build(World world, SceneObject panel, weapon_input_relay relay, SceneObject? music)
     {
         var under = Ui.Canvas(world, "scope_canvas", sortOrder: -1).SceneObject;
+        // the golden bullet's kill camera hides the scope while it flies
+        under.Tag = GameTags.zoom_panel;
         var scope = BuildScope(under);
         var overlay = Ui.Image(under, "damage_shower_texture", UiPlace.Fill, new Color(0.85f, 0.05f, 0.05f), RifleSprites.HitVignette, raycastTarget: false);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Golden;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Player;
 
@@ -106,6 +107,8 @@ public static class Rifles
             g.zoom_panel = hud.ZoomPanel;
             g.non_zoom_panel = hud.NonZoomPanel;
             g.head_shot_obj = hud.HeadShot;
+            g.golden_bullet_obj = GoldenBullet.Template;
+            g.golden_bullet_pos = points.Muzzle;
             g.ingame_music = hud.Music;
             spec.Tune(g);
         });
