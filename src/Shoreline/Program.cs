@@ -39,7 +39,7 @@ public static class Program
         if (options.IsDevelopmentBuild)
         {
             ShowcaseScene.Register(world);
-            MissionVictoryScene.Register(world);
+            MissionEndScenes.Register(world);
             AimRangeScene.Register(world);
         }
         ScriptRunner? script = null;

@@ -11,20 +11,24 @@ public static class Looks
 {
     public static readonly SkyMaterial[] Skies =
     [
-        SkyMaterial.Gradient("clear_noon", new Color(0.22f, 0.46f, 0.82f), new Color(0.72f, 0.82f, 0.9f), new Color(0.4f, 0.42f, 0.42f)),
-        SkyMaterial.Gradient("golden_evening", new Color(0.28f, 0.34f, 0.62f), new Color(0.96f, 0.7f, 0.45f), new Color(0.42f, 0.34f, 0.3f)),
-        SkyMaterial.Gradient("overcast", new Color(0.5f, 0.54f, 0.58f), new Color(0.74f, 0.76f, 0.77f), new Color(0.42f, 0.43f, 0.43f)),
-        SkyMaterial.Gradient("hazy_dawn", new Color(0.36f, 0.45f, 0.66f), new Color(0.88f, 0.78f, 0.74f), new Color(0.4f, 0.38f, 0.4f)),
+        SkyMaterial.Gradient("clear_noon", new Color(0.2f, 0.42f, 0.78f), new Color(0.6f, 0.68f, 0.76f), new Color(0.45f, 0.5f, 0.55f)),
+        SkyMaterial.Gradient("golden_evening", new Color(0.25f, 0.3f, 0.55f), new Color(0.86f, 0.62f, 0.44f), new Color(0.4f, 0.32f, 0.28f)),
+        SkyMaterial.Gradient("overcast", new Color(0.45f, 0.49f, 0.54f), new Color(0.63f, 0.65f, 0.67f), new Color(0.45f, 0.46f, 0.46f)),
+        SkyMaterial.Gradient("hazy_dawn", new Color(0.32f, 0.4f, 0.62f), new Color(0.76f, 0.67f, 0.66f), new Color(0.42f, 0.38f, 0.4f)),
     ];
 
-    /// <summary>Ambient light per look; the fog takes the same colour, so it should sit near the sky's horizon.</summary>
+    /// <summary>Ambient light per look; the haze takes the same colour, so each sits just under its sky's horizon.</summary>
     public static readonly Color[] Ambient =
     [
-        new(0.62f, 0.7f, 0.78f),
-        new(0.74f, 0.6f, 0.48f),
-        new(0.62f, 0.64f, 0.66f),
-        new(0.7f, 0.64f, 0.64f),
+        new(0.54f, 0.6f, 0.68f),
+        new(0.72f, 0.54f, 0.42f),
+        new(0.58f, 0.6f, 0.62f),
+        new(0.66f, 0.58f, 0.58f),
     ];
+
+    /// <summary>A light sea haze: far water fades into the horizon while the beach stays crisp.</summary>
+    public const float HazeMin = 0.0045f;
+    public const float HazeMax = 0.0055f;
 
     /// <summary>The look of each level number (entry 0 unused): campaigns open in daylight, then mix.</summary>
     public static int[] LevelTable()
@@ -50,5 +54,7 @@ public static class Looks
         meta.public_seq_array = LevelTable();
         meta.start_effects_type = start_effects.public_seq;
         meta.fog_value = fog_checker.use_fog;
+        meta.fog_intial_value = HazeMin;
+        meta.fog_final_value = HazeMax;
     }
 }

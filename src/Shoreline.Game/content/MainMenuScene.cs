@@ -17,16 +17,21 @@ public static class MainMenuScene
         world.RenderSettings.AmbientLight = Looks.Ambient[1];
         world.RenderSettings.FogColor = Looks.Ambient[1];
         world.RenderSettings.Fog = true;
-        world.RenderSettings.FogDensity = 0.008f;
+        world.RenderSettings.FogDensity = Looks.HazeMin;
         var sun = world.CreateObject("Directional Light");
         sun.Transform.Rotation = EulerMath.FromEuler(25f, 20f, 0f);
-        sun.AddComponent<Light>(l => l.Color = new Color(1f, 0.85f, 0.7f));
+        sun.AddComponent<Light>(l =>
+        {
+            l.Color = new Color(1f, 0.85f, 0.7f);
+            l.Intensity = 0.7f;
+        });
 
         world.Instantiate(CoastalBase.Template);
         var eye = world.CreateObject("Main Camera");
         eye.Tag = GameTags.MainCamera;
-        eye.Transform.Position = new Vector3(-60f, 14f, -10f);
-        eye.Transform.Rotation = EulerMath.FromEuler(8f, 40f, 0f);
+        // from over the bay, looking back at the beach and the base
+        eye.Transform.Position = new Vector3(-36f, 16f, 118f);
+        eye.Transform.LookAt(new Vector3(8f, 2f, 20f));
         eye.AddComponent<Camera>(c => c.FarClipPlane = 900f);
 
         var canvas = Ui.Canvas(world, "menu_canvas").SceneObject;

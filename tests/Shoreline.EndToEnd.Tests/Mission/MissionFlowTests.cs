@@ -95,7 +95,7 @@ public class MissionFlowTests
             setting levels_unlocked int 2
             setting total_coins int 100
             level 2
-            load {MissionVictoryScene.Name}
+            load {MissionEndScenes.Victory}
             wait 5f
             tap start_the_game
             wait 150f

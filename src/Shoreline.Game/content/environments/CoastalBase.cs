@@ -66,9 +66,14 @@ public static class CoastalBase
         Shapes.Box(tower, "brace", new Vector3(0f, 4.5f, -1.8f), new Vector3(3.8f, 0.25f, 0.25f), Palette.Wood);
         Shapes.Box(tower, "platform", new Vector3(0f, top - 0.15f, 0f), new Vector3(4.6f, 0.3f, 4.6f), Palette.Wood);
         // sandbags on the rim frame the view without hiding the beach
-        Shapes.Box(tower, "sandbags_front", new Vector3(0f, top + 0.3f, 2.15f), new Vector3(4.6f, 0.6f, 0.5f), Palette.Sandbag);
-        Shapes.Box(tower, "sandbags_left", new Vector3(-2.15f, top + 0.3f, 0.3f), new Vector3(0.5f, 0.6f, 3.4f), Palette.Sandbag);
-        Shapes.Box(tower, "sandbags_right", new Vector3(2.15f, top + 0.3f, 0.3f), new Vector3(0.5f, 0.6f, 3.4f), Palette.Sandbag);
+        for (var i = 0; i < 6; i++)
+        {
+            // alternate shades so the rim reads as a row of bags
+            var shade = i % 2 == 0 ? Palette.Sandbag : (Palette.Sandbag * 0.88f) with { A = 1f };
+            Shapes.Box(tower, "sandbags_front", new Vector3(-1.95f + i * 0.78f, top + 0.2f, 2.2f), new Vector3(0.8f, 0.4f, 0.5f), shade);
+        }
+        Shapes.Box(tower, "sandbags_left", new Vector3(-2.15f, top + 0.2f, 0.3f), new Vector3(0.5f, 0.4f, 3.4f), Palette.Sandbag);
+        Shapes.Box(tower, "sandbags_right", new Vector3(2.15f, top + 0.2f, 0.3f), new Vector3(0.5f, 0.4f, 3.4f), Palette.Sandbag);
         foreach (var (x, z) in new[] { (-2.2f, -2.2f), (2.2f, -2.2f) })
             Shapes.Box(tower, "post", new Vector3(x, top + 1.3f, z), new Vector3(0.2f, 2.6f, 0.2f), Palette.Wood);
         Shapes.Box(tower, "roof", new Vector3(0f, top + 2.7f, -0.6f), new Vector3(5f, 0.2f, 3.6f), Palette.Olive);
@@ -82,8 +87,8 @@ public static class CoastalBase
         Building(buildings, "barracks_right", new Vector3(27f, ground, 2f), new Vector3(12f, 4.5f, 8f), Palette.Concrete, -6f);
         Building(buildings, "command_post", new Vector3(-6f, ground, -18f), new Vector3(16f, 6f, 9f), Palette.DarkConcrete, 0f);
         Building(buildings, "warehouse", new Vector3(36f, ground, -22f), new Vector3(18f, 7f, 12f), Palette.Olive, 0f);
-        Building(buildings, "bunker", new Vector3(14f, ground, 19f), new Vector3(7f, 2.4f, 5f), Palette.DarkConcrete, 0f);
-        Building(buildings, "bunker", new Vector3(-16f, ground, 21f), new Vector3(6f, 2.4f, 5f), Palette.DarkConcrete, 12f);
+        Building(buildings, "bunker", new Vector3(30f, ground, 21f), new Vector3(7f, 2.4f, 5f), Palette.DarkConcrete, -10f);
+        Building(buildings, "bunker", new Vector3(-30f, ground, 22f), new Vector3(6f, 2.4f, 5f), Palette.DarkConcrete, 12f);
         foreach (var (x, z) in new[] { (-44f, -6f), (-40f, -14f) })
             Shapes.Cylinder(buildings, "fuel_tank", new Vector3(x, ground, z), 6f, 5f, Palette.Concrete).Solid();
         Shapes.Cylinder(buildings, "radio_mast", new Vector3(-10f, ground + 6f, -20f), 0.4f, 14f, Palette.Metal);

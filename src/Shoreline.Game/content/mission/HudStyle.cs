@@ -26,6 +26,13 @@ public static class HudStyle
     public static SceneObject Card(SceneObject parent, string name, float width, float height, float y = 0f) =>
         Ui.Panel(parent, name, UiPlace.Centered(Anchor.Center, 0f, y, width, height), Palette.PanelBacking, Sprites.Rounded);
 
+    /// <summary>A card that pops up over another panel: opaque, with an accent rim so it stands apart from what is under it.</summary>
+    public static SceneObject PopupCard(SceneObject parent, float width, float height)
+    {
+        var rim = Ui.Panel(parent, "rim", UiPlace.Centered(Anchor.Center, 0f, 0f, width + 6f, height + 6f), Palette.AccentDark, Sprites.Rounded);
+        return Ui.Panel(rim, "card", UiPlace.Stretch(3f, 3f, 3f, 3f), Palette.PanelBacking with { A = 0.97f }, Sprites.Rounded);
+    }
+
     public static Text Title(SceneObject card, string text, float y, Color? color = null, int size = TitleSize)
     {
         var title = Ui.Text(card, "title", AcrossTop(y, size + 16f), text, size, TextAnchor.MiddleCenter, color ?? Palette.Text);

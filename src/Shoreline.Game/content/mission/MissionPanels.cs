@@ -34,7 +34,7 @@ public static class MissionPanels
     public static SceneObject PausePanel(SceneObject canvas, SceneObject hud)
     {
         var panel = HudStyle.Screen(canvas, "pause_panel");
-        var card = HudStyle.Card(panel, "card", 460f, 420f);
+        var card = HudStyle.Card(panel, "card", 460f, 390f);
         HudStyle.Title(card, "PAUSED", 30f);
         HudStyle.Bound(card, hud, nameof(InGameGUI.resume_pressed), HudStyle.Row(122f, 320f), "RESUME", Palette.Go);
         HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.Row(206f, 320f), "RESTART");
@@ -45,7 +45,7 @@ public static class MissionPanels
     public static SceneObject VictoryPanel(SceneObject canvas, SceneObject hud, InGameGUI gui)
     {
         var panel = HudStyle.Screen(canvas, "level_success_panel");
-        var card = HudStyle.Card(panel, "card", 640f, 540f);
+        var card = HudStyle.Card(panel, "card", 640f, 480f);
         HudStyle.Title(card, "MISSION ACCOMPLISHED", 30f, Palette.Accent, 42);
         var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 110f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
         gui.game_end_enimies_killed_count = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count");
@@ -53,7 +53,7 @@ public static class MissionPanels
         gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Palette.Accent);
 
         // shown by the rewarded-video check when a video can double the coins
-        var doubling = HudStyle.Bound(card, hud, "double_coins_pressed", HudStyle.Row(318f, 320f), "DOUBLE COINS", Palette.AccentDark, 24);
+        var doubling = HudStyle.Bound(card, hud, "double_coins_pressed", UiPlace.At(Anchor.Top, 0f, 314f, 300f, 46f), "DOUBLE COINS", Palette.AccentDark, 22);
         doubling.SceneObject.Tag = GameTags.double_coins;
         doubling.SceneObject.SetActive(false);
 
@@ -78,7 +78,7 @@ public static class MissionPanels
     public static SceneObject DefeatPanel(SceneObject canvas, SceneObject hud)
     {
         var panel = HudStyle.Screen(canvas, "level_fail_panel");
-        var card = HudStyle.Card(panel, "card", 640f, 400f);
+        var card = HudStyle.Card(panel, "card", 640f, 370f);
         HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46);
         HudStyle.Line(card, "reason", "The line has fallen.", 118f);
         HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22);
@@ -92,7 +92,7 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "store_panel");
         panel.AddComponent<PanelReturn>();
-        var card = HudStyle.Card(panel, "card", 600f, 360f);
+        var card = HudStyle.PopupCard(panel, 600f, 320f);
         HudStyle.Title(card, "STORE", 30f);
         HudStyle.Line(card, "offer", "Air strikes and medical kits are stocked in the main menu's store.", 112f, 24);
         HudStyle.Bound(card, panel, nameof(PanelReturn.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
@@ -102,7 +102,7 @@ public static class MissionPanels
     public static SceneObject NotEnoughCoinsPanel(SceneObject canvas, SceneObject hud)
     {
         var panel = HudStyle.Screen(canvas, "not_enough_coin_panel");
-        var card = HudStyle.Card(panel, "card", 560f, 320f);
+        var card = HudStyle.PopupCard(panel, 560f, 300f);
         HudStyle.Title(card, "NOT ENOUGH COINS", 30f, Palette.Accent, 40);
         HudStyle.Line(card, "advice", "Win missions to earn more coins.", 110f);
         HudStyle.Bound(card, hud, nameof(InGameGUI.back_not_enough_coin), HudStyle.InRow(0, 1, 240f), "BACK");
@@ -113,7 +113,7 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "rate_us_panel");
         panel.AddComponent<rate_us_panel>();
-        var card = HudStyle.Card(panel, "card", 580f, 330f);
+        var card = HudStyle.PopupCard(panel, 580f, 300f);
         HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40);
         HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f);
         HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(0, 2, 200f), "LATER");
@@ -124,7 +124,7 @@ public static class MissionPanels
     public static SceneObject DoubledPanel(SceneObject canvas, SceneObject hud, InGameGUI gui)
     {
         var panel = HudStyle.Screen(canvas, "doubled_panel");
-        var card = HudStyle.Card(panel, "card", 520f, 330f);
+        var card = HudStyle.PopupCard(panel, 520f, 320f);
         HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42);
         var amount = Ui.Text(card, "double_coins_text", HudStyle.AcrossTop(100f, 80f), "0", 64, TextAnchor.MiddleCenter, Palette.Text);
         amount.Bold = true;

@@ -33,7 +33,11 @@ public static class MissionScene
     {
         var sun = world.CreateObject("Directional Light");
         sun.Transform.Rotation = EulerMath.FromEuler(48f, -35f, 0f);
-        var light = sun.AddComponent<Light>(l => l.Color = new Color(1f, 0.96f, 0.88f));
+        var light = sun.AddComponent<Light>(l =>
+        {
+            l.Color = new Color(1f, 0.95f, 0.86f);
+            l.Intensity = 0.72f;
+        });
         world.RenderSettings.Fog = true;
         world.CreateObject("env_start_meta").AddComponent<env_start_meta>(meta =>
         {
