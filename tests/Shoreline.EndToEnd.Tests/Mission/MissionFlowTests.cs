@@ -87,6 +87,45 @@ public class MissionFlowTests
         Assert.Contains("play_btn_presssed", home.Panels);
     }
 
+    [SkippableFact]
+    public void The_start_panel_the_battle_display_and_the_pause_panel_are_drawn_in_the_window()
+    {
+        Display.RequireWindow();
+        using var run = new GameRun().Run(
+            """
+            level 1
+            wait 0.5s
+            screenshot {dir}/start.png
+            tap start_the_game
+            wait 0.5s
+            screenshot {dir}/battle.png
+            tap paused_btn_pressed
+            wait 0.3s
+            screenshot {dir}/paused.png
+            dump {dir}/paused.json
+            """, headless: false, "--frames", "3000");
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
+
+        // the amber "tap to start" pill under the level number
+        var start = Png.Load(run.PathOf("start.png"));
+        Assert.Equal((1280, 720), (start.Width, start.Height));
+        var pill = start.Average(482, 445, 40, 40);
+        Assert.True(pill.R > 200 && pill.G is > 130 and < 200 && pill.B < 90, $"start pill {pill}");
+
+        // the health bars top left: the player's green, the base's amber
+        var battle = Png.Load(run.PathOf("battle.png"));
+        var health = battle.Average(140, 40, 200, 12);
+        var baseBar = battle.Average(140, 76, 200, 12);
+        Assert.True(health.G > health.R + 60 && health.G > health.B + 60, $"health bar {health}");
+        Assert.True(baseBar.R > baseBar.B + 100, $"base bar {baseBar}");
+
+        // the green resume button on the pause card, over a dimmed battlefield
+        var paused = Png.Load(run.PathOf("paused.png"));
+        var resume = paused.Average(490, 285, 40, 30);
+        Assert.True(resume.G > resume.R + 40 && resume.G > resume.B + 40, $"resume button {resume}");
+        Assert.Equal(1, Read(run, "paused.json").Mode);
+    }
+
     [Fact]
     public void A_won_mission_pays_unlocks_and_its_next_button_leads_on()
     {
