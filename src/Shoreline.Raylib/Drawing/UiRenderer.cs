@@ -14,6 +14,7 @@ internal sealed class UiRenderer
     private readonly AssetCache assets;
     private readonly TextRenderer? text;
     private readonly List<Vector2> fan = new();
+    private readonly List<float> progress = new();
 
     public UiRenderer(AssetCache assets, TextRenderer? text)
     {
@@ -110,11 +111,22 @@ internal sealed class UiRenderer
         var start = image.FillOrigin switch { FillOrigin.RadialRight => 0f, FillOrigin.RadialTop => -MathF.PI / 2, FillOrigin.RadialLeft => MathF.PI, _ => MathF.PI / 2 };
         var sweep = MathF.Tau * image.FillAmount * (image.FillClockwise ? 1f : -1f);
         var centre = r.Center;
-        var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweep) / (MathF.PI / 32)));
-        fan.Clear();
-        for (var i = 0; i <= steps; i++)
+        var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweep) / (MathF.PI / 16)));
+        progress.Clear();
+        for (var i = 0; i <= steps; i++) progress.Add(i / (float)steps);
+        // the rectangle's corners inside the sweep, so the pie keeps its square edges
+        foreach (var corner in new[] { r.Min, new Vector2(r.X + r.Width, r.Y), r.Max, new Vector2(r.X, r.Y + r.Height) })
         {
-            var a = start + sweep * i / steps;
+            var a = MathF.Atan2(corner.Y - centre.Y, corner.X - centre.X) - start;
+            var t = (sweep > 0 ? a : -a) / MathF.Tau;
+            t -= MathF.Floor(t);
+            if (t * MathF.Tau < MathF.Abs(sweep)) progress.Add(t * MathF.Tau / MathF.Abs(sweep));
+        }
+        progress.Sort();
+        fan.Clear();
+        foreach (var t in progress)
+        {
+            var a = start + sweep * t;
             fan.Add(EdgePoint(r, centre, new Vector2(MathF.Cos(a), MathF.Sin(a))));
         }
         Rlgl.SetTexture(texture.Id);
