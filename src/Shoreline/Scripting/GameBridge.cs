@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shoreline.Engine.Cameras;
+using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game;
@@ -47,7 +48,7 @@ public sealed class GameBridge : IScriptGame
         }
         if (nearest == null) return true;
 
-        var to = nearest.Transform.Position - eye;
+        var to = AimPoint(nearest) - eye;
         var yaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
         var up = MathF.Atan2(to.Y, MathF.Sqrt(to.X * to.X + to.Z * to.Z)) * 180f / MathF.PI;
         // stay in the controller's own winding of the yaw, so its smoothing does not spin the long way round
@@ -59,6 +60,10 @@ public sealed class GameBridge : IScriptGame
         else look.Transform.LocalRotation = EulerMath.FromEuler(-up, yaw, 0f);
         return true;
     }
+
+    // the middle of the object's body collider when it has one (a soldier's root stands at its feet)
+    private static Vector3 AimPoint(SceneObject target) =>
+        target.GetComponent<Collider>() is { } body ? body.Bounds.Center : target.Transform.Position;
 
     /// <summary>While held, asks the player's weapon to shoot this frame, as the held fire button does.</summary>
     public bool SetFire(bool held)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Waves;
+using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
@@ -31,6 +32,7 @@ public static class CoastalBase
         BuildCover(root);
         BuildBeach(root);
         BuildBarrels(root);
+        SoldierPlacement.Place(root);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
         var spawns = BuildSpawnMarkers(root);
         // soldiers walk the land between the headlands, from the water's edge to the back of the base
@@ -77,6 +79,8 @@ public static class CoastalBase
         foreach (var (x, z) in new[] { (-2.2f, -2.2f), (2.2f, -2.2f) })
             Shapes.Box(tower, "post", new Vector3(x, top + 1.3f, z), new Vector3(0.2f, 2.6f, 0.2f), Palette.Wood);
         Shapes.Box(tower, "roof", new Vector3(0f, top + 2.7f, -0.6f), new Vector3(5f, 0.2f, 3.6f), Palette.Olive);
+        // the tower is the base the player defends: bullets that pass through its front damage it
+        Cover.BaseVolume(tower, new Vector3(0f, top - 3f, 2.2f), new Vector3(5.4f, 7f, 1.2f));
     }
 
     private static void BuildBuildings(SceneObject root)
@@ -123,11 +127,11 @@ public static class CoastalBase
         var cover = root.World.CreateObject("cover", root);
         // the sandbag line at the top of the beach, with gaps to run through
         foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
-            Shapes.Box(cover, "sandbag_wall", new Vector3(x, ground + 0.5f, 27f), new Vector3(10f, 1f, 1.2f), Palette.Sandbag).Solid();
+            Shapes.Box(cover, "sandbag_wall", new Vector3(x, ground + 0.5f, 27f), new Vector3(10f, 1f, 1.2f), Palette.Sandbag).AsCover();
         foreach (var (x, z, yaw) in new[] { (-8f, 12f, 0f), (6f, 9f, 20f), (-20f, -4f, -10f), (18f, 6f, 0f), (44f, 8f, 30f) })
-            Shapes.Box(cover, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw).Solid();
+            Shapes.Box(cover, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw).AsCover();
         foreach (var (x, z) in new[] { (4f, 14f), (5.2f, 14.4f), (-27f, 12f), (22f, 12f), (23f, 13.4f) })
-            Shapes.Box(cover, "crate", new Vector3(x, ground + 0.6f, z), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, x * 7f).Solid();
+            Shapes.Box(cover, "crate", new Vector3(x, ground + 0.6f, z), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, x * 7f).AsCover();
         foreach (var (x, z) in new[] { (-54f, 10f), (50f, -2f), (-50f, -30f), (54f, 28f), (-58f, 26f) })
             Tree(cover, new Vector3(x, CoastalTerrain.HeightAt(x, z), z));
     }
@@ -145,11 +149,11 @@ public static class CoastalBase
         foreach (var (x, z) in new[] { (-36f, 40f), (-18f, 44f), (-2f, 38f), (14f, 43f), (30f, 39f), (44f, 45f) })
         {
             var y = CoastalTerrain.HeightAt(x, z);
-            Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, 45f).Solid();
+            Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, 45f).AsCover();
             Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, -45f);
         }
         foreach (var (x, z, s) in new[] { (-62f, 48f, 5f), (64f, 44f, 6f), (-26f, 52f, 2.2f), (22f, 50f, 2.6f), (70f, 70f, 9f), (-72f, 66f, 8f) })
-            Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock, x * 5f).Solid();
+            Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock, x * 5f).AsCover();
         // the jetty where boats come alongside
         for (var z = 46f; z < 86f; z += 4f)
             Shapes.Box(beach, "jetty", new Vector3(-30f, 0.6f, z), new Vector3(4f, 0.25f, 3.8f), Palette.Wood);

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Shoreline.Engine.Animation;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Enemies;
+
+namespace Shoreline.Game.Content.Enemies;
+
+/// <summary>
+/// The single-component soldiers: one that stands guard until the alarm and one that drops in under a parachute.
+/// Both carry the floating health bar, blood, a beginner's arrow and a kinematic body that falls when they die in
+/// the air or are thrown by a blast.
+/// </summary>
+public static class Soldiers
+{
+    private const float BarHeight = 2.1f;
+    private const float BarScale = 0.2f;
+
+    private static readonly Color BarBack = new(0.1f, 0.1f, 0.1f, 0.85f);
+    private static readonly Color BarFront = new(0.85f, 0.18f, 0.12f);
+    private static readonly Color Arrow = new(1f, 0.78f, 0.15f);
+    private static readonly Color Canopy = new(0.55f, 0.6f, 0.42f);
+
+    public static readonly Template Standing = new("enemy_soldier", w => Build(w, paratrooper: false));
+    public static readonly Template Paratrooper = new("enemy_paratrooper", w => Build(w, paratrooper: true));
+
+    private static SceneObject Build(World world, bool paratrooper)
+    {
+        var root = world.CreateObject(paratrooper ? "paratrooper" : "soldier");
+        root.Tag = GameTags.enemy_soldier;
+        var muzzle = SoldierModel.Build(root);
+        var clips = root.AddComponent<ClipPlayer>(p => p.PlayAutomatically = false);
+        SoldierClips.AddTo(clips);
+        root.AddComponent<Rigidbody>(b =>
+        {
+            b.IsKinematic = true;
+            b.UseGravity = false;
+        });
+        var bar = HealthBar(root);
+        var arrow = ArrowPointer(root);
+        var chute = paratrooper ? Parachute(root) : null;
+        root.AddComponent<enemy_controller>(c =>
+        {
+            c.animations = SoldierClips.Roles(paratrooper);
+            c.anim = clips;
+            c.bullet_prefab = SoldierEffects.Bullet;
+            c.bullet_fire_pos = muzzle;
+            c.blood_prefab = SoldierEffects.Blood;
+            c.blood_ins_pos = root.Transform.FindDeep("torso");
+            c.air_strike_explosion = SoldierEffects.AirStrikeExplosion;
+            c.arrow_ptr = arrow;
+            c.health_dis_contrl = bar;
+            c.is_paratrooper = paratrooper;
+            c.parachute_obj = chute;
+        });
+        return root;
+    }
+
+    // a strip that shrinks toward its left end (3 units wide before scaling, as the bar controller expects)
+    private static SceneObject HealthBar(SceneObject root)
+    {
+        var bar = SoldierModel.Group(root, "health_bar", new Vector3(0f, BarHeight, 0f));
+        bar.Transform.LocalScale = new Vector3(BarScale, BarScale, BarScale);
+        bar.AddComponent<face_camera>();
+        SoldierModel.Part(bar, "bg", PrimitiveType.Quad, new Vector3(0f, 0f, 0.02f), new Vector3(3.2f, 0.5f, 1f), BarBack);
+        var fg = SoldierModel.Group(bar, "fg", Vector3.Zero);
+        SoldierModel.Part(fg, "strip", PrimitiveType.Quad, Vector3.Zero, new Vector3(3f, 0.32f, 1f), BarFront);
+        bar.AddComponent<health_bar_controller>(h => h.fg_object = fg);
+        return bar;
+    }
+
+    // a yellow arrow bobbing over the head, for the first levels
+    private static SceneObject ArrowPointer(SceneObject root)
+    {
+        var arrow = SoldierModel.Group(root, "arrow_ptr", new Vector3(0f, 2.6f, 0f));
+        var shape = SoldierModel.Group(arrow, "shape", Vector3.Zero);
+        SoldierModel.Part(shape, "shaft", PrimitiveType.Box, new Vector3(0f, 0.25f, 0f), new Vector3(0.12f, 0.4f, 0.12f), Arrow);
+        SoldierModel.Part(shape, "tip", PrimitiveType.Box, Vector3.Zero, new Vector3(0.26f, 0.26f, 0.12f), Arrow, new Vector3(0f, 0f, 45f));
+        var bob = arrow.AddComponent<ClipPlayer>();
+        bob.Clip = new AnimationClip("bob", 1f, WrapMode.Loop)
+            .KeyEuler("shape", 0f, Vector3.Zero, Vector3.Zero)
+            .KeyEuler("shape", 0.5f, new Vector3(0f, 180f, 0f), new Vector3(0f, 0.25f, 0f))
+            .KeyEuler("shape", 1f, new Vector3(0f, 360f, 0f), Vector3.Zero);
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    private static SceneObject Parachute(SceneObject root)
+    {
+        var chute = SoldierModel.Group(root, "parachute", new Vector3(0f, 1.4f, 0f));
+        SoldierModel.Part(chute, "canopy", PrimitiveType.Sphere, new Vector3(0f, 3.2f, 0f), new Vector3(3.6f, 1.2f, 3.6f), Canopy);
+        foreach (var (x, z) in new[] { (-1.5f, 0f), (1.5f, 0f), (0f, -1.5f), (0f, 1.5f) })
+        {
+            var line = SoldierModel.Part(chute, "line", PrimitiveType.Box, new Vector3(x * 0.5f, 1.5f, z * 0.5f), new Vector3(0.02f, 3.1f, 0.02f), SoldierModel.Boots);
+            line.Transform.LocalRotation = EulerMath.FromEuler(-z * 17f, 0f, x * 17f);
+        }
+        return chute;
+    }
+}
