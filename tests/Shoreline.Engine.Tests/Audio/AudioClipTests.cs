@@ -1,4 +1,5 @@
 using Shoreline.Engine.Audio;
+using Shoreline.Engine.Tests.Text;
 
 namespace Shoreline.Engine.Tests.Audio;
 
@@ -29,6 +30,17 @@ public class AudioClipTests
         {
             File.Delete(path);
         }
+    }
+
+    [Fact]
+    public void An_ogg_file_gives_its_channels_rate_and_length_and_leaves_decoding_to_the_backend()
+    {
+        var clip = AudioClip.Load(RepositoryFiles.PathOf("tests", "Shoreline.Engine.Tests", "Audio", "Fixtures", "tone.ogg"));
+        Assert.Equal("tone", clip.Name);
+        Assert.Equal(2, clip.Channels);
+        Assert.Equal(22050, clip.Frequency);
+        Assert.Equal(0.75f, clip.Length, 3);
+        Assert.Null(clip.Samples);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Shoreline.Engine.Audio;
+using Shoreline.Engine.Tests.Text;
 using Shoreline.Raylib.Audio;
 
 namespace Shoreline.Engine.Tests.Audio;
@@ -17,6 +18,7 @@ public class RaylibAudioTests
         var silence = AudioClip.Create("silence", new float[4410], 1, 44100);
         var stereo = AudioClip.Create("stereo", new float[8820], 2, 44100);
         var empty = AudioClip.Create("empty", Array.Empty<float>(), 1, 44100);
+        var file = AudioClip.Load(RepositoryFiles.PathOf("tests", "Shoreline.Engine.Tests", "Audio", "Fixtures", "tone.ogg"));
         var source = world.CreateObject("speaker").AddComponent<AudioSource>(s => { s.Clip = stereo; s.Loop = true; });
 
         using (var audio = RaylibAudio.Open(lines.Add))
@@ -27,6 +29,7 @@ public class RaylibAudioTests
                 // more one-shots than the alias pool holds
                 for (var k = 0; k < 4; k++) source.PlayOneShot(silence, 0.5f);
                 if (frame == 5) source.PlayOneShot(empty);
+                if (frame == 6) source.PlayOneShot(file, 0f);
                 if (frame == 10) source.Pitch = 0.5f;
                 if (frame == 12) source.Pause();
                 if (frame == 15) source.UnPause();
@@ -38,6 +41,8 @@ public class RaylibAudioTests
             world.Step(TestWorld.Frame);
             audio.Update(world.Audio);
             Assert.Equal(audio.IsReady ? 0 : 1, lines.Count(l => l == "audio: no sound device, running silent"));
+            // the .ogg file decodes; only the empty clip is never started at all
+            Assert.DoesNotContain(lines, l => l.Contains("cannot be played"));
         }
         Assert.Empty(world.Audio.Voices);
     }

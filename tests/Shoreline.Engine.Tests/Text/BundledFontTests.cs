@@ -8,9 +8,7 @@ public class BundledFontTests
 {
     private static readonly Lazy<List<FontSource>> Sources = new(() =>
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Shoreline.slnx"))) dir = dir.Parent;
-        var fonts = Path.Combine(dir!.FullName, "assets", "fonts");
+        var fonts = RepositoryFiles.PathOf("assets", "fonts");
         var missing = new List<string>();
         var sources = FontSource.LoadBundled(fonts, missing.Add);
         Assert.Empty(missing);
