@@ -5,13 +5,13 @@ namespace Shoreline.Raylib.Audio;
 
 /// <summary>
 /// Plays the world's audio model through raylib: drains its commands each frame and keeps every sounding voice's
-/// volume, pitch and pause in step with its source. A machine without a sound device runs silent, with one log line.
+/// volume, pitch and pause in step with its source. One-shots and single plays use aliases of one sound per clip, so
+/// they overlap; loops are music streams. A machine without a sound device runs silent, with one log line.
 /// The window host opens it at start, calls <see cref="Update"/> once a frame and disposes it at exit.
 /// </summary>
 public sealed class RaylibAudio : IDisposable
 {
-    // raylib reports a sound as playing for a short while after it ended; a loop is restarted only after that
-    private const float RestartGuardSeconds = 0.15f;
+    private readonly Action<string> log;
     private readonly ClipSounds sounds;
     private readonly Dictionary<AudioVoice, Playing> playing = new();
     private readonly List<AudioVoice> ended = new();
@@ -19,6 +19,7 @@ public sealed class RaylibAudio : IDisposable
     private RaylibAudio(bool ready, Action<string> log)
     {
         IsReady = ready;
+        this.log = log;
         sounds = new ClipSounds(log);
     }
 
@@ -37,8 +38,9 @@ public sealed class RaylibAudio : IDisposable
     {
         while (audio.TryDequeue(out var command))
         {
+            // without a device nothing is loaded at all: raylib's music calls report success on nothing
             if (!IsReady) continue;
-            if (command.Kind == AudioCommandKind.Play) Start(command.Voice, audio.Now);
+            if (command.Kind == AudioCommandKind.Play) Start(command.Voice);
             else Release(command.Voice);
         }
         if (!IsReady) return;
@@ -49,19 +51,7 @@ public sealed class RaylibAudio : IDisposable
                 ended.Add(voice);
                 continue;
             }
-            Raylib_cs.Raylib.SetSoundVolume(p.Alias, voice.EffectiveVolume);
-            Raylib_cs.Raylib.SetSoundPitch(p.Alias, Math.Max(0.01f, voice.Source.Pitch));
-            if (voice.IsPaused != p.Paused)
-            {
-                if (voice.IsPaused) Raylib_cs.Raylib.PauseSound(p.Alias);
-                else Raylib_cs.Raylib.ResumeSound(p.Alias);
-                p.Paused = voice.IsPaused;
-            }
-            else if (voice.Loop && !p.Paused && audio.Now - p.StartedAt > RestartGuardSeconds && !Raylib_cs.Raylib.IsSoundPlaying(p.Alias))
-            {
-                Raylib_cs.Raylib.PlaySound(p.Alias);
-                p.StartedAt = audio.Now;
-            }
+            p.Apply(voice);
         }
         foreach (var voice in ended) Release(voice);
         ended.Clear();
@@ -74,25 +64,67 @@ public sealed class RaylibAudio : IDisposable
         if (IsReady) Raylib_cs.Raylib.CloseAudioDevice();
     }
 
-    private void Start(AudioVoice voice, float now)
+    private void Start(AudioVoice voice)
     {
-        if (voice.IsFinished || sounds.Rent(voice.Clip) is not Sound alias) return;
-        Raylib_cs.Raylib.SetSoundVolume(alias, voice.EffectiveVolume);
-        Raylib_cs.Raylib.SetSoundPitch(alias, Math.Max(0.01f, voice.Source.Pitch));
-        Raylib_cs.Raylib.PlaySound(alias);
-        playing[voice] = new Playing(alias, now);
+        if (voice.IsFinished) return;
+        Playing? p = null;
+        if (voice.Loop)
+        {
+            if (LoopStream.Open(voice.Clip) is { } stream) p = new Playing(stream);
+            else log($"audio: clip '{voice.Clip.Name}' cannot be looped");
+        }
+        else if (sounds.Rent(voice.Clip) is Sound alias) p = new Playing(alias);
+        if (p == null) return;
+        p.Apply(voice);
+        p.Play();
+        playing[voice] = p;
     }
 
     private void Release(AudioVoice voice)
     {
         if (!playing.Remove(voice, out var p)) return;
-        sounds.Return(voice.Clip, p.Alias);
+        if (p.Stream != null) p.Stream.Dispose();
+        else sounds.Return(voice.Clip, p.Alias);
     }
 
-    private sealed class Playing(Sound alias, float startedAt)
+    /// <summary>A voice on the device: an alias of a clip's sound, or a loop's stream.</summary>
+    private sealed class Playing
     {
-        public Sound Alias { get; } = alias;
-        public float StartedAt { get; set; } = startedAt;
-        public bool Paused { get; set; }
+        private bool paused;
+
+        public Playing(Sound alias) => Alias = alias;
+
+        public Playing(LoopStream stream) => Stream = stream;
+
+        public Sound Alias { get; }
+        public LoopStream? Stream { get; }
+
+        public void Play()
+        {
+            if (Stream != null) Stream.Play();
+            else Raylib_cs.Raylib.PlaySound(Alias);
+        }
+
+        public void Apply(AudioVoice voice)
+        {
+            var pitch = Math.Max(0.01f, voice.Source.Pitch);
+            if (Stream != null)
+            {
+                Stream.Set(voice.EffectiveVolume, pitch);
+                if (voice.IsPaused != paused) Stream.Pause(voice.IsPaused);
+                Stream.Update();
+            }
+            else
+            {
+                Raylib_cs.Raylib.SetSoundVolume(Alias, voice.EffectiveVolume);
+                Raylib_cs.Raylib.SetSoundPitch(Alias, pitch);
+                if (voice.IsPaused != paused)
+                {
+                    if (voice.IsPaused) Raylib_cs.Raylib.PauseSound(Alias);
+                    else Raylib_cs.Raylib.ResumeSound(Alias);
+                }
+            }
+            paused = voice.IsPaused;
+        }
     }
 }

@@ -41,8 +41,8 @@ public class RaylibAudioTests
             world.Step(TestWorld.Frame);
             audio.Update(world.Audio);
             Assert.Equal(audio.IsReady ? 0 : 1, lines.Count(l => l == "audio: no sound device, running silent"));
-            // the .ogg file decodes; only the empty clip is never started at all
-            Assert.DoesNotContain(lines, l => l.Contains("cannot be played"));
+            // the loop streams and the .ogg file decodes; only the empty clip is never started at all
+            Assert.DoesNotContain(lines, l => l.Contains("cannot be"));
         }
         Assert.Empty(world.Audio.Voices);
     }
