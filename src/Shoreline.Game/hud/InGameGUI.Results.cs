@@ -50,7 +50,9 @@ public sealed partial class InGameGUI
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.play_mission_accomplish_sound);
         hide_play_panels();
         set_active(level_success_panel, true);
-        result_texts();
+        set_text(game_end_enimies_killed_count, soldier_killed.ToString());
+        set_text(game_end_total_coins, total_coins.ToString());
+        set_text(game_end_headshots_count, GameManager.headshots.ToString());
 
         rate_us_iterator++;
         should_show_rate_us = ProfileKeys.rate_us_pressed.Get(Settings) == 0 && rate_us_iterator % 2 == 0;
@@ -79,6 +81,7 @@ public sealed partial class InGameGUI
         ProfileKeys.total_coins.Set(Settings, ProfileKeys.total_coins.Get(Settings) + total_coins);
         set_active(doubled_panel, true);
         total_coins *= 2;
-        doubled_texts();
+        set_text(double_coins_text, total_coins.ToString());
+        set_text(game_end_total_coins, total_coins.ToString());
     }
 }

@@ -1,4 +1,5 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
 using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
@@ -85,14 +86,15 @@ public sealed partial class InGameGUI : Component
     public void update_soldier_killed()
     {
         var kills = GameManager.soldier_killed.ToString();
-        kill_texts(kills);
+        set_text(enemies_killed_count, kills);
+        set_text(game_end_enimies_killed_count, kills);
     }
 
     /// <summary>The player's bar for an accumulated damage (negative when armour adds health).</summary>
     public void health_changes(int damage)
     {
         shield_value = 0;
-        player_health = show_health(false, damage);
+        player_health = show_health(health_img, damage);
         if (player_health < 0)
         {
             player_health = 0;
@@ -102,15 +104,20 @@ public sealed partial class InGameGUI : Component
 
     public void health_changes_base(int damage)
     {
-        base_health = show_health(true, damage);
+        base_health = show_health(base_health_image, damage);
         if (base_health < 0) base_health = 0;
     }
 
     // fills the bar and returns the health, capped at 100 with the excess kept as the shield
-    private int show_health(bool base_bar, int damage)
+    private int show_health(Image? bar, int damage)
     {
         var health = 100 - damage;
-        show_bar(base_bar, Math.Clamp(health / 100f, 0f, 1f));
+        var fill = Math.Clamp(health / 100f, 0f, 1f);
+        if (bar != null)
+        {
+            if (fill <= low_health_fill && blue_health != null) bar.Sprite = blue_health;
+            bar.FillAmount = fill;
+        }
         if (health > 100)
         {
             shield_value = health - 100;
@@ -125,7 +132,8 @@ public sealed partial class InGameGUI : Component
         total_air_strikes = air_strikes;
         total_medic_packs = medic_packs;
         total_shields = shields;
-        item_texts(air_strikes, medic_packs);
+        set_text(air_strike_count, air_strikes.ToString());
+        set_text(medi_kit_count, medic_packs.ToString());
     }
 
     public void refresh_values() => store_controller?.calculate_variable_values();
