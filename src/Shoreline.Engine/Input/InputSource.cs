@@ -84,13 +84,6 @@ public sealed class InputSource
         return id;
     }
 
-    /// <summary>A finger of the device itself (a touch screen) with the id it reports.</summary>
-    public void SetFinger(int fingerId, Vector2 position)
-    {
-        if (contacts.TryGetValue(fingerId, out var c)) c.Position = position;
-        else contacts[fingerId] = new Contact { Position = position, LastPosition = position };
-    }
-
     public void FingerMove(int fingerId, Vector2 position)
     {
         if (contacts.TryGetValue(fingerId, out var c)) c.Position = position;

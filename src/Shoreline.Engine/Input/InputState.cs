@@ -52,8 +52,6 @@ public sealed class InputState
     public bool GetMouseButtonDown(int button) => buttons.Contains(button) && !previousButtons.Contains(button);
     public bool GetMouseButtonUp(int button) => !buttons.Contains(button) && previousButtons.Contains(button);
 
-    public bool AnyKeyDown => keys.Any(k => !previousKeys.Contains(k));
-
     /// <summary>Reads both sources into this frame's state; the world calls it first thing in a frame.</summary>
     internal void Update()
     {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Shoreline.Engine.Rendering;
 
 /// <summary>An RGBA colour of floats, each normally 0..1; multiplying two colours tints one by the other.</summary>
@@ -29,8 +27,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>A colour from 0..255 channels, as pictures and colour pickers give them.</summary>
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public Vector4 ToVector4() => new(R, G, B, A);
-
     public Color32 ToColor32() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);
@@ -40,6 +36,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
 {
     public static readonly Color32 White = new(255, 255, 255);
-
-    public Color ToColor() => Color.FromBytes(R, G, B, A);
 }

@@ -2,7 +2,10 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Engine.Rendering;
 
-/// <summary>Draws a mesh with a material at its object's transform; meshes and materials are shared by reference.</summary>
+/// <summary>
+/// Draws a mesh with a material at its object's transform, for the cameras whose culling mask holds the object's layer;
+/// meshes and materials are shared by reference.
+/// </summary>
 public sealed class MeshRenderer : Component
 {
     private Material? shared;
@@ -24,12 +27,6 @@ public sealed class MeshRenderer : Component
     /// <summary>This renderer's own copy of its material, made on first use, so an effect on it touches no other renderer.</summary>
     public Material? UniqueMaterial => own ??= shared?.Clone();
 
-    /// <summary>Drawn by the cameras whose culling mask includes this layer (the object's layer by default).</summary>
-    public int Layer => SceneObject.Layer;
-
     protected internal override void OnEnable() => RenderRegistry.For(World).Renderers.Add(this);
     protected internal override void OnDisable() => RenderRegistry.For(World).Renderers.Remove(this);
-
-    /// <summary>True when a camera would draw it this frame.</summary>
-    public bool IsVisible => Mesh != null && Material != null && IsActiveAndEnabled;
 }

@@ -26,9 +26,6 @@ public sealed class EventSystem
 
     internal EventSystem(World world) => this.world = world;
 
-    /// <summary>The graphics laid out by the last <see cref="Layout"/>, bottom first.</summary>
-    public IReadOnlyList<UiDrawItem> DrawItems => items;
-
     /// <summary>Lays out every active canvas for the current screen size; the backend draws the result.</summary>
     public IReadOnlyList<UiDrawItem> Layout()
     {

@@ -19,8 +19,6 @@ internal static class Space
 
     public static Raylib_cs.Color ToRaylib(Eng.Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
-    public static Vector4 ToVector(Eng.Color c) => new(c.R, c.G, c.B, c.A);
-
     public static Vector3 Rgb(Eng.Color c) => new(c.R, c.G, c.B);
 
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);
