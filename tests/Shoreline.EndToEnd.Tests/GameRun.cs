@@ -7,6 +7,9 @@ public sealed class GameRun : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
 
+    // one window at a time: two xvfb-run -a started together can pick the same display number
+    private static readonly object WindowGate = new();
+
     public GameRun()
     {
         Folder = Directory.CreateTempSubdirectory("shoreline-e2e-").FullName;
@@ -39,6 +42,13 @@ public sealed class GameRun : IDisposable
         else start.FileName = "dotnet";
         foreach (var a in arguments) start.ArgumentList.Add(a);
 
+        if (headless) RunProcess(start);
+        else lock (WindowGate) RunProcess(start);
+        return this;
+    }
+
+    private void RunProcess(ProcessStartInfo start)
+    {
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
@@ -50,7 +60,6 @@ public sealed class GameRun : IDisposable
         StandardOutput = stdout.Result;
         StandardError = stderr.Result;
         ExitCode = process.ExitCode;
-        return this;
     }
 
     public void Dispose()

@@ -35,9 +35,6 @@ public sealed class ScriptRunner
         this.canCapture = canCapture;
     }
 
-    /// <summary>True once the script ended, by its last step, a quit step or a failure.</summary>
-    public bool Finished => finished;
-
     /// <summary>Reads and checks a script file; null with the reason when it cannot be read or has a bad line.</summary>
     public static (ScriptRunner? Runner, string? Error) Load(string path, IScriptGame game, bool canCapture)
     {
