@@ -57,6 +57,8 @@ public static class MissionPanels
         doubling.SceneObject.Tag = GameTags.double_coins;
         doubling.SceneObject.SetActive(false);
 
+        HudStyle.Bound(card, hud, nameof(InGameGUI.rate_us_pressed), UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17);
+
         var buttons = Ui.Rect(card, "success_btns", UiPlace.Fill).SceneObject;
         HudStyle.Bound(buttons, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU");
         HudStyle.Bound(buttons, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(1, 3, 170f), "REPLAY");
