@@ -22,6 +22,12 @@ public sealed class MissionSceneTests
         return world;
     }
 
+    // victory waits for the landing craft to go
+    private static void SinkTheBoats(World world)
+    {
+        foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) world.DestroyImmediate(boat);
+    }
+
     private static void Press(World world, string name)
     {
         var button = world.Find(name)?.GetComponent<Button>();
@@ -66,6 +72,7 @@ public sealed class MissionSceneTests
         using var world = Mission(2);
         ProfileKeys.levels_unlocked.Set(world.Settings, 2);
         Press(world, "start_the_game");
+        SinkTheBoats(world);
         GameManager.waves_completed = true;
         world.StepUntil(() => world.Find("next_button_pressed") != null, 120);
         Assert.Equal(3, ProfileKeys.levels_unlocked.Get(world.Settings));
@@ -149,6 +156,7 @@ public sealed class MissionSceneTests
     {
         using var world = Mission(1);
         Press(world, "start_the_game");
+        SinkTheBoats(world);
         GameManager.soldier_killed = 4;
         GameManager.headshots = 2;
         Gui(world).update_soldier_killed();

@@ -24,8 +24,9 @@ public sealed class AirStrikeTests
         GameEntry.Boot(world, 1);
         world.Step(TestWorld.Frame);
         world.Find("start_the_game")!.GetComponent<Engine.UI.Button>()!.Click();
-        // the environment's own soldiers would take the first strikes; this test counts its own
+        // the environment's own soldiers and the landing craft would take the first strikes; this test counts its own
         foreach (var placed in world.FindAllWithTag(GameTags.enemy_soldier).ToArray()) world.DestroyImmediate(placed);
+        foreach (var placed in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) world.DestroyImmediate(placed);
         var soldiers = Enumerable.Range(0, 10).Select(_ => Target(world, GameTags.enemy_soldier)).ToList();
         var boats = Enumerable.Range(0, 2).Select(_ => Target(world, GameTags.enemy_boat)).ToList();
         var vehicle = Target(world, GameTags.Enemy);

@@ -3,7 +3,9 @@ using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Player;
+using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 using Shoreline.Game.Player;
@@ -24,6 +26,7 @@ public static class MissionScene
         var hud = BuildHud(world);
         PlayerRig.Build(world, player, player.Transform.Find("Main Camera")!.SceneObject, hud.InGamePanel, music);
         world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
+        WaveSetup.Build(world, Soldiers.Standing);
         BuildItems(world);
         BuildStarter(world, hud);
     }
