@@ -36,7 +36,7 @@ public static class MainMenuScene
 
         var canvas = Ui.Canvas(world, "menu_canvas").SceneObject;
         var menuObj = world.CreateObject("main_menu");
-        var menu = menuObj.AddComponent<menu_stand_in>();
+        var menu = menuObj.AddComponent<menu_stand_in>(m => m.last_level = EnvironmentTable.Levels);
         var card = Ui.Panel(canvas, "main_panel", UiPlace.At(Anchor.Left, 70f, 0f, 500f, 440f), Palette.PanelBacking, Sprites.Rounded);
         HudStyle.Title(card, "SHORELINE", 40f, Palette.Text, 60);
         HudStyle.Title(card, "SNIPER", 104f, Palette.Accent, 60);

@@ -17,6 +17,8 @@ public sealed class menu_stand_in : Component
     public Text? coins_text;
     public SceneObject? loading_obj;
     public int level_to_play = 1;
+    /// <summary>The highest level the mission has an environment for.</summary>
+    public int last_level = 1;
 
     protected override void Awake()
     {
@@ -34,7 +36,8 @@ public sealed class menu_stand_in : Component
         ProfileKeys.levels_unlocked.WriteDefault(Settings, 1);
         level_to_play = GameManager1.make_weapon_selection ? GameManager.level_no : ProfileKeys.levels_unlocked.Get(Settings);
         GameManager1.make_weapon_selection = false;
-        level_to_play = Math.Max(1, level_to_play);
+        // after the last level the next button has nowhere to go: offer the last one again
+        level_to_play = Math.Clamp(level_to_play, 1, Math.Max(1, last_level));
         if (play_label != null) play_label.Content = "PLAY LEVEL " + level_to_play;
         if (coins_text != null) coins_text.Content = ProfileKeys.total_coins.Get(Settings).ToString();
     }

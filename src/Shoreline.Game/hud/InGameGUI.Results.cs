@@ -70,6 +70,8 @@ public sealed partial class InGameGUI
 
     private void hide_play_panels()
     {
+        // a result screen needs the pointer: a defeat leaves the mode at battle, so mouse-look would keep it captured
+        World.Input.CursorLocked = false;
         set_active(ingame_penel, false);
         set_active(pause_panel, false);
         set_active(scrath_panel, false);

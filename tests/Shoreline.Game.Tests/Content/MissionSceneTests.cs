@@ -89,12 +89,31 @@ public sealed class MissionSceneTests
     }
 
     [Fact]
+    public void Next_after_the_last_level_offers_the_last_level_again()
+    {
+        using var world = Mission(EnvironmentTable.Levels);
+        Press(world, "start_the_game");
+        GameManager.waves_completed = true;
+        world.StepUntil(() => world.Find("next_button_pressed") != null, 120);
+        Gui(world).rate_us_panel!.SetActive(false);
+        Press(world, "next_button_pressed");
+        world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 60);
+        world.Step(TestWorld.Frame);
+
+        Assert.Equal("PLAY LEVEL " + EnvironmentTable.Levels,
+            world.Find("play_btn_presssed")!.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
     public void Closing_the_store_opened_from_the_defeat_screen_brings_the_defeat_screen_back()
     {
         using var world = Mission(1);
         Press(world, "start_the_game");
+        world.Input.CursorLocked = true; // mouse-look was on when the player fell
         world.FindWithTag(GameTags.ingamegui)!.SendMessage(Messages.player_dead);
         world.StepUntil(() => world.Find("level_fail_panel") != null, 60);
+
+        Assert.False(world.Input.CursorLocked);
 
         Press(world, "buy_button_pressed");
         Assert.Null(world.Find("level_fail_panel"));
