@@ -36,6 +36,17 @@ public sealed class MissionSceneTests
         world.Step(TestWorld.Frame);
     }
 
+    // the waves count as sent and every boat is gone, so the next victory test wins
+    private static void Win(World world)
+    {
+        GameManager.waves_completed = true;
+        world.StepUntil(() =>
+        {
+            foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat)) world.DestroyImmediate(boat);
+            return world.Find("next_button_pressed") != null;
+        }, 120);
+    }
+
     private static InGameGUI Gui(World world) => world.FindWithTag(GameTags.ingamegui)!.GetComponent<InGameGUI>()!;
 
     [Fact]
@@ -93,8 +104,7 @@ public sealed class MissionSceneTests
     {
         using var world = Mission(EnvironmentTable.Levels);
         Press(world, "start_the_game");
-        GameManager.waves_completed = true;
-        world.StepUntil(() => world.Find("next_button_pressed") != null, 120);
+        Win(world);
         Gui(world).rate_us_panel!.SetActive(false);
         Press(world, "next_button_pressed");
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 60);
