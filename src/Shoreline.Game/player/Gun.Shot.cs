@@ -32,7 +32,12 @@ public sealed partial class Gun
         }
         var target = hit.Collider.SceneObject;
         var damage = body_damage;
-        if (target.Tag == GameTags.head)
+        // a head on a soldier whose death is already reported is a corpse's: no head shot to count
+        if (target.Tag == GameTags.head && target.Transform.Root.SceneObject.Tag == GameTags.dead_soldier)
+        {
+            target = target.Transform.Root.SceneObject;
+        }
+        else if (target.Tag == GameTags.head)
         {
             GameManager.headshots++;
             if (head_shot_obj != null)

@@ -48,6 +48,23 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_shot_at_a_dead_soldiers_head_counts_no_head_shot_and_is_a_wasted_shot()
+    {
+        using var rig = RifleRig.Create();
+        var corpse = Soldier(rig, aimAtHead: true);
+        corpse.SceneObject.Tag = GameTags.dead_soldier;
+        rig.Gun.head_shot_obj = rig.World.CreateObject("head_shot");
+        rig.Gun.head_shot_obj.SetActive(false);
+
+        FireOnce(rig);
+
+        Assert.Equal(0, GameManager.headshots);
+        Assert.False(rig.Gun.head_shot_obj.ActiveSelf);
+        Assert.Empty(corpse.Received);
+        Assert.Equal(1, rig.Gun.bullet_missed);
+    }
+
+    [Fact]
     public void The_first_hit_alarms_every_soldier_once_and_boats_and_barrels_raise_no_alarm()
     {
         using var rig = RifleRig.Create();
