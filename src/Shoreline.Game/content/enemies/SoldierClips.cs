@@ -14,6 +14,7 @@ public static class SoldierClips
     public const string Shoot = "shoot";
     public const string Death = "death";
     public const string BlastDeath = "blast_death";
+    public const float ShootLength = 1.8f;
 
     private static readonly Vector3 TorsoRest = new(0f, 0.95f, 0f);
     private static readonly Vector3 RifleRest = new(0.06f, 0.38f, 0.28f);
@@ -38,17 +39,18 @@ public static class SoldierClips
             .KeyEuler("body/leg_r", 0f, new Vector3(10f, 0f, 0f), LegR)
             .KeyEuler("body/leg_r", 0.8f, new Vector3(-12f, 0f, 0f), LegR)
             .KeyEuler("body/leg_r", 1.6f, new Vector3(10f, 0f, 0f), LegR));
-        player.AddClip(new AnimationClip(Shoot, 1.1f)
+        // one bullet per play: the length of this clip is the soldier's rate of fire
+        player.AddClip(new AnimationClip(Shoot, ShootLength)
             .KeyEuler("body", 0f, Vector3.Zero, Vector3.Zero)
-            .KeyEuler("body", 1.1f, Vector3.Zero, Vector3.Zero)
+            .KeyEuler("body", ShootLength, Vector3.Zero, Vector3.Zero)
             .KeyEuler("body/torso", 0f, Vector3.Zero, TorsoRest)
             .KeyEuler("body/torso", 0.25f, new Vector3(-4f, 0f, 0f), TorsoRest)
             .KeyEuler("body/torso", 0.35f, new Vector3(-9f, 0f, 0f), TorsoRest + new Vector3(0f, 0f, -0.04f))
-            .KeyEuler("body/torso", 1.1f, Vector3.Zero, TorsoRest)
+            .KeyEuler("body/torso", ShootLength, Vector3.Zero, TorsoRest)
             .KeyEuler("body/torso/rifle", 0f, Vector3.Zero, RifleRest)
             .KeyEuler("body/torso/rifle", 0.3f, new Vector3(-12f, 0f, 0f), RifleRest + new Vector3(0f, 0.02f, -0.06f))
             .KeyEuler("body/torso/rifle", 0.6f, Vector3.Zero, RifleRest)
-            .KeyEuler("body/torso/rifle", 1.1f, Vector3.Zero, RifleRest));
+            .KeyEuler("body/torso/rifle", ShootLength, Vector3.Zero, RifleRest));
         player.AddClip(new AnimationClip(Death, 0.9f)
             .KeyEuler("body", 0f, Vector3.Zero, Vector3.Zero)
             .KeyEuler("body", 0.35f, new Vector3(-25f, 0f, 8f), new Vector3(0f, -0.1f, -0.1f))

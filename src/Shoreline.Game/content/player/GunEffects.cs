@@ -33,8 +33,9 @@ public static class GunEffects
         var root = world.CreateObject("bullet");
         root.AddComponent<tracer>();
         var streak = world.CreateObject("streak", root);
-        streak.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
-        streak.Transform.LocalScale = new Vector3(0.03f, 0.03f, 4f);
+        // the streak runs a few metres ahead of the bullet, so it never flashes across the scope right at the eye
+        streak.Transform.LocalPosition = new Vector3(0f, 0f, 14f);
+        streak.Transform.LocalScale = new Vector3(0.025f, 0.025f, 5f);
         streak.AddComponent<MeshRenderer>(r =>
         {
             r.Mesh = Mesh.Primitive(PrimitiveType.Box);

@@ -71,8 +71,8 @@ public static class RifleSprites
         var u = (x - 63.5f) / 63.5f;
         var v = (y - 35.5f) / 35.5f;
         var d = MathF.Sqrt(u * u * 0.8f + v * v);
-        var a = Math.Clamp((d - 0.45f) / 0.6f, 0f, 1f);
-        return new Color(1f, 1f, 1f, a * 0.85f).ToColor32();
+        var a = Math.Clamp((d - 0.55f) / 0.6f, 0f, 1f);
+        return new Color(1f, 1f, 1f, a * 0.7f).ToColor32();
     });
 
     private static bool MilDot(float along, float across) =>
