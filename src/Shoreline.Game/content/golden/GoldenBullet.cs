@@ -20,17 +20,44 @@ public static class GoldenBullet
     private static readonly Color Flash = new(1f, 0.85f, 0.45f);
 
     private static readonly Material Body = new("golden_round", Gold) { Unlit = true, Emission = Gold };
-    private static readonly Material Glow = new("golden_glow", new Color(1f, 0.7f, 0.2f, 0.55f)) { Additive = true, Unlit = true };
+    private static readonly Material Glow = new("golden_glow", new Color(1f, 0.7f, 0.2f, 0.4f)) { Additive = true, Unlit = true };
     private static readonly Material Spark = new("golden_spark", new Color(1f, 0.8f, 0.35f)) { Additive = true, Unlit = true };
 
     public static readonly Template Template = new("golden_bullet", Build);
 
+    /// <summary>The strike: a flash and a spray of gold sparks that fall and fade.</summary>
+    public static readonly Template Impact = new("golden_impact", w =>
+    {
+        var root = w.CreateObject("golden_impact");
+        Shape(root, "flash", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.7f), Glow);
+        var flash = root.Transform.Find("flash")!.SceneObject;
+        root.AddComponent<ParticleSystem>(p =>
+        {
+            p.Material = Spark;
+            p.Looping = false;
+            p.Duration = 0.2f;
+            p.RateOverTime = 0f;
+            p.BurstCount = 70;
+            p.StartLifetime = 0.9f;
+            p.StartSpeed = 4.5f;
+            p.StartSize = 0.08f;
+            p.EndSizeMultiplier = 0.2f;
+            p.ShapeRadius = 0.1f;
+            p.GravityModifier = 0.6f;
+            p.StartColor = Flash;
+            p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 0.45f, 0.1f, 0f));
+        });
+        w.Destroy(flash, 0.12f);
+        root.AddComponent<Waves.timed_destroy>(t => t.life = 1.2f);
+        return root;
+    });
+
     private static SceneObject Build(World w)
     {
         var root = w.CreateObject("golden_bullet");
-        Shape(root, "round", PrimitiveType.Capsule, Vector3.Zero, new Vector3(0.05f, 0.11f, 0.05f), Body, pitch: 90f);
-        Shape(root, "glow", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.3f), Glow);
-        var trail = Shape(root, "trail", PrimitiveType.Box, new Vector3(0f, 0f, -2.2f), new Vector3(0.035f, 0.035f, 4.2f), TrailMaterial());
+        Shape(root, "round", PrimitiveType.Capsule, Vector3.Zero, new Vector3(0.04f, 0.1f, 0.04f), Body, pitch: 90f);
+        Shape(root, "glow", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.11f, 0.11f, 0.2f), Glow);
+        var trail = Shape(root, "trail", PrimitiveType.Box, new Vector3(0f, 0f, -2.15f), new Vector3(0.022f, 0.022f, 4.2f), TrailMaterial());
         Sparks(root);
         var muzzle = MuzzleFlash(root);
         var barrel = Ring(root);
@@ -46,6 +73,7 @@ public static class GoldenBullet
             s.audio_player = sound;
         });
         root.AddComponent<fade_in_out>(f => f.render_to_fade = trail.GetComponent<MeshRenderer>());
+        root.AddComponent<golden_impact_burst>(b => b.burst = Impact);
         root.AddComponent<golden_bullet_starter>(s =>
         {
             s.muzzle = muzzle;
@@ -71,7 +99,7 @@ public static class GoldenBullet
             p.RateOverTime = 160f;
             p.StartLifetime = 0.5f;
             p.StartSpeed = 0.35f;
-            p.StartSize = 0.09f;
+            p.StartSize = 0.05f;
             p.EndSizeMultiplier = 0.1f;
             p.ShapeRadius = 0.04f;
             p.StartColor = Gold;
@@ -82,17 +110,18 @@ public static class GoldenBullet
     private static SceneObject MuzzleFlash(SceneObject root)
     {
         var muzzle = root.World.CreateObject("muzzle", root);
-        Shape(muzzle, "flash", PrimitiveType.Sphere, new Vector3(0f, 0f, 0.2f), new Vector3(0.5f, 0.5f, 0.9f), Glow);
+        // the rifle's muzzle is close to the eye, so a small flash reads large
+        Shape(muzzle, "flash", PrimitiveType.Sphere, new Vector3(0f, 0f, 0.08f), new Vector3(0.08f, 0.08f, 0.16f), Glow);
         muzzle.AddComponent<ParticleSystem>(p =>
         {
             p.Material = Spark;
             p.Looping = false;
             p.Duration = 0.2f;
             p.RateOverTime = 0f;
-            p.BurstCount = 40;
-            p.StartLifetime = 0.6f;
-            p.StartSpeed = 3f;
-            p.StartSize = 0.07f;
+            p.BurstCount = 30;
+            p.StartLifetime = 0.5f;
+            p.StartSpeed = 1.2f;
+            p.StartSize = 0.025f;
             p.ShapeRadius = 0.05f;
             p.StartColor = Flash;
             p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 0.5f, 0.1f, 0f));
@@ -104,7 +133,7 @@ public static class GoldenBullet
     // a gold ring that spins at the muzzle as the round leaves
     private static SceneObject Ring(SceneObject root)
     {
-        var ring = Shape(root, "barrel", PrimitiveType.Cylinder, new Vector3(0f, 0f, 0.05f), new Vector3(0.12f, 0.02f, 0.12f), Body, pitch: 90f);
+        var ring = Shape(root, "barrel", PrimitiveType.Cylinder, new Vector3(0f, 0f, 0.03f), new Vector3(0.05f, 0.008f, 0.05f), Body, pitch: 90f);
         ring.AddComponent<barrel_spinner>(s => s.speed = 720f);
         return ring;
     }
@@ -135,10 +164,10 @@ public static class GoldenBullet
     // where the camera sits and what it looks at, in the bullet's own space (+Z is the flight)
     private static readonly (float Time, Vector3 Position, Vector3 LookAt)[] CamKeys =
     [
-        (0f, new Vector3(0.05f, 0.16f, -0.9f), new Vector3(0f, 0f, 6f)),
-        (0.55f, new Vector3(-0.7f, 0.28f, -0.3f), new Vector3(0f, 0f, 0.6f)),
-        (1.15f, new Vector3(-0.2f, 0.5f, 0.5f), new Vector3(0f, 0f, -0.2f)),
-        (1.75f, new Vector3(0.4f, 0.2f, -1.05f), new Vector3(0f, 0f, 8f)),
+        (0f, new Vector3(0.08f, 0.14f, -1.3f), new Vector3(0f, 0.05f, 8f)),
+        (0.6f, new Vector3(-0.75f, 0.12f, -0.35f), new Vector3(0f, 0f, 0.9f)),
+        (1.2f, new Vector3(0.55f, 0.22f, -0.7f), new Vector3(0f, 0f, 3f)),
+        (1.75f, new Vector3(0.12f, 0.12f, -1.4f), new Vector3(0f, 0.05f, 10f)),
     ];
 
     private static (Vector3 Position, Quaternion Rotation) CamPose(int key)
@@ -147,7 +176,7 @@ public static class GoldenBullet
         return (pos, EulerMath.LookRotation(look - pos, Vector3.UnitY));
     }
 
-    /// <summary>The sweep around the round: behind it, out to its side, over it, and behind again as it reaches the target.</summary>
+    /// <summary>The sweep around the round: behind it, out to its left, round to its right, and behind again as it reaches the target.</summary>
     private static AnimationClip CamClip()
     {
         var clip = new AnimationClip(golden_effect_controller.cam_clip, CamClipLength);
