@@ -25,5 +25,7 @@ public static class GameStatics
         read_date_starter.dev_release = false;
         main_menu_1.ignore_country = false;
         GameManager1.make_weapon_selection = false;
+        GameManager1.isMusicMute = false;
+        GameManager1.isSoundMute = false;
     }
 }
