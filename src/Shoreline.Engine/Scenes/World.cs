@@ -295,6 +295,7 @@ public sealed class World : IDisposable
             }
         }
         if (steps == 10) fixedAccumulator = 0f;
+        Time.FixedStepProgress = Math.Clamp(fixedAccumulator / Time.FixedDeltaTime, 0f, 1f);
     }
 
     private void RunDestroyQueue()

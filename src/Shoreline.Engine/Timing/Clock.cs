@@ -31,6 +31,9 @@ public sealed class Clock
     public int FrameCount { get; private set; }
     public bool InFixedStep { get; internal set; }
 
+    /// <summary>How far this frame is past the last physics step, as a share of a step (0 to 1): what smooths things that move on steps.</summary>
+    public float FixedStepProgress { get; internal set; }
+
     /// <summary>The current UTC date and time; tests set it.</summary>
     public DateTime UtcNow => utcOverride ?? DateTime.UtcNow;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shoreline.Engine.Input;
+using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Player;
 
@@ -26,19 +27,18 @@ public sealed partial class look_controller
         if (settle) settling = settle_steps;
     }
 
-    /// <summary>Turns the view onto a world point, within the limits, through the same smoothing as a drag.</summary>
+    /// <summary>Turns the view at once onto a world point (scripts aim this way); the targets and the smoothing start from there.</summary>
     public void aim_at(Vector3 point)
     {
-        if (!is_flag_ignore_limit) return;
         var pivot = view?.Transform ?? Transform;
         var to = point - pivot.Position;
         if (pivot.Parent != null) to = pivot.Parent.InverseTransformDirection(to);
         if (to == Vector3.Zero) return;
         var yaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
         var pitchUp = MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * 180f / MathF.PI;
-        rotationXtemp = nearest_turn(yaw, rotationXtemp);
-        rotationYtemp = pitchUp;
-        settling = settle_steps;
+        rotationX = rotationXtemp = nearest_turn(yaw, rotationX);
+        rotationY = rotationYtemp = pitchUp;
+        snap_view(EulerMath.FromEuler(-pitchUp, rotationX, 0f));
     }
 
     // touches are read every frame so that none is lost between physics steps; the drags add up until the next step
@@ -72,5 +72,5 @@ public sealed partial class look_controller
     }
 
     // the yaw of the target expressed near the current yaw, so the view never spins the long way round
-    private static float nearest_turn(float yaw, float current) => current + Engine.Scenes.EulerMath.Wrap180(yaw - current);
+    private static float nearest_turn(float yaw, float current) => current + EulerMath.Wrap180(yaw - current);
 }

@@ -75,12 +75,18 @@ public sealed partial class look_controller : Component
         (minimumY, maximumY) = (0f, 40f);
         gui_script = FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>();
         view = Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
+        snap_view(view?.LookRotation ?? Transform.LocalRotation);
     }
 
-    protected override void Update() => read_fingers();
+    protected override void Update()
+    {
+        read_fingers();
+        show_view();
+    }
 
     protected override void FixedUpdate()
     {
+        begin_view_step();
         if (gui_script == null || gui_script.Mode != InGameGUI.mode_battle) return;
         if (!is_flag_ignore_limit)
         {
@@ -121,13 +127,8 @@ public sealed partial class look_controller : Component
         turn_view(-rotationY, rotationX, drag_turn * Time.DeltaTime);
     }
 
-    private void turn_view(float pitch, float yaw, float factor)
-    {
-        var target = EulerMath.FromEuler(pitch, yaw, 0f);
-        var t = Math.Clamp(factor, 0f, 1f);
-        if (view != null) view.LookRotation = Quaternion.Slerp(view.LookRotation, target, t);
-        else Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, target, t);
-    }
+    private void turn_view(float pitch, float yaw, float factor) =>
+        step_view(EulerMath.FromEuler(pitch, yaw, 0f), Math.Clamp(factor, 0f, 1f));
 
     // limits may come in either order (the default yaw limits are given upper first as -360)
     private static float clamp(float value, float a, float b) => Math.Clamp(value, Math.Min(a, b), Math.Max(a, b));

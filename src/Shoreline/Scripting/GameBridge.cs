@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
@@ -32,7 +31,7 @@ public sealed class GameBridge : IScriptGame
         ["waves_completed"] = GameManager.waves_completed ? 1 : 0,
     };
 
-    /// <summary>Sets the look controller's yaw and pitch (targets and smoothed values) onto the nearest live object with the tag.</summary>
+    /// <summary>Turns the view at once, through the look controller, onto the nearest live object with the tag.</summary>
     public bool Aim(string tag)
     {
         var look = world.FindObjectOfType<look_controller>();
@@ -46,18 +45,7 @@ public sealed class GameBridge : IScriptGame
             var d = Vector3.DistanceSquared(o.Transform.Position, eye);
             if (d < best) (best, nearest) = (d, o);
         }
-        if (nearest == null) return true;
-
-        var to = AimPoint(nearest) - eye;
-        var yaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
-        var up = MathF.Atan2(to.Y, MathF.Sqrt(to.X * to.X + to.Z * to.Z)) * 180f / MathF.PI;
-        // stay in the controller's own winding of the yaw, so its smoothing does not spin the long way round
-        yaw = look.rotationX + EulerMath.Wrap180(yaw - look.rotationX);
-        look.rotationX = look.rotationXtemp = yaw;
-        look.rotationY = look.rotationYtemp = up;
-        var view = look.Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
-        if (view != null) view.SetLook(-up, yaw);
-        else look.Transform.LocalRotation = EulerMath.FromEuler(-up, yaw, 0f);
+        if (nearest != null) look.aim_at(AimPoint(nearest));
         return true;
     }
 

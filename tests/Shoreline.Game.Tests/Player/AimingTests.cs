@@ -86,4 +86,25 @@ public sealed class AimingTests
         rig.World.Steps(20);
         Assert.True(rig.Gun.timefire > 0f, "the held left button fires once the cadence allows");
     }
+
+    [Fact]
+    public void A_steady_mouse_turns_the_view_a_little_every_drawn_frame_though_it_turns_on_physics_steps()
+    {
+        using var rig = RifleRig.Create();
+        rig.Mission.Player.AddComponent<desktop_weapon_controls>();
+        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        rig.World.Input.CursorLocked = true;
+        var view = rig.Camera.SceneObject.GetComponent<Engine.Cameras.FirstPersonCamera>()!;
+        var yaws = new List<float>();
+        for (var i = 0; i < 90; i++)
+        {
+            rig.World.Input.Virtual.AddMouseDelta(new Vector2(6f, 0f));
+            rig.World.Steps(1);
+            yaws.Add(EulerMath.ToEuler(view.LookRotation).Y);
+        }
+
+        var turns = yaws.Zip(yaws.Skip(1), (a, b) => EulerMath.Wrap180(b - a)).Skip(40).ToList();
+        Assert.All(turns, t => Assert.True(t > 0f, $"a frame without a turn: {string.Join(", ", turns)}"));
+        Assert.True(turns.Max() < 2.5f * turns.Min(), $"uneven turns: {string.Join(", ", turns)}");
+    }
 }
