@@ -25,6 +25,7 @@ public static class MissionScene
         var music = BuildAudio(world);
         var hud = BuildHud(world);
         PlayerRig.Build(world, player, player.Transform.Find("Main Camera")!.SceneObject, hud.InGamePanel, music);
+        hud.Tutorial.mouse_look_script = player.GetComponentInChildren<look_controller>(includeInactive: true);
         world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
         WaveSetup.Build(world, Soldiers.Standing);
         BuildItems(world);
@@ -75,7 +76,7 @@ public static class MissionScene
         return music;
     }
 
-    private sealed record Hud(SceneObject Object, InGameGUI Gui, SceneObject Canvas, SceneObject InGamePanel);
+    private sealed record Hud(SceneObject Object, InGameGUI Gui, SceneObject Canvas, SceneObject InGamePanel, ingame_tutorial Tutorial);
 
     /// <summary>The "ingamegui" object (HUD and mission manager), the battle display and every panel over it.</summary>
     private static Hud BuildHud(World world)
@@ -89,6 +90,8 @@ public static class MissionScene
 
         var ingame = MissionHud.Build(canvas, obj, gui);
         gui.ingame_penel = ingame;
+        // the hints lie over the battle display and under every screen that can open over them
+        var tutorial = MissionTutorial.Build(canvas);
         gui.pause_panel = MissionPanels.PausePanel(canvas, obj);
         gui.level_success_panel = MissionPanels.VictoryPanel(canvas, obj, gui);
         gui.level_fail_panel = MissionPanels.DefeatPanel(canvas, obj);
@@ -97,7 +100,7 @@ public static class MissionScene
         gui.store_panel = MissionPanels.StorePanel(canvas);
         gui.not_enough_coin_panel = MissionPanels.NotEnoughCoinsPanel(canvas, obj);
         gui.loading_obj = LoadingPanel.Build(world, ingame, gui.pause_panel, gui.level_success_panel, gui.level_fail_panel);
-        return new Hud(obj, gui, canvas, ingame);
+        return new Hud(obj, gui, canvas, ingame, tutorial);
     }
 
     private static void BuildItems(World world)
@@ -117,6 +120,7 @@ public static class MissionScene
             s.env_array = EnvironmentTable.Templates();
             s.env_array_pos = Enumerable.Repeat<Transform?>(origin, EnvironmentTable.Length).ToArray();
             s.start_objs = [hud.InGamePanel];
+            s.tutorials = hud.Tutorial.SceneObject;
         });
         starter.start_panel = MissionPanels.StartPanel(hud.Canvas, obj, starter);
     }

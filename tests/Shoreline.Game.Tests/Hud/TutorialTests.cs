@@ -1,0 +1,69 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content;
+using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Tests.Hud;
+
+public sealed class TutorialTests
+{
+    public TutorialTests() => GameStatics.Reset();
+
+    private static World Started(int? progress)
+    {
+        var world = TestWorld.Create();
+        if (progress is int p) ProfileKeys.ingame_tut.Set(world.Settings, p);
+        GameEntry.Boot(world, 1);
+        world.Step(TestWorld.Frame);
+        Press(world, "start_the_game");
+        return world;
+    }
+
+    private static void Press(World world, string name)
+    {
+        world.Find(name)!.GetComponent<Button>()!.Click();
+        world.Step(TestWorld.Frame);
+    }
+
+    [Fact]
+    public void The_hints_walk_through_the_controls_once_and_hold_the_view_still_meanwhile()
+    {
+        using var world = Started(null);
+        var look = world.FindObjectOfType<look_controller>()!;
+        Assert.NotNull(world.Find("tutorial_start_panel"));
+        Assert.Equal(ingame_tutorial.welcome_shown, ProfileKeys.ingame_tut.Get(world.Settings));
+        Assert.True(look.Enabled);
+
+        var steps = new[]
+        {
+            (nameof(ingame_tutorial.Start_tutorial_pressed), "shoot_panel", ingame_tutorial.fire_shown),
+            (nameof(ingame_tutorial.shoot_pressed), "airstrike_panel", ingame_tutorial.air_strike_shown),
+            (nameof(ingame_tutorial.airstrike_pressed), "medikit_panel", ingame_tutorial.medical_kit_shown),
+        };
+        foreach (var (button, next, progress) in steps)
+        {
+            Press(world, button);
+            Assert.NotNull(world.Find(next));
+            Assert.Equal(progress, ProfileKeys.ingame_tut.Get(world.Settings));
+            Assert.False(look.Enabled);
+        }
+        Press(world, nameof(ingame_tutorial.medikit_pressed));
+        Assert.True(look.Enabled);
+        Assert.Null(world.Find("medikit_panel"));
+        Assert.Equal(ingame_tutorial.finished, ProfileKeys.ingame_tut.Get(world.Settings));
+        Assert.Equal(1f, world.Time.TimeScale); // the battle never paused
+    }
+
+    [Theory]
+    [InlineData(ingame_tutorial.air_strike_shown, true)]  // left unfinished: back to the welcome
+    [InlineData(ingame_tutorial.finished, false)]         // done: the holder switches itself off
+    public void A_later_mission_resumes_the_walk_through_from_its_start_until_it_is_finished(int progress, bool shown)
+    {
+        using var world = Started(progress);
+
+        Assert.Equal(shown, world.Find("tutorial_start_panel") != null);
+        Assert.Equal(shown, world.Find("tutorials") != null);
+        Assert.Equal(shown ? ingame_tutorial.welcome_shown : ingame_tutorial.finished, ProfileKeys.ingame_tut.Get(world.Settings));
+    }
+}
