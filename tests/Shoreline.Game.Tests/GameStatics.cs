@@ -3,6 +3,7 @@ using Shoreline.Game.Audio;
 using Shoreline.Game.Core;
 using Shoreline.Game.Frontend;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests;
 
@@ -25,6 +26,8 @@ public static class GameStatics
         read_date_starter.dev_release = false;
         main_menu_1.ignore_country = false;
         GameManager1.make_weapon_selection = false;
+        look_controller.sensitivity = 1f;
+        Gun.Zooming = false;
         GameManager1.isMusicMute = false;
         GameManager1.isSoundMute = false;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shoreline.Engine.Input;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
 
@@ -104,13 +105,14 @@ public sealed partial class Gun
         }
     }
 
-    // barrels coast down by one frame time per barrel each frame
+    // barrels coast down by one frame time per barrel each frame; the F key holds them spinning up
     private void spin_down_barrels()
     {
+        var held = Input.GetKey(KeyCode.F);
         foreach (var barrel in rot)
         {
             barrel.speed = Motion.Lerp(0f, gun_assign_speed, lerper);
-            lerper = Motion.MoveTowards(lerper, 0f, Time.DeltaTime);
+            lerper = held ? Motion.MoveTowards(lerper, 1f, barrel_spin_up * Time.DeltaTime) : Motion.MoveTowards(lerper, 0f, Time.DeltaTime);
         }
     }
 }

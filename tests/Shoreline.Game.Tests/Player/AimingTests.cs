@@ -107,4 +107,31 @@ public sealed class AimingTests
         Assert.All(turns, t => Assert.True(t > 0f, $"a frame without a turn: {string.Join(", ", turns)}"));
         Assert.True(turns.Max() < 2.5f * turns.Min(), $"uneven turns: {string.Join(", ", turns)}");
     }
+
+    [Theory]
+    [InlineData(null, 0.5f, 1f)]
+    [InlineData(1.5f, 0.75f, 1.5f)]
+    public void The_sensitivity_slider_shows_half_the_stored_value_and_the_look_uses_the_stored_value(float? stored, float shown, float look)
+    {
+        using var world = TestWorld.Create();
+        if (stored is float s) ProfileKeys.sen_value.Set(world.Settings, s);
+        var canvas = world.CreateObject("canvas");
+        canvas.AddComponent<Engine.UI.Canvas>();
+        var slider = Engine.UI.Ui.Slider(canvas, "sen_slider", Engine.UI.UiPlace.Fill);
+        var value = canvas.AddComponent<sensitivity_value>(v => v.sen_slider = slider);
+        world.Steps(1);
+        Assert.Equal((shown, look), (slider.Value, look_controller.sensitivity));
+
+        slider.SetValueWithoutNotify(0.01f);
+        value.on_slider_change();
+        Assert.Equal((0.1f, 0.05f), (ProfileKeys.sen_value.Get(world.Settings), slider.Value), new FloatPair());
+        Assert.Equal(0.1f, look_controller.sensitivity, 4);
+        look_controller.sensitivity = 1f;
+    }
+
+    private sealed class FloatPair : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f;
+        public int GetHashCode((float, float) p) => 0;
+    }
 }

@@ -2,6 +2,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Core;
+using Shoreline.Game.Content.Player;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Content.Mission;
@@ -34,11 +35,12 @@ public static class MissionPanels
     public static SceneObject PausePanel(SceneObject canvas, SceneObject hud)
     {
         var panel = HudStyle.Screen(canvas, "pause_panel");
-        var card = HudStyle.Card(panel, "card", 460f, 390f);
+        var card = HudStyle.Card(panel, "card", 460f, 460f);
         HudStyle.Title(card, "PAUSED", 30f);
         HudStyle.Bound(card, hud, nameof(InGameGUI.resume_pressed), HudStyle.Row(122f, 320f), "RESUME", Palette.Go);
         HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.Row(206f, 320f), "RESTART");
         HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.Row(290f, 320f), "MAIN MENU");
+        SensitivitySlider.Build(card, HudStyle.Row(378f, 360f));
         return panel;
     }
 

@@ -72,7 +72,7 @@ public static class RifleModels
     public static GunPoints MachineGun(SceneObject gun)
     {
         var m = Group(gun, "model", Vector3.Zero);
-        Box(m, "body", new Vector3(0f, -0.01f, -0.05f), new Vector3(0.09f, 0.1f, 0.3f), GunColors.Olive);
+        Box(m, "body", new Vector3(0f, -0.01f, 0.02f), new Vector3(0.08f, 0.09f, 0.22f), GunColors.Olive);
         Box(m, "grip", new Vector3(0f, -0.1f, -0.1f), new Vector3(0.04f, 0.1f, 0.05f), GunColors.Polymer);
         Box(m, "handle", new Vector3(0f, 0.08f, -0.04f), new Vector3(0.02f, 0.02f, 0.2f), GunColors.DarkSteel);
         var mag = Group(m, "mag", new Vector3(0.07f, -0.05f, -0.05f));

@@ -58,7 +58,7 @@ public static class Rifles
                 g.FireRate = 0.35f;
                 g.KickPower = 14f;
             }),
-        new("machine_gun", RifleModels.MachineGun, new(0.24f, -0.25f, 0.42f), new(0.015f, 1.5f, 0.08f), 0.6f, 2f, 0.1f,
+        new("machine_gun", RifleModels.MachineGun, new(0.25f, -0.26f, 0.5f), new(0.015f, 1.5f, 0.08f), 0.6f, 2f, 0.1f,
             GunSounds.Shot("machine_gun_shot", 0.22f, 140f, 0.75f, 4), g =>
             {
                 g.is_machine_gun = true;
