@@ -153,7 +153,13 @@ public static class CoastalBase
             Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, -45f);
         }
         foreach (var (x, z, s) in new[] { (-62f, 48f, 5f), (64f, 44f, 6f), (-26f, 52f, 2.2f), (22f, 50f, 2.6f), (70f, 70f, 9f), (-72f, 66f, 8f) })
-            Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock, x * 5f).AsCover();
+        {
+            var rock = Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock).AsCover();
+            // tilted and topped with a smaller, darker block so it reads as a boulder, not a crate
+            rock.Transform.LocalRotation = EulerMath.FromEuler(9f, x * 5f, -7f);
+            Shapes.Box(beach, "rock_top", new Vector3(x + s * 0.15f, CoastalTerrain.HeightAt(x, z) + s * 0.62f, z - s * 0.1f),
+                new Vector3(s * 0.6f, s * 0.45f, s * 0.55f), (Palette.Rock * 0.85f) with { A = 1f }, x * 5f + 30f);
+        }
         // the jetty where boats come alongside
         for (var z = 46f; z < 86f; z += 4f)
             Shapes.Box(beach, "jetty", new Vector3(-30f, 0.6f, z), new Vector3(4f, 0.25f, 3.8f), Palette.Wood);

@@ -18,7 +18,7 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "start_panel", active: true);
         var card = HudStyle.Card(panel, "card", 560f, 330f);
-        HudStyle.Line(card, "mission_label", "MISSION", 26f, 24, Palette.Accent);
+        HudStyle.Line(card, "level_label", "LEVEL", 26f, 24, Palette.Accent);
         var level = Ui.Text(card, "level_show_text", HudStyle.AcrossTop(64f, 96f), "1", 88, TextAnchor.MiddleCenter, Palette.Text);
         level.Bold = true;
         starter.level_show_text = level;
