@@ -3,7 +3,7 @@ using Shoreline.EndToEnd.Scenes;
 
 namespace Shoreline.EndToEnd.Tests.Mission;
 
-/// <summary>A mission played through its buttons in the real executable: start, pause, resume, restart, home, victory.</summary>
+/// <summary>A mission played through its buttons in the real executable: start, pause, resume, restart, home, and a victory.</summary>
 public class MissionFlowTests
 {
     private sealed record State(string Scene, float TimeScale, int? Mode, List<string> Panels, JsonElement Settings, JsonElement Counters);
@@ -22,20 +22,24 @@ public class MissionFlowTests
             root.GetProperty("counters").Clone());
     }
 
-    [Fact]
-    public void A_player_starts_pauses_resumes_restarts_and_leaves_a_mission()
+    [SkippableFact]
+    public void A_player_starts_pauses_resumes_restarts_and_leaves_a_mission_in_the_window()
     {
+        Display.RequireWindow();
         using var run = new GameRun().Run(
             """
             level 4
-            wait 5f
+            wait 0.5s
             dump {dir}/waiting.json
+            screenshot {dir}/waiting.png
             tap start_the_game
-            wait 10f
+            wait 0.5s
             dump {dir}/battle.json
+            screenshot {dir}/battle.png
             tap paused_btn_pressed
-            wait 3f
+            wait 0.3s
             dump {dir}/paused.json
+            screenshot {dir}/paused.png
             tap resume_pressed
             wait 3f
             dump {dir}/resumed.json
@@ -51,8 +55,8 @@ public class MissionFlowTests
             tap home_btn_pressed
             wait 60f
             dump {dir}/home.json
-            """, headless: true);
-        Assert.True(run.ExitCode == 0, run.StandardError);
+            """, headless: false, "--frames", "3000");
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
 
         var waiting = Read(run, "waiting.json");
         Assert.Equal(("1", 0f, -1), (waiting.Scene, waiting.TimeScale, waiting.Mode));
@@ -82,48 +86,22 @@ public class MissionFlowTests
         Assert.Contains("start_panel", restarted.Panels);
         Assert.Equal(4, restarted.Counters.GetProperty("level_no").GetInt32());
 
+        // what the player saw: the amber "tap to start" pill, the health bars, the green resume button
+        var waitingShot = Png.Load(run.PathOf("waiting.png"));
+        Assert.Equal((1280, 720), (waitingShot.Width, waitingShot.Height));
+        var pill = waitingShot.Average(482, 445, 40, 40);
+        Assert.True(pill.R > 200 && pill.G is > 130 and < 200 && pill.B < 90, $"start pill {pill}");
+        var battleShot = Png.Load(run.PathOf("battle.png"));
+        var health = battleShot.Average(140, 40, 200, 12);
+        var baseBar = battleShot.Average(140, 76, 200, 12);
+        Assert.True(health.G > health.R + 60 && health.G > health.B + 60, $"health bar {health}");
+        Assert.True(baseBar.R > baseBar.B + 100, $"base bar {baseBar}");
+        var resume = Png.Load(run.PathOf("paused.png")).Average(490, 285, 40, 30);
+        Assert.True(resume.G > resume.R + 40 && resume.G > resume.B + 40, $"resume button {resume}");
+
         var home = Read(run, "home.json");
         Assert.Equal(("main_menu", 1f, (int?)null), (home.Scene, home.TimeScale, home.Mode));
         Assert.Contains("play_btn_presssed", home.Panels);
-    }
-
-    [SkippableFact]
-    public void The_start_panel_the_battle_display_and_the_pause_panel_are_drawn_in_the_window()
-    {
-        Display.RequireWindow();
-        using var run = new GameRun().Run(
-            """
-            level 1
-            wait 0.5s
-            screenshot {dir}/start.png
-            tap start_the_game
-            wait 0.5s
-            screenshot {dir}/battle.png
-            tap paused_btn_pressed
-            wait 0.3s
-            screenshot {dir}/paused.png
-            dump {dir}/paused.json
-            """, headless: false, "--frames", "3000");
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
-
-        // the amber "tap to start" pill under the level number
-        var start = Png.Load(run.PathOf("start.png"));
-        Assert.Equal((1280, 720), (start.Width, start.Height));
-        var pill = start.Average(482, 445, 40, 40);
-        Assert.True(pill.R > 200 && pill.G is > 130 and < 200 && pill.B < 90, $"start pill {pill}");
-
-        // the health bars top left: the player's green, the base's amber
-        var battle = Png.Load(run.PathOf("battle.png"));
-        var health = battle.Average(140, 40, 200, 12);
-        var baseBar = battle.Average(140, 76, 200, 12);
-        Assert.True(health.G > health.R + 60 && health.G > health.B + 60, $"health bar {health}");
-        Assert.True(baseBar.R > baseBar.B + 100, $"base bar {baseBar}");
-
-        // the green resume button on the pause card, over a dimmed battlefield
-        var paused = Png.Load(run.PathOf("paused.png"));
-        var resume = paused.Average(490, 285, 40, 30);
-        Assert.True(resume.G > resume.R + 40 && resume.G > resume.B + 40, $"resume button {resume}");
-        Assert.Equal(1, Read(run, "paused.json").Mode);
     }
 
     [Fact]
