@@ -27,4 +27,5 @@ public sealed class Inbox : Component
     public void make_damage(float amount) => Received.Add((Messages.make_damage, amount));
     public void MakeBaseDamage(float amount) => Received.Add((Messages.MakeBaseDamage, amount));
     public void Active() => Received.Add((Messages.Active, null));
+    public void damage(int strength) => Received.Add((Messages.damage, strength));
 }

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Shoreline.Engine.Physics;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Tests.Player;
+
+public sealed class MoverTests
+{
+    [Fact]
+    public void A_player_projectile_damages_the_enemy_it_touches_and_one_without_a_target_goes_at_once()
+    {
+        using var world = TestWorld.Create();
+        var enemy = world.CreateObject("humvee");
+        enemy.Tag = GameTags.Enemy;
+        enemy.Transform.Position = new Vector3(0f, 0f, 10f);
+        enemy.AddComponent<BoxCollider>(c => c.Size = new Vector3(2f, 2f, 2f));
+        var hits = enemy.AddComponent<Inbox>();
+        var shot = world.CreateObject("rocket");
+        shot.AddComponent<SphereCollider>(c => { c.Radius = 0.2f; c.IsTrigger = true; });
+        shot.AddComponent<Rigidbody>(b => { b.IsKinematic = true; b.UseGravity = false; });
+        shot.AddComponent<player_bullet_mover>(m => m.target = new Vector3(0f, 0f, 40f));
+        var blank = world.CreateObject("blank");
+        blank.AddComponent<player_bullet_mover>();
+
+        world.Steps(1);
+        Assert.True(blank.IsDestroyed);
+        world.StepUntil(() => shot.IsDestroyed, 30);
+        Assert.Equal([2], hits.Arguments<int>(Messages.damage));
+    }
+
+    [Fact]
+    public void The_looping_mover_goes_round_its_points_and_starts_again()
+    {
+        using var world = TestWorld.Create();
+        Vector3[] points = [Vector3.Zero, new(6f, 0f, 0f), new(6f, 0f, 6f)];
+        var mover = world.CreateObject("target").AddComponent<autoTarget>(a => { a.speed = 60f; a.targets = points; });
+        var seen = new List<int>();
+        for (var i = 0; i < 40; i++)
+        {
+            world.Steps(1);
+            if (seen.Count == 0 || seen[^1] != mover.count) seen.Add(mover.count);
+        }
+        Assert.Equal([0, 1, 2, 0, 1, 2], seen.Take(6));
+    }
+}
