@@ -90,4 +90,42 @@ public sealed class ProjectileTests
         Assert.Equal(new Vector3(scale, 1f, 1f), strip.Transform.LocalScale);
         Assert.Equal(x, strip.Transform.LocalPosition.X, 4);
     }
+
+    [Fact]
+    public void An_explosive_projectile_hurts_what_lies_within_its_radius_and_goes_and_its_explosion_lasts_3_seconds()
+    {
+        using var world = TestWorld.Create();
+        Inbox Near(Vector3 at)
+        {
+            var o = world.CreateObject("soldier");
+            o.Transform.Position = at;
+            o.AddComponent<BoxCollider>();
+            return o.AddComponent<Inbox>();
+        }
+        var close = Near(new Vector3(5f, 0f, 0f));
+        var far = Near(new Vector3(30f, 0f, 0f));
+        var rocket = world.CreateObject("rocket");
+        var effects = 0;
+        rocket.AddComponent<Damage>(d =>
+        {
+            d.DamageValue = 90;
+            d.Explosive = true;
+            d.Effect = new Template("explosion", w => { effects++; return w.CreateObject("explosion"); });
+        });
+        world.Steps(1);
+
+        rocket.SendMessage(Messages.show_explosion);
+        rocket.SendMessage(Messages.Active);
+        world.Steps(1);
+
+        Assert.Equal([90f], close.Arguments<float>(Messages.damage_is));
+        Assert.Empty(far.Received);
+        Assert.True(rocket.IsDestroyed);
+        Assert.Equal(1, effects);
+        var explosion = world.Find("explosion")!;
+        world.Steps(170);
+        Assert.False(explosion.IsDestroyed);
+        world.Steps(15);
+        Assert.True(explosion.IsDestroyed);
+    }
 }
