@@ -129,4 +129,26 @@ public sealed class SoldierTests
             golden_effect_controller.is_golden_bullet = false;
         }
     }
+
+    [Fact]
+    public void A_paratrooper_ignores_the_alarm_drops_to_its_landing_point_and_starts_shooting_half_a_second_after()
+    {
+        using var rig = SoldierRig.Create();
+        var (para, _) = rig.Add(new Vector3(0f, 0f, 30f), paratrooper: true);
+        var chute = rig.World.CreateObject("parachute", para.SceneObject);
+        para.parachute_obj = chute;
+        rig.Mission.Begin();
+        Assert.Equal(new Vector3(0f, -0.3f, 30f), para.target_point);
+        Assert.Equal(50f, para.Transform.Position.Y, 3);
+
+        para.SceneObject.SendMessage(Messages.start_shooting);
+        var frames = rig.World.StepUntil(() => !chute.ActiveSelf, 900);
+        Assert.InRange(frames, 5 * 60, 7 * 60);
+        Assert.True(para.is_running);
+        Assert.InRange(Vector3.Distance(para.Transform.Position, para.target_point), 0f, 0.2f);
+
+        rig.World.StepUntil(() => !para.is_running, 60);
+        rig.World.StepUntil(() => rig.Bullets.Count > 0, 10);
+        Assert.Equal("shoot", para.current_animation);
+    }
 }

@@ -129,4 +129,19 @@ public sealed class RifleTests
         rig.World.Steps(1);
         Assert.Equal(pitch, rig.Gun.audiosource!.Pitch, 3);
     }
+
+    [Fact]
+    public void The_holder_carries_the_recorded_weapon_and_a_bird_that_reaches_the_player_puts_it_away()
+    {
+        using var rig = RifleRig.Create();
+        Assert.Same(rig.Gun, rig.Holder.CurrentGun);
+        Assert.Equal(1, rig.Holder.GunIndex);
+        Assert.True(rig.Gun.SceneObject.ActiveSelf);
+        Gun.Zooming = true;
+
+        rig.Mission.Player.SendMessage(Messages.hide_gun);
+
+        Assert.False(Gun.Zooming);
+        Assert.False(rig.Gun.SceneObject.ActiveSelf);
+    }
 }
