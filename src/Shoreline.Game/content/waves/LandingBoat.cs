@@ -68,7 +68,17 @@ public static class LandingBoat
     private static SceneObject BuildExplosion(World w)
     {
         var root = w.CreateObject("boat_explosion");
-        root.AddComponent<ParticleSystem>(p => Burst(p, FireMaterial, Fire, count: 90, speed: 9f, size: 1.4f, life: 1.1f));
+        // a fireball that reads from the tower, sixty metres off
+        var flash = w.CreateObject("flash", root);
+        flash.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        flash.Transform.LocalScale = new Vector3(7f, 6f, 7f);
+        flash.AddComponent<MeshRenderer>(r =>
+        {
+            r.Mesh = Mesh.Primitive(PrimitiveType.Sphere);
+            r.Material = FireMaterial;
+        });
+        w.Destroy(flash, 0.15f);
+        root.AddComponent<ParticleSystem>(p => Burst(p, FireMaterial, Fire, count: 140, speed: 12f, size: 2.6f, life: 1.2f));
         var smoke = w.CreateObject("smoke", root);
         smoke.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         smoke.AddComponent<ParticleSystem>(p =>
