@@ -1,0 +1,39 @@
+using Shoreline.Engine.UI;
+
+namespace Shoreline.Game.Localization;
+
+/// <summary>
+/// Puts a <see cref="Language_Changer"/> on a label as the content builds it. Translated words shrink to fit
+/// their box, since the longest language sets the width; own-text sentences wrap instead.
+/// </summary>
+public static class LabelTranslation
+{
+    public static Text Translated(this Text label, Word_is word)
+    {
+        label.BestFit = true;
+        label.MinFontSize = Math.Max(label.MinFontSize, label.FontSize / 2);
+        label.SceneObject.AddComponent<Language_Changer>(c => c.word_text_is = word);
+        return label;
+    }
+
+    public static Text Translated(this Text label, string[] ownTexts)
+    {
+        label.SceneObject.AddComponent<Language_Changer>(c => c.extra_text = ownTexts);
+        return label;
+    }
+
+    /// <summary>The button's label, the child text named "Text".</summary>
+    public static Button Translated(this Button button, Word_is word)
+    {
+        LabelOf(button)?.Translated(word);
+        return button;
+    }
+
+    public static Button Translated(this Button button, string[] ownTexts)
+    {
+        LabelOf(button)?.Translated(ownTexts);
+        return button;
+    }
+
+    private static Text? LabelOf(Button button) => button.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>();
+}
