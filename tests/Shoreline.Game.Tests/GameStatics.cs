@@ -3,6 +3,7 @@ using Shoreline.Game.Audio;
 using Shoreline.Game.Core;
 using Shoreline.Game.Frontend;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Localization;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests;
@@ -30,5 +31,6 @@ public static class GameStatics
         Gun.Zooming = false;
         GameManager1.isMusicMute = false;
         GameManager1.isSoundMute = false;
+        Language_Changer.language_number = 0;
     }
 }

@@ -1,5 +1,7 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
 using Shoreline.Game.Core;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content;
 
@@ -8,6 +10,8 @@ public static class GameEntry
 {
     public static void Boot(World world, int? level)
     {
+        // every character of the word tables is baked into the font atlas before the first frame
+        FontCoverage.Require(WordTables.AllTexts());
         GameScenes.Register(world);
         if (level is int n) GameManager.level_no = n;
         world.Scenes.LoadScene(level is null ? GameScenes.Boot : GameScenes.Mission);

@@ -2,6 +2,7 @@ using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content.Mission;
 
@@ -26,13 +27,14 @@ public static class MissionHud
     private static void BuildHealth(SceneObject panel, InGameGUI gui)
     {
         var status = Ui.Panel(panel, "status", UiPlace.At(Anchor.TopLeft, 20f, 20f, 380f, 92f), Palette.PanelBacking, Sprites.Rounded);
-        gui.health_img = Bar(status, "health_img", "HEALTH", 16f, Sprites.PlayerBar);
-        gui.base_health_image = Bar(status, "base_health_image", "BASE", 52f, Sprites.BaseBar);
+        gui.health_img = Bar(status, "health_img", "HEALTH", 16f, Sprites.PlayerBar, t => t.Translated(Word_is.Health));
+        gui.base_health_image = Bar(status, "base_health_image", "BASE", 52f, Sprites.BaseBar, t => t.Translated(OwnTexts.base_health));
     }
 
-    private static Image Bar(SceneObject status, string name, string label, float y, Sprite sprite)
+    private static Image Bar(SceneObject status, string name, string label, float y, Sprite sprite, Func<Text, Text> translated)
     {
-        Ui.Text(status, name + "_label", UiPlace.At(Anchor.TopLeft, 16f, y - 2f, 90f, 28f), label, HudStyle.LabelSize, TextAnchor.MiddleLeft, Palette.SubtleText).Bold = true;
+        var caption = translated(Ui.Text(status, name + "_label", UiPlace.At(Anchor.TopLeft, 16f, y - 2f, 90f, 28f), label, HudStyle.LabelSize, TextAnchor.MiddleLeft, Palette.SubtleText));
+        caption.Bold = caption.BestFit = true;
         var track = Ui.Image(status, name + "_track", UiPlace.At(Anchor.TopLeft, 104f, y, 258f, 24f), Palette.BarTrack, raycastTarget: false);
         return Ui.FilledImage(track.SceneObject, name, UiPlace.Stretch(3f, 3f, 3f, 3f), Color.White, FillMethod.Horizontal, 1f, sprite);
     }
@@ -41,7 +43,7 @@ public static class MissionHud
     {
         var kills = Ui.Panel(panel, "kills", UiPlace.At(Anchor.Top, 0f, 20f, 200f, 72f), Palette.PanelBacking, Sprites.Rounded);
         Ui.Image(kills, "icon", UiPlace.At(Anchor.Left, 16f, 0f, 40f, 40f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
-        Ui.Text(kills, "kills_label", UiPlace.At(Anchor.TopLeft, 66f, 8f, 120f, 22f), "KILLS", 17, TextAnchor.MiddleLeft, Palette.SubtleText);
+        Ui.Text(kills, "kills_label", UiPlace.At(Anchor.TopLeft, 66f, 8f, 120f, 22f), "KILLS", 17, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.Killed);
         var count = Ui.Text(kills, "enemies_killed_count", UiPlace.At(Anchor.TopLeft, 66f, 26f, 120f, 40f), "0", 36, TextAnchor.MiddleLeft, Palette.Text);
         count.Bold = true;
         gui.enemies_killed_count = count;

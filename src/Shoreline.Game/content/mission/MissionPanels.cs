@@ -4,6 +4,7 @@ using Shoreline.Game.Ads;
 using Shoreline.Game.Core;
 using Shoreline.Game.Content.Player;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content.Mission;
 
@@ -18,13 +19,13 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "start_panel", active: true);
         var card = HudStyle.Card(panel, "card", 560f, 330f);
-        HudStyle.Line(card, "level_label", "LEVEL", 26f, 24, Palette.Accent);
+        HudStyle.Line(card, "level_label", "LEVEL", 26f, 24, Palette.Accent).Translated(Word_is.Level);
         var level = Ui.Text(card, "level_show_text", HudStyle.AcrossTop(64f, 96f), "1", 88, TextAnchor.MiddleCenter, Palette.Text);
         level.Bold = true;
         starter.level_show_text = level;
-        HudStyle.Line(card, "briefing", "Hold the watchtower and defend the base.", 168f);
+        HudStyle.Line(card, "briefing", "Hold the watchtower and defend the base.", 168f).Translated(OwnTexts.briefing);
         var tap = Ui.Panel(card, "tap_hint", UiPlace.At(Anchor.Bottom, 0f, -28f, 340f, 64f), Palette.Accent, Sprites.Rounded);
-        var hint = Ui.Text(tap, "tap_to_start", UiPlace.Fill, "TAP TO START", 30, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f });
+        var hint = Ui.Text(tap, "tap_to_start", UiPlace.Fill, "TAP TO START", 30, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Translated(Word_is.taptostart);
         hint.Bold = true;
         // last, so it lies over the card and takes the tap anywhere on the screen
         var button = Ui.Button(panel, nameof(game_starter.start_the_game), UiPlace.Fill, null, null, Palette.Dim with { A = 0f });
@@ -36,10 +37,10 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "pause_panel");
         var card = HudStyle.Card(panel, "card", 460f, 460f);
-        HudStyle.Title(card, "PAUSED", 30f);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.resume_pressed), HudStyle.Row(122f, 320f), "RESUME", Palette.Go);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.Row(206f, 320f), "RESTART");
-        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.Row(290f, 320f), "MAIN MENU");
+        HudStyle.Title(card, "PAUSED", 30f).Translated(Word_is.Gamepause);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.resume_pressed), HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(Word_is.Resume);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.Row(206f, 320f), "RESTART").Translated(Word_is.restart);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.Row(290f, 320f), "MAIN MENU").Translated(Word_is.home);
         SensitivitySlider.Build(card, HudStyle.Row(378f, 360f));
         return panel;
     }
@@ -48,32 +49,32 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "level_success_panel");
         var card = HudStyle.Card(panel, "card", 640f, 480f);
-        HudStyle.Title(card, "MISSION ACCOMPLISHED", 30f, Palette.Accent, 42);
+        HudStyle.Title(card, "MISSION ACCOMPLISHED", 30f, Palette.Accent, 42).Translated(Word_is.LevelCompleted);
         var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 110f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
-        gui.game_end_enimies_killed_count = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count");
-        gui.game_end_headshots_count = Stat(stats, 1, "Head shots", "game_end_headshots_count");
-        gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Palette.Accent);
+        gui.game_end_enimies_killed_count = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count", Word_is.EnemiesKilled);
+        gui.game_end_headshots_count = Stat(stats, 1, "Head shots", "game_end_headshots_count", Word_is.Headshots);
+        gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Word_is.CoinsEarned, Palette.Accent);
 
         // shown by the rewarded-video check when a video can double the coins
-        var doubling = HudStyle.Bound(card, hud, "double_coins_pressed", UiPlace.At(Anchor.Top, 0f, 314f, 300f, 46f), "DOUBLE COINS", Palette.AccentDark, 22);
+        var doubling = HudStyle.Bound(card, hud, "double_coins_pressed", UiPlace.At(Anchor.Top, 0f, 314f, 300f, 46f), "DOUBLE COINS", Palette.AccentDark, 22).Translated(OwnTexts.double_coins);
         doubling.SceneObject.Tag = GameTags.double_coins;
         doubling.SceneObject.SetActive(false);
 
-        HudStyle.Bound(card, hud, nameof(InGameGUI.rate_us_pressed), UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.rate_us_pressed), UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(Word_is.RateUs);
 
         var buttons = Ui.Rect(card, "success_btns", UiPlace.Fill).SceneObject;
-        HudStyle.Bound(buttons, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU");
-        HudStyle.Bound(buttons, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(1, 3, 170f), "REPLAY");
-        HudStyle.Bound(buttons, hud, nameof(InGameGUI.next_button_pressed), HudStyle.InRow(2, 3, 170f), "NEXT", Palette.Go);
+        HudStyle.Bound(buttons, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);
+        HudStyle.Bound(buttons, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(1, 3, 170f), "REPLAY").Translated(Word_is.Replay);
+        HudStyle.Bound(buttons, hud, nameof(InGameGUI.next_button_pressed), HudStyle.InRow(2, 3, 170f), "NEXT", Palette.Go).Translated(Word_is.next);
         gui.success_btns = [buttons];
         return panel;
     }
 
     // a row of the result table: the label on the left, the value on the right
-    private static Text Stat(SceneObject stats, int row, string label, string valueName, Engine.Rendering.Color? valueColor = null)
+    private static Text Stat(SceneObject stats, int row, string label, string valueName, Word_is word, Engine.Rendering.Color? valueColor = null)
     {
         var y = 18f + row * 56f;
-        Ui.Text(stats, valueName + "_label", UiPlace.At(Anchor.TopLeft, 30f, y, 300f, 48f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.SubtleText);
+        Ui.Text(stats, valueName + "_label", UiPlace.At(Anchor.TopLeft, 30f, y, 300f, 48f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(word);
         var value = Ui.Text(stats, valueName, UiPlace.At(Anchor.TopRight, -30f, y, 180f, 48f), "0", 34, TextAnchor.MiddleRight, valueColor ?? Palette.Text);
         value.Bold = true;
         return value;
@@ -83,12 +84,12 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "level_fail_panel");
         var card = HudStyle.Card(panel, "card", 640f, 370f);
-        HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46);
-        HudStyle.Line(card, "reason", "The line has fallen.", 118f);
-        HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU");
-        HudStyle.Bound(card, hud, nameof(InGameGUI.buy_button_pressed), HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go);
+        HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46).Translated(Word_is.LevelFailed);
+        HudStyle.Line(card, "reason", "The line has fallen.", 118f).Translated(Word_is.youLostTryAgain);
+        HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22).Translated(Word_is.Coinsareaddedtoyourtotalcoins);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.buy_button_pressed), HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(Word_is.Store);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(Word_is.Retry);
         return panel;
     }
 
@@ -97,9 +98,9 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "store_panel");
         panel.AddComponent<PanelReturn>();
         var card = HudStyle.PopupCard(panel, 600f, 320f);
-        HudStyle.Title(card, "STORE", 30f);
-        HudStyle.Line(card, "offer", "Air strikes and medical kits are stocked in the main menu's store.", 112f, 24);
-        HudStyle.Bound(card, panel, nameof(PanelReturn.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        HudStyle.Title(card, "STORE", 30f).Translated(Word_is.Store);
+        HudStyle.Line(card, "offer", "Air strikes and medical kits are stocked in the main menu's store.", 112f, 24).Translated(OwnTexts.store_offer);
+        HudStyle.Bound(card, panel, nameof(PanelReturn.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         return panel;
     }
 
@@ -107,9 +108,9 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "not_enough_coin_panel");
         var card = HudStyle.PopupCard(panel, 560f, 300f);
-        HudStyle.Title(card, "NOT ENOUGH COINS", 30f, Palette.Accent, 40);
-        HudStyle.Line(card, "advice", "Win missions to earn more coins.", 110f);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.back_not_enough_coin), HudStyle.InRow(0, 1, 240f), "BACK");
+        HudStyle.Title(card, "NOT ENOUGH COINS", 30f, Palette.Accent, 40).Translated(Word_is.NotEnoughCoins);
+        HudStyle.Line(card, "advice", "Win missions to earn more coins.", 110f).Translated(OwnTexts.earn_more_coins);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.back_not_enough_coin), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         return panel;
     }
 
@@ -118,10 +119,10 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "rate_us_panel");
         panel.AddComponent<rate_us_panel>();
         var card = HudStyle.PopupCard(panel, 580f, 300f);
-        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40);
-        HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(0, 2, 200f), "LATER");
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_ingame_pressed), HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go);
+        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40).Translated(Word_is.DoYouEnjoytheGame);
+        HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f).Translated(Word_is.RateUsForFutureUpdates);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(0, 2, 200f), "LATER").Translated(Word_is.close);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_ingame_pressed), HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go).Translated(Word_is.RateUs);
         return panel;
     }
 
@@ -129,11 +130,11 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "doubled_panel");
         var card = HudStyle.PopupCard(panel, 520f, 320f);
-        HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42);
+        HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42).Translated(Word_is.YourCoinsAreDoubledNow);
         var amount = Ui.Text(card, "double_coins_text", HudStyle.AcrossTop(100f, 80f), "0", 64, TextAnchor.MiddleCenter, Palette.Text);
         amount.Bold = true;
         gui.double_coins_text = amount;
-        HudStyle.Bound(card, hud, nameof(InGameGUI.close_doubled_panel), HudStyle.InRow(0, 1, 240f), "GREAT", Palette.Go);
+        HudStyle.Bound(card, hud, nameof(InGameGUI.close_doubled_panel), HudStyle.InRow(0, 1, 240f), "GREAT", Palette.Go).Translated(Word_is.Ok);
         return panel;
     }
 }

@@ -1,0 +1,149 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Localization;
+
+namespace Shoreline.Game.Tests.Localization;
+
+public sealed class LanguageChangerTests : IDisposable
+{
+    private const string SceneText = "from the scene";
+    private readonly World world = TestWorld.Create();
+
+    public LanguageChangerTests() => GameStatics.Reset();
+
+    public void Dispose() => world.Dispose();
+
+    private (Text Text, Language_Changer Changer) Label(int language, Action<Language_Changer> init)
+    {
+        ProfileKeys.language_selected.Set(world.Settings, language);
+        var obj = world.CreateObject("label");
+        var text = obj.AddComponent<Text>(t => t.Content = SceneText);
+        return (text, obj.AddComponent(init));
+    }
+
+    private static readonly string[] OwnTexts = ["own 0", "own 1", "own 2", "own 3", "own 4", "مرحبا", "own 6", "own 7", "own 8", "own 9"];
+
+    public static TheoryData<int, string> TableWords => new()
+    {
+        { 0, SceneText },
+        { 1, "TAP TO START" },
+        { 2, "点按开始" },
+        { 3, "Başlamak için dokun" },
+        { 4, "Нажмите, чтобы начать" },
+        { 5, ArabicShaper.Shape("اضغط لبدء") },
+        { 6, "Toque para comenzar" },
+        { 7, "Nhấn để bắt đầu" },
+        { 8, "Ketuk Untuk Mulai" },
+        { 9, "タップして開始" },
+        { 10, SceneText },
+        { -1, SceneText },
+    };
+
+    [Theory]
+    [MemberData(nameof(TableWords))]
+    public void A_label_shows_its_word_in_the_chosen_language_and_keeps_the_scene_text_without_a_table(int language, string expected)
+    {
+        var (text, _) = Label(language, c => c.word_text_is = Word_is.taptostart);
+
+        Assert.Equal(expected, text.Content);
+        Assert.Equal(language, Language_Changer.language_number);
+    }
+
+    [Fact]
+    public void A_missing_language_key_reads_as_zero()
+    {
+        Language_Changer.language_number = 7;
+        var obj = world.CreateObject("label");
+        var text = obj.AddComponent<Text>(t => t.Content = SceneText);
+        obj.AddComponent<Language_Changer>(c => c.word_text_is = Word_is.Play);
+
+        Assert.Equal(SceneText, text.Content);
+        Assert.Equal(0, Language_Changer.language_number);
+    }
+
+    [Theory]
+    [InlineData(0, "own 0")]
+    [InlineData(3, "own 3")]
+    [InlineData(9, "own 9")]
+    [InlineData(10, SceneText)]
+    [InlineData(-2, SceneText)]
+    public void Own_texts_take_precedence_by_language_index(int language, string expected)
+    {
+        var (text, changer) = Label(language, c => { c.word_text_is = Word_is.Play; c.extra_text = OwnTexts; });
+
+        Assert.True(changer.is_own_text);
+        Assert.Equal(expected, text.Content);
+    }
+
+    [Fact]
+    public void Arabic_own_texts_are_shaped()
+    {
+        var (text, _) = Label(5, c => c.extra_text = OwnTexts);
+
+        Assert.Equal(ArabicShaper.Shape("مرحبا"), text.Content);
+        Assert.NotEqual("مرحبا", text.Content);
+    }
+
+    [Fact]
+    public void Own_texts_with_an_empty_entry_fall_back_to_the_word_table()
+    {
+        var incomplete = OwnTexts.ToArray();
+        incomplete[6] = "";
+        var (text, changer) = Label(4, c => { c.word_text_is = Word_is.Play; c.extra_text = incomplete; });
+
+        Assert.False(changer.is_own_text);
+        Assert.Equal("Играть", text.Content);
+        Assert.Equal((int)Word_is.Play, changer.selected_text_count_is);
+        Assert.Equal(171, changer.typesStrings.Length);
+    }
+
+    [Fact]
+    public void A_label_changes_language_only_when_enabled_again_or_refreshed()
+    {
+        var (text, changer) = Label(1, c => c.word_text_is = Word_is.Resume);
+        Assert.Equal("RESUME", text.Content);
+
+        ProfileKeys.language_selected.Set(world.Settings, 6);
+        world.Steps(2);
+        Assert.Equal("RESUME", text.Content);
+
+        text.SceneObject.SetActive(false);
+        text.SceneObject.SetActive(true);
+        Assert.Equal("REANUDAR", text.Content);
+
+        changer.word_text_is = Word_is.Pause;
+        changer.check_ur_lang();
+        Assert.Equal("PAUSA", text.Content);
+    }
+
+    [Fact]
+    public void The_word_tables_are_single_instances_that_survive_scene_loads()
+    {
+        world.Scenes.Register("a", w => w.CreateObject("a"));
+        world.Scenes.LoadScene("a");
+        Singleton<Japanese>.mInstance = null!;
+        Label(9, c => c.word_text_is = Word_is.Level);
+        var table = Singleton<Japanese>.mInstance;
+
+        world.Scenes.LoadScene("a");
+
+        Assert.Same(table, Singleton<Japanese>.mInstance);
+        Assert.Equal("Japanese", table.Name);
+        Assert.Equal(171, table.Texts.Length);
+    }
+
+    [Fact]
+    public void A_row_outside_the_table_sends_nothing_and_a_label_without_text_ignores_the_word()
+    {
+        var (text, _) = Label(2, c => c.word_text_is = Word_is.Play);
+        var table = Singleton<Chinese>.mInstance;
+
+        table.what_is_translataion(171, text.SceneObject);
+        table.what_is_translataion(-1, text.SceneObject);
+        Assert.Equal("玩", text.Content);
+
+        var bare = world.CreateObject("no_text").AddComponent<Language_Changer>(c => c.word_text_is = Word_is.Play);
+        Assert.Null(bare.my_text);
+        bare.translated_text_is("玩");
+    }
+}
