@@ -5,7 +5,8 @@ namespace Shoreline.EndToEnd.Tests;
 /// <summary>One run of the real executable with a script, in a fresh data folder, and what it left behind.</summary>
 public sealed class GameRun : IDisposable
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+    // a whole won mission takes about 90 s under a software renderer on a loaded machine
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(6);
 
     // one window at a time: two xvfb-run -a started together can pick the same display number
     private static readonly object WindowGate = new();
