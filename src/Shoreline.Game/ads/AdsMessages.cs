@@ -16,4 +16,7 @@ public static partial class Messages
 
     /// <summary><c>InGameGUI.remove_ads</c> → the ad object: start the remove-ads purchase. No argument.</summary>
     public const string buy_remove_ads = "buy_remove_ads";
+
+    /// <summary>The main menu's rate-us panel, closed on the way out → the ad object; nothing handles it. No argument.</summary>
+    public const string start_ad_dev = "start_ad_dev";
 }

@@ -16,12 +16,33 @@ public sealed class rate_us_panel : Component
         ads_obj = FindWithTag(GameTags.ads_obj);
     }
 
+    /// <summary>The rate button of the main menu's panel.</summary>
+    public void rate_us_pressed()
+    {
+        if (links.rate_us_link.Length > 0) Application.OpenURL(links.rate_us_link);
+        is_rate_us = false;
+        ProfileKeys.rate_us_pressed.Set(Settings, 1);
+    }
+
     public void rate_us_ingame_pressed()
     {
         Application.OpenURL(links.rate_us_link);
         is_rate_us = false;
         ProfileKeys.rate_us_pressed.Set(Settings, 1);
         SceneObject.SetActive(false);
+    }
+
+    /// <summary>The close button of the panel the menu's exit button shows: the player leaves without rating.</summary>
+    public void close_main_menu_pressed()
+    {
+        if (read_date.dev_release) show_ads_dev();
+        Application.Quit();
+    }
+
+    private void show_ads_dev()
+    {
+        ads_obj ??= FindWithTag(GameTags.ads_obj);
+        ads_obj?.SendMessage(Messages.start_ad_dev);
     }
 
     public void close_ingame_pressed()

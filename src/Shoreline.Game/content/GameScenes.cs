@@ -1,4 +1,5 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Frontend;
 using Shoreline.Game.Content.Mission;
 
 namespace Shoreline.Game.Content;

@@ -13,4 +13,13 @@ public static partial class Messages
 
     /// <summary>The HUD, when it opens the store over a panel → the store panel. Argument: scene object, the panel to return to.</summary>
     public const string set_prev_panel = "set_prev_panel";
+
+    /// <summary><c>main_menu_1.music_clicked</c> → the music switch: its icon follows "Music". No argument.</summary>
+    public const string sprite_swap = "sprite_swap";
+
+    /// <summary><c>main_menu_1.sound_clicked</c> → the sound switch: its icon follows "Sound". No argument.</summary>
+    public const string sprite_swap2 = "sprite_swap2";
+
+    /// <summary><c>main_menu_1</c> after opening a store panel → the object tagged "store", once per active panel. Argument: scene object, a panel to return to.</summary>
+    public const string prev_panel_rec = "prev_panel_rec";
 }

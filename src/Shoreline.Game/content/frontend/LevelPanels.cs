@@ -1,0 +1,100 @@
+using System.Numerics;
+using Shoreline.Engine.Animation;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content.Mission;
+using Shoreline.Game.Frontend;
+
+namespace Shoreline.Game.Content.Frontend;
+
+/// <summary>The campaign choice and the level grid, each slot built twice: its open look (a button) and its locked look.</summary>
+public static class LevelPanels
+{
+    public const int Columns = 5;
+
+    /// <summary>The newest level's button breathes, so the player sees where to go on.</summary>
+    private static readonly AnimationClip Newest = new AnimationClip("newest_level", 1.2f, WrapMode.Loop)
+        .Key("", 0f, scale: Vector3.One)
+        .Key("", 0.6f, scale: new Vector3(1.1f, 1.1f, 1f))
+        .Key("", 1.2f, scale: Vector3.One);
+
+    public static SceneObject Campaigns(SceneObject canvas, SceneObject menuObj)
+    {
+        var panel = HudStyle.Screen(canvas, "mission_selection_panel");
+        var card = HudStyle.Card(panel, "card", 1000f, 470f);
+        HudStyle.Title(card, "CAMPAIGNS", 26f);
+        var per = mission_sel_locking.levels_in_mission;
+        var unlocked = new SceneObject?[mission_sel_locking.campaigns];
+        var locked = new SceneObject?[mission_sel_locking.campaigns];
+        for (var c = 0; c < mission_sel_locking.campaigns; c++)
+        {
+            var place = UiPlace.At(Anchor.Top, (c - 1) * 310f, 110f, 290f, 230f);
+            var open = Ui.Button(card, nameof(main_menu_1.mission_btn_pressed) + "_" + c, place, null, null, Palette.PanelFrame, Sprites.Rounded);
+            open.OnClick.AddMessage(menuObj, nameof(main_menu_1.mission_btn_pressed), c);
+            Slot(open.SceneObject, c, $"LEVELS {c * per + 1} - {(c + 1) * per}", Palette.Accent);
+            unlocked[c] = open.SceneObject;
+
+            var shut = Ui.Panel(card, "mission_locked_" + c, place, Palette.PanelFrame with { A = 0.6f }, Sprites.Rounded);
+            Slot(shut, c, $"REACH LEVEL {c * per}", Palette.SubtleText);
+            Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 10f, 60f, 60f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
+            locked[c] = shut;
+        }
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_mission_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        panel.AddComponent<mission_sel_locking>(m =>
+        {
+            m.mission_unlocked = unlocked;
+            m.mission_locked = locked;
+        });
+        return panel;
+    }
+
+    private static void Slot(SceneObject slot, int campaign, string note, Engine.Rendering.Color noteColor)
+    {
+        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "CAMPAIGN " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text);
+        name.Bold = true;
+        Ui.Text(slot, "campaign_note", UiPlace.At(Anchor.Bottom, 0f, -22f, 270f, 40f), note, 22, TextAnchor.MiddleCenter, noteColor);
+    }
+
+    public static SceneObject Levels(SceneObject canvas, SceneObject menuObj)
+    {
+        var panel = HudStyle.Screen(canvas, "level_selection_panel");
+        var card = HudStyle.Card(panel, "card", 860f, 660f);
+        var title = HudStyle.Title(card, "CAMPAIGN 1", 22f);
+        var per = mission_sel_locking.levels_in_mission;
+        var unlocked = new SceneObject?[per + 1];
+        var locked = new SceneObject?[per + 1];
+        var numbers = new Text?[per + 1];
+        for (var i = 1; i <= per; i++)
+        {
+            var column = (i - 1) % Columns;
+            var row = (i - 1) / Columns;
+            var place = UiPlace.Centered(Anchor.Top, (column - 2) * 136f, 150f + row * 106f, 112f, 88f);
+            var open = Ui.Button(card, nameof(main_menu_1.level_btn_pressed) + "_" + i, place, i.ToString(), null, Palette.Button, Sprites.Rounded, 36);
+            open.OnClick.AddMessage(menuObj, nameof(main_menu_1.level_btn_pressed), i);
+            numbers[i] = open.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Text>();
+            numbers[i]!.Bold = true;
+            open.SceneObject.AddComponent<ClipPlayer>(p =>
+            {
+                p.Clip = Newest;
+                p.Enabled = false;
+            });
+            unlocked[i] = open.SceneObject;
+
+            var shut = Ui.Panel(card, "level_locked_" + i, place, Palette.PanelFrame with { A = 0.7f }, Sprites.Rounded);
+            Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 0f, 40f, 40f), Palette.SubtleText with { A = 0.8f }, MenuSprites.Lock, raycastTarget: false);
+            locked[i] = shut;
+        }
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_level_selection_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        panel.AddComponent<level_selection_locking>(l =>
+        {
+            l.unlocked_levels = unlocked;
+            l.locked_levels = locked;
+        });
+        panel.AddComponent<level_labels>(l =>
+        {
+            l.title = title;
+            l.numbers = numbers;
+        });
+        return panel;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Content.Mission;
+using Shoreline.Game.Frontend;
+
+namespace Shoreline.Game.Content.Frontend;
+
+/// <summary>"main_menu": the coast behind the menu card, and one panel of the canvas at a time.</summary>
+public static class MainMenuScene
+{
+    public static void Build(World world)
+    {
+        Backdrop(world);
+        var canvas = Ui.Canvas(world, "menu_canvas").SceneObject;
+        var menuObj = world.CreateObject("main_menu");
+        menuObj.AddComponent<MenuGUI>();
+
+        var main = MainPanel(canvas, menuObj, ProfileKeys.total_coins.Get(world.Settings));
+        var settings = MenuPanels.Settings(canvas, menuObj);
+        var languages = MenuPanels.Languages(canvas, menuObj);
+        var campaigns = LevelPanels.Campaigns(canvas, menuObj);
+        var levels = LevelPanels.Levels(canvas, menuObj);
+        var rateUs = MenuPanels.RateUs(canvas);
+        var loading = LoadingPanel.Build(world, canvas);
+
+        menuObj.AddComponent<main_menu_1>(m =>
+        {
+            m.main_menu_panel = main;
+            m.setting_menu_panel = settings;
+            m.languages_panel = languages;
+            m.mission_selection_panel = campaigns;
+            m.level_selection_panel = levels;
+            m.rate_us_panel = rateUs;
+            m.loading_panel = loading;
+            m.anim = [main.Transform.Find("play_glow")?.SceneObject];
+        });
+    }
+
+    // the coast at golden hour, seen from over the bay
+    private static void Backdrop(World world)
+    {
+        world.RenderSettings.SkyMaterial = Looks.Skies[1];
+        world.RenderSettings.AmbientLight = Looks.Ambient[1];
+        world.RenderSettings.FogColor = Looks.Ambient[1];
+        world.RenderSettings.Fog = true;
+        world.RenderSettings.FogDensity = Looks.HazeMin;
+        var sun = world.CreateObject("Directional Light");
+        sun.Transform.Rotation = EulerMath.FromEuler(25f, 20f, 0f);
+        sun.AddComponent<Light>(l =>
+        {
+            l.Color = new Color(1f, 0.85f, 0.7f);
+            l.Intensity = 0.7f;
+        });
+        world.Instantiate(CoastalBase.Template);
+        var eye = world.CreateObject("Main Camera");
+        eye.Tag = GameTags.MainCamera;
+        eye.Transform.Position = new Vector3(-36f, 16f, 118f);
+        eye.Transform.LookAt(new Vector3(8f, 2f, 20f));
+        eye.AddComponent<Camera>(c => c.FarClipPlane = 900f);
+    }
+
+    private static SceneObject MainPanel(SceneObject canvas, SceneObject menuObj, int coins)
+    {
+        var panel = Ui.Rect(canvas, "main_menu_panel", UiPlace.Fill).SceneObject;
+        var card = Ui.Panel(panel, "menu_card", UiPlace.At(Anchor.Left, 70f, 0f, 480f, 620f), Palette.PanelBacking, Sprites.Rounded);
+        HudStyle.Title(card, "SHORELINE", 28f, Palette.Text, 58);
+        HudStyle.Title(card, "SNIPER", 88f, Palette.Accent, 58);
+
+        // a soft rim behind the play button, one of the decorations switched off when the player leaves
+        Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 178f, 396f, 82f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.play_btn_presssed), HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.setting_btn_pressed), HudStyle.Row(272f, 380f), "SETTINGS");
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.language_change), HudStyle.Row(354f, 380f), "LANGUAGE");
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.rate_us_btn_pressed), UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.PanelFrame, 22);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.more_game_pressed), UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.PanelFrame, 22);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.exit), HudStyle.Row(522f, 380f), "EXIT", Palette.Stop);
+
+        var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
+        Ui.Image(purse, "coin_icon", UiPlace.At(Anchor.Left, 14f, 0f, 34f, 34f), Palette.Accent, Sprites.Circle, raycastTarget: false);
+        var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(), 28, TextAnchor.MiddleRight, Palette.Text);
+        amount.Bold = true;
+        return panel;
+    }
+}

@@ -1,0 +1,80 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Ads;
+using Shoreline.Game.Content.Mission;
+using Shoreline.Game.Frontend;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Content.Frontend;
+
+/// <summary>The menu's settings, language and rate-us panels, each a dimmed screen named after the field that holds it.</summary>
+public static class MenuPanels
+{
+    /// <summary>The nine interface languages, each written in its own script, by language index from 1.</summary>
+    public static readonly string[] LanguageNames =
+    [
+        "", "English", "中文", "Türkçe", "Русский", ArabicShaper.Shape("العربية"), "Español", "Tiếng Việt", "Bahasa Indonesia", "日本語",
+    ];
+
+    public static SceneObject Settings(SceneObject canvas, SceneObject menuObj)
+    {
+        var panel = HudStyle.Screen(canvas, "setting_menu_panel");
+        var card = HudStyle.Card(panel, "card", 620f, 470f);
+        HudStyle.Title(card, "SETTINGS", 26f);
+        Switch(card, menuObj, nameof(main_menu_1.music_clicked), "MUSIC", 116f, showsMusic: true);
+        Switch(card, menuObj, nameof(main_menu_1.sound_clicked), "SOUND", 196f, showsMusic: false);
+
+        Ui.Text(card, "sensitivity_label", UiPlace.At(Anchor.TopLeft, 60f, 276f, 260f, 56f), "SENSITIVITY", HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text);
+        var slider = Ui.Slider(card, "sen_slider", UiPlace.At(Anchor.TopRight, -60f, 284f, 240f, 40f));
+        var sensitivity = slider.SceneObject.AddComponent<sensitivity_value>(s => s.sen_slider = slider);
+        slider.OnValueChanged.AddListener(_ => sensitivity.on_slider_change());
+
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_setting_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        return panel;
+    }
+
+    // a row with the label on the left and the switch on the right; the switch passes itself to its handler
+    private static void Switch(SceneObject card, SceneObject menuObj, string handler, string label, float y, bool showsMusic)
+    {
+        Ui.Text(card, handler + "_label", UiPlace.At(Anchor.TopLeft, 60f, y, 260f, 56f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text);
+        var button = Ui.Button(card, handler, UiPlace.At(Anchor.TopRight, -60f, y, 112f, 56f), null, null, Palette.Text, MenuSprites.SwitchOn);
+        button.OnClick.AddMessage(menuObj, handler, button.SceneObject);
+        button.SceneObject.AddComponent<sprite_switch>(s =>
+        {
+            s.image_1 = MenuSprites.SwitchOn;
+            s.image_2 = MenuSprites.SwitchOff;
+            s.shows_music = showsMusic;
+        });
+    }
+
+    public static SceneObject Languages(SceneObject canvas, SceneObject menuObj)
+    {
+        var panel = HudStyle.Screen(canvas, "languages_panel");
+        var card = HudStyle.Card(panel, "card", 860f, 440f);
+        HudStyle.Title(card, "LANGUAGE", 26f);
+        for (var language = 1; language < LanguageNames.Length; language++)
+        {
+            var column = (language - 1) % 3;
+            var row = (language - 1) / 3;
+            var place = UiPlace.At(Anchor.Top, (column - 1) * 264f, 116f + row * 90f, 244f, HudStyle.ButtonHeight);
+            var name = nameof(main_menu_1.language_selection_panel) + "_" + language;
+            var button = Ui.Button(card, name, place, LanguageNames[language], null, Palette.Button, Sprites.Rounded, HudStyle.ButtonSize);
+            button.OnClick.AddMessage(menuObj, nameof(main_menu_1.language_selection_panel), language);
+        }
+        return panel;
+    }
+
+    /// <summary>Shown by the exit button until the player has rated.</summary>
+    public static SceneObject RateUs(SceneObject canvas)
+    {
+        var panel = HudStyle.Screen(canvas, "rate_us_panel");
+        panel.AddComponent<rate_us_panel>();
+        var card = HudStyle.PopupCard(panel, 600f, 330f);
+        HudStyle.Title(card, "ENJOYING THE GAME?", 26f, Palette.Accent, 40);
+        HudStyle.Line(card, "rate_us_text", "A rating helps us keep the coast defended.", 96f);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_pressed), HudStyle.InRow(0, 3, 170f), "RATE US", Palette.Go, 24);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(1, 3, 170f), "NOT NOW", Palette.Button, 24);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_main_menu_pressed), HudStyle.InRow(2, 3, 170f), "QUIT", Palette.Stop, 24);
+        return panel;
+    }
+}

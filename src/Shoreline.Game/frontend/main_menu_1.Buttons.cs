@@ -1,0 +1,172 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Ads;
+using Shoreline.Game.Audio;
+using Shoreline.Game.Core;
+
+namespace Shoreline.Game.Frontend;
+
+// the handlers the menu's buttons are bound to, by name
+public sealed partial class main_menu_1
+{
+    public const string mission_scene = "1";
+
+    /// <summary>Play opens the campaign choice, which leads to the levels.</summary>
+    public void play_btn_presssed()
+    {
+        Show_Banner();
+        main_menu_panel?.SetActive(false);
+        mission_selection_panel?.SetActive(true);
+        anims_off();
+        click();
+    }
+
+    public void setting_btn_pressed()
+    {
+        Show_Banner();
+        main_menu_panel?.SetActive(false);
+        setting_menu_panel?.SetActive(true);
+        anims_off();
+        click();
+    }
+
+    public void back_of_setting_pressed()
+    {
+        setting_menu_panel?.SetActive(false);
+        main_menu_panel?.SetActive(true);
+        click();
+    }
+
+    public void music_clicked(SceneObject button)
+    {
+        click();
+        isMusicMute = !isMusicMute;
+        ProfileKeys.Music.Set(Settings, isMusicMute ? "yes" : "no");
+        GameManager1.isMusicMute = isMusicMute;
+        button.SendMessage(Messages.sprite_swap);
+    }
+
+    public void sound_clicked(SceneObject button)
+    {
+        isSoundMute = !isSoundMute;
+        ProfileKeys.Sound.Set(Settings, isSoundMute ? "yes" : "no");
+        GameManager1.isSoundMute = isSoundMute;
+        button.SendMessage(Messages.sprite_swap2);
+    }
+
+    public void language_change()
+    {
+        languages_panel?.SetActive(true);
+        main_menu_panel?.SetActive(false);
+        click();
+    }
+
+    public void language_selection_panel(int language)
+    {
+        ProfileKeys.language_selected.Set(Settings, language);
+        languages_panel?.SetActive(false);
+        main_menu_panel?.SetActive(true);
+        click();
+    }
+
+    public void mission_btn_pressed(int campaign)
+    {
+        mission_no = campaign;
+        mission_selection_panel?.SetActive(false);
+        level_selection_panel?.SetActive(true);
+        click();
+    }
+
+    public void back_of_mission_pressed()
+    {
+        main_menu_panel?.SetActive(true);
+        mission_selection_panel?.SetActive(false);
+        click();
+    }
+
+    /// <summary>A level of the shown campaign, 1 to 20: the mission will play it. The weapon screen comes next when the menu has one; until then the mission loads at once.</summary>
+    public void level_btn_pressed(int level)
+    {
+        level_no = level + mission_no * mission_sel_locking.levels_in_mission;
+        GameManager.level_no = level_no;
+        level_selection_panel?.SetActive(false);
+        if (Weapon_Selection != null)
+        {
+            Weapon_Selection.SetActive(true);
+        }
+        else if (loading_panel != null)
+        {
+            loading_panel.SetActive(true);
+            loading_panel.SendMessage(Messages.start_loading, mission_scene);
+        }
+        click();
+    }
+
+    public void back_of_level_selection_pressed()
+    {
+        level_selection_panel?.SetActive(false);
+        main_menu_panel?.SetActive(true);
+        click();
+    }
+
+    public void weapon_seleciton_pressed() => Weapon_Selection?.SetActive(true);
+
+    public void open_store_panel() => open_store(store_panel);
+
+    public void open_store_panel_play() => open_store(store_panel_play);
+
+    private void open_store(SceneObject? panel)
+    {
+        click();
+        panel?.SetActive(true);
+        var store = FindWithTag(GameTags.store);
+        if (store == null) return;
+        foreach (var back in new[] { main_menu_panel, setting_menu_panel, Weapon_Selection, level_selection_panel })
+            if (back is { ActiveInHierarchy: true }) store.SendMessage(Messages.prev_panel_rec, back);
+    }
+
+    public void open_nec_panel()
+    {
+        click();
+        nec_panel?.SetActive(true);
+        var nec = FindWithTag(GameTags.nec);
+        if (nec == null) return;
+        foreach (var back in new[] { main_menu_panel, setting_menu_panel, Weapon_Selection, Weapon_Upgarde, level_selection_panel, store_panel, store_panel_play })
+            if (back is { ActiveInHierarchy: true }) nec.SendMessage(Messages.set_prev_panel, back);
+    }
+
+    public void remove_ads()
+    {
+        click();
+        ads_obj?.SendMessage(Messages.buy_remove_ads);
+    }
+
+    /// <summary>Quits once the player has rated; before that the rate-us panel asks first.</summary>
+    public void exit()
+    {
+        if (ProfileKeys.rate_us_pressed.Get(Settings) != 0)
+        {
+            Application.Quit();
+            return;
+        }
+        rate_us_panel?.SetActive(true);
+        click();
+    }
+
+    public void rate_us_btn_pressed()
+    {
+        open(links.rate_us_link);
+        click();
+    }
+
+    public void more_game_pressed()
+    {
+        open(links.more_games_link1);
+        click();
+    }
+
+    // a link not configured yet leads nowhere
+    private void open(string link)
+    {
+        if (link.Length > 0) Application.OpenURL(link);
+    }
+}
