@@ -16,7 +16,7 @@ public static class BootScene
 
         var canvas = Ui.Canvas(world, "boot_canvas").SceneObject;
         Ui.Image(canvas, "backdrop", UiPlace.Fill, Palette.Text, MenuSprites.DuskSky, raycastTarget: false);
-        Ui.Image(canvas, "horizon", new UiPlace(Anchor.Left, Anchor.Right, Anchor.Center, new(0f, 118f), new(0f, 2f)), Palette.AccentDark with { A = 0.6f }, raycastTarget: false);
+        Ui.Image(canvas, "horizon", new UiPlace(Anchor.Left, Anchor.Right, Anchor.Center, new(0f, 60f), new(0f, 2f)), Palette.AccentDark with { A = 0.6f }, raycastTarget: false);
         Title(canvas);
 
         var dialog = ConsentDialog(canvas, bootObj);
@@ -56,10 +56,9 @@ public static class BootScene
         var dialog = HudStyle.Screen(canvas, "dialog");
         var card = HudStyle.PopupCard(dialog, 700f, 360f);
         HudStyle.Title(card, "YOUR PRIVACY", 24f, Palette.Accent, 38);
-        var body = HudStyle.Line(card, "consent_text",
+        Ui.Text(card, "consent_text", HudStyle.AcrossTop(92f, 130f),
             "Adverts keep this game free. May our advertising partners use data from this device to show you adverts that suit you? You can play either way.",
-            92f, 24);
-        body.RectTransform.SizeDelta = new(-80f, 130f);
+            24, TextAnchor.MiddleCenter, Palette.SubtleText);
         Answer(card, bootObj, 1, 0, "ACCEPT", Palette.Go);
         Answer(card, bootObj, 0, 1, "DECLINE", Palette.Button);
         return dialog;

@@ -29,7 +29,7 @@ public static class LevelPanels
         for (var c = 0; c < mission_sel_locking.campaigns; c++)
         {
             var place = UiPlace.At(Anchor.Top, (c - 1) * 310f, 110f, 290f, 230f);
-            var open = Ui.Button(card, nameof(main_menu_1.mission_btn_pressed) + "_" + c, place, null, null, Palette.PanelFrame, Sprites.Rounded);
+            var open = Ui.Button(card, nameof(main_menu_1.mission_btn_pressed) + "_" + c, place, null, null, Palette.Button, Sprites.Rounded);
             open.OnClick.AddMessage(menuObj, nameof(main_menu_1.mission_btn_pressed), c);
             Slot(open.SceneObject, c, $"LEVELS {c * per + 1} - {(c + 1) * per}", Palette.Accent);
             unlocked[c] = open.SceneObject;
@@ -69,7 +69,7 @@ public static class LevelPanels
             var column = (i - 1) % Columns;
             var row = (i - 1) / Columns;
             var place = UiPlace.Centered(Anchor.Top, (column - 2) * 136f, 150f + row * 106f, 112f, 88f);
-            var open = Ui.Button(card, nameof(main_menu_1.level_btn_pressed) + "_" + i, place, i.ToString(), null, Palette.Button, Sprites.Rounded, 36);
+            var open = Ui.Button(card, nameof(main_menu_1.level_btn_pressed) + "_" + i, place, i.ToString(), null, Palette.AccentDark, Sprites.Rounded, 36);
             open.OnClick.AddMessage(menuObj, nameof(main_menu_1.level_btn_pressed), i);
             numbers[i] = open.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Text>();
             numbers[i]!.Bold = true;

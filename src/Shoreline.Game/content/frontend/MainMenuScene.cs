@@ -74,12 +74,13 @@ public static class MainMenuScene
         HudStyle.Bound(card, menuObj, nameof(main_menu_1.play_btn_presssed), HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34);
         HudStyle.Bound(card, menuObj, nameof(main_menu_1.setting_btn_pressed), HudStyle.Row(272f, 380f), "SETTINGS");
         HudStyle.Bound(card, menuObj, nameof(main_menu_1.language_change), HudStyle.Row(354f, 380f), "LANGUAGE");
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.rate_us_btn_pressed), UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.PanelFrame, 22);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.more_game_pressed), UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.PanelFrame, 22);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.rate_us_btn_pressed), UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.more_game_pressed), UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22);
         HudStyle.Bound(card, menuObj, nameof(main_menu_1.exit), HudStyle.Row(522f, 380f), "EXIT", Palette.Stop);
 
         var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
         Ui.Image(purse, "coin_icon", UiPlace.At(Anchor.Left, 14f, 0f, 34f, 34f), Palette.Accent, Sprites.Circle, raycastTarget: false);
+        Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText);
         var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(), 28, TextAnchor.MiddleRight, Palette.Text);
         amount.Bold = true;
         return panel;
