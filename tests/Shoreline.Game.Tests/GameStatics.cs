@@ -26,6 +26,7 @@ public static class GameStatics
         read_date.dev_release = false;
         read_date_starter.dev_release = false;
         main_menu_1.ignore_country = false;
+        main_menu_1.mission_no = 0;
         GameManager1.make_weapon_selection = false;
         look_controller.sensitivity = 1f;
         Gun.Zooming = false;

@@ -28,6 +28,7 @@ public class MissionFlowTests
         Display.RequireWindow();
         using var run = new GameRun().Run(
             """
+            setting language_selected int 1
             level 4
             wait 0.5s
             dump {dir}/waiting.json

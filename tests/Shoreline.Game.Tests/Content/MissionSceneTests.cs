@@ -78,10 +78,11 @@ public sealed class MissionSceneTests
     }
 
     [Fact]
-    public void Home_leads_to_the_menu_which_plays_the_next_level_after_a_victory()
+    public void Next_after_a_victory_opens_the_menu_on_the_levels_and_plays_the_next_one()
     {
         using var world = Mission(2);
         ProfileKeys.levels_unlocked.Set(world.Settings, 2);
+        ProfileKeys.language_selected.Set(world.Settings, 1);
         Press(world, "start_the_game");
         SinkTheBoats(world);
         GameManager.waves_completed = true;
@@ -91,16 +92,17 @@ public sealed class MissionSceneTests
         Press(world, "next_button_pressed");
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 60);
         world.Step(TestWorld.Frame);
-        Assert.Equal("PLAY LEVEL 3", world.Find("play_btn_presssed")!.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!.Content);
+        Assert.NotNull(world.Find("level_selection_panel"));
+        Assert.Null(world.Find("main_menu_panel"));
 
-        Press(world, "play_btn_presssed");
+        Press(world, "level_btn_pressed_3");
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.Mission, 60);
         world.Step(TestWorld.Frame);
         Assert.Equal("3", world.Find("level_show_text")!.GetComponent<Text>()!.Content);
     }
 
     [Fact]
-    public void Next_after_the_last_level_offers_the_last_level_again()
+    public void Next_after_the_last_level_opens_the_last_campaign()
     {
         using var world = Mission(EnvironmentTable.Levels);
         Press(world, "start_the_game");
@@ -110,8 +112,9 @@ public sealed class MissionSceneTests
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 60);
         world.Step(TestWorld.Frame);
 
-        Assert.Equal("PLAY LEVEL " + EnvironmentTable.Levels,
-            world.Find("play_btn_presssed")!.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!.Content);
+        Assert.NotNull(world.Find("level_selection_panel"));
+        Assert.Equal(2, Shoreline.Game.Frontend.main_menu_1.mission_no);
+        Assert.NotNull(world.Find("level_locked_20")); // only level 2 is open on this profile
     }
 
     [Fact]

@@ -1,0 +1,98 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content;
+using Shoreline.Game.Frontend;
+
+namespace Shoreline.Game.Tests.Frontend;
+
+public sealed class BootTests
+{
+    public BootTests() => GameStatics.Reset();
+
+    private static bool InMenu(World world) => world.ActiveScene.Name == GameScenes.MainMenu;
+
+    [Fact]
+    public void A_first_launch_asks_for_consent_once_and_the_menu_waits_for_the_answer_and_the_bar()
+    {
+        using var world = MenuFixture.Start();
+        Assert.Equal(-1, ProfileKeys.consent_taken_or_not.Get(world.Settings));
+        Assert.True(world.Shows("dialog"));
+        Assert.False(world.Shows("loading_panel"));
+        Assert.True(world.Shows("ads_holder"));
+
+        // the menu is ready in the background but stays behind the unanswered dialog
+        world.Steps(600);
+        Assert.Equal(GameScenes.Boot, world.ActiveScene.Name);
+
+        world.Press("yes_consent_0");
+        Assert.Equal(0, ProfileKeys.consent_taken_or_not.Get(world.Settings));
+        Assert.False(world.Shows("dialog"));
+        Assert.True(world.Shows("loading_panel"));
+        Assert.False(world.Shows("ads_holder"));
+        Assert.True(world.Shows("date_checker")); // moved out before its holder went
+
+        var frames = world.StepUntil(() => InMenu(world), 600);
+        Assert.InRange(frames, 6 * 60 - 3, 6 * 60 + 3);
+    }
+
+    [Theory]
+    [InlineData(6f, 360)]
+    [InlineData(1.5f, 90)]
+    [InlineData(0f, 1)] // nothing to wait for: the menu comes as soon as its load has finished
+    public void A_returning_player_sees_no_dialog_and_the_bar_fills_over_the_stored_time(float seconds, int frames)
+    {
+        using var world = MenuFixture.Start(profile: w =>
+        {
+            MenuFixture.Returning(w);
+            ProfileKeys.fake_loading_time_factor.Set(w.Settings, seconds);
+        });
+        Assert.False(world.Shows("dialog"));
+        Assert.True(world.Shows("loading_panel"));
+
+        var bar = world.Find("loading_bar")!.GetComponent<Engine.UI.Image>()!;
+        if (seconds > 0f)
+        {
+            world.Steps(frames / 2);
+            Assert.InRange(bar.FillAmount, 0.45f, 0.55f);
+        }
+        var waited = world.StepUntil(() => InMenu(world), 600);
+        Assert.InRange(waited + (seconds > 0f ? frames / 2 : 0), frames - 2, Math.Max(frames + 3, 4));
+    }
+
+    [Theory]
+    [InlineData(false, false, 10)]
+    [InlineData(true, false, 999999)]
+    [InlineData(true, true, 20)]
+    public void First_coins_depend_on_the_build(bool development, bool fewCoins, int coins)
+    {
+        using var world = new World(new WorldOptions { Seed = 1, StrictErrors = true, IsDevelopmentBuild = development });
+        world.CreateObject("preloadingscene").AddComponent<preloadingscene>(p => p.doNotIncreaseCoins = fewCoins);
+        world.Step(TestWorld.Frame);
+        Assert.Equal(coins, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(development, main_menu_1.ignore_country);
+    }
+
+    [Fact]
+    public void The_boot_writes_every_missing_default_and_keeps_what_a_device_already_has()
+    {
+        using var world = MenuFixture.Start(profile: w =>
+        {
+            ProfileKeys.total_coins.Set(w.Settings, 0);
+            ProfileKeys.sen_value.Set(w.Settings, 1.7f);
+            ProfileKeys.which_country.Set(w.Settings, "Chile");
+        });
+        var s = world.Settings;
+        Assert.Equal((0, 1.7f, "Chile"), (ProfileKeys.total_coins.Get(s), ProfileKeys.sen_value.Get(s), ProfileKeys.which_country.Get(s)));
+        Assert.Equal((-1, 6f, 30f, -1), (ProfileKeys.consent_taken_or_not.Get(s), ProfileKeys.fake_loading_time_factor.Get(s),
+            ProfileKeys.level_end_total_fps.Get(s), ProfileKeys.yes_no_rate_us.Get(s)));
+        Assert.Equal((1, 1, 2, 2, 2, 0, 0), (ProfileKeys.Playing_first_time.Get(s), ProfileKeys.air_strike_count.Get(s),
+            ProfileKeys.medic_pack_count.Get(s), ProfileKeys.grenade_count.Get(s), ProfileKeys.rocket_count.Get(s),
+            ProfileKeys.tut.Get(s), ProfileKeys.rate_us_pressed.Get(s)));
+        Assert.Equal((0.5f, 0.5f), (ProfileKeys.music_value.Get(s), ProfileKeys.sound_value.Get(s)));
+
+        // the boot wrote first, so the menu's own fallbacks (one medical kit) change nothing
+        world.Press("yes_consent_1");
+        world.StepUntil(() => InMenu(world), 600);
+        world.Step(TestWorld.Frame);
+        Assert.Equal((2, 1, 0), (ProfileKeys.medic_pack_count.Get(s), ProfileKeys.levels_unlocked.Get(s), ProfileKeys.total_coins.Get(s)));
+    }
+}

@@ -1,0 +1,132 @@
+using Shoreline.Engine.UI;
+using Shoreline.Game.Audio;
+using Shoreline.Game.Core;
+using Shoreline.Game.Content;
+using Shoreline.Game.Content.Frontend;
+using Shoreline.Game.Frontend;
+
+namespace Shoreline.Game.Tests.Frontend;
+
+public sealed class MainMenuTests
+{
+    public MainMenuTests() => GameStatics.Reset();
+
+    private static Engine.Scenes.World Menu(Action<Engine.Scenes.World>? profile = null) =>
+        MenuFixture.Start(GameScenes.MainMenu, profile: profile);
+
+    [Fact]
+    public void The_first_visit_opens_the_language_panel_with_English_already_stored()
+    {
+        using var world = Menu();
+        Assert.True(world.Shows("languages_panel"));
+        Assert.False(world.Shows("main_menu_panel"));
+        Assert.Equal(1, ProfileKeys.language_selected.Get(world.Settings));
+        Assert.Equal(1, ProfileKeys.levels_unlocked.Get(world.Settings));
+
+        world.Press("language_selection_panel_5");
+        Assert.Equal(5, ProfileKeys.language_selected.Get(world.Settings));
+        Assert.True(world.Shows("main_menu_panel"));
+        Assert.False(world.Shows("languages_panel"));
+    }
+
+    [Theory]
+    [InlineData("Pakistan", false, false)]
+    [InlineData("Pakistan", true, true)]
+    [InlineData("Chile", false, true)]
+    public void A_blocked_country_skips_the_language_panel_unless_testing_ignores_it(string country, bool ignoreCountry, bool asksLanguage)
+    {
+        main_menu_1.ignore_country = ignoreCountry;
+        using var world = Menu(w => ProfileKeys.which_country.Set(w.Settings, country));
+        Assert.Equal(asksLanguage, world.Shows("languages_panel"));
+        Assert.Equal(!asksLanguage, world.Shows("main_menu_panel"));
+    }
+
+    [Fact]
+    public void The_next_button_of_a_won_mission_opens_the_levels_of_the_next_level_once()
+    {
+        GameManager1.make_weapon_selection = true;
+        GameManager.level_no = 25;
+        using var world = Menu(w =>
+        {
+            ProfileKeys.language_selected.Set(w.Settings, 1);
+            ProfileKeys.levels_unlocked.Set(w.Settings, 25);
+        });
+        Assert.True(world.Shows("level_selection_panel"));
+        Assert.False(world.Shows("main_menu_panel"));
+        Assert.False(GameManager1.make_weapon_selection);
+        Assert.Equal("CAMPAIGN 2", world.Find("level_selection_panel")!.GetComponent<level_labels>()!.title!.Content);
+
+        world.Press("level_btn_pressed_5");
+        Assert.Equal(25, GameManager.level_no);
+
+        world.Scenes.LoadScene(GameScenes.MainMenu);
+        world.Step(TestWorld.Frame);
+        Assert.True(world.Shows("main_menu_panel"));
+        Assert.False(world.Shows("level_selection_panel"));
+    }
+
+    [Fact]
+    public void The_switches_write_yes_and_no_and_their_icons_follow_twice_over()
+    {
+        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        var clicks = world.ListenOnCamera();
+        world.Press("setting_btn_pressed");
+        var music = world.Find("music_clicked")!.GetComponent<Image>()!;
+        var sound = world.Find("sound_clicked")!.GetComponent<Image>()!;
+        Assert.Same(MenuSprites.SwitchOn, music.Sprite);
+        var before = clicks.Clicks;
+
+        world.Press("music_clicked");
+        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Music.Get(world.Settings), GameManager1.isMusicMute, music.Sprite));
+        world.Press("music_clicked");
+        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Music.Get(world.Settings), GameManager1.isMusicMute, music.Sprite));
+        Assert.Equal(before + 2, clicks.Clicks);
+
+        world.Press("sound_clicked");
+        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Sound.Get(world.Settings), GameManager1.isSoundMute, sound.Sprite));
+        Assert.Same(MenuSprites.SwitchOn, music.Sprite);
+        world.Press("sound_clicked");
+        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Sound.Get(world.Settings), GameManager1.isSoundMute, sound.Sprite));
+        Assert.Equal(before + 2, clicks.Clicks); // the sound switch makes no click
+    }
+
+    [Fact]
+    public void Each_switch_starts_from_its_own_setting()
+    {
+        using var world = Menu(w =>
+        {
+            ProfileKeys.language_selected.Set(w.Settings, 1);
+            ProfileKeys.Music.Set(w.Settings, "yes");
+            ProfileKeys.Sound.Set(w.Settings, "no");
+        });
+        world.Press("setting_btn_pressed");
+        Assert.Same(MenuSprites.SwitchOff, world.Find("music_clicked")!.GetComponent<Image>()!.Sprite);
+        Assert.Same(MenuSprites.SwitchOn, world.Find("sound_clicked")!.GetComponent<Image>()!.Sprite);
+        Assert.Equal((true, false), (world.Menu().isMusicMute, world.Menu().isSoundMute));
+    }
+
+    [Fact]
+    public void Exit_asks_for_a_rating_first_and_quits_once_the_player_has_rated()
+    {
+        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        world.Press("exit");
+        Assert.True(world.Shows("rate_us_panel"));
+        Assert.False(world.Application.QuitRequested);
+
+        world.Press("rate_us_pressed");
+        Assert.Equal(1, ProfileKeys.rate_us_pressed.Get(world.Settings));
+        world.Press("close_ingame_pressed");
+        world.Press("exit");
+        Assert.True(world.Application.QuitRequested);
+    }
+
+    [Fact]
+    public void Closing_the_rate_prompt_from_exit_quits()
+    {
+        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        world.Press("exit");
+        world.Press("close_main_menu_pressed");
+        Assert.True(world.Application.QuitRequested);
+        Assert.Equal(0, ProfileKeys.rate_us_pressed.Get(world.Settings));
+    }
+}
