@@ -22,15 +22,15 @@ public static class Shapes
     }
 
     public static SceneObject Box(SceneObject parent, string name, Vector3 position, Vector3 size, Color color, float yaw = 0f) =>
-        Place(parent, name, PrimitiveType.Box, position, size, color, yaw);
+        Place(parent, name, PrimitiveType.Box, position, size, Material(color), yaw);
 
     /// <summary>A cylinder standing on <paramref name="position"/> (its base), <paramref name="diameter"/> wide.</summary>
     public static SceneObject Cylinder(SceneObject parent, string name, Vector3 position, float diameter, float height, Color color) =>
-        Place(parent, name, PrimitiveType.Cylinder, position + new Vector3(0f, height * 0.5f, 0f), new Vector3(diameter, height, diameter), color, 0f);
+        Place(parent, name, PrimitiveType.Cylinder, position + new Vector3(0f, height * 0.5f, 0f), new Vector3(diameter, height, diameter), Material(color), 0f);
 
     /// <summary>A flat rectangle facing up, <paramref name="size"/> metres along x and z.</summary>
     public static SceneObject Plane(SceneObject parent, string name, Vector3 centre, Vector2 size, Color color) =>
-        Place(parent, name, PrimitiveType.Plane, centre, new Vector3(size.X / 10f, 1f, size.Y / 10f), color, 0f);
+        Place(parent, name, PrimitiveType.Plane, centre, new Vector3(size.X / 10f, 1f, size.Y / 10f), Material(color), 0f);
 
     /// <summary>Makes a box-shaped piece solid: shots stop on it and soldiers walk round it.</summary>
     public static SceneObject Solid(this SceneObject piece)
@@ -48,7 +48,7 @@ public static class Shapes
         return marker.Transform;
     }
 
-    private static SceneObject Place(SceneObject parent, string name, PrimitiveType kind, Vector3 position, Vector3 scale, Color color, float yaw)
+    private static SceneObject Place(SceneObject parent, string name, PrimitiveType kind, Vector3 position, Vector3 scale, Material material, float yaw)
     {
         var obj = parent.World.CreateObject(name, parent);
         obj.Transform.LocalPosition = position;
@@ -57,7 +57,7 @@ public static class Shapes
         obj.AddComponent<MeshRenderer>(r =>
         {
             r.Mesh = Mesh.Primitive(kind);
-            r.Material = Material(color);
+            r.Material = material;
         });
         return obj;
     }

@@ -27,6 +27,7 @@ public static class CoastalBase
         root.Tag = GameTags.env;
         CoastalTerrain.Build(root);
         BuildWater(root);
+        BuildHorizon(root);
         BuildWatchtower(root);
         BuildBuildings(root);
         BuildCover(root);
@@ -56,6 +57,20 @@ public static class CoastalBase
     private static void BuildWater(SceneObject root)
     {
         Shapes.Plane(root, "water", new Vector3(0f, CoastalTerrain.WaterLevel, 260f), new Vector2(900f, 460f), Palette.Water);
+    }
+
+    /// <summary>Islands fading into the haze give the open sea its depth.</summary>
+    private static void BuildHorizon(SceneObject root)
+    {
+        var horizon = root.World.CreateObject("horizon", root);
+        var shore = (Palette.Grass * 0.7f) with { A = 1f };
+        foreach (var (x, z, w, h) in new[] { (-160f, 380f, 120f, 12f), (-60f, 430f, 70f, 7f), (140f, 400f, 150f, 16f), (230f, 360f, 60f, 8f) })
+        {
+            // a low shoulder, a body and a peak off-centre, each turned a little: a hill, not a block
+            Shapes.Box(horizon, "island", new Vector3(x, h * 0.15f, z), new Vector3(w, h * 0.5f, w * 0.4f), shore, x * 0.1f);
+            Shapes.Box(horizon, "island", new Vector3(x - w * 0.1f, h * 0.45f, z + 4f), new Vector3(w * 0.6f, h * 0.7f, w * 0.3f), shore, x * 0.1f - 6f);
+            Shapes.Box(horizon, "island_peak", new Vector3(x + w * 0.12f, h * 0.8f, z + 8f), new Vector3(w * 0.28f, h * 0.7f, w * 0.2f), Palette.Rock, x * 0.1f + 9f);
+        }
     }
 
     private static void BuildWatchtower(SceneObject root)
