@@ -28,4 +28,28 @@ public static partial class Messages
 
     /// <summary>An exploding barrel → the announcer (tag "interactive_sound"), when one exists. No argument.</summary>
     public const string barrel_shot_sound = "barrel_shot_sound";
+
+    /// <summary>The OK button of the not-enough-coins panel and the weapon and upgrade screens' back buttons → the main camera: the soft click. No argument.</summary>
+    public const string Click2 = "Click2";
+
+    /// <summary>Each coin-pack buy button → the main camera: the coin sound. No argument.</summary>
+    public const string Coin = "Coin";
+
+    /// <summary>The weapon upgrade button → the main camera: the bolt racked. No argument.</summary>
+    public const string weapon_select_sound = "weapon_select_sound";
+
+    /// <summary>Scene content → the main camera: the play button's blip. No argument.</summary>
+    public const string play_button_sound = "play_button_sound";
+
+    /// <summary>Scene content → the main camera: the jet of an air strike. No argument.</summary>
+    public const string play_air_strike_sound = "play_air_strike_sound";
+
+    /// <summary>Scene content → the main camera: the order to open fire. No argument.</summary>
+    public const string play_open_fire_sound = "play_open_fire_sound";
+
+    /// <summary>An enemy gun with rockets, at its first bullet → the main camera: heavy incoming fire; may go unhandled. No argument.</summary>
+    public const string play_under_heavy_fire = "play_under_heavy_fire";
+
+    /// <summary>A soldier's health at its death → the announcer (tag "interactive_sound"), when one exists. No argument.</summary>
+    public const string play_you_spotted = "play_you_spotted";
 }

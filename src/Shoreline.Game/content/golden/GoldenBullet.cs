@@ -3,6 +3,7 @@ using Shoreline.Engine.Animation;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Audio;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Content.Golden;
@@ -61,7 +62,9 @@ public static class GoldenBullet
         Sparks(root);
         var muzzle = MuzzleFlash(root);
         var barrel = Ring(root);
-        var sound = w.CreateObject("golden_sound", root).AddComponent<AudioSource>();
+        var soundObj = w.CreateObject("golden_sound", root);
+        var sound = soundObj.AddComponent<AudioSource>();
+        soundObj.AddComponent<AudioPause1>();
         var cam = KillCamera(root);
 
         root.AddComponent<golden_effect_controller>(g => g.cam_object = cam);

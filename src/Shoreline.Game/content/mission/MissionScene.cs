@@ -2,6 +2,8 @@ using System.Numerics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Audio;
+using Shoreline.Game.Content.Audio;
 using Shoreline.Game.Content.Environments;
 using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Player;
@@ -22,8 +24,9 @@ public static class MissionScene
     {
         BuildLook(world);
         var player = BuildPlayer(world);
-        var music = BuildAudio(world);
+        var (announcer, music) = BuildAudio(world, player.Transform.Find("Main Camera")!.SceneObject);
         var hud = BuildHud(world);
+        announcer.game_manager = hud.Object.GetComponent<GameManager>();
         PlayerRig.Build(world, player, player.Transform.Find("Main Camera")!.SceneObject, hud.InGamePanel, music);
         hud.Tutorial.mouse_look_script = player.GetComponentInChildren<look_controller>(includeInactive: true);
         world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
@@ -67,13 +70,11 @@ public static class MissionScene
         return player;
     }
 
-    /// <summary>The announcer and the music; empty until the audio is built into them.</summary>
-    private static SceneObject BuildAudio(World world)
+    /// <summary>The announcer, the effects players on the main camera and the music.</summary>
+    private static (interactive_sound_player Announcer, SceneObject Music) BuildAudio(World world, SceneObject eye)
     {
-        world.CreateObject("interactive_sound").Tag = GameTags.interactive_sound;
-        var music = world.CreateObject("ingame_music");
-        music.Tag = GameTags.ingame_music;
-        return music;
+        AudioRig.MainCameraEffects(eye, mission: true);
+        return (AudioRig.Announcer(world), AudioRig.Music(world));
     }
 
     private sealed record Hud(SceneObject Object, InGameGUI Gui, SceneObject Canvas, SceneObject InGamePanel, ingame_tutorial Tutorial);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Audio;
 using Shoreline.Game.Content.Golden;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Player;
@@ -83,6 +84,7 @@ public static class Rifles
         var clips = obj.AddComponent<ClipPlayer>(p => p.PlayAutomatically = false);
         GunClips.AddTo(clips, obj, spec.Kick, spec.BoltLength, spec.ReloadLength);
         obj.AddComponent<AudioSource>();
+        obj.AddComponent<AudioPause1>();
         return obj.AddComponent<Gun>(g =>
         {
             g.muzzle = GunEffects.MuzzleFlash(spec.FlashSize);

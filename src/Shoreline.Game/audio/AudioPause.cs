@@ -1,0 +1,9 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Audio;
+
+/// <summary>An older mute follower that some scene objects still carry: it holds its field and does nothing.</summary>
+public sealed class AudioPause : Component
+{
+    public bool isMusic;
+}

@@ -1,0 +1,76 @@
+using Shoreline.Engine.Audio;
+using Shoreline.Game.Audio;
+using Shoreline.Game.Content;
+using Shoreline.Game.Content.Audio;
+using Shoreline.Game.Content.Golden;
+using Shoreline.Game.Content.Player;
+
+namespace Shoreline.Game.Tests.Audio;
+
+public sealed class SoundContentTests
+{
+    public SoundContentTests() => GameStatics.Reset();
+
+    private static readonly Dictionary<string, AudioClip> Clips = new AudioClip[]
+    {
+        BattleSounds.EnemyShot, BattleSounds.RocketLaunch, BattleSounds.ShipExplosion, BattleSounds.BarrelBlast,
+        BattleSounds.HeavyFire, BattleSounds.RadioChatter, BattleSounds.DefeatSting, BattleSounds.JetPass,
+        InterfaceSounds.Click, InterfaceSounds.SoftClick, InterfaceSounds.Coin, InterfaceSounds.WeaponSelect,
+        InterfaceSounds.PlayButton, InterfaceSounds.VictorySting, MusicLoops.Calm, MusicLoops.Battle,
+        GoldenSounds.Fire, GoldenSounds.Moving, GoldenSounds.Hit,
+        GunSounds.Shot("shot", 0.9f, 70f, 0.65f, 1), GunSounds.Clicks("bolt", 2, 0.09f, 1800f, 11),
+    }.ToDictionary(c => c.Name);
+
+    public static TheoryData<string> Synthesised() => [.. Clips.Keys];
+
+    [Theory]
+    [MemberData(nameof(Synthesised))]
+    public void A_synthesised_sound_is_audible_never_clips_and_ends_in_silence(string name)
+    {
+        var samples = Clips[name].Samples!;
+
+        Assert.All(samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) < 0.96f, $"{name}: sample {s}"));
+        Assert.True(samples.Max(Math.Abs) > 0.4f, $"{name} is nearly silent");
+        if (!name.StartsWith("music")) Assert.True(Math.Abs(samples[^1]) < 0.01f, $"{name} ends on a click");
+    }
+
+    [Fact]
+    public void The_music_tracks_last_about_24_seconds_and_loop_without_a_jump()
+    {
+        foreach (var track in new[] { MusicLoops.Calm, MusicLoops.Battle })
+        {
+            var s = track.Samples!;
+            var largestStep = 0f;
+            for (var i = 1; i < s.Length; i++) largestStep = Math.Max(largestStep, Math.Abs(s[i] - s[i - 1]));
+
+            Assert.Equal(24f, track.Length, 0.01f);
+            Assert.True(Math.Abs(s[0] - s[^1]) <= largestStep * 0.5f, $"{track.Name} jumps at its seam");
+        }
+    }
+
+    [Fact]
+    public void The_mission_carries_the_announcer_with_its_lines_the_camera_effects_and_the_playing_music()
+    {
+        using var world = TestWorld.Create();
+        GameEntry.Boot(world, 2);
+        world.Steps(2);
+
+        var announcer = world.FindWithTag(GameTags.interactive_sound)!.GetComponent<interactive_sound_player>()!;
+        Assert.NotNull(announcer.audio_player);
+        Assert.NotNull(announcer.game_manager);
+        Assert.All(new[] { announcer.head_shot, announcer.open_fire, announcer.spotted_sound, announcer.request_air_support }, Assert.NotNull);
+        Assert.All(new[] { announcer.kill_them_all, announcer.wave_sounds, announcer.mission_accom, announcer.generic_mission_fail, announcer.you_are_spotted },
+            lines => Assert.True(lines.Length >= 2));
+        Assert.All(announcer.mans_left, Assert.NotNull);
+        Assert.DoesNotContain(world.Log.Lines, l => l.StartsWith("voice line"));
+
+        var camera = world.FindWithTag(GameTags.MainCamera)!;
+        Assert.NotNull(camera.GetComponent<PlayFX>());
+        Assert.NotNull(camera.GetComponent<play_fx>());
+        Assert.NotNull(camera.GetComponent<AudioPause1>());
+
+        var music = world.FindWithTag(GameTags.ingame_music)!.GetComponent<AudioSource>()!;
+        Assert.Same(MusicLoops.Calm, music.Clip);
+        Assert.True(music.IsPlaying);
+    }
+}
