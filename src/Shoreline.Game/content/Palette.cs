@@ -12,7 +12,6 @@ public static class Palette
     public static readonly Color DryGrass = new(0.58f, 0.58f, 0.36f);
     public static readonly Color Rock = new(0.5f, 0.48f, 0.45f);
     public static readonly Color Water = new(0.12f, 0.42f, 0.58f, 0.82f);
-    public static readonly Color DeepWater = new(0.07f, 0.26f, 0.4f);
 
     // the base
     public static readonly Color Concrete = new(0.66f, 0.65f, 0.6f);
