@@ -23,7 +23,7 @@ public static class Rifles
 {
     public const int Count = 4;
 
-    private sealed record Spec(
+    private sealed record RifleDesign(
         string Name, Func<SceneObject, GunPoints> Model, Vector3 Hold, GunClips.Kick Kick, float BoltLength, float ReloadLength,
         float FlashSize, AudioClip Shot, Action<Gun> Tune);
 
@@ -32,7 +32,7 @@ public static class Rifles
     private static readonly AudioClip ReloadStart = GunSounds.Clicks("reload_start", 2, 0.18f, 900f, 13);
     private static readonly AudioClip ReloadEnd = GunSounds.Clicks("reload_end", 3, 0.08f, 1600f, 14);
 
-    private static readonly Spec[] Specs =
+    private static readonly RifleDesign[] Designs =
     [
         new("sniper_rifle", RifleModels.Sniper, new(0.24f, -0.24f, 0.5f), new(0.06f, 9f, 0.35f), 0.9f, 1.8f, 0.16f,
             GunSounds.Shot("sniper_shot", 0.9f, 70f, 0.65f, 1), g =>
@@ -73,28 +73,28 @@ public static class Rifles
     public static Gun?[] Build(SceneObject view, GunHud hud)
     {
         var guns = new Gun?[Count + 1];
-        for (var i = 0; i < Specs.Length; i++) guns[i + 1] = BuildGun(view, Specs[i], hud);
+        for (var i = 0; i < Designs.Length; i++) guns[i + 1] = BuildGun(view, Designs[i], hud);
         return guns;
     }
 
-    private static Gun BuildGun(SceneObject view, Spec spec, GunHud hud)
+    private static Gun BuildGun(SceneObject view, RifleDesign design, GunHud hud)
     {
-        var obj = ViewModel.Group(view, spec.Name, spec.Hold);
-        var points = spec.Model(obj);
+        var obj = ViewModel.Group(view, design.Name, design.Hold);
+        var points = design.Model(obj);
         var clips = obj.AddComponent<ClipPlayer>(p => p.PlayAutomatically = false);
-        GunClips.AddTo(clips, obj, spec.Kick, spec.BoltLength, spec.ReloadLength);
+        GunClips.AddTo(clips, obj, design.Kick, design.BoltLength, design.ReloadLength);
         obj.AddComponent<AudioSource>();
         obj.AddComponent<AudioPause1>();
         return obj.AddComponent<Gun>(g =>
         {
-            g.muzzle = GunEffects.MuzzleFlash(spec.FlashSize);
+            g.muzzle = GunEffects.MuzzleFlash(design.FlashSize);
             g.muzzle_flashOut = points.Muzzle;
             g.muzzle_flashOut2_for_double_barrel = points.SecondMuzzle;
             g.Bullets = GunEffects.Bullet;
             g.Shell = GunEffects.Case;
             g.ShellSpawn = points.ShellSpawn;
             g.ZoomFOVLists = [20f, 30f, 40f];
-            g.SoundGunFire = spec.Shot;
+            g.SoundGunFire = design.Shot;
             g.SoundBoltStart = BoltStart;
             g.SoundBoltEnd = BoltEnd;
             g.SoundReloadStart = ReloadStart;
@@ -112,7 +112,7 @@ public static class Rifles
             g.golden_bullet_obj = GoldenBullet.Template;
             g.golden_bullet_pos = points.Muzzle;
             g.ingame_music = hud.Music;
-            spec.Tune(g);
+            design.Tune(g);
         });
     }
 }
