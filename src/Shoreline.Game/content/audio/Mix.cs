@@ -48,6 +48,7 @@ public sealed class Mix
     }
 
     /// <summary>Scales the mix so its loudest sample reaches <paramref name="peak"/>; a one-off sound also fades its last few milliseconds so it ends without a click.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public AudioClip ToClip(string name, float peak = 0.89f)
     {
         var loudest = 0f;

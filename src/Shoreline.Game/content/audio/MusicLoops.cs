@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Shoreline.Engine.Audio;
 
 namespace Shoreline.Game.Content.Audio;
@@ -37,6 +38,7 @@ public static class MusicLoops
     public static AudioClip Battle { get; }
 
     /// <summary>The harmony both tracks share: the pad and the bass drone, worked out at half the rate (the pad holds nothing high) and stretched into the mix.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Mix MakeBed()
     {
         var pad = new float[Mix.Index(Length) / 2];
@@ -104,6 +106,7 @@ public static class MusicLoops
     }
 
     /// <summary>A held note into a half-rate loop: two slightly detuned reedy voices through a soft filter, rising and falling slowly over <paramref name="seconds"/> plus its release.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Pad(float[] loop, float from, float seconds, float hz, float gain)
     {
         const float attack = 1.2f;

@@ -13,7 +13,8 @@ public enum Wave
 /// <summary>
 /// The building blocks of the game's sounds: table oscillators, seeded noise, one-pole filters, and the two basic
 /// generators (a filtered noise burst and a gliding tone) that every recipe is made of. All of it is deterministic,
-/// so every run makes the same sounds.
+/// so every run makes the same sounds. The sample loops run only at start-up, once, so they are compiled fully
+/// optimised from the first call rather than starting in the quick unoptimised tier.
 /// </summary>
 public static class Synth
 {
@@ -36,6 +37,7 @@ public static class Synth
     }
 
     /// <summary>A noise burst: rises over <paramref name="attack"/>, dies by e every <paramref name="decay"/> seconds, band-passed between the two corners; the low-pass corner may sweep to <paramref name="highEndHz"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Noise(Mix mix, float at, float seconds, float attack, float decay, float lowHz, float highHz, float gain,
         uint seed, float highEndHz = 0f)
     {
@@ -61,6 +63,7 @@ public static class Synth
     }
 
     /// <summary>A tone gliding exponentially from <paramref name="hz"/> to <paramref name="endHz"/> over its length, with the same envelope as a noise burst.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Tone(Mix mix, float at, float seconds, float hz, float endHz, float attack, float decay, float gain,
         Wave wave = Wave.Sine)
     {
