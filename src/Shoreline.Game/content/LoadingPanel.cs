@@ -1,6 +1,7 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Frontend;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content;
 
@@ -13,7 +14,7 @@ public static class LoadingPanel
     {
         var canvas = Ui.Canvas(world, "loading_canvas", SortOrder).SceneObject;
         var panel = Ui.Panel(canvas, "loading_panel", UiPlace.Fill, Palette.PanelBacking with { A = 1f });
-        var title = Ui.Text(panel, "loading_title", UiPlace.Centered(Anchor.Center, 0f, -70f, 600f, 70f), "LOADING", 48, TextAnchor.MiddleCenter, Palette.Text);
+        var title = Ui.Text(panel, "loading_title", UiPlace.Centered(Anchor.Center, 0f, -70f, 600f, 70f), "LOADING", 48, TextAnchor.MiddleCenter, Palette.Text).Translated(Word_is.loading);
         title.Bold = true;
         var track = Ui.Image(panel, "loading_track", UiPlace.Centered(Anchor.Center, 0f, 10f, 620f, 24f), Palette.BarTrack, raycastTarget: false);
         var bar = Ui.FilledImage(track.SceneObject, "loading_bar", UiPlace.Stretch(4f, 4f, 4f, 4f), Palette.Accent, FillMethod.Horizontal, 0f);

@@ -29,6 +29,24 @@ public sealed class MainMenuTests
         Assert.False(world.Shows("languages_panel"));
     }
 
+    [Fact]
+    public void The_chosen_language_names_the_menu_and_the_campaign_it_shows()
+    {
+        using var world = Menu();
+        world.Press("language_selection_panel_4");
+        Assert.Equal("Играть", Label(world, "play_btn_presssed"));
+        world.Press("play_btn_presssed");
+        world.Press("mission_btn_pressed_0");
+        world.Press("back_of_level_selection_pressed");
+        world.Press("play_btn_presssed");
+        world.Menu().mission_btn_pressed(1);
+        world.Step(TestWorld.Frame);
+        Assert.Equal("МИССИЯ 2", world.Find("level_selection_panel")!.GetComponent<level_labels>()!.title!.GetComponent<Text>()!.Content);
+    }
+
+    private static string Label(Engine.Scenes.World world, string button) =>
+        world.Find(button)!.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!.Content;
+
     [Theory]
     [InlineData("Pakistan", false, false)]
     [InlineData("Pakistan", true, true)]
@@ -54,7 +72,7 @@ public sealed class MainMenuTests
         Assert.True(world.Shows("level_selection_panel"));
         Assert.False(world.Shows("main_menu_panel"));
         Assert.False(GameManager1.make_weapon_selection);
-        Assert.Equal("CAMPAIGN 2", world.Find("level_selection_panel")!.GetComponent<level_labels>()!.title!.Content);
+        Assert.Equal("MISSION 2", world.Find("level_selection_panel")!.GetComponent<level_labels>()!.title!.GetComponent<Text>()!.Content);
 
         world.Press("level_btn_pressed_5");
         Assert.Equal(25, GameManager.level_no);

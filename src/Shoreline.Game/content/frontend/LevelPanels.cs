@@ -4,6 +4,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content.Mission;
 using Shoreline.Game.Frontend;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content.Frontend;
 
@@ -22,7 +23,7 @@ public static class LevelPanels
     {
         var panel = HudStyle.Screen(canvas, "mission_selection_panel");
         var card = HudStyle.Card(panel, "card", 1000f, 470f);
-        HudStyle.Title(card, "CAMPAIGNS", 26f);
+        HudStyle.Title(card, "LEVEL SELECTION", 26f).Translated(Word_is.LevelSelection);
         var per = mission_sel_locking.levels_in_mission;
         var unlocked = new SceneObject?[mission_sel_locking.campaigns];
         var locked = new SceneObject?[mission_sel_locking.campaigns];
@@ -31,15 +32,16 @@ public static class LevelPanels
             var place = UiPlace.At(Anchor.Top, (c - 1) * 310f, 110f, 290f, 230f);
             var open = Ui.Button(card, nameof(main_menu_1.mission_btn_pressed) + "_" + c, place, null, null, Palette.Button, Sprites.Rounded);
             open.OnClick.AddMessage(menuObj, nameof(main_menu_1.mission_btn_pressed), c);
-            Slot(open.SceneObject, c, $"LEVELS {c * per + 1} - {(c + 1) * per}", Palette.Accent);
+            Slot(open.SceneObject, c, $"{c * per + 1} - {(c + 1) * per}", Palette.Accent);
+            Ui.Image(open.SceneObject, "emblem", UiPlace.Centered(Anchor.Center, 0f, 10f, 64f, 64f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
             unlocked[c] = open.SceneObject;
 
             var shut = Ui.Panel(card, "mission_locked_" + c, place, Palette.PanelFrame with { A = 0.6f }, Sprites.Rounded);
-            Slot(shut, c, $"REACH LEVEL {c * per}", Palette.SubtleText);
+            Slot(shut, c, "LOCKED", Palette.SubtleText).Translated(Word_is.Locked);
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 10f, 60f, 60f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
             locked[c] = shut;
         }
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_mission_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_mission_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         panel.AddComponent<mission_sel_locking>(m =>
         {
             m.mission_unlocked = unlocked;
@@ -48,18 +50,18 @@ public static class LevelPanels
         return panel;
     }
 
-    private static void Slot(SceneObject slot, int campaign, string note, Engine.Rendering.Color noteColor)
+    private static Text Slot(SceneObject slot, int campaign, string note, Engine.Rendering.Color noteColor)
     {
-        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "CAMPAIGN " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text);
+        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "MISSION " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text).Translated(Word_is.Mission1 + campaign);
         name.Bold = true;
-        Ui.Text(slot, "campaign_note", UiPlace.At(Anchor.Bottom, 0f, -22f, 270f, 40f), note, 22, TextAnchor.MiddleCenter, noteColor);
+        return Ui.Text(slot, "campaign_note", UiPlace.At(Anchor.Bottom, 0f, -22f, 270f, 40f), note, 22, TextAnchor.MiddleCenter, noteColor);
     }
 
     public static SceneObject Levels(SceneObject canvas, SceneObject menuObj)
     {
         var panel = HudStyle.Screen(canvas, "level_selection_panel");
         var card = HudStyle.Card(panel, "card", 860f, 660f);
-        var title = HudStyle.Title(card, "CAMPAIGN 1", 22f);
+        var title = HudStyle.Title(card, "MISSION 1", 22f).Translated(Word_is.Mission1);
         var per = mission_sel_locking.levels_in_mission;
         var unlocked = new SceneObject?[per + 1];
         var locked = new SceneObject?[per + 1];
@@ -84,7 +86,7 @@ public static class LevelPanels
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 0f, 40f, 40f), Palette.SubtleText with { A = 0.8f }, MenuSprites.Lock, raycastTarget: false);
             locked[i] = shut;
         }
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_level_selection_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_level_selection_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         panel.AddComponent<level_selection_locking>(l =>
         {
             l.unlocked_levels = unlocked;
@@ -92,7 +94,7 @@ public static class LevelPanels
         });
         panel.AddComponent<level_labels>(l =>
         {
-            l.title = title;
+            l.title = title.GetComponent<Language_Changer>();
             l.numbers = numbers;
         });
         return panel;

@@ -5,6 +5,7 @@ using Shoreline.Engine.UI;
 using Shoreline.Game.Content.Environments;
 using Shoreline.Game.Content.Mission;
 using Shoreline.Game.Frontend;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content.Frontend;
 
@@ -71,16 +72,16 @@ public static class MainMenuScene
 
         // a soft rim behind the play button, one of the decorations switched off when the player leaves
         Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 178f, 396f, 82f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.play_btn_presssed), HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.setting_btn_pressed), HudStyle.Row(272f, 380f), "SETTINGS");
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.language_change), HudStyle.Row(354f, 380f), "LANGUAGE");
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.rate_us_btn_pressed), UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.more_game_pressed), UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.exit), HudStyle.Row(522f, 380f), "EXIT", Palette.Stop);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.play_btn_presssed), HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34).Translated(Word_is.Play);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.setting_btn_pressed), HudStyle.Row(272f, 380f), "SETTINGS").Translated(Word_is.Settings);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.language_change), HudStyle.Row(354f, 380f), "LANGUAGES").Translated(Word_is.languages);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.rate_us_btn_pressed), UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22).Translated(Word_is.RateUs);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.more_game_pressed), UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22).Translated(Word_is.MoreGames);
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.exit), HudStyle.Row(522f, 380f), "EXIT", Palette.Stop).Translated(Word_is.exit);
 
         var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
         Ui.Image(purse, "coin_icon", UiPlace.At(Anchor.Left, 14f, 0f, 34f, 34f), Palette.Accent, Sprites.Circle, raycastTarget: false);
-        Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText);
+        Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.Coins);
         var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(), 28, TextAnchor.MiddleRight, Palette.Text);
         amount.Bold = true;
         return panel;

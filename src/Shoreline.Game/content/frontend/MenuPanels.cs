@@ -3,6 +3,7 @@ using Shoreline.Engine.UI;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Content.Mission;
 using Shoreline.Game.Frontend;
+using Shoreline.Game.Localization;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Content.Frontend;
@@ -20,23 +21,23 @@ public static class MenuPanels
     {
         var panel = HudStyle.Screen(canvas, "setting_menu_panel");
         var card = HudStyle.Card(panel, "card", 620f, 470f);
-        HudStyle.Title(card, "SETTINGS", 26f);
-        Switch(card, menuObj, nameof(main_menu_1.music_clicked), "MUSIC", 116f, showsMusic: true);
-        Switch(card, menuObj, nameof(main_menu_1.sound_clicked), "SOUND", 196f, showsMusic: false);
+        HudStyle.Title(card, "SETTINGS", 26f).Translated(Word_is.Settings);
+        Switch(card, menuObj, nameof(main_menu_1.music_clicked), "MUSIC", Word_is.Music, 116f, showsMusic: true);
+        Switch(card, menuObj, nameof(main_menu_1.sound_clicked), "SOUND", Word_is.Sound, 196f, showsMusic: false);
 
-        Ui.Text(card, "sensitivity_label", UiPlace.At(Anchor.TopLeft, 60f, 276f, 260f, 56f), "SENSITIVITY", HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text);
+        Ui.Text(card, "sensitivity_label", UiPlace.At(Anchor.TopLeft, 60f, 276f, 260f, 56f), "SENSITIVITY", HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text).Translated(Word_is.Sensitivity);
         var slider = Ui.Slider(card, "sen_slider", UiPlace.At(Anchor.TopRight, -60f, 284f, 240f, 40f));
         var sensitivity = slider.SceneObject.AddComponent<sensitivity_value>(s => s.sen_slider = slider);
         slider.OnValueChanged.AddListener(_ => sensitivity.on_slider_change());
 
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_setting_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_setting_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         return panel;
     }
 
     // a row with the label on the left and the switch on the right; the switch passes itself to its handler
-    private static void Switch(SceneObject card, SceneObject menuObj, string handler, string label, float y, bool showsMusic)
+    private static void Switch(SceneObject card, SceneObject menuObj, string handler, string label, Word_is word, float y, bool showsMusic)
     {
-        Ui.Text(card, handler + "_label", UiPlace.At(Anchor.TopLeft, 60f, y, 260f, 56f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text);
+        Ui.Text(card, handler + "_label", UiPlace.At(Anchor.TopLeft, 60f, y, 260f, 56f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text).Translated(word);
         var button = Ui.Button(card, handler, UiPlace.At(Anchor.TopRight, -60f, y, 112f, 56f), null, null, Palette.Text, MenuSprites.SwitchOn);
         button.OnClick.AddMessage(menuObj, handler, button.SceneObject);
         button.SceneObject.AddComponent<sprite_switch>(s =>
@@ -51,7 +52,7 @@ public static class MenuPanels
     {
         var panel = HudStyle.Screen(canvas, "languages_panel");
         var card = HudStyle.Card(panel, "card", 860f, 440f);
-        HudStyle.Title(card, "LANGUAGE", 26f);
+        HudStyle.Title(card, "LANGUAGES", 26f).Translated(Word_is.languages);
         for (var language = 1; language < LanguageNames.Length; language++)
         {
             var column = (language - 1) % 3;
@@ -70,11 +71,11 @@ public static class MenuPanels
         var panel = HudStyle.Screen(canvas, "rate_us_panel");
         panel.AddComponent<rate_us_panel>();
         var card = HudStyle.PopupCard(panel, 600f, 330f);
-        HudStyle.Title(card, "ENJOYING THE GAME?", 26f, Palette.Accent, 40);
-        HudStyle.Line(card, "rate_us_text", "A rating helps us keep the coast defended.", 96f);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_pressed), HudStyle.InRow(0, 3, 170f), "RATE US", Palette.Go, 24);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(1, 3, 170f), "NOT NOW", Palette.Button, 24);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_main_menu_pressed), HudStyle.InRow(2, 3, 170f), "QUIT", Palette.Stop, 24);
+        HudStyle.Title(card, "DO YOU ENJOY THE GAME?", 26f, Palette.Accent, 40).Translated(Word_is.DoYouEnjoytheGame);
+        HudStyle.Line(card, "rate_us_text", "RATE US FOR FUTURE UPDATES", 96f).Translated(Word_is.RateUsForFutureUpdates);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_pressed), HudStyle.InRow(0, 3, 170f), "RATE US", Palette.Go, 24).Translated(Word_is.RateUs);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(1, 3, 170f), "CLOSE", Palette.Button, 24).Translated(Word_is.close);
+        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_main_menu_pressed), HudStyle.InRow(2, 3, 170f), "QUIT", Palette.Stop, 24).Translated(Word_is.quit);
         return panel;
     }
 }
