@@ -52,6 +52,7 @@ public sealed class SoundContentTests
     public void The_mission_carries_the_announcer_with_its_lines_the_camera_effects_and_the_playing_music()
     {
         using var world = TestWorld.Create();
+        ProfileKeys.Music.Set(world.Settings, "yes");
         GameEntry.Boot(world, 2);
         world.Steps(2);
 
@@ -69,8 +70,27 @@ public sealed class SoundContentTests
         Assert.NotNull(camera.GetComponent<play_fx>());
         Assert.NotNull(camera.GetComponent<AudioPause1>());
 
+        // the stored switch is loaded with the scene: the track runs, silenced
         var music = world.FindWithTag(GameTags.ingame_music)!.GetComponent<AudioSource>()!;
         Assert.Same(MusicLoops.Calm, music.Clip);
         Assert.True(music.IsPlaying);
+        Assert.True(music.Mute);
+    }
+
+    [Fact]
+    public void The_main_menu_loads_the_stored_switches_and_its_camera_clicks()
+    {
+        using var world = TestWorld.Create();
+        ProfileKeys.Sound.Set(world.Settings, "no");
+        ProfileKeys.Music.Set(world.Settings, "yes");
+        GameEntry.Boot(world, null);
+        world.Scenes.LoadScene(GameScenes.MainMenu);
+        world.Steps(2);
+        AudioProbe.Started(world);
+
+        world.FindWithTag(GameTags.MainCamera)!.SendMessage(Messages.Click);
+
+        Assert.Equal((true, false), (GameManager1.isMusicMute, GameManager1.isSoundMute));
+        Assert.Same(InterfaceSounds.Click, Assert.Single(AudioProbe.Started(world)).Clip);
     }
 }

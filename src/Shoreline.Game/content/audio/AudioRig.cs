@@ -12,6 +12,9 @@ public static class AudioRig
 {
     private const float music_volume = 0.55f;
 
+    /// <summary>The scene's <see cref="GameManager1"/>, which loads both switches from the profile as the scene is built; build it before the sources.</summary>
+    public static void SwitchLoader(World world) => world.CreateObject("GameManager1").AddComponent<GameManager1>();
+
     /// <summary>The announcer on its own object (it tags itself "interactive_sound"); the scene sets its <c>game_manager</c>.</summary>
     public static interactive_sound_player Announcer(World world)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Content.Audio;
 using Shoreline.Game.Content.Environments;
 using Shoreline.Game.Content.Mission;
 using Shoreline.Game.Frontend;
@@ -61,6 +62,8 @@ public static class MainMenuScene
         eye.Transform.Position = new Vector3(-36f, 16f, 118f);
         eye.Transform.LookAt(new Vector3(8f, 2f, 20f));
         eye.AddComponent<Camera>(c => c.FarClipPlane = 900f);
+        AudioRig.SwitchLoader(world);
+        AudioRig.MainCameraEffects(eye, mission: false);
     }
 
     private static SceneObject MainPanel(SceneObject canvas, SceneObject menuObj, int coins)

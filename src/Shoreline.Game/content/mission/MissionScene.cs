@@ -73,6 +73,7 @@ public static class MissionScene
     /// <summary>The announcer, the effects players on the main camera and the music.</summary>
     private static (interactive_sound_player Announcer, SceneObject Music) BuildAudio(World world, SceneObject eye)
     {
+        AudioRig.SwitchLoader(world);
         AudioRig.MainCameraEffects(eye, mission: true);
         return (AudioRig.Announcer(world), AudioRig.Music(world));
     }
