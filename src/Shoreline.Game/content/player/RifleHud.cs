@@ -3,6 +3,7 @@ using Shoreline.Engine.Animation;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Localization;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Content.Player;
@@ -118,13 +119,13 @@ public static class RifleHud
             color: new Color(0.72f, 0.2f, 0.16f, 0.8f), sprite: Sprites.Circle, fontSize: 34);
         fire.SceneObject.AddComponent<continous_clicked>();
         var zoom = Ui.Button(panel, nameof(weapon_input_relay.zoom_request), UiPlace.Centered(Anchor.BottomRight, -130f, -320f, SmallButton, SmallButton),
-            "ZOOM", relay.zoom_request, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20);
+            "ZOOM", relay.zoom_request, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20).Translated(Word_is.zoom);
         Ui.Button(panel, nameof(weapon_input_relay.reload_request), UiPlace.Centered(Anchor.BottomRight, -290f, -90f, SmallButton, SmallButton),
             "R", relay.reload_request, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 30);
         var hint = Ui.Text(zoom.SceneObject, "zoom_panel", UiPlace.Centered(Anchor.Left, -70f, 0f, 120f, 30f), "TAP TO ZOOM", 16, TextAnchor.MiddleRight, Palette.SubtleText);
 
         var sliderGroup = Ui.Panel(panel, "non_zoom_panel", UiPlace.Centered(Anchor.Bottom, 120f, -46f, 420f, 60f), ControlBacking, Sprites.Rounded);
-        Ui.Text(sliderGroup, "label", UiPlace.At(Anchor.Left, 14f, 0f, 80f, 40f), "ZOOM", 20, TextAnchor.MiddleLeft, Palette.SubtleText);
+        Ui.Text(sliderGroup, "label", UiPlace.At(Anchor.Left, 14f, 0f, 80f, 40f), "ZOOM", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.zoom);
         var slider = Ui.Slider(sliderGroup, "zoom_slider", UiPlace.Stretch(94f, 10f, 18f, 10f), 0f, 1f, 0.5f);
         return (fire, hint.SceneObject, sliderGroup, slider);
     }
