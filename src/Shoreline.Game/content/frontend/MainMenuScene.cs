@@ -56,7 +56,9 @@ public static class MainMenuScene
             l.Color = new Color(1f, 0.85f, 0.7f);
             l.Intensity = 0.7f;
         });
-        world.Instantiate(CoastalBase.Template);
+        // the coast without its garrison: soldiers only act in a mission, and would hang in the sky here
+        var coast = world.Instantiate(CoastalBase.Template);
+        if (coast.Transform.Find("soldiers") is Transform soldiers) world.DestroyImmediate(soldiers.SceneObject);
         var eye = world.CreateObject("Main Camera");
         eye.Tag = GameTags.MainCamera;
         eye.Transform.Position = new Vector3(-36f, 16f, 118f);
