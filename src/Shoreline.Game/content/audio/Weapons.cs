@@ -43,7 +43,7 @@ public static class Weapons
     public static void Boom(Mix mix, float at, float length, float size, uint seed)
     {
         Synth.Noise(mix, at, 0.03f, 0f, 0.006f, 800f, 9000f, 1.0f, seed);
-        Synth.Noise(mix, at, length, 0.006f, length * (0.18f + 0.12f * size), 25f, 3200f, 1.4f, seed + 1, 180f);
+        Synth.Noise(mix, at, length, 0.006f, length * (0.18f + 0.12f * size), 25f, 1900f, 1.6f, seed + 1, 150f);
         Synth.Tone(mix, at, Math.Min(length, 1.6f), 70f - 20f * size, 28f, 0.004f, 0.35f + 0.25f * size, 1.3f);
         var debris = new NoiseSource(seed + 2);
         for (var k = 0; k < 14; k++)
