@@ -78,7 +78,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void The_main_menu_loads_the_stored_switches_and_its_camera_clicks()
+    public void The_main_menu_loads_the_stored_switches_its_camera_clicks_and_its_music_obeys_its_switch()
     {
         using var world = TestWorld.Create();
         ProfileKeys.Sound.Set(world.Settings, "no");
@@ -92,5 +92,7 @@ public sealed class SoundContentTests
 
         Assert.Equal((true, false), (GameManager1.isMusicMute, GameManager1.isSoundMute));
         Assert.Same(InterfaceSounds.Click, Assert.Single(AudioProbe.Started(world)).Clip);
+        var music = world.Find("menu_music")!.GetComponent<AudioSource>()!;
+        Assert.Equal((true, true), (music.IsPlaying, music.Mute));
     }
 }

@@ -76,6 +76,20 @@ public static class AudioRig
         if (mission) camera.AddComponent<play_fx>(p => p.click_sound = InterfaceSounds.Click);
     }
 
+    /// <summary>The menus' music: the calm track, looping from the start, behind the music switch.</summary>
+    public static void MenuMusic(World world)
+    {
+        var obj = world.CreateObject("menu_music");
+        obj.AddComponent<AudioSource>(s =>
+        {
+            s.Clip = MusicLoops.Calm;
+            s.Loop = true;
+            s.Volume = music_volume;
+            s.PlayOnAwake = true;
+        });
+        obj.AddComponent<AudioPause1>(p => p.isMusic = true);
+    }
+
     /// <summary>The mission music on the object tagged "ingame_music": the calm track first, the battle track on the alarm, behind the music switch.</summary>
     public static SceneObject Music(World world)
     {

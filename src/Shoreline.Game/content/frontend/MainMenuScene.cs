@@ -66,6 +66,7 @@ public static class MainMenuScene
         eye.AddComponent<Camera>(c => c.FarClipPlane = 900f);
         AudioRig.SwitchLoader(world);
         AudioRig.MainCameraEffects(eye, mission: false);
+        AudioRig.MenuMusic(world);
     }
 
     private static SceneObject MainPanel(SceneObject canvas, SceneObject menuObj, int coins)
