@@ -3,6 +3,7 @@ using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Content.Enemies;
+using Shoreline.Game.Content.Vehicles;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
@@ -34,6 +35,7 @@ public static class CoastalBase
         BuildBeach(root);
         BuildBarrels(root);
         SoldierPlacement.Place(root);
+        VehicleRoutes.Place(root);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
         var spawns = BuildSpawnMarkers(root);
         // soldiers walk the land between the headlands, from the water's edge to the back of the base

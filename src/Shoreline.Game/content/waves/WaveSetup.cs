@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Content.Vehicles;
 using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
@@ -27,6 +28,8 @@ public static class WaveSetup
             s.max_number_of_waves = WaveLevels.max_number_of_waves;
             s.number_of_helis = WaveLevels.number_of_helis;
             s.number_of_humvees = WaveLevels.number_of_humvees;
+            s.heli_prefab = Helicopter.Template;
+            s.humvee_prefab = Humvee.Template;
             s.min_enemies = WaveLevels.For(WaveLevels.min_enemies, level);
         });
     }
