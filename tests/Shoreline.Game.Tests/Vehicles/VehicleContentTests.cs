@@ -1,0 +1,70 @@
+using System.Numerics;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Content.Vehicles;
+using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
+using Shoreline.Game.Enemies.Vehicles;
+
+namespace Shoreline.Game.Tests.Vehicles;
+
+public sealed class VehicleContentTests
+{
+    [Theory]
+    [InlineData("heli")]
+    [InlineData("humvee")]
+    public void Each_vehicle_is_one_collider_tagged_Enemy_with_its_gun_and_goes_in_flames(string name)
+    {
+        using var world = TestWorld.Create();
+        var vehicle = world.Instantiate(name == "heli" ? Helicopter.Template : Humvee.Template);
+        Assert.Equal(GameTags.Enemy, vehicle.Tag);
+        Assert.False(vehicle.GetComponent<Collider>()!.IsTrigger);
+        Assert.True(vehicle.GetComponent<Rigidbody>()!.IsKinematic);
+        var gun = vehicle.GetComponent<heli_controller>()?.weapon ?? vehicle.GetComponent<humvee_controller>()!.weapon;
+        var weapon = gun!.GetComponent<enemy_weapon_controller>()!;
+        Assert.True(gun.Transform.IsChildOf(vehicle.Transform));
+        Assert.NotNull(weapon.bullet_prefab);
+        Assert.True(weapon.bullet_pos!.IsChildOf(gun.Transform));
+        Assert.Equal(name == "heli", weapon.has_rocket && weapon.rocket_prefab != null);
+        Assert.NotNull(vehicle.GetComponent<heli_controller>()?.air_strike_explosion ?? vehicle.GetComponent<humvee_controller>()!.air_strike_explosion);
+    }
+
+    [Fact]
+    public void On_the_coastal_base_every_humvee_drives_to_its_place_and_every_helicopter_reaches_its_own()
+    {
+        GameStatics.Reset();
+        using var world = TestWorld.Create();
+        var player = world.CreateObject("Player");
+        player.Tag = GameTags.Player;
+        player.Transform.Position = CoastalBase.FiringPosition;
+        world.Instantiate(CoastalBase.Template);
+        var humveeSpawns = class_of_trans.Find(world, GameTags.humvee_spawn_pos)!.trasn;
+        var heliSpawns = class_of_trans.Find(world, GameTags.heli_spawn_pos)!.trasn;
+        Assert.Equal(VehicleRoutes.HumveePlaces.Length, class_of_trans.Find(world, GameTags.humvee_end_pos)!.trasn.Length);
+        Assert.True(VehicleRoutes.HumveeSpawns.Length <= VehicleRoutes.HumveePlaces.Length);
+        Assert.True(VehicleRoutes.HeliSpawns.Length <= VehicleRoutes.HeliPlaces.Length);
+
+        var humvees = humveeSpawns.Select((p, i) =>
+        {
+            var h = world.Instantiate(Humvee.Template, p!.Position, Quaternion.Identity);
+            h.SendMessage(Messages.set_spawn_id, i);
+            return h.GetComponent<humvee_controller>()!;
+        }).ToList();
+        var helis = heliSpawns.Select((p, i) =>
+        {
+            var h = world.Instantiate(Helicopter.Template, p!.Position, Quaternion.Identity);
+            h.SendMessage(Messages.my_spawn_id, i);
+            return h.GetComponent<heli_controller>()!;
+        }).ToList();
+
+        world.Step(TestWorld.Frame);
+        world.StepUntil(() => humvees.All(h => !h.is_moving) && helis.All(h => !h.flying && !h.need_rotation), 60 * 60);
+        foreach (var h in humvees)
+            Assert.True(Vector3.Distance(h.Transform.Position, h.target_point) <= h.stopping_distance, h.Name + " stopped short");
+        for (var i = 0; i < helis.Count; i++)
+            Assert.True(Vector3.Distance(helis[i].Transform.Position, VehicleRoutes.HeliPlaces[i]) < 20f);
+        Assert.All(humvees.Concat<Component>(helis), v => Assert.False(v.SceneObject.IsDestroyed));
+        Assert.Equal(0, GameManager.humvee_destroyed + GameManager.heli_destroyed);
+    }
+}
