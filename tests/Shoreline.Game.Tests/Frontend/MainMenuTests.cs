@@ -147,4 +147,28 @@ public sealed class MainMenuTests
         Assert.True(world.Application.QuitRequested);
         Assert.Equal(0, ProfileKeys.rate_us_pressed.Get(world.Settings));
     }
+
+    [Fact]
+    public void Escape_goes_back_one_panel_and_closes_the_rate_prompt()
+    {
+        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        void Escape()
+        {
+            world.Input.Virtual.KeyTap(Engine.Input.KeyCode.Escape);
+            world.Steps(2);
+        }
+
+        world.Press("play_btn_presssed");
+        world.Press("mission_btn_pressed_0");
+        Escape();
+        Assert.True(world.Shows("main_menu_panel"));
+        world.Press("setting_btn_pressed");
+        Escape();
+        Assert.True(world.Shows("main_menu_panel"));
+        Assert.False(world.Shows("setting_menu_panel"));
+        world.Press("exit");
+        Escape();
+        Assert.False(world.Shows("rate_us_panel"));
+        Assert.False(world.Application.QuitRequested);
+    }
 }

@@ -19,6 +19,7 @@ public static class MainMenuScene
         var canvas = Ui.Canvas(world, "menu_canvas").SceneObject;
         var menuObj = world.CreateObject("main_menu");
         menuObj.AddComponent<MenuGUI>();
+        menuObj.AddComponent<desktop_menu_keys>();
 
         var main = MainPanel(canvas, menuObj, ProfileKeys.total_coins.Get(world.Settings));
         var settings = MenuPanels.Settings(canvas, menuObj);
