@@ -3,21 +3,21 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Localization;
 
 /// <summary>
-/// Puts a <see cref="Language_Changer"/> on a label as the content builds it. Translated words shrink to fit
-/// their box, since the longest language sets the width; own-text sentences wrap instead.
+/// Puts a <see cref="Language_Changer"/> on a label as the content builds it. Translated labels shrink to fit
+/// their box, since the longest language sets the width; sentences in boxes of several lines wrap instead.
 /// </summary>
 public static class LabelTranslation
 {
     public static Text Translated(this Text label, Word_is word)
     {
-        label.BestFit = true;
-        label.MinFontSize = Math.Max(label.MinFontSize, label.FontSize / 2);
+        ShrinkToFit(label);
         label.SceneObject.AddComponent<Language_Changer>(c => c.word_text_is = word);
         return label;
     }
 
-    public static Text Translated(this Text label, string[] ownTexts)
+    public static Text Translated(this Text label, string[] ownTexts, bool wrap = false)
     {
+        if (!wrap) ShrinkToFit(label);
         label.SceneObject.AddComponent<Language_Changer>(c => c.extra_text = ownTexts);
         return label;
     }
@@ -33,6 +33,12 @@ public static class LabelTranslation
     {
         LabelOf(button)?.Translated(ownTexts);
         return button;
+    }
+
+    private static void ShrinkToFit(Text label)
+    {
+        label.BestFit = true;
+        label.MinFontSize = Math.Max(label.MinFontSize, label.FontSize / 2);
     }
 
     private static Text? LabelOf(Button button) => button.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>();

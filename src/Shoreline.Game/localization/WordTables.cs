@@ -39,7 +39,7 @@ public static class WordTables
     /// </summary>
     public static IEnumerable<string> AllTexts()
     {
-        var words = Rows.SelectMany(rows => rows).Concat(OwnTexts.All.SelectMany(texts => texts));
+        var words = Rows.SelectMany(rows => rows).Concat(OwnTexts.All.Concat(TutorialTexts.All).SelectMany(texts => texts));
         foreach (var word in words)
         {
             yield return word;

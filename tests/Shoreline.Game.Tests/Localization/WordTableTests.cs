@@ -78,6 +78,19 @@ public sealed class WordTableTests
         Assert.Equal(expected, WordTables.Rows[language - 1][(int)word]);
 
     [Fact]
+    public void Every_own_text_set_has_a_text_for_each_language_index()
+    {
+        // a set with a gap would fall back to the tables and show their first word instead
+        Assert.All(OwnTexts.All.Concat(TutorialTexts.All), texts =>
+        {
+            Assert.Equal(10, texts.Length);
+            Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t)));
+        });
+        Assert.Equal("ĐÃ HIỂU", TutorialTexts.got_it[7]);
+        Assert.Equal(["NEXT", "NEXT", "下一关"], TutorialTexts.next.Take(3));
+    }
+
+    [Fact]
     public void The_texts_for_the_font_include_arabic_as_shaped()
     {
         var texts = WordTables.AllTexts().ToHashSet();

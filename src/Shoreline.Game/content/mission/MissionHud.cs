@@ -33,8 +33,7 @@ public static class MissionHud
 
     private static Image Bar(SceneObject status, string name, string label, float y, Sprite sprite, Func<Text, Text> translated)
     {
-        var caption = translated(Ui.Text(status, name + "_label", UiPlace.At(Anchor.TopLeft, 16f, y - 2f, 90f, 28f), label, HudStyle.LabelSize, TextAnchor.MiddleLeft, Palette.SubtleText));
-        caption.Bold = caption.BestFit = true;
+        translated(Ui.Text(status, name + "_label", UiPlace.At(Anchor.TopLeft, 16f, y - 2f, 90f, 28f), label, HudStyle.LabelSize, TextAnchor.MiddleLeft, Palette.SubtleText)).Bold = true;
         var track = Ui.Image(status, name + "_track", UiPlace.At(Anchor.TopLeft, 104f, y, 258f, 24f), Palette.BarTrack, raycastTarget: false);
         return Ui.FilledImage(track.SceneObject, name, UiPlace.Stretch(3f, 3f, 3f, 3f), Color.White, FillMethod.Horizontal, 1f, sprite);
     }

@@ -23,7 +23,7 @@ public static class MissionPanels
         var level = Ui.Text(card, "level_show_text", HudStyle.AcrossTop(64f, 96f), "1", 88, TextAnchor.MiddleCenter, Palette.Text);
         level.Bold = true;
         starter.level_show_text = level;
-        HudStyle.Line(card, "briefing", "Hold the watchtower and defend the base.", 168f).Translated(OwnTexts.briefing);
+        HudStyle.Line(card, "briefing", "Hold the watchtower and defend the base.", 168f).Translated(OwnTexts.briefing, wrap: true);
         var tap = Ui.Panel(card, "tap_hint", UiPlace.At(Anchor.Bottom, 0f, -28f, 340f, 64f), Palette.Accent, Sprites.Rounded);
         var hint = Ui.Text(tap, "tap_to_start", UiPlace.Fill, "TAP TO START", 30, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Translated(Word_is.taptostart);
         hint.Bold = true;
@@ -99,7 +99,7 @@ public static class MissionPanels
         panel.AddComponent<PanelReturn>();
         var card = HudStyle.PopupCard(panel, 600f, 320f);
         HudStyle.Title(card, "STORE", 30f).Translated(Word_is.Store);
-        HudStyle.Line(card, "offer", "Air strikes and medical kits are stocked in the main menu's store.", 112f, 24).Translated(OwnTexts.store_offer);
+        HudStyle.Line(card, "offer", "Air strikes and medical kits are stocked in the main menu's store.", 112f, 24).Translated(OwnTexts.store_offer, wrap: true);
         HudStyle.Bound(card, panel, nameof(PanelReturn.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         return panel;
     }
@@ -109,7 +109,7 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "not_enough_coin_panel");
         var card = HudStyle.PopupCard(panel, 560f, 300f);
         HudStyle.Title(card, "NOT ENOUGH COINS", 30f, Palette.Accent, 40).Translated(Word_is.NotEnoughCoins);
-        HudStyle.Line(card, "advice", "Win missions to earn more coins.", 110f).Translated(OwnTexts.earn_more_coins);
+        HudStyle.Line(card, "advice", "Win missions to earn more coins.", 110f).Translated(OwnTexts.earn_more_coins, wrap: true);
         HudStyle.Bound(card, hud, nameof(InGameGUI.back_not_enough_coin), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         return panel;
     }

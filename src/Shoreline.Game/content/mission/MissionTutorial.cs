@@ -1,6 +1,7 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content.Mission;
 
@@ -19,28 +20,25 @@ public static class MissionTutorial
         var holder = Ui.Rect(canvas, "tutorials", UiPlace.Fill).SceneObject;
         var tutorial = holder.AddComponent<ingame_tutorial>();
         tutorial.start_panel = Hint(holder, "tutorial_start_panel", UiPlace.At(Anchor.Bottom, 0f, -96f, 540f, HintHeight),
-            "WELCOME, SNIPER", "Drag or move the mouse to aim. Stop every soldier before the base falls.",
-            nameof(ingame_tutorial.Start_tutorial_pressed), "SHOW ME");
+            TutorialTexts.welcome_title, TutorialTexts.welcome_text, nameof(ingame_tutorial.Start_tutorial_pressed), TutorialTexts.show_me);
         tutorial.shoot_panel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -190f, HintWidth, HintHeight),
-            "FIRE", "Hold FIRE (or the left mouse button) to shoot. ZOOM brings the scope up.",
-            nameof(ingame_tutorial.shoot_pressed), "NEXT");
+            TutorialTexts.fire_title, TutorialTexts.fire_text, nameof(ingame_tutorial.shoot_pressed), TutorialTexts.next);
         tutorial.airstrike_panel = Hint(holder, "airstrike_panel", UiPlace.At(Anchor.TopRight, -200f, 112f, HintWidth, HintHeight),
-            "AIR STRIKE", "A jet sweeps the beach clear. Keep it for when they swarm.",
-            nameof(ingame_tutorial.airstrike_pressed), "NEXT");
+            TutorialTexts.airstrike_title, TutorialTexts.airstrike_text, nameof(ingame_tutorial.airstrike_pressed), TutorialTexts.next);
         tutorial.medikit_panel = Hint(holder, "medikit_panel", UiPlace.At(Anchor.TopRight, -110f, 112f, HintWidth, HintHeight),
-            "MEDICAL KIT", "Patches you up when your health runs low.",
-            nameof(ingame_tutorial.medikit_pressed), "GOT IT");
+            TutorialTexts.medikit_title, TutorialTexts.medikit_text, nameof(ingame_tutorial.medikit_pressed), TutorialTexts.got_it);
         holder.SetActive(false);
         return tutorial;
     }
 
-    private static SceneObject Hint(SceneObject holder, string name, UiPlace place, string title, string text, string handler, string button)
+    // each text is given per language index, its first entry being the card's own
+    private static SceneObject Hint(SceneObject holder, string name, UiPlace place, string[] title, string[] text, string handler, string[] button)
     {
         var rim = Ui.Panel(holder, name, place, Palette.AccentDark, Sprites.Rounded);
         var card = Ui.Panel(rim, "card", UiPlace.Stretch(3f, 3f, 3f, 3f), Palette.PanelBacking with { A = 0.95f }, Sprites.Rounded);
-        Ui.Text(card, "title", UiPlace.At(Anchor.TopLeft, 20f, 12f, 300f, 34f), title, 24, TextAnchor.MiddleLeft, Palette.Accent).Bold = true;
-        Ui.Text(card, "hint", UiPlace.Stretch(20f, 48f, 20f, 60f), text, 20, TextAnchor.UpperLeft, Palette.Text);
-        HudStyle.Bound(card, holder, handler, UiPlace.At(Anchor.BottomRight, -14f, -12f, 140f, 44f), button, Palette.Go, 20);
+        Ui.Text(card, "title", UiPlace.At(Anchor.TopLeft, 20f, 12f, 300f, 34f), title[0], 24, TextAnchor.MiddleLeft, Palette.Accent).Translated(title).Bold = true;
+        Ui.Text(card, "hint", UiPlace.Stretch(20f, 48f, 20f, 60f), text[0], 20, TextAnchor.UpperLeft, Palette.Text).Translated(text, wrap: true);
+        HudStyle.Bound(card, holder, handler, UiPlace.At(Anchor.BottomRight, -14f, -12f, 140f, 44f), button[0], Palette.Go, 20).Translated(button);
         rim.SetActive(false);
         return rim;
     }
