@@ -6,12 +6,13 @@ namespace Shoreline.Game.Localization;
 /// <summary>The language indices stored under "language_selected", the word table of each, and every text they show.</summary>
 public static class WordTables
 {
-    /// <summary>No table: labels keep the text the scene gave them.</summary>
-    public const int scene_text_index = 0;
     /// <summary>The one language whose words are shaped right to left before display.</summary>
     public const int arabic_index = 5;
 
-    /// <summary>The table of languages 1 to 9, through the single-instance accessor; null for any other index.</summary>
+    /// <summary>
+    /// The table of languages 1 to 9, through the single-instance accessor; null for any other index, 0 included,
+    /// where labels keep the text the scene gave them.
+    /// </summary>
     public static WordTable? TableOf(int index) => index switch
     {
         1 => Singleton<English>.mInstance,
