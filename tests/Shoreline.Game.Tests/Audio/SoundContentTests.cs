@@ -34,6 +34,15 @@ public sealed class SoundContentTests
         if (!name.StartsWith("music")) Assert.True(Math.Abs(samples[^1]) < 0.01f, $"{name} ends on a click");
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.25f, 1f)]
+    [InlineData(-0.25f, -1f)]
+    [InlineData(123.75f, -1f)]
+    [InlineData(-1e-9f, 0f)]
+    public void A_sine_oscillator_reads_any_phase(float phase, float expected) =>
+        Assert.Equal(expected, Synth.Oscillate(Wave.Sine, phase), 0.001f);
+
     [Fact]
     public void The_music_tracks_last_about_24_seconds_and_loop_without_a_jump()
     {

@@ -93,9 +93,10 @@ public static class Synth
 
     private static float[] Table(int harmonics)
     {
-        var table = new float[TableSize + 1];
+        // two guard points past the cycle, so a phase that rounds up to a whole 1 still reads inside the table
+        var table = new float[TableSize + 2];
         var peak = 0f;
-        for (var i = 0; i <= TableSize; i++)
+        for (var i = 0; i < table.Length; i++)
         {
             var x = 2f * MathF.PI * i / TableSize;
             var sum = 0f;
@@ -103,7 +104,7 @@ public static class Synth
             table[i] = sum;
             peak = Math.Max(peak, Math.Abs(sum));
         }
-        for (var i = 0; i <= TableSize; i++) table[i] /= peak;
+        for (var i = 0; i < table.Length; i++) table[i] /= peak;
         return table;
     }
 }
