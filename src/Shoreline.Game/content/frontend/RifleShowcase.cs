@@ -1,0 +1,55 @@
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Player;
+
+namespace Shoreline.Game.Content.Frontend;
+
+/// <summary>The weapon screen's turntable: each rifle's model floats in front of the menu camera, turning, while its page shows.</summary>
+public static class RifleShowcase
+{
+    private static readonly Func<SceneObject, GunPoints>[] Models =
+        [RifleModels.Sniper, RifleModels.SemiAuto, RifleModels.DoubleBarrel, RifleModels.MachineGun];
+
+    // up from the screen centre into the clear band above the card, near enough to fill it
+    private static readonly Vector3 Stand = new(0f, 0.36f, 2.1f);
+
+    /// <summary>The model of rifle <paramref name="weaponNo"/>, hidden until its page shows it.</summary>
+    public static SceneObject Build(World world, int weaponNo)
+    {
+        var eye = world.FindWithTag(GameTags.MainCamera)!;
+        var stand = world.CreateObject("showcase_" + weaponNo, eye);
+        stand.Transform.LocalPosition = Stand;
+        stand.Transform.LocalScale = new Vector3(1.25f);
+        stand.AddComponent<turntable>();
+        var gun = world.CreateObject("gun", stand);
+        // the models run from the stock at -0.37 to the muzzle at +0.82: turn about their middle
+        gun.Transform.LocalPosition = new Vector3(0f, 0f, -0.22f);
+        Models[weaponNo - 1](gun);
+        stand.SetActive(false);
+        return stand;
+    }
+}
+
+/// <summary>Turns its object slowly about the vertical, in real time so it moves whatever the game clock does.</summary>
+public sealed class turntable : Component
+{
+    public float degrees_per_second = 28f;
+    public float tilt = 12f;
+    public float yaw = 90f;
+
+    protected override void Update()
+    {
+        yaw = (yaw + degrees_per_second * Time.UnscaledDeltaTime) % 360f;
+        Transform.LocalRotation = EulerMath.FromEuler(tilt, yaw, 0f);
+    }
+}
+
+/// <summary>Shows a scene object exactly while the widget it sits on shows.</summary>
+public sealed class page_showcase : Component
+{
+    public SceneObject? shown;
+
+    protected override void OnEnable() => shown?.SetActive(true);
+
+    protected override void OnDisable() => shown?.SetActive(false);
+}

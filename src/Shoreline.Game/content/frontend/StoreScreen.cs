@@ -1,0 +1,146 @@
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content.Mission;
+using Shoreline.Game.Frontend.Store;
+
+namespace Shoreline.Game.Content.Frontend;
+
+/// <summary>
+/// The consumables store (medical kits and air strikes for coins), the not-enough-coins panel with its coin packs,
+/// and the sandbox shop's confirmation dialog that sells those packs on the desktop.
+/// </summary>
+public static class StoreScreen
+{
+    private sealed record Pack(int Items, int Price);
+
+    private static readonly Pack[] MedicPacks = [new(1, 60), new(3, 150), new(5, 230)];
+    private static readonly Pack[] AirStrikePacks = [new(1, 90), new(3, 240), new(5, 380)];
+
+    public static readonly int[] CoinPacks = [500, 1200, 2500, 6000, 13000, 30000];
+    public static readonly string[] CoinPackPrices = ["$0.99", "$1.99", "$3.99", "$7.99", "$14.99", "$29.99"];
+
+    private static readonly string[] PackHandlers =
+    [
+        nameof(nec_selection.buy_coins_pack_one), nameof(nec_selection.buy_coins_pack_two), nameof(nec_selection.buy_coins_pack_three),
+        nameof(nec_selection.buy_coins_pack_fourth), nameof(nec_selection.buy_coins_pack_fifth), nameof(nec_selection.buy_coins_pack_sixth),
+    ];
+
+    /// <summary>The store of medical kits and air strikes; <paramref name="panelName"/> is the field that holds it.</summary>
+    public static SceneObject Store(SceneObject canvas, SceneObject notEnoughCoins, string panelName = "store_panel")
+    {
+        var screen = HudStyle.Screen(canvas, panelName);
+        screen.Tag = GameTags.store;
+        var card = HudStyle.PopupCard(screen, 940f, 560f);
+        HudStyle.Title(card, "STORE", 22f, Palette.Text, 40);
+        ShopStyle.Purse(card, UiPlace.At(Anchor.TopRight, -24f, 24f, 200f, 54f));
+
+        var highlights = new SceneObject?[2];
+        var pages = new SceneObject?[2];
+        screen.AddComponent<store_selection>(s =>
+        {
+            s.nec_panel = notEnoughCoins;
+            s.panel_to_activate = 0;
+            s.button_medic_aistrike = highlights;
+            s.panel_medic_airstirke = pages;
+        });
+        (string Label, Sprite Icon, value_type Owned, string Handler, Pack[] Packs)[] tabs =
+        [
+            ("MEDICAL KITS", Sprites.Medkit, value_type.medic, nameof(store_selection.buy_medic_pack), MedicPacks),
+            ("AIR STRIKES", Sprites.AirStrike, value_type.airstrike, nameof(store_selection.buy_air_strike_pack), AirStrikePacks),
+        ];
+        for (var t = 0; t < tabs.Length; t++)
+        {
+            var place = UiPlace.At(Anchor.Top, (t - 0.5f) * 300f, 96f, 284f, 58f);
+            var tab = Ui.Button(card, nameof(store_selection.button_item_clicked) + "_" + t, place, null, null, Palette.Button, Sprites.Rounded);
+            tab.OnClick.AddMessage(screen, nameof(store_selection.button_item_clicked), t);
+            highlights[t] = Ui.Image(tab.SceneObject, "selected", UiPlace.Fill, Palette.AccentDark, Sprites.Rounded, raycastTarget: false).SceneObject;
+            var tabLabel = Ui.Text(tab.SceneObject, "label", UiPlace.Fill, tabs[t].Label, 24, TextAnchor.MiddleCenter, Palette.Text);
+            tabLabel.Bold = true;
+            pages[t] = Page(card, screen, tabs[t].Icon, tabs[t].Owned, tabs[t].Handler, tabs[t].Packs);
+        }
+
+        HudStyle.Bound(card, screen, nameof(store_selection.back_pressed), HudStyle.InRow(0, 2, 240f), "BACK");
+        HudStyle.Bound(card, screen, nameof(store_selection.open_nec_panel), HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
+        return screen;
+    }
+
+    private static SceneObject Page(SceneObject card, SceneObject screen, Sprite icon, value_type owned, string handler, Pack[] packs)
+    {
+        var page = Ui.Rect(card, "page_" + owned, UiPlace.Fill).SceneObject;
+        ShopStyle.Label(page, "owned_label", UiPlace.At(Anchor.Top, -60f, 170f, 160f, 40f), "OWNED", 22, Palette.SubtleText);
+        ShopStyle.Purse(page, UiPlace.At(Anchor.Top, 70f, 170f, 140f, 44f), owned, icon, Palette.Text);
+        for (var p = 0; p < packs.Length; p++)
+        {
+            var pack = packs[p];
+            var box = Ui.Panel(page, "pack_" + pack.Items, UiPlace.At(Anchor.Top, (p - 1) * 280f, 232f, 260f, 210f), Palette.PanelFrame, Sprites.Rounded);
+            Ui.Image(box, "icon", UiPlace.At(Anchor.Top, -36f, 18f, 56f, 56f), Palette.Text, icon, raycastTarget: false);
+            var count = Ui.Text(box, "items", UiPlace.At(Anchor.Top, 40f, 18f, 90f, 56f), "x" + pack.Items, 36, TextAnchor.MiddleLeft, Palette.Text);
+            count.Bold = true;
+            var price = ShopStyle.CoinPrice(box, "price", UiPlace.At(Anchor.Top, 0f, 86f, 130f, 40f), "", 30);
+            var buy = Ui.Button(box, handler + "_" + pack.Items, UiPlace.At(Anchor.Bottom, 0f, -16f, 220f, 60f), "BUY", null, Palette.Go, Sprites.Rounded, 26);
+            buy.OnClick.AddMessage(screen, handler, buy.SceneObject);
+            buy.SceneObject.AddComponent<purchase_meta>(m =>
+            {
+                m.text_label = price;
+                m.number_of_items = pack.Items;
+                m.price = pack.Price;
+            });
+        }
+        return page;
+    }
+
+    /// <summary>The coin packs offered whenever a price is above the balance, and the remove-ads offer.</summary>
+    public static SceneObject NotEnoughCoins(SceneObject canvas)
+    {
+        var screen = HudStyle.Screen(canvas, "nec_panel");
+        screen.Tag = GameTags.nec;
+        var card = HudStyle.PopupCard(screen, 940f, 580f);
+        HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40);
+        HudStyle.Line(card, "offer", "Top up with a coin pack.", 78f, 22);
+        var coins = new Text?[CoinPacks.Length];
+        var prices = new Text?[CoinPacks.Length];
+        for (var k = 0; k < CoinPacks.Length; k++)
+        {
+            var place = UiPlace.At(Anchor.Top, (k % 3 - 1) * 290f, 140f + k / 3 * 150f, 270f, 136f);
+            var pack = Ui.Button(card, PackHandlers[k], place, null, null, Palette.PanelFrame, Sprites.Rounded);
+            pack.OnClick.AddMessage(screen, PackHandlers[k]);
+            Ui.Image(pack.SceneObject, "coin", UiPlace.At(Anchor.TopLeft, 22f, 22f, 40f, 40f), Palette.Accent, Sprites.Circle, raycastTarget: false);
+            coins[k] = Ui.Text(pack.SceneObject, "coins", UiPlace.At(Anchor.TopLeft, 72f, 16f, 180f, 52f), "", 34, TextAnchor.MiddleLeft, Palette.Text);
+            coins[k]!.Bold = true;
+            var tag = Ui.Panel(pack.SceneObject, "price_tag", UiPlace.At(Anchor.Bottom, 0f, -14f, 230f, 46f), Palette.Go, Sprites.Rounded);
+            prices[k] = Ui.Text(tag, "price", UiPlace.Fill, "", 26, TextAnchor.MiddleCenter, Palette.Text);
+            prices[k]!.Bold = true;
+        }
+        screen.AddComponent<nec_selection>(n =>
+        {
+            n.coins_count = CoinPacks;
+            n.buy_prices = CoinPackPrices;
+            n.pack_coins_text_fields = coins;
+            n.pack_price_text_fields = prices;
+        });
+        HudStyle.Bound(card, screen, nameof(nec_selection.remove_ads), HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24);
+        HudStyle.Bound(card, screen, nameof(nec_selection.ok_pressed), HudStyle.InRow(1, 2, 260f), "OK", Palette.Go);
+        return screen;
+    }
+
+    /// <summary>The desktop's shop: an always-present object taking the panel's orders, and its dialog, built over everything before it.</summary>
+    public static SceneObject PurchaseService(World world, SceneObject canvas, SceneObject notEnoughCoins)
+    {
+        var dialog = HudStyle.Screen(canvas, "purchase_confirm_panel");
+        var card = HudStyle.PopupCard(dialog, 560f, 300f);
+        HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34);
+        var question = HudStyle.Line(card, "question", "", 88f, 28, Palette.Text);
+        HudStyle.Line(card, "sandbox_note", "Sandbox shop: no payment is taken.", 140f, 20);
+        var shop = world.CreateObject("sandbox_purchase_service");
+        shop.AddComponent<sandbox_purchase_service>(s =>
+        {
+            s.confirm_dialog = dialog;
+            s.question = question;
+        });
+        notEnoughCoins.GetComponent<nec_selection>()!.purchase_service = shop;
+        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.cancel_purchase), HudStyle.InRow(0, 2, 200f), "CANCEL");
+        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.confirm_purchase), HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go);
+        return shop;
+    }
+}

@@ -1,0 +1,110 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content.Mission;
+using Shoreline.Game.Frontend.Store;
+using Shoreline.Game.Frontend.Weapons;
+
+namespace Shoreline.Game.Content.Frontend;
+
+/// <summary>
+/// The weapon screen: a page per rifle with its model turning above a card of its handling, stat bars and price;
+/// owned rifles offer equip, upgrade and play, locked ones a buy button.
+/// </summary>
+public static class WeaponScreen
+{
+    public static weapon_selection Build(SceneObject canvas)
+    {
+        var screen = Ui.Panel(canvas, "Weapon_Selection", UiPlace.Fill, Palette.Dim with { A = 0.2f });
+        screen.SetActive(false);
+        var selection = screen.AddComponent<weapon_selection>();
+        HudStyle.Bound(screen, screen, nameof(weapon_selection.back_pressed), UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24);
+        var title = Ui.Text(screen, "title", UiPlace.At(Anchor.Top, 0f, 24f, 560f, 64f), "CHOOSE YOUR RIFLE", 40, TextAnchor.MiddleCenter, Palette.Text);
+        title.Bold = true;
+        HudStyle.Bound(screen, screen, nameof(weapon_selection.open_store), UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24);
+        ShopStyle.Purse(screen, UiPlace.At(Anchor.TopRight, -30f, 26f, 214f, 60f));
+
+        var pages = new SceneObject?[RifleCatalogue.Rifles.Length];
+        for (var n = 1; n < pages.Length; n++) pages[n] = Page(screen, n, pages.Length - 1);
+        selection.guns = pages;
+        return selection;
+    }
+
+    private static SceneObject Page(SceneObject screen, int n, int count)
+    {
+        var rifle = RifleCatalogue.Rifles[n]!;
+        var page = Ui.Rect(screen, "gun_page_" + n, UiPlace.Fill).SceneObject;
+        page.AddComponent<page_showcase>(p => p.shown = RifleShowcase.Build(screen.World, n));
+
+        // each arrow carries the number of the rifle it leads to; past the last the screen wraps to rifle 1
+        var previous = n == 1 ? count : n - 1;
+        Arrow(page, screen, previous, "<", UiPlace.At(Anchor.Left, 40f, -90f, 84f, 130f));
+        Arrow(page, screen, n + 1, ">", UiPlace.At(Anchor.Right, -40f, -90f, 84f, 130f));
+        Ui.Text(page, "page_number", UiPlace.At(Anchor.Top, 0f, 84f, 300f, 34f), n + " / " + count, 22, TextAnchor.MiddleCenter, Palette.SubtleText);
+
+        var card = Ui.Panel(page, "card", UiPlace.At(Anchor.Bottom, 0f, -26f, 1080f, 262f), Palette.PanelBacking, Sprites.Rounded);
+        var name = Ui.Text(card, "rifle_name", UiPlace.At(Anchor.TopLeft, 36f, 20f, 560f, 50f), rifle.Name, 36, TextAnchor.MiddleLeft, Palette.Text);
+        name.Bold = true;
+        ShopStyle.Label(card, "rifle_action", UiPlace.At(Anchor.TopLeft, 36f, 70f, 560f, 32f), rifle.Action, 22);
+        ShopStyle.Label(card, "rifle_clip", UiPlace.At(Anchor.TopLeft, 36f, 100f, 560f, 30f), "Clip: " + rifle.Clip, 20);
+        for (var s = 0; s < RifleCatalogue.Stats.Length; s++)
+        {
+            var (key, label) = RifleCatalogue.Stats[s];
+            var y = 150f + s * 48f;
+            ShopStyle.Label(card, key + "_label", UiPlace.At(Anchor.TopLeft, 36f, y, 170f, 36f), label, 20, Palette.Text);
+            var bar = ShopStyle.LevelBar(card, key + "_bar", UiPlace.At(Anchor.TopLeft, 210f, y + 7f, 330f, 22f));
+            bar.SceneObject.AddComponent<bar_fill>(b =>
+            {
+                b.inventory_name = key;
+                b.weapon_number = n;
+                b.final_value = RifleCatalogue.TopLevel;
+                b.bar_image = bar;
+            });
+        }
+
+        var side = UiPlace.At(Anchor.TopRight, -30f, 24f, 420f, 214f);
+        var unlocked = Ui.Rect(card, "unlocked_obj", side).SceneObject;
+        Owned(unlocked, screen, n);
+        var locked = Ui.Rect(card, "locked_obj", side).SceneObject;
+        Locked(locked, screen, rifle.Price);
+
+        page.AddComponent<guns>(g =>
+        {
+            g.this_weapon_no = n;
+            g.locked_obj = locked;
+            g.unlocked_obj = unlocked;
+        });
+        return page;
+    }
+
+    private static void Arrow(SceneObject page, SceneObject screen, int target, string glyph, UiPlace place)
+    {
+        var button = Ui.Button(page, nameof(weapon_selection.next_weapon_btn_click) + "_" + target, place, glyph, null, Palette.PanelBacking, Sprites.Rounded, 56);
+        button.OnClick.AddMessage(screen, nameof(weapon_selection.next_weapon_btn_click), target);
+    }
+
+    private static void Owned(SceneObject side, SceneObject screen, int n)
+    {
+        var upgrade = Ui.Button(side, nameof(weapon_selection.upgrade_weapon) + "_" + n, UiPlace.At(Anchor.TopRight, 0f, 0f, 200f, 62f), "UPGRADE", null, Palette.AccentDark, Sprites.Rounded, 24);
+        upgrade.OnClick.AddMessage(screen, nameof(weapon_selection.upgrade_weapon), n);
+
+        var buttons = side.AddComponent<equip_weapon_buttons>();
+        var equip = HudStyle.Bound(side, side, nameof(equip_weapon_buttons.btn_equip), UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30);
+        var marker = Ui.Panel(side, "equiped_btn_obj", UiPlace.At(Anchor.TopLeft, 0f, 0f, 200f, 62f), Palette.Go with { A = 0.25f }, Sprites.Rounded);
+        var note = Ui.Text(marker, "equipped", UiPlace.Fill, "EQUIPPED", 22, TextAnchor.MiddleCenter, Palette.PlayerHealth);
+        note.Bold = true;
+        var play = HudStyle.Bound(side, screen, nameof(weapon_selection.next_pressed), UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34);
+        buttons.equip_btn_obj = equip.SceneObject;
+        buttons.equiped_btn_obj = marker;
+        buttons.play_button = play.SceneObject;
+    }
+
+    private static void Locked(SceneObject side, SceneObject screen, int price)
+    {
+        Ui.Image(side, "lock", UiPlace.At(Anchor.TopLeft, 0f, 6f, 52f, 52f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
+        ShopStyle.Label(side, "locked_note", UiPlace.At(Anchor.TopLeft, 64f, 6f, 200f, 52f), "LOCKED", 24, Palette.SubtleText);
+        var label = ShopStyle.CoinPrice(side, "price_label", UiPlace.At(Anchor.TopRight, 0f, 6f, 150f, 52f), price.ToString(), 34);
+        var buy = HudStyle.Bound(side, screen, nameof(weapon_selection.buy_weapon), UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34);
+        buy.OnClick.RemoveAllListeners();
+        buy.OnClick.AddMessage(screen, nameof(weapon_selection.buy_weapon), label);
+    }
+}
