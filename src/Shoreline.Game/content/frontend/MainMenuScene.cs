@@ -28,6 +28,7 @@ public static class MainMenuScene
         var levels = LevelPanels.Levels(canvas, menuObj);
         var rateUs = MenuPanels.RateUs(canvas);
         var loading = LoadingPanel.Build(world, canvas);
+        var shops = ShopScreens.Build(world, canvas, main, menuObj, levels, loading);
 
         menuObj.AddComponent<main_menu_1>(m =>
         {
@@ -38,6 +39,10 @@ public static class MainMenuScene
             m.level_selection_panel = levels;
             m.rate_us_panel = rateUs;
             m.loading_panel = loading;
+            m.Weapon_Selection = shops.Weapons;
+            m.Weapon_Upgarde = shops.Upgrade;
+            m.store_panel = shops.Store;
+            m.nec_panel = shops.NotEnoughCoins;
             m.anim = [main.Transform.Find("play_glow")?.SceneObject];
         });
     }

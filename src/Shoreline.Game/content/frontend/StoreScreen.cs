@@ -27,7 +27,7 @@ public static class StoreScreen
     ];
 
     /// <summary>The store of medical kits and air strikes; <paramref name="panelName"/> is the field that holds it.</summary>
-    public static SceneObject Store(SceneObject canvas, SceneObject notEnoughCoins, string panelName = "store_panel")
+    public static SceneObject Store(SceneObject canvas, string panelName = "store_panel")
     {
         var screen = HudStyle.Screen(canvas, panelName);
         screen.Tag = GameTags.store;
@@ -39,7 +39,6 @@ public static class StoreScreen
         var pages = new SceneObject?[2];
         screen.AddComponent<store_selection>(s =>
         {
-            s.nec_panel = notEnoughCoins;
             s.panel_to_activate = 0;
             s.button_medic_aistrike = highlights;
             s.panel_medic_airstirke = pages;
@@ -60,7 +59,9 @@ public static class StoreScreen
             pages[t] = Page(card, screen, tabs[t].Icon, tabs[t].Owned, tabs[t].Handler, tabs[t].Packs);
         }
 
-        HudStyle.Bound(card, screen, nameof(store_selection.back_pressed), HudStyle.InRow(0, 2, 240f), "BACK");
+        // named apart from the back buttons of the screens the store opens over
+        var back = HudStyle.Bound(card, screen, nameof(store_selection.back_pressed), HudStyle.InRow(0, 2, 240f), "BACK");
+        back.SceneObject.Name = nameof(store_selection.back_pressed) + "_store";
         HudStyle.Bound(card, screen, nameof(store_selection.open_nec_panel), HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
         return screen;
     }

@@ -8,39 +8,41 @@ namespace Shoreline.Game.Content.Frontend;
 /// <summary>The upgrade screen: a page per rifle with a row for each stat the mission uses, its level pips, bar and next price.</summary>
 public static class UpgradeScreen
 {
-    public static SceneObject Build(SceneObject canvas, SceneObject notEnoughCoins)
+    public static SceneObject Build(SceneObject canvas)
     {
         var screen = HudStyle.Screen(canvas, "weapon_upgrade_panel");
         var upgrade = screen.AddComponent<weapons_upgrade>();
         var card = HudStyle.PopupCard(screen, 860f, 470f);
         ShopStyle.Purse(card, UiPlace.At(Anchor.TopRight, -24f, 22f, 200f, 54f));
         var pages = new SceneObject?[RifleCatalogue.Rifles.Length];
-        for (var n = 1; n < pages.Length; n++) pages[n] = Page(card, n, notEnoughCoins);
+        for (var n = 1; n < pages.Length; n++) pages[n] = Page(card, n);
         upgrade.guns = pages;
-        HudStyle.Bound(card, screen, nameof(weapons_upgrade.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        // named apart from the weapon screen's back button, which stays active beneath
+        var back = HudStyle.Bound(card, screen, nameof(weapons_upgrade.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        back.SceneObject.Name = nameof(weapons_upgrade.back_pressed) + "_upgrade";
         return screen;
     }
 
-    private static SceneObject Page(SceneObject card, int n, SceneObject notEnoughCoins)
+    private static SceneObject Page(SceneObject card, int n)
     {
         var page = Ui.Rect(card, "upgrade_page_" + n, UiPlace.Fill).SceneObject;
         var title = Ui.Text(page, "title", UiPlace.At(Anchor.TopLeft, 36f, 22f, 560f, 56f), "UPGRADE " + RifleCatalogue.Rifles[n]!.Name, 32, TextAnchor.MiddleLeft, Palette.Text);
         title.Bold = true;
-        for (var s = 0; s < RifleCatalogue.Stats.Length; s++) Row(page, n, s, notEnoughCoins);
+        for (var s = 0; s < RifleCatalogue.Stats.Length; s++) Row(page, n, s);
         return page;
     }
 
-    private static void Row(SceneObject page, int n, int stat, SceneObject notEnoughCoins)
+    private static void Row(SceneObject page, int n, int stat)
     {
         var (key, label) = RifleCatalogue.Stats[stat];
         var row = Ui.Panel(page, "inventory_" + key, UiPlace.At(Anchor.Top, 0f, 112f + stat * 120f, 790f, 104f), Palette.PanelFrame, Sprites.Rounded);
-        ShopStyle.Label(row, "stat", UiPlace.At(Anchor.TopLeft, 28f, 12f, 220f, 40f), label, 24, Palette.Text).Bold = true;
+        ShopStyle.Label(row, "stat", UiPlace.At(Anchor.TopLeft, 28f, 12f, 180f, 40f), label, 24, Palette.Text).Bold = true;
         var bar = ShopStyle.LevelBar(row, "bar", UiPlace.At(Anchor.TopLeft, 28f, 64f, 300f, 20f));
 
         var blips = new SceneObject?[RifleCatalogue.TopLevel + 1];
         for (var i = 1; i <= RifleCatalogue.TopLevel; i++)
         {
-            var slot = Ui.Image(row, "blip_slot_" + i, UiPlace.At(Anchor.Left, 350f + (i - 1) * 44f, 0f, 34f, 34f), Palette.BarTrack, Sprites.Circle, raycastTarget: false);
+            var slot = Ui.Image(row, "blip_slot_" + i, UiPlace.At(Anchor.TopLeft, 214f + (i - 1) * 40f, 15f, 30f, 30f), Palette.BarTrack, Sprites.Circle, raycastTarget: false);
             blips[i] = Ui.Image(slot.SceneObject, "blip_" + i, UiPlace.Stretch(4f, 4f, 4f, 4f), Palette.Accent, Sprites.Circle, raycastTarget: false).SceneObject;
         }
 
@@ -53,7 +55,6 @@ public static class UpgradeScreen
             i.final_value = RifleCatalogue.TopLevel;
             i.upgrade_price_text = price;
             i.upgrade_btn = button.SceneObject;
-            i.not_enough_coinobj = notEnoughCoins;
             i.blips = blips;
             i.bar_image = bar;
             i.upgrade_prices = RifleCatalogue.UpgradePrices;

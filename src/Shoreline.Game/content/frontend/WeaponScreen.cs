@@ -41,7 +41,7 @@ public static class WeaponScreen
         Arrow(page, screen, n + 1, ">", UiPlace.At(Anchor.Right, -40f, -90f, 84f, 130f));
         Ui.Text(page, "page_number", UiPlace.At(Anchor.Top, 0f, 84f, 300f, 34f), n + " / " + count, 22, TextAnchor.MiddleCenter, Palette.SubtleText);
 
-        var card = Ui.Panel(page, "card", UiPlace.At(Anchor.Bottom, 0f, -26f, 1080f, 262f), Palette.PanelBacking, Sprites.Rounded);
+        var card = Ui.Panel(page, "card", UiPlace.At(Anchor.Bottom, 0f, -26f, 1080f, 262f), Palette.PanelBacking with { A = 0.93f }, Sprites.Rounded);
         var name = Ui.Text(card, "rifle_name", UiPlace.At(Anchor.TopLeft, 36f, 20f, 560f, 50f), rifle.Name, 36, TextAnchor.MiddleLeft, Palette.Text);
         name.Bold = true;
         ShopStyle.Label(card, "rifle_action", UiPlace.At(Anchor.TopLeft, 36f, 70f, 560f, 32f), rifle.Action, 22);
