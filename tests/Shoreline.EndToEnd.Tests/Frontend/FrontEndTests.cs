@@ -36,6 +36,8 @@ public class FrontEndTests
             dump {dir}/levels.json
             screenshot {dir}/levels.png
             tap level_btn_pressed_1
+            wait 0.3s
+            tap next_pressed
             wait 2s
             dump {dir}/mission.json
             screenshot {dir}/mission.png

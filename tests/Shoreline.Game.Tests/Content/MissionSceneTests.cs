@@ -96,6 +96,7 @@ public sealed class MissionSceneTests
         Assert.Null(world.Find("main_menu_panel"));
 
         Press(world, "level_btn_pressed_3");
+        Press(world, "next_pressed");
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.Mission, 60);
         world.Step(TestWorld.Frame);
         Assert.Equal("3", world.Find("level_show_text")!.GetComponent<Text>()!.Content);

@@ -65,6 +65,8 @@ public sealed class LevelSelectionTests
 
         world.Press("level_btn_pressed_5");
         Assert.Equal(25, GameManager.level_no);
+        Assert.True(world.Shows("Weapon_Selection"));
+        world.Press("next_pressed");
         Assert.True(world.Shows("loading_panel"));
         Assert.False(world.Shows("menu_canvas"));
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.Mission, 120);
