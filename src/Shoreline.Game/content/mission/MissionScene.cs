@@ -4,6 +4,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Content.Audio;
+using Shoreline.Game.Content.Boats;
 using Shoreline.Game.Content.Environments;
 using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Player;
@@ -31,6 +32,7 @@ public static class MissionScene
         hud.Tutorial.mouse_look_script = player.GetComponentInChildren<look_controller>(includeInactive: true);
         world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
         WaveSetup.Build(world, Soldiers.Standing);
+        BoatSetup.Build(world, GameManager.level_no);
         BuildItems(world);
         BuildStarter(world, hud);
     }
