@@ -1,7 +1,9 @@
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content;
+using Shoreline.Game.Content.Boats;
 using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Waves;
 
@@ -20,22 +22,28 @@ public sealed class EveryLevelTests
         world.Step(TestWorld.Frame);
         world.Find("start_the_game")!.GetComponent<Button>()!.Click();
 
-        // a marksman who drops every soldier a few frames after it appears, and sinks the boat once the waves are out
+        // a marksman who drops every soldier and sinks every armed boat a few frames after it appears, and sinks the
+        // landing craft once the waves are out
         var waves = new List<int>();
         world.StepUntil(() =>
         {
             if (world.Time.FrameCount % 10 == 0)
+            {
                 foreach (var soldier in world.FindAllWithTag(GameTags.enemy_soldier).ToArray())
                     soldier.SendMessage(Messages.damage_is, 1000f);
+                foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat).Where(b => b.GetComponent<BoatMovement>() != null).ToArray())
+                    boat.SendMessage(Messages.Do_Destroy);
+            }
             if (GameManager.waves_completed)
                 foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat).ToArray())
                     boat.SendMessage(Messages.Do_Destroy);
-            var spawner = world.FindObjectOfType<Shoreline.Game.Enemies.enemy_spawner>();
+            var spawner = world.FindObjectOfType<enemy_spawner>();
             if (spawner != null && (waves.Count == 0 || waves[^1] != spawner.current_wave)) waves.Add(spawner.current_wave);
             return world.Find("level_success_panel") != null;
         }, 20000);
 
         Assert.Equal(WaveLevels.number_of_waves[level], waves[^1]);
+        Assert.Equal(BoatLevels.number_of_waves[level], world.FindObjectOfType<Boat_Spawn_Manager>()?.current_wave ?? 0);
         Assert.Equal(level, GameManager.level_no);
         Assert.True(ProfileKeys.levels_unlocked.Get(world.Settings) >= level + 1);
     }
