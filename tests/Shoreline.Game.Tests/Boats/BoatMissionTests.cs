@@ -1,0 +1,73 @@
+using System.Numerics;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Content;
+using Shoreline.Game.Content.Boats;
+using Shoreline.Game.Content.Waves;
+using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
+
+namespace Shoreline.Game.Tests.Boats;
+
+public sealed class BoatMissionTests
+{
+    public BoatMissionTests() => GameStatics.Reset();
+
+    [Fact]
+    public void Every_boat_list_holds_more_boats_than_the_largest_wave_a_level_can_draw()
+    {
+        Assert.Equal(WaveLevels.Levels + 1, BoatLevels.number_of_waves.Length);
+        Assert.Equal(WaveLevels.Levels + 1, BoatLevels.number_of_Boats.Length);
+        for (var level = 1; level <= WaveLevels.Levels; level++)
+        {
+            if (!BoatLevels.HasBoats(level)) continue;
+            var largest = Math.Clamp(BoatLevels.number_of_Boats[level] - 1, 2, 10);
+            Assert.True(largest < BoatSetup.Spots, $"level {level} can draw {largest} boats");
+        }
+        Assert.True(BoatLevels.HasBoats(3));
+        Assert.False(BoatLevels.HasBoats(1));
+    }
+
+    [Fact]
+    public void On_a_boat_level_the_boats_come_in_from_the_bay_beach_land_their_soldiers_fire_rockets_and_an_air_strike_sinks_them_all()
+    {
+        using var world = TestWorld.Create(seed: 3);
+        ProfileKeys.levels_unlocked.Set(world.Settings, 3);
+        GameEntry.Boot(world, 3);
+        world.Step(TestWorld.Frame);
+        world.Find("start_the_game")!.GetComponent<Button>()!.Click();
+
+        var spawner = world.FindObjectOfType<Boat_Spawn_Manager>()!;
+        world.StepUntil(() => spawner.current_wave == 1, 600);
+        var boats = world.FindAllWithTag(GameTags.enemy_boat).Where(b => b.GetComponent<BoatMovement>() != null).ToList();
+        Assert.Equal(2, boats.Count);
+        Assert.All(boats, b =>
+        {
+            Assert.True(b.Transform.Position.Z > 150f, "they appear far out in the bay");
+            Assert.NotNull(b.GetComponent<BoxCollider>());
+            Assert.NotNull(b.GetComponent<BoatHealth>());
+            Assert.False(b.GetComponent<enemy_boat_attacking>()!.Enabled);
+        });
+        var riders = boats.Sum(b => b.Transform.Children.Count(c => c.SceneObject.Tag == GameTags.enemy_soldier));
+        Assert.True(riders >= 4);
+
+        world.StepUntil(() => boats.All(b => !b.GetComponent<BoatMovement>()!.move), 60 * 60);
+        Assert.All(boats, b =>
+        {
+            Assert.InRange(b.Transform.Position.Z, 49f, 55f);
+            Assert.DoesNotContain(b.Transform.Children, c => c.SceneObject.Tag == GameTags.enemy_soldier);
+            Assert.True(b.GetComponent<enemy_boat_attacking>()!.Enabled);
+        });
+        world.StepUntil(() => boats.Sum(b => b.GetComponent<enemy_boat_attacking>()!.bullet_count) >= 3, 60 * 20);
+
+        var killed = GameManager.soldier_killed;
+        foreach (var b in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) b.SendMessage(Messages.Do_Destroy);
+        world.Step(TestWorld.Frame);
+        Assert.Equal(killed + 3, GameManager.soldier_killed);
+        Assert.Equal(0, world.CountWithTag(GameTags.enemy_boat));
+        Assert.Equal(2, world.Objects.Count(o => o.Name == "speed_boat_wreck" && !o.IsDestroyed));
+        // the wrecks go under
+        world.Steps(60 * 6);
+        Assert.All(world.Objects.Where(o => o.Name == "speed_boat_wreck" && !o.IsDestroyed), w => Assert.True(w.Transform.Position.Y < -1f));
+    }
+}
