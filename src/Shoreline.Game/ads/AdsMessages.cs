@@ -20,3 +20,40 @@ public static partial class Messages
     /// <summary>The main menu's rate-us panel, closed on the way out → the ad object; nothing handles it. No argument.</summary>
     public const string start_ad_dev = "start_ad_dev";
 }
+
+public static partial class Messages
+{
+    /// <summary>A network component with nothing to show → the ad object itself: try the formation's next entry. No argument.</summary>
+    public const string rotate_ads = "rotate_ads";
+
+    /// <summary><c>ads_calling</c>'s walk → the ad object: network D's default placement. No argument.</summary>
+    public const string show_brelo_ad = "show_brelo_ad";
+    /// <summary>Scene content → the ad object: network D, falling back on <see cref="show_QK_ins_starter"/>. No argument.</summary>
+    public const string show_brelo_ad_dev = "show_brelo_ad_dev";
+    /// <summary><c>ads_calling</c>'s walk → the ad object: network A's main interstitial (Android only). No argument.</summary>
+    public const string ShowInterstitial_Ovq = "ShowInterstitial_Ovq";
+    /// <summary><c>ads_calling</c>'s walk → the ad object: network A's fill interstitial (Android only). No argument.</summary>
+    public const string ShowFill_Ovq = "ShowFill_Ovq";
+    /// <summary><c>ads_calling</c>'s walk → the ad object: network B's interstitial. No argument.</summary>
+    public const string show_tidemark_ins_ad = "show_tidemark_ins_ad";
+    /// <summary><c>ads_calling</c>'s walk → the ad object: network C at its default location. No argument.</summary>
+    public const string show_QK_ins = "show_QK_ins";
+    /// <summary><c>ads_calling</c>'s walk → the ad object: network C at its start-up location. No argument.</summary>
+    public const string show_QK_home = "show_QK_home";
+    /// <summary>Scene content → the ad object: network C's default location, else its start-up one, without rotating. No argument.</summary>
+    public const string show_QK_ins_starter = "show_QK_ins_starter";
+    /// <summary>Scene content → the ad object: <see cref="show_QK_ins"/> without rotating. No argument.</summary>
+    public const string show_QK_ins_dev = "show_QK_ins_dev";
+    /// <summary>Scene content → the ad object: <see cref="show_QK_home"/> without rotating. No argument.</summary>
+    public const string show_QK_home_dev = "show_QK_home_dev";
+
+    /// <summary>A rewarded-video component → the ad object: a video has earned its reward. No argument.</summary>
+    public const string ad_the_reward = "ad_the_reward";
+
+    /// <summary>The banner paths → the objects tagged "custom_banner" and "custom_banner_timer": no network banner is on screen, show an own one. No argument.</summary>
+    public const string on_btn_banner = "on_btn_banner";
+    /// <summary>The banner paths → the same two: a network banner is on screen, hide the own ones. No argument.</summary>
+    public const string close_btn_banner = "close_btn_banner";
+    /// <summary>The menu's store, weapon and coin panels → the object tagged "custom_banner": show another own banner. No argument.</summary>
+    public const string screen_change = "screen_change";
+}

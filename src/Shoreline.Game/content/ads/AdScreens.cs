@@ -1,0 +1,56 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Ads.Sandbox;
+using Shoreline.Game.Content.Mission;
+
+namespace Shoreline.Game.Content.Ads;
+
+/// <summary>The look of the simulated adverts: a full-screen card with its countdown and close button, and the bottom banner.</summary>
+public static class AdScreens
+{
+    public static AdScreen Build(World world, SceneObject adObject)
+    {
+        var canvas = Ui.Canvas(world, "ad_screen", AdObject.ScreenSortOrder, adObject).SceneObject;
+        var screen = canvas.AddComponent<AdScreen>(s => s.creatives = AdCreatives.All);
+        FullScreen(canvas, screen);
+        Banner(canvas, screen);
+        return screen;
+    }
+
+    private static void FullScreen(SceneObject canvas, AdScreen screen)
+    {
+        var full = Ui.Panel(canvas, "full_screen_advert", UiPlace.Fill, Palette.PanelBacking with { A = 1f });
+        screen.full_screen = full;
+        screen.network_label = Ui.Text(full, "advert_network", UiPlace.At(Anchor.TopLeft, 30f, 22f, 800f, 40f), "", 20, TextAnchor.MiddleLeft, Palette.SubtleText);
+
+        var close = Ui.Button(full, AdScreen.close_advert_button, UiPlace.At(Anchor.TopRight, -24f, 18f, 150f, 50f), "", screen.close_advert, Palette.Button, Sprites.Rounded, 22);
+        screen.close_label = close.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>();
+        if (screen.close_label != null) screen.close_label.Bold = true;
+
+        var art = Ui.Image(full, "advert_art", UiPlace.Centered(Anchor.Center, 0f, -20f, 820f, 400f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
+        screen.art = art;
+        Ui.Image(art.SceneObject, "advert_emblem", UiPlace.At(Anchor.Top, 0f, 40f, 110f, 110f), Palette.Text with { A = 0.9f }, Sprites.Circle, raycastTarget: false);
+        screen.headline = Ui.Text(art.SceneObject, "advert_headline", HudStyle.AcrossTop(170f, 90f), "", 64, TextAnchor.MiddleCenter, Palette.Text);
+        screen.headline.Bold = true;
+        screen.body = Ui.Text(art.SceneObject, "advert_body", HudStyle.AcrossTop(268f, 60f), "", 28, TextAnchor.MiddleCenter, Palette.Text);
+        Ui.Text(full, "advert_notice", UiPlace.At(Anchor.Bottom, 0f, -86f, 900f, 30f), "A sample advert from a simulated network: nothing is installed or bought.", 18, TextAnchor.MiddleCenter, Palette.SubtleText);
+
+        screen.countdown = Ui.Text(full, "advert_countdown", UiPlace.At(Anchor.Bottom, 0f, -46f, 600f, 34f), "", 24, TextAnchor.MiddleCenter, Palette.Text);
+        var track = Ui.Image(full, "advert_track", UiPlace.At(Anchor.Bottom, 0f, -20f, 820f, 12f), Palette.BarTrack, Sprites.Rounded, raycastTarget: false);
+        screen.progress = Ui.FilledImage(track.SceneObject, "advert_progress", UiPlace.Stretch(2f, 2f, 2f, 2f), Palette.Accent, FillMethod.Horizontal, 0f);
+        full.SetActive(false);
+    }
+
+    private static void Banner(SceneObject canvas, AdScreen screen)
+    {
+        var strip = Ui.Panel(canvas, "network_banner", UiPlace.At(Anchor.Bottom, 0f, 0f, 728f, 90f), Palette.PanelFrame with { A = 0.97f }, Sprites.Rounded);
+        screen.banner_strip = strip;
+        screen.banner_art = Ui.Image(strip, "banner_art", UiPlace.At(Anchor.Left, 12f, 0f, 66f, 66f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
+        screen.banner_title = Ui.Text(strip, "banner_title", UiPlace.At(Anchor.TopLeft, 96f, 10f, 560f, 36f), "", 26, TextAnchor.MiddleLeft, Palette.Text);
+        screen.banner_title.Bold = true;
+        screen.banner_line = Ui.Text(strip, "banner_line", UiPlace.At(Anchor.TopLeft, 96f, 46f, 560f, 30f), "", 19, TextAnchor.MiddleLeft, Palette.SubtleText);
+        var badge = Ui.Image(strip, "banner_badge", UiPlace.At(Anchor.TopRight, -10f, 10f, 40f, 24f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
+        Ui.Text(badge.SceneObject, "Text", UiPlace.Fill, "AD", 16, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Bold = true;
+        strip.SetActive(false);
+    }
+}
