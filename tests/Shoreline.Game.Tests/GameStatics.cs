@@ -25,6 +25,9 @@ public static class GameStatics
         InGameGUI.ads_counter = 0;
         read_date.dev_release = false;
         read_date_starter.dev_release = false;
+        ads_calling.ads_removed = false;
+        infinite_object.objCreated = false;
+        rate_us_panel.is_rate_us = false;
         main_menu_1.ignore_country = false;
         main_menu_1.mission_no = 0;
         GameManager1.make_weapon_selection = false;

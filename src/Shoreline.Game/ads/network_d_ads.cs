@@ -14,7 +14,13 @@ public sealed class network_d_ads : Component
 
     private SandboxAdNetwork? library;
 
-    protected override void Awake() => library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
+    // the placements are known before the network starts, so it loads them as soon as it has
+    protected override void Awake()
+    {
+        library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
+        placement(default_placement, AdFormat.Interstitial);
+        placement(zoneId, AdFormat.Rewarded);
+    }
 
     private SandboxAd? placement(string name, AdFormat format) => library?.Placement(name, format);
 

@@ -1,4 +1,5 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Ads;
 
 namespace Shoreline.Game.Frontend;
 
@@ -78,6 +79,7 @@ public sealed class preloadingscene : Component
         var holder = date_checker?.Transform.Parent?.SceneObject ?? ads_obj?.Transform.Parent?.SceneObject;
         date_checker?.Transform.SetParent(null, true);
         ads_obj?.Transform.SetParent(null, true);
+        ads_obj?.GetComponent<network_b_ads>()?.init_network();
         if (holder != null) Destroy(holder);
         start_loading();
     }

@@ -1,6 +1,7 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Ads;
+using Shoreline.Game.Content.Ads;
 using Shoreline.Game.Content.Mission;
 using Shoreline.Game.Frontend;
 using Shoreline.Game.Localization;
@@ -23,8 +24,9 @@ public static class BootScene
         var dialog = ConsentDialog(canvas, bootObj);
         var loading = LoadingBar(canvas, out var bar);
 
-        // the date checker (and the ad object, once the game has one) start under one holder that goes with this scene
+        // the date checker and the ad object start under one holder that goes with this scene
         var holder = world.CreateObject("ads_holder");
+        var adObject = AdObject.Build(world, holder);
         var dateChecker = world.CreateObject("date_checker", holder);
         dateChecker.AddComponent<read_date>();
         dateChecker.AddComponent<read_date_starter>();
@@ -34,6 +36,7 @@ public static class BootScene
             p.dialog = dialog;
             p.loading_panel = loading;
             p.date_checker = dateChecker;
+            p.ads_obj = adObject;
         });
         loading.AddComponent<fake_loading>(f =>
         {
