@@ -56,7 +56,14 @@ public static class MissionPanels
         gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Word_is.CoinsEarned, Palette.Accent);
 
         // shown by the rewarded-video check when a video can double the coins
-        var doubling = HudStyle.Bound(card, hud, "double_coins_pressed", UiPlace.At(Anchor.Top, 0f, 314f, 300f, 46f), "DOUBLE COINS", Palette.AccentDark, 22).Translated(OwnTexts.double_coins);
+        var doubling = Ui.Button(card, nameof(double_coins.double_coins_pressed), UiPlace.At(Anchor.Top, 0f, 314f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
+        doubling.SceneObject.AddComponent<double_coins>();
+        doubling.OnClick.AddMessage(doubling.SceneObject, nameof(double_coins.double_coins_pressed));
+        if (doubling.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text label)
+        {
+            label.Bold = true;
+            label.Translated(OwnTexts.double_coins);
+        }
         doubling.SceneObject.Tag = GameTags.double_coins;
         doubling.SceneObject.SetActive(false);
 
