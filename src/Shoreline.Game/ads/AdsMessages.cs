@@ -54,6 +54,4 @@ public static partial class Messages
     public const string on_btn_banner = "on_btn_banner";
     /// <summary>The banner paths → the same two: a network banner is on screen, hide the own ones. No argument.</summary>
     public const string close_btn_banner = "close_btn_banner";
-    /// <summary>The menu's store, weapon and coin panels → the object tagged "custom_banner": show another own banner. No argument.</summary>
-    public const string screen_change = "screen_change";
 }
