@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Player;
 
@@ -65,9 +66,19 @@ public sealed class golden_effect_controller : Component
         Transform.LookAt(point);
     }
 
+    /// <summary>The target; a composite soldier freezes in its pose until the bullet is gone.</summary>
     public void set_final_gb(SceneObject? target)
     {
-        if (target != null) final_gb = target;
+        if (target == null) return;
+        final_gb = target;
+        var animator = target.GetComponent<enemy_damage>()?.animator;
+        if (animator != null) animator.Speed = 0f;
+    }
+
+    protected override void OnDestroy()
+    {
+        var animator = final_gb == null || final_gb.IsDestroyed ? null : final_gb.GetComponent<enemy_damage>()?.animator;
+        if (animator != null) animator.Speed = 1f;
     }
 
     public void start_moving()
