@@ -58,7 +58,7 @@ public static class Soldiers
     }
 
     // a strip that shrinks toward its left end (3 units wide before scaling, as the bar controller expects)
-    private static SceneObject HealthBar(SceneObject root)
+    public static SceneObject HealthBar(SceneObject root)
     {
         var bar = SoldierModel.Group(root, "health_bar", new Vector3(0f, BarHeight, 0f));
         bar.Transform.LocalScale = new Vector3(BarScale, BarScale, BarScale);

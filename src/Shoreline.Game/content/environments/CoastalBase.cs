@@ -4,6 +4,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Vehicles;
+using Shoreline.Game.Content.Enemies.Composite;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
@@ -36,6 +37,8 @@ public static class CoastalBase
         BuildBarrels(root);
         SoldierPlacement.Place(root);
         VehicleRoutes.Place(root);
+        CompositePositions.Place(root);
+        CompositePlacement.Place(world);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
         var spawns = BuildSpawnMarkers(root);
         // soldiers walk the land between the headlands, from the water's edge to the back of the base

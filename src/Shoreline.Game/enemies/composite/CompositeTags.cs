@@ -7,7 +7,4 @@ public static partial class GameTags
 
     /// <summary>The owner of the firing table (<c>dest_positions</c>).</summary>
     public const string dest_pos = "dest_pos";
-
-    /// <summary>The owner of the boats' patrol table (<c>dest_positions</c>).</summary>
-    public const string patrol_pos = "patrol_pos";
 }
