@@ -8,6 +8,7 @@ public sealed class MessageRecorder : Component
     public List<string> Received { get; } = new();
 
     public void play_kill_them_all() => Received.Add(Messages.play_kill_them_all);
+    public void play_you_spotted() => Received.Add(Messages.play_you_spotted);
     public void play_mission_accomplished() => Received.Add(Messages.play_mission_accomplished);
     public void play_generic_mission_fail() => Received.Add(Messages.play_generic_mission_fail);
     public void play_click_sound() => Received.Add(Messages.play_click_sound);

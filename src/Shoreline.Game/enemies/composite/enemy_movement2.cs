@@ -204,8 +204,10 @@ public sealed class enemy_movement2 : Component
         }
     }
 
+    // a request still pending would steer the agent away from the attacker's positions
     private void hand_over()
     {
+        CancelInvoke();
         Enabled = false;
         var attacker = GetComponent<enemy_attacking_1>();
         if (attacker != null) attacker.Enabled = true;
