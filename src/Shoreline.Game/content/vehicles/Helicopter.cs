@@ -99,6 +99,7 @@ public static class Helicopter
         {
             g.bullet_prefab = SoldierEffects.Bullet;
             g.bullet_pos = muzzle;
+            g.fire_rate = 0.15f;
             g.has_rocket = true;
             g.rocket_prefab = VehicleEffects.Rocket;
             g.min_distance = 30f;

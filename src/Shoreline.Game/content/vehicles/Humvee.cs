@@ -91,7 +91,7 @@ public static class Humvee
         {
             g.bullet_prefab = SoldierEffects.Bullet;
             g.bullet_pos = muzzle;
-            g.fire_rate = 0.1f;
+            g.fire_rate = 0.5f;
             g.min_distance = 30f;
         });
         return gun;

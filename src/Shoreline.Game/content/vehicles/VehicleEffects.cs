@@ -26,7 +26,13 @@ public static class VehicleEffects
     public static readonly Template RocketBurst = new("rocket_burst", w =>
     {
         var root = w.CreateObject("rocket_burst");
-        root.AddComponent<ParticleSystem>(p => Burst(p, FireMaterial, Fire, count: 40, speed: 6f, size: 1.1f, life: 0.6f));
+        // it often bursts on the player, right before the eye: small and quick, so it stings without blinding
+        root.AddComponent<ParticleSystem>(p =>
+        {
+            Burst(p, FireMaterial, Fire, count: 24, speed: 5f, size: 0.35f, life: 0.35f);
+            p.EndSizeMultiplier = 1.4f;
+            p.ShapeRadius = 0.3f;
+        });
         return root;
     });
 
