@@ -14,6 +14,8 @@ public sealed class network_b_ads : Component
     public bool isBannerBeingShown;
 
     private SandboxAdNetwork? library;
+    // the banner's answers count only once it has been asked to show, as they would with handlers attached at that call
+    private bool banner_asked;
 
     protected override void Awake() => library = SandboxAdNetwork.Of(SceneObject, NetworkNames.B);
 
@@ -50,6 +52,7 @@ public sealed class network_b_ads : Component
         };
         banner.Failed += error =>
         {
+            if (!banner_asked) return;
             Log.Write($"Error {error}");
             isBannerLoaded = false;
             isBannerBeingShown = false;
@@ -80,11 +83,13 @@ public sealed class network_b_ads : Component
             AdRules.tell_own_banners(World, Messages.on_btn_banner);
             return;
         }
+        banner_asked = true;
         banner.Show();
     }
 
     public void hide_network_banner()
     {
+        banner_asked = false;
         banner?.Hide();
         isBannerBeingShown = false;
     }

@@ -15,6 +15,8 @@ public sealed class network_d_banner : Component
 
     private SandboxAdNetwork? library;
     private SandboxAd? banner;
+    // a reload that fails while no banner is wanted must not put an own banner on screen (in battle, or in the gated country)
+    private bool wanted;
 
     protected override void Awake()
     {
@@ -47,7 +49,10 @@ public sealed class network_d_banner : Component
         if (banner == null)
         {
             banner = library.Placement(placementId, AdFormat.Banner);
-            banner.Failed += _ => AdRules.tell_own_banners(World, Messages.on_btn_banner);
+            banner.Failed += _ =>
+            {
+                if (wanted) AdRules.tell_own_banners(World, Messages.on_btn_banner);
+            };
         }
         banner.Load();
     }
@@ -55,6 +60,7 @@ public sealed class network_d_banner : Component
     public void show_network_banner()
     {
         if (AdRules.removed(Settings) || !AdRules.country_allows(Settings) || library == null) return;
+        wanted = true;
         if (!library.Initialized) library.Initialize(testMode);
         if (banner is not { IsLoaded: true }) LoadBanner();
         ShowBannerWhenReady();
@@ -72,5 +78,9 @@ public sealed class network_d_banner : Component
         AdRules.tell_own_banners(World, Messages.on_btn_banner);
     }
 
-    public void hide_network_banner() => banner?.Hide();
+    public void hide_network_banner()
+    {
+        wanted = false;
+        banner?.Hide();
+    }
 }
