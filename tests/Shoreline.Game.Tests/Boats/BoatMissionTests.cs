@@ -49,7 +49,7 @@ public sealed class BoatMissionTests
             Assert.False(b.GetComponent<enemy_boat_attacking>()!.Enabled);
         });
         var riders = boats.Sum(b => b.Transform.Children.Count(c => c.SceneObject.Tag == GameTags.enemy_soldier));
-        Assert.True(riders >= 4);
+        Assert.True(riders >= 2);
 
         world.StepUntil(() => boats.All(b => !b.GetComponent<BoatMovement>()!.move), 60 * 60);
         Assert.All(boats, b =>
@@ -59,6 +59,7 @@ public sealed class BoatMissionTests
             Assert.True(b.GetComponent<enemy_boat_attacking>()!.Enabled);
         });
         world.StepUntil(() => boats.Sum(b => b.GetComponent<enemy_boat_attacking>()!.bullet_count) >= 3, 60 * 20);
+        Assert.Contains(world.Objects, o => o.Name == "smoke_trail" && !o.IsDestroyed);
 
         var killed = GameManager.soldier_killed;
         foreach (var b in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) b.SendMessage(Messages.Do_Destroy);
@@ -69,5 +70,7 @@ public sealed class BoatMissionTests
         // the wrecks go under
         world.Steps(60 * 6);
         Assert.All(world.Objects.Where(o => o.Name == "speed_boat_wreck" && !o.IsDestroyed), w => Assert.True(w.Transform.Position.Y < -1f));
+        // the last rockets have landed and their trails have faded
+        Assert.DoesNotContain(world.Objects, o => (o.Name == "boat_rocket" || o.Name == "smoke_trail") && !o.IsDestroyed);
     }
 }

@@ -45,12 +45,13 @@ public static class BoatRocket
         Part(root, "body", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.22f, 1.1f, 0.22f), Shapes.Material(Body), lying: true);
         Part(root, "tip", PrimitiveType.Cylinder, new Vector3(0f, 0f, 0.62f), new Vector3(0.15f, 0.16f, 0.15f), Shapes.Material(Tip), lying: true);
         Part(root, "flame", PrimitiveType.Sphere, new Vector3(0f, 0f, -0.7f), new Vector3(0.3f, 0.3f, 0.6f), Flame);
-        var trail = w.CreateObject("smoke_trail", root);
-        trail.Transform.LocalPosition = new Vector3(0f, 0f, -0.8f);
+        // the trail is an object of its own so that it can outlive the rocket
+        var trail = w.CreateObject("smoke_trail");
+        trail.AddComponent<smoke_trail>(t => t.rocket = root.Transform);
         trail.AddComponent<ParticleSystem>(p =>
         {
             p.Material = Smoke;
-            p.RateOverTime = 90f;
+            p.RateOverTime = 120f;
             p.StartLifetime = 1.4f;
             p.StartSpeed = 0.4f;
             p.StartSize = 0.35f;
