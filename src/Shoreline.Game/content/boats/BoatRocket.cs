@@ -2,7 +2,6 @@ using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Enemies;
 
@@ -21,6 +20,8 @@ public static class BoatRocket
 
     public static readonly Template Rocket = new("boat_rocket", BuildRocket);
     public static readonly Template Flash = new("rocket_flash", BuildFlash);
+    /// <summary>A rocket bursting on the base, a few metres from the player's eye: small, or it would fill the view.</summary>
+    public static readonly Template Burst = new("rocket_burst", BuildBurst);
 
     private static SceneObject BuildRocket(World w)
     {
@@ -40,7 +41,7 @@ public static class BoatRocket
             m.is_rocket = true;
             m.damage = Damage;
         });
-        root.AddComponent<Damage>(d => d.Effect = SoldierEffects.AirStrikeExplosion);
+        root.AddComponent<Damage>(d => d.Effect = Burst);
         // the body lies along +Z, the way the rocket faces
         Part(root, "body", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.22f, 1.1f, 0.22f), Shapes.Material(Body), lying: true);
         Part(root, "tip", PrimitiveType.Cylinder, new Vector3(0f, 0f, 0.62f), new Vector3(0.15f, 0.16f, 0.15f), Shapes.Material(Tip), lying: true);
@@ -52,7 +53,7 @@ public static class BoatRocket
         {
             p.Material = Smoke;
             p.RateOverTime = 120f;
-            p.StartLifetime = 1.4f;
+            p.StartLifetime = 1f;
             p.StartSpeed = 0.4f;
             p.StartSize = 0.35f;
             p.EndSizeMultiplier = 4f;
@@ -86,6 +87,28 @@ public static class BoatRocket
         });
         w.Destroy(root.Transform.Find("flash")!.SceneObject, 0.08f);
         root.AddComponent<timed_destroy>(t => t.life = 1.2f);
+        return root;
+    }
+
+    private static SceneObject BuildBurst(World w)
+    {
+        var root = w.CreateObject("rocket_burst");
+        root.AddComponent<ParticleSystem>(p =>
+        {
+            p.Material = Flame;
+            p.Looping = false;
+            p.Duration = 0.1f;
+            p.RateOverTime = 0f;
+            p.BurstCount = 26;
+            p.StartSpeed = 3f;
+            p.StartSize = 0.35f;
+            p.EndSizeMultiplier = 1.8f;
+            p.StartLifetime = 0.45f;
+            p.ShapeRadius = 0.2f;
+            p.StartColor = new Color(1f, 0.65f, 0.25f, 0.9f);
+            p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 1f, 1f, 0f));
+        });
+        root.AddComponent<timed_destroy>(t => t.life = 1f);
         return root;
     }
 
