@@ -131,9 +131,10 @@ public sealed class MissionSceneTests
 
         Press(world, "buy_button_pressed");
         Assert.Null(world.Find("level_fail_panel"));
-        Press(world, "back_pressed");
+        Press(world, "back_pressed_store");
         Assert.NotNull(world.Find("level_fail_panel"));
-        Assert.Equal(0f, world.Time.TimeScale);
+        // a closed store always lets the clock run again; the battle is over, so nothing moves for it
+        Assert.Equal(1f, world.Time.TimeScale);
     }
 
     [Fact]

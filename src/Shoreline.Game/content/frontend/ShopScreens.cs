@@ -38,4 +38,14 @@ public static class ShopScreens
             balance.AddComponent<show_values>(s => s.text = balance.GetComponent<Text>());
         return new Built(weapons.SceneObject, upgrade, store, nec);
     }
+
+    /// <summary>The mission's store and coin packs, named after the HUD's fields that hold them.</summary>
+    public static (SceneObject Store, SceneObject NotEnoughCoins) ForMission(World world, SceneObject canvas)
+    {
+        var store = StoreScreen.Store(canvas);
+        var nec = StoreScreen.NotEnoughCoins(canvas, "not_enough_coin_panel");
+        StoreScreen.PurchaseService(world, canvas, nec);
+        store.GetComponent<store_selection>()!.nec_panel = nec;
+        return (store, nec);
+    }
 }

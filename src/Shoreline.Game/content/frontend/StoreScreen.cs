@@ -3,6 +3,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content.Mission;
 using Shoreline.Game.Frontend.Store;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content.Frontend;
 
@@ -32,7 +33,7 @@ public static class StoreScreen
         var screen = HudStyle.Screen(canvas, panelName);
         screen.Tag = GameTags.store;
         var card = HudStyle.PopupCard(screen, 940f, 560f);
-        HudStyle.Title(card, "STORE", 22f, Palette.Text, 40);
+        HudStyle.Title(card, "STORE", 22f, Palette.Text, 40).Translated(Word_is.Store);
         ShopStyle.Purse(card, UiPlace.At(Anchor.TopRight, -24f, 24f, 200f, 54f));
 
         var highlights = new SceneObject?[2];
@@ -60,7 +61,7 @@ public static class StoreScreen
         }
 
         // named apart from the back buttons of the screens the store opens over
-        var back = HudStyle.Bound(card, screen, nameof(store_selection.back_pressed), HudStyle.InRow(0, 2, 240f), "BACK");
+        var back = HudStyle.Bound(card, screen, nameof(store_selection.back_pressed), HudStyle.InRow(0, 2, 240f), "BACK").Translated(Word_is.back);
         back.SceneObject.Name = nameof(store_selection.back_pressed) + "_store";
         HudStyle.Bound(card, screen, nameof(store_selection.open_nec_panel), HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
         return screen;
@@ -79,7 +80,7 @@ public static class StoreScreen
             var count = Ui.Text(box, "items", UiPlace.At(Anchor.Top, 40f, 18f, 90f, 56f), "x" + pack.Items, 36, TextAnchor.MiddleLeft, Palette.Text);
             count.Bold = true;
             var price = ShopStyle.CoinPrice(box, "price", UiPlace.At(Anchor.Top, 0f, 86f, 130f, 40f), "", 30);
-            var buy = Ui.Button(box, handler + "_" + pack.Items, UiPlace.At(Anchor.Bottom, 0f, -16f, 220f, 60f), "BUY", null, Palette.Go, Sprites.Rounded, 26);
+            var buy = Ui.Button(box, handler + "_" + pack.Items, UiPlace.At(Anchor.Bottom, 0f, -16f, 220f, 60f), "BUY", null, Palette.Go, Sprites.Rounded, 26).Translated(Word_is.Buy);
             buy.OnClick.AddMessage(screen, handler, buy.SceneObject);
             buy.SceneObject.AddComponent<purchase_meta>(m =>
             {
@@ -92,12 +93,12 @@ public static class StoreScreen
     }
 
     /// <summary>The coin packs offered whenever a price is above the balance, and the remove-ads offer.</summary>
-    public static SceneObject NotEnoughCoins(SceneObject canvas)
+    public static SceneObject NotEnoughCoins(SceneObject canvas, string panelName = "nec_panel")
     {
-        var screen = HudStyle.Screen(canvas, "nec_panel");
+        var screen = HudStyle.Screen(canvas, panelName);
         screen.Tag = GameTags.nec;
         var card = HudStyle.PopupCard(screen, 940f, 580f);
-        HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40);
+        HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40).Translated(Word_is.NotEnoughCoins);
         HudStyle.Line(card, "offer", "Top up with a coin pack.", 78f, 22);
         var coins = new Text?[CoinPacks.Length];
         var prices = new Text?[CoinPacks.Length];
@@ -120,8 +121,8 @@ public static class StoreScreen
             n.pack_coins_text_fields = coins;
             n.pack_price_text_fields = prices;
         });
-        HudStyle.Bound(card, screen, nameof(nec_selection.remove_ads), HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24);
-        HudStyle.Bound(card, screen, nameof(nec_selection.ok_pressed), HudStyle.InRow(1, 2, 260f), "OK", Palette.Go);
+        HudStyle.Bound(card, screen, nameof(nec_selection.remove_ads), HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(Word_is.RemoveAds);
+        HudStyle.Bound(card, screen, nameof(nec_selection.ok_pressed), HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(Word_is.Ok);
         return screen;
     }
 
@@ -130,7 +131,7 @@ public static class StoreScreen
     {
         var dialog = HudStyle.Screen(canvas, "purchase_confirm_panel");
         var card = HudStyle.PopupCard(dialog, 560f, 300f);
-        HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34);
+        HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34).Translated(Word_is.Purchase);
         var question = HudStyle.Line(card, "question", "", 88f, 28, Palette.Text);
         HudStyle.Line(card, "sandbox_note", "Sandbox shop: no payment is taken.", 140f, 20);
         var shop = world.CreateObject("sandbox_purchase_service");
@@ -140,8 +141,8 @@ public static class StoreScreen
             s.question = question;
         });
         notEnoughCoins.GetComponent<nec_selection>()!.purchase_service = shop;
-        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.cancel_purchase), HudStyle.InRow(0, 2, 200f), "CANCEL");
-        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.confirm_purchase), HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go);
+        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.cancel_purchase), HudStyle.InRow(0, 2, 200f), "CANCEL").Translated(Word_is.close);
+        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.confirm_purchase), HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(Word_is.Buy);
         return shop;
     }
 }

@@ -2,6 +2,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content.Mission;
 using Shoreline.Game.Frontend.Store;
+using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Content.Frontend;
 
@@ -18,7 +19,7 @@ public static class UpgradeScreen
         for (var n = 1; n < pages.Length; n++) pages[n] = Page(card, n);
         upgrade.guns = pages;
         // named apart from the weapon screen's back button, which stays active beneath
-        var back = HudStyle.Bound(card, screen, nameof(weapons_upgrade.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK");
+        var back = HudStyle.Bound(card, screen, nameof(weapons_upgrade.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         back.SceneObject.Name = nameof(weapons_upgrade.back_pressed) + "_upgrade";
         return screen;
     }
@@ -47,7 +48,7 @@ public static class UpgradeScreen
         }
 
         var price = ShopStyle.CoinPrice(row, "upgrade_price_text", UiPlace.At(Anchor.Right, -236f, 0f, 160f, 44f), "", 28);
-        var button = Ui.Button(row, nameof(inventory.upgrade_pressed) + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24);
+        var button = Ui.Button(row, nameof(inventory.upgrade_pressed) + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24).Translated(Word_is.Upgrade);
         row.AddComponent<inventory>(i =>
         {
             i.inventory_name = key;

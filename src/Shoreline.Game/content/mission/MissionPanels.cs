@@ -10,7 +10,7 @@ namespace Shoreline.Game.Content.Mission;
 
 /// <summary>
 /// The mission's screens over the battle: the start panel, pause, victory and defeat, and the panels the result
-/// screens open (store, not enough coins, rate us, doubled coins). Each is named after the field that holds it.
+/// screens open (rate us, doubled coins; the store and the coin packs are the menu's). Each is named after the field that holds it.
 /// </summary>
 public static class MissionPanels
 {
@@ -97,27 +97,6 @@ public static class MissionPanels
         HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);
         HudStyle.Bound(card, hud, nameof(InGameGUI.buy_button_pressed), HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(Word_is.Store);
         HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(Word_is.Retry);
-        return panel;
-    }
-
-    public static SceneObject StorePanel(SceneObject canvas)
-    {
-        var panel = HudStyle.Screen(canvas, "store_panel");
-        panel.AddComponent<PanelReturn>();
-        var card = HudStyle.PopupCard(panel, 600f, 320f);
-        HudStyle.Title(card, "STORE", 30f).Translated(Word_is.Store);
-        HudStyle.Line(card, "offer", "Air strikes and medical kits are stocked in the main menu's store.", 112f, 24).Translated(OwnTexts.store_offer, wrap: true);
-        HudStyle.Bound(card, panel, nameof(PanelReturn.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
-        return panel;
-    }
-
-    public static SceneObject NotEnoughCoinsPanel(SceneObject canvas, SceneObject hud)
-    {
-        var panel = HudStyle.Screen(canvas, "not_enough_coin_panel");
-        var card = HudStyle.PopupCard(panel, 560f, 300f);
-        HudStyle.Title(card, "NOT ENOUGH COINS", 30f, Palette.Accent, 40).Translated(Word_is.NotEnoughCoins);
-        HudStyle.Line(card, "advice", "Win missions to earn more coins.", 110f).Translated(OwnTexts.earn_more_coins, wrap: true);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.back_not_enough_coin), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         return panel;
     }
 

@@ -6,6 +6,7 @@ using Shoreline.Game.Audio;
 using Shoreline.Game.Content.Audio;
 using Shoreline.Game.Content.Boats;
 using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Content.Frontend;
 using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Player;
 using Shoreline.Game.Content.Waves;
@@ -101,8 +102,7 @@ public static class MissionScene
         gui.level_fail_panel = MissionPanels.DefeatPanel(canvas, obj);
         gui.rate_us_panel = MissionPanels.RateUsPanel(canvas);
         gui.doubled_panel = MissionPanels.DoubledPanel(canvas, obj, gui);
-        gui.store_panel = MissionPanels.StorePanel(canvas);
-        gui.not_enough_coin_panel = MissionPanels.NotEnoughCoinsPanel(canvas, obj);
+        (gui.store_panel, gui.not_enough_coin_panel) = ShopScreens.ForMission(world, canvas);
         gui.loading_obj = LoadingPanel.Build(world, ingame, gui.pause_panel, gui.level_success_panel, gui.level_fail_panel);
         return new Hud(obj, gui, canvas, ingame, tutorial);
     }
