@@ -32,7 +32,7 @@ public static class StoreScreen
     {
         var screen = HudStyle.Screen(canvas, panelName);
         screen.Tag = GameTags.store;
-        var card = HudStyle.PopupCard(screen, 940f, 560f);
+        var card = HudStyle.PopupCard(screen, 940f, 548f);
         HudStyle.Title(card, "STORE", 22f, Palette.Text, 40).Translated(Word_is.Store);
         ShopStyle.Purse(card, UiPlace.At(Anchor.TopRight, -24f, 24f, 200f, 54f));
 
@@ -97,14 +97,14 @@ public static class StoreScreen
     {
         var screen = HudStyle.Screen(canvas, panelName);
         screen.Tag = GameTags.nec;
-        var card = HudStyle.PopupCard(screen, 940f, 580f);
+        var card = HudStyle.PopupCard(screen, 940f, 556f);
         HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40).Translated(Word_is.NotEnoughCoins);
         HudStyle.Line(card, "offer", "Top up with a coin pack.", 78f, 22);
         var coins = new Text?[CoinPacks.Length];
         var prices = new Text?[CoinPacks.Length];
         for (var k = 0; k < CoinPacks.Length; k++)
         {
-            var place = UiPlace.At(Anchor.Top, (k % 3 - 1) * 290f, 140f + k / 3 * 150f, 270f, 136f);
+            var place = UiPlace.At(Anchor.Top, (k % 3 - 1) * 290f, 128f + k / 3 * 148f, 270f, 136f);
             var pack = Ui.Button(card, PackHandlers[k], place, null, null, Palette.PanelFrame, Sprites.Rounded);
             pack.OnClick.AddMessage(screen, PackHandlers[k]);
             Ui.Image(pack.SceneObject, "coin", UiPlace.At(Anchor.TopLeft, 22f, 22f, 40f, 40f), Palette.Accent, Sprites.Circle, raycastTarget: false);

@@ -42,15 +42,16 @@ public static class WeaponScreen
         Arrow(page, screen, n + 1, ">", UiPlace.At(Anchor.Right, -40f, -90f, 84f, 130f));
         Ui.Text(page, "page_number", UiPlace.At(Anchor.Top, 0f, 84f, 300f, 34f), n + " / " + count, 22, TextAnchor.MiddleCenter, Palette.SubtleText);
 
-        var card = Ui.Panel(page, "card", UiPlace.At(Anchor.Bottom, 0f, -26f, 1080f, 262f), Palette.PanelBacking with { A = 0.93f }, Sprites.Rounded);
-        var name = Ui.Text(card, "rifle_name", UiPlace.At(Anchor.TopLeft, 36f, 20f, 560f, 50f), rifle.Name, 36, TextAnchor.MiddleLeft, Palette.Text);
+        // above the bottom strip, where the menu's banners show
+        var card = Ui.Panel(page, "card", UiPlace.At(Anchor.Bottom, 0f, -100f, 1080f, 236f), Palette.PanelBacking with { A = 0.93f }, Sprites.Rounded);
+        var name = Ui.Text(card, "rifle_name", UiPlace.At(Anchor.TopLeft, 36f, 14f, 560f, 50f), rifle.Name, 36, TextAnchor.MiddleLeft, Palette.Text);
         name.Bold = true;
-        ShopStyle.Label(card, "rifle_action", UiPlace.At(Anchor.TopLeft, 36f, 70f, 560f, 32f), rifle.Action, 22);
-        ShopStyle.Label(card, "rifle_clip", UiPlace.At(Anchor.TopLeft, 36f, 100f, 560f, 30f), "Clip: " + rifle.Clip, 20);
+        ShopStyle.Label(card, "rifle_action", UiPlace.At(Anchor.TopLeft, 36f, 60f, 560f, 32f), rifle.Action, 22);
+        ShopStyle.Label(card, "rifle_clip", UiPlace.At(Anchor.TopLeft, 36f, 88f, 560f, 30f), "Clip: " + rifle.Clip, 20);
         for (var s = 0; s < RifleCatalogue.Stats.Length; s++)
         {
             var (key, label) = RifleCatalogue.Stats[s];
-            var y = 150f + s * 48f;
+            var y = 130f + s * 46f;
             ShopStyle.Label(card, key + "_label", UiPlace.At(Anchor.TopLeft, 36f, y, 170f, 36f), label, 20, Palette.Text);
             var bar = ShopStyle.LevelBar(card, key + "_bar", UiPlace.At(Anchor.TopLeft, 210f, y + 7f, 330f, 22f));
             bar.SceneObject.AddComponent<bar_fill>(b =>
@@ -62,7 +63,7 @@ public static class WeaponScreen
             });
         }
 
-        var side = UiPlace.At(Anchor.TopRight, -30f, 24f, 420f, 214f);
+        var side = UiPlace.At(Anchor.TopRight, -30f, 20f, 420f, 196f);
         var unlocked = Ui.Rect(card, "unlocked_obj", side).SceneObject;
         Owned(unlocked, screen, n);
         var locked = Ui.Rect(card, "locked_obj", side).SceneObject;
