@@ -50,6 +50,16 @@ public sealed class MissionSceneTests
     private static InGameGUI Gui(World world) => world.FindWithTag(GameTags.ingamegui)!.GetComponent<InGameGUI>()!;
 
     [Fact]
+    public void Every_soldier_head_in_the_mission_leads_to_its_own_soldier_as_root()
+    {
+        using var world = Mission(1);
+        var heads = world.FindAllWithTag(GameTags.head);
+        Assert.NotEmpty(heads);
+        // a head shot hands its damage to the root of the head's hierarchy
+        Assert.All(heads, h => Assert.Equal(GameTags.enemy_soldier, h.Transform.Root.SceneObject.Tag));
+    }
+
+    [Fact]
     public void A_player_taps_to_start_pauses_resumes_and_restarts()
     {
         using var world = Mission(3);

@@ -63,8 +63,8 @@ public static class MainMenuScene
             l.Intensity = 0.7f;
         });
         // the coast without its garrison: soldiers only act in a mission, and would hang in the sky here
-        var coast = world.Instantiate(CoastalBase.Template);
-        if (coast.Transform.Find("soldiers") is Transform soldiers) world.DestroyImmediate(soldiers.SceneObject);
+        world.Instantiate(CoastalBase.Template);
+        foreach (var soldier in world.FindAllWithTag(GameTags.enemy_soldier)) world.DestroyImmediate(soldier);
         var eye = world.CreateObject("Main Camera");
         eye.Tag = GameTags.MainCamera;
         eye.Transform.Position = new Vector3(-36f, 16f, 118f);
