@@ -19,7 +19,7 @@ public static class AdObject
         var obj = world.CreateObject(Name, parent);
         obj.Tag = GameTags.ads_obj;
         obj.AddComponent<infinite_object>();
-        var screen = AdScreens.Build(world, obj);
+        var screen = AdScreens.Build(world, obj, out var bannerCanvas);
         var filling = AdSettings.sandbox_ads_fill.Get(world.Settings).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         foreach (var name in new[] { NetworkNames.A, NetworkNames.B, NetworkNames.C, NetworkNames.D })
         {
@@ -48,7 +48,7 @@ public static class AdObject
         obj.AddComponent<network_d_banner>();
         obj.AddComponent<GeoData>();
         obj.AddComponent<links>();
-        OwnBanners.Build(screen.SceneObject);
+        OwnBanners.Build(bannerCanvas);
         return obj;
     }
 }

@@ -8,12 +8,17 @@ namespace Shoreline.Game.Content.Ads;
 /// <summary>The look of the simulated adverts: a full-screen card with its countdown and close button, and the bottom banner.</summary>
 public static class AdScreens
 {
-    public static AdScreen Build(World world, SceneObject adObject)
+    public const float BannerWidth = 640f;
+    public const float BannerHeight = 80f;
+
+    /// <summary>The full-screen adverts on their own canvas, over the banners' one (which the own banners share).</summary>
+    public static AdScreen Build(World world, SceneObject adObject, out SceneObject bannerCanvas)
     {
+        bannerCanvas = Ui.Canvas(world, "ad_banners", AdObject.ScreenSortOrder - 1, adObject).SceneObject;
         var canvas = Ui.Canvas(world, "ad_screen", AdObject.ScreenSortOrder, adObject).SceneObject;
         var screen = canvas.AddComponent<AdScreen>(s => s.creatives = AdCreatives.All);
         FullScreen(canvas, screen);
-        Banner(canvas, screen);
+        Banner(bannerCanvas, screen);
         return screen;
     }
 
@@ -43,12 +48,12 @@ public static class AdScreens
 
     private static void Banner(SceneObject canvas, AdScreen screen)
     {
-        var strip = Ui.Panel(canvas, "network_banner", UiPlace.At(Anchor.Bottom, 0f, 0f, 728f, 90f), Palette.PanelFrame with { A = 0.97f }, Sprites.Rounded);
+        var strip = Ui.Panel(canvas, "network_banner", UiPlace.At(Anchor.Bottom, 0f, 0f, BannerWidth, BannerHeight), Palette.PanelFrame with { A = 0.97f }, Sprites.Rounded);
         screen.banner_strip = strip;
-        screen.banner_art = Ui.Image(strip, "banner_art", UiPlace.At(Anchor.Left, 12f, 0f, 66f, 66f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
-        screen.banner_title = Ui.Text(strip, "banner_title", UiPlace.At(Anchor.TopLeft, 96f, 10f, 560f, 36f), "", 26, TextAnchor.MiddleLeft, Palette.Text);
+        screen.banner_art = Ui.Image(strip, "banner_art", UiPlace.At(Anchor.Left, 10f, 0f, 60f, 60f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
+        screen.banner_title = Ui.Text(strip, "banner_title", UiPlace.At(Anchor.TopLeft, 86f, 8f, 490f, 34f), "", 24, TextAnchor.MiddleLeft, Palette.Text);
         screen.banner_title.Bold = true;
-        screen.banner_line = Ui.Text(strip, "banner_line", UiPlace.At(Anchor.TopLeft, 96f, 46f, 560f, 30f), "", 19, TextAnchor.MiddleLeft, Palette.SubtleText);
+        screen.banner_line = Ui.Text(strip, "banner_line", UiPlace.At(Anchor.TopLeft, 86f, 42f, 490f, 28f), "", 18, TextAnchor.MiddleLeft, Palette.SubtleText);
         var badge = Ui.Image(strip, "banner_badge", UiPlace.At(Anchor.TopRight, -10f, 10f, 40f, 24f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
         Ui.Text(badge.SceneObject, "Text", UiPlace.Fill, "AD", 16, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Bold = true;
         strip.SetActive(false);

@@ -27,11 +27,11 @@ public static class OwnBanners
     private static SceneObject Banner(SceneObject holder, int index)
     {
         var (title, line) = Games[index];
-        var strip = Ui.Panel(holder, "own_banner_" + index, UiPlace.At(Anchor.Bottom, 0f, 0f, 728f, 90f), Palette.PanelFrame with { A = 0.97f }, Sprites.Rounded);
-        Ui.Image(strip, "emblem", UiPlace.At(Anchor.Left, 14f, 0f, 62f, 62f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
-        Ui.Text(strip, "title", UiPlace.At(Anchor.TopLeft, 92f, 10f, 440f, 36f), title, 22, TextAnchor.MiddleLeft, Palette.Accent).Bold = true;
-        Ui.Text(strip, "line", UiPlace.At(Anchor.TopLeft, 92f, 46f, 440f, 30f), line, 17, TextAnchor.MiddleLeft, Palette.SubtleText);
-        HudStyle.Bound(strip, holder, nameof(custom_banner.more_game_pressed_1), UiPlace.At(Anchor.Right, -14f, 0f, 160f, 54f), "MORE GAMES", Palette.Go, 20);
+        var strip = Ui.Panel(holder, "own_banner_" + index, UiPlace.At(Anchor.Bottom, 0f, 0f, AdScreens.BannerWidth, AdScreens.BannerHeight), Palette.PanelFrame with { A = 0.97f }, Sprites.Rounded);
+        Ui.Image(strip, "emblem", UiPlace.At(Anchor.Left, 12f, 0f, 56f, 56f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
+        Ui.Text(strip, "title", UiPlace.At(Anchor.TopLeft, 80f, 10f, 390f, 32f), title, 19, TextAnchor.MiddleLeft, Palette.Accent).Bold = true;
+        Ui.Text(strip, "line", UiPlace.At(Anchor.TopLeft, 80f, 42f, 390f, 28f), line, 15, TextAnchor.MiddleLeft, Palette.SubtleText);
+        HudStyle.Bound(strip, holder, nameof(custom_banner.more_game_pressed_1), UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19);
         strip.SetActive(false);
         return strip;
     }

@@ -55,7 +55,7 @@ public static class MissionPanels
         gui.game_end_headshots_count = Stat(stats, 1, "Head shots", "game_end_headshots_count", Word_is.Headshots);
         gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Word_is.CoinsEarned, Palette.Accent);
 
-        // shown by the rewarded-video check when a video can double the coins
+        // active, so that its component runs: on phones it shows the button only while a video can double the coins
         var doubling = Ui.Button(card, nameof(double_coins.double_coins_pressed), UiPlace.At(Anchor.Top, 0f, 314f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
         doubling.SceneObject.AddComponent<double_coins>();
         doubling.OnClick.AddMessage(doubling.SceneObject, nameof(double_coins.double_coins_pressed));
@@ -65,7 +65,6 @@ public static class MissionPanels
             label.Translated(OwnTexts.double_coins);
         }
         doubling.SceneObject.Tag = GameTags.double_coins;
-        doubling.SceneObject.SetActive(false);
 
         HudStyle.Bound(card, hud, nameof(InGameGUI.rate_us_pressed), UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(Word_is.RateUs);
 
