@@ -48,6 +48,7 @@ public static class AdObject
         obj.AddComponent<network_d_banner>();
         obj.AddComponent<GeoData>();
         obj.AddComponent<links>();
+        obj.AddComponent<remote_more_games_global>();
         OwnBanners.Build(bannerCanvas);
         return obj;
     }
