@@ -38,6 +38,7 @@ public static class CoastalBase
         SoldierPlacement.Place(root);
         VehicleRoutes.Place(root);
         CompositePositions.Place(root);
+        CompositePlacement.Place(world);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
         var spawns = BuildSpawnMarkers(root);
         // soldiers walk the land between the headlands, from the water's edge to the back of the base

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Shoreline.Engine.Navigation;
+using Shoreline.Game.Content.Enemies.Composite;
+using Shoreline.Game.Content.Environments;
+using Shoreline.Game.Core;
+using Shoreline.Game.Enemies;
+
+namespace Shoreline.Game.Tests.Composite;
+
+public sealed class CompositeContentTests
+{
+    [Fact]
+    public void Every_position_of_the_coastal_base_can_be_walked_to_from_the_beach_and_the_tables_outnumber_their_soldiers()
+    {
+        GameStatics.Reset();
+        GameManager.level_no = CompositePlacement.FirstLevel;
+        using var world = TestWorld.Create();
+        var env = world.Instantiate(CoastalBase.Template);
+        world.Steps(1);
+        var surface = env.GetComponent<NavSurface>()!;
+        var wander = world.FindWithTag(GameTags.dest_wand)!.GetComponent<position_distributor>()!;
+        var firing = world.FindWithTag(GameTags.dest_pos)!.GetComponent<dest_positions>()!;
+        var sides = firing.dest_pos.Select(p => p!.SceneObject.GetComponent<target_properties>()!)
+            .Where(p => p.is_pillar).Select(p => p.pillar_new_destination!);
+        var beach = CompositePositions.Ground(new Vector2(0f, 48f));
+        foreach (var p in wander.wandering_pos.Concat(firing.dest_pos).Concat(sides))
+        {
+            var corners = new List<Vector3>();
+            Assert.True(surface.FindPath(beach, p!.Position, corners, out var end), $"no walk to {p.SceneObject.Name}");
+            Assert.True(Vector3.Distance(end with { Y = 0f }, p.Position with { Y = 0f }) < 0.3f, $"{p.SceneObject.Name} at {p.Position} is reached only at {end}");
+        }
+        var soldiers = world.FindObjectsOfType<enemy_damage>().Count();
+        Assert.Equal(6, soldiers);
+        Assert.True(wander.wandering_pos.Length > soldiers && firing.dest_pos.Length > soldiers);
+        Assert.All(firing.dest_pos, p => Assert.NotNull(p!.SceneObject.GetComponent<target_properties>()));
+    }
+}
