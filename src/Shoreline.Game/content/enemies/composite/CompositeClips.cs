@@ -24,8 +24,9 @@ public static class CompositeClips
     private static readonly Pose Aiming = new(Vector3.Zero, 0f, Vector3.Zero, Vector3.Zero, -6f, 8f);
     private static readonly Pose Recoil = Aiming with { Torso = new Vector3(-7f, 0f, 0f), Rifle = new Vector3(-12f, 0f, 0f) };
     private static readonly Pose Crouched = new(Vector3.Zero, Kneel, new Vector3(6f, 0f, 0f), RifleCarried, -62f, 58f);
-    private static readonly Pose CrouchAim = Crouched with { Torso = Vector3.Zero, Rifle = Vector3.Zero };
-    private static readonly Pose CrouchRecoil = CrouchAim with { Torso = new Vector3(-7f, 0f, 0f), Rifle = new Vector3(-12f, 0f, 0f) };
+    /// <summary>Half risen over low cover, the rifle aimed.</summary>
+    private static readonly Pose Risen = new(Vector3.Zero, -0.12f, Vector3.Zero, Vector3.Zero, -25f, 22f);
+    private static readonly Pose RisenRecoil = Risen with { Torso = new Vector3(-7f, 0f, 0f), Rifle = new Vector3(-12f, 0f, 0f) };
 
     public static readonly AnimationClip Stand = Make("stand", 2.4f, true,
         (0f, Standing), (1.2f, Standing with { Torso = new Vector3(2f, 6f, 1f) }), (2.4f, Standing));
@@ -45,9 +46,12 @@ public static class CompositeClips
     public static readonly AnimationClip Idle = Make("idle", 2.2f, false,
         (0f, Standing), (0.6f, Standing with { Torso = new Vector3(4f, -12f, 2f) }), (1.6f, Standing with { Torso = new Vector3(4f, -12f, 2f) }), (2.2f, Standing));
 
-    public static readonly AnimationClip StandFire = Shots("stand_fire", 0.9f, Aiming, Recoil);
+    /// <summary>One aimed shot standing; its length is the attacker's rate of fire.</summary>
+    public static readonly AnimationClip StandFire = Shots("stand_fire", 1.8f, Aiming, Recoil);
 
-    public static readonly AnimationClip CrouchFire = Shots("crouch_fire", 1.1f, CrouchAim, CrouchRecoil);
+    /// <summary>Rises from behind cover, fires once and sinks back, so cover protects except while firing.</summary>
+    public static readonly AnimationClip CrouchFire = Make("crouch_fire", 1.7f, false,
+        (0f, Crouched), (0.35f, Risen), (0.45f, RisenRecoil), (0.75f, Risen), (1.25f, Risen), (1.7f, Crouched));
 
     public static readonly AnimationClip CrouchHold = Make("crouch_hold", 0.5f, true, (0f, Crouched), (0.5f, Crouched));
 
