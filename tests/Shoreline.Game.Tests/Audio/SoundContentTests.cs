@@ -86,6 +86,22 @@ public sealed class SoundContentTests
         Assert.True(music.Mute);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void Only_a_boat_mission_carries_the_radio_and_it_finds_the_boat_spawner(int level, bool boats)
+    {
+        using var world = TestWorld.Create();
+        GameEntry.Boot(world, level);
+        world.Steps(2);
+
+        var radio = world.FindObjectOfType<Sounds_Manager_NEW>();
+        Assert.Equal(boats, radio != null);
+        if (radio == null) return;
+        Assert.Equal(3, radio.BG_VoiceOvers.Length);
+        Assert.NotNull(radio.EVS);
+    }
+
     [Fact]
     public void The_main_menu_loads_the_stored_switches_its_camera_clicks_and_its_music_obeys_its_switch()
     {

@@ -76,6 +76,15 @@ public static class AudioRig
         if (mission) camera.AddComponent<play_fx>(p => p.click_sound = InterfaceSounds.Click);
     }
 
+    /// <summary>A boat mission's background radio chatter, behind the sound switch; it follows the spawner tagged "boat_spawner".</summary>
+    public static void BoatRadio(World world)
+    {
+        var obj = world.CreateObject("Sounds_Manager_NEW");
+        obj.AddComponent<AudioSource>();
+        obj.AddComponent<AudioPause1>();
+        obj.AddComponent<Sounds_Manager_NEW>(r => r.BG_VoiceOvers = VoiceLines.All(world.Log, "radio_1", "radio_2", "radio_3"));
+    }
+
     /// <summary>The menus' music: the calm track, looping from the start, behind the music switch.</summary>
     public static void MenuMusic(World world)
     {

@@ -37,6 +37,7 @@ public static class BoatSetup
         for (var i = 0; i < Landings.Length; i++)
             destinations[i] = Shapes.Marker(spots, "boat_dest_" + i, new Vector3(Landings[i].X, SpeedBoat.RideHeight, Landings[i].Z));
         var spawner = world.CreateObject("Boat_Spawn_Manager");
+        spawner.Tag = GameTags.boat_spawner;
         spawner.Transform.Position = SpawnerPosition;
         return spawner.AddComponent<Boat_Spawn_Manager>(s =>
         {

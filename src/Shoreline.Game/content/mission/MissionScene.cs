@@ -33,7 +33,7 @@ public static class MissionScene
         hud.Tutorial.mouse_look_script = player.GetComponentInChildren<look_controller>(includeInactive: true);
         world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
         WaveSetup.Build(world, Soldiers.Standing);
-        BoatSetup.Build(world, GameManager.level_no);
+        if (BoatSetup.Build(world, GameManager.level_no) != null) AudioRig.BoatRadio(world);
         BuildItems(world);
         BuildStarter(world, hud);
     }
