@@ -17,6 +17,10 @@ public sealed class preloadingscene : Component
 
     /// <summary>In testing mode, start with 20 coins instead of 999999.</summary>
     public bool doNotIncreaseCoins;
+    /// <summary>In testing mode, leave the ad components on their own ids.</summary>
+    public bool doNotReplaceTestingIds;
+    /// <summary>In testing mode, leave the release-date checkers on their release day.</summary>
+    public bool doNotAlterDateChecker;
     /// <summary>Holds the <c>fake_loading</c> bar; shown once the menu may load.</summary>
     public SceneObject? loading_panel;
     public SceneObject? dialog;
@@ -36,11 +40,14 @@ public sealed class preloadingscene : Component
         }
         default_coins = release_coins;
         main_menu_1.ignore_country = false;
+        if (ads_obj != null) AdTestingMode.clear_test_mode(ads_obj);
     }
 
     private void testing_mode()
     {
         main_menu_1.ignore_country = true;
+        if (ads_obj != null && !doNotReplaceTestingIds) AdTestingMode.use_test_ids(ads_obj);
+        if (date_checker != null && !doNotAlterDateChecker) AdTestingMode.open_release_date(date_checker);
         default_coins = doNotIncreaseCoins ? testing_coins_small : testing_coins;
     }
 

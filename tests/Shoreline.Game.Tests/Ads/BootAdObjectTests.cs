@@ -1,0 +1,42 @@
+using Shoreline.Engine.App;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Ads;
+using Shoreline.Game.Ads.Sandbox;
+using Shoreline.Game.Content;
+
+namespace Shoreline.Game.Tests.Ads;
+
+public sealed class BootAdObjectTests
+{
+    public BootAdObjectTests() => GameStatics.Reset();
+
+    private static World Boot(bool development, DateTime today)
+    {
+        var world = new World(new WorldOptions { Seed = 1, StrictErrors = true, IsDevelopmentBuild = development, Platform = RuntimePlatform.Android });
+        world.Time.SetUtcNow(today);
+        ProfileKeys.consent_taken_or_not.Set(world.Settings, 1);
+        ProfileKeys.fake_loading_time_factor.Set(world.Settings, 0.5f);
+        GameScenes.Register(world);
+        world.Scenes.LoadScene(GameScenes.Boot);
+        world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 600);
+        world.Steps(2);
+        return world;
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_start_up_scene_hands_the_ad_object_on_to_the_menu_with_its_networks_started(bool development, bool testing)
+    {
+        using var world = Boot(development, new DateTime(2012, 3, 1));
+        var ads = world.FindWithTag(GameTags.ads_obj)!;
+        Assert.NotNull(ads.GetComponent<ads_calling>());
+        Assert.Equal(1, SandboxAdNetwork.Of(ads, NetworkNames.B)!.SplashRequests); // network B started by the release step
+        Assert.True(SandboxAdNetwork.Of(ads, NetworkNames.B)!.Consent!.Value.Granted);
+        Assert.Equal(testing, SandboxAdNetwork.Of(ads, NetworkNames.D)!.TestMode);
+        Assert.Equal(testing ? AdTestingMode.test_interstitial_id : "sandbox-a-interstitial", ads.GetComponent<network_a_interstitials>()!.interstitial_id);
+        // 2012 is before the release day; testing mode's release year has passed
+        Assert.Equal(testing, read_date.dev_release);
+        Assert.Equal(testing, read_date_starter.dev_release);
+    }
+}
