@@ -1,4 +1,6 @@
 using System.Numerics;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Enemies.Composite;
 using Shoreline.Game.Enemies;
 
@@ -57,5 +59,54 @@ public sealed class AttackTests
         holder.SendMessage(Messages.damage_is, 130f);
         rig.World.Steps(2);
         Assert.Equal(0, waiter.GetComponent<enemy_attacking_1>()!.mover_pos_number);
+    }
+
+    [Fact]
+    public void A_hit_while_running_stops_the_attacker_for_its_hit_state_and_it_runs_on_while_a_hit_while_shooting_only_flinches()
+    {
+        using var rig = CompositeRig.Create(CompositeRig.Row(3, 20f), CompositeRig.Covers(new Vector3(0f, 0f, 40f)));
+        var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 14f));
+        rig.Mission.Begin();
+        soldier.SendMessage(Messages.start_shooting);
+        rig.World.Steps(30);
+        var attacker = soldier.GetComponent<enemy_attacking_1>()!;
+        var animator = soldier.GetComponent<Engine.Animation.Animator>()!;
+
+        soldier.SendMessage(Messages.damage_is, 30f);
+        Assert.True(attacker.agent!.IsStopped);
+        rig.World.StepUntil(() => animator.GetCurrentAnimatorStateInfo(0).IsName(enemy_attacking_1.hit_state), 30);
+        rig.World.StepUntil(() => !attacker.agent.IsStopped, 60);
+        Assert.False(animator.GetBool(enemy_attacking_1.being_hit_param));
+        Assert.True(attacker.is_running);
+
+        rig.World.StepUntil(() => attacker.waiting_end_state && !attacker.is_running, 60 * 10);
+        var shots = rig.Bullets.Count;
+        soldier.SendMessage(Messages.damage_is, 30f);
+        Assert.True(animator.GetBool(enemy_attacking_1.being_hit_param));
+        rig.World.Steps(15);
+        Assert.False(animator.GetBool(enemy_attacking_1.being_hit_param));
+        rig.World.Steps(60 * 4);
+        Assert.True(rig.Bullets.Count > shots);
+    }
+
+    [Theory]
+    [InlineData(10f, 2f, -5.5f)]
+    [InlineData(4f, 1f, -4.2f)]
+    public void The_attacker_stream_is_born_on_a_sphere_through_the_attacker_and_flies_inwards(float distance, float lifetime, float speed)
+    {
+        using var world = TestWorld.Create();
+        var attacker = world.CreateObject("attacker");
+        attacker.Transform.Position = new Vector3(distance, 0f, 0f);
+        ParticleSystem particles = null!;
+        var effect = world.CreateObject("effect");
+        var holder = world.CreateObject("holder", effect);
+        var master = world.CreateObject("master", holder);
+        particles = master.AddComponent<ParticleSystem>(p => p.StartLifetime = lifetime);
+        effect.AddComponent<locateAttacker>(l => l.attacker = attacker);
+        world.Steps(1);
+
+        Assert.Equal(distance, particles.ShapeRadius, 3);
+        Assert.Equal(speed, particles.StartSpeed, 3);
+        Assert.Equal(-90f, EulerMath.Wrap180(master.Transform.LocalEulerAngles.Y), 2);
     }
 }
