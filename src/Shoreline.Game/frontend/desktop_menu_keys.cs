@@ -7,9 +7,15 @@ namespace Shoreline.Game.Frontend;
 /// <summary>The desktop's Escape key in the menu: it presses the back (or close) button of the panel on show.</summary>
 public sealed class desktop_menu_keys : Component
 {
-    // the rate-us prompt lies over the main panel, so its close button comes first
+    // topmost first: the shop's dialog over the coin packs, over the store or upgrades, over the weapon screen;
+    // the rate-us prompt lies over the main panel
     public static readonly string[] back_buttons =
     [
+        nameof(Store.sandbox_purchase_service.cancel_purchase),
+        nameof(Store.nec_selection.ok_pressed),
+        nameof(Store.store_selection.back_pressed) + "_store",
+        nameof(Store.weapons_upgrade.back_pressed) + "_upgrade",
+        nameof(Weapons.weapon_selection.back_pressed),
         nameof(Ads.rate_us_panel.close_ingame_pressed),
         nameof(main_menu_1.back_of_setting_pressed),
         nameof(main_menu_1.back_of_level_selection_pressed),

@@ -1,3 +1,4 @@
+using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content;
@@ -139,10 +140,19 @@ public sealed class WeaponScreenTests
     }
 
     [Fact]
-    public void Back_returns_to_the_levels()
+    public void Escape_closes_the_topmost_screen_first_and_the_weapon_screen_goes_back_to_the_levels()
     {
         using var world = WeaponScreen();
-        world.Press("back_pressed");
+        world.Press("open_store");
+        void Escape()
+        {
+            world.Input.Virtual.KeyTap(KeyCode.Escape);
+            world.Steps(2);
+        }
+        Escape();
+        Assert.False(world.Shows("store_panel"));
+        Assert.True(world.Shows("Weapon_Selection"));
+        Escape();
         Assert.False(world.Shows("Weapon_Selection"));
         Assert.True(world.Shows("level_selection_panel"));
     }
