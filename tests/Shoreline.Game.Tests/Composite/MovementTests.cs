@@ -153,6 +153,21 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void A_walker_offered_only_held_positions_waits_until_one_is_free()
+    {
+        using var rig = CompositeRig.Create([new(0f, 0f, 20f)], CompositeRig.Covers(CompositeRig.Row(3, 30f)));
+        var first = rig.Add(CompositeSoldiers.Assault, new Vector3(-3f, 0f, 14f)).GetComponent<enemy_movement2>()!;
+        rig.Mission.Begin();
+        rig.World.StepUntil(() => first.mover_pos_number == 0, 60);
+        var second = rig.Add(CompositeSoldiers.Assault, new Vector3(3f, 0f, 14f)).GetComponent<enemy_movement2>()!;
+        rig.World.Steps(60);
+        Assert.Equal(-1, second.mover_pos_number);
+
+        first.SceneObject.SendMessage(Messages.damage_is, 130f);
+        rig.World.StepUntil(() => second.mover_pos_number == 0, 10);
+    }
+
+    [Fact]
     public void During_a_golden_bullet_an_attacker_stands_still_and_then_runs_on()
     {
         using var rig = CompositeRig.Create(ThreeWander, CompositeRig.Covers(new Vector3(0f, 0f, 40f)));

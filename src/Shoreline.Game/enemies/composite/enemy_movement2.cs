@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Navigation;
@@ -93,7 +94,9 @@ public sealed class enemy_movement2 : Component
         if (table.pos_free_lock_wand[index])
         {
             mover_pos_number = -1;
-            table.get_random_pos_2(this, -1);
+            // asking again at once while every position is held would never end: try again next frame
+            if (Array.IndexOf(table.pos_free_lock_wand, false) < 0) StartCoroutine(ask_next_frame());
+            else table.get_random_pos_2(this, -1);
             return;
         }
         table.pos_free_lock_wand[index] = true;
@@ -164,6 +167,12 @@ public sealed class enemy_movement2 : Component
 
     public void start_movement() => agent?.Resume();
 
+    private IEnumerator ask_next_frame()
+    {
+        yield return null;
+        request_for_next_pos();
+    }
+
     private void play_reaction()
     {
         is_chukanna = true;
@@ -208,6 +217,7 @@ public sealed class enemy_movement2 : Component
     private void hand_over()
     {
         CancelInvoke();
+        StopAllCoroutines();
         Enabled = false;
         var attacker = GetComponent<enemy_attacking_1>();
         if (attacker != null) attacker.Enabled = true;
