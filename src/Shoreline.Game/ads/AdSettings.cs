@@ -30,6 +30,9 @@ public static class AdSettings
     /// <summary>The maker's listing on the Amazon app store.</summary>
     public static readonly StringKey amazon_developer_page = new("amazon_developer_page", "https://amazon-store.shoreline-sniper.example/developer?id=Shoreline+Team");
 
+    /// <summary>The advertising partner's privacy page, from the promoted-game panel.</summary>
+    public static readonly StringKey sponsor_privacy_link = new("sponsor_privacy_link", "https://ads-partner.shoreline-sniper.example/privacy");
+
     /// <summary>The maker's privacy page.</summary>
     public static readonly StringKey privacy_link = new("privacy_link", "https://shoreline-sniper.example/privacy");
 }
