@@ -20,7 +20,7 @@ public enum account_is
 public sealed class remote_more_games_global : Component
 {
     public const int documents = 3;
-    private static readonly WebRequestLimits limits = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseBytes = 2 * 1024 };
+    internal static readonly WebRequestLimits limits = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseBytes = 2 * 1024 };
 
     public account_is account_name_is = account_is.shoreline_team;
     public string serverUrl = "";
@@ -59,9 +59,14 @@ public sealed class remote_more_games_global : Component
         var request = WebRequest.Get(World, url, limits);
         yield return request;
         if (request.IsNetworkError || request.IsHttpError) yield break;
-        // the document is one link and nothing else; anything that is not a web link is not taken
-        var link = request.Text.Trim();
+        take_link(World, request.Text);
+    }
+
+    /// <summary>The document is one link and nothing else; anything that is not a web link is not taken.</summary>
+    internal static void take_link(World world, string body)
+    {
+        var link = body.Trim();
         if (Application.IsWebLink(link, out _)) links.more_games_link1 = link;
-        else Log.Write("remote more-games link refused: not an http or https link");
+        else world.Log.Write("remote more-games link refused: not an http or https link");
     }
 }
