@@ -33,7 +33,7 @@ public sealed class WebRequestTests : IDisposable
         var clock = Stopwatch.StartNew();
         while (!done())
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "no answer within 10 s");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "no answer within 30 s");
             world.Step(TestWorld.Frame);
             Thread.Sleep(1);
         }
@@ -68,12 +68,13 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/slow", "no answer within")]
-    [InlineData("/big", "larger than 65536 bytes")]
-    [InlineData("/chunked-big", "larger than 65536 bytes")]
-    public void No_answer_in_time_or_an_oversized_one_is_a_network_error(string path, string reason)
+    // only the silent server gets a short timeout: on a loaded machine a big answer may take longer than that to arrive
+    [InlineData("/slow", 300, "no answer within")]
+    [InlineData("/big", 10_000, "larger than 65536 bytes")]
+    [InlineData("/chunked-big", 10_000, "larger than 65536 bytes")]
+    public void No_answer_in_time_or_an_oversized_one_is_a_network_error(string path, int timeoutMs, string reason)
     {
-        var request = WebRequest.Get(world, server.Url(path), new WebRequestLimits { Timeout = TimeSpan.FromMilliseconds(300) });
+        var request = WebRequest.Get(world, server.Url(path), new WebRequestLimits { Timeout = TimeSpan.FromMilliseconds(timeoutMs) });
         StepUntilDone(() => request.IsDone);
         Assert.Equal((true, false, ""), (request.IsNetworkError, request.IsHttpError, request.Text));
         Assert.Contains(reason, request.Error);
