@@ -23,6 +23,7 @@ public static class LevelPanels
     {
         var panel = HudStyle.Screen(canvas, "mission_selection_panel");
         var card = HudStyle.Card(panel, "card", 1000f, 470f);
+        MenuEffects.Popup(panel, card);
         HudStyle.Title(card, "LEVEL SELECTION", 26f).Translated(Word_is.LevelSelection);
         var per = mission_sel_locking.levels_in_mission;
         var unlocked = new SceneObject?[mission_sel_locking.campaigns];
@@ -61,6 +62,7 @@ public static class LevelPanels
     {
         var panel = HudStyle.Screen(canvas, "level_selection_panel");
         var card = HudStyle.Card(panel, "card", 860f, 660f);
+        MenuEffects.Popup(panel, card);
         var title = HudStyle.Title(card, "MISSION 1", 22f).Translated(Word_is.Mission1);
         var per = mission_sel_locking.levels_in_mission;
         var unlocked = new SceneObject?[per + 1];

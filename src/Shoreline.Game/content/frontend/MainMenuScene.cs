@@ -79,6 +79,7 @@ public static class MainMenuScene
     {
         var panel = Ui.Rect(canvas, "main_menu_panel", UiPlace.Fill).SceneObject;
         var card = Ui.Panel(panel, "menu_card", UiPlace.At(Anchor.Left, 70f, 0f, 480f, 620f), Palette.PanelBacking, Sprites.Rounded);
+        MenuEffects.SlideIn(card, new Vector3(-560f, 0f, 0f));
         HudStyle.Title(card, "SHORELINE", 28f, Palette.Text, 58);
         HudStyle.Title(card, "SNIPER", 88f, Palette.Accent, 58);
 
@@ -92,6 +93,7 @@ public static class MainMenuScene
         HudStyle.Bound(card, menuObj, nameof(main_menu_1.exit), HudStyle.Row(522f, 380f), "EXIT", Palette.Stop).Translated(Word_is.exit);
 
         var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
+        MenuEffects.SlideIn(purse, new Vector3(300f, 0f, 0f));
         Ui.Image(purse, "coin_icon", UiPlace.At(Anchor.Left, 14f, 0f, 34f, 34f), Palette.Accent, Sprites.Circle, raycastTarget: false);
         Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.Coins);
         var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(), 28, TextAnchor.MiddleRight, Palette.Text);

@@ -21,6 +21,7 @@ public static class MenuPanels
     {
         var panel = HudStyle.Screen(canvas, "setting_menu_panel");
         var card = HudStyle.Card(panel, "card", 620f, 470f);
+        MenuEffects.Popup(panel, card);
         HudStyle.Title(card, "SETTINGS", 26f).Translated(Word_is.Settings);
         Switch(card, menuObj, nameof(main_menu_1.music_clicked), "MUSIC", Word_is.Music, 116f, showsMusic: true);
         Switch(card, menuObj, nameof(main_menu_1.sound_clicked), "SOUND", Word_is.Sound, 196f, showsMusic: false);
@@ -52,6 +53,7 @@ public static class MenuPanels
     {
         var panel = HudStyle.Screen(canvas, "languages_panel");
         var card = HudStyle.Card(panel, "card", 860f, 440f);
+        MenuEffects.Popup(panel, card);
         HudStyle.Title(card, "LANGUAGES", 26f).Translated(Word_is.languages);
         for (var language = 1; language < LanguageNames.Length; language++)
         {
@@ -71,6 +73,7 @@ public static class MenuPanels
         var panel = HudStyle.Screen(canvas, "rate_us_panel");
         panel.AddComponent<rate_us_panel>();
         var card = HudStyle.PopupCard(panel, 600f, 330f);
+        MenuEffects.Popup(panel, card.Transform.Parent!.SceneObject);
         HudStyle.Title(card, "DO YOU ENJOY THE GAME?", 26f, Palette.Accent, 40).Translated(Word_is.DoYouEnjoytheGame);
         HudStyle.Line(card, "rate_us_text", "RATE US FOR FUTURE UPDATES", 96f).Translated(Word_is.RateUsForFutureUpdates);
         HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_pressed), HudStyle.InRow(0, 3, 170f), "RATE US", Palette.Go, 24).Translated(Word_is.RateUs);

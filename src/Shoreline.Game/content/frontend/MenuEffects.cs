@@ -1,0 +1,50 @@
+using System.Numerics;
+using Shoreline.Engine.Animation;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Frontend.Animation;
+
+namespace Shoreline.Game.Content.Frontend;
+
+/// <summary>How the menu's panels come in: cards pop, their dimmed screens fade, the main card slides in from the edge.</summary>
+public static class MenuEffects
+{
+    /// <summary>Overshoots a little before it settles, so a pop-in lands with a bounce.</summary>
+    public static readonly AnimationCurve Pop = new(new Keyframe(0f, 0.25f), new Keyframe(0.6f, 0.5f), new Keyframe(1f, 1f));
+
+    public static readonly AnimationCurve Ease = AnimationCurve.EaseInOut(0f, 0.08f, 1f, 1f);
+
+    /// <summary>A dimmed screen fades in under its card, which pops up.</summary>
+    public static void Popup(SceneObject screen, SceneObject card)
+    {
+        if (screen.GetComponent<Image>() is { } dim) FadeIn(screen, dim.Color.A);
+        PopIn(card);
+    }
+
+    public static popup_scaling PopIn(SceneObject element, float from = 0.7f) =>
+        element.AddComponent<popup_scaling>(p =>
+        {
+            p.curve = Pop;
+            p.speed = 3f;
+            p.initial_scale_factor = from;
+            p.final_scale_factor = 1f;
+        });
+
+    public static curveMove SlideIn(SceneObject element, Vector3 distance) =>
+        element.AddComponent<curveMove>(m =>
+        {
+            m.curve = Ease;
+            m.speed = 1.8f;
+            m.quickSlideDistance = distance;
+        });
+
+    /// <summary>Fades an image in from nothing to <paramref name="alpha"/>.</summary>
+    public static curve_fadeout_image FadeIn(SceneObject element, float alpha) =>
+        element.AddComponent<curve_fadeout_image>(f =>
+        {
+            f.curve = Ease;
+            f.speed = 3f;
+            f.initial_offset = 0f;
+            f.final_offset = alpha;
+        });
+}
