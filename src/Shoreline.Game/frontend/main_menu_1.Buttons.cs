@@ -2,6 +2,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Core;
+using Shoreline.Game.Frontend.Weapons;
 
 namespace Shoreline.Game.Frontend;
 
@@ -14,6 +15,7 @@ public sealed partial class main_menu_1
     public void play_btn_presssed()
     {
         Show_Banner();
+        MenuCalls.Tutorial(World, Messages.play_btn_pressed);
         main_menu_panel?.SetActive(false);
         mission_selection_panel?.SetActive(true);
         anims_off();
@@ -23,6 +25,7 @@ public sealed partial class main_menu_1
     public void setting_btn_pressed()
     {
         Show_Banner();
+        MenuCalls.Tutorial(World, Messages.Setting_Btn_Menu);
         main_menu_panel?.SetActive(false);
         setting_menu_panel?.SetActive(true);
         anims_off();
@@ -31,6 +34,7 @@ public sealed partial class main_menu_1
 
     public void back_of_setting_pressed()
     {
+        MenuCalls.Tutorial(World, Messages.back_btn_of_setting);
         setting_menu_panel?.SetActive(false);
         main_menu_panel?.SetActive(true);
         click();
@@ -86,6 +90,7 @@ public sealed partial class main_menu_1
     /// <summary>A level of the shown campaign, 1 to 20: the mission will play it. The weapon screen comes next when the menu has one; until then the mission loads at once.</summary>
     public void level_btn_pressed(int level)
     {
+        MenuCalls.Tutorial(World, Messages.level_btn_pressed);
         level_no = level + mission_no * mission_sel_locking.levels_in_mission;
         GameManager.level_no = level_no;
         level_selection_panel?.SetActive(false);
@@ -126,6 +131,7 @@ public sealed partial class main_menu_1
 
     public void open_nec_panel()
     {
+        MenuCalls.Tutorial(World, Messages.nec_panel_open_pressed);
         click();
         nec_panel?.SetActive(true);
         var nec = FindWithTag(GameTags.nec);

@@ -29,6 +29,8 @@ public static class MainMenuScene
         var rateUs = MenuPanels.RateUs(canvas);
         var loading = LoadingPanel.Build(world, canvas);
         var shops = ShopScreens.Build(world, canvas, main, menuObj, levels, loading);
+        var sound = settings.Transform.FindDeep(nameof(main_menu_1.sound_clicked))!.SceneObject;
+        var tutorials = MenuTutorial.Build(world, new MenuTutorial.Panels(main, settings, campaigns, levels, shops.Weapons, shops.Upgrade, menuObj, sound));
 
         menuObj.AddComponent<main_menu_1>(m =>
         {
@@ -43,6 +45,7 @@ public static class MainMenuScene
             m.Weapon_Upgarde = shops.Upgrade;
             m.store_panel = shops.Store;
             m.nec_panel = shops.NotEnoughCoins;
+            m.tutorials = tutorials;
             m.anim = [main.Transform.Find("play_glow")?.SceneObject];
         });
     }

@@ -1,4 +1,5 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Frontend.Tutorial;
 
 namespace Shoreline.Game.Frontend.Weapons;
 
@@ -10,8 +11,10 @@ public static class MenuCalls
     public static void ScreenChange(World world) => world.FindWithTag(GameTags.custom_banner)?.SendMessage(Messages.screen_change);
 
     /// <summary>Tells the main-menu tutorial, while it runs, that the player took one of its steps.</summary>
-    public static void Tutorial(World world, string message) =>
-        world.FindWithTag(GameTags.tut_manager_for_main_menu)?.SendMessage(message);
+    public static void Tutorial(World world, string message)
+    {
+        if (tut_manager_for_main_menu.is_tut_running) world.FindWithTag(GameTags.tut_manager_for_main_menu)?.SendMessage(message);
+    }
 
     /// <summary>A price label's text as a decimal integer; null when the label holds no number (a maxed row, a scene fault).</summary>
     public static int? Price(string text) =>

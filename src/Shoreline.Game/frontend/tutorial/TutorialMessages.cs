@@ -1,0 +1,24 @@
+namespace Shoreline.Game;
+
+// the menu's screens report their presses to the object tagged "tut_manager_for_main_menu", only while
+// tut_manager_for_main_menu.is_tut_running is set; each is handled by the step handler of the same name
+public static partial class Messages
+{
+    /// <summary><c>main_menu_1.setting_btn_pressed</c> → the main-menu tutorial: step 3. No argument.</summary>
+    public const string Setting_Btn_Menu = "Setting_Btn_Menu";
+
+    /// <summary><c>main_menu_1.back_of_setting_pressed</c> → the main-menu tutorial: step 5. No argument.</summary>
+    public const string back_btn_of_setting = "back_btn_of_setting";
+
+    /// <summary><c>main_menu_1.play_btn_presssed</c> → the main-menu tutorial: step 6. No argument.</summary>
+    public const string play_btn_pressed = "play_btn_pressed";
+
+    /// <summary><c>main_menu_1.level_btn_pressed</c> → the main-menu tutorial: step 7. No argument.</summary>
+    public const string level_btn_pressed = "level_btn_pressed";
+
+    /// <summary><c>main_menu_1.open_nec_panel</c> → the main-menu tutorial, which has no handler: dropped. No argument.</summary>
+    public const string nec_panel_open_pressed = "nec_panel_open_pressed";
+
+    /// <summary><c>tut_manager</c> → a new hint marker, right after creating it. Argument: scene object, the soldier it flies to.</summary>
+    public const string get_enemy_obj = "get_enemy_obj";
+}
