@@ -35,6 +35,7 @@ public static class MissionScene
         WaveSetup.Build(world, Soldiers.Standing);
         if (BoatSetup.Build(world, GameManager.level_no) != null) AudioRig.BoatRadio(world);
         BuildItems(world);
+        EnemyHints.Build(world);
         BuildStarter(world, hud);
     }
 

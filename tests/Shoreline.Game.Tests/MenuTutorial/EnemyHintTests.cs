@@ -1,0 +1,65 @@
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Core;
+using Shoreline.Game.Frontend.Tutorial;
+
+namespace Shoreline.Game.Tests.MenuTutorial;
+
+public sealed class EnemyHintTests
+{
+    public EnemyHintTests() => GameStatics.Reset();
+
+    private static readonly Template Marker = new("hint", w =>
+    {
+        var m = w.CreateObject("hint");
+        m.Tag = "hint";
+        m.AddComponent<hint_mover>();
+        return m;
+    });
+
+    private static (World World, SceneObject[] Soldiers) Mission(int level)
+    {
+        GameManager.level_no = level;
+        var world = TestWorld.Create();
+        world.CreateObject("Main Camera").Tag = GameTags.MainCamera;
+        var soldiers = new[] { new Vector3(10f, 0f, 0f), new Vector3(0f, 0f, 200f) }.Select(p =>
+        {
+            var s = world.CreateObject("soldier");
+            s.Tag = GameTags.enemy_soldier;
+            s.Transform.Position = p;
+            return s;
+        }).ToArray();
+        var manager = world.CreateObject("tut_manager");
+        manager.Tag = GameTags.tut_manager;
+        manager.AddComponent<tut_manager>(t => t.enemy_hint_obj = Marker);
+        world.Step(TestWorld.Frame);
+        manager.SendMessage(Messages.custom_start);
+        return (world, soldiers);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(4, 0)]
+    public void The_first_three_levels_send_a_marker_to_every_soldier(int level, int markers)
+    {
+        var (world, _) = Mission(level);
+        using var _w = world;
+        Assert.Equal(markers, world.FindAllWithTag("hint").Count());
+    }
+
+    [Fact]
+    public void A_marker_flies_to_its_soldier_and_goes_when_it_arrives_or_the_soldier_dies_first()
+    {
+        var (world, soldiers) = Mission(1);
+        using var _w = world;
+        var markers = world.FindAllWithTag("hint").ToArray();
+        var far = markers.Single(m => m.GetComponent<hint_mover>()!.enemy_player == soldiers[1]);
+        world.StepUntil(() => markers[0].IsDestroyed || markers[1].IsDestroyed, 120);
+        Assert.False(far.IsDestroyed); // 10 units at 25 a second arrive long before 200
+        Assert.True(far.Transform.Position.Z > 0f);
+
+        world.Destroy(soldiers[1]);
+        world.Steps(2);
+        Assert.True(far.IsDestroyed);
+    }
+}

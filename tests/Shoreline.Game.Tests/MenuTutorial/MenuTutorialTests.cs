@@ -1,0 +1,112 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content;
+using Shoreline.Game.Frontend.Tutorial;
+using Shoreline.Game.Tests.Frontend;
+
+namespace Shoreline.Game.Tests.MenuTutorial;
+
+public sealed class MenuTutorialTests
+{
+    private static readonly string[] Overlays =
+    [
+        "first_Screeen", "main_menu_tut_settings_btn", "setting_Sound_Btn", "setting_back_btn", "play_btn", "level_selection_btn",
+        "weapon_Selection_panel", "weapon_upgrade_panel", "upgrade_btn", "not_enough_panel", "weapon_upgrade_back", "weapon_next_Btn",
+    ];
+
+    public MenuTutorialTests() => GameStatics.Reset();
+
+    private static World Menu(int? reached = null) => MenuFixture.Start(GameScenes.MainMenu, profile: w =>
+    {
+        MenuFixture.Returning(w);
+        ProfileKeys.language_selected.Set(w.Settings, 1);
+        if (reached is int step) ProfileKeys.main_menu_tut.Set(w.Settings, step);
+    });
+
+    private static int Step(World world) => ProfileKeys.main_menu_tut.Get(world.Settings);
+
+    private static string[] Shown(World world) => Overlays.Where(world.Shows).ToArray();
+
+    private static void Tell(World world, string message)
+    {
+        world.FindWithTag(GameTags.tut_manager_for_main_menu)!.SendMessage(message);
+        world.Step(TestWorld.Frame);
+    }
+
+    [Fact]
+    public void A_first_visit_walks_the_whole_chain_one_overlay_at_a_time_and_finishes_for_good()
+    {
+        using var world = Menu();
+        Assert.True(tut_manager_for_main_menu.is_tut_running);
+        Assert.Equal(1, Step(world));
+        Assert.Equal(["first_Screeen"], Shown(world));
+
+        // the menu's own buttons report themselves; the shops' steps arrive as their screens send them
+        var walk = new (Action Do, int Step)[]
+        {
+            (() => world.Press("first_Screen_Clicked"), 2),
+            (() => world.Press("setting_btn_pressed"), 3),
+            (() => world.Press("Setting_Sound_Clicked"), 4),
+            (() => world.Press("back_of_setting_pressed"), 5),
+            (() => world.Press("play_btn_presssed"), 6),
+            (() => world.Press("mission_btn_pressed_0"), 6),
+            (() => world.Press("level_btn_pressed_1"), 7),
+            (() => Tell(world, Messages.Weapon_selection_btn_Pressed), 8),
+            (() => Tell(world, Messages.Weapon_selection_upgrade_Pressed), 9),
+            (() => Tell(world, Messages.upgrade_btn_pressed), 10),
+            (() => world.Press("not_enough_ok_pressed"), 11),
+            (() => Tell(world, Messages.upgrade_panel_back_pressed), 12),
+            (() => Tell(world, Messages.weapon_next_btn_pressed), 13),
+        };
+        foreach (var (act, step) in walk)
+        {
+            act();
+            Assert.Equal(step, Step(world));
+            Assert.Equal(step < 13 ? [Overlays[step - 1]] : [], Shown(world));
+        }
+        // the sound hint's button is the sound switch too
+        Assert.Equal("yes", ProfileKeys.Sound.Get(world.Settings));
+        Assert.False(tut_manager_for_main_menu.is_tut_running);
+    }
+
+    [Fact]
+    public void A_finished_tutorial_never_shows_and_no_screen_reports_to_it()
+    {
+        using var world = Menu(reached: 13);
+        Assert.False(tut_manager_for_main_menu.is_tut_running);
+        Assert.Empty(Shown(world));
+        Assert.False(world.Shows(GameTags.tut_manager_for_main_menu));
+        world.Press("setting_btn_pressed");
+        world.Press("back_of_setting_pressed");
+        Assert.Equal(13, Step(world));
+    }
+
+    [Fact]
+    public void Leaving_halfway_starts_again_from_the_first_overlay()
+    {
+        using var world = Menu(reached: 7);
+        Assert.Equal(1, Step(world));
+        Assert.Equal(["first_Screeen"], Shown(world));
+    }
+
+    [Fact]
+    public void A_press_out_of_order_still_takes_its_step_and_leaves_no_stale_pointer_behind()
+    {
+        using var world = Menu();
+        world.Press("first_Screen_Clicked");
+        Assert.Equal(["main_menu_tut_settings_btn"], Shown(world));
+        world.Press("play_btn_presssed");
+        Assert.Equal(6, Step(world));
+        Assert.Equal(["level_selection_btn"], Shown(world));
+    }
+
+    [Fact]
+    public void A_pointer_shows_only_while_the_panel_it_points_into_is_on_screen()
+    {
+        using var world = Menu();
+        world.Press("first_Screen_Clicked");
+        var pointer = world.FindWithTag(GameTags.tut_manager_for_main_menu)!.Transform.Find("main_menu_tut_settings_btn")!.Find("pointer")!.SceneObject;
+        Assert.True(pointer.ActiveInHierarchy);
+        world.Press("language_change");
+        Assert.False(pointer.ActiveInHierarchy);
+    }
+}
