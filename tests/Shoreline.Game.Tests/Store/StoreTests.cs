@@ -80,6 +80,31 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void After_the_start_up_scene_the_ad_object_sells_the_coin_packs_after_confirmation()
+    {
+        using var world = MenuFixture.Start(profile: w =>
+        {
+            MenuFixture.Returning(w);
+            ProfileKeys.language_selected.Set(w.Settings, 1);
+            ProfileKeys.total_coins.Set(w.Settings, 10);
+        });
+        world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 600);
+        world.Step(TestWorld.Frame);
+        Assert.Null(world.Find("sandbox_purchase_service"));
+        world.Press("open_store_panel");
+        world.Press("open_nec_panel");
+        world.Press("buy_coins_pack_one");
+        Assert.Equal(10, ProfileKeys.total_coins.Get(world.Settings));
+        world.Press("confirm_purchase");
+        Assert.Equal(510, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.True(world.Find("purchase_confirm_panel") == null);
+
+        world.Press("remove_ads");
+        world.Press("confirm_purchase");
+        Assert.Equal(1, ProfileKeys.ads_removed.Get(world.Settings));
+    }
+
+    [Fact]
     public void With_an_ad_object_the_order_goes_to_its_purchase_service_and_nothing_is_granted_here()
     {
         using var world = Store(10);

@@ -50,6 +50,8 @@ public static class AdObject
         obj.AddComponent<links>();
         obj.AddComponent<remote_more_games_global>();
         OwnBanners.Build(bannerCanvas);
+        // the desktop's shop takes the coin packs and the remove-ads offer the menus send here
+        Frontend.PurchaseDialog.Build(world, obj);
         return obj;
     }
 }

@@ -20,9 +20,9 @@ public static class ShopScreens
         var weapons = WeaponScreen.Build(canvas);
         var upgrade = UpgradeScreen.Build(canvas);
         var store = StoreScreen.Store(canvas);
-        // the coin packs open over the screens that send the player there, the shop's dialog over them
+        // the coin packs open over the screens that send the player there
         var nec = StoreScreen.NotEnoughCoins(canvas);
-        StoreScreen.PurchaseService(world, canvas, nec);
+        PurchaseDialog.ServeScene(world, nec);
         foreach (var row in upgrade.GetComponentsInChildren<inventory>(includeInactive: true)) row.not_enough_coinobj = nec;
         store.GetComponent<store_selection>()!.nec_panel = nec;
 
@@ -44,7 +44,7 @@ public static class ShopScreens
     {
         var store = StoreScreen.Store(canvas);
         var nec = StoreScreen.NotEnoughCoins(canvas, "not_enough_coin_panel");
-        StoreScreen.PurchaseService(world, canvas, nec);
+        PurchaseDialog.ServeScene(world, nec);
         store.GetComponent<store_selection>()!.nec_panel = nec;
         return (store, nec);
     }

@@ -8,8 +8,7 @@ using Shoreline.Game.Localization;
 namespace Shoreline.Game.Content.Frontend;
 
 /// <summary>
-/// The consumables store (medical kits and air strikes for coins), the not-enough-coins panel with its coin packs,
-/// and the sandbox shop's confirmation dialog that sells those packs on the desktop.
+/// The consumables store (medical kits and air strikes for coins) and the not-enough-coins panel with its coin packs.
 /// </summary>
 public static class StoreScreen
 {
@@ -124,25 +123,5 @@ public static class StoreScreen
         HudStyle.Bound(card, screen, nameof(nec_selection.remove_ads), HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(Word_is.RemoveAds);
         HudStyle.Bound(card, screen, nameof(nec_selection.ok_pressed), HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(Word_is.Ok);
         return screen;
-    }
-
-    /// <summary>The desktop's shop: an always-present object taking the panel's orders, and its dialog, built over everything before it.</summary>
-    public static SceneObject PurchaseService(World world, SceneObject canvas, SceneObject notEnoughCoins)
-    {
-        var dialog = HudStyle.Screen(canvas, "purchase_confirm_panel");
-        var card = HudStyle.PopupCard(dialog, 560f, 300f);
-        HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34).Translated(Word_is.Purchase);
-        var question = HudStyle.Line(card, "question", "", 88f, 28, Palette.Text);
-        HudStyle.Line(card, "sandbox_note", "Sandbox shop: no payment is taken.", 140f, 20);
-        var shop = world.CreateObject("sandbox_purchase_service");
-        shop.AddComponent<sandbox_purchase_service>(s =>
-        {
-            s.confirm_dialog = dialog;
-            s.question = question;
-        });
-        notEnoughCoins.GetComponent<nec_selection>()!.purchase_service = shop;
-        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.cancel_purchase), HudStyle.InRow(0, 2, 200f), "CANCEL").Translated(Word_is.close);
-        HudStyle.Bound(card, shop, nameof(sandbox_purchase_service.confirm_purchase), HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(Word_is.Buy);
-        return shop;
     }
 }
