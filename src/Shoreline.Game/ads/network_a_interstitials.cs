@@ -48,6 +48,8 @@ public sealed class network_a_interstitials : Component
         if (interstitialAd is { IsShowing: false }) interstitialAd.Dispose();
         var ad = library.Create(AdFormat.Interstitial, interstitial_id);
         interstitialAd = ad;
+        // the new handle is not loaded yet: the flag must not promise the old one
+        isLoaded = false;
         ad.Loaded += () => { isLoaded = true; didClose = false; };
         ad.Failed += _ => isLoaded = false;
         ad.Closed += _ =>
@@ -66,6 +68,7 @@ public sealed class network_a_interstitials : Component
         if (interstitial_fill_Ad is { IsShowing: false }) interstitial_fill_Ad.Dispose();
         var ad = library.Create(AdFormat.Interstitial, fill_id);
         interstitial_fill_Ad = ad;
+        fill_ad_loaded = false;
         ad.Loaded += () => fill_ad_loaded = true;
         ad.Closed += _ =>
         {

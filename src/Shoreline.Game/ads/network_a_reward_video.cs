@@ -33,6 +33,7 @@ public sealed class network_a_reward_video : Component
         if (rewardedVideoAd is { IsShowing: false }) rewardedVideoAd.Dispose();
         var ad = library.Create(AdFormat.Rewarded, reward_id);
         rewardedVideoAd = ad;
+        isLoaded = false;
         ad.Loaded += () => { isLoaded = true; didClose = false; };
         ad.Closed += _ =>
         {

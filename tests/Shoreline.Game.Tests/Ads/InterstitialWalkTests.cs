@@ -137,4 +137,18 @@ public sealed class InterstitialWalkTests
         Assert.False(rig.Ads.IsDestroyed);
         Assert.Same(rig.Ads, rig.World.FindWithTag(GameTags.ads_obj));
     }
+
+    [Fact]
+    public void A_scene_load_reloads_network_a_and_a_walk_meanwhile_moves_on_instead_of_showing_nothing()
+    {
+        using var rig = AdRig.Start("A C", RuntimePlatform.Android);
+        foreach (var n in rig.Ads.GetComponents<SandboxAdNetwork>()) n.load_seconds = 1f;
+        rig.World.Scenes.Register("other", _ => { });
+        rig.World.Scenes.LoadScene("other");
+        rig.World.Step(1f / 60f);
+        var a = rig.Ads.GetComponent<network_a_interstitials>()!;
+        Assert.False(a.isLoaded);
+        rig.Ads.SendMessage(Messages.start_ad);
+        Assert.Equal(NetworkNames.C, Showing(rig));
+    }
 }
