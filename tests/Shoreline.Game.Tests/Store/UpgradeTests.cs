@@ -119,3 +119,34 @@ public sealed class UpgradeTests
         Assert.Equal(2, game_data.Instance.ist_clip_size);
     }
 }
+
+/// <summary>Item tabs on their own: one entry of each list shows, the equipped rifle's when the tabs are rifles.</summary>
+public sealed class ItemTabTests
+{
+    [Theory]
+    [InlineData(false, 2, 0)]
+    [InlineData(true, 2, 2)]
+    [InlineData(true, 9, -1)]
+    public void Enabling_shows_the_first_entry_or_the_equipped_rifle(bool isGun, int equipped, int shown)
+    {
+        using var world = TestWorld.Create();
+        ProfileKeys.weapon_sel_1.Set(world.Settings, equipped);
+        SceneObject[] List(string name) => [.. Enumerable.Range(0, 3).Select(i => world.CreateObject(name + i))];
+        var (items, upgrades, buttons) = (List("item"), List("upgrade"), List("button"));
+        var holder = world.CreateObject("tabs");
+        holder.SetActive(false);
+        var tabs = holder.AddComponent<store_item_open>(t =>
+        {
+            t.items = items;
+            t.items_upgrade = upgrades;
+            t.items_button = buttons;
+            t.is_gun = isGun;
+        });
+        holder.SetActive(true);
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(i == shown, items[i].ActiveSelf && upgrades[i].ActiveSelf && buttons[i].ActiveSelf);
+
+        tabs.item_clicked(1);
+        Assert.Equal([false, true, false], items.Select(o => o.ActiveSelf));
+    }
+}
