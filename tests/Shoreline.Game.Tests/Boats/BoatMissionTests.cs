@@ -1,8 +1,8 @@
-using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content;
 using Shoreline.Game.Content.Boats;
+using Shoreline.Game.Content.Environments;
 using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
@@ -48,8 +48,8 @@ public sealed class BoatMissionTests
             Assert.NotNull(b.GetComponent<BoatHealth>());
             Assert.False(b.GetComponent<enemy_boat_attacking>()!.Enabled);
         });
-        var riders = boats.Sum(b => b.Transform.Children.Count(c => c.SceneObject.Tag == GameTags.enemy_soldier));
-        Assert.True(riders >= 2);
+        var riders = boats.SelectMany(b => b.Transform.Children.Where(c => c.SceneObject.Tag == GameTags.enemy_soldier)).ToList();
+        Assert.True(riders.Count >= 2);
 
         world.StepUntil(() => boats.All(b => !b.GetComponent<BoatMovement>()!.move), 60 * 60);
         Assert.All(boats, b =>
@@ -59,6 +59,12 @@ public sealed class BoatMissionTests
             Assert.True(b.GetComponent<enemy_boat_attacking>()!.Enabled);
         });
         world.StepUntil(() => boats.Sum(b => b.GetComponent<enemy_boat_attacking>()!.bullet_count) >= 3, 60 * 20);
+        // the riders jumped off over the bows and stand on the sand
+        Assert.All(riders, r =>
+        {
+            Assert.True(r.Position.Z < 48f, $"ashore ahead of the bow: {r.Position}");
+            Assert.Equal(Math.Max(CoastalTerrain.HeightAt(r.Position.X, r.Position.Z), 0f), r.Position.Y, 3);
+        });
         Assert.Contains(world.Objects, o => o.Name == "smoke_trail" && !o.IsDestroyed);
 
         var killed = GameManager.soldier_killed;

@@ -113,6 +113,8 @@ public static class SpeedBoat
             var soldier = boat.World.Instantiate(Enemies.Soldiers.Standing, Vector3.Zero, Quaternion.Identity, boat.Transform);
             soldier.Transform.LocalPosition = new Vector3((i - (count - 1) / 2f) * 0.8f, HullSize.Y / 2f + 0.05f, 1.6f + (i % 2) * 0.9f);
             soldier.Transform.LocalRotation = Quaternion.Identity;
+            // far enough to clear the bow from wherever it stands on the foredeck
+            soldier.AddComponent<boat_disembark>(d => d.ahead = HullSize.Z / 2f + 2.5f - soldier.Transform.LocalPosition.Z + i * 0.8f);
         }
     }
 

@@ -1,0 +1,44 @@
+using System.Collections;
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Environments;
+
+namespace Shoreline.Game.Content.Boats;
+
+/// <summary>
+/// A rider's jump ashore: when its boat lets it go ("disable_canfix") the soldier hops off over the bow and lands
+/// on the beach ahead, instead of standing on a deck that may soon sink under it.
+/// </summary>
+public sealed class boat_disembark : Component
+{
+    private const float hop_time = 0.5f;
+    private const float hop_height = 0.8f;
+
+    /// <summary>How far ahead of where it stood the soldier lands, along the boat's heading.</summary>
+    public float ahead = 6f;
+
+    private Transform? boat;
+
+    protected override void Start() => boat = Transform.Parent;
+
+    public void disable_canfix()
+    {
+        if (boat == null || boat.SceneObject.IsDestroyed) return;
+        var heading = boat.Forward with { Y = 0f };
+        if (heading.LengthSquared() < 1e-6f) return;
+        var to = Transform.Position + Vector3.Normalize(heading) * ahead;
+        to.Y = MathF.Max(CoastalTerrain.HeightAt(to.X, to.Z), CoastalTerrain.WaterLevel);
+        StartCoroutine(hop(Transform.Position, to));
+    }
+
+    private IEnumerator hop(Vector3 from, Vector3 to)
+    {
+        for (var t = 0f; t < hop_time; t += Time.DeltaTime)
+        {
+            var k = t / hop_time;
+            Transform.Position = Vector3.Lerp(from, to, k) + new Vector3(0f, hop_height * 4f * k * (1f - k), 0f);
+            yield return null;
+        }
+        Transform.Position = to;
+    }
+}
