@@ -67,6 +67,11 @@ public sealed class BoatBehaviourTests : IDisposable
                 r.AddComponent<Rider>();
                 list.Add(r);
             }
+            // a composite soldier aboard, its attack off until it lands
+            var composite = world.CreateObject("composite_rider", boat);
+            composite.Tag = GameTags.enemy_soldier;
+            composite.AddComponent<Rider>();
+            composite.AddComponent<enemy_attacking_1>().Enabled = false;
             // a crew member who is no soldier stays aboard
             world.CreateObject("crew", boat);
             var mouth = world.CreateObject("mouth", boat).Transform;
@@ -113,6 +118,10 @@ public sealed class BoatBehaviourTests : IDisposable
             Assert.Equal([Messages.disable_canfix, Messages.start_shooting], r.GetComponent<Rider>()!.Received);
         });
         Assert.NotNull(s.Boat.Transform.Find("crew"));
+        var composite = world.Find("composite_rider")!;
+        Assert.Null(composite.Transform.Parent);
+        Assert.True(composite.GetComponent<enemy_attacking_1>()!.Enabled);
+        Assert.Equal([Messages.disable_canfix], composite.GetComponent<Rider>()!.Received);
         Assert.True(s.Attack.Enabled);
         // the bow has come round toward the destination it steered for
         var toward = Vector3.Normalize(new Vector3(-20f, 0f, -30f));

@@ -50,7 +50,10 @@ public sealed class BoatMovement : Component
         {
             soldier.SetParent(null, keepWorldPose: true);
             soldier.SceneObject.SendMessage(Messages.disable_canfix);
-            soldier.SceneObject.SendMessage(Messages.start_shooting);
+            // a composite soldier runs to its attack positions; a single-component one opens fire where it lands
+            var attack = soldier.SceneObject.GetComponent<enemy_attacking_1>();
+            if (attack != null) attack.Enabled = true;
+            else soldier.SceneObject.SendMessage(Messages.start_shooting);
         }
     }
 }
