@@ -37,5 +37,6 @@ public static class GameStatics
         GameManager1.isSoundMute = false;
         Language_Changer.language_number = 0;
         Game.Frontend.Tutorial.tut_manager_for_main_menu.is_tut_running = false;
+        golden_effect_controller.is_golden_bullet = false;
     }
 }

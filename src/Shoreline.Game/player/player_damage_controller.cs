@@ -15,6 +15,9 @@ public sealed class player_damage_controller : Component
 {
     public const float heavy_hit = 12f;
     public const float full_health = 100f;
+    public const float bird_fall_delay = 0.25f;
+    public const float bird_death_delay = 1.2f;
+    public const float bird_blow = 1000f;
 
     /// <summary>The player's damage; health = 100 − damage, negative values are armour.</summary>
     public float overall_damage;
@@ -106,6 +109,23 @@ public sealed class player_damage_controller : Component
     {
         overall_damage = 0f;
         report_health();
+    }
+
+    /// <summary>An attack bird reached the player: the cracked screen, the falling body, then a blow no armour survives.</summary>
+    public void kill_the_player()
+    {
+        scraths?.SetActive(true);
+        ingame_panel?.SetActive(false);
+        StartCoroutine(bird_death());
+    }
+
+    private IEnumerator bird_death()
+    {
+        yield return new WaitForSeconds(bird_fall_delay);
+        if (ragdol_player != null && array_start_pos.Of(World)?.player_start_pos is { } start)
+            Instantiate(ragdol_player, start.Position, Transform.Rotation);
+        yield return new WaitForSeconds(bird_death_delay);
+        make_damage(bird_blow);
     }
 
     private void apply_armour()
