@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Bird;
 using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Vehicles;
@@ -37,6 +38,7 @@ public static class CoastalBase
         BuildBarrels(root);
         SoldierPlacement.Place(root);
         VehicleRoutes.Place(root);
+        BirdPlacement.Place(root);
         CompositePositions.Place(root);
         CompositePlacement.Place(world);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);

@@ -1,0 +1,51 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content;
+using Shoreline.Game.Enemies.Bird;
+
+namespace Shoreline.Game.Tests.Bird;
+
+public sealed class BirdContentTests
+{
+    public BirdContentTests() => GameStatics.Reset();
+
+    [Fact]
+    public void Every_environment_with_birds_gives_each_container_two_waypoints_or_more_and_a_kill_scene()
+    {
+        foreach (var template in EnvironmentTable.Templates().Where(t => t != null).Distinct())
+        {
+            using var world = TestWorld.Create();
+            var env = world.Instantiate(template!);
+            var birds = env.GetComponentsInChildren<bird_movement_1>();
+            if (birds.Count == 0) continue;
+            var containers = world.FindAllWithTag(GameTags.bird_moving_container).ToList();
+            Assert.NotEmpty(containers);
+            foreach (var c in containers) Assert.True(c.Transform.Children.Count >= 2, $"{template!.Name}: {c.Name} has fewer than two waypoints");
+            Assert.NotNull(world.FindWithTag(GameTags.enemy_effect_controller)?.GetComponent<enemy_effect_controller>()?.fade_in_object);
+            foreach (var b in birds)
+            {
+                Assert.NotEqual(GameTags.enemy_soldier, b.SceneObject.Tag);
+                Assert.All(b.animations.Skip(1), clip => Assert.NotNull(b.anim!.GetClip(clip)));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_coastal_gull_circles_its_waypoints_and_flaps()
+    {
+        using var world = TestWorld.Create();
+        world.Instantiate(Game.Content.Environments.CoastalBase.Template);
+        var gull = world.FindObjectOfType<bird_movement_1>()!;
+        var wing = gull.Transform.Find("wing_r")!;
+        world.Step(TestWorld.Frame);
+        var points = new HashSet<int>();
+        var angles = new HashSet<int>();
+        world.StepUntil(() =>
+        {
+            points.Add(gull.current_pt);
+            angles.Add((int)wing.LocalEulerAngles.Z / 10);
+            return points.Count >= 3;
+        }, 60 * 180);
+        Assert.True(angles.Count > 3);
+        Assert.InRange(gull.Transform.Position.Y, 12f, 45f);
+    }
+}
