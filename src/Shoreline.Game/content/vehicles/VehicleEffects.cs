@@ -29,7 +29,7 @@ public static class VehicleEffects
         // it often bursts on the player, right before the eye: small and quick, so it stings without blinding
         root.AddComponent<ParticleSystem>(p =>
         {
-            Burst(p, FireMaterial, Fire, count: 24, speed: 5f, size: 0.35f, life: 0.35f);
+            Bursts.Configure(p, FireMaterial, Fire, count: 24, speed: 5f, size: 0.35f, life: 0.35f);
             p.EndSizeMultiplier = 1.4f;
             p.ShapeRadius = 0.3f;
         });
@@ -42,11 +42,11 @@ public static class VehicleEffects
         var flash = VehicleParts.Sphere(root, "flash", new Vector3(0f, 1f, 0f), new Vector3(8f, 7f, 8f), Color.White);
         flash.GetComponent<MeshRenderer>()!.Material = FireMaterial;
         w.Destroy(flash, 0.15f);
-        root.AddComponent<ParticleSystem>(p => Burst(p, FireMaterial, Fire, count: 150, speed: 13f, size: 2.6f, life: 1.1f));
+        root.AddComponent<ParticleSystem>(p => Bursts.Configure(p, FireMaterial, Fire, count: 150, speed: 13f, size: 2.6f, life: 1.1f));
         var debris = w.CreateObject("debris", root);
         debris.AddComponent<ParticleSystem>(p =>
         {
-            Burst(p, DebrisMaterial, new Color(0.12f, 0.1f, 0.09f), count: 40, speed: 14f, size: 0.45f, life: 1.8f);
+            Bursts.Configure(p, DebrisMaterial, new Color(0.12f, 0.1f, 0.09f), count: 40, speed: 14f, size: 0.45f, life: 1.8f);
             p.EndSizeMultiplier = 1f;
             p.GravityModifier = 1.2f;
         });
@@ -54,7 +54,7 @@ public static class VehicleEffects
         smoke.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         smoke.AddComponent<ParticleSystem>(p =>
         {
-            Burst(p, SmokeMaterial, new Color(0.22f, 0.21f, 0.2f, 0.85f), count: 60, speed: 4.5f, size: 2.6f, life: 2.8f);
+            Bursts.Configure(p, SmokeMaterial, new Color(0.22f, 0.21f, 0.2f, 0.85f), count: 60, speed: 4.5f, size: 2.6f, life: 2.8f);
             p.GravityModifier = -0.15f;
         });
         root.AddComponent<timed_destroy>(t => t.life = 3.5f);
@@ -123,21 +123,5 @@ public static class VehicleEffects
         var tail = VehicleParts.Sphere(root, "tail", new Vector3(0f, 0f, -0.7f), new Vector3(0.35f, 0.35f, 0.9f), Color.White);
         tail.GetComponent<MeshRenderer>()!.Material = RocketGlow;
         return root;
-    }
-
-    private static void Burst(ParticleSystem p, Material material, Color colour, int count, float speed, float size, float life)
-    {
-        p.Material = material;
-        p.Looping = false;
-        p.Duration = 0.3f;
-        p.RateOverTime = 0f;
-        p.BurstCount = count;
-        p.StartSpeed = speed;
-        p.StartSize = size;
-        p.StartLifetime = life;
-        p.EndSizeMultiplier = 2.2f;
-        p.ShapeRadius = 1.2f;
-        p.StartColor = colour;
-        p.ColorOverLifetime = Gradient.Between(Color.White, colour.WithAlpha(0f));
     }
 }

@@ -78,32 +78,16 @@ public static class LandingBoat
             r.Material = FireMaterial;
         });
         w.Destroy(flash, 0.15f);
-        root.AddComponent<ParticleSystem>(p => Burst(p, FireMaterial, Fire, count: 140, speed: 12f, size: 2.6f, life: 1.2f));
+        root.AddComponent<ParticleSystem>(p => Bursts.Configure(p, FireMaterial, Fire, count: 140, speed: 12f, size: 2.6f, life: 1.2f));
         var smoke = w.CreateObject("smoke", root);
         smoke.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         smoke.AddComponent<ParticleSystem>(p =>
         {
-            Burst(p, SmokeMaterial, new Color(0.25f, 0.24f, 0.22f, 0.8f), count: 50, speed: 4f, size: 2.4f, life: 2.6f);
+            Bursts.Configure(p, SmokeMaterial, new Color(0.25f, 0.24f, 0.22f, 0.8f), count: 50, speed: 4f, size: 2.4f, life: 2.6f);
             p.GravityModifier = -0.15f;
         });
         root.AddComponent<timed_destroy>(t => t.life = 3f);
         return root;
-    }
-
-    private static void Burst(ParticleSystem p, Material material, Color colour, int count, float speed, float size, float life)
-    {
-        p.Material = material;
-        p.Looping = false;
-        p.Duration = 0.3f;
-        p.RateOverTime = 0f;
-        p.BurstCount = count;
-        p.StartSpeed = speed;
-        p.StartSize = size;
-        p.StartLifetime = life;
-        p.EndSizeMultiplier = 2.2f;
-        p.ShapeRadius = 1.2f;
-        p.StartColor = colour;
-        p.ColorOverLifetime = Gradient.Between(Color.White, colour.WithAlpha(0f));
     }
 
     // the burnt hull, settled low and listing, still smoking
