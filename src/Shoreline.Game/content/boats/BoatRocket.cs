@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Waves;
@@ -26,16 +25,7 @@ public static class BoatRocket
     private static SceneObject BuildRocket(World w)
     {
         var root = w.CreateObject("boat_rocket");
-        root.AddComponent<SphereCollider>(c =>
-        {
-            c.Radius = 0.3f;
-            c.IsTrigger = true;
-        });
-        root.AddComponent<Rigidbody>(b =>
-        {
-            b.IsKinematic = true;
-            b.UseGravity = false;
-        });
+        ProjectileBody.AddTo(root, 0.3f);
         root.AddComponent<enemy_rocket_mover>(m =>
         {
             m.is_rocket = true;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Enemies;
@@ -17,16 +16,7 @@ public static class SoldierEffects
     public static readonly Template Bullet = new("enemy_bullet", world =>
     {
         var root = world.CreateObject("enemy_bullet");
-        root.AddComponent<SphereCollider>(c =>
-        {
-            c.Radius = 0.15f;
-            c.IsTrigger = true;
-        });
-        root.AddComponent<Rigidbody>(b =>
-        {
-            b.IsKinematic = true;
-            b.UseGravity = false;
-        });
+        ProjectileBody.AddTo(root, 0.15f);
         root.AddComponent<enemy_bullet_mover>();
         var streak = world.CreateObject("streak", root);
         streak.Transform.LocalScale = new Vector3(0.05f, 0.05f, 1.2f);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Waves;
@@ -103,16 +102,7 @@ public static class VehicleEffects
     private static SceneObject BuildRocket(World w)
     {
         var root = w.CreateObject("vehicle_rocket");
-        root.AddComponent<SphereCollider>(c =>
-        {
-            c.Radius = 0.3f;
-            c.IsTrigger = true;
-        });
-        root.AddComponent<Rigidbody>(b =>
-        {
-            b.IsKinematic = true;
-            b.UseGravity = false;
-        });
+        ProjectileBody.AddTo(root, 0.3f);
         root.AddComponent<enemy_bullet_mover>(m =>
         {
             m.is_rocket = true;
