@@ -214,4 +214,40 @@ public sealed class MissionSceneTests
         Assert.Equal(Gui(world).total_coins.ToString(), TextOf("game_end_total_coins"));
         Assert.NotNull(world.Find("rate_us_panel"));
     }
+
+    [Fact]
+    public void The_victory_card_keeps_its_rate_us_chip_clear_of_the_title_the_table_and_the_buttons()
+    {
+        using var world = Mission(1);
+        Press(world, "start_the_game");
+        Win(world);
+
+        var card = world.Find("level_success_panel")!.Transform.Find("card")!;
+        Engine.Rendering.Rect RectOf(string name) => card.FindDeep(name)!.SceneObject.GetComponent<RectTransform>()!.GetScreenRect();
+        static bool Overlap(Engine.Rendering.Rect a, Engine.Rendering.Rect b) =>
+            a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
+        var chip = RectOf("rate_us_pressed");
+        foreach (var other in new[] { "title", "stats", "double_coins_pressed", "home_btn_pressed", "next_button_pressed" })
+            Assert.False(Overlap(chip, RectOf(other)), $"rate us overlaps {other}");
+        Assert.False(Overlap(RectOf("title"), RectOf("stats")), "the title overlaps the table");
+        Assert.False(Overlap(RectOf("double_coins_pressed"), RectOf("next_button_pressed")), "the doubling button overlaps the row");
+    }
+
+    [Fact]
+    public void An_unfinished_hint_hides_behind_the_pause_and_result_screens_and_returns_on_resume()
+    {
+        using var world = Mission(1);
+        Press(world, "start_the_game");
+        Assert.NotNull(world.Find("tutorial_start_panel"));
+
+        Press(world, "paused_btn_pressed");
+        Assert.Null(world.Find("tutorial_start_panel"));
+        Press(world, "resume_pressed");
+        Assert.NotNull(world.Find("tutorial_start_panel"));
+
+        Win(world);
+        Assert.Null(world.Find("tutorial_start_panel"));
+        Assert.Null(world.Find("Start_tutorial_pressed"));
+    }
 }

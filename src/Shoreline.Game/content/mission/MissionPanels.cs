@@ -48,15 +48,17 @@ public static class MissionPanels
     public static SceneObject VictoryPanel(SceneObject canvas, SceneObject hud, InGameGUI gui)
     {
         var panel = HudStyle.Screen(canvas, "level_success_panel");
-        var card = HudStyle.Card(panel, "card", 640f, 480f);
-        HudStyle.Title(card, "MISSION ACCOMPLISHED", 30f, Palette.Accent, 42).Translated(Word_is.LevelCompleted);
-        var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 110f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
+        var card = HudStyle.Card(panel, "card", 640f, 510f);
+        // the rate-us chip keeps the top strip, so the title sits below it however wide a language makes it
+        HudStyle.Bound(card, hud, nameof(InGameGUI.rate_us_pressed), UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(Word_is.RateUs);
+        HudStyle.Title(card, "MISSION ACCOMPLISHED", 60f, Palette.Accent, 42).Translated(Word_is.LevelCompleted);
+        var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 134f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
         gui.game_end_enimies_killed_count = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count", Word_is.EnemiesKilled);
         gui.game_end_headshots_count = Stat(stats, 1, "Head shots", "game_end_headshots_count", Word_is.Headshots);
         gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Word_is.CoinsEarned, Palette.Accent);
 
         // active, so that its component runs: on phones it shows the button only while a video can double the coins
-        var doubling = Ui.Button(card, nameof(double_coins.double_coins_pressed), UiPlace.At(Anchor.Top, 0f, 314f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
+        var doubling = Ui.Button(card, nameof(double_coins.double_coins_pressed), UiPlace.At(Anchor.Top, 0f, 338f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
         doubling.SceneObject.AddComponent<double_coins>();
         doubling.OnClick.AddMessage(doubling.SceneObject, nameof(double_coins.double_coins_pressed));
         if (doubling.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text label)
@@ -65,8 +67,6 @@ public static class MissionPanels
             label.Translated(OwnTexts.double_coins);
         }
         doubling.SceneObject.Tag = GameTags.double_coins;
-
-        HudStyle.Bound(card, hud, nameof(InGameGUI.rate_us_pressed), UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(Word_is.RateUs);
 
         var buttons = Ui.Rect(card, "success_btns", UiPlace.Fill).SceneObject;
         HudStyle.Bound(buttons, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);

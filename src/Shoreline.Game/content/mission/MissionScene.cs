@@ -96,8 +96,8 @@ public static class MissionScene
 
         var ingame = MissionHud.Build(canvas, obj, gui);
         gui.ingame_penel = ingame;
-        // the hints lie over the battle display and under every screen that can open over them
-        var tutorial = MissionTutorial.Build(canvas);
+        // the hints belong to the battle display: they lie over it and go with it when a pause or a result screen opens
+        var tutorial = MissionTutorial.Build(ingame);
         gui.pause_panel = MissionPanels.PausePanel(canvas, obj);
         gui.level_success_panel = MissionPanels.VictoryPanel(canvas, obj, gui);
         gui.level_fail_panel = MissionPanels.DefeatPanel(canvas, obj);

@@ -15,9 +15,9 @@ public static class MissionTutorial
     private const float HintHeight = 168f;
 
     /// <summary>The holder, inactive until the start panel is dismissed; the player's view is handed to it once the rig exists.</summary>
-    public static ingame_tutorial Build(SceneObject canvas)
+    public static ingame_tutorial Build(SceneObject battleDisplay)
     {
-        var holder = Ui.Rect(canvas, "tutorials", UiPlace.Fill).SceneObject;
+        var holder = Ui.Rect(battleDisplay, "tutorials", UiPlace.Fill).SceneObject;
         var tutorial = holder.AddComponent<ingame_tutorial>();
         tutorial.start_panel = Hint(holder, "tutorial_start_panel", UiPlace.At(Anchor.Bottom, 0f, -96f, 540f, HintHeight),
             TutorialTexts.welcome_title, TutorialTexts.welcome_text, nameof(ingame_tutorial.Start_tutorial_pressed), TutorialTexts.show_me);
