@@ -1,3 +1,4 @@
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content;
@@ -65,5 +66,32 @@ public sealed class TutorialTests
         Assert.Equal(shown, world.Find("tutorial_start_panel") != null);
         Assert.Equal(shown, world.Find("tutorials") != null);
         Assert.Equal(shown ? ingame_tutorial.welcome_shown : ingame_tutorial.finished, ProfileKeys.ingame_tut.Get(world.Settings));
+    }
+
+    // at the reference window: every hint, as it shows, leaves the crosshair (even at its shot pulse) and the controls clear
+    [Fact]
+    public void Each_hint_leaves_the_crosshair_and_the_controls_it_points_at_uncovered()
+    {
+        using var world = Started(null);
+        Rect RectOf(string name) => world.Find(name)!.GetComponent<RectTransform>()!.GetScreenRect();
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+        var hair = RectOf("crosshair_group");
+        var pulse = new Rect(hair.Center.X - hair.Width * 0.85f, hair.Center.Y - hair.Height * 0.85f, hair.Width * 1.7f, hair.Height * 1.7f);
+        string[] controls = ["shoot_button", "zoom_request", "reload_request", "non_zoom_panel", "air_strike_pressed", "medi_kit_pressed", "paused_btn_pressed"];
+
+        var walk = new[]
+        {
+            ("tutorial_start_panel", nameof(ingame_tutorial.Start_tutorial_pressed)),
+            ("shoot_panel", nameof(ingame_tutorial.shoot_pressed)),
+            ("airstrike_panel", nameof(ingame_tutorial.airstrike_pressed)),
+            ("medikit_panel", nameof(ingame_tutorial.medikit_pressed)),
+        };
+        foreach (var (hint, button) in walk)
+        {
+            var card = RectOf(hint);
+            Assert.False(Overlap(card, pulse), $"{hint} covers the crosshair");
+            foreach (var control in controls) Assert.False(Overlap(card, RectOf(control)), $"{hint} covers {control}");
+            Press(world, button);
+        }
     }
 }

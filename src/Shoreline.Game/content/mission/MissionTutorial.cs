@@ -7,7 +7,8 @@ namespace Shoreline.Game.Content.Mission;
 
 /// <summary>
 /// The hint cards of the first mission, each beside the control it explains. They are small cards, not screens:
-/// the battle goes on around them. The welcome sits low in the middle, clear of the view's centre and the scope.
+/// the battle goes on around them. The welcome sits low in the middle and the fire hint under the crosshair's reach,
+/// both clear of the view's centre and the scope.
 /// </summary>
 public static class MissionTutorial
 {
@@ -21,7 +22,7 @@ public static class MissionTutorial
         var tutorial = holder.AddComponent<ingame_tutorial>();
         tutorial.start_panel = Hint(holder, "tutorial_start_panel", UiPlace.At(Anchor.Bottom, 0f, -96f, 540f, HintHeight),
             TutorialTexts.welcome_title, TutorialTexts.welcome_text, nameof(ingame_tutorial.Start_tutorial_pressed), TutorialTexts.show_me);
-        tutorial.shoot_panel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -190f, HintWidth, HintHeight),
+        tutorial.shoot_panel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -136f, HintWidth, HintHeight),
             TutorialTexts.fire_title, TutorialTexts.fire_text, nameof(ingame_tutorial.shoot_pressed), TutorialTexts.next);
         tutorial.airstrike_panel = Hint(holder, "airstrike_panel", UiPlace.At(Anchor.TopRight, -200f, 112f, HintWidth, HintHeight),
             TutorialTexts.airstrike_title, TutorialTexts.airstrike_text, nameof(ingame_tutorial.airstrike_pressed), TutorialTexts.next);
