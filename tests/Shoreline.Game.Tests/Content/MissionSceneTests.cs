@@ -50,6 +50,23 @@ public sealed class MissionSceneTests
     private static InGameGUI Gui(World world) => world.FindWithTag(GameTags.ingamegui)!.GetComponent<InGameGUI>()!;
 
     [Fact]
+    public void Losing_the_window_focus_pauses_a_running_battle_and_regaining_it_leaves_it_paused()
+    {
+        using var world = Mission(2);
+        world.Application.SetFocus(false);
+        world.Application.SetFocus(true);
+        Assert.Equal(InGameGUI.mode_waiting, Gui(world).Mode); // behind the start panel there is nothing to pause
+
+        Press(world, "start_the_game");
+        world.Application.SetFocus(false);
+        Assert.Equal((0f, InGameGUI.mode_paused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.NotNull(world.Find("pause_panel"));
+        world.Application.SetFocus(true);
+        world.Step(TestWorld.Frame);
+        Assert.Equal(InGameGUI.mode_paused, Gui(world).Mode);
+    }
+
+    [Fact]
     public void Every_soldier_head_in_the_mission_leads_to_its_own_soldier_as_root()
     {
         using var world = Mission(1);

@@ -93,6 +93,7 @@ public static class MissionScene
         var gui = obj.AddComponent<InGameGUI>(g => g.blue_health = Sprites.blue_health);
         obj.AddComponent<GameManager>();
         obj.AddComponent<desktop_hud_keys>();
+        obj.AddComponent<pause_on_focus_loss>();
 
         var ingame = MissionHud.Build(canvas, obj, gui);
         gui.ingame_penel = ingame;
