@@ -20,34 +20,6 @@ public static class OwnTexts
         "監視塔を守り、基地を防衛せよ。",
     ];
 
-    public static readonly string[] store_offer =
-    [
-        "Air strikes and medical kits are stocked in the main menu's store.",
-        "Air strikes and medical kits are stocked in the main menu's store.",
-        "空袭和医疗包可在主菜单的商店中购买。",
-        "Hava saldırıları ve ilk yardım çantaları ana menüdeki mağazada satılır.",
-        "Авиаудары и аптечки продаются в магазине главного меню.",
-        "الغارات الجوية وحقائب الإسعاف متوفرة في متجر القائمة الرئيسية.",
-        "Los ataques aéreos y los botiquines están en la tienda del menú principal.",
-        "Không kích và bộ cứu thương có bán trong cửa hàng ở menu chính.",
-        "Serangan udara dan kotak medis tersedia di toko menu utama.",
-        "空爆と救急キットはメインメニューのストアで購入できます。",
-    ];
-
-    public static readonly string[] earn_more_coins =
-    [
-        "Win missions to earn more coins.",
-        "Win missions to earn more coins.",
-        "赢得任务，获得更多金币。",
-        "Daha fazla para kazanmak için görevleri kazan.",
-        "Выигрывайте миссии, чтобы заработать больше монет.",
-        "اربح المهمات لتكسب المزيد من العملات.",
-        "Gana misiones para conseguir más monedas.",
-        "Hoàn thành nhiệm vụ để kiếm thêm xu.",
-        "Menangkan misi untuk mendapatkan lebih banyak koin.",
-        "ミッションに勝ってコインを稼ごう。",
-    ];
-
     public static readonly string[] double_coins =
     [
         "DOUBLE COINS",
@@ -76,5 +48,19 @@ public static class OwnTexts
         "基地",
     ];
 
-    public static IEnumerable<string[]> All => [briefing, store_offer, earn_more_coins, double_coins, base_health];
+    public static readonly string[] sink_the_craft =
+    [
+        "SINK THE LANDING CRAFT",
+        "SINK THE LANDING CRAFT",
+        "击沉登陆艇",
+        "ÇIKARMA GEMİSİNİ BATIR",
+        "ПОТОПИТЕ ДЕСАНТНЫЙ КАТЕР",
+        "أغرق سفينة الإنزال",
+        "HUNDE LA LANCHA DE DESEMBARCO",
+        "ĐÁNH CHÌM TÀU ĐỔ BỘ",
+        "TENGGELAMKAN KAPAL PENDARAT",
+        "上陸艇を撃沈せよ",
+    ];
+
+    public static IEnumerable<string[]> All => [briefing, double_coins, base_health, sink_the_craft];
 }

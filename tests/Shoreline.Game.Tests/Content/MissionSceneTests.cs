@@ -67,6 +67,23 @@ public sealed class MissionSceneTests
     }
 
     [Fact]
+    public void Once_the_waves_are_through_the_display_asks_for_the_landing_craft_until_it_is_gone()
+    {
+        using var world = Mission(1);
+        Press(world, "start_the_game");
+        world.Steps(12);
+        Assert.Null(world.Find("objective_hint"));
+
+        GameManager.waves_completed = true;
+        world.Steps(6);
+        Assert.NotNull(world.Find("objective_hint"));
+
+        SinkTheBoats(world);
+        world.Steps(6);
+        Assert.Null(world.Find("objective_hint"));
+    }
+
+    [Fact]
     public void Every_soldier_head_in_the_mission_leads_to_its_own_soldier_as_root()
     {
         using var world = Mission(1);

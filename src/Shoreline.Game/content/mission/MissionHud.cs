@@ -20,6 +20,7 @@ public static class MissionHud
         var panel = Ui.Rect(canvas, "ingame_penel", UiPlace.Fill).SceneObject;
         BuildHealth(panel, gui);
         BuildKills(panel, gui);
+        BuildObjective(panel, hud);
         BuildButtons(panel, hud, gui);
         return panel;
     }
@@ -46,6 +47,16 @@ public static class MissionHud
         var count = Ui.Text(kills, "enemies_killed_count", UiPlace.At(Anchor.TopLeft, 66f, 26f, 120f, 40f), "0", 36, TextAnchor.MiddleLeft, Palette.Text);
         count.Bold = true;
         gui.enemies_killed_count = count;
+    }
+
+    // under the kill counter: what is left to do once the waves are through
+    private static void BuildObjective(SceneObject panel, SceneObject hud)
+    {
+        var line = Ui.Text(panel, "objective_hint", UiPlace.At(Anchor.Top, 0f, 100f, 560f, 34f), OwnTexts.sink_the_craft[1], 24, TextAnchor.MiddleCenter, Palette.Accent)
+            .Translated(OwnTexts.sink_the_craft);
+        line.Bold = true;
+        line.SceneObject.SetActive(false);
+        hud.AddComponent<objective_hint>(h => h.hint = line.SceneObject);
     }
 
     private static void BuildButtons(SceneObject panel, SceneObject hud, InGameGUI gui)
