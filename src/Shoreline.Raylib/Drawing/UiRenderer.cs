@@ -83,21 +83,21 @@ internal sealed class UiRenderer
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
-            {
-                var fromRight = image.FillOrigin == FillOrigin.Right;
-                var dest = new Rectangle(fromRight ? r.X + r.Width * (1 - fill) : r.X, r.Y, r.Width * fill, r.Height);
-                var src = new Rectangle(fromRight ? source.X + source.Width * (1 - fill) : source.X, source.Y, source.Width * fill, source.Height);
-                RL.DrawTexturePro(texture, src, dest, Vector2.Zero, 0f, tint);
-                break;
-            }
+                {
+                    var fromRight = image.FillOrigin == FillOrigin.Right;
+                    var dest = new Rectangle(fromRight ? r.X + r.Width * (1 - fill) : r.X, r.Y, r.Width * fill, r.Height);
+                    var src = new Rectangle(fromRight ? source.X + source.Width * (1 - fill) : source.X, source.Y, source.Width * fill, source.Height);
+                    RL.DrawTexturePro(texture, src, dest, Vector2.Zero, 0f, tint);
+                    break;
+                }
             case FillMethod.Vertical:
-            {
-                var fromTop = image.FillOrigin == FillOrigin.Top;
-                var dest = new Rectangle(r.X, fromTop ? r.Y : r.Y + r.Height * (1 - fill), r.Width, r.Height * fill);
-                var src = new Rectangle(source.X, fromTop ? source.Y : source.Y + source.Height * (1 - fill), source.Width, source.Height * fill);
-                RL.DrawTexturePro(texture, src, dest, Vector2.Zero, 0f, tint);
-                break;
-            }
+                {
+                    var fromTop = image.FillOrigin == FillOrigin.Top;
+                    var dest = new Rectangle(r.X, fromTop ? r.Y : r.Y + r.Height * (1 - fill), r.Width, r.Height * fill);
+                    var src = new Rectangle(source.X, fromTop ? source.Y : source.Y + source.Height * (1 - fill), source.Width, source.Height * fill);
+                    RL.DrawTexturePro(texture, src, dest, Vector2.Zero, 0f, tint);
+                    break;
+                }
             default:
                 DrawRadial(image, r, texture, source, tint);
                 break;

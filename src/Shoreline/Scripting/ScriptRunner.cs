@@ -92,59 +92,59 @@ public sealed class ScriptRunner
                 for (var i = 1; i < step.Count; i++) yield return null;
                 break;
             case ScriptStepKind.WaitSeconds:
-            {
-                var end = world.Time.UnscaledTime + step.Seconds;
-                while (world.Time.UnscaledTime + 1e-4f < end) yield return null;
-                break;
-            }
+                {
+                    var end = world.Time.UnscaledTime + step.Seconds;
+                    while (world.Time.UnscaledTime + 1e-4f < end) yield return null;
+                    break;
+                }
             case ScriptStepKind.Tap:
             case ScriptStepKind.Hold:
-            {
-                var finger = input.FingerDown(WidgetCentre(world, step));
-                // the press is seen for at least one frame before the release
-                yield return null;
-                var end = world.Time.UnscaledTime + step.Seconds;
-                while (world.Time.UnscaledTime + 1e-4f < end) yield return null;
-                input.FingerUp(finger);
-                break;
-            }
-            case ScriptStepKind.Drag:
-            {
-                var screen = world.Application.Screen;
-                var start = new Vector2(screen.Width / 2f, screen.Height / 2f);
-                var delta = new Vector2(step.DeltaX, step.DeltaY);
-                var finger = input.FingerDown(start);
-                var began = world.Time.UnscaledTime;
-                do
                 {
+                    var finger = input.FingerDown(WidgetCentre(world, step));
+                    // the press is seen for at least one frame before the release
                     yield return null;
-                    var t = step.Seconds <= 0f ? 1f : Math.Clamp((world.Time.UnscaledTime - began) / step.Seconds, 0f, 1f);
-                    input.FingerMove(finger, start + delta * t);
-                } while (world.Time.UnscaledTime - began + 1e-4f < step.Seconds);
-                input.FingerMove(finger, start + delta);
-                yield return null;
-                input.FingerUp(finger);
-                break;
-            }
+                    var end = world.Time.UnscaledTime + step.Seconds;
+                    while (world.Time.UnscaledTime + 1e-4f < end) yield return null;
+                    input.FingerUp(finger);
+                    break;
+                }
+            case ScriptStepKind.Drag:
+                {
+                    var screen = world.Application.Screen;
+                    var start = new Vector2(screen.Width / 2f, screen.Height / 2f);
+                    var delta = new Vector2(step.DeltaX, step.DeltaY);
+                    var finger = input.FingerDown(start);
+                    var began = world.Time.UnscaledTime;
+                    do
+                    {
+                        yield return null;
+                        var t = step.Seconds <= 0f ? 1f : Math.Clamp((world.Time.UnscaledTime - began) / step.Seconds, 0f, 1f);
+                        input.FingerMove(finger, start + delta * t);
+                    } while (world.Time.UnscaledTime - began + 1e-4f < step.Seconds);
+                    input.FingerMove(finger, start + delta);
+                    yield return null;
+                    input.FingerUp(finger);
+                    break;
+                }
             case ScriptStepKind.Aim:
                 if (!game.Aim(step.Name)) world.Log.Write($"script: aim {step.Name}: not available");
                 break;
             case ScriptStepKind.Fire:
-            {
-                if (!game.SetFire(true))
                 {
-                    world.Log.Write("script: fire: not available");
+                    if (!game.SetFire(true))
+                    {
+                        world.Log.Write("script: fire: not available");
+                        break;
+                    }
+                    var end = world.Time.UnscaledTime + step.Seconds;
+                    while (world.Time.UnscaledTime + 1e-4f < end)
+                    {
+                        yield return null;
+                        game.SetFire(true);
+                    }
+                    game.SetFire(false);
                     break;
                 }
-                var end = world.Time.UnscaledTime + step.Seconds;
-                while (world.Time.UnscaledTime + 1e-4f < end)
-                {
-                    yield return null;
-                    game.SetFire(true);
-                }
-                game.SetFire(false);
-                break;
-            }
             case ScriptStepKind.Key:
                 input.KeyTap(Enum.Parse<KeyCode>(step.Name));
                 break;

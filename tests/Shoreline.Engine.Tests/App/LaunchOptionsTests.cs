@@ -12,8 +12,14 @@ public class LaunchOptionsTests
         Assert.Null(r.Error);
         Assert.Equal(new LaunchOptions
         {
-            Level = 3, IsDevelopmentBuild = true, Platform = RuntimePlatform.Android, DataDirectory = "/tmp/x",
-            Seed = -7, Headless = true, ScriptFile = "a.txt", Frames = 600,
+            Level = 3,
+            IsDevelopmentBuild = true,
+            Platform = RuntimePlatform.Android,
+            DataDirectory = "/tmp/x",
+            Seed = -7,
+            Headless = true,
+            ScriptFile = "a.txt",
+            Frames = 600,
         }, r.Options);
     }
 
