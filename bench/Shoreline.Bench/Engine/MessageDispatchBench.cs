@@ -14,6 +14,7 @@ public class MessageDispatchBench
     public sealed class Health : Component
     {
         public int Value = 100;
+        [Message("TakeDamage")]
         public void TakeDamage(int amount) => Value -= amount;
     }
 
@@ -26,12 +27,12 @@ public class MessageDispatchBench
         soldier = world.CreateObject("soldier");
         soldier.AddComponent<Idle>();
         soldier.AddComponent<Health>();
-        soldier.SendMessage(nameof(Health.TakeDamage), 0);
+        soldier.SendMessage("TakeDamage", 0);
     }
 
     [GlobalCleanup]
     public void Cleanup() => world.Dispose();
 
     [Benchmark]
-    public void SendMessage() => soldier.SendMessage(nameof(Health.TakeDamage), 1);
+    public void SendMessage() => soldier.SendMessage("TakeDamage", 1);
 }

@@ -4,14 +4,14 @@ using System.Reflection;
 namespace Shoreline.Engine.Scenes;
 
 /// <summary>
-/// Named messages: a call by method name with at most one argument, delivered to every component of the target.
-/// The methods of a type are looked up once per name and compiled into delegates.
+/// Named messages: a call by wire name with at most one argument, delivered to every component of the target that
+/// declares a handler for the name with <see cref="MessageAttribute"/>. Handlers of a type are looked up once per
+/// name and compiled into delegates.
 /// </summary>
 internal sealed class MessageDispatcher
 {
     // by name first: one string lookup per message, then a cheap type lookup per component
-    private readonly Dictionary<string, Dictionary<Type, Receiver[]>> publicCache = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Dictionary<Type, Receiver[]>> anyCache = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<Type, Receiver[]>> cache = new(StringComparer.Ordinal);
     private readonly World world;
 
     public MessageDispatcher(World world) => this.world = world;
@@ -20,13 +20,13 @@ internal sealed class MessageDispatcher
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         var handled = false;
-        var byType = ByType(publicCache, message);
+        var byType = ByType(message);
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
             if (c.IsDestroyed) continue;
-            foreach (var r in Lookup(byType, c.GetType(), message, BindingFlags.Public))
+            foreach (var r in Lookup(byType, c.GetType(), message))
             {
                 if (!r.Accepts(argument)) continue;
                 r.Invoke(c, argument);
@@ -38,10 +38,10 @@ internal sealed class MessageDispatcher
             world.Log.Error($"SendMessage {message} has no receiver!");
     }
 
-    /// <summary>Calls a parameterless method of the component by name, public or not (delayed calls).</summary>
+    /// <summary>Calls the component's parameterless handler of the name (delayed calls).</summary>
     public bool CallByName(Component c, string method)
     {
-        foreach (var r in Lookup(ByType(anyCache, method), c.GetType(), method, BindingFlags.Public | BindingFlags.NonPublic))
+        foreach (var r in Lookup(ByType(method), c.GetType(), method))
         {
             if (r.ParameterType != null) continue;
             r.Invoke(c, null);
@@ -50,21 +50,21 @@ internal sealed class MessageDispatcher
         return false;
     }
 
-    private static Dictionary<Type, Receiver[]> ByType(Dictionary<string, Dictionary<Type, Receiver[]>> cache, string name)
+    private Dictionary<Type, Receiver[]> ByType(string name)
     {
         if (!cache.TryGetValue(name, out var byType)) cache[name] = byType = new Dictionary<Type, Receiver[]>();
         return byType;
     }
 
-    private static Receiver[] Lookup(Dictionary<Type, Receiver[]> cache, Type type, string name, BindingFlags visibility)
+    private static Receiver[] Lookup(Dictionary<Type, Receiver[]> cache, Type type, string name)
     {
         if (cache.TryGetValue(type, out var found)) return found;
         var receivers = new List<Receiver>();
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {
-            foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.DeclaredOnly | visibility))
+            foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic))
             {
-                if (m.Name != name || m.IsGenericMethodDefinition) continue;
+                if (m.IsGenericMethodDefinition || !Answers(m, name)) continue;
                 var ps = m.GetParameters();
                 if (ps.Length > 1) continue;
                 if (receivers.Any(r => r.Overrides(m))) continue;
@@ -75,6 +75,13 @@ internal sealed class MessageDispatcher
         var result = receivers.OrderBy(r => r.ParameterType == null ? 1 : 0).ToArray();
         cache[type] = result;
         return result;
+    }
+
+    private static bool Answers(MethodInfo m, string name)
+    {
+        foreach (var a in m.GetCustomAttributes<MessageAttribute>(inherit: true))
+            if (a.Name == name) return true;
+        return false;
     }
 
     private sealed class Receiver

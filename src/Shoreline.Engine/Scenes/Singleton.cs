@@ -1,28 +1,33 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Shoreline.Engine.Scenes;
+
+/// <summary>A component kept as one instance per world; its object carries the name the type declares.</summary>
+public interface ISingleton
+{
+    /// <summary>The name of the singleton's scene object, as other parts and the logs see it.</summary>
+    static abstract string ObjectName { get; }
+}
 
 /// <summary>
 /// The one instance of a component type: found in the loaded scenes (and then dying with its scene)
 /// or created on a new object that survives scene loads.
 /// </summary>
-public static class Singleton<T> where T : Component, new()
+public static class Singleton<T> where T : Component, ISingleton, new()
 {
-    private static T? instance;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "the game reaches every single instance by this name")]
-    public static T mInstance
+    /// <summary>The world's instance, found or made on first use.</summary>
+    public static T Instance
     {
         get
         {
             var world = World.Current ?? throw new InvalidOperationException("no world is running");
-            if (instance != null && !instance.IsDestroyed && instance.World == world) return instance;
-            var typeName = typeof(T).Name;
+            var instance = world.Services.Find<T>();
+            if (instance != null && !instance.IsDestroyed) return instance;
+            var typeName = T.ObjectName;
             var found = world.FindObjectsOfType<T>();
             if (found.Count == 1)
             {
                 instance = found[0];
                 instance.SceneObject.Name = typeName;
+                world.Services.Set(instance);
                 return instance;
             }
             if (found.Count > 1)
@@ -33,8 +38,8 @@ public static class Singleton<T> where T : Component, new()
             var obj = world.CreateObject(typeName);
             instance = obj.AddComponent<T>();
             world.DontDestroyOnLoad(obj);
+            world.Services.Set(instance);
             return instance;
         }
-        set => instance = value;
     }
 }

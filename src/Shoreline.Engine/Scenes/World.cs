@@ -93,6 +93,9 @@ public sealed class World : IDisposable
     public EventSystem EventSystem { get; }
 
     public RenderSettings RenderSettings { get; } = new();
+
+    /// <summary>Run-wide state of this world (session objects, singletons), one object per type.</summary>
+    public ServiceRegistry Services { get; } = new();
     public SceneManager Scenes { get; }
     public Scene ActiveScene { get; internal set; }
     public Scene PersistentScene { get; }

@@ -24,6 +24,7 @@ public sealed class Banner_Manager : Component
         network_b_script = GetComponent<network_b_ads>();
     }
 
+    [Message(Messages.show_banner)]
     public void show_banner(string network)
     {
         if (AdRules.removed(Settings) || !AdRules.country_allows(Settings)) return;
@@ -36,6 +37,7 @@ public sealed class Banner_Manager : Component
         }
     }
 
+    [Message(Messages.hide_banner)]
     public void hide_banner()
     {
         network_d_banner_script?.hide_network_banner();

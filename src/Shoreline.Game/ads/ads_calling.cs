@@ -42,8 +42,10 @@ public sealed class ads_calling : Component
         network_a_reward_script = GetComponent<network_a_reward_video>();
     }
 
+    [Message(Messages.start_ad)]
     public void start_ad() => walk(start_ad_formation);
 
+    [Message(Messages.start_ad_wdout_ovq)]
     public void start_ad_wdout_ovq() => walk(start_ad_wdout_ovq_formation);
 
     private void walk(string[] formation)
@@ -54,6 +56,7 @@ public sealed class ads_calling : Component
         SendMessage(selected_formation[0]);
     }
 
+    [Message(Messages.rotate_ads)]
     public void rotate_ads()
     {
         if (AdRules.removed(Settings)) return;
@@ -67,6 +70,7 @@ public sealed class ads_calling : Component
     }
 
     /// <summary>The consent answer reaches the networks through the start-up scene instead.</summary>
+    [Message(Messages.yes_consent)]
     public void yes_consent(int answer)
     {
     }
@@ -89,6 +93,7 @@ public sealed class ads_calling : Component
         else if (network_c_available()) network_c_script!.show_reward_video();
     }
 
+    [Message(Messages.ad_the_reward)]
     public void ad_the_reward()
     {
         if (is_double_coins == null || is_double_coins.IsDestroyed || is_double_coins.Tag != GameTags.double_coins) return;

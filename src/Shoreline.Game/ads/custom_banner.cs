@@ -15,10 +15,13 @@ public sealed class custom_banner : Component
         hide_all();
     }
 
+    [Message(Messages.on_btn_banner)]
     public void on_btn_banner() => show_one();
 
+    [Message(Messages.screen_change)]
     public void screen_change() => show_one();
 
+    [Message(Messages.close_btn_banner)]
     public void close_btn_banner() => hide_all();
 
     private void show_one()
@@ -34,6 +37,7 @@ public sealed class custom_banner : Component
     }
 
     /// <summary>The more-games button of a banner.</summary>
+    [Message(Messages.more_game_pressed_1)]
     public void more_game_pressed_1() => Application.OpenURL(links.more_games_link1);
 
     /// <summary>A promoted game's button: its page on the Android app store.</summary>

@@ -17,12 +17,14 @@ public sealed class custom_banner_timer : Component
 
     protected override void OnDisable() => StopAllCoroutines();
 
+    [Message(Messages.on_btn_banner)]
     public void on_btn_banner()
     {
         can_show = true;
         StartCoroutine(rotation());
     }
 
+    [Message(Messages.close_btn_banner)]
     public void close_btn_banner()
     {
         can_show = false;
@@ -50,6 +52,7 @@ public sealed class custom_banner_timer : Component
         }
     }
 
+    [Message(Messages.more_game_pressed_1)]
     public void more_game_pressed_1() => Application.OpenURL(links.more_games_link1);
 
     public void open_link(string packageId) => Application.OpenURL(links.store_page(Settings, packageId));

@@ -17,6 +17,7 @@ public sealed class double_coins : Component
         SceneObject.SetActive(ads_calling_script?.is_reward_avail() == true);
     }
 
+    [Message(Messages.double_coins_pressed)]
     public void double_coins_pressed()
     {
         ads_calling_script?.show_reward(SceneObject);

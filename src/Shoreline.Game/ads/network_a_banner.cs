@@ -42,6 +42,7 @@ public sealed class network_a_banner : Component
         banner_loaded = false;
     }
 
+    [Message(Messages.LoadBanner)]
     public void LoadBanner()
     {
         if (library == null) return;

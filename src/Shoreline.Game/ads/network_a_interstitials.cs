@@ -79,6 +79,7 @@ public sealed class network_a_interstitials : Component
         ad.Load();
     }
 
+    [Message(Messages.ShowInterstitial_Ovq)]
     public void ShowInterstitial_Ovq()
     {
         if (!on_android) return;
@@ -92,6 +93,7 @@ public sealed class network_a_interstitials : Component
         SendMessage(Messages.rotate_ads);
     }
 
+    [Message(Messages.ShowFill_Ovq)]
     public void ShowFill_Ovq()
     {
         if (!on_android) return;

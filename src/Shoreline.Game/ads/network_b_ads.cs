@@ -61,6 +61,7 @@ public sealed class network_b_ads : Component
         banner.Load();
     }
 
+    [Message(Messages.show_tidemark_ins_ad)]
     public void show_tidemark_ins_ad()
     {
         if (ad is { IsReady: true })

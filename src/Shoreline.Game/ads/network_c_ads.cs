@@ -66,8 +66,10 @@ public sealed class network_c_ads : Component
         return reward is { IsReady: true };
     }
 
+    [Message(Messages.show_QK_ins)]
     public void show_QK_ins() => show_or_rotate(default_location);
 
+    [Message(Messages.show_QK_home)]
     public void show_QK_home() => show_or_rotate(startup_location);
 
     private void show_or_rotate(string location)
@@ -76,10 +78,13 @@ public sealed class network_c_ads : Component
         if (!show_cached(location)) SendMessage(Messages.rotate_ads);
     }
 
+    [Message(Messages.show_QK_ins_dev)]
     public void show_QK_ins_dev() => show_cached(default_location);
 
+    [Message(Messages.show_QK_home_dev)]
     public void show_QK_home_dev() => show_cached(startup_location);
 
+    [Message(Messages.show_QK_ins_starter)]
     public void show_QK_ins_starter()
     {
         if (AdRules.removed(Settings)) return;

@@ -26,8 +26,10 @@ public sealed class network_d_ads : Component
 
     public bool is_reward_ready() => placement(zoneId, AdFormat.Rewarded) is { IsReady: true };
 
+    [Message(Messages.show_brelo_ad)]
     public void show_brelo_ad() => show_or(Messages.rotate_ads);
 
+    [Message(Messages.show_brelo_ad_dev)]
     public void show_brelo_ad_dev() => show_or(Messages.show_QK_ins_starter);
 
     private void show_or(string fallback)

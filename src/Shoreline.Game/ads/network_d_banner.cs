@@ -35,7 +35,7 @@ public sealed class network_d_banner : Component
             gameId = setup.androidGameId;
         }
         library?.Initialize(testMode);
-        Invoke(nameof(LoadBanner), first_load_delay);
+        Invoke(Messages.LoadBanner, first_load_delay);
     }
 
     private void scene_loaded(Scene scene)
@@ -43,6 +43,7 @@ public sealed class network_d_banner : Component
         if (!AdRules.removed(Settings)) LoadBanner();
     }
 
+    [Message(Messages.LoadBanner)]
     public void LoadBanner()
     {
         if (AdRules.removed(Settings) || library == null) return;

@@ -17,6 +17,7 @@ public sealed class rate_us_panel : Component
     }
 
     /// <summary>The rate button of the main menu's panel.</summary>
+    [Message(Messages.rate_us_pressed)]
     public void rate_us_pressed()
     {
         if (links.rate_us_link.Length > 0) Application.OpenURL(links.rate_us_link);
@@ -24,6 +25,7 @@ public sealed class rate_us_panel : Component
         ProfileKeys.rate_us_pressed.Set(Settings, 1);
     }
 
+    [Message(Messages.rate_us_ingame_pressed)]
     public void rate_us_ingame_pressed()
     {
         Application.OpenURL(links.rate_us_link);
@@ -33,6 +35,7 @@ public sealed class rate_us_panel : Component
     }
 
     /// <summary>The close button of the panel the menu's exit button shows: the player leaves without rating.</summary>
+    [Message(Messages.close_main_menu_pressed)]
     public void close_main_menu_pressed()
     {
         if (read_date.dev_release) show_ads_dev();
@@ -45,6 +48,7 @@ public sealed class rate_us_panel : Component
         ads_obj?.SendMessage(Messages.start_ad_dev);
     }
 
+    [Message(Messages.close_ingame_pressed)]
     public void close_ingame_pressed()
     {
         is_rate_us = false;

@@ -24,26 +24,37 @@ public sealed class PlayFX : Component
     public AudioClip? coin_sound;
     public AudioClip?[] player_killed = [];
 
+    [Message(Messages.Click)]
     public void Click() => play(click);
 
+    [Message(Messages.Click2)]
     public void Click2() => play(click2, click2_volume);
 
+    [Message(Messages.Coin)]
     public void Coin() => play(coin_sound, coin_volume);
 
+    [Message(Messages.weapon_select_sound)]
     public void weapon_select_sound() => play(weapon_selection_sound);
 
+    [Message(Messages.play_button_sound)]
     public void play_button_sound() => play(play_buttn_sound);
 
+    [Message(Messages.play_air_strike_sound)]
     public void play_air_strike_sound() => play(air_strike_sound);
 
+    [Message(Messages.play_request_air_strike)]
     public void play_request_air_strike() => play(request_air_strike);
 
+    [Message(Messages.play_open_fire_sound)]
     public void play_open_fire_sound() => play(open_fire);
 
+    [Message(Messages.play_mission_accomplish_sound)]
     public void play_mission_accomplish_sound() => play(mission_accomplish);
 
+    [Message(Messages.play_under_heavy_fire)]
     public void play_under_heavy_fire() => play(under_heavy_fire);
 
+    [Message(Messages.play_player_killed_sound)]
     public void play_player_killed_sound()
     {
         if (GameManager1.isSoundMute || player_killed.Length == 0) return;

@@ -15,6 +15,7 @@ public sealed class ingame_music : Component
     protected override void Start() => GetComponent<AudioSource>()?.Play();
 
     /// <summary>1 selects <see cref="clip1"/>, anything else <see cref="clip2"/>; the track restarts even when it is the one playing.</summary>
+    [Message(Messages.change_music)]
     public void change_music(int track)
     {
         var source = GetComponent<AudioSource>();

@@ -56,6 +56,7 @@ public sealed class interactive_sound_player : Component
 
     protected override void Start() => audio_player = GetComponent<AudioSource>();
 
+    [Message(Messages.play_kill_them_all)]
     public void play_kill_them_all()
     {
         if (is_muted) return;
@@ -63,34 +64,45 @@ public sealed class interactive_sound_player : Component
         play(current_clip, generic_vol);
     }
 
+    [Message(Messages.play_head_shot)]
     public void play_head_shot() => generic_player(head_shot);
 
+    [Message(Messages.play_dont_waste_bulet)]
     public void play_dont_waste_bulet() => play_any(dont_waste_bullet, generic_vol);
 
+    [Message(Messages.play_golden_shot)]
     public void play_golden_shot()
     {
         if (audio_player is { IsPlaying: true }) return;
         play_any(golden_bullet, generic_vol);
     }
 
+    [Message(Messages.play_you_spotted)]
     public void play_you_spotted() => play_any(you_are_spotted, generic_vol);
 
+    [Message(Messages.play_wave_sound)]
     public void play_wave_sound()
     {
         if (!is_muted) generic_player(random_element(wave_sounds));
     }
 
+    [Message(Messages.play_mission_accomplished)]
     public void play_mission_accomplished() => play_any(mission_accom, generic_vol);
 
+    [Message(Messages.play_generic_mission_fail)]
     public void play_generic_mission_fail() => play_any(generic_mission_fail, generic_vol);
 
+    [Message(Messages.play_explosion_ship)]
     public void play_explosion_ship() => play_at_once(explosion_ship, ship_explosion_volume);
 
+    [Message(Messages.play_request_air_support)]
     public void play_request_air_support() => play_at_once(request_air_support, full_volume);
 
+    [Message(Messages.barrel_shot_sound)]
     public void barrel_shot_sound() => play_at_once(barrel_blast, full_volume);
 
     /// <summary>Called by each enemy soldier at every shot; silent once the mission has ended.</summary>
+    [Message(Messages.play_bullet_sound)]
     public void play_bullet_sound()
     {
         if (game_manager != null && game_manager.is_game_ended()) return;
@@ -98,12 +110,14 @@ public sealed class interactive_sound_player : Component
     }
 
     /// <summary>Called by each enemy boat at every rocket; silent once the mission has ended.</summary>
+    [Message(Messages.play_rocket_sound)]
     public void play_rocket_sound()
     {
         if (game_manager != null && game_manager.is_game_ended()) return;
         play_at_once(rocket_sound, full_volume);
     }
 
+    [Message(Messages.play_kill_em_all)]
     public void play_kill_em_all() => play_any(kill_them_all, generic_vol);
 
     public void play_mans_left(int no)
@@ -116,28 +130,38 @@ public sealed class interactive_sound_player : Component
         play_at_once(mans_left[no], generic_vol);
     }
 
+    [Message(Messages.play_looser)]
     public void play_looser() => play_at_once(looser, full_volume);
 
+    [Message(Messages.play_random_military_sound)]
     public void play_random_military_sound() => play_at_once(random_military_sound, full_volume);
 
+    [Message(Messages.play_open_fire)]
     public void play_open_fire() => generic_player(open_fire);
 
+    [Message(Messages.play_youare_notforjob)]
     public void play_youare_notforjob() => generic_player(you_not_forjob);
 
+    [Message(Messages.play_youare_notgood)]
     public void play_youare_notgood() => generic_player(you_are_notgood);
 
+    [Message(Messages.play_shoot_for_head)]
     public void play_shoot_for_head() => generic_player(shoot_for_head);
 
+    [Message(Messages.play_try_again)]
     public void play_try_again() => generic_player(try_again);
 
+    [Message(Messages.try_some_othertime)]
     public void try_some_othertime() => generic_player(try_some_time);
 
+    [Message(Messages.play_under_heavyfire)]
     public void play_under_heavyfire()
     {
         generic_player(you_not_forjob);
         play_at_once(under_heavy_fire, full_volume);
     }
 
+    [Message(Messages.play_spotted_sound)]
     public void play_spotted_sound()
     {
         generic_player(spotted_sound);

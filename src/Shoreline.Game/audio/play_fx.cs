@@ -8,7 +8,9 @@ public sealed class play_fx : Component
 {
     public AudioClip? click_sound;
 
+    [Message(Messages.play_click_sound)]
     public void play_click_sound() => GetComponent<AudioSource>()?.PlayOneShot(click_sound, 1f);
 
+    [Message(Messages.Click)]
     public void Click() => play_click_sound();
 }

@@ -49,6 +49,7 @@ public sealed class GameManager : Component
         call_game_end();
     }
 
+    [Message(Messages.player_dead)]
     public void player_dead()
     {
         Log.Write("player_dead_function");
@@ -61,7 +62,7 @@ public sealed class GameManager : Component
         if (game_end_called) return;
         Log.Write("call_end_called{condition");
         game_end_called = true;
-        Invoke(nameof(send_msg_for_game_end), report_delay);
+        Invoke(Messages.send_msg_for_game_end, report_delay);
         string line;
         if (is_game_status)
         {
@@ -75,6 +76,7 @@ public sealed class GameManager : Component
         FindWithTag(GameTags.interactive_sound)?.SendMessage(line);
     }
 
+    [Message(Messages.send_msg_for_game_end)]
     public void send_msg_for_game_end()
     {
         Log.Write("send_msg_fpr_game_ended");

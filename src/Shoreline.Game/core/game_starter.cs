@@ -76,6 +76,7 @@ public sealed class game_starter : Component
     }
 
     /// <summary>The start panel's button: the battle begins. A second press only re-activates the tutorial holder.</summary>
+    [Message(Messages.start_the_game)]
     public void start_the_game()
     {
         tutorials?.SetActive(true);

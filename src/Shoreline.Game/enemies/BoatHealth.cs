@@ -31,6 +31,7 @@ public sealed class BoatHealth : Component
     }
 
     /// <summary>Sinks the boat; a shot and an air strike in the same frame sink it once.</summary>
+    [Message(Messages.Do_Destroy)]
     public void Do_Destroy()
     {
         if (is_sunk) return;

@@ -17,6 +17,7 @@ public sealed partial class Damage : Component
     public Template? Effect;
 
     /// <summary>Shows the explosion effect where the projectile is, for 3 seconds.</summary>
+    [Message(Messages.show_explosion)]
     public void show_explosion()
     {
         if (Effect == null) return;
@@ -24,6 +25,7 @@ public sealed partial class Damage : Component
     }
 
     /// <summary>Detonates: an explosive projectile first hurts and pushes what is near; the projectile goes at once.</summary>
+    [Message(Messages.Active)]
     public void Active()
     {
         if (Explosive) blast();

@@ -1,3 +1,4 @@
+using Shoreline.Engine.Scenes;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Game.Core;
@@ -18,13 +19,17 @@ public sealed partial class enemy_controller
 
     private enum hit_kind { shot, blast, air_strike }
 
+    [Message(Messages.damage_is)]
     public void damage_is(float amount) => take_hit((int)amount, hit_kind.shot);
 
+    [Message(Messages.damage)]
     public void damage() => take_hit(projectile_hit, hit_kind.shot);
 
+    [Message(Messages.die_with_air_strike)]
     public void die_with_air_strike() => take_hit(air_strike_hit, hit_kind.air_strike);
 
     /// <summary>A blast at <paramref name="position"/>: within 15 units the body drops under gravity and takes 100.</summary>
+    [Message(Messages.explode)]
     public void explode(Vector3 position)
     {
         if (Vector3.Distance(Transform.Position, position) > blast_radius) return;

@@ -90,6 +90,7 @@ public sealed partial class enemy_controller : Component
     }
 
     /// <summary>The alarm: a standing soldier leaves its opening clip and starts its shooting loop; a paratrooper waits to land.</summary>
+    [Message(Messages.start_shooting)]
     public void start_shooting()
     {
         if (is_paratrooper) return;
@@ -97,6 +98,7 @@ public sealed partial class enemy_controller : Component
         current_animation = clip(shooting_clip);
     }
 
+    [Message(Messages.my_spawn_id)]
     public void my_spawn_id(int id) => my_pos_id = id;
 
     private IEnumerator start_shooting_paraTrooper()

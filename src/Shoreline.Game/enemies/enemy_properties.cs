@@ -7,5 +7,6 @@ public sealed class enemy_properties : Component
 {
     public int my_id;
 
+    [Message(Messages.my_spawn_id)]
     public void my_spawn_id(int id) => my_id = id;
 }

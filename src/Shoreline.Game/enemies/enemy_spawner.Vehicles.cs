@@ -1,3 +1,4 @@
+using Shoreline.Engine.Scenes;
 using System.Numerics;
 
 namespace Shoreline.Game.Enemies;
@@ -11,7 +12,7 @@ public sealed partial class enemy_spawner
     /// <summary>Schedules every helicopter of the level, 12 s apart.</summary>
     public void invoke_heli()
     {
-        for (var i = 1; i <= number_of_helis[level_no]; i++) Invoke(nameof(make_heli), heli_interval * i);
+        for (var i = 1; i <= number_of_helis[level_no]; i++) Invoke(Messages.make_heli, heli_interval * i);
     }
 
     /// <summary>Draws the next humvee spawn point and schedules every humvee of the level, 10 s apart.</summary>
@@ -19,10 +20,11 @@ public sealed partial class enemy_spawner
     {
         humvee_rand_pos = Random.Range(0, max_humvee_start_pos);
         if (number_of_humvees[level_no] <= 0) return;
-        for (var i = 1; i <= number_of_humvees[level_no]; i++) Invoke(nameof(make_humvee), humvee_interval * i);
+        for (var i = 1; i <= number_of_humvees[level_no]; i++) Invoke(Messages.make_humvee, humvee_interval * i);
     }
 
     /// <summary>Creates one helicopter at the next helicopter spawn point and tells it the point's index.</summary>
+    [Message(Messages.make_heli)]
     public void make_heli()
     {
         if (heli_prefab == null || max_heli_start_pos == 0) return;
@@ -36,6 +38,7 @@ public sealed partial class enemy_spawner
     }
 
     /// <summary>Creates one humvee at the next humvee spawn point and tells it the point's index.</summary>
+    [Message(Messages.make_humvee)]
     public void make_humvee()
     {
         if (humvee_prefab == null || max_humvee_start_pos == 0) return;

@@ -15,6 +15,7 @@ public sealed class health_bar_controller : Component
 
     protected override void Awake() => fg_image_bar = GetComponent<Image>();
 
+    [Message(Messages.change_health)]
     public void change_health(int health)
     {
         if (fg_object == null) return;

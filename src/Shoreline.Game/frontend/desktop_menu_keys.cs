@@ -11,15 +11,15 @@ public sealed class desktop_menu_keys : Component
     // the rate-us prompt lies over the main panel
     public static readonly string[] back_buttons =
     [
-        nameof(Store.sandbox_purchase_service.cancel_purchase),
-        nameof(Store.nec_selection.ok_pressed),
-        nameof(Store.store_selection.back_pressed) + "_store",
-        nameof(Store.weapons_upgrade.back_pressed) + "_upgrade",
-        nameof(Weapons.weapon_selection.back_pressed),
-        nameof(Ads.rate_us_panel.close_ingame_pressed),
-        nameof(main_menu_1.back_of_setting_pressed),
-        nameof(main_menu_1.back_of_level_selection_pressed),
-        nameof(main_menu_1.back_of_mission_pressed),
+        Messages.cancel_purchase,
+        Messages.ok_pressed,
+        Messages.back_pressed + "_store",
+        Messages.back_pressed + "_upgrade",
+        Messages.back_pressed,
+        Messages.close_ingame_pressed,
+        Messages.back_of_setting_pressed,
+        Messages.back_of_level_selection_pressed,
+        Messages.back_of_mission_pressed,
     ];
 
     protected override void Update()

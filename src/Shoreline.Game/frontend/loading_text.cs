@@ -24,8 +24,10 @@ public sealed class loading_text : Component
         foreach (var obj in objs) obj?.SetActive(false);
     }
 
+    [Message(Messages.start_loading)]
     public void start_loading(string scene) => StartCoroutine(load(scene));
 
+    [Message(Messages.start_loading_loaded)]
     public void start_loading_loaded() => StartCoroutine(load(World.ActiveScene.Name));
 
     private IEnumerator load(string scene)

@@ -12,6 +12,7 @@ public sealed partial class main_menu_1
     public const string mission_scene = "1";
 
     /// <summary>Play opens the campaign choice, which leads to the levels.</summary>
+    [Message(Messages.play_btn_presssed)]
     public void play_btn_presssed()
     {
         Show_Banner();
@@ -22,6 +23,7 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.setting_btn_pressed)]
     public void setting_btn_pressed()
     {
         Show_Banner();
@@ -32,6 +34,7 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.back_of_setting_pressed)]
     public void back_of_setting_pressed()
     {
         MenuCalls.Tutorial(World, Messages.back_btn_of_setting);
@@ -40,6 +43,7 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.music_clicked)]
     public void music_clicked(SceneObject button)
     {
         click();
@@ -49,6 +53,7 @@ public sealed partial class main_menu_1
         button.SendMessage(Messages.sprite_swap);
     }
 
+    [Message(Messages.sound_clicked)]
     public void sound_clicked(SceneObject button)
     {
         isSoundMute = !isSoundMute;
@@ -57,6 +62,7 @@ public sealed partial class main_menu_1
         button.SendMessage(Messages.sprite_swap2);
     }
 
+    [Message(Messages.language_change)]
     public void language_change()
     {
         languages_panel?.SetActive(true);
@@ -64,6 +70,7 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.language_selection_panel)]
     public void language_selection_panel(int language)
     {
         ProfileKeys.language_selected.Set(Settings, language);
@@ -72,6 +79,7 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.mission_btn_pressed)]
     public void mission_btn_pressed(int campaign)
     {
         mission_no = campaign;
@@ -80,6 +88,7 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.back_of_mission_pressed)]
     public void back_of_mission_pressed()
     {
         main_menu_panel?.SetActive(true);
@@ -88,6 +97,7 @@ public sealed partial class main_menu_1
     }
 
     /// <summary>A level of the shown campaign, 1 to 20: the mission will play it. The weapon screen comes next when the menu has one; until then the mission loads at once.</summary>
+    [Message(Messages.level_btn_pressed)]
     public void level_btn_pressed(int level)
     {
         MenuCalls.Tutorial(World, Messages.level_btn_pressed);
@@ -106,6 +116,7 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.back_of_level_selection_pressed)]
     public void back_of_level_selection_pressed()
     {
         level_selection_panel?.SetActive(false);
@@ -115,10 +126,12 @@ public sealed partial class main_menu_1
 
     public void weapon_seleciton_pressed() => Weapon_Selection?.SetActive(true);
 
+    [Message(Messages.open_store_panel)]
     public void open_store_panel() => open_store(store_panel);
 
     public void open_store_panel_play() => open_store(store_panel_play);
 
+    [Message(Messages.open_store)]
     private void open_store(SceneObject? panel)
     {
         click();
@@ -129,6 +142,7 @@ public sealed partial class main_menu_1
             if (back is { ActiveInHierarchy: true }) store.SendMessage(Messages.prev_panel_rec, back);
     }
 
+    [Message(Messages.open_nec_panel)]
     public void open_nec_panel()
     {
         MenuCalls.Tutorial(World, Messages.nec_panel_open_pressed);
@@ -140,6 +154,7 @@ public sealed partial class main_menu_1
             if (back is { ActiveInHierarchy: true }) nec.SendMessage(Messages.set_prev_panel, back);
     }
 
+    [Message(Messages.remove_ads)]
     public void remove_ads()
     {
         click();
@@ -147,6 +162,7 @@ public sealed partial class main_menu_1
     }
 
     /// <summary>Quits once the player has rated; before that the rate-us panel asks first.</summary>
+    [Message(Messages.exit)]
     public void exit()
     {
         if (ProfileKeys.rate_us_pressed.Get(Settings) != 0)
@@ -158,12 +174,14 @@ public sealed partial class main_menu_1
         click();
     }
 
+    [Message(Messages.rate_us_btn_pressed)]
     public void rate_us_btn_pressed()
     {
         open(links.rate_us_link);
         click();
     }
 
+    [Message(Messages.more_game_pressed)]
     public void more_game_pressed()
     {
         open(links.more_games_link1);

@@ -113,6 +113,7 @@ public sealed partial class main_menu_1 : Component
         if (read_date.dev_release) ads_obj?.SendMessage(Messages.show_banner, banner_network);
     }
 
+    [Message(Messages.Hide_Banner)]
     public void Hide_Banner() => ads_obj?.SendMessage(Messages.hide_banner);
 
     private void click() => FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);

@@ -66,6 +66,7 @@ public sealed class preloadingscene : Component
     }
 
     /// <summary>The consent dialog's buttons: 1 accepts, 0 declines.</summary>
+    [Message(Messages.yes_consent)]
     public void yes_consent(int answer)
     {
         ProfileKeys.consent_taken_or_not.Set(Settings, answer);
@@ -73,6 +74,7 @@ public sealed class preloadingscene : Component
         release();
     }
 
+    [Message(Messages.start_loading)]
     public void start_loading() => loading_panel?.SetActive(true);
 
     public void now_start()

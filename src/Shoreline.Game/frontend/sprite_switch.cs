@@ -20,8 +20,10 @@ public sealed class sprite_switch : Component
         apply(shows_music ? ProfileKeys.Music : ProfileKeys.Sound);
     }
 
+    [Message(Messages.sprite_swap)]
     public void sprite_swap() => apply(ProfileKeys.Music);
 
+    [Message(Messages.sprite_swap2)]
     public void sprite_swap2() => apply(ProfileKeys.Sound);
 
     private void apply(StringKey key)

@@ -1,3 +1,4 @@
+using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 
 namespace Shoreline.Game.Hud;
@@ -12,6 +13,7 @@ public sealed partial class InGameGUI
         if (read_date.dev_release) ads_obj?.SendMessage(Messages.show_banner, banner_network);
     }
 
+    [Message(Messages.Hide_Banner)]
     public void Hide_Banner() => ads_obj?.SendMessage(Messages.hide_banner);
 
     public void show_ads()

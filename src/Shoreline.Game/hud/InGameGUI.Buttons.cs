@@ -1,3 +1,4 @@
+using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Core;
@@ -10,6 +11,7 @@ public sealed partial class InGameGUI
 {
     public const string main_menu_scene = "main_menu";
 
+    [Message(Messages.paused_btn_pressed)]
     public void paused_btn_pressed()
     {
         Show_Banner();
@@ -22,6 +24,7 @@ public sealed partial class InGameGUI
         click();
     }
 
+    [Message(Messages.resume_pressed)]
     public void resume_pressed()
     {
         Hide_Banner();
@@ -33,6 +36,7 @@ public sealed partial class InGameGUI
         click();
     }
 
+    [Message(Messages.restart_btn_pressed)]
     public void restart_btn_pressed()
     {
         Show_Banner();
@@ -45,6 +49,7 @@ public sealed partial class InGameGUI
         click();
     }
 
+    [Message(Messages.home_btn_pressed)]
     public void home_btn_pressed()
     {
         Show_Banner();
@@ -53,6 +58,7 @@ public sealed partial class InGameGUI
         click();
     }
 
+    [Message(Messages.next_button_pressed)]
     public void next_button_pressed()
     {
         Show_Banner();
@@ -64,12 +70,14 @@ public sealed partial class InGameGUI
         click();
     }
 
+    [Message(Messages.rate_us_pressed)]
     public void rate_us_pressed()
     {
         Application.OpenURL(links.rate_us_link);
         click();
     }
 
+    [Message(Messages.buy_button_pressed)]
     public void buy_button_pressed()
     {
         Show_Banner();
@@ -78,6 +86,7 @@ public sealed partial class InGameGUI
         click();
     }
 
+    [Message(Messages.air_strike_pressed)]
     public void air_strike_pressed()
     {
         if (total_air_strikes > 0)
@@ -90,6 +99,7 @@ public sealed partial class InGameGUI
         open_store_over(ingame_penel);
     }
 
+    [Message(Messages.medi_kit_pressed)]
     public void medi_kit_pressed()
     {
         if (total_medic_packs > 0)
@@ -101,6 +111,7 @@ public sealed partial class InGameGUI
         open_store_over(ingame_penel);
     }
 
+    [Message(Messages.remove_ads)]
     public void remove_ads()
     {
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);
@@ -114,6 +125,7 @@ public sealed partial class InGameGUI
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);
     }
 
+    [Message(Messages.close_doubled_panel)]
     public void close_doubled_panel() => set_active(doubled_panel, false);
 
     public void open_more_games1() => Application.OpenURL(links.more_games_link1);
@@ -124,6 +136,7 @@ public sealed partial class InGameGUI
         World.Scenes.ReloadActiveScene();
     }
 
+    [Message(Messages.exit)]
     public void exit() => Application.Quit();
 
     private void load_through_panel(string scene)

@@ -1,3 +1,4 @@
+using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Hud;
@@ -9,6 +10,7 @@ public sealed partial class InGameGUI
     public const int bonus_air_strike_level = 9;
     public const int bonus_air_strikes = 3;
 
+    [Message(Messages.game_is_ended)]
     public void game_is_ended(bool status)
     {
         if (is_game_ended) return;
@@ -16,7 +18,7 @@ public sealed partial class InGameGUI
         is_game_ended = true;
         game_status = status;
         calculate_scores();
-        Invoke(nameof(make_game_end_mode), 1f);
+        Invoke(Messages.make_game_end_mode, 1f);
         set_active(adv_obj, true);
     }
 

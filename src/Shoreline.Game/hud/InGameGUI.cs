@@ -91,6 +91,7 @@ public sealed partial class InGameGUI : Component
     }
 
     /// <summary>The player's bar for an accumulated damage (negative when armour adds health).</summary>
+    [Message(Messages.health_changes)]
     public void health_changes(int damage)
     {
         shield_value = 0;
@@ -102,6 +103,7 @@ public sealed partial class InGameGUI : Component
         }
     }
 
+    [Message(Messages.health_changes_base)]
     public void health_changes_base(int damage)
     {
         base_health = show_health(base_health_image, damage);
@@ -136,8 +138,10 @@ public sealed partial class InGameGUI : Component
         set_text(medi_kit_count, medic_packs.ToString());
     }
 
+    [Message(Messages.refresh_values)]
     public void refresh_values() => store_controller?.calculate_variable_values();
 
+    [Message(Messages.make_game_end_mode)]
     public void make_game_end_mode() => Mode = mode_over;
 
     /// <summary>Stores the smaller of the saved rockets and the rockets left.</summary>

@@ -37,7 +37,7 @@ public sealed class air_strike_movement : Component
             Transform.Position = start_pos;
             Transform.LookAt(p);
             FindWithTag(GameTags.interactive_sound)?.SendMessage(Messages.play_request_air_support);
-            Invoke(nameof(make_runable), start_delay);
+            Invoke(Messages.make_runable, start_delay);
         }
         else
         {
@@ -46,6 +46,7 @@ public sealed class air_strike_movement : Component
         Destroy(SceneObject, lifetime);
     }
 
+    [Message(Messages.make_runable)]
     public void make_runable() => can_move = true;
 
     protected override void Update()

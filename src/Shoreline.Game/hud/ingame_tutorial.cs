@@ -36,6 +36,7 @@ public sealed class ingame_tutorial : Component
         start_panel?.SetActive(true);
     }
 
+    [Message(Messages.Start_tutorial_pressed)]
     public void Start_tutorial_pressed()
     {
         ProfileKeys.ingame_tut.Set(Settings, fire_shown);
@@ -44,6 +45,7 @@ public sealed class ingame_tutorial : Component
         shoot_panel?.SetActive(true);
     }
 
+    [Message(Messages.shoot_pressed)]
     public void shoot_pressed()
     {
         ProfileKeys.ingame_tut.Set(Settings, air_strike_shown);
@@ -51,6 +53,7 @@ public sealed class ingame_tutorial : Component
         airstrike_panel?.SetActive(true);
     }
 
+    [Message(Messages.airstrike_pressed)]
     public void airstrike_pressed()
     {
         ProfileKeys.ingame_tut.Set(Settings, medical_kit_shown);
@@ -58,6 +61,7 @@ public sealed class ingame_tutorial : Component
         medikit_panel?.SetActive(true);
     }
 
+    [Message(Messages.medikit_pressed)]
     public void medikit_pressed()
     {
         if (mouse_look_script != null) mouse_look_script.Enabled = true;

@@ -18,6 +18,7 @@ public sealed class on_barrel_explode : Component
 
     private bool exploded;
 
+    [Message(Messages.explode_barrel)]
     public void explode_barrel()
     {
         if (exploded) return;

@@ -39,6 +39,7 @@ public sealed class store_item_controller : Component
         hand_over();
     }
 
+    [Message(Messages.use_medic_kit)]
     public void use_medic_kit()
     {
         if (player == null || medic_pack_count <= 0) return;

@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Arabic, in logical order: labels shape it for display.</summary>
-public sealed class Arabic : WordTable
+public sealed class Arabic : WordTable, ISingleton
 {
+    public static string ObjectName => "Arabic";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "قيمنا",

@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Simplified Chinese.</summary>
-public sealed class Chinese : WordTable
+public sealed class Chinese : WordTable, ISingleton
 {
+    public static string ObjectName => "Chinese";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "给我们打分",

@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in English.</summary>
-public sealed class English : WordTable
+public sealed class English : WordTable, ISingleton
 {
+    public static string ObjectName => "English";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "RATE US",

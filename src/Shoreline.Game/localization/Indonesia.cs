@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Indonesian.</summary>
-public sealed class Indonesia : WordTable
+public sealed class Indonesia : WordTable, ISingleton
 {
+    public static string ObjectName => "Indonesia";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "nilai kami",

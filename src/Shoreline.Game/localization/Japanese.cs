@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Japanese.</summary>
-public sealed class Japanese : WordTable
+public sealed class Japanese : WordTable, ISingleton
 {
+    public static string ObjectName => "Japanese";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "私たちを評価してください",

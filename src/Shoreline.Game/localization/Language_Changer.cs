@@ -42,6 +42,7 @@ public sealed class Language_Changer : Component
         table.what_is_translataion(selected_text_count_is, SceneObject);
     }
 
+    [Message(Messages.translated_text_is)]
     public void translated_text_is(string word)
     {
         if (my_text != null) my_text.Content = Displayed(word);

@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Russian.</summary>
-public sealed class Russia : WordTable
+public sealed class Russia : WordTable, ISingleton
 {
+    public static string ObjectName => "Russia";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "оцените нас",

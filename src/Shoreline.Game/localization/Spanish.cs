@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Spanish.</summary>
-public sealed class Spanish : WordTable
+public sealed class Spanish : WordTable, ISingleton
 {
+    public static string ObjectName => "Spanish";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "Nos califica",

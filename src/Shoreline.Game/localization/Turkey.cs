@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Turkish.</summary>
-public sealed class Turkey : WordTable
+public sealed class Turkey : WordTable, ISingleton
 {
+    public static string ObjectName => "Turkey";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "Bizi değerlendirin",

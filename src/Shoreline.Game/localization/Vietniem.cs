@@ -1,8 +1,12 @@
+using Shoreline.Engine.Scenes;
+
 namespace Shoreline.Game.Localization;
 
 /// <summary>The words in Vietnamese.</summary>
-public sealed class Vietniem : WordTable
+public sealed class Vietniem : WordTable, ISingleton
 {
+    public static string ObjectName => "Vietniem";
+
     public static readonly IReadOnlyList<string> Rows = WordRows.Build(new Dictionary<Word_is, string>
     {
         [Word_is.RateUs] = "đánh giá chúng tôi",

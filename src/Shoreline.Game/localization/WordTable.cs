@@ -26,6 +26,6 @@ public abstract class WordTable : Component
     public void what_is_translataion(int row, SceneObject receiver)
     {
         if (row < 0 || row >= Texts.Length) return;
-        receiver.SendMessage(nameof(Language_Changer.translated_text_is), Texts[row]);
+        receiver.SendMessage(Messages.translated_text_is, Texts[row]);
     }
 }

@@ -15,15 +15,15 @@ public static class WordTables
     /// </summary>
     public static WordTable? TableOf(int index) => index switch
     {
-        1 => Singleton<English>.mInstance,
-        2 => Singleton<Chinese>.mInstance,
-        3 => Singleton<Turkey>.mInstance,
-        4 => Singleton<Russia>.mInstance,
-        5 => Singleton<Arabic>.mInstance,
-        6 => Singleton<Spanish>.mInstance,
-        7 => Singleton<Vietniem>.mInstance,
-        8 => Singleton<Indonesia>.mInstance,
-        9 => Singleton<Japanese>.mInstance,
+        1 => Singleton<English>.Instance,
+        2 => Singleton<Chinese>.Instance,
+        3 => Singleton<Turkey>.Instance,
+        4 => Singleton<Russia>.Instance,
+        5 => Singleton<Arabic>.Instance,
+        6 => Singleton<Spanish>.Instance,
+        7 => Singleton<Vietniem>.Instance,
+        8 => Singleton<Indonesia>.Instance,
+        9 => Singleton<Japanese>.Instance,
         _ => null,
     };
 

@@ -16,6 +16,7 @@ public sealed partial class Gun
     /// The fire button, every frame it is held: past the cadence a flash and a bullet object appear; a ready gun with
     /// rounds then kicks, resolves the shot and counts it.
     /// </summary>
+    [Message(Messages.Shoot)]
     public void Shoot()
     {
         if (!Active || Time.Time <= timefire + FireRate) return;

@@ -140,6 +140,7 @@ public sealed partial class Gun : Component
     }
 
     /// <summary>A reload asked for by a control: only a ready gun starts one.</summary>
+    [Message(Messages.Reload)]
     public void Reload()
     {
         if (gunState == state_ready) gunState = state_reload_wanted;

@@ -19,6 +19,7 @@ public sealed class clip_size_manager : Component
         last_time_bullets = rounds;
     }
 
+    [Message(Messages.set_bullet_active)]
     public void set_bullet_active(int rounds)
     {
         if (rounds < last_time_bullets) fired_bullet_anim?.SetActive(true);

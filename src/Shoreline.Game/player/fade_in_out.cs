@@ -19,6 +19,7 @@ public sealed class fade_in_out : Component
     public float duration = 1f;
     public float lerper;
 
+    [Message(Messages.fade_out)]
     public void fade_out()
     {
         // a copy of the material, so that one bullet's fade does not tint every bullet

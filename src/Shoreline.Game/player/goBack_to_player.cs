@@ -14,6 +14,7 @@ public sealed class goBack_to_player : Component
 
     protected override void Start() => player_trans = FindWithTag(GameTags.Player);
 
+    [Message(Messages.start_backing)]
     public void start_backing(SceneObject bullet)
     {
         start_going_back = true;

@@ -18,6 +18,7 @@ public sealed class golden_bullet_sounds : Component
 
     protected override void Start() => audio_player?.Transform.SetParent(null, true);
 
+    [Message(Messages.play_fire_sound)]
     public void play_fire_sound()
     {
         if (is_sound_on) audio_player?.PlayOneShot(bullet_fire_sound, 1f);
@@ -38,6 +39,7 @@ public sealed class golden_bullet_sounds : Component
         if (audio_player != null) audio_player.Loop = false;
     }
 
+    [Message(Messages.play_hit_sound)]
     public void play_hit_sound()
     {
         if (!is_sound_on || audio_player == null) return;

@@ -60,6 +60,7 @@ public sealed class golden_effect_controller : Component
         start_position = Transform.Position;
     }
 
+    [Message(Messages.set_final_target)]
     public void set_final_target(Vector3 point)
     {
         final_target = point;
@@ -67,6 +68,7 @@ public sealed class golden_effect_controller : Component
     }
 
     /// <summary>The target; a composite soldier freezes in its pose until the bullet is gone.</summary>
+    [Message(Messages.set_final_gb)]
     public void set_final_gb(SceneObject? target)
     {
         if (target == null) return;
@@ -81,6 +83,7 @@ public sealed class golden_effect_controller : Component
         if (animator != null) animator.Speed = 1f;
     }
 
+    [Message(Messages.start_moving)]
     public void start_moving()
     {
         start_movement = true;

@@ -9,9 +9,10 @@ public sealed class hud_blip : Component
 
     protected override void OnEnable()
     {
-        CancelInvoke(nameof(hide));
-        Invoke(nameof(hide), shown_for);
+        CancelInvoke(Messages.hide);
+        Invoke(Messages.hide, shown_for);
     }
 
+    [Message(Messages.hide)]
     private void hide() => SceneObject.SetActive(false);
 }

@@ -65,6 +65,7 @@ public sealed class player_damage_controller : Component
     }
 
     /// <summary>A hit on the player: below 12 it counts only outside the refusal window; heavy hits always land.</summary>
+    [Message(Messages.make_damage)]
     public void make_damage(float amount)
     {
         if (amount >= heavy_hit)
@@ -92,6 +93,7 @@ public sealed class player_damage_controller : Component
     }
 
     /// <summary>A hit on the base: no armour, no refusal window.</summary>
+    [Message(Messages.MakeBaseDamage)]
     public void MakeBaseDamage(float amount)
     {
         base_damage_overall += amount;
@@ -105,6 +107,7 @@ public sealed class player_damage_controller : Component
     }
 
     /// <summary>Full health again; armour worn in this mission is part of what the kit gives back.</summary>
+    [Message(Messages.use_medic_kit)]
     public void use_medic_kit()
     {
         overall_damage = 0f;
@@ -112,6 +115,7 @@ public sealed class player_damage_controller : Component
     }
 
     /// <summary>An attack bird reached the player: the cracked screen, the falling body, then a blow no armour survives.</summary>
+    [Message(Messages.kill_the_player)]
     public void kill_the_player()
     {
         scraths?.SetActive(true);

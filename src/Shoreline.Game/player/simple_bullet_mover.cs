@@ -13,12 +13,14 @@ public sealed class simple_bullet_mover : Component
     public Vector3 final_target;
     public SceneObject? final_gb;
 
+    [Message(Messages.set_final_target)]
     public void set_final_target(Vector3 point)
     {
         final_target = point;
         Transform.LookAt(point);
     }
 
+    [Message(Messages.set_final_gb)]
     public void set_final_gb(SceneObject? target)
     {
         if (target != null) final_gb = target;

@@ -30,13 +30,16 @@ public sealed class weapon_holder : Component
         CurrentGun!.SetActive(true);
     }
 
+    [Message(Messages.Shoot)]
     public void Shoot() => CurrentGun?.Shoot();
 
     public void Zoom() => CurrentGun?.Zoom();
 
+    [Message(Messages.Reload)]
     public void Reload() => CurrentGun?.Reload();
 
     /// <summary>An attack bird reached the player: the zoom ends and the gun is put away.</summary>
+    [Message(Messages.hide_gun)]
     public void hide_gun()
     {
         Gun.Zooming = false;

@@ -11,7 +11,9 @@ public sealed class weapon_input_relay : Component
 
     public void shoot_request() => holder?.Shoot();
 
+    [Message(Messages.zoom_request)]
     public void zoom_request() => holder?.Zoom();
 
+    [Message(Messages.reload_request)]
     public void reload_request() => holder?.Reload();
 }

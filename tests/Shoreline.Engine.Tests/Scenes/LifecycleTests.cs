@@ -16,6 +16,7 @@ public class LifecycleTests
         protected internal override void LateUpdate() => Calls.Add("LateUpdate");
         protected internal override void OnDisable() => Calls.Add("OnDisable");
         protected internal override void OnDestroy() => Calls.Add("OnDestroy");
+        [Message("hello")]
         public void hello(int n) => Calls.Add("hello " + n);
     }
 
@@ -47,6 +48,7 @@ public class LifecycleTests
         public IEnumerator ScaledWait() { yield return new WaitForSeconds(1f); Scaled++; }
         public IEnumerator RealWait() { yield return new WaitForSecondsRealtime(1f); Real++; }
         public IEnumerator EveryFrame() { while (true) { Frames++; yield return null; } }
+        [Message("delayed")]
         public void delayed() => Scaled += 10;
     }
 

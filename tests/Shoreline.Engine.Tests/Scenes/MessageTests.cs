@@ -7,13 +7,16 @@ public class MessageTests
     private sealed class IntTaker : Component
     {
         public readonly List<object> Got = new();
+        [Message("damage_is")]
         public void damage_is(int amount) => Got.Add(amount);
     }
 
     private sealed class FloatTaker : Component
     {
         public readonly List<object> Got = new();
+        [Message("damage_is")]
         public void damage_is(float amount) => Got.Add(amount);
+        [Message("ping")]
         public void ping() => Got.Add("ping");
     }
 

@@ -4,17 +4,14 @@ namespace Shoreline.Engine.Tests.Scenes;
 
 public class SingletonTests
 {
-    private sealed class WeaponRecord : Component
+    private sealed class WeaponRecord : Component, ISingleton
     {
         public int ClipSize = 1;
+
+        public static string ObjectName => nameof(WeaponRecord);
     }
 
-    private static World Fresh()
-    {
-        var world = TestWorld.Create();
-        Singleton<WeaponRecord>.mInstance = null!;
-        return world;
-    }
+    private static World Fresh() => TestWorld.Create();
 
     private static SceneObject Place(World world, string name, int clipSize)
     {
@@ -27,8 +24,8 @@ public class SingletonTests
     public void Reading_twice_gives_the_same_component_on_an_object_named_after_the_type()
     {
         using var world = Fresh();
-        var first = Singleton<WeaponRecord>.mInstance;
-        Assert.Same(first, Singleton<WeaponRecord>.mInstance);
+        var first = Singleton<WeaponRecord>.Instance;
+        Assert.Same(first, Singleton<WeaponRecord>.Instance);
         Assert.Equal(nameof(WeaponRecord), first.SceneObject.Name);
         Assert.Single(world.FindObjectsOfType<WeaponRecord>());
     }
@@ -39,7 +36,7 @@ public class SingletonTests
         using var world = Fresh();
         var a = Place(world, "a", 5);
         var b = Place(world, "b", 6);
-        var record = Singleton<WeaponRecord>.mInstance;
+        var record = Singleton<WeaponRecord>.Instance;
         Assert.Contains("error: You have more than one WeaponRecord in the scene. You only need 1, it's a singleton!", world.Log.Lines);
         Assert.True(a.IsDestroyed && b.IsDestroyed);
         Assert.Equal(1, record.ClipSize);
@@ -53,32 +50,35 @@ public class SingletonTests
         world.Scenes.Register("menu", w => Place(w, "placed", 7));
         world.Scenes.Register("mission", _ => { });
         world.Scenes.LoadScene("menu");
-        var found = Singleton<WeaponRecord>.mInstance;
+        var found = Singleton<WeaponRecord>.Instance;
         Assert.Equal((7, nameof(WeaponRecord)), (found.ClipSize, found.SceneObject.Name));
 
         world.Scenes.LoadScene("mission");
         Assert.True(found.IsDestroyed);
-        var created = Singleton<WeaponRecord>.mInstance;
+        var created = Singleton<WeaponRecord>.Instance;
         Assert.NotSame(found, created);
 
         world.Scenes.LoadScene("menu");
         world.Scenes.LoadScene("mission");
         Assert.False(created.IsDestroyed);
-        Assert.Same(created, Singleton<WeaponRecord>.mInstance);
+        Assert.Same(created, Singleton<WeaponRecord>.Instance);
     }
 }
 
 public class CurrentWorldTests
 {
-    private sealed class WeaponRecord : Component;
+    private sealed class WeaponRecord : Component, ISingleton
+    {
+        public static string ObjectName => nameof(WeaponRecord);
+    }
 
     [Fact]
     public void An_instance_of_an_older_world_is_not_handed_out_in_a_newer_one()
     {
         using var older = TestWorld.Create();
-        var old = Singleton<WeaponRecord>.mInstance;
+        var old = Singleton<WeaponRecord>.Instance;
         using var newer = TestWorld.Create();
-        var fresh = Singleton<WeaponRecord>.mInstance;
+        var fresh = Singleton<WeaponRecord>.Instance;
         Assert.Same(newer, fresh.World);
         Assert.False(old.IsDestroyed);
     }

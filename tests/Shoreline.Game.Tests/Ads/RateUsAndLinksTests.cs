@@ -95,6 +95,7 @@ public sealed class RateUsAndLinksTests
     public sealed class DevAdRecorder : Component
     {
         public int Received;
+        [Message(Messages.start_ad_dev)]
         public void start_ad_dev() => Received++;
     }
 }

@@ -24,7 +24,9 @@ public sealed class BoatBehaviourTests : IDisposable
     private sealed class Rider : Component
     {
         public List<string> Received { get; } = new();
+        [Message(Messages.start_shooting)]
         public void start_shooting() => Received.Add(Messages.start_shooting);
+        [Message(Messages.disable_canfix)]
         public void disable_canfix() => Received.Add(Messages.disable_canfix);
     }
 
@@ -245,6 +247,7 @@ public sealed class BoatBehaviourTests : IDisposable
     private sealed class DamageTaker : Component
     {
         public List<float> Hits = new();
+        [Message(Messages.make_damage)]
         public void make_damage(float amount) => Hits.Add(amount);
     }
 

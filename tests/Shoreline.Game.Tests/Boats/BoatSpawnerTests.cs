@@ -9,6 +9,7 @@ public sealed class BoatProbe : Component
 {
     public int Element;
     public int StartShooting { get; private set; }
+    [Message(Messages.start_shooting)]
     public void start_shooting() => StartShooting++;
 }
 
@@ -19,6 +20,7 @@ public sealed class BoatSpawnerTests
     private sealed class WaveCounter : Component
     {
         public int Waves { get; private set; }
+        [Message(Messages.play_wave_sound)]
         public void play_wave_sound() => Waves++;
     }
 

@@ -42,7 +42,6 @@ public sealed class ProfileAndRecordTests
         using var world = TestWorld.Create();
         world.Scenes.Register("a", w => w.CreateObject("a"));
         world.Scenes.LoadScene("a");
-        Singleton<game_data>.mInstance = null!;
 
         var record = game_data.Instance;
         record.ist_clip_size = 3;
@@ -59,7 +58,6 @@ public sealed class ProfileAndRecordTests
     public void Two_records_in_a_scene_are_removed_for_a_fresh_one()
     {
         using var world = TestWorld.Create();
-        Singleton<game_data>.mInstance = null!;
         world.CreateObject("one").AddComponent<game_data>(d => d.zoom = 4);
         world.CreateObject("two").AddComponent<game_data>(d => d.zoom = 5);
 

@@ -42,6 +42,7 @@ public static class MenuFixture
     {
         public int Clicks { get; private set; }
 
+        [Message(Messages.Click)]
         public void Click() => Clicks++;
     }
 }

@@ -11,7 +11,9 @@ public sealed class TargetProbe : Component
     public List<float> Damage { get; } = new();
     public int Frozen { get; private set; }
 
+    [Message(Messages.damage_is)]
     public void damage_is(float amount) => Damage.Add(amount);
+    [Message(Messages.golden_shot_stop_navmesh_agent)]
     public void golden_shot_stop_navmesh_agent() => Frozen++;
 }
 
@@ -19,6 +21,7 @@ public sealed class TargetProbe : Component
 public sealed class GoldenAnnouncer : Component
 {
     public int GoldenShots { get; private set; }
+    [Message(Messages.play_golden_shot)]
     public void play_golden_shot() => GoldenShots++;
 }
 

@@ -38,9 +38,9 @@ public sealed class TutorialTests
 
         var steps = new[]
         {
-            (nameof(ingame_tutorial.Start_tutorial_pressed), "shoot_panel", ingame_tutorial.fire_shown),
-            (nameof(ingame_tutorial.shoot_pressed), "airstrike_panel", ingame_tutorial.air_strike_shown),
-            (nameof(ingame_tutorial.airstrike_pressed), "medikit_panel", ingame_tutorial.medical_kit_shown),
+            (Messages.Start_tutorial_pressed, "shoot_panel", ingame_tutorial.fire_shown),
+            (Messages.shoot_pressed, "airstrike_panel", ingame_tutorial.air_strike_shown),
+            (Messages.airstrike_pressed, "medikit_panel", ingame_tutorial.medical_kit_shown),
         };
         foreach (var (button, next, progress) in steps)
         {
@@ -49,7 +49,7 @@ public sealed class TutorialTests
             Assert.Equal(progress, ProfileKeys.ingame_tut.Get(world.Settings));
             Assert.False(look.Enabled);
         }
-        Press(world, nameof(ingame_tutorial.medikit_pressed));
+        Press(world, Messages.medikit_pressed);
         Assert.True(look.Enabled);
         Assert.Null(world.Find("medikit_panel"));
         Assert.Equal(ingame_tutorial.finished, ProfileKeys.ingame_tut.Get(world.Settings));
@@ -81,10 +81,10 @@ public sealed class TutorialTests
 
         var walk = new[]
         {
-            ("tutorial_start_panel", nameof(ingame_tutorial.Start_tutorial_pressed)),
-            ("shoot_panel", nameof(ingame_tutorial.shoot_pressed)),
-            ("airstrike_panel", nameof(ingame_tutorial.airstrike_pressed)),
-            ("medikit_panel", nameof(ingame_tutorial.medikit_pressed)),
+            ("tutorial_start_panel", Messages.Start_tutorial_pressed),
+            ("shoot_panel", Messages.shoot_pressed),
+            ("airstrike_panel", Messages.airstrike_pressed),
+            ("medikit_panel", Messages.medikit_pressed),
         };
         foreach (var (hint, button) in walk)
         {

@@ -121,13 +121,12 @@ public sealed class LanguageChangerTests : IDisposable
     {
         world.Scenes.Register("a", w => w.CreateObject("a"));
         world.Scenes.LoadScene("a");
-        Singleton<Japanese>.mInstance = null!;
         Label(9, c => c.word_text_is = Word_is.Level);
-        var table = Singleton<Japanese>.mInstance;
+        var table = Singleton<Japanese>.Instance;
 
         world.Scenes.LoadScene("a");
 
-        Assert.Same(table, Singleton<Japanese>.mInstance);
+        Assert.Same(table, Singleton<Japanese>.Instance);
         Assert.Equal("Japanese", table.Name);
         Assert.Equal(171, table.Texts.Length);
     }
@@ -136,7 +135,7 @@ public sealed class LanguageChangerTests : IDisposable
     public void A_row_outside_the_table_sends_nothing_and_a_label_without_text_ignores_the_word()
     {
         var (text, _) = Label(2, c => c.word_text_is = Word_is.Play);
-        var table = Singleton<Chinese>.mInstance;
+        var table = Singleton<Chinese>.Instance;
 
         table.what_is_translataion(171, text.SceneObject);
         table.what_is_translataion(-1, text.SceneObject);

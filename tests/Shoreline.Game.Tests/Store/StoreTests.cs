@@ -143,8 +143,11 @@ public sealed class StoreTests
     {
         public List<string> Received { get; } = new();
 
+        [Message(Messages.get_callback_gameobject)]
         public void get_callback_gameobject(SceneObject panel) => Received.Add("get_callback_gameobject " + panel.Name);
+        [Message("buy_cash_pack_6")]
         public void buy_cash_pack_6() => Received.Add("buy_cash_pack_6");
+        [Message(Messages.buy_remove_ads)]
         public void buy_remove_ads() => Received.Add("buy_remove_ads");
     }
 }

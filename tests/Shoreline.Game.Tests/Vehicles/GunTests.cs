@@ -1,3 +1,4 @@
+using Shoreline.Engine.Scenes;
 using System.Numerics;
 using Shoreline.Game.Hud;
 using Shoreline.Game.Player;
@@ -111,6 +112,7 @@ public sealed class GunTests
     {
         public int Heard { get; private set; }
 
+        [Message(Messages.play_under_heavy_fire)]
         public void play_under_heavy_fire() => Heard++;
     }
 }

@@ -13,6 +13,7 @@ public sealed class GunProbe : Component
 {
     public int Fired { get; private set; }
 
+    [Message(Messages.start_firing)]
     public void start_firing() => Fired++;
 }
 

@@ -15,6 +15,7 @@ public sealed class BoatHealthTests
     private sealed class ShipAnnouncer : Component
     {
         public int Explosions { get; private set; }
+        [Message(Messages.play_explosion_ship)]
         public void play_explosion_ship() => Explosions++;
     }
 

@@ -11,14 +11,17 @@ public sealed class SpawnProbe : Component
     public List<string> Received { get; } = new();
     public int SpawnId { get; private set; } = -1;
 
+    [Message(Messages.start_shooting)]
     public void start_shooting() => Received.Add(Messages.start_shooting);
 
+    [Message(Messages.my_spawn_id)]
     public void my_spawn_id(int id)
     {
         Received.Add(Messages.my_spawn_id);
         SpawnId = id;
     }
 
+    [Message(Messages.set_spawn_id)]
     public void set_spawn_id(int id)
     {
         Received.Add(Messages.set_spawn_id);
@@ -32,6 +35,7 @@ public sealed class WaveAnnouncer : Component
     public enemy_spawner? Spawner { get; set; }
     public List<int> WaveSizes { get; } = new();
 
+    [Message(Messages.play_wave_sound)]
     public void play_wave_sound() => WaveSizes.Add(Spawner!.number_to_generate);
 }
 

@@ -72,6 +72,7 @@ public sealed class AdScreen : Component
     }
 
     /// <summary>The close (or skip) button of the full-screen advert.</summary>
+    [Message(Messages.close_advert)]
     public void close_advert()
     {
         if (!CanClose) return;

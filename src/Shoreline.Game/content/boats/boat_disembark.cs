@@ -21,6 +21,7 @@ public sealed class boat_disembark : Component
 
     protected override void Start() => boat = Transform.Parent;
 
+    [Message(Messages.disable_canfix)]
     public void disable_canfix()
     {
         if (boat == null || boat.SceneObject.IsDestroyed) return;

@@ -71,9 +71,9 @@ public static class BootScene
     // a consent button named after its handler and answer: yes_consent_1 accepts, yes_consent_0 declines
     private static void Answer(SceneObject card, SceneObject bootObj, int answer, int slot, string label, Engine.Rendering.Color color)
     {
-        var name = nameof(preloadingscene.yes_consent) + "_" + answer;
+        var name = Messages.yes_consent + "_" + answer;
         var button = Ui.Button(card, name, HudStyle.InRow(slot, 2, 250f), label, null, color, Sprites.Rounded, HudStyle.ButtonSize);
-        button.OnClick.AddMessage(bootObj, nameof(preloadingscene.yes_consent), answer);
+        button.OnClick.AddMessage(bootObj, Messages.yes_consent, answer);
         if (button.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text t) t.Bold = true;
     }
 

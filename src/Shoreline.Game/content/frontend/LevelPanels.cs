@@ -31,8 +31,8 @@ public static class LevelPanels
         for (var c = 0; c < mission_sel_locking.campaigns; c++)
         {
             var place = UiPlace.At(Anchor.Top, (c - 1) * 310f, 110f, 290f, 230f);
-            var open = Ui.Button(card, nameof(main_menu_1.mission_btn_pressed) + "_" + c, place, null, null, Palette.Button, Sprites.Rounded);
-            open.OnClick.AddMessage(menuObj, nameof(main_menu_1.mission_btn_pressed), c);
+            var open = Ui.Button(card, Messages.mission_btn_pressed + "_" + c, place, null, null, Palette.Button, Sprites.Rounded);
+            open.OnClick.AddMessage(menuObj, Messages.mission_btn_pressed, c);
             Slot(open.SceneObject, c, $"{c * per + 1} - {(c + 1) * per}", Palette.Accent);
             Ui.Image(open.SceneObject, "emblem", UiPlace.Centered(Anchor.Center, 0f, 10f, 64f, 64f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
             unlocked[c] = open.SceneObject;
@@ -42,7 +42,7 @@ public static class LevelPanels
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 10f, 60f, 60f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
             locked[c] = shut;
         }
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_mission_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
+        HudStyle.Bound(card, menuObj, Messages.back_of_mission_pressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         panel.AddComponent<mission_sel_locking>(m =>
         {
             m.mission_unlocked = unlocked;
@@ -73,8 +73,8 @@ public static class LevelPanels
             var column = (i - 1) % Columns;
             var row = (i - 1) / Columns;
             var place = UiPlace.Centered(Anchor.Top, (column - 2) * 136f, 150f + row * 106f, 112f, 88f);
-            var open = Ui.Button(card, nameof(main_menu_1.level_btn_pressed) + "_" + i, place, i.ToString(), null, Palette.AccentDark, Sprites.Rounded, 36);
-            open.OnClick.AddMessage(menuObj, nameof(main_menu_1.level_btn_pressed), i);
+            var open = Ui.Button(card, Messages.level_btn_pressed + "_" + i, place, i.ToString(), null, Palette.AccentDark, Sprites.Rounded, 36);
+            open.OnClick.AddMessage(menuObj, Messages.level_btn_pressed, i);
             numbers[i] = open.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Text>();
             numbers[i]!.Bold = true;
             open.SceneObject.AddComponent<ClipPlayer>(p =>
@@ -88,7 +88,7 @@ public static class LevelPanels
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 0f, 40f, 40f), Palette.SubtleText with { A = 0.8f }, MenuSprites.Lock, raycastTarget: false);
             locked[i] = shut;
         }
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_level_selection_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
+        HudStyle.Bound(card, menuObj, Messages.back_of_level_selection_pressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         panel.AddComponent<level_selection_locking>(l =>
         {
             l.unlocked_levels = unlocked;

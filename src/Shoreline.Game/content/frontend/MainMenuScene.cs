@@ -29,7 +29,7 @@ public static class MainMenuScene
         var rateUs = MenuPanels.RateUs(canvas);
         var loading = LoadingPanel.Build(world, canvas);
         var shops = ShopScreens.Build(world, canvas, main, menuObj, levels, loading);
-        var sound = settings.Transform.FindDeep(nameof(main_menu_1.sound_clicked))!.SceneObject;
+        var sound = settings.Transform.FindDeep(Messages.sound_clicked)!.SceneObject;
         var tutorials = MenuTutorial.Build(world, new MenuTutorial.Panels(main, settings, campaigns, levels, shops.Weapons, shops.Upgrade, menuObj, sound));
 
         menuObj.AddComponent<main_menu_1>(m =>
@@ -88,12 +88,12 @@ public static class MainMenuScene
 
         // a soft rim behind the play button, one of the decorations switched off when the player leaves
         Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 178f, 396f, 82f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.play_btn_presssed), HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34).Translated(Word_is.Play);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.setting_btn_pressed), HudStyle.Row(272f, 380f), "SETTINGS").Translated(Word_is.Settings);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.language_change), HudStyle.Row(354f, 380f), "LANGUAGES").Translated(Word_is.languages);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.rate_us_btn_pressed), UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22).Translated(Word_is.RateUs);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.more_game_pressed), UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22).Translated(Word_is.MoreGames);
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.exit), HudStyle.Row(522f, 380f), "EXIT", Palette.Stop).Translated(Word_is.exit);
+        HudStyle.Bound(card, menuObj, Messages.play_btn_presssed, HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34).Translated(Word_is.Play);
+        HudStyle.Bound(card, menuObj, Messages.setting_btn_pressed, HudStyle.Row(272f, 380f), "SETTINGS").Translated(Word_is.Settings);
+        HudStyle.Bound(card, menuObj, Messages.language_change, HudStyle.Row(354f, 380f), "LANGUAGES").Translated(Word_is.languages);
+        HudStyle.Bound(card, menuObj, Messages.rate_us_btn_pressed, UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22).Translated(Word_is.RateUs);
+        HudStyle.Bound(card, menuObj, Messages.more_game_pressed, UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22).Translated(Word_is.MoreGames);
+        HudStyle.Bound(card, menuObj, Messages.exit, HudStyle.Row(522f, 380f), "EXIT", Palette.Stop).Translated(Word_is.exit);
 
         var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
         MenuEffects.SlideIn(purse, new Vector3(300f, 0f, 0f));

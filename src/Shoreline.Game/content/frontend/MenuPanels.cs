@@ -23,15 +23,15 @@ public static class MenuPanels
         var card = HudStyle.Card(panel, "card", 620f, 470f);
         MenuEffects.Popup(panel, card);
         HudStyle.Title(card, "SETTINGS", 26f).Translated(Word_is.Settings);
-        Switch(card, menuObj, nameof(main_menu_1.music_clicked), "MUSIC", Word_is.Music, 116f, showsMusic: true);
-        Switch(card, menuObj, nameof(main_menu_1.sound_clicked), "SOUND", Word_is.Sound, 196f, showsMusic: false);
+        Switch(card, menuObj, Messages.music_clicked, "MUSIC", Word_is.Music, 116f, showsMusic: true);
+        Switch(card, menuObj, Messages.sound_clicked, "SOUND", Word_is.Sound, 196f, showsMusic: false);
 
         Ui.Text(card, "sensitivity_label", UiPlace.At(Anchor.TopLeft, 60f, 276f, 260f, 56f), "SENSITIVITY", HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text).Translated(Word_is.Sensitivity);
         var slider = Ui.Slider(card, "sen_slider", UiPlace.At(Anchor.TopRight, -60f, 284f, 240f, 40f));
         var sensitivity = slider.SceneObject.AddComponent<sensitivity_value>(s => s.sen_slider = slider);
         slider.OnValueChanged.AddListener(_ => sensitivity.on_slider_change());
 
-        HudStyle.Bound(card, menuObj, nameof(main_menu_1.back_of_setting_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
+        HudStyle.Bound(card, menuObj, Messages.back_of_setting_pressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
         return panel;
     }
 
@@ -60,9 +60,9 @@ public static class MenuPanels
             var column = (language - 1) % 3;
             var row = (language - 1) / 3;
             var place = UiPlace.At(Anchor.Top, (column - 1) * 264f, 116f + row * 90f, 244f, HudStyle.ButtonHeight);
-            var name = nameof(main_menu_1.language_selection_panel) + "_" + language;
+            var name = Messages.language_selection_panel + "_" + language;
             var button = Ui.Button(card, name, place, LanguageNames[language], null, Palette.Button, Sprites.Rounded, HudStyle.ButtonSize);
-            button.OnClick.AddMessage(menuObj, nameof(main_menu_1.language_selection_panel), language);
+            button.OnClick.AddMessage(menuObj, Messages.language_selection_panel, language);
         }
         return panel;
     }
@@ -76,9 +76,9 @@ public static class MenuPanels
         MenuEffects.Popup(panel, card.Transform.Parent!.SceneObject);
         HudStyle.Title(card, "DO YOU ENJOY THE GAME?", 26f, Palette.Accent, 40).Translated(Word_is.DoYouEnjoytheGame);
         HudStyle.Line(card, "rate_us_text", "RATE US FOR FUTURE UPDATES", 96f).Translated(Word_is.RateUsForFutureUpdates);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_pressed), HudStyle.InRow(0, 3, 170f), "RATE US", Palette.Go, 24).Translated(Word_is.RateUs);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(1, 3, 170f), "CLOSE", Palette.Button, 24).Translated(Word_is.close);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_main_menu_pressed), HudStyle.InRow(2, 3, 170f), "QUIT", Palette.Stop, 24).Translated(Word_is.quit);
+        HudStyle.Bound(card, panel, Messages.rate_us_pressed, HudStyle.InRow(0, 3, 170f), "RATE US", Palette.Go, 24).Translated(Word_is.RateUs);
+        HudStyle.Bound(card, panel, Messages.close_ingame_pressed, HudStyle.InRow(1, 3, 170f), "CLOSE", Palette.Button, 24).Translated(Word_is.close);
+        HudStyle.Bound(card, panel, Messages.close_main_menu_pressed, HudStyle.InRow(2, 3, 170f), "QUIT", Palette.Stop, 24).Translated(Word_is.quit);
         return panel;
     }
 }

@@ -38,9 +38,9 @@ public static class MenuTutorial
         var first = Welcome(root);
         var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 310f, -5f, 380f, 66f), "Open the settings first");
         var sound = Hint(root, "setting_Sound_Btn", p.Settings, new(Anchor.Center, 194f, -11f, 112f, 56f), "Switch the sound off or on here");
-        var press = Ui.Button(sound, nameof(tut_manager_for_main_menu.Setting_Sound_Clicked), UiPlace.Centered(Anchor.Center, 194f, -11f, 112f, 56f), null, null, Color.Clear);
-        press.OnClick.AddMessage(p.MenuObj, nameof(main_menu_1.sound_clicked), p.SoundSwitch);
-        press.OnClick.AddMessage(root, nameof(tut_manager_for_main_menu.Setting_Sound_Clicked));
+        var press = Ui.Button(sound, Messages.Setting_Sound_Clicked, UiPlace.Centered(Anchor.Center, 194f, -11f, 112f, 56f), null, null, Color.Clear);
+        press.OnClick.AddMessage(p.MenuObj, Messages.sound_clicked, p.SoundSwitch);
+        press.OnClick.AddMessage(root, Messages.Setting_Sound_Clicked);
         var back = Hint(root, "setting_back_btn", p.Settings, new(Anchor.Center, 0f, 167f, 240f, 66f), "Go back to the menu");
         var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -92f, 380f, 66f), "Now press play");
         var level = Hint(root, "level_selection_btn", p.Campaigns, new(Anchor.Center, -310f, -10f, 290f, 230f), "Pick the first mission");
@@ -80,7 +80,7 @@ public static class MenuTutorial
         MenuEffects.PopIn(card.Transform.Parent!.SceneObject);
         HudStyle.Title(card, "WELCOME, SNIPER", 28f, Palette.Accent, 40);
         HudStyle.Line(card, "welcome_text", "A short walk through the menu gets you ready for your first mission.", 100f);
-        HudStyle.Bound(card, root, nameof(tut_manager_for_main_menu.first_Screen_Clicked), HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go);
+        HudStyle.Bound(card, root, Messages.first_Screen_Clicked, HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go);
         Ui.Text(card, "tap_to_begin", HudStyle.AcrossTop(282f, 30f), "TAP OK TO BEGIN", 18, TextAnchor.MiddleCenter, Palette.SubtleText)
             .SceneObject.AddComponent<BlinkingText>();
         overlay.SetActive(false);
@@ -93,7 +93,7 @@ public static class MenuTutorial
         var card = Ui.Panel(overlay, "card", UiPlace.At(Anchor.Top, 0f, 8f, 720f, 108f), Palette.PanelBacking with { A = 0.97f }, Sprites.Rounded);
         MenuEffects.PopIn(card);
         Ui.Text(card, "advice", UiPlace.Stretch(24f, 0f, 200f, 0f), "Upgrades cost coins. Win missions to earn more.", 22, TextAnchor.MiddleLeft, Palette.Text);
-        HudStyle.Bound(card, root, nameof(tut_manager_for_main_menu.not_enough_ok_pressed), UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go);
+        HudStyle.Bound(card, root, Messages.not_enough_ok_pressed, UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go);
         overlay.SetActive(false);
         return overlay;
     }

@@ -21,8 +21,8 @@ public static class PurchaseDialog
         HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34).Translated(Word_is.Purchase);
         var question = HudStyle.Line(card, "question", "", 88f, 28, Palette.Text);
         HudStyle.Line(card, "sandbox_note", "Sandbox shop: no payment is taken.", 140f, 20);
-        HudStyle.Bound(card, host, nameof(sandbox_purchase_service.cancel_purchase), HudStyle.InRow(0, 2, 200f), "CANCEL").Translated(Word_is.close);
-        HudStyle.Bound(card, host, nameof(sandbox_purchase_service.confirm_purchase), HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(Word_is.Buy);
+        HudStyle.Bound(card, host, Messages.cancel_purchase, HudStyle.InRow(0, 2, 200f), "CANCEL").Translated(Word_is.close);
+        HudStyle.Bound(card, host, Messages.confirm_purchase, HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(Word_is.Buy);
         return host.AddComponent<sandbox_purchase_service>(s =>
         {
             s.confirm_dialog = dialog;

@@ -32,7 +32,7 @@ public static class ShopScreens
         weapons.weapon_upgrade_panel = upgrade;
         weapons.not_enough_coinobj = nec;
 
-        HudStyle.Bound(mainPanel, menuObj, nameof(main_menu_1.open_store_panel), UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24);
+        HudStyle.Bound(mainPanel, menuObj, Messages.open_store_panel, UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24);
         // the main panel's balance follows purchases too
         if (mainPanel.Transform.FindDeep("total_coins")?.SceneObject is SceneObject balance)
             balance.AddComponent<show_values>(s => s.text = balance.GetComponent<Text>());

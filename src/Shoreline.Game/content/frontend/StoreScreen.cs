@@ -22,8 +22,8 @@ public static class StoreScreen
 
     private static readonly string[] PackHandlers =
     [
-        nameof(nec_selection.buy_coins_pack_one), nameof(nec_selection.buy_coins_pack_two), nameof(nec_selection.buy_coins_pack_three),
-        nameof(nec_selection.buy_coins_pack_fourth), nameof(nec_selection.buy_coins_pack_fifth), nameof(nec_selection.buy_coins_pack_sixth),
+        Messages.buy_coins_pack_one, Messages.buy_coins_pack_two, Messages.buy_coins_pack_three,
+        Messages.buy_coins_pack_fourth, Messages.buy_coins_pack_fifth, Messages.buy_coins_pack_sixth,
     ];
 
     /// <summary>The store of medical kits and air strikes; <paramref name="panelName"/> is the field that holds it.</summary>
@@ -45,14 +45,14 @@ public static class StoreScreen
         });
         (string Label, Sprite Icon, value_type Owned, string Handler, Pack[] Packs)[] tabs =
         [
-            ("MEDICAL KITS", Sprites.Medkit, value_type.medic, nameof(store_selection.buy_medic_pack), MedicPacks),
-            ("AIR STRIKES", Sprites.AirStrike, value_type.airstrike, nameof(store_selection.buy_air_strike_pack), AirStrikePacks),
+            ("MEDICAL KITS", Sprites.Medkit, value_type.medic, Messages.buy_medic_pack, MedicPacks),
+            ("AIR STRIKES", Sprites.AirStrike, value_type.airstrike, Messages.buy_air_strike_pack, AirStrikePacks),
         ];
         for (var t = 0; t < tabs.Length; t++)
         {
             var place = UiPlace.At(Anchor.Top, (t - 0.5f) * 300f, 96f, 284f, 58f);
-            var tab = Ui.Button(card, nameof(store_selection.button_item_clicked) + "_" + t, place, null, null, Palette.Button, Sprites.Rounded);
-            tab.OnClick.AddMessage(screen, nameof(store_selection.button_item_clicked), t);
+            var tab = Ui.Button(card, Messages.button_item_clicked + "_" + t, place, null, null, Palette.Button, Sprites.Rounded);
+            tab.OnClick.AddMessage(screen, Messages.button_item_clicked, t);
             highlights[t] = Ui.Image(tab.SceneObject, "selected", UiPlace.Fill, Palette.AccentDark, Sprites.Rounded, raycastTarget: false).SceneObject;
             var tabLabel = Ui.Text(tab.SceneObject, "label", UiPlace.Fill, tabs[t].Label, 24, TextAnchor.MiddleCenter, Palette.Text);
             tabLabel.Bold = true;
@@ -60,9 +60,9 @@ public static class StoreScreen
         }
 
         // named apart from the back buttons of the screens the store opens over
-        var back = HudStyle.Bound(card, screen, nameof(store_selection.back_pressed), HudStyle.InRow(0, 2, 240f), "BACK").Translated(Word_is.back);
-        back.SceneObject.Name = nameof(store_selection.back_pressed) + "_store";
-        HudStyle.Bound(card, screen, nameof(store_selection.open_nec_panel), HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
+        var back = HudStyle.Bound(card, screen, Messages.back_pressed, HudStyle.InRow(0, 2, 240f), "BACK").Translated(Word_is.back);
+        back.SceneObject.Name = Messages.back_pressed + "_store";
+        HudStyle.Bound(card, screen, Messages.open_nec_panel, HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
         return screen;
     }
 
@@ -120,8 +120,8 @@ public static class StoreScreen
             n.pack_coins_text_fields = coins;
             n.pack_price_text_fields = prices;
         });
-        HudStyle.Bound(card, screen, nameof(nec_selection.remove_ads), HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(Word_is.RemoveAds);
-        HudStyle.Bound(card, screen, nameof(nec_selection.ok_pressed), HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(Word_is.Ok);
+        HudStyle.Bound(card, screen, Messages.remove_ads, HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(Word_is.RemoveAds);
+        HudStyle.Bound(card, screen, Messages.ok_pressed, HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(Word_is.Ok);
         return screen;
     }
 }

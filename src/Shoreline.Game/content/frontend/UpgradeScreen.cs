@@ -19,8 +19,8 @@ public static class UpgradeScreen
         for (var n = 1; n < pages.Length; n++) pages[n] = Page(card, n);
         upgrade.guns = pages;
         // named apart from the weapon screen's back button, which stays active beneath
-        var back = HudStyle.Bound(card, screen, nameof(weapons_upgrade.back_pressed), HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
-        back.SceneObject.Name = nameof(weapons_upgrade.back_pressed) + "_upgrade";
+        var back = HudStyle.Bound(card, screen, Messages.back_pressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
+        back.SceneObject.Name = Messages.back_pressed + "_upgrade";
         return screen;
     }
 
@@ -48,7 +48,7 @@ public static class UpgradeScreen
         }
 
         var price = ShopStyle.CoinPrice(row, "upgrade_price_text", UiPlace.At(Anchor.Right, -236f, 0f, 160f, 44f), "", 28);
-        var button = Ui.Button(row, nameof(inventory.upgrade_pressed) + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24).Translated(Word_is.Upgrade);
+        var button = Ui.Button(row, Messages.upgrade_pressed + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24).Translated(Word_is.Upgrade);
         row.AddComponent<inventory>(i =>
         {
             i.inventory_name = key;
@@ -60,6 +60,6 @@ public static class UpgradeScreen
             i.bar_image = bar;
             i.upgrade_prices = RifleCatalogue.UpgradePrices;
         });
-        button.OnClick.AddMessage(row, nameof(inventory.upgrade_pressed));
+        button.OnClick.AddMessage(row, Messages.upgrade_pressed);
     }
 }

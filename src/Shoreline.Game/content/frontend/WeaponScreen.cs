@@ -18,10 +18,10 @@ public static class WeaponScreen
         var screen = Ui.Panel(canvas, "Weapon_Selection", UiPlace.Fill, Palette.Dim with { A = 0.2f });
         screen.SetActive(false);
         var selection = screen.AddComponent<weapon_selection>();
-        HudStyle.Bound(screen, screen, nameof(weapon_selection.back_pressed), UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24).Translated(Word_is.back);
+        HudStyle.Bound(screen, screen, Messages.back_pressed, UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24).Translated(Word_is.back);
         var title = Ui.Text(screen, "title", UiPlace.At(Anchor.Top, 0f, 24f, 560f, 64f), "CHOOSE YOUR RIFLE", 40, TextAnchor.MiddleCenter, Palette.Text);
         title.Bold = true;
-        HudStyle.Bound(screen, screen, nameof(weapon_selection.open_store), UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24).Translated(Word_is.Store);
+        HudStyle.Bound(screen, screen, Messages.open_store, UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24).Translated(Word_is.Store);
         ShopStyle.Purse(screen, UiPlace.At(Anchor.TopRight, -30f, 26f, 214f, 60f));
 
         var pages = new SceneObject?[RifleCatalogue.Rifles.Length];
@@ -80,21 +80,21 @@ public static class WeaponScreen
 
     private static void Arrow(SceneObject page, SceneObject screen, int target, string glyph, UiPlace place)
     {
-        var button = Ui.Button(page, nameof(weapon_selection.next_weapon_btn_click) + "_" + target, place, glyph, null, Palette.PanelBacking, Sprites.Rounded, 56);
-        button.OnClick.AddMessage(screen, nameof(weapon_selection.next_weapon_btn_click), target);
+        var button = Ui.Button(page, Messages.next_weapon_btn_click + "_" + target, place, glyph, null, Palette.PanelBacking, Sprites.Rounded, 56);
+        button.OnClick.AddMessage(screen, Messages.next_weapon_btn_click, target);
     }
 
     private static void Owned(SceneObject side, SceneObject screen, int n)
     {
-        var upgrade = Ui.Button(side, nameof(weapon_selection.upgrade_weapon) + "_" + n, UiPlace.At(Anchor.TopRight, 0f, 0f, 200f, 62f), "UPGRADE", null, Palette.AccentDark, Sprites.Rounded, 24).Translated(Word_is.Upgrade);
-        upgrade.OnClick.AddMessage(screen, nameof(weapon_selection.upgrade_weapon), n);
+        var upgrade = Ui.Button(side, Messages.upgrade_weapon + "_" + n, UiPlace.At(Anchor.TopRight, 0f, 0f, 200f, 62f), "UPGRADE", null, Palette.AccentDark, Sprites.Rounded, 24).Translated(Word_is.Upgrade);
+        upgrade.OnClick.AddMessage(screen, Messages.upgrade_weapon, n);
 
         var buttons = side.AddComponent<equip_weapon_buttons>();
-        var equip = HudStyle.Bound(side, side, nameof(equip_weapon_buttons.btn_equip), UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30).Translated(Word_is.Equip);
+        var equip = HudStyle.Bound(side, side, Messages.btn_equip, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30).Translated(Word_is.Equip);
         var marker = Ui.Panel(side, "equiped_btn_obj", UiPlace.At(Anchor.TopLeft, 0f, 0f, 200f, 62f), Palette.Go with { A = 0.25f }, Sprites.Rounded);
         var note = Ui.Text(marker, "equipped", UiPlace.Fill, "EQUIPPED", 22, TextAnchor.MiddleCenter, Palette.PlayerHealth);
         note.Bold = true;
-        var play = HudStyle.Bound(side, screen, nameof(weapon_selection.next_pressed), UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34).Translated(Word_is.Play);
+        var play = HudStyle.Bound(side, screen, Messages.next_pressed, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34).Translated(Word_is.Play);
         buttons.equip_btn_obj = equip.SceneObject;
         buttons.equiped_btn_obj = marker;
         buttons.play_button = play.SceneObject;
@@ -105,8 +105,8 @@ public static class WeaponScreen
         Ui.Image(side, "lock", UiPlace.At(Anchor.TopLeft, 0f, 6f, 52f, 52f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
         ShopStyle.Label(side, "locked_note", UiPlace.At(Anchor.TopLeft, 64f, 6f, 200f, 52f), "LOCKED", 24, Palette.SubtleText).Translated(Word_is.Locked);
         var label = ShopStyle.CoinPrice(side, "price_label", UiPlace.At(Anchor.TopRight, 0f, 6f, 150f, 52f), price.ToString(), 34);
-        var buy = HudStyle.Bound(side, screen, nameof(weapon_selection.buy_weapon), UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34).Translated(Word_is.Buy);
+        var buy = HudStyle.Bound(side, screen, Messages.buy_weapon, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34).Translated(Word_is.Buy);
         buy.OnClick.RemoveAllListeners();
-        buy.OnClick.AddMessage(screen, nameof(weapon_selection.buy_weapon), label);
+        buy.OnClick.AddMessage(screen, Messages.buy_weapon, label);
     }
 }

@@ -8,6 +8,7 @@ public sealed class golden_impact_burst : Component
 {
     public Template? burst;
 
+    [Message(Messages.play_hit_sound)]
     public void play_hit_sound()
     {
         if (burst != null) Instantiate(burst, Transform.Position, Quaternion.Identity);

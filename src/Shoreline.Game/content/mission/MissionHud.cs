@@ -61,10 +61,10 @@ public static class MissionHud
 
     private static void BuildButtons(SceneObject panel, SceneObject hud, InGameGUI gui)
     {
-        var pause = HudStyle.Bound(panel, hud, nameof(InGameGUI.paused_btn_pressed), UiPlace.At(Anchor.TopRight, -20f, 20f, ItemButton, ItemButton), "", Palette.PanelFrame);
+        var pause = HudStyle.Bound(panel, hud, Messages.paused_btn_pressed, UiPlace.At(Anchor.TopRight, -20f, 20f, ItemButton, ItemButton), "", Palette.PanelFrame);
         HudStyle.Icon(pause.SceneObject, Sprites.Pause, 40f);
-        gui.medi_kit_count = CountedButton(panel, hud, nameof(InGameGUI.medi_kit_pressed), -20f - (ItemButton + 14f), Sprites.Medkit, Palette.Stop, "medi_kit_count");
-        gui.air_strike_count = CountedButton(panel, hud, nameof(InGameGUI.air_strike_pressed), -20f - 2f * (ItemButton + 14f), Sprites.AirStrike, Palette.Accent, "air_strike_count");
+        gui.medi_kit_count = CountedButton(panel, hud, Messages.medi_kit_pressed, -20f - (ItemButton + 14f), Sprites.Medkit, Palette.Stop, "medi_kit_count");
+        gui.air_strike_count = CountedButton(panel, hud, Messages.air_strike_pressed, -20f - 2f * (ItemButton + 14f), Sprites.AirStrike, Palette.Accent, "air_strike_count");
     }
 
     // an item button with its icon and a count badge in its lower right corner

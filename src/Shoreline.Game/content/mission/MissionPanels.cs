@@ -28,8 +28,8 @@ public static class MissionPanels
         var hint = Ui.Text(tap, "tap_to_start", UiPlace.Fill, "TAP TO START", 30, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Translated(Word_is.taptostart);
         hint.Bold = true;
         // last, so it lies over the card and takes the tap anywhere on the screen
-        var button = Ui.Button(panel, nameof(game_starter.start_the_game), UiPlace.Fill, null, null, Palette.Dim with { A = 0f });
-        button.OnClick.AddMessage(starterObj, nameof(game_starter.start_the_game));
+        var button = Ui.Button(panel, Messages.start_the_game, UiPlace.Fill, null, null, Palette.Dim with { A = 0f });
+        button.OnClick.AddMessage(starterObj, Messages.start_the_game);
         return panel;
     }
 
@@ -38,9 +38,9 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "pause_panel");
         var card = HudStyle.Card(panel, "card", 460f, 460f);
         HudStyle.Title(card, "PAUSED", 30f).Translated(Word_is.Gamepause);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.resume_pressed), HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(Word_is.Resume);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.Row(206f, 320f), "RESTART").Translated(Word_is.restart);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.Row(290f, 320f), "MAIN MENU").Translated(Word_is.home);
+        HudStyle.Bound(card, hud, Messages.resume_pressed, HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(Word_is.Resume);
+        HudStyle.Bound(card, hud, Messages.restart_btn_pressed, HudStyle.Row(206f, 320f), "RESTART").Translated(Word_is.restart);
+        HudStyle.Bound(card, hud, Messages.home_btn_pressed, HudStyle.Row(290f, 320f), "MAIN MENU").Translated(Word_is.home);
         SensitivitySlider.Build(card, HudStyle.Row(378f, 360f));
         return panel;
     }
@@ -50,7 +50,7 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "level_success_panel");
         var card = HudStyle.Card(panel, "card", 640f, 510f);
         // the rate-us chip keeps the top strip, so the title sits below it however wide a language makes it
-        HudStyle.Bound(card, hud, nameof(InGameGUI.rate_us_pressed), UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(Word_is.RateUs);
+        HudStyle.Bound(card, hud, Messages.rate_us_pressed, UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(Word_is.RateUs);
         HudStyle.Title(card, "MISSION ACCOMPLISHED", 60f, Palette.Accent, 42).Translated(Word_is.LevelCompleted);
         var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 134f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
         gui.game_end_enimies_killed_count = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count", Word_is.EnemiesKilled);
@@ -58,9 +58,9 @@ public static class MissionPanels
         gui.game_end_total_coins = Stat(stats, 2, "Coins earned", "game_end_total_coins", Word_is.CoinsEarned, Palette.Accent);
 
         // active, so that its component runs: on phones it shows the button only while a video can double the coins
-        var doubling = Ui.Button(card, nameof(double_coins.double_coins_pressed), UiPlace.At(Anchor.Top, 0f, 338f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
+        var doubling = Ui.Button(card, Messages.double_coins_pressed, UiPlace.At(Anchor.Top, 0f, 338f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
         doubling.SceneObject.AddComponent<double_coins>();
-        doubling.OnClick.AddMessage(doubling.SceneObject, nameof(double_coins.double_coins_pressed));
+        doubling.OnClick.AddMessage(doubling.SceneObject, Messages.double_coins_pressed);
         if (doubling.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text label)
         {
             label.Bold = true;
@@ -69,9 +69,9 @@ public static class MissionPanels
         doubling.SceneObject.Tag = GameTags.double_coins;
 
         var buttons = Ui.Rect(card, "success_btns", UiPlace.Fill).SceneObject;
-        HudStyle.Bound(buttons, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);
-        HudStyle.Bound(buttons, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(1, 3, 170f), "REPLAY").Translated(Word_is.Replay);
-        HudStyle.Bound(buttons, hud, nameof(InGameGUI.next_button_pressed), HudStyle.InRow(2, 3, 170f), "NEXT", Palette.Go).Translated(Word_is.next);
+        HudStyle.Bound(buttons, hud, Messages.home_btn_pressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);
+        HudStyle.Bound(buttons, hud, Messages.restart_btn_pressed, HudStyle.InRow(1, 3, 170f), "REPLAY").Translated(Word_is.Replay);
+        HudStyle.Bound(buttons, hud, Messages.next_button_pressed, HudStyle.InRow(2, 3, 170f), "NEXT", Palette.Go).Translated(Word_is.next);
         gui.success_btns = [buttons];
         return panel;
     }
@@ -93,9 +93,9 @@ public static class MissionPanels
         HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46).Translated(Word_is.LevelFailed);
         HudStyle.Line(card, "reason", "The line has fallen.", 118f).Translated(Word_is.youLostTryAgain);
         HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22).Translated(Word_is.Coinsareaddedtoyourtotalcoins);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.home_btn_pressed), HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.buy_button_pressed), HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(Word_is.Store);
-        HudStyle.Bound(card, hud, nameof(InGameGUI.restart_btn_pressed), HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(Word_is.Retry);
+        HudStyle.Bound(card, hud, Messages.home_btn_pressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(Word_is.home);
+        HudStyle.Bound(card, hud, Messages.buy_button_pressed, HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(Word_is.Store);
+        HudStyle.Bound(card, hud, Messages.restart_btn_pressed, HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(Word_is.Retry);
         return panel;
     }
 
@@ -106,8 +106,8 @@ public static class MissionPanels
         var card = HudStyle.PopupCard(panel, 580f, 300f);
         HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40).Translated(Word_is.DoYouEnjoytheGame);
         HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f).Translated(Word_is.RateUsForFutureUpdates);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.close_ingame_pressed), HudStyle.InRow(0, 2, 200f), "LATER").Translated(Word_is.close);
-        HudStyle.Bound(card, panel, nameof(rate_us_panel.rate_us_ingame_pressed), HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go).Translated(Word_is.RateUs);
+        HudStyle.Bound(card, panel, Messages.close_ingame_pressed, HudStyle.InRow(0, 2, 200f), "LATER").Translated(Word_is.close);
+        HudStyle.Bound(card, panel, Messages.rate_us_ingame_pressed, HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go).Translated(Word_is.RateUs);
         return panel;
     }
 
@@ -119,7 +119,7 @@ public static class MissionPanels
         var amount = Ui.Text(card, "double_coins_text", HudStyle.AcrossTop(100f, 80f), "0", 64, TextAnchor.MiddleCenter, Palette.Text);
         amount.Bold = true;
         gui.double_coins_text = amount;
-        HudStyle.Bound(card, hud, nameof(InGameGUI.close_doubled_panel), HudStyle.InRow(0, 1, 240f), "GREAT", Palette.Go).Translated(Word_is.Ok);
+        HudStyle.Bound(card, hud, Messages.close_doubled_panel, HudStyle.InRow(0, 1, 240f), "GREAT", Palette.Go).Translated(Word_is.Ok);
         return panel;
     }
 }

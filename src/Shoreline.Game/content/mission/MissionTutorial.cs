@@ -21,13 +21,13 @@ public static class MissionTutorial
         var holder = Ui.Rect(battleDisplay, "tutorials", UiPlace.Fill).SceneObject;
         var tutorial = holder.AddComponent<ingame_tutorial>();
         tutorial.start_panel = Hint(holder, "tutorial_start_panel", UiPlace.At(Anchor.Bottom, 0f, -96f, 540f, HintHeight),
-            TutorialTexts.welcome_title, TutorialTexts.welcome_text, nameof(ingame_tutorial.Start_tutorial_pressed), TutorialTexts.show_me);
+            TutorialTexts.welcome_title, TutorialTexts.welcome_text, Messages.Start_tutorial_pressed, TutorialTexts.show_me);
         tutorial.shoot_panel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -136f, HintWidth, HintHeight),
-            TutorialTexts.fire_title, TutorialTexts.fire_text, nameof(ingame_tutorial.shoot_pressed), TutorialTexts.next);
+            TutorialTexts.fire_title, TutorialTexts.fire_text, Messages.shoot_pressed, TutorialTexts.next);
         tutorial.airstrike_panel = Hint(holder, "airstrike_panel", UiPlace.At(Anchor.TopRight, -200f, 112f, HintWidth, HintHeight),
-            TutorialTexts.airstrike_title, TutorialTexts.airstrike_text, nameof(ingame_tutorial.airstrike_pressed), TutorialTexts.next);
+            TutorialTexts.airstrike_title, TutorialTexts.airstrike_text, Messages.airstrike_pressed, TutorialTexts.next);
         tutorial.medikit_panel = Hint(holder, "medikit_panel", UiPlace.At(Anchor.TopRight, -110f, 112f, HintWidth, HintHeight),
-            TutorialTexts.medikit_title, TutorialTexts.medikit_text, nameof(ingame_tutorial.medikit_pressed), TutorialTexts.got_it);
+            TutorialTexts.medikit_title, TutorialTexts.medikit_text, Messages.medikit_pressed, TutorialTexts.got_it);
         holder.SetActive(false);
         return tutorial;
     }

@@ -118,9 +118,9 @@ public static class RifleHud
         var fire = Ui.Button(panel, "shoot_button", UiPlace.Centered(Anchor.BottomRight, -130f, -150f, FireSize, FireSize), "FIRE",
             color: new Color(0.72f, 0.2f, 0.16f, 0.8f), sprite: Sprites.Circle, fontSize: 34);
         fire.SceneObject.AddComponent<continous_clicked>();
-        var zoom = Ui.Button(panel, nameof(weapon_input_relay.zoom_request), UiPlace.Centered(Anchor.BottomRight, -130f, -320f, SmallButton, SmallButton),
+        var zoom = Ui.Button(panel, Messages.zoom_request, UiPlace.Centered(Anchor.BottomRight, -130f, -320f, SmallButton, SmallButton),
             "ZOOM", relay.zoom_request, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20).Translated(Word_is.zoom);
-        Ui.Button(panel, nameof(weapon_input_relay.reload_request), UiPlace.Centered(Anchor.BottomRight, -290f, -90f, SmallButton, SmallButton),
+        Ui.Button(panel, Messages.reload_request, UiPlace.Centered(Anchor.BottomRight, -290f, -90f, SmallButton, SmallButton),
             "R", relay.reload_request, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 30);
         var hint = Ui.Text(zoom.SceneObject, "zoom_panel", UiPlace.Centered(Anchor.Left, -70f, 0f, 120f, 30f), "TAP TO ZOOM", 16, TextAnchor.MiddleRight, Palette.SubtleText);
 

@@ -86,6 +86,7 @@ public sealed class bird_movement_1 : Component
     }
 
     /// <summary>The alarm: dive at the camera as it is now. A second alarm during the dive changes nothing.</summary>
+    [Message(Messages.start_shooting)]
     public void start_shooting()
     {
         if (attack_mode) return;
@@ -96,6 +97,7 @@ public sealed class bird_movement_1 : Component
     }
 
     /// <summary>The kill scene's fade is done: glide the rest of the way onto the camera, from where the bird is now.</summary>
+    [Message(Messages.start_killing_player)]
     public void start_killing_player()
     {
         kill_the_player = true;

@@ -27,6 +27,7 @@ public sealed class enemy_effect_controller : Component
         fade_inout_script = fade_in_object?.GetComponent<curve_fadeout_image>();
     }
 
+    [Message(Messages.start_the_effect)]
     public void start_the_effect(ClipPlayer bird)
     {
         enemy_anim = bird;

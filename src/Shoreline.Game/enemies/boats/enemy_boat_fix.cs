@@ -9,12 +9,14 @@ public sealed class enemy_boat_fix : Component
     public Transform? boat_transofrm;
 
     /// <summary>Starts following <paramref name="boat"/>.</summary>
+    [Message(Messages.setTransforminBoat)]
     public void setTransforminBoat(Transform boat)
     {
         boat_transofrm = boat;
         can_fix = true;
     }
 
+    [Message(Messages.disable_canfix)]
     public void disable_canfix() => can_fix = false;
 
     protected override void Update()

@@ -130,6 +130,7 @@ public sealed class enemy_attacking_1 : Component
         wait_for(hit_state);
     }
 
+    [Message(Messages.make_hit_false)]
     public void make_hit_false() => set(being_hit_param, false);
 
     public void stop_movement()

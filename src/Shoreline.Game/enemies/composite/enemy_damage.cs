@@ -33,17 +33,21 @@ public sealed class enemy_damage : Component
         animator = GetComponentInChildren<Animator>();
     }
 
+    [Message(Messages.damage_is)]
     public void damage_is(float amount) => take_hit((int)amount);
 
+    [Message(Messages.die_with_air_strike)]
     public void die_with_air_strike()
     {
         take_hit(blast_hit);
         if (explosion_prefeb != null) Instantiate(explosion_prefeb, Transform.Position, Quaternion.Identity);
     }
 
+    [Message(Messages.die_with_barrel_explosion)]
     public void die_with_barrel_explosion() => take_hit(blast_hit);
 
     /// <summary>The alarm. A patrol soldier made this frame (the spawner's alarm) ignores it: its movement has not started.</summary>
+    [Message(Messages.start_shooting)]
     public void start_shooting()
     {
         var patrol = GetComponent<enemy_movement1>();
@@ -58,6 +62,7 @@ public sealed class enemy_damage : Component
     }
 
     /// <summary>Freezes the soldier for the golden bullet.</summary>
+    [Message(Messages.golden_shot_stop_navmesh_agent)]
     public void golden_shot_stop_navmesh_agent()
     {
         animator?.StopPlayback();
@@ -67,10 +72,12 @@ public sealed class enemy_damage : Component
         if (runs(attacker)) attacker!.stop_movement();
     }
 
+    [Message(Messages.my_spawn_id)]
     public void my_spawn_id(int id)
     {
     }
 
+    [Message(Messages.destroy_me)]
     public void destroy_me() => Destroy(SceneObject);
 
     private void take_hit(int amount)

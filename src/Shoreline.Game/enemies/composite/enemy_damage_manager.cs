@@ -7,6 +7,7 @@ public sealed class enemy_damage_manager : Component
 {
     public float total_health = 100f;
 
+    [Message(Messages.damage_is)]
     public void damage_is(float amount)
     {
         total_health -= amount;

@@ -115,6 +115,7 @@ public sealed partial class enemy_movement1 : Component
     }
 
     /// <summary>The alarm: stop wandering and, the first time, ask for a firing position.</summary>
+    [Message(Messages.start_firing)]
     public void start_firing()
     {
         if (!has_started) return;
@@ -137,6 +138,7 @@ public sealed partial class enemy_movement1 : Component
         Invoke(Messages.move_firing_positions, move_delay);
     }
 
+    [Message(Messages.move_firing_positions)]
     public void move_firing_positions()
     {
         if (firing_mode_activated) set(scared_run_param, true);
@@ -149,6 +151,7 @@ public sealed partial class enemy_movement1 : Component
     }
 
     /// <summary>The golden bullet: the soldier halts where it is until its next move order.</summary>
+    [Message(Messages.golden_shot_stop_navmesh_agent)]
     public void golden_shot_stop_navmesh_agent()
     {
         navmesh?.ResetPath();

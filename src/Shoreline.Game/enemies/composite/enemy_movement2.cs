@@ -84,6 +84,7 @@ public sealed class enemy_movement2 : Component
         }
     }
 
+    [Message(Messages.request_for_next_pos)]
     public void request_for_next_pos() => normal_pos_distributor?.get_random_pos_2(this, mover_pos_number);
 
     /// <summary>An offered wander position: taken when free, otherwise the soldier asks again.</summary>

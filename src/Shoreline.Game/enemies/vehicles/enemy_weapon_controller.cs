@@ -37,6 +37,7 @@ public sealed class enemy_weapon_controller : Component
     public Template? rocket_prefab;
 
     /// <summary>The vehicle, once in place: firing on.</summary>
+    [Message(Messages.start_firing)]
     public void start_firing() => can_fire = true;
 
     protected override void Start()

@@ -32,6 +32,7 @@ public sealed class heli_controller : Component
     public Template? air_strike_explosion;
 
     /// <summary>The spawner: the index of the spawn point, which picks the destination.</summary>
+    [Message(Messages.my_spawn_id)]
     public void my_spawn_id(int id) => my_pos_id = id;
 
     protected override void Start()
@@ -83,6 +84,7 @@ public sealed class heli_controller : Component
         point == Transform.Position ? Transform.Rotation : EulerMath.LookRotation(point - Transform.Position, Vector3.UnitY);
 
     /// <summary>Player projectiles (2) and the air strike (1000): shot down once the health falls below 0.</summary>
+    [Message(Messages.damage)]
     public void damage(int amount)
     {
         if (is_destroyed) return;
@@ -95,6 +97,7 @@ public sealed class heli_controller : Component
     }
 
     /// <summary>Destroyed at once, without the explosion; nothing in the game sends it to a helicopter.</summary>
+    [Message(Messages.explode)]
     public void explode()
     {
         if (is_destroyed) return;

@@ -31,6 +31,7 @@ public sealed class humvee_controller : Component
     public Template? air_strike_explosion;
 
     /// <summary>The spawner: the index of the spawn point; humvees from one spawn point share a destination.</summary>
+    [Message(Messages.set_spawn_id)]
     public void set_spawn_id(int id) => my_pos_id = id;
 
     protected override void Start()
@@ -65,6 +66,7 @@ public sealed class humvee_controller : Component
     }
 
     /// <summary>Player projectiles (2) and the air strike (1000): shot up once the health falls below 0.</summary>
+    [Message(Messages.damage)]
     public void damage(int amount)
     {
         if (is_destroyed) return;
@@ -75,6 +77,7 @@ public sealed class humvee_controller : Component
     }
 
     /// <summary>Destroyed at once, leaving the wreck without the explosion; nothing in the game sends it to a humvee.</summary>
+    [Message(Messages.explode)]
     public void explode()
     {
         if (!is_destroyed) destroy();

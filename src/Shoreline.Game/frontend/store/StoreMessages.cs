@@ -12,7 +12,23 @@ public static partial class Messages
     public const string get_values_of_coins = "get_values_of_coins";
 
     /// <summary>The not-enough-coins panel → the purchase service: buy coin pack 1 to 6. No argument.</summary>
-    public static string buy_cash_pack(int pack) => "buy_cash_pack_" + pack;
+    public const string buy_cash_pack_1 = "buy_cash_pack_1";
+    public const string buy_cash_pack_2 = "buy_cash_pack_2";
+    public const string buy_cash_pack_3 = "buy_cash_pack_3";
+    public const string buy_cash_pack_4 = "buy_cash_pack_4";
+    public const string buy_cash_pack_5 = "buy_cash_pack_5";
+    public const string buy_cash_pack_6 = "buy_cash_pack_6";
+
+    /// <summary>The message of coin pack 1 to 6.</summary>
+    public static string buy_cash_pack(int pack) => pack switch
+    {
+        1 => buy_cash_pack_1,
+        2 => buy_cash_pack_2,
+        3 => buy_cash_pack_3,
+        4 => buy_cash_pack_4,
+        5 => buy_cash_pack_5,
+        _ => buy_cash_pack_6,
+    };
 
     /// <summary>The upgrade rows → the main-menu tutorial. No argument.</summary>
     public const string upgrade_btn_pressed = "upgrade_btn_pressed";

@@ -68,6 +68,7 @@ public sealed class inventory : Component
         }
     }
 
+    [Message(Messages.upgrade_pressed)]
     public void upgrade_pressed()
     {
         MenuCalls.Tutorial(World, Messages.upgrade_btn_pressed);

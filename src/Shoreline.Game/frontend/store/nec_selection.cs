@@ -35,16 +35,22 @@ public sealed class nec_selection : Component
         ads_obj?.SendMessage(Messages.get_values_of_coins);
     }
 
+    [Message(Messages.buy_coins_pack_one)]
     public void buy_coins_pack_one() => buy_pack(1);
+    [Message(Messages.buy_coins_pack_two)]
     public void buy_coins_pack_two() => buy_pack(2);
+    [Message(Messages.buy_coins_pack_three)]
     public void buy_coins_pack_three() => buy_pack(3);
+    [Message(Messages.buy_coins_pack_fourth)]
     public void buy_coins_pack_fourth() => buy_pack(4);
+    [Message(Messages.buy_coins_pack_fifth)]
     public void buy_coins_pack_fifth() => buy_pack(5);
+    [Message(Messages.buy_coins_pack_sixth)]
     public void buy_coins_pack_sixth() => buy_pack(6);
 
     private void buy_pack(int pack)
     {
-        Invoke(nameof(off_animation), 1f);
+        Invoke(Messages.off_animation, 1f);
         MenuCalls.ToCamera(World, Messages.Coin);
         Log.Write("pack " + pack_words[pack - 1]);
         if (shop() is not SceneObject shop_obj) return;
@@ -52,12 +58,14 @@ public sealed class nec_selection : Component
         shop_obj.SendMessage(Messages.buy_cash_pack(pack));
     }
 
+    [Message(Messages.remove_ads)]
     public void remove_ads()
     {
         MenuCalls.ToCamera(World, Messages.Click);
         shop()?.SendMessage(Messages.buy_remove_ads);
     }
 
+    [Message(Messages.ok_pressed)]
     public void ok_pressed()
     {
         MenuCalls.ScreenChange(World);
@@ -66,10 +74,12 @@ public sealed class nec_selection : Component
         SceneObject.SetActive(false);
     }
 
+    [Message(Messages.off_animation)]
     public void off_animation()
     {
     }
 
+    [Message(Messages.set_prev_panel)]
     public void set_prev_panel(SceneObject panel) => prev_panel = panel;
 
     /// <summary>Coins in pack 1 to 6, 0 for a pack the panel does not offer.</summary>

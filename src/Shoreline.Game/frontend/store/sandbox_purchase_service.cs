@@ -19,15 +19,23 @@ public sealed class sandbox_purchase_service : Component
     /// <summary>The order awaiting confirmation: a pack 1 to 6, <see cref="remove_ads_order"/>, or -1 for none.</summary>
     public int pending = -1;
 
+    [Message(Messages.get_callback_gameobject)]
     public void get_callback_gameobject(SceneObject panel) => callback_obj = panel;
 
+    [Message(Messages.buy_cash_pack_1)]
     public void buy_cash_pack_1() => offer(1);
+    [Message(Messages.buy_cash_pack_2)]
     public void buy_cash_pack_2() => offer(2);
+    [Message(Messages.buy_cash_pack_3)]
     public void buy_cash_pack_3() => offer(3);
+    [Message(Messages.buy_cash_pack_4)]
     public void buy_cash_pack_4() => offer(4);
+    [Message(Messages.buy_cash_pack_5)]
     public void buy_cash_pack_5() => offer(5);
+    [Message(Messages.buy_cash_pack_6)]
     public void buy_cash_pack_6() => offer(6);
 
+    [Message(Messages.buy_remove_ads)]
     public void buy_remove_ads()
     {
         pending = remove_ads_order;
@@ -42,6 +50,7 @@ public sealed class sandbox_purchase_service : Component
         ask("Buy " + coins + " coins?");
     }
 
+    [Message(Messages.confirm_purchase)]
     public void confirm_purchase()
     {
         if (pending == remove_ads_order)
@@ -60,6 +69,7 @@ public sealed class sandbox_purchase_service : Component
         MenuCalls.ToCamera(World, Messages.Coin);
     }
 
+    [Message(Messages.cancel_purchase)]
     public void cancel_purchase()
     {
         close();

@@ -41,8 +41,10 @@ public sealed class store_selection : Component
         if (is_game_play) Time.TimeScale = 1f;
     }
 
+    [Message(Messages.buy_medic_pack)]
     public void buy_medic_pack(SceneObject button) => buy(button, ProfileKeys.medic_pack_count);
 
+    [Message(Messages.buy_air_strike_pack)]
     public void buy_air_strike_pack(SceneObject button) => buy(button, ProfileKeys.air_strike_count);
 
     private void buy(SceneObject button, IntKey stock)
@@ -66,12 +68,14 @@ public sealed class store_selection : Component
         MenuCalls.ToCamera(World, Messages.Click);
     }
 
+    [Message(Messages.button_item_clicked)]
     public void button_item_clicked(int tab)
     {
         show_tab(tab);
         MenuCalls.ToCamera(World, Messages.Click);
     }
 
+    [Message(Messages.back_pressed)]
     public void back_pressed()
     {
         MenuCalls.ScreenChange(World);
@@ -82,6 +86,7 @@ public sealed class store_selection : Component
         MenuCalls.ToCamera(World, Messages.Click);
     }
 
+    [Message(Messages.open_nec_panel)]
     public void open_nec_panel()
     {
         if (nec_panel == null) return;
@@ -89,8 +94,10 @@ public sealed class store_selection : Component
         nec_panel.SendMessage(Messages.set_prev_panel, SceneObject);
     }
 
+    [Message(Messages.set_prev_panel)]
     public void set_prev_panel(SceneObject panel) => prev_panel = panel;
 
+    [Message(Messages.prev_panel_rec)]
     public void prev_panel_rec(SceneObject panel) => prev_panel_for_header = panel;
 
     private void refresh_totals()

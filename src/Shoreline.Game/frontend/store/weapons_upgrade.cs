@@ -22,6 +22,7 @@ public sealed class weapons_upgrade : Component
         current_weapon = weaponNo;
     }
 
+    [Message(Messages.back_pressed)]
     public void back_pressed()
     {
         MenuCalls.ScreenChange(World);

@@ -11,6 +11,7 @@ public sealed class hint_mover : Component
     public SceneObject? enemy_player;
     public float speed = 25f;
 
+    [Message(Messages.get_enemy_obj)]
     public void get_enemy_obj(SceneObject enemy) => enemy_player = enemy;
 
     protected override void Update()

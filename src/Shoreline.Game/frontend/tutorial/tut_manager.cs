@@ -16,6 +16,7 @@ public sealed class tut_manager : Component
     public Template? enemy_hint_obj;
 
     /// <summary>Sent by the mission's start when the player dismisses the start panel.</summary>
+    [Message(Messages.custom_start)]
     public void custom_start()
     {
         main_camera_obj = Camera.Main(World)?.SceneObject ?? FindWithTag(GameTags.MainCamera);

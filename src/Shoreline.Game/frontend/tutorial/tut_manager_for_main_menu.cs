@@ -41,28 +41,40 @@ public sealed class tut_manager_for_main_menu : Component
         show_only(first_Screeen);
     }
 
+    [Message(Messages.first_Screen_Clicked)]
     public void first_Screen_Clicked() => step(2, main_menu_tut_settings_btn);
 
+    [Message(Messages.Setting_Btn_Menu)]
     public void Setting_Btn_Menu() => step(3, setting_Sound_Btn);
 
+    [Message(Messages.Setting_Sound_Clicked)]
     public void Setting_Sound_Clicked() => step(4, setting_back_btn);
 
+    [Message(Messages.back_btn_of_setting)]
     public void back_btn_of_setting() => step(5, play_btn);
 
+    [Message(Messages.play_btn_pressed)]
     public void play_btn_pressed() => step(6, level_selection_btn);
 
+    [Message(Messages.level_btn_pressed)]
     public void level_btn_pressed() => step(7, weapon_Selection_panel);
 
+    [Message(Messages.Weapon_selection_btn_Pressed)]
     public void Weapon_selection_btn_Pressed() => step(8, weapon_upgrade_panel);
 
+    [Message(Messages.Weapon_selection_upgrade_Pressed)]
     public void Weapon_selection_upgrade_Pressed() => step(9, upgrade_btn);
 
+    [Message(Messages.upgrade_btn_pressed)]
     public void upgrade_btn_pressed() => step(10, not_enough_panel);
 
+    [Message(Messages.not_enough_ok_pressed)]
     public void not_enough_ok_pressed() => step(11, weapon_upgrade_back);
 
+    [Message(Messages.upgrade_panel_back_pressed)]
     public void upgrade_panel_back_pressed() => step(12, weapon_next_Btn);
 
+    [Message(Messages.weapon_next_btn_pressed)]
     public void weapon_next_btn_pressed()
     {
         step(finished, null);

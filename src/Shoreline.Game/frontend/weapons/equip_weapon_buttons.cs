@@ -15,6 +15,7 @@ public sealed class equip_weapon_buttons : Component
 
     protected override void OnEnable() => refresh();
 
+    [Message(Messages.btn_equip)]
     public void btn_equip()
     {
         World.FindObjectOfType<weapon_selection>()?.SceneObject.SendMessage(Messages.set_game_data_values);

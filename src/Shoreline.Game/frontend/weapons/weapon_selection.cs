@@ -45,6 +45,7 @@ public sealed class weapon_selection : Component
         ProfileKeys.current_weapon.Set(Settings, equipped);
     }
 
+    [Message(Messages.next_weapon_btn_click)]
     public void next_weapon_btn_click(int weaponNo)
     {
         MenuCalls.Tutorial(World, Messages.Weapon_selection_btn_Pressed);
@@ -56,6 +57,7 @@ public sealed class weapon_selection : Component
     }
 
     /// <summary>Buys the rifle shown for the price its page's label shows; buying also equips it.</summary>
+    [Message(Messages.buy_weapon)]
     public void buy_weapon(Text priceLabel)
     {
         var coins = ProfileKeys.total_coins.Get(Settings);
@@ -77,6 +79,7 @@ public sealed class weapon_selection : Component
         click();
     }
 
+    [Message(Messages.next_pressed)]
     public void next_pressed()
     {
         MenuCalls.Tutorial(World, Messages.weapon_next_btn_pressed);
@@ -90,6 +93,7 @@ public sealed class weapon_selection : Component
         click();
     }
 
+    [Message(Messages.back_pressed)]
     public void back_pressed()
     {
         banner_panel?.SetActive(true);
@@ -99,6 +103,7 @@ public sealed class weapon_selection : Component
         MenuCalls.ToCamera(World, Messages.Click2);
     }
 
+    [Message(Messages.upgrade_weapon)]
     public void upgrade_weapon(int weaponNo)
     {
         MenuCalls.ScreenChange(World);
@@ -108,11 +113,14 @@ public sealed class weapon_selection : Component
         click();
     }
 
+    [Message(Messages.open_store)]
     public void open_store() => store_panel?.SetActive(true);
 
+    [Message(Messages.rate_us_pressed)]
     public void rate_us_pressed() => click();
 
     /// <summary>Equips the rifle shown and copies its upgrade levels into the weapon record the mission reads.</summary>
+    [Message(Messages.set_game_data_values)]
     public void set_game_data_values()
     {
         ProfileKeys.weapon_sel_1.Set(Settings, current_weapon);
