@@ -18,9 +18,11 @@ public readonly record struct AudioCommand(AudioCommandKind Kind, AudioVoice Voi
 public sealed class AudioSystem
 {
     private const int QueueLimit = 1024;
+    private const int FirstPrune = 64;
     private readonly Clock clock;
     private readonly Queue<AudioCommand> commands = new();
     private readonly List<AudioVoice> voices = new();
+    private int pruneAt = FirstPrune;
 
     public AudioSystem(Clock clock) => this.clock = clock;
 
@@ -38,11 +40,22 @@ public sealed class AudioSystem
     }
 
     /// <summary>The backend takes the next command; false when none is left.</summary>
-    public bool TryDequeue(out AudioCommand command) => commands.TryDequeue(out command);
+    public bool TryDequeue(out AudioCommand command)
+    {
+        if (!commands.TryDequeue(out command)) return false;
+        if (command.Kind == AudioCommandKind.Play) command.Voice.ReachedBackend = true;
+        return true;
+    }
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot, bool loop, float startPosition)
     {
         var voice = new AudioVoice(this, source, clip, volumeScale, isOneShot, loop, startPosition);
+        // nobody may read the list (no backend): finished one-shots go now and then, not one by one
+        if (voices.Count >= pruneAt)
+        {
+            voices.RemoveAll(v => v.IsFinished);
+            pruneAt = Math.Max(FirstPrune, voices.Count * 2);
+        }
         voices.Add(voice);
         Enqueue(new AudioCommand(AudioCommandKind.Play, voice));
         return voice;
@@ -54,6 +67,21 @@ public sealed class AudioSystem
         voice.IsStopped = true;
         voices.Remove(voice);
         Enqueue(new AudioCommand(AudioCommandKind.Stop, voice));
+    }
+
+    /// <summary>
+    /// Lets go of the voices that have ended (a scene unloaded under them), and of the commands the backend never took
+    /// the start of: starting and silencing those would be nothing, and neither may keep their sources' scenes alive.
+    /// </summary>
+    internal void ReleaseFinished()
+    {
+        voices.RemoveAll(v => v.IsFinished);
+        var count = commands.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = commands.Dequeue();
+            if (c.Voice.ReachedBackend || !c.Voice.IsFinished) commands.Enqueue(c);
+        }
     }
 
     private void Enqueue(AudioCommand command)

@@ -32,6 +32,9 @@ public sealed class AudioVoice
     public bool IsPaused { get; private set; }
     public bool IsStopped { get; internal set; }
 
+    /// <summary>The backend has taken this voice's start, so it needs the stop too.</summary>
+    internal bool ReachedBackend { get; set; }
+
     /// <summary>Seconds into the clip (wrapped for a loop).</summary>
     public float Position
     {

@@ -43,6 +43,7 @@ public abstract class Collider : Component
     internal bool Registered { get; set; }
     internal int Proxy { get; set; } = AabbTree<Collider>.Null;
     internal bool PendingSync { get; set; }
+    internal bool AwaitingPlacement { get; set; }
     internal bool MovedThisStep { get; set; }
     internal long Serial { get; set; }
     internal Rigidbody? Body { get; set; }
@@ -87,4 +88,5 @@ public abstract class Collider : Component
 
     protected internal override void OnEnable() => World.Physics.Register(this);
     protected internal override void OnDisable() => World.Physics.Unregister(this);
+    protected internal override void OnDestroy() => World.Physics.Forget(this);
 }

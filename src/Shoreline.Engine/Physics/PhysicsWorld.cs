@@ -90,6 +90,7 @@ public sealed class PhysicsWorld
         triggers.Detect(stepping);
         Sync();
         EndStep();
+        stepping.Clear();
     }
 
     /// <summary>Colliders whose boxes overlap <paramref name="box"/>, and the grounds.</summary>
@@ -113,6 +114,7 @@ public sealed class PhysicsWorld
         if (shape.Kind is ShapeKind.Plane or ShapeKind.Terrain) grounds.Add(c);
         else c.Proxy = tree.Insert(shape.Bounds.Expanded(Margin), c);
         SetBody(c, c.FindBody());
+        c.AwaitingPlacement = true;
         placedSinceStep.Add(c);
     }
 
@@ -128,7 +130,21 @@ public sealed class PhysicsWorld
         }
         else grounds.Remove(c);
         SetBody(c, null);
+        // while the time scale is 0 no step clears these lists, and they would keep every retired collider alive
+        if (c.AwaitingPlacement)
+        {
+            c.AwaitingPlacement = false;
+            placedSinceStep.Remove(c);
+        }
+        if (c.PendingSync)
+        {
+            c.PendingSync = false;
+            pending.Remove(c);
+        }
     }
+
+    /// <summary>A destroyed collider leaves the contact pairs it was in; it will never end them in a step.</summary>
+    internal void Forget(Collider c) => triggers.Forget(c);
 
     internal void Register(Rigidbody body)
     {
@@ -185,6 +201,7 @@ public sealed class PhysicsWorld
     {
         foreach (var c in placedSinceStep)
         {
+            c.AwaitingPlacement = false;
             if (!c.Registered) continue;
             c.StepStartShape = c.Shape;
             if (c.Proxy != AabbTree<Collider>.Null) tree.Set(c.Proxy, c.Shape.Bounds.Expanded(Margin));

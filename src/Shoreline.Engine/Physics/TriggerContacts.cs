@@ -53,6 +53,14 @@ internal sealed class TriggerContacts
             if (key.Item1.Registered && key.Item2.Registered) events.TriggerExit(key.Item1, key.Item2);
         }
         seen.Clear();
+        ended.Clear();
+        movers.Clear();
+        candidates.Clear();
+    }
+
+    public void Forget(Collider c)
+    {
+        if (inside.Count > 0) inside.RemoveWhere(pair => pair.Item1 == c || pair.Item2 == c);
     }
 
     private void Test(Collider a, Collider b, (Collider, Collider) key)

@@ -274,6 +274,8 @@ public sealed class World : IDisposable
     {
         foreach (var o in objects.ToArray())
             if (!o.IsDestroyed && o.Scene == scene && o.Transform.Parent == null) DestroyImmediate(o);
+        Audio.ReleaseFinished();
+        EventSystem.ForgetDestroyed();
         scene.IsLoaded = false;
     }
 

@@ -10,8 +10,11 @@ internal sealed class DelayedCalls
 
     public DelayedCalls(Clock clock) => this.clock = clock;
 
-    public void Add(Component owner, string method, float delay, float interval) =>
-        entries.Add(new Entry(owner, method, clock.Time + Math.Max(0f, delay), interval));
+    // a destroyed owner's call would never run, and its entry would keep the owner's scene alive
+    public void Add(Component owner, string method, float delay, float interval)
+    {
+        if (!owner.IsDestroyed) entries.Add(new Entry(owner, method, clock.Time + Math.Max(0f, delay), interval));
+    }
 
     public void Cancel(Component owner, string? method)
     {
@@ -32,8 +35,9 @@ internal sealed class DelayedCalls
         for (var i = 0; i < n; i++)
         {
             var e = entries[i];
-            if (e.Cancelled || clock.Time < e.Due) continue;
+            if (e.Cancelled) continue;
             if (e.Owner.IsDestroyed) { e.Cancelled = true; continue; }
+            if (clock.Time < e.Due) continue;
             if (e.Interval > 0f) e.Due += e.Interval;
             else e.Cancelled = true;
             if (!dispatcher.CallByName(e.Owner, e.Method))

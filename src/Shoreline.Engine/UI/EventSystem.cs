@@ -86,6 +86,14 @@ public sealed class EventSystem
 
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
 
+    /// <summary>After a scene unload: the last layout and the hovered widget belong to the scene that went.</summary>
+    internal void ForgetDestroyed()
+    {
+        items.Clear();
+        ordered.Clear();
+        if (hovered is { IsDestroyed: true }) hovered = null;
+    }
+
     /// <summary>Runs one frame of pointer and touch routing; the world calls it right after reading input.</summary>
     internal void Process()
     {
