@@ -77,6 +77,8 @@ public class ScriptTests
     [Theory]
     [InlineData("tap no_such_button", "no active widget named 'no_such_button'")]
     [InlineData("load no_such_scene", "no scene named 'no_such_scene'")]
+    [InlineData("aim enemy_soldier", "there is no view to aim here")]
+    [InlineData("fire 0.5s", "there is no fire control here")]
     public void A_step_that_cannot_be_done_stops_the_game_with_exit_code_2(string line, string message)
     {
         using var run = new GameRun();
@@ -85,6 +87,17 @@ public class ScriptTests
         Assert.Contains("line 3", run.StandardError);
         Assert.Contains(message, run.StandardError);
         Assert.False(File.Exists(run.PathOf("never.json")));
+    }
+
+    [Fact]
+    public void A_binary_line_is_reported_escaped_never_echoed_raw()
+    {
+        using var run = new GameRun();
+        run.Run("wait 1f\n\u0001\u001b[31mjump \u0007" + new string('x', 5000) + "\n", headless: true);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("\\u001b[31mjump", run.StandardError);
+        Assert.DoesNotContain(run.StandardError, c => char.IsControl(c) && c is not ('\n' or '\r'));
+        Assert.True(run.StandardError.Length < 1000, run.StandardError);
     }
 
     [Fact]

@@ -32,10 +32,10 @@ public sealed class GameBridge : IScriptGame
     };
 
     /// <summary>Turns the view at once, through the look controller, onto the nearest live object with the tag.</summary>
-    public bool Aim(string tag)
+    public bool? Aim(string tag)
     {
         var look = world.FindObjectOfType<look_controller>();
-        if (look == null) return false;
+        if (look == null) return null;
         var eye = Camera.Main(world)?.Transform.Position ?? look.Transform.Position;
         SceneObject? nearest = null;
         var best = float.PositiveInfinity;
@@ -45,7 +45,8 @@ public sealed class GameBridge : IScriptGame
             var d = Vector3.DistanceSquared(o.Transform.Position, eye);
             if (d < best) (best, nearest) = (d, o);
         }
-        if (nearest != null) look.aim_at(AimPoint(nearest));
+        if (nearest == null) return false;
+        look.aim_at(AimPoint(nearest));
         return true;
     }
 

@@ -12,8 +12,8 @@ public interface IScriptGame
     /// <summary>The mission counters by name: level_no, soldier_killed, headshots, heli_destroyed, humvee_destroyed, waves_completed.</summary>
     IReadOnlyDictionary<string, int> Counters { get; }
 
-    /// <summary>Turns the view onto the nearest live object with the tag; false when the game has no view to turn.</summary>
-    bool Aim(string tag);
+    /// <summary>Turns the view onto the nearest live object with the tag: true when turned, false when none is live, null when the game has no view to turn.</summary>
+    bool? Aim(string tag);
 
     /// <summary>Holds or lets go of the fire control; false when the game has no fire control.</summary>
     bool SetFire(bool held);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Shoreline.Engine.App;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -17,6 +18,9 @@ namespace Shoreline.Scripting;
 public sealed class ScriptRunner
 {
     public const int FailureExitCode = 2;
+
+    // a script line may be anything, binary included: messages quote it escaped and cut short
+    private const int MaxMessage = 300;
 
     private readonly string name;
     private readonly IReadOnlyList<ScriptStep> steps;
@@ -49,7 +53,7 @@ public sealed class ScriptRunner
         }
         var parsed = ScriptParser.Parse(lines);
         return parsed.Error != null
-            ? (null, $"script {path}: {parsed.Error}")
+            ? (null, LogText.Escape($"script {path}: {parsed.Error}", MaxMessage))
             : (new ScriptRunner(Path.GetFileName(path), parsed.Steps, game, canCapture), null);
     }
 
@@ -127,15 +131,13 @@ public sealed class ScriptRunner
                     break;
                 }
             case ScriptStepKind.Aim:
-                if (!game.Aim(step.Name)) world.Log.Write($"script: aim {step.Name}: not available");
+                // no live target is no failure: a battle script cannot know which targets its shots have left
+                if (game.Aim(step.Name) is not bool aimed) throw new ScriptStepFailed(step, "there is no view to aim here");
+                if (!aimed) world.Log.Write($"script: aim {step.Name}: no live object has that tag; the view stays");
                 break;
             case ScriptStepKind.Fire:
                 {
-                    if (!game.SetFire(true))
-                    {
-                        world.Log.Write("script: fire: not available");
-                        break;
-                    }
+                    if (!game.SetFire(true)) throw new ScriptStepFailed(step, "there is no fire control here");
                     var end = world.Time.UnscaledTime + step.Seconds;
                     while (world.Time.UnscaledTime + 1e-4f < end)
                     {
@@ -207,7 +209,7 @@ public sealed class ScriptRunner
 
     private void Fail(World world, ScriptStep step, string message)
     {
-        var line = $"script {name} line {step.Line}: {message}";
+        var line = LogText.Escape($"script {name} line {step.Line}: {message}", MaxMessage);
         Console.Error.WriteLine(line);
         world.Log.Write(line);
         current = null;
