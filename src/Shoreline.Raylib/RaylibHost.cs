@@ -24,6 +24,8 @@ public sealed class RaylibHost : IHost
     /// <summary>Exit code when no window can be opened.</summary>
     public const int NoDisplayExitCode = 3;
 
+    private static readonly TimeSpan CrashFrameTime = TimeSpan.FromSeconds(30);
+
     private readonly FrameHooks hooks;
 
     public RaylibHost(FrameHooks? hooks = null) => this.hooks = hooks ?? new FrameHooks();
@@ -40,16 +42,27 @@ public sealed class RaylibHost : IHost
         using var renderer = new FrameRenderer(world.Log.Write, LoadText(world));
         using var audio = RaylibAudio.Open(world.Log.Write);
         var input = new RaylibInput();
-        for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
+        try
         {
-            if (RL.WindowShouldClose()) break;
-            window.BeginFrame(app);
-            input.Poll(world.Input, app);
-            hooks.BeforeFrame?.Invoke(world);
-            world.Step(RL.GetFrameTime(), () => renderer.Draw(world, hooks.AfterDraw));
-            audio.Update(world.Audio);
-            window.EndFrame(world.Input);
-            if (app.QuitRequested) break;
+            for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
+            {
+                if (RL.WindowShouldClose()) break;
+                window.BeginFrame(app);
+                input.Poll(world.Input, app);
+                hooks.BeforeFrame?.Invoke(world);
+                world.Step(RL.GetFrameTime(), () => renderer.Draw(world, hooks.AfterDraw));
+                audio.Update(world.Audio);
+                window.EndFrame(world.Input);
+                if (app.QuitRequested) break;
+            }
+        }
+        catch (Exception e)
+        {
+            var message = CrashReport.Write(world, e);
+            Console.Error.WriteLine($"Shoreline: {message}");
+            // a scripted run ends at once; a player gets a last frame to read
+            renderer.ShowLastFrame(message, world, hooks.BeforeFrame == null ? CrashFrameTime : TimeSpan.Zero);
+            return CrashReport.ExitCode;
         }
         return app.QuitRequested ? app.ExitCode : 0;
     }

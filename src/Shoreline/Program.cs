@@ -35,6 +35,24 @@ public static class Program
         });
         using var interrupt = QuitOn(PosixSignal.SIGINT, world, 130);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world, 143);
+        // another thread's error ends the process at once: leave the report; the main thread's settings are not touched
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception error) Console.Error.WriteLine($"Shoreline: {CrashReport.Write(world, error, saveSettings: false)}");
+        };
+        try
+        {
+            return Start(world, options);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Shoreline: {CrashReport.Write(world, e)}");
+            return CrashReport.ExitCode;
+        }
+    }
+
+    private static int Start(World world, LaunchOptions options)
+    {
         GameEntry.Boot(world, options.Level);
         if (options.IsDevelopmentBuild)
         {

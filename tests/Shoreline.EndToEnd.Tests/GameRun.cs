@@ -30,7 +30,9 @@ public sealed class GameRun : IDisposable
     {
         var scriptPath = PathOf("script.txt");
         File.WriteAllText(scriptPath, script.Replace("{dir}", Folder));
-        var arguments = new List<string> { Executable.Path, "--dev", "--seed", "1", "--data-dir", DataDirectory, "--script", scriptPath };
+        var arguments = new List<string> { Executable.Path, "--dev", "--seed", "1", "--script", scriptPath };
+        // a test may name a data folder of its own
+        if (!extraArguments.Contains("--data-dir")) arguments.AddRange(["--data-dir", DataDirectory]);
         if (headless) arguments.Add("--headless");
         arguments.AddRange(extraArguments);
 

@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Shoreline.Engine.App;
 
-/// <summary>The debug log: every line the game writes, kept in memory for tests and dumps, and written to a file.</summary>
+/// <summary>
+/// The debug log: every line the game writes, kept in memory for tests and dumps, and written to a file with the
+/// time of each line. The previous run's file is kept as "shoreline.log.1".
+/// </summary>
 public sealed class DebugLog : IDisposable
 {
     public const string FileName = "shoreline.log";
+    public const string PreviousSuffix = ".1";
     private const int MemoryLines = 5000;
     private readonly List<string> lines = new();
     private StreamWriter? file;
@@ -14,7 +20,11 @@ public sealed class DebugLog : IDisposable
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            file = new StreamWriter(Path.Combine(dataDirectory, FileName), append: false) { AutoFlush = true };
+            var path = Path.Combine(dataDirectory, FileName);
+            // a log linked elsewhere on purpose (a terminal, /dev/null) stays linked
+            if (File.Exists(path) && new FileInfo(path).LinkTarget == null) File.Move(path, path + PreviousSuffix, overwrite: true);
+            file = new StreamWriter(path, append: false) { AutoFlush = true };
+            FilePath = path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -23,6 +33,9 @@ public sealed class DebugLog : IDisposable
     }
 
     public IReadOnlyList<string> Lines => lines;
+
+    /// <summary>The file the lines go to, or null when they stay in memory.</summary>
+    public string? FilePath { get; private set; }
 
     /// <summary>Also echoed to standard error when set (the executable's console).</summary>
     public bool EchoToConsole { get; set; }
@@ -35,6 +48,13 @@ public sealed class DebugLog : IDisposable
     }
 
     public void Error(string line) => Write("error: " + line);
+
+    /// <summary>An error the player must hear of even without reading the log: it goes to standard error too.</summary>
+    public void Alert(string line)
+    {
+        Error(line);
+        if (!EchoToConsole) Console.Error.WriteLine("Shoreline: " + line);
+    }
 
     public bool Contains(string line) => lines.Contains(line);
 
@@ -59,6 +79,7 @@ public sealed class DebugLog : IDisposable
         if (file == null) return;
         try
         {
+            file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z' ", CultureInfo.InvariantCulture));
             file.WriteLine(line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)

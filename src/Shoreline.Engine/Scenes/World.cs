@@ -50,8 +50,10 @@ public sealed class World : IDisposable
         StrictErrors = options.StrictErrors;
         Time = new Clock();
         Random = new RandomSource(options.Seed);
-        Log = new DebugLog(options.DataDirectory);
-        Settings = new SettingsStore(options.DataDirectory, Log);
+        // a second copy of the game on the same folder neither saves nor touches the log there
+        FolderLock = DataFolderLock.Take(options.DataDirectory);
+        Log = new DebugLog(FolderLock.IsOwned ? options.DataDirectory : null);
+        Settings = new SettingsStore(options.DataDirectory, Log, FolderLock.Problem);
         Application = new Application(options.Platform ?? Application.DetectPlatform(), options.IsDevelopmentBuild, Log);
         Tags = new TagIndex();
         Messages = new MessageDispatcher(this);
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
     public Clock Time { get; }
     public RandomSource Random { get; }
     public DebugLog Log { get; }
+    public DataFolderLock FolderLock { get; }
     public SettingsStore Settings { get; }
     public Application Application { get; }
     public PhysicsWorld Physics { get; }
@@ -257,6 +260,7 @@ public sealed class World : IDisposable
             if (o.Transform.Parent == null) DestroyImmediate(o);
         Settings.Save();
         Log.Dispose();
+        FolderLock.Dispose();
         if (Current == this) Current = null;
     }
 

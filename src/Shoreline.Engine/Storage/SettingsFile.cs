@@ -1,17 +1,23 @@
 using System.Globalization;
 using System.Text.Json;
+using Shoreline.Engine.App;
 
 namespace Shoreline.Engine.Storage;
 
 /// <summary>
 /// The settings file's format: a JSON object whose "values" map each key to its type ("int", "float", "string")
-/// and value, so a key reads back with the type it was written with.
+/// and value, so a key reads back with the type it was written with. An entry this version cannot read is kept as
+/// it was, raw, and written back unchanged, so a newer version's entries survive an older version's saves.
 /// </summary>
 internal static class SettingsFile
 {
-    private const int FormatVersion = 1;
+    public const int FormatVersion = 1;
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
-    public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
+    /// <summary>What a file held: the entries read, the raw ones kept unread, and a line for each entry left unread.</summary>
+    public sealed record Contents(Dictionary<string, object> Values, Dictionary<string, string> Unread, List<string> Notes);
+
+    public static byte[] Serialize(IReadOnlyDictionary<string, object> values, IReadOnlyDictionary<string, string> unread)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
@@ -19,6 +25,12 @@ internal static class SettingsFile
             json.WriteStartObject();
             json.WriteNumber("format", FormatVersion);
             json.WriteStartObject("values");
+            foreach (var (key, raw) in unread.OrderBy(p => p.Key, StringComparer.Ordinal))
+            {
+                if (values.ContainsKey(key)) continue;
+                json.WritePropertyName(key);
+                json.WriteRawValue(raw, skipInputValidation: true);
+            }
             foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
                 json.WriteStartObject(key);
@@ -47,61 +59,82 @@ internal static class SettingsFile
         return buffer.ToArray();
     }
 
-    /// <summary>The values of a file, or the reason it cannot be trusted; one bad entry makes the whole file bad.</summary>
-    public static Dictionary<string, object>? TryParse(byte[] bytes, out string? problem)
+    /// <summary>
+    /// The entries of a file, or null with the reason when the file as a whole cannot be trusted (not JSON, no
+    /// values). A bad entry is left unread alone; a newer format is read as far as this version understands it.
+    /// </summary>
+    public static Contents? TryParse(ReadOnlyMemory<byte> bytes, out string? problem)
     {
         problem = null;
+        // editors on some systems start a UTF-8 file with a byte-order mark, which JSON does not allow
+        if (bytes.Span.StartsWith(ByteOrderMark)) bytes = bytes[ByteOrderMark.Length..];
         try
         {
             using var doc = JsonDocument.Parse(bytes);
             var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) return Fail("not a JSON object", out problem);
-            if (!root.TryGetProperty("format", out var format) || !format.TryGetInt32(out var version) || version != FormatVersion)
-                return Fail("unknown format", out problem);
+            if (root.ValueKind != JsonValueKind.Object) return Reject("not a JSON object", out problem);
+            if (!root.TryGetProperty("format", out var format) || !format.TryGetInt32(out var version) || version < FormatVersion)
+                return Reject("unknown format", out problem);
             if (!root.TryGetProperty("values", out var entries) || entries.ValueKind != JsonValueKind.Object)
-                return Fail("no values", out problem);
-            var values = new Dictionary<string, object>(StringComparer.Ordinal);
+                return Reject("no values", out problem);
+            var contents = new Contents(new(StringComparer.Ordinal), new(StringComparer.Ordinal), new());
+            if (version > FormatVersion)
+                contents.Notes.Add($"the file is of a newer format ({version}); read as far as this version knows it");
             foreach (var entry in entries.EnumerateObject())
             {
-                var value = ReadEntry(entry.Value);
-                if (value == null) return Fail($"bad entry '{entry.Name}'", out problem);
-                values[entry.Name] = value;
+                if (ReadEntry(entry.Value, out var why) is { } value)
+                {
+                    contents.Values[entry.Name] = value;
+                    contents.Unread.Remove(entry.Name);
+                    continue;
+                }
+                contents.Values.Remove(entry.Name);
+                contents.Unread[entry.Name] = entry.Value.GetRawText();
+                contents.Notes.Add($"entry {LogText.Quote(entry.Name)} left unread and kept as it is: {why}");
             }
-            return values;
+            return contents;
         }
         catch (JsonException e)
         {
-            return Fail(e.Message, out problem);
+            return Reject(e.Message, out problem);
         }
     }
 
-    private static object? ReadEntry(JsonElement entry)
+    private static object? ReadEntry(JsonElement entry, out string? why)
     {
+        why = null;
         if (entry.ValueKind != JsonValueKind.Object
             || !entry.TryGetProperty("type", out var type)
             || !entry.TryGetProperty("value", out var value))
-            return null;
-        switch (type.ValueKind == JsonValueKind.String ? type.GetString() : null)
+            return Fail("not a typed value", out why);
+        var typeName = type.ValueKind == JsonValueKind.String ? type.GetString() : null;
+        switch (typeName)
         {
             case "int":
-                return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) ? i : null;
+                return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) ? i : Fail("not a 32-bit whole number", out why);
             case "float":
                 if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f)) return f;
                 if (value.ValueKind == JsonValueKind.String
                     && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var g)
                     && !float.IsFinite(g))
                     return g;
-                return null;
+                return Fail("not a number", out why);
             case "string":
-                return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+                return value.ValueKind == JsonValueKind.String ? value.GetString() : Fail("not a string", out why);
             default:
-                return null;
+                return Fail($"unknown type {LogText.Quote(typeName ?? type.GetRawText())}", out why);
         }
     }
 
-    private static Dictionary<string, object>? Fail(string why, out string? problem)
+    private static object? Fail(string reason, out string? why)
     {
-        problem = why;
+        why = reason;
+        return null;
+    }
+
+    private static Contents? Reject(string reason, out string? problem)
+    {
+        problem = reason;
         return null;
     }
 }

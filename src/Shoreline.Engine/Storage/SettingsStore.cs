@@ -7,7 +7,8 @@ namespace Shoreline.Engine.Storage;
 /// The persistent key-value store of ints, floats and strings. A missing key reads as the store's default
 /// (0, 0.0, "") or the default the caller passes; a key keeps the type it was last written with.
 /// Lives in one file, "settings.json", in the data folder (none: memory only). The file is replaced atomically
-/// and the previous one kept as "settings.json.bak"; a file that cannot be read is kept aside, never overwritten.
+/// and the previous one kept as "settings.json.bak". A damaged file is kept aside, never overwritten; a file that
+/// cannot be read (locked, no permission) is left where it is and nothing is saved over it this run.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -15,24 +16,39 @@ public sealed class SettingsStore
     public const string BackupSuffix = ".bak";
     public const string TempSuffix = ".tmp";
     public const string DamagedMarker = ".damaged-";
+    public const int MaxFileBytes = 1024 * 1024;
+    public const string NoticePrefix = "progress cannot be saved: ";
+
+    // a file another program holds for a moment (a backup tool, a virus scanner) is often free again soon after
+    private const int ReadAttempts = 3;
+    private static readonly TimeSpan ReadRetryDelay = TimeSpan.FromMilliseconds(100);
 
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> unread = new(StringComparer.Ordinal);
     private readonly string? path;
     private readonly DebugLog log;
-    private bool writeBlocked;
+    private string? blockedBecause;
     private bool lastSaveFailed;
 
-    public SettingsStore(string? directory, DebugLog log)
+    /// <param name="cannotSave">Why this run must not write the folder at all (another copy of the game owns it).</param>
+    public SettingsStore(string? directory, DebugLog log, string? cannotSave = null)
     {
         this.log = log;
         if (directory == null) return;
         path = Path.Combine(directory, FileName);
+        if (cannotSave != null) Block(cannotSave);
         Load();
     }
 
     public bool IsDirty { get; private set; }
 
     public IReadOnlyDictionary<string, object> Values => values;
+
+    /// <summary>Why the values are not reaching the disk, or null while they are; shown to the player by the window.</summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>The line the player sees while progress is not saved, or null.</summary>
+    public string? SaveNotice => SaveProblem == null ? null : NoticePrefix + SaveProblem;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -44,24 +60,47 @@ public sealed class SettingsStore
     public void SetFloat(string key, float value) => Put(key, value);
     public void SetString(string key, string value) => Put(key, value);
 
+    /// <summary>
+    /// Checks the stored value of a key (or of every key starting with the text before a final '*') now; the game
+    /// declares its ranges at start, before it reads anything. A value out of range is clamped or dropped with a log line.
+    /// </summary>
+    public void Check(string keyOrPrefix, SettingCheck check)
+    {
+        var prefix = keyOrPrefix.EndsWith('*') ? keyOrPrefix[..^1] : null;
+        foreach (var key in values.Keys.ToArray())
+        {
+            if (prefix != null ? !key.StartsWith(prefix, StringComparison.Ordinal) : key != keyOrPrefix) continue;
+            var value = values[key];
+            var kept = check.Check(value, out var why);
+            if (why == null) continue;
+            log.Write($"settings value {LogText.Quote(key)}: {why}");
+            if (kept == null) values.Remove(key);
+            else values[key] = kept;
+            IsDirty = true;
+        }
+    }
+
     /// <summary>Writes the file if anything changed; the world calls it once at the end of each frame.</summary>
     public void FlushIfDirty()
     {
         if (IsDirty) Save();
     }
 
-    /// <summary>Writes the file now (the world calls it at quit). A failure is logged and the values stay in memory.</summary>
+    /// <summary>Writes the file now (the world calls it at quit). A failure is reported once and the values stay in memory.</summary>
     public void Save()
     {
         IsDirty = false;
-        if (path == null || writeBlocked) return;
+        if (path == null || blockedBecause != null) return;
         var temp = path + TempSuffix;
         try
         {
+            var bytes = SettingsFile.Serialize(values, unread);
+            if (bytes.Length > MaxFileBytes)
+                throw new IOException($"the settings would take {bytes.Length} bytes, more than {MaxFileBytes / 1024 / 1024} MB");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(SettingsFile.Serialize(values));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             // the rename is the atomic step: a crash before it leaves the old file as it was
@@ -69,12 +108,14 @@ public sealed class SettingsStore
             else File.Move(temp, path);
             if (lastSaveFailed) log.Write($"settings saved again to {path}");
             lastSaveFailed = false;
+            SaveProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
-            // one line per run of failures, not one per frame
-            if (!lastSaveFailed) log.Error($"settings could not be saved to {path}: {e.Message}; the values stay in memory");
+            SaveProblem = e.Message;
+            // once per run of failures, not once per frame
+            if (!lastSaveFailed) log.Alert($"settings could not be saved to {path}: {e.Message}; the values stay in memory");
             lastSaveFailed = true;
         }
     }
@@ -86,9 +127,18 @@ public sealed class SettingsStore
         IsDirty = true;
     }
 
+    // nothing is written for the rest of the run, so a file nobody could read is never replaced
+    private void Block(string why)
+    {
+        if (blockedBecause != null) return;
+        blockedBecause = why;
+        SaveProblem = why;
+        log.Alert($"{NoticePrefix}{why}; this run keeps its changes in memory only");
+    }
+
     private void Load()
     {
-        var mainExists = File.Exists(path);
+        var mainExists = File.Exists(path) || Directory.Exists(path);
         if (mainExists && TryRead(path!) is { } fromMain)
         {
             Fill(fromMain);
@@ -111,37 +161,70 @@ public sealed class SettingsStore
         }
     }
 
-    private void Fill(Dictionary<string, object> read)
+    private void Fill(SettingsFile.Contents read)
     {
-        foreach (var (key, value) in read) values[key] = value;
+        foreach (var (key, value) in read.Values) values[key] = value;
+        foreach (var (key, raw) in read.Unread) unread[key] = raw;
     }
 
-    /// <summary>The file's values; a damaged or unreadable file is moved aside and null returned.</summary>
-    private Dictionary<string, object>? TryRead(string file)
+    /// <summary>
+    /// The file's entries. A damaged file is moved aside and null returned; a file that cannot be read is left
+    /// alone, saving is stopped for the run, and null returned.
+    /// </summary>
+    private SettingsFile.Contents? TryRead(string file)
     {
-        string? problem;
-        try
+        var (bytes, length, readError) = ReadWithRetries(file);
+        if (readError != null)
         {
-            var read = SettingsFile.TryParse(File.ReadAllBytes(file), out problem);
-            if (read != null) return read;
+            Block($"{file} could not be read ({readError})");
+            return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        string? problem;
+        if (bytes!.Length > MaxFileBytes)
         {
-            problem = e.Message;
+            problem = $"{length} bytes, more than the {MaxFileBytes / 1024 / 1024} MB a settings file may hold";
+        }
+        else if (SettingsFile.TryParse(bytes, out problem) is { } read)
+        {
+            foreach (var note in read.Notes) log.Write($"settings file {file}: {note}");
+            return read;
+        }
+        if (blockedBecause != null)
+        {
+            log.Error($"settings file {file} could not be read ({problem}); left as it is");
+            return null;
         }
         var aside = AsideName(file);
         try
         {
             File.Move(file, aside);
-            log.Error($"settings file {file} could not be read ({problem}); kept aside as {Path.GetFileName(aside)}");
+            log.Alert($"settings file {file} could not be read ({problem}); kept aside as {Path.GetFileName(aside)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // saving now would overwrite a file nobody has read: keep everything in memory instead
-            writeBlocked = true;
-            log.Error($"settings file {file} could not be read ({problem}) nor kept aside ({e.Message}); settings will not be saved this run");
+            Block($"{file} is damaged ({problem}) and cannot be kept aside ({e.Message})");
         }
         return null;
+    }
+
+    /// <summary>The file's bytes (at most one more than the cap, so a huge file is never read whole), or the read error.</summary>
+    private static (byte[]? Bytes, long Length, string? Error) ReadWithRetries(string file)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+                var buffer = new byte[Math.Min(stream.Length, MaxFileBytes + 1)];
+                stream.ReadExactly(buffer);
+                return (buffer, stream.Length, null);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (attempt >= ReadAttempts) return (null, 0, e.Message);
+                Thread.Sleep(ReadRetryDelay);
+            }
+        }
     }
 
     private static string AsideName(string file)

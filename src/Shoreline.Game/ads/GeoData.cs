@@ -7,12 +7,15 @@ namespace Shoreline.Game.Ads;
 
 /// <summary>
 /// Looks the player's country up at creation, and again after each scene load while the stored one is the gated
-/// country: a failed lookup stores the gated country, an answer stores its fifth token.
+/// country: a failed lookup, or an answer whose fifth token is no country's name, stores the gated country; any other
+/// answer stores that token.
 /// </summary>
 public sealed class GeoData : Component
 {
     public const int country_token = 4;
+    public const int max_country_length = 64;
     private static readonly char[] separators = [',', ':', '"'];
+    private const string country_marks = " .'’-()&";
     private static readonly WebRequestLimits limits = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseBytes = 16 * 1024 };
 
     protected override void Awake()
@@ -44,7 +47,16 @@ public sealed class GeoData : Component
             ProfileKeys.which_country.Set(Settings, AdGate.blocked_country);
             yield break;
         }
-        if (country_of(request.Text) is string country) ProfileKeys.which_country.Set(Settings, country);
+        if (country_of(request.Text) is not string token) yield break;
+        // an answer that is no country's name is as good as none
+        ProfileKeys.which_country.Set(Settings, country_name(token) ?? AdGate.blocked_country);
+    }
+
+    /// <summary>The token as a country's name (letters, spaces and the marks names use, 2 to 64 long), or null.</summary>
+    public static string? country_name(string token)
+    {
+        var name = string.Join(' ', token.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        return name.Length is >= 2 and <= max_country_length && name.All(c => char.IsLetter(c) || country_marks.Contains(c)) ? name : null;
     }
 
     /// <summary>The fifth non-empty piece of the body split at commas, colons and double quotes; null with fewer pieces.</summary>

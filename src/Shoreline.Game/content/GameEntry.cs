@@ -12,6 +12,7 @@ public static class GameEntry
     {
         // every character of the word tables is baked into the font atlas before the first frame
         FontCoverage.Require(WordTables.AllTexts());
+        ProfileChecks.Apply(world.Settings);
         GameScenes.Register(world);
         if (level is int n) GameManager.level_no = n;
         world.Scenes.LoadScene(level is null ? GameScenes.Boot : GameScenes.Mission);

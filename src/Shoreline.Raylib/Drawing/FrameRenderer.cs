@@ -11,6 +11,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly AssetCache assets;
     private readonly SceneRenderer scene;
     private readonly UiRenderer ui;
+    private readonly NoticeOverlay notice;
     private readonly TextRenderer? text;
     private readonly Action<string> log;
 
@@ -22,6 +23,7 @@ public sealed class FrameRenderer : IDisposable
         if (!assets.Lit.IsValid || !assets.Instanced.IsValid) log("the surface shader did not compile; surfaces draw with raylib's default");
         scene = new SceneRenderer(assets);
         ui = new UiRenderer(assets, text);
+        notice = new NoticeOverlay(text);
     }
 
     /// <summary>Surfaces and draw calls of the last frame.</summary>
@@ -39,10 +41,34 @@ public sealed class FrameRenderer : IDisposable
         RL.BeginDrawing();
         scene.Draw(world, w, h);
         ui.Draw(world.EventSystem.Layout());
+        if (world.Settings.SaveNotice is { } saveNotice) notice.Draw(saveNotice, w, h);
         Rlgl.DrawRenderBatchActive();
         afterDraw?.Invoke(Capture);
         RL.EndDrawing();
         assets.EndFrame();
+    }
+
+    /// <summary>
+    /// After a crash: the message on a dark window until a key is pressed, the window is closed or the time is up.
+    /// The drawing code may be what failed, so a failure here is swallowed.
+    /// </summary>
+    public void ShowLastFrame(string message, World world, TimeSpan longest)
+    {
+        var until = DateTime.UtcNow + longest;
+        try
+        {
+            do
+            {
+                RL.BeginDrawing();
+                RL.ClearBackground(new Color(12, 12, 16, 255));
+                notice.Draw(message, world.Application.Screen.Width, world.Application.Screen.Height);
+                RL.EndDrawing();
+            } while (DateTime.UtcNow < until && !RL.WindowShouldClose() && RL.GetKeyPressed() == 0);
+        }
+        catch (Exception e)
+        {
+            log($"the crash message could not be drawn: {e.Message}");
+        }
     }
 
     public void Dispose()

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Shoreline.Engine.App;
+using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Engine.Tests.App;
 
@@ -17,7 +19,45 @@ public sealed class DebugLogTests : IDisposable
             log.Error("SendMessage x has no receiver!");
             Assert.Equal(new[] { "scene loaded: boot", "error: SendMessage x has no receiver!" }, log.Lines);
         }
-        Assert.Equal(new[] { "scene loaded: boot", "error: SendMessage x has no receiver!" }, File.ReadAllLines(Path.Combine(dir, "shoreline.log")));
+        // each line of the file starts with its time
+        var written = File.ReadAllLines(Path.Combine(dir, "shoreline.log")).Select(l => l.Split(' ', 2)).ToArray();
+        Assert.Equal(new[] { "scene loaded: boot", "error: SendMessage x has no receiver!" }, written.Select(p => p[1]));
+        foreach (var p in written)
+            Assert.True(DateTime.TryParseExact(p[0], "yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture, DateTimeStyles.None, out _), p[0]);
+    }
+
+    [Fact]
+    public void Each_start_keeps_the_previous_runs_log_as_log_1()
+    {
+        foreach (var run in new[] { "first run", "second run", "third run" })
+        {
+            using var log = new DebugLog(dir);
+            log.Write(run);
+        }
+        Assert.EndsWith(" third run", File.ReadAllText(Path.Combine(dir, DebugLog.FileName)).TrimEnd());
+        Assert.EndsWith(" second run", File.ReadAllText(Path.Combine(dir, DebugLog.FileName + DebugLog.PreviousSuffix)).TrimEnd());
+    }
+
+    [Fact]
+    public void A_crash_leaves_its_trace_beside_the_log_saves_the_settings_and_says_where()
+    {
+        string message;
+        using (var world = new World(new WorldOptions { DataDirectory = dir, StrictErrors = true }))
+        {
+            world.Log.Write("just before");
+            world.Settings.SetInt("total_coins", 75);
+            Exception thrown;
+            try { throw new InvalidOperationException("boom in the frame"); }
+            catch (InvalidOperationException e) { thrown = e; }
+            message = CrashReport.Write(world, thrown);
+            Assert.Equal(75, new Shoreline.Engine.Storage.SettingsStore(dir, new DebugLog(null)).GetInt("total_coins"));
+        }
+        var report = Path.Combine(dir, CrashReport.FileName);
+        Assert.Contains(report, message);
+        var text = File.ReadAllText(report);
+        Assert.Contains("InvalidOperationException: boom in the frame", text);
+        Assert.Contains(nameof(A_crash_leaves_its_trace_beside_the_log_saves_the_settings_and_says_where), text);
+        Assert.Contains("just before", text);
     }
 
     [Fact]

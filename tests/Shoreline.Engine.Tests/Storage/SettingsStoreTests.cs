@@ -118,10 +118,8 @@ public sealed class SettingsStoreTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("[]")]
-    [InlineData("{\"format\":1,\"values\":{\"n\":{\"type\":\"int\",\"value\":1.5}}}")]
-    [InlineData("{\"format\":1,\"values\":{\"n\":{\"type\":\"int\",\"value\":99999999999}}}")]
-    [InlineData("{\"format\":1,\"values\":{\"n\":{\"type\":\"bool\",\"value\":true}}}")]
-    [InlineData("{\"format\":2,\"values\":{}}")]
+    [InlineData("{\"format\":1}")]
+    [InlineData("{\"format\":0,\"values\":{}}")]
     public void With_both_files_damaged_the_store_starts_empty_and_keeps_both_aside(string garbage)
     {
         File.WriteAllText(MainFile, garbage);
