@@ -59,6 +59,7 @@ public static class Program
             ShowcaseScene.Register(world);
             MissionEndScenes.Register(world);
             AimRangeScene.Register(world);
+            ModelGalleryScene.Register(world);
         }
         ScriptRunner? script = null;
         if (options.ScriptFile != null)

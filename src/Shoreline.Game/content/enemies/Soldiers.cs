@@ -3,6 +3,7 @@ using Shoreline.Engine.Animation;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Models;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Content.Enemies;
@@ -20,7 +21,6 @@ public static class Soldiers
     private static readonly Color BarBack = new(0.1f, 0.1f, 0.1f, 0.85f);
     private static readonly Color BarFront = new(0.85f, 0.18f, 0.12f);
     private static readonly Color Arrow = new(1f, 0.78f, 0.15f);
-    private static readonly Color Canopy = new(0.55f, 0.6f, 0.42f);
 
     public static readonly Template Standing = new("enemy_soldier", w => Build(w, paratrooper: false));
     public static readonly Template Paratrooper = new("enemy_paratrooper", w => Build(w, paratrooper: true));
@@ -86,15 +86,13 @@ public static class Soldiers
         return arrow;
     }
 
+    // the canopy sways over the harness, which sits on the shoulders
     private static SceneObject Parachute(SceneObject root)
     {
-        var chute = SoldierModel.Group(root, "parachute", new Vector3(0f, 1.4f, 0f));
-        SoldierModel.Part(chute, "canopy", PrimitiveType.Sphere, new Vector3(0f, 3.2f, 0f), new Vector3(3.6f, 1.2f, 3.6f), Canopy);
-        foreach (var (x, z) in new[] { (-1.5f, 0f), (1.5f, 0f), (0f, -1.5f), (0f, 1.5f) })
-        {
-            var line = SoldierModel.Part(chute, "line", PrimitiveType.Box, new Vector3(x * 0.5f, 1.5f, z * 0.5f), new Vector3(0.02f, 3.1f, 0.02f), SoldierModel.Boots);
-            line.Transform.LocalRotation = EulerMath.FromEuler(-z * 17f, 0f, x * 17f);
-        }
+        var chute = SoldierModel.Group(root, "parachute_rig", new Vector3(0f, 1.45f, 0f));
+        var model = GameModels.Get(GameModels.Parachute);
+        model.Instantiate(chute);
+        chute.AddComponent<ClipPlayer>(p => p.Clip = model.Clip("sway"));
         return chute;
     }
 }

@@ -74,7 +74,7 @@ public static class CompositeGraphs
         var walk = g.AddState("walk", C.Walk);
         var idle = g.AddState(M2.idle_state, C.Idle);
         var hit = g.AddState(M2.hit_state, C.Hit);
-        var hit2 = g.AddState(M2.hit_state_2, C.Hit);
+        var hit2 = g.AddState(M2.hit_state_2, C.HitTwist);
         var reaction = g.AddState(M2.first_reaction_state, C.Reaction);
         var run = g.AddState("run", C.Run);
         var shooting = g.AddState(A1.shooting_state, C.StandFire);

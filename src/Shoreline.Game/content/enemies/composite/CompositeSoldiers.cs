@@ -3,6 +3,7 @@ using Shoreline.Engine.Animation;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Models;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Content.Enemies.Composite;
@@ -39,7 +40,7 @@ public static class CompositeSoldiers
     {
         var root = world.CreateObject(assault ? "assault_soldier" : "patrol_soldier");
         root.Tag = GameTags.enemy_soldier;
-        var muzzle = SoldierModel.Build(root);
+        var muzzle = SoldierModel.Build(root, assault ? GameModels.Officer : GameModels.RocketSoldier);
         root.AddComponent<Rigidbody>(b =>
         {
             b.IsKinematic = true;

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Shoreline.Engine.Animation;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Models;
+
+namespace Shoreline.EndToEnd.Scenes;
+
+/// <summary>
+/// Every model of the game on a sandy lot under the mission's daylight, for looking at them in the window:
+/// the setting "gallery_shot" picks the group and framing, "gallery_clip" the clip the soldiers play (each its own
+/// when unset). Registered in development builds only.
+/// </summary>
+public static class ModelGalleryScene
+{
+    public const string Name = "e2e_model_gallery";
+    public const string ShotSetting = "gallery_shot";
+    public const string ClipSetting = "gallery_clip";
+
+    private static readonly string[] SoldierClips = ["stand", "walk", "run", "stand_fire", "crouch_hold", "crouch_walk", "hang", "death"];
+
+    /// <summary>Camera position and the point it looks at, by shot.</summary>
+    private static readonly (Vector3 Eye, Vector3 At, float Fov)[] Shots =
+    [
+        (new(0f, 1.6f, -7.5f), new(0f, 1f, 0f), 40f),
+        (new(0.6f, 1.75f, -1.3f), new(0f, 1.45f, 0f), 40f),
+        (new(0f, 6f, -30f), new(0f, 1.5f, 20f), 45f),
+        (new(0f, 5f, -22f), new(0f, 1.5f, 12f), 45f),
+        (new(0f, 1.2f, -1.6f), new(0f, 1f, 0f), 40f),
+        (new(4f, 2.2f, -3.5f), new(0f, 1f, 0f), 40f),
+    ];
+
+    public static void Register(World world) => world.Scenes.Register(Name, Build);
+
+    private static void Build(World world)
+    {
+        var settings = world.RenderSettings;
+        settings.SkyMaterial = SkyMaterial.Gradient("gallery", new Color(0.2f, 0.42f, 0.78f), new Color(0.6f, 0.68f, 0.76f), new Color(0.45f, 0.5f, 0.55f));
+        settings.AmbientLight = new Color(0.54f, 0.6f, 0.68f);
+        settings.Fog = true;
+        settings.FogColor = new Color(0.54f, 0.6f, 0.68f);
+        settings.FogDensity = 0.005f;
+        var shot = Math.Clamp(world.Settings.GetInt(ShotSetting), 0, Shots.Length - 1);
+        var (eye, at, fov) = Shots[shot];
+        var camera = world.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(at);
+        camera.AddComponent<Camera>(c => c.FieldOfView = fov);
+        var sun = world.CreateObject("sun");
+        sun.Transform.Rotation = EulerMath.FromEuler(new Vector3(45f, -35f, 0f));
+        sun.AddComponent<Light>(l => l.Color = new Color(1f, 0.95f, 0.85f));
+        var ground = world.CreateObject("ground");
+        ground.Transform.Position = new Vector3(0f, -0.05f, 20f);
+        ground.Transform.LocalScale = new Vector3(12f, 0.1f, 12f);
+        ground.AddComponent<MeshRenderer>(r =>
+        {
+            r.Mesh = Mesh.Primitive(PrimitiveType.Plane);
+            r.Material = new Material("sand", new Color(0.76f, 0.68f, 0.5f));
+        });
+        var clip = world.Settings.GetString(ClipSetting, "");
+        string[] kits = [GameModels.Rifleman, GameModels.RocketSoldier, GameModels.Officer];
+        var count = shot is 1 or 4 or 5 ? 1 : SoldierClips.Length;
+        for (var i = 0; i < count; i++)
+        {
+            var kit = kits[i % kits.Length];
+            var soldier = world.CreateObject($"soldier_{i}");
+            soldier.Transform.Position = count == 1 ? Vector3.Zero : new Vector3((i - (count - 1) / 2f) * 1.1f, 0f, 0f);
+            soldier.Transform.Rotation = EulerMath.FromEuler(0f, 180f, 0f);
+            var model = GameModels.Get(kit);
+            model.Instantiate(soldier);
+            var name = clip.Length > 0 ? clip : SoldierClips[i];
+            soldier.AddComponent<ClipPlayer>(p => p.Clip = model.Clip(name));
+        }
+    }
+}
