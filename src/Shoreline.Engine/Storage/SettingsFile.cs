@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 using Shoreline.Engine.App;
 
 namespace Shoreline.Engine.Storage;
@@ -68,9 +70,11 @@ internal static class SettingsFile
         problem = null;
         // editors on some systems start a UTF-8 file with a byte-order mark, which JSON does not allow
         if (bytes.Span.StartsWith(ByteOrderMark)) bytes = bytes[ByteOrderMark.Length..];
+        // a flipped bit must not cost the whole file: bytes that are not UTF-8 are read as U+FFFD, the rest as written
+        var validText = Utf8.IsValid(bytes.Span);
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            using var doc = validText ? JsonDocument.Parse(bytes) : JsonDocument.Parse(Encoding.UTF8.GetString(bytes.Span));
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return Reject("not a JSON object", out problem);
             if (!root.TryGetProperty("format", out var format) || !format.TryGetInt32(out var version) || version < FormatVersion)
@@ -78,6 +82,7 @@ internal static class SettingsFile
             if (!root.TryGetProperty("values", out var entries) || entries.ValueKind != JsonValueKind.Object)
                 return Reject("no values", out problem);
             var contents = new Contents(new(StringComparer.Ordinal), new(StringComparer.Ordinal), new());
+            if (!validText) contents.Notes.Add("bytes that are not UTF-8 were read as U+FFFD");
             if (version > FormatVersion)
                 contents.Notes.Add($"the file is of a newer format ({version}); read as far as this version knows it");
             foreach (var entry in entries.EnumerateObject())

@@ -115,7 +115,7 @@ public sealed class SettingsStore
             TryDelete(temp);
             SaveProblem = e.Message;
             // once per run of failures, not once per frame
-            if (!lastSaveFailed) log.Alert($"settings could not be saved to {path}: {e.Message}; the values stay in memory");
+            if (!lastSaveFailed) log.Alert($"settings could not be saved to {path}: {e.Message.TrimEnd('.')}; the values stay in memory");
             lastSaveFailed = true;
         }
     }

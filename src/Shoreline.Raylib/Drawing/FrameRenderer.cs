@@ -61,7 +61,7 @@ public sealed class FrameRenderer : IDisposable
             {
                 RL.BeginDrawing();
                 RL.ClearBackground(new Color(12, 12, 16, 255));
-                notice.Draw(message, world.Application.Screen.Width, world.Application.Screen.Height);
+                notice.Draw(message + "\npress any key to close", world.Application.Screen.Width, world.Application.Screen.Height, centred: true);
                 RL.EndDrawing();
             } while (DateTime.UtcNow < until && !RL.WindowShouldClose() && RL.GetKeyPressed() == 0);
         }
