@@ -260,3 +260,46 @@ def grain(colour, amount=0.08, scale=9.0, seed=2):
         k = 1.0 + (noise3(p, scale, seed) - 0.5) * 2 * amount
         return tuple(min(1.0, c * k) for c in colour[:3])
     return paint
+
+
+def loft(sections, cap_start=True, cap_end=True):
+    """A closed skin through cross-sections: each a z and a list of (x, y) points going round the same way.
+    Faces are hard (use flat=True); normals point away from each section's centre."""
+    verts, normals, tris = [], [], []
+    n = len(sections[0][1])
+    centres = []
+    for z, pts in sections:
+        cx = sum(p[0] for p in pts) / n
+        cy = sum(p[1] for p in pts) / n
+        centres.append((cx, cy, z))
+        for x, y in pts:
+            verts.append((x, y, z))
+            normals.append(norm((x - cx, y - cy, 0.0)))
+    for s in range(len(sections) - 1):
+        for i in range(n):
+            a, b = s * n + i, s * n + (i + 1) % n
+            c, d = a + n, b + n
+            tris += [(a, b, d), (a, d, c)]
+    for cap, s, nz in ((cap_start, 0, -1.0), (cap_end, len(sections) - 1, 1.0)):
+        if not cap:
+            continue
+        k = len(verts)
+        verts.append(centres[s])
+        normals.append((0.0, 0.0, nz))
+        for i in range(n):
+            verts.append(verts[s * n + i])
+            normals.append((0.0, 0.0, nz))
+        tris += [(k, k + 1 + i, k + 1 + (i + 1) % n) for i in range(n)]
+    return verts, normals, tris
+
+
+def charred(mesh, amount=0.85, seed=11):
+    """A copy of a mesh burnt black, with the odd patch of paint left."""
+    out = MeshData()
+    out.pos, out.nrm, out.joint, out.idx = list(mesh.pos), list(mesh.nrm), list(mesh.joint), list(mesh.idx)
+    for p, c in zip(mesh.pos, mesh.col):
+        k = amount * (0.75 + 0.5 * noise3(p, 1.7, seed))
+        k = min(k, 1.0)
+        soot = (0.08, 0.075, 0.07)
+        out.col.append(tuple(c[i] + (soot[i] - c[i]) * k for i in range(3)) + (1.0,))
+    return out

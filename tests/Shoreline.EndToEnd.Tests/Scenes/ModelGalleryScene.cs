@@ -17,6 +17,13 @@ public static class ModelGalleryScene
     public const string ShotSetting = "gallery_shot";
     public const string ClipSetting = "gallery_clip";
 
+    /// <summary>The groups of shots 2 and 3, each model with the room it takes in the row.</summary>
+    private static readonly (string Model, float Width)[][] Rows =
+    [
+        [("landing_craft", 5f), ("raider_boat", 3.5f), ("gunboat", 3.5f), ("interceptor_boat", 3.5f), ("humvee", 3.5f), ("helicopter", 6f), ("jet", 12f)],
+        [("landing_craft_wreck", 5f), ("speed_boat_wreck", 3.5f), ("humvee_wreck", 3.5f), ("helicopter_wreck", 6f)],
+    ];
+
     private static readonly string[] SoldierClips = ["stand", "walk", "run", "stand_fire", "crouch_hold", "crouch_walk", "hang", "death"];
 
     /// <summary>Camera position and the point it looks at, by shot.</summary>
@@ -58,6 +65,11 @@ public static class ModelGalleryScene
             r.Mesh = Mesh.Primitive(PrimitiveType.Plane);
             r.Material = new Material("sand", new Color(0.76f, 0.68f, 0.5f));
         });
+        if (shot is 2 or 3)
+        {
+            Row(world, Rows[shot - 2]);
+            return;
+        }
         var clip = world.Settings.GetString(ClipSetting, "");
         string[] kits = [GameModels.Rifleman, GameModels.RocketSoldier, GameModels.Officer];
         var count = shot is 1 or 4 or 5 ? 1 : SoldierClips.Length;
@@ -71,6 +83,20 @@ public static class ModelGalleryScene
             model.Instantiate(soldier);
             var name = clip.Length > 0 ? clip : SoldierClips[i];
             soldier.AddComponent<ClipPlayer>(p => p.Clip = model.Clip(name));
+        }
+    }
+
+    private static void Row(World world, (string Model, float Width)[] row)
+    {
+        var x = -row.Sum(r => r.Width);
+        foreach (var (name, width) in row)
+        {
+            x += width;
+            var holder = world.CreateObject(name);
+            holder.Transform.Position = new Vector3(x, name == "helicopter" ? 2.5f : name == "jet" ? 4f : 0.6f, 20f);
+            holder.Transform.Rotation = EulerMath.FromEuler(0f, 150f, 0f);
+            GameModels.Get(name).Instantiate(holder);
+            x += width;
         }
     }
 }

@@ -22,9 +22,9 @@ public static class BoatSetup
         (40f, 51.5f), (-54f, 52f), (50f, 51f), (-22f, 53f), (60f, 52f), (-62f, 52.5f),
     ];
 
-    public static readonly BoatDesign Raider = new("raider_boat", new Color(0.27f, 0.29f, 0.3f), Palette.Rust, Soldiers: 1, Speed: 9f, Tubes: 4);
-    public static readonly BoatDesign Gunboat = new("gunboat", new Color(0.3f, 0.34f, 0.26f), new Color(0.62f, 0.16f, 0.12f), Soldiers: 2, Speed: 8f, Tubes: 6);
-    public static readonly BoatDesign Interceptor = new("interceptor_boat", new Color(0.16f, 0.17f, 0.18f), Palette.Accent, Soldiers: 1, Speed: 12f, Tubes: 4);
+    public static readonly BoatDesign Raider = new("raider_boat", Soldiers: 1, Speed: 9f, Tubes: 4);
+    public static readonly BoatDesign Gunboat = new("gunboat", Soldiers: 2, Speed: 8f, Tubes: 6);
+    public static readonly BoatDesign Interceptor = new("interceptor_boat", Soldiers: 1, Speed: 12f, Tubes: 4);
 
     public static int Spots => Landings.Length;
 

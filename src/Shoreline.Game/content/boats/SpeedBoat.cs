@@ -2,6 +2,7 @@ using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Models;
 using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Enemies;
@@ -9,7 +10,7 @@ using Shoreline.Game.Enemies;
 namespace Shoreline.Game.Content.Boats;
 
 /// <summary>How one kind of armed boat differs from another.</summary>
-public sealed record BoatDesign(string Name, Color Hull, Color Band, int Soldiers, float Speed, int Tubes);
+public sealed record BoatDesign(string Name, int Soldiers, float Speed, int Tubes);
 
 /// <summary>
 /// An armed speed boat: a low hull with a pointed bow (+Z), a cabin, a rocket pod on the after deck and soldiers on
@@ -22,8 +23,6 @@ public static class SpeedBoat
     public const float RideHeight = 0.25f;
     public static readonly Vector3 HullSize = new(2.6f, 0.9f, 8f);
 
-    private static readonly Color Deck = new(0.5f, 0.47f, 0.4f);
-    private static readonly Color Glass = new(0.16f, 0.2f, 0.24f);
     private static readonly Color Tube = new(0.08f, 0.08f, 0.08f);
     private static readonly Material Foam = new("foam", new Color(0.95f, 0.97f, 1f, 0.75f)) { Transparent = true };
     private static readonly Material Smoke = new("wreck_smoke", new Color(0.2f, 0.2f, 0.2f, 0.7f)) { Transparent = true };
@@ -68,21 +67,8 @@ public static class SpeedBoat
         return root;
     }
 
-    private static void Hull(SceneObject boat, BoatDesign design)
-    {
-        var s = HullSize;
-        Shapes.Box(boat, "hull", Vector3.Zero, s, design.Hull);
-        // the bow: a box turned on its corner closes the hull to a point
-        var bow = s.X / MathF.Sqrt(2f);
-        Shapes.Box(boat, "bow", new Vector3(0f, 0f, s.Z / 2f), new Vector3(bow, s.Y, bow), design.Hull, 45f);
-        Shapes.Box(boat, "band", new Vector3(0f, 0.12f, -0.3f), new Vector3(s.X + 0.04f, 0.18f, s.Z - 1.2f), design.Band);
-        Shapes.Box(boat, "deck", new Vector3(0f, s.Y / 2f + 0.02f, 0f), new Vector3(s.X - 0.3f, 0.05f, s.Z - 0.4f), Deck);
-        Shapes.Box(boat, "cabin", new Vector3(0f, 0.95f, -0.6f), new Vector3(1.7f, 1f, 1.8f), design.Hull);
-        Shapes.Box(boat, "windscreen", new Vector3(0f, 1.15f, 0.32f), new Vector3(1.5f, 0.45f, 0.06f), Glass);
-        Shapes.Box(boat, "cabin_roof", new Vector3(0f, 1.5f, -0.7f), new Vector3(1.9f, 0.1f, 2.1f), Palette.Metal);
-        Shapes.Cylinder(boat, "aerial", new Vector3(0.6f, 1.55f, -1.4f), 0.05f, 1.4f, Palette.Metal);
-        Shapes.Box(boat, "engine", new Vector3(0f, 0.2f, -s.Z / 2f - 0.25f), new Vector3(0.6f, 0.9f, 0.5f), Palette.Metal);
-    }
+    // each design has its own model, named as the design
+    private static void Hull(SceneObject boat, BoatDesign design) => GameModels.Get(design.Name).Instantiate(boat);
 
     /// <summary>The launcher on the after deck, its tubes toward the bow; returns their mouths and the flash point.</summary>
     private static (Transform?[] Tubes, Transform Flash) RocketPod(SceneObject boat, int tubes)
@@ -143,9 +129,9 @@ public static class SpeedBoat
     public static readonly Template SinkingWreck = new("speed_boat_wreck", w =>
     {
         var root = w.CreateObject("speed_boat_wreck");
-        var charred = new Color(0.12f, 0.11f, 0.1f);
-        Shapes.Box(root, "hull", Vector3.Zero, new Vector3(2.6f, 0.9f, 7.6f), charred, 10f).Transform.LocalRotation = EulerMath.FromEuler(-8f, 10f, 18f);
-        Shapes.Box(root, "cabin", new Vector3(0.3f, 0.8f, -0.6f), new Vector3(1.5f, 0.7f, 1.6f), charred, 25f);
+        var hull = w.CreateObject("listing", root);
+        hull.Transform.LocalRotation = EulerMath.FromEuler(-8f, 10f, 18f);
+        GameModels.Get("speed_boat_wreck").Instantiate(hull);
         var smoke = w.CreateObject("smoke", root);
         smoke.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         smoke.AddComponent<ParticleSystem>(p =>

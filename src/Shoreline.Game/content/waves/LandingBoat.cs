@@ -2,6 +2,7 @@ using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content.Models;
 using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
@@ -19,9 +20,6 @@ public static class LandingBoat
     /// <summary>Half the hull's size: 3.6 wide, 1.7 high, 9 long.</summary>
     public static readonly Vector3 HullHalf = new(1.8f, 0.85f, 4.5f);
 
-    private static readonly Color Hull = new(0.33f, 0.37f, 0.33f);
-    private static readonly Color HullDark = new(0.22f, 0.25f, 0.23f);
-    private static readonly Color Charred = new(0.12f, 0.11f, 0.1f);
     private static readonly Color Fire = new(1f, 0.55f, 0.15f);
     private static readonly Material FireMaterial = new("fire", Fire) { Additive = true, Unlit = true };
     private static readonly Material SmokeMaterial = new("smoke", new Color(0.2f, 0.2f, 0.2f, 0.7f)) { Transparent = true };
@@ -35,17 +33,8 @@ public static class LandingBoat
         var root = w.CreateObject("landing_boat");
         var boat = w.CreateObject("boat", root);
         boat.Tag = GameTags.enemy_boat;
-        Shapes.Box(boat, "hull", new Vector3(0f, 0f, 0f), HullHalf * 2f, Hull);
-        Shapes.Box(boat, "deck", new Vector3(0f, HullHalf.Y + 0.02f, -0.4f), new Vector3(3.1f, 0.04f, 7.6f), HullDark);
-        Shapes.Box(boat, "side_left", new Vector3(-1.75f, 1.25f, -0.3f), new Vector3(0.15f, 0.8f, 8.2f), Hull);
-        Shapes.Box(boat, "side_right", new Vector3(1.75f, 1.25f, -0.3f), new Vector3(0.15f, 0.8f, 8.2f), Hull);
-        // the bow ramp, lowered onto the sand
-        Shapes.Box(boat, "ramp", new Vector3(0f, 0.1f, 5.6f), new Vector3(3.3f, 0.15f, 2.6f), HullDark, 0f).Transform.LocalRotation =
-            EulerMath.FromEuler(28f, 0f, 0f);
-        Shapes.Box(boat, "wheelhouse", new Vector3(0f, 1.9f, -3.6f), new Vector3(2.2f, 1.4f, 1.4f), HullDark);
-        Shapes.Box(boat, "window", new Vector3(0f, 2.2f, -2.88f), new Vector3(1.6f, 0.35f, 0.05f), Palette.Metal);
-        Shapes.Cylinder(boat, "mast", new Vector3(0.7f, 2.6f, -3.6f), 0.08f, 1.6f, Palette.Metal);
-        Shapes.Box(boat, "flag", new Vector3(1.05f, 3.9f, -3.6f), new Vector3(0.7f, 0.4f, 0.03f), new Color(0.7f, 0.15f, 0.12f));
+        // the bow ramp stands lowered onto the sand
+        GameModels.Get("landing_craft").Instantiate(boat);
         var landing = w.CreateObject("landing_places", boat);
         var places = new Transform?[LandingPlaces];
         for (var i = 0; i < LandingPlaces; i++)
@@ -94,10 +83,10 @@ public static class LandingBoat
     private static SceneObject BuildWreck(World w)
     {
         var root = w.CreateObject("boat_wreck");
-        var hull = Shapes.Box(root, "hull", new Vector3(0f, -0.5f, 0f), new Vector3(3.6f, 1.4f, 8.6f), Charred, 8f);
+        var hull = w.CreateObject("settled", root);
+        hull.Transform.LocalPosition = new Vector3(0f, -0.6f, 0f);
         hull.Transform.LocalRotation = EulerMath.FromEuler(-6f, 8f, 14f);
-        Shapes.Box(root, "wheelhouse", new Vector3(0.4f, 0.6f, -3.2f), new Vector3(2f, 0.9f, 1.2f), Charred, 20f);
-        Shapes.Box(root, "plate", new Vector3(-2.6f, -0.2f, 2f), new Vector3(1.8f, 0.1f, 1.2f), HullDark, 40f);
+        GameModels.Get("landing_craft_wreck").Instantiate(hull);
         var smoke = w.CreateObject("smoke", root);
         smoke.Transform.LocalPosition = new Vector3(0f, 1f, -1f);
         smoke.AddComponent<ParticleSystem>(p =>
