@@ -20,10 +20,10 @@ public sealed class MissionFixture
     public MessageRecorder Camera { get; private set; } = null!;
     public MessageRecorder? Announcer { get; private set; }
     public MessageRecorder Store { get; private set; } = null!;
-    public InGameGUI Gui { get; private set; } = null!;
-    public GameManager Manager { get; private set; } = null!;
-    public game_starter Starter { get; private set; } = null!;
-    public store_item_controller Items { get; private set; } = null!;
+    public BattleHud Gui { get; private set; } = null!;
+    public MissionOutcome Manager { get; private set; } = null!;
+    public MissionStarter Starter { get; private set; } = null!;
+    public MissionConsumables Items { get; private set; } = null!;
     public SceneObject StartObj { get; private set; } = null!;
 
     /// <summary>Registers the scene and loads it; the world has not stepped yet.</summary>
@@ -47,7 +47,7 @@ public sealed class MissionFixture
         if (announcer)
         {
             var a = w.CreateObject("announcer");
-            a.Tag = GameTags.interactive_sound;
+            a.Tag = GameTags.InteractiveSound;
             Announcer = a.AddComponent<MessageRecorder>();
         }
 
@@ -59,36 +59,36 @@ public sealed class MissionFixture
             return p;
         }
         var hud = w.CreateObject("ingamegui");
-        hud.Tag = GameTags.ingamegui;
+        hud.Tag = GameTags.IngameGui;
         var store = Panel("store_panel", false);
         Store = store.AddComponent<MessageRecorder>();
-        Gui = hud.AddComponent<InGameGUI>(g =>
+        Gui = hud.AddComponent<BattleHud>(g =>
         {
-            g.ingame_penel = Panel("ingame_penel", true);
-            g.pause_panel = Panel("pause_panel", false);
-            g.level_success_panel = Panel("level_success_panel", false);
-            g.level_fail_panel = Panel("level_fail_panel", false);
-            g.rate_us_panel = Panel("rate_us_panel", false);
-            g.doubled_panel = Panel("doubled_panel", false);
-            g.not_enough_coin_panel = Panel("not_enough_coin_panel", false);
-            g.store_panel = store;
-            g.loading_obj = Panel("loading_panel", false);
+            g.IngamePanel = Panel("ingame_penel", true);
+            g.PausePanel = Panel("pause_panel", false);
+            g.LevelSuccessPanel = Panel("level_success_panel", false);
+            g.LevelFailPanel = Panel("level_fail_panel", false);
+            g.RateUsPanel = Panel("rate_us_panel", false);
+            g.DoubledPanel = Panel("doubled_panel", false);
+            g.NotEnoughCoinPanel = Panel("not_enough_coin_panel", false);
+            g.StorePanel = store;
+            g.LoadingObj = Panel("loading_panel", false);
         });
-        Manager = hud.AddComponent<GameManager>();
+        Manager = hud.AddComponent<MissionOutcome>();
 
         var items = w.CreateObject("store_item_controller");
-        items.Tag = GameTags.store_item_controller;
-        Items = items.AddComponent<store_item_controller>();
+        items.Tag = GameTags.StoreItemController;
+        Items = items.AddComponent<MissionConsumables>();
 
         StartObj = w.CreateObject("rifle_controls");
         var envs = new Template?[environments];
         for (var i = 1; i < environments; i++) envs[i] = Environment(i);
-        Starter = w.CreateObject("game_starter").AddComponent<game_starter>(s =>
+        Starter = w.CreateObject("game_starter").AddComponent<MissionStarter>(s =>
         {
-            s.env_array = envs;
-            s.start_panel = Panel("start_panel", true);
-            s.tutorials = Panel("tutorials", false);
-            s.start_objs = [StartObj, null];
+            s.EnvArray = envs;
+            s.StartPanel = Panel("start_panel", true);
+            s.Tutorials = Panel("tutorials", false);
+            s.StartObjs = [StartObj, null];
         });
         extra?.Invoke(this);
     }
@@ -96,10 +96,10 @@ public sealed class MissionFixture
     private static Template Environment(int level) => new("env_" + level, w =>
     {
         var root = w.CreateObject("env_" + level);
-        root.Tag = GameTags.env;
+        root.Tag = GameTags.Env;
         var marker = w.CreateObject("player_start_pos", root);
         marker.Transform.LocalPosition = FiringPosition(level);
-        root.AddComponent<array_start_pos>(a => a.player_start_pos = marker.Transform);
+        root.AddComponent<EnvironmentLayout>(a => a.PlayerStartPos = marker.Transform);
         return root;
     });
 
@@ -107,7 +107,7 @@ public sealed class MissionFixture
     public void Begin()
     {
         World.Step(TestWorld.Frame);
-        Starter.start_the_game();
+        Starter.StartTheGame();
         World.Step(TestWorld.Frame);
     }
 
@@ -115,7 +115,7 @@ public sealed class MissionFixture
     public SceneObject AddBoat()
     {
         var boat = World.CreateObject("boat");
-        boat.Tag = GameTags.enemy_boat;
+        boat.Tag = GameTags.EnemyBoat;
         return boat;
     }
 }

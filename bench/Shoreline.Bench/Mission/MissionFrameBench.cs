@@ -25,7 +25,7 @@ public class MissionFrameBench
     private const int Projectiles = 200;
     private const float Frame = 1f / 60f;
 
-    private readonly List<enemy_bullet_mover> crossing = new();
+    private readonly List<EnemyBulletMover> crossing = new();
     private World world = null!;
 
     [GlobalSetup]
@@ -42,22 +42,22 @@ public class MissionFrameBench
         eye.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
         eye.AddComponent<Camera>();
         var hud = world.CreateObject("ingamegui");
-        hud.Tag = GameTags.ingamegui;
-        hud.AddComponent<InGameGUI>();
+        hud.Tag = GameTags.IngameGui;
+        hud.AddComponent<BattleHud>();
 
         for (var i = 0; i < SoldierCount; i++)
             world.Instantiate(Soldiers.Standing, new Vector3(-29f + 2f * i, 0f, 35f + 4f * (i % 3)), Quaternion.Identity);
         for (var i = 0; i < Projectiles; i++)
         {
             var bullet = world.Instantiate(SoldierEffects.Bullet, Vector3.Zero, Quaternion.Identity);
-            crossing.Add(bullet.GetComponent<enemy_bullet_mover>()!);
+            crossing.Add(bullet.GetComponent<EnemyBulletMover>()!);
         }
         Restart();
         world.Step(Frame);
-        foreach (var soldier in world.FindAllWithTag(GameTags.enemy_soldier).ToArray()) soldier.SendMessage(Messages.start_shooting);
+        foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier).ToArray()) soldier.SendMessage(Messages.StartShooting);
         // into the steady state: every soldier in its shooting loop, its bullets arriving and new ones leaving
         for (var f = 0; f < 240; f++) world.Step(Frame);
-        if (world.FindObjectsOfType<enemy_bullet_mover>().Count <= Projectiles)
+        if (world.FindObjectsOfType<EnemyBulletMover>().Count <= Projectiles)
             throw new InvalidOperationException("the soldiers are not firing: the workload is not the one measured");
     }
 
@@ -68,7 +68,7 @@ public class MissionFrameBench
         {
             var lane = new Vector3(0f, 1f + i % 10, 20f + i % 20 * 2f);
             crossing[i].Transform.Position = lane + new Vector3(-750f - i * 0.7f, 0f, 0f);
-            crossing[i].target = lane + new Vector3(750f, 0f, 0f);
+            crossing[i].Target = lane + new Vector3(750f, 0f, 0f);
         }
     }
 

@@ -8,15 +8,15 @@ namespace Shoreline.Game.Ads;
 public static class AdRules
 {
     /// <summary>Adverts are removed: the static of <c>ads_calling</c> is set or "ads_removed" holds 1.</summary>
-    public static bool removed(SettingsStore store) => ads_calling.ads_removed || ProfileKeys.ads_removed.Get(store) == 1;
+    public static bool Removed(SettingsStore store) => AdScheduler.AdsRemoved || ProfileKeys.AdsRemoved.Get(store) == 1;
 
     /// <summary>Sends "on_btn_banner" or "close_btn_banner" to the own banners, each only when it exists.</summary>
-    public static void tell_own_banners(World world, string message)
+    public static void TellOwnBanners(World world, string message)
     {
-        world.FindWithTag(GameTags.custom_banner)?.SendMessage(message);
-        world.FindWithTag(GameTags.custom_banner_timer)?.SendMessage(message);
+        world.FindWithTag(GameTags.CustomBanner)?.SendMessage(message);
+        world.FindWithTag(GameTags.CustomBannerTimer)?.SendMessage(message);
     }
 
     /// <summary>The country test: the stored country is not the gated one, or testing mode ignores it.</summary>
-    public static bool country_allows(SettingsStore store) => AdGate.country_allows(store);
+    public static bool CountryAllows(SettingsStore store) => AdGate.CountryAllows(store);
 }

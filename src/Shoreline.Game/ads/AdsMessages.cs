@@ -3,55 +3,55 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary><c>game_starter</c> before the first frame and <c>InGameGUI</c>'s pause → the ad object (tag "ads_obj"), under the release and country gate: an interstitial outside the queue. No argument.</summary>
-    public const string start_ad_wdout_ovq = "start_ad_wdout_ovq";
+    public const string StartAdWithoutOvq = "start_ad_wdout_ovq";
 
     /// <summary><c>InGameGUI.show_ads</c> at the end of a mission → the ad object: an interstitial. No argument.</summary>
-    public const string start_ad = "start_ad";
+    public const string StartAd = "start_ad";
 
     /// <summary><c>InGameGUI.Show_Banner</c>, when the release gate is open → the ad object. Argument: string, the banner network ("ovq").</summary>
-    public const string show_banner = "show_banner";
+    public const string ShowBanner = "show_banner";
 
     /// <summary><c>InGameGUI.Hide_Banner</c> → the ad object. No argument.</summary>
-    public const string hide_banner = "hide_banner";
+    public const string HideBanner = "hide_banner";
 
     /// <summary><c>InGameGUI.remove_ads</c> → the ad object: start the remove-ads purchase. No argument.</summary>
-    public const string buy_remove_ads = "buy_remove_ads";
+    public const string BuyRemoveAds = "buy_remove_ads";
 
     /// <summary>The main menu's rate-us panel, closed on the way out → the ad object; nothing handles it. No argument.</summary>
-    public const string start_ad_dev = "start_ad_dev";
+    public const string StartAdDev = "start_ad_dev";
 }
 
 public static partial class Messages
 {
     /// <summary>A network component with nothing to show → the ad object itself: try the formation's next entry. No argument.</summary>
-    public const string rotate_ads = "rotate_ads";
+    public const string RotateAds = "rotate_ads";
 
     /// <summary><c>ads_calling</c>'s walk → the ad object: network D's default placement. No argument.</summary>
-    public const string show_brelo_ad = "show_brelo_ad";
-    /// <summary>Scene content → the ad object: network D, falling back on <see cref="show_QK_ins_starter"/>. No argument.</summary>
-    public const string show_brelo_ad_dev = "show_brelo_ad_dev";
+    public const string ShowBreloAd = "show_brelo_ad";
+    /// <summary>Scene content → the ad object: network D, falling back on <see cref="ShowQKInsStarter"/>. No argument.</summary>
+    public const string ShowBreloAdDev = "show_brelo_ad_dev";
     /// <summary><c>ads_calling</c>'s walk → the ad object: network A's main interstitial (Android only). No argument.</summary>
-    public const string ShowInterstitial_Ovq = "ShowInterstitial_Ovq";
+    public const string ShowInterstitialOvq = "ShowInterstitial_Ovq";
     /// <summary><c>ads_calling</c>'s walk → the ad object: network A's fill interstitial (Android only). No argument.</summary>
-    public const string ShowFill_Ovq = "ShowFill_Ovq";
+    public const string ShowFillOvq = "ShowFill_Ovq";
     /// <summary><c>ads_calling</c>'s walk → the ad object: network B's interstitial. No argument.</summary>
-    public const string show_tidemark_ins_ad = "show_tidemark_ins_ad";
+    public const string ShowTidemarkInsAd = "show_tidemark_ins_ad";
     /// <summary><c>ads_calling</c>'s walk → the ad object: network C at its default location. No argument.</summary>
-    public const string show_QK_ins = "show_QK_ins";
+    public const string ShowQKIns = "show_QK_ins";
     /// <summary><c>ads_calling</c>'s walk → the ad object: network C at its start-up location. No argument.</summary>
-    public const string show_QK_home = "show_QK_home";
+    public const string ShowQKHome = "show_QK_home";
     /// <summary>Scene content → the ad object: network C's default location, else its start-up one, without rotating. No argument.</summary>
-    public const string show_QK_ins_starter = "show_QK_ins_starter";
-    /// <summary>Scene content → the ad object: <see cref="show_QK_ins"/> without rotating. No argument.</summary>
-    public const string show_QK_ins_dev = "show_QK_ins_dev";
-    /// <summary>Scene content → the ad object: <see cref="show_QK_home"/> without rotating. No argument.</summary>
-    public const string show_QK_home_dev = "show_QK_home_dev";
+    public const string ShowQKInsStarter = "show_QK_ins_starter";
+    /// <summary>Scene content → the ad object: <see cref="ShowQKIns"/> without rotating. No argument.</summary>
+    public const string ShowQKInsDev = "show_QK_ins_dev";
+    /// <summary>Scene content → the ad object: <see cref="ShowQKHome"/> without rotating. No argument.</summary>
+    public const string ShowQKHomeDev = "show_QK_home_dev";
 
     /// <summary>A rewarded-video component → the ad object: a video has earned its reward. No argument.</summary>
-    public const string ad_the_reward = "ad_the_reward";
+    public const string AdTheReward = "ad_the_reward";
 
     /// <summary>The banner paths → the objects tagged "custom_banner" and "custom_banner_timer": no network banner is on screen, show an own one. No argument.</summary>
-    public const string on_btn_banner = "on_btn_banner";
+    public const string OnBtnBanner = "on_btn_banner";
     /// <summary>The banner paths → the same two: a network banner is on screen, hide the own ones. No argument.</summary>
-    public const string close_btn_banner = "close_btn_banner";
+    public const string CloseBtnBanner = "close_btn_banner";
 }

@@ -12,57 +12,57 @@ namespace Shoreline.Game.Ads;
 /// </summary>
 public sealed class GeoData : Component
 {
-    public const int country_token = 4;
-    public const int max_country_length = 64;
-    private static readonly char[] separators = [',', ':', '"'];
-    private const string country_marks = " .'’-()&";
-    private static readonly WebRequestLimits limits = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseBytes = 16 * 1024 };
+    public const int CountryToken = 4;
+    public const int MaxCountryLength = 64;
+    private static readonly char[] Separators = [',', ':', '"'];
+    private const string CountryMarks = " .'’-()&";
+    private static readonly WebRequestLimits Limits = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseBytes = 16 * 1024 };
 
     protected override void Awake()
     {
-        World.Scenes.SceneLoaded += scene_loaded;
-        start_lookup();
+        World.Scenes.SceneLoaded += SceneLoaded;
+        StartLookup();
     }
 
-    protected override void OnDestroy() => World.Scenes.SceneLoaded -= scene_loaded;
+    protected override void OnDestroy() => World.Scenes.SceneLoaded -= SceneLoaded;
 
-    private void scene_loaded(Scene scene)
+    private void SceneLoaded(Scene scene)
     {
-        if (ProfileKeys.which_country.Get(Settings) == AdGate.blocked_country) start_lookup();
+        if (ProfileKeys.WhichCountry.Get(Settings) == AdGate.BlockedCountry) StartLookup();
     }
 
     // an empty address means no lookup service is configured: the stored country stays as it is
-    private void start_lookup()
+    private void StartLookup()
     {
-        var url = AdSettings.geo_lookup_url.Get(Settings);
-        if (url.Length > 0) StartCoroutine(lookup(url));
+        var url = AdSettings.GeoLookupUrl.Get(Settings);
+        if (url.Length > 0) StartCoroutine(Lookup(url));
     }
 
-    private IEnumerator lookup(string url)
+    private IEnumerator Lookup(string url)
     {
-        var request = WebRequest.Get(World, url, limits);
+        var request = WebRequest.Get(World, url, Limits);
         yield return request;
         if (request.IsNetworkError || request.IsHttpError)
         {
-            ProfileKeys.which_country.Set(Settings, AdGate.blocked_country);
+            ProfileKeys.WhichCountry.Set(Settings, AdGate.BlockedCountry);
             yield break;
         }
-        if (country_of(request.Text) is not string token) yield break;
+        if (CountryOf(request.Text) is not string token) yield break;
         // an answer that is no country's name is as good as none
-        ProfileKeys.which_country.Set(Settings, country_name(token) ?? AdGate.blocked_country);
+        ProfileKeys.WhichCountry.Set(Settings, CountryName(token) ?? AdGate.BlockedCountry);
     }
 
     /// <summary>The token as a country's name (letters, spaces and the marks names use, 2 to 64 long), or null.</summary>
-    public static string? country_name(string token)
+    public static string? CountryName(string token)
     {
         var name = string.Join(' ', token.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        return name.Length is >= 2 and <= max_country_length && name.All(c => char.IsLetter(c) || country_marks.Contains(c)) ? name : null;
+        return name.Length is >= 2 and <= MaxCountryLength && name.All(c => char.IsLetter(c) || CountryMarks.Contains(c)) ? name : null;
     }
 
     /// <summary>The fifth non-empty piece of the body split at commas, colons and double quotes; null with fewer pieces.</summary>
-    public static string? country_of(string body)
+    public static string? CountryOf(string body)
     {
-        var pieces = body.Split(separators, StringSplitOptions.RemoveEmptyEntries);
-        return pieces.Length > country_token ? pieces[country_token] : null;
+        var pieces = body.Split(Separators, StringSplitOptions.RemoveEmptyEntries);
+        return pieces.Length > CountryToken ? pieces[CountryToken] : null;
     }
 }

@@ -9,19 +9,19 @@ namespace Shoreline.Game.Ads;
 public static class ReleaseGate
 {
     /// <summary>The flag's new value, or null to leave it as it is (release day reached in the gated country).</summary>
-    public static bool? check(SettingsStore store, Clock clock, int expected_date, int expected_month, int expected_year,
+    public static bool? Check(SettingsStore store, Clock clock, int expectedDate, int expectedMonth, int expectedYear,
         out int date, out int month, out int year)
     {
-        ProfileKeys.dev_rel.WriteDefault(store, 0);
+        ProfileKeys.DevRel.WriteDefault(store, 0);
         var today = clock.UtcNow;
         date = int.Parse(today.ToString("dd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         month = int.Parse(today.ToString("MM", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         year = int.Parse(today.ToString("yyyy", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
-        if (ProfileKeys.dev_rel.Get(store) != 0) return true;
-        if ((year, month, date).CompareTo((expected_year, expected_month, expected_date)) < 0) return false;
-        if (ProfileKeys.which_country.Get(store) != Core.AdGate.blocked_country || main_menu_1.ignore_country)
+        if (ProfileKeys.DevRel.Get(store) != 0) return true;
+        if ((year, month, date).CompareTo((expectedYear, expectedMonth, expectedDate)) < 0) return false;
+        if (ProfileKeys.WhichCountry.Get(store) != Core.AdGate.BlockedCountry || MainMenu.IgnoreCountry)
         {
-            ProfileKeys.dev_rel.Set(store, 1);
+            ProfileKeys.DevRel.Set(store, 1);
             return true;
         }
         return null;

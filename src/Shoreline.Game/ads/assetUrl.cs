@@ -3,9 +3,9 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Ads;
 
 /// <summary>A button that opens one fixed link.</summary>
-public sealed class assetUrl : Component
+public sealed class LinkButton : Component
 {
-    public string link = "";
+    public string Link = "";
 
-    public void url() => Application.OpenURL(link);
+    public void Url() => Application.OpenURL(Link);
 }

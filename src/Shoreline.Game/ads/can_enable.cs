@@ -6,37 +6,37 @@ using Shoreline.Game.Frontend;
 namespace Shoreline.Game.Ads;
 
 /// <summary>On advert-related widgets: hidden before the release day (on Android), once adverts are removed, and in the gated country.</summary>
-public sealed class can_enable : Component
+public sealed class AdWidgetGate : Component
 {
-    public bool can_show_without_date;
-    public bool can_show;
-    public bool is_remove_button;
+    public bool CanShowWithoutDate;
+    public bool CanShow;
+    public bool IsRemoveButton;
 
-    protected override void OnEnable() => check(false);
+    protected override void OnEnable() => Check(false);
 
-    protected override void Start() => check(true);
+    protected override void Start() => Check(true);
 
-    private void check(bool first)
+    private void Check(bool first)
     {
-        if (Application.Platform == RuntimePlatform.Android && !is_remove_button && !read_date.dev_release && !can_show_without_date)
+        if (Application.Platform == RuntimePlatform.Android && !IsRemoveButton && !ReleaseDateChecker.DevRelease && !CanShowWithoutDate)
         {
             SceneObject.SetActive(false);
             return;
         }
-        if (AdRules.removed(Settings))
+        if (AdRules.Removed(Settings))
         {
             SceneObject.SetActive(false);
             return;
         }
-        if (ProfileKeys.which_country.Get(Settings) == AdGate.blocked_country && !main_menu_1.ignore_country && !is_remove_button)
+        if (ProfileKeys.WhichCountry.Get(Settings) == AdGate.BlockedCountry && !MainMenu.IgnoreCountry && !IsRemoveButton)
         {
             SceneObject.SetActive(false);
             if (first) Log.Write("getting turned off in country check " + SceneObject.Name);
         }
     }
 
-    public void disable_obj()
+    public void DisableObj()
     {
-        if (AdRules.removed(Settings)) SceneObject.SetActive(false);
+        if (AdRules.Removed(Settings)) SceneObject.SetActive(false);
     }
 }

@@ -5,31 +5,31 @@ using Shoreline.Engine.Timing;
 namespace Shoreline.Game.Ads;
 
 /// <summary>A promotion panel showing one of its sub-panels at random, changing every 5 scaled seconds.</summary>
-public sealed class custom_ad_panel : Component
+public sealed class PromotionPanel : Component
 {
-    public const float change_seconds = 5f;
+    public const float ChangeSeconds = 5f;
 
-    public SceneObject?[] panels = [];
+    public SceneObject?[] Panels = [];
 
-    protected override void OnEnable() => StartCoroutine(rotation());
+    protected override void OnEnable() => StartCoroutine(Rotation());
 
     protected override void OnDisable() => StopAllCoroutines();
 
-    private IEnumerator rotation()
+    private IEnumerator Rotation()
     {
-        while (panels.Length > 0)
+        while (Panels.Length > 0)
         {
-            var pick = Random.Range(0, panels.Length);
-            off_all_panels();
-            panels[pick]?.SetActive(true);
-            yield return new WaitForSeconds(change_seconds);
+            var pick = Random.Range(0, Panels.Length);
+            OffAllPanels();
+            Panels[pick]?.SetActive(true);
+            yield return new WaitForSeconds(ChangeSeconds);
         }
     }
 
-    public void off_all_panels()
+    public void OffAllPanels()
     {
-        foreach (var p in panels) p?.SetActive(false);
+        foreach (var p in Panels) p?.SetActive(false);
     }
 
-    public void open_link(string packageId) => Application.OpenURL(links.store_page(Settings, packageId));
+    public void OpenLink(string packageId) => Application.OpenURL(StoreLinks.StorePage(Settings, packageId));
 }

@@ -7,40 +7,40 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Ads;
 
 /// <summary>One promoted game's icon and name, changing every 2 scaled seconds; its button opens that game's page.</summary>
-public sealed class custom_ad_static : Component
+public sealed class PromotedGameCard : Component
 {
-    public const float change_seconds = 2f;
+    public const float ChangeSeconds = 2f;
 
-    public SceneObject? icon;
-    public Text? game_name;
-    public Sprite?[] game_images = [];
-    public string[] game_names = [];
-    public string[] games_links = [];
-    public string pkg_id = "";
+    public SceneObject? Icon;
+    public Text? GameName;
+    public Sprite?[] GameImages = [];
+    public string[] GameNames = [];
+    public string[] GamesLinks = [];
+    public string PkgId = "";
 
-    protected override void OnEnable() => StartCoroutine(rotation());
+    protected override void OnEnable() => StartCoroutine(Rotation());
 
     protected override void OnDisable() => StopAllCoroutines();
 
     protected override void OnDestroy() => StopAllCoroutines();
 
     // the three arrays go together; a shorter name or link list ends the rotation instead of reading past it
-    private IEnumerator rotation()
+    private IEnumerator Rotation()
     {
-        while (game_images.Length > 0 && game_names.Length >= game_images.Length && games_links.Length >= game_images.Length)
+        while (GameImages.Length > 0 && GameNames.Length >= GameImages.Length && GamesLinks.Length >= GameImages.Length)
         {
-            var r = Random.Range(0, game_images.Length);
-            if (icon?.GetComponent<Image>() is { } image) image.Sprite = game_images[r];
-            if (game_name != null) game_name.Content = game_names[r];
-            pkg_id = games_links[r];
-            yield return new WaitForSeconds(change_seconds);
+            var r = Random.Range(0, GameImages.Length);
+            if (Icon?.GetComponent<Image>() is { } image) image.Sprite = GameImages[r];
+            if (GameName != null) GameName.Content = GameNames[r];
+            PkgId = GamesLinks[r];
+            yield return new WaitForSeconds(ChangeSeconds);
         }
     }
 
-    public void open_link()
+    public void OpenLink()
     {
-        if (pkg_id.Length > 0) Application.OpenURL(links.store_page(Settings, pkg_id));
+        if (PkgId.Length > 0) Application.OpenURL(StoreLinks.StorePage(Settings, PkgId));
     }
 
-    public void open_sponsored_link() => Application.OpenURL(AdSettings.sponsor_privacy_link.Get(Settings));
+    public void OpenSponsoredLink() => Application.OpenURL(AdSettings.SponsorPrivacyLink.Get(Settings));
 }

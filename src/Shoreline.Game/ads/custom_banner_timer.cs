@@ -5,55 +5,55 @@ using Shoreline.Engine.Timing;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Own banners shown one after another every 5 real-time seconds while no network banner is on screen.</summary>
-public sealed class custom_banner_timer : Component
+public sealed class OwnBannerTimer : Component
 {
-    public const float rotation_seconds = 5f;
+    public const float RotationSeconds = 5f;
 
-    public SceneObject?[] banners = [];
-    public int counter;
-    public bool can_show;
+    public SceneObject?[] Banners = [];
+    public int Counter;
+    public bool CanShow;
 
-    protected override void OnEnable() => SceneObject.Tag = GameTags.custom_banner_timer;
+    protected override void OnEnable() => SceneObject.Tag = GameTags.CustomBannerTimer;
 
     protected override void OnDisable() => StopAllCoroutines();
 
-    [Message(Messages.on_btn_banner)]
-    public void on_btn_banner()
+    [Message(Messages.OnBtnBanner)]
+    public void OnBtnBanner()
     {
-        can_show = true;
-        StartCoroutine(rotation());
+        CanShow = true;
+        StartCoroutine(Rotation());
     }
 
-    [Message(Messages.close_btn_banner)]
-    public void close_btn_banner()
+    [Message(Messages.CloseBtnBanner)]
+    public void CloseBtnBanner()
     {
-        can_show = false;
+        CanShow = false;
         StopAllCoroutines();
-        disable_all();
+        DisableAll();
     }
 
-    public void disable_all()
+    public void DisableAll()
     {
-        foreach (var b in banners) b?.SetActive(false);
+        foreach (var b in Banners) b?.SetActive(false);
     }
 
-    public void disable_it() => disable_all();
+    public void DisableIt() => DisableAll();
 
-    private IEnumerator rotation()
+    private IEnumerator Rotation()
     {
         while (true)
         {
-            yield return new WaitForSecondsRealtime(rotation_seconds);
-            if (counter >= banners.Length) counter = 0;
-            if (!can_show || banners.Length == 0) yield break;
-            disable_all();
-            banners[counter]?.SetActive(true);
-            counter++;
+            yield return new WaitForSecondsRealtime(RotationSeconds);
+            if (Counter >= Banners.Length) Counter = 0;
+            if (!CanShow || Banners.Length == 0) yield break;
+            DisableAll();
+            Banners[Counter]?.SetActive(true);
+            Counter++;
         }
     }
 
-    [Message(Messages.more_game_pressed_1)]
-    public void more_game_pressed_1() => Application.OpenURL(links.more_games_link1);
+    [Message(Messages.MoreGamePressed1)]
+    public void MoreGamePressed1() => Application.OpenURL(StoreLinks.MoreGamesLink1);
 
-    public void open_link(string packageId) => Application.OpenURL(links.store_page(Settings, packageId));
+    public void OpenLink(string packageId) => Application.OpenURL(StoreLinks.StorePage(Settings, packageId));
 }

@@ -4,23 +4,23 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Ads;
 
 /// <summary>The result screen's double-coins button: offered on phones when a rewarded video is ready; pressed, it asks for one.</summary>
-public sealed class double_coins : Component
+public sealed class DoubleCoinsButton : Component
 {
-    public ads_calling? ads_calling_script;
+    public AdScheduler? AdsCallingScript;
 
-    protected override void Start() => check_again_for_ad_avail();
+    protected override void Start() => CheckAgainForAdAvail();
 
-    public void check_again_for_ad_avail()
+    public void CheckAgainForAdAvail()
     {
-        ads_calling_script = FindObjectOfType<ads_calling>();
+        AdsCallingScript = FindObjectOfType<AdScheduler>();
         if (Application.Platform is not (RuntimePlatform.Android or RuntimePlatform.IPhonePlayer)) return;
-        SceneObject.SetActive(ads_calling_script?.is_reward_avail() == true);
+        SceneObject.SetActive(AdsCallingScript?.IsRewardAvail() == true);
     }
 
-    [Message(Messages.double_coins_pressed)]
-    public void double_coins_pressed()
+    [Message(Messages.DoubleCoinsPressed)]
+    public void DoubleCoinsPressed()
     {
-        ads_calling_script?.show_reward(SceneObject);
+        AdsCallingScript?.ShowReward(SceneObject);
         SceneObject.SetActive(false);
     }
 }

@@ -3,16 +3,16 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Keeps the first object it sits on for the whole run; any later copy removes itself.</summary>
-public sealed class infinite_object : Component
+public sealed class PersistentObject : Component
 {
-    public static bool objCreated;
+    public static bool ObjCreated;
 
     protected override void Awake()
     {
-        if (!objCreated)
+        if (!ObjCreated)
         {
             DontDestroyOnLoad(SceneObject);
-            objCreated = true;
+            ObjCreated = true;
             return;
         }
         Destroy(SceneObject);

@@ -3,67 +3,67 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Ads;
 
-public enum game_for
+public enum StoreTarget
 {
-    android = 0,
-    amazon = 1,
+    Android = 0,
+    Amazon = 1,
 }
 
 /// <summary>The store and web links that every scene opens, chosen for the store the build is for.</summary>
-public sealed class links : Component
+public sealed class StoreLinks : Component
 {
-    public const string app_package = "com.shoreline.sniper";
+    public const string AppPackage = "com.shoreline.sniper";
 
     /// <summary>The game's own store page.</summary>
-    public static string rate_us_link = "";
+    public static string RateUsLink = "";
     /// <summary>The maker's listing page of the chosen store.</summary>
-    public static string more_games_link = "";
+    public static string MoreGamesLink = "";
     /// <summary>The link of the more-games buttons: the developer page until the remote list replaces it.</summary>
-    public static string more_games_link1 = "";
+    public static string MoreGamesLink1 = "";
     /// <summary>The maker's privacy page.</summary>
-    public static string privacy_link = "";
+    public static string PrivacyLink = "";
 
-    public game_for plate_form = game_for.android;
-    public string android_app_link = "";
-    public string android_more_games = "";
-    public string ios_rate_app = "1000000001";
-    public string ios_more_app = "1000000002";
-    public string amazon_app_link = "";
-    public string amazon_more_games = "";
+    public StoreTarget PlateForm = StoreTarget.Android;
+    public string AndroidAppLink = "";
+    public string AndroidMoreGames = "";
+    public string IosRateApp = "1000000001";
+    public string IosMoreApp = "1000000002";
+    public string AmazonAppLink = "";
+    public string AmazonMoreGames = "";
 
     protected override void Awake()
     {
-        var store = AdSettings.android_store_prefix.Get(Settings);
-        android_app_link = store + app_package;
-        android_more_games = AdSettings.android_developer_page.Get(Settings);
-        amazon_app_link = AdSettings.amazon_store_prefix.Get(Settings) + app_package;
-        amazon_more_games = AdSettings.amazon_developer_page.Get(Settings);
-        privacy_link = AdSettings.privacy_link.Get(Settings);
-        apply(true);
+        var store = AdSettings.AndroidStorePrefix.Get(Settings);
+        AndroidAppLink = store + AppPackage;
+        AndroidMoreGames = AdSettings.AndroidDeveloperPage.Get(Settings);
+        AmazonAppLink = AdSettings.AmazonStorePrefix.Get(Settings) + AppPackage;
+        AmazonMoreGames = AdSettings.AmazonDeveloperPage.Get(Settings);
+        PrivacyLink = AdSettings.PrivacyLink.Get(Settings);
+        Apply(true);
     }
 
-    protected override void Start() => apply(false);
+    protected override void Start() => Apply(false);
 
-    private void apply(bool atCreation)
+    private void Apply(bool atCreation)
     {
-        if (plate_form == game_for.android)
+        if (PlateForm == StoreTarget.Android)
         {
-            rate_us_link = android_app_link;
-            more_games_link = android_more_games;
-            if (atCreation) more_games_link1 = android_more_games;
+            RateUsLink = AndroidAppLink;
+            MoreGamesLink = AndroidMoreGames;
+            if (atCreation) MoreGamesLink1 = AndroidMoreGames;
         }
-        if (plate_form == game_for.amazon)
+        if (PlateForm == StoreTarget.Amazon)
         {
-            rate_us_link = amazon_app_link;
-            more_games_link = amazon_more_games;
+            RateUsLink = AmazonAppLink;
+            MoreGamesLink = AmazonMoreGames;
         }
         if (Application.Platform != RuntimePlatform.IPhonePlayer) return;
-        var ios = AdSettings.ios_store_prefix.Get(Settings);
-        rate_us_link = ios + ios_rate_app;
-        more_games_link = more_games_link1 = ios + ios_more_app;
+        var ios = AdSettings.IosStorePrefix.Get(Settings);
+        RateUsLink = ios + IosRateApp;
+        MoreGamesLink = MoreGamesLink1 = ios + IosMoreApp;
     }
 
     /// <summary>A game's page on the Android app store, by its package id.</summary>
-    public static string store_page(Engine.Storage.SettingsStore settings, string packageId) =>
-        AdSettings.android_store_prefix.Get(settings) + Uri.EscapeDataString(packageId);
+    public static string StorePage(Engine.Storage.SettingsStore settings, string packageId) =>
+        AdSettings.AndroidStorePrefix.Get(settings) + Uri.EscapeDataString(packageId);
 }

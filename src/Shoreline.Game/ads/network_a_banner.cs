@@ -12,24 +12,24 @@ public enum AdPosition
 }
 
 /// <summary>Network A's banner view: loaded hidden, shown at the bottom on request; when it cannot show, network B's banner (in the mission) or an own banner takes its place.</summary>
-public sealed class network_a_banner : Component
+public sealed class NetworkABanner : Component
 {
-    public const int banner_height = 50;
-    public const float custom_offset = 100f;
-    public const string fallback_network = "tidemark";
+    public const int BannerHeight = 50;
+    public const float CustomOffset = 100f;
+    public const string FallbackNetwork = "tidemark";
 
-    public string banner_id = "";
-    public SandboxAd? adView;
-    public AdPosition currentAdViewPosition = AdPosition.Bottom;
-    public bool currentScreenOrientation;
-    public bool banner_loaded;
-    public Banner_Manager? banner_manager_script;
+    public string BannerId = "";
+    public SandboxAd? AdView;
+    public AdPosition CurrentAdViewPosition = AdPosition.Bottom;
+    public bool CurrentScreenOrientation;
+    public bool BannerLoaded;
+    public BannerManager? BannerManagerScript;
 
     private SandboxAdNetwork? library;
 
     protected override void Awake()
     {
-        banner_manager_script = GetComponent<Banner_Manager>();
+        BannerManagerScript = GetComponent<BannerManager>();
         library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
         if (library is { Initialized: false }) library.Initialize();
     }
@@ -38,45 +38,45 @@ public sealed class network_a_banner : Component
 
     protected override void OnDestroy()
     {
-        adView?.Dispose();
-        banner_loaded = false;
+        AdView?.Dispose();
+        BannerLoaded = false;
     }
 
     [Message(Messages.LoadBanner)]
     public void LoadBanner()
     {
         if (library == null) return;
-        if (adView != null)
+        if (AdView != null)
         {
-            adView.Dispose();
-            banner_loaded = false;
+            AdView.Dispose();
+            BannerLoaded = false;
         }
-        var view = library.Create(AdFormat.Banner, banner_id);
-        adView = view;
-        currentAdViewPosition = AdPosition.Bottom;
-        view.Loaded += () => banner_loaded = true;
-        view.Failed += _ => banner_loaded = false;
+        var view = library.Create(AdFormat.Banner, BannerId);
+        AdView = view;
+        CurrentAdViewPosition = AdPosition.Bottom;
+        view.Loaded += () => BannerLoaded = true;
+        view.Failed += _ => BannerLoaded = false;
         view.Load();
     }
 
-    public void show_network_banner()
+    public void ShowNetworkBanner()
     {
-        if (banner_loaded && adView != null)
+        if (BannerLoaded && AdView != null)
         {
-            currentScreenOrientation = landscape();
-            adView.Show();
-            AdRules.tell_own_banners(World, Messages.close_btn_banner);
+            CurrentScreenOrientation = Landscape();
+            AdView.Show();
+            AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
             return;
         }
         LoadBanner();
-        if (World.ActiveScene.Name == GameScenes.Mission) banner_manager_script?.show_banner(fallback_network);
-        else AdRules.tell_own_banners(World, Messages.on_btn_banner);
+        if (World.ActiveScene.Name == GameScenes.Mission) BannerManagerScript?.ShowBanner(FallbackNetwork);
+        else AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
     }
 
-    public void hide_network_banner() => LoadBanner();
+    public void HideNetworkBanner() => LoadBanner();
 
     /// <summary>Cycles custom, top, bottom; nothing in the game sends it.</summary>
-    public void ChangePosition() => currentAdViewPosition = currentAdViewPosition switch
+    public void ChangePosition() => CurrentAdViewPosition = CurrentAdViewPosition switch
     {
         AdPosition.Custom => AdPosition.Top,
         AdPosition.Top => AdPosition.Bottom,
@@ -85,12 +85,12 @@ public sealed class network_a_banner : Component
 
     protected override void Update()
     {
-        if (adView is not { IsShowing: true } || landscape() == currentScreenOrientation) return;
+        if (AdView is not { IsShowing: true } || Landscape() == CurrentScreenOrientation) return;
         // the view keeps its place across a turn of the screen: shown again where it was
-        currentScreenOrientation = landscape();
-        adView.Hide();
-        adView.Show();
+        CurrentScreenOrientation = Landscape();
+        AdView.Hide();
+        AdView.Show();
     }
 
-    private bool landscape() => Application.Screen.Width >= Application.Screen.Height;
+    private bool Landscape() => Application.Screen.Width >= Application.Screen.Height;
 }

@@ -5,105 +5,105 @@ using Shoreline.Game.Ads.Sandbox;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Network A's two interstitials, main and fill; loaded and shown on Android only.</summary>
-public sealed class network_a_interstitials : Component
+public sealed class NetworkAInterstitials : Component
 {
-    public string interstitial_id = "";
-    public string fill_id = "";
-    public SandboxAd? interstitialAd;
-    public SandboxAd? interstitial_fill_Ad;
-    public bool isLoaded;
-    public bool didClose;
-    public bool fill_ad_loaded;
+    public string InterstitialId = "";
+    public string FillId = "";
+    public SandboxAd? InterstitialAd;
+    public SandboxAd? InterstitialFillAd;
+    public bool IsLoaded;
+    public bool DidClose;
+    public bool FillAdLoaded;
 
     private SandboxAdNetwork? library;
 
-    private bool on_android => Application.Platform == RuntimePlatform.Android;
+    private bool OnAndroid => Application.Platform == RuntimePlatform.Android;
 
     protected override void Awake()
     {
         library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
         if (library is { Initialized: false }) library.Initialize();
-        World.Scenes.SceneLoaded += scene_loaded;
+        World.Scenes.SceneLoaded += SceneLoaded;
     }
 
     protected override void Start()
     {
-        if (!on_android) return;
+        if (!OnAndroid) return;
         LoadInterstitial();
-        LoadInterstitial_Fill();
+        LoadInterstitialFill();
     }
 
-    private void scene_loaded(Scene scene) => Start();
+    private void SceneLoaded(Scene scene) => Start();
 
     protected override void OnDestroy()
     {
-        World.Scenes.SceneLoaded -= scene_loaded;
-        interstitialAd?.Dispose();
-        interstitial_fill_Ad?.Dispose();
+        World.Scenes.SceneLoaded -= SceneLoaded;
+        InterstitialAd?.Dispose();
+        InterstitialFillAd?.Dispose();
     }
 
     public void LoadInterstitial()
     {
         if (library == null) return;
-        if (interstitialAd is { IsShowing: false }) interstitialAd.Dispose();
-        var ad = library.Create(AdFormat.Interstitial, interstitial_id);
-        interstitialAd = ad;
+        if (InterstitialAd is { IsShowing: false }) InterstitialAd.Dispose();
+        var ad = library.Create(AdFormat.Interstitial, InterstitialId);
+        InterstitialAd = ad;
         // the new handle is not loaded yet: the flag must not promise the old one
-        isLoaded = false;
-        ad.Loaded += () => { isLoaded = true; didClose = false; };
-        ad.Failed += _ => isLoaded = false;
+        IsLoaded = false;
+        ad.Loaded += () => { IsLoaded = true; DidClose = false; };
+        ad.Failed += _ => IsLoaded = false;
         ad.Closed += _ =>
         {
-            isLoaded = false;
-            didClose = true;
+            IsLoaded = false;
+            DidClose = true;
             ad.Dispose();
             LoadInterstitial();
         };
         ad.Load();
     }
 
-    public void LoadInterstitial_Fill()
+    public void LoadInterstitialFill()
     {
         if (library == null) return;
-        if (interstitial_fill_Ad is { IsShowing: false }) interstitial_fill_Ad.Dispose();
-        var ad = library.Create(AdFormat.Interstitial, fill_id);
-        interstitial_fill_Ad = ad;
-        fill_ad_loaded = false;
-        ad.Loaded += () => fill_ad_loaded = true;
+        if (InterstitialFillAd is { IsShowing: false }) InterstitialFillAd.Dispose();
+        var ad = library.Create(AdFormat.Interstitial, FillId);
+        InterstitialFillAd = ad;
+        FillAdLoaded = false;
+        ad.Loaded += () => FillAdLoaded = true;
         ad.Closed += _ =>
         {
-            fill_ad_loaded = false;
+            FillAdLoaded = false;
             ad.Dispose();
-            LoadInterstitial_Fill();
+            LoadInterstitialFill();
         };
         ad.Load();
     }
 
-    [Message(Messages.ShowInterstitial_Ovq)]
-    public void ShowInterstitial_Ovq()
+    [Message(Messages.ShowInterstitialOvq)]
+    public void ShowInterstitialOvq()
     {
-        if (!on_android) return;
-        if (isLoaded)
+        if (!OnAndroid) return;
+        if (IsLoaded)
         {
-            interstitialAd?.Show();
-            isLoaded = false;
+            InterstitialAd?.Show();
+            IsLoaded = false;
             return;
         }
         LoadInterstitial();
-        SendMessage(Messages.rotate_ads);
+        SendMessage(Messages.RotateAds);
     }
 
-    [Message(Messages.ShowFill_Ovq)]
-    public void ShowFill_Ovq()
+    [Message(Messages.ShowFillOvq)]
+    public void ShowFillOvq()
     {
-        if (!on_android) return;
-        if (fill_ad_loaded)
+        if (!OnAndroid) return;
+        if (FillAdLoaded)
         {
-            interstitial_fill_Ad?.Show();
-            fill_ad_loaded = false;
+            InterstitialFillAd?.Show();
+            FillAdLoaded = false;
             return;
         }
-        LoadInterstitial_Fill();
-        SendMessage(Messages.rotate_ads);
+        LoadInterstitialFill();
+        SendMessage(Messages.RotateAds);
     }
 }

@@ -4,41 +4,41 @@ using Shoreline.Game.Ads.Sandbox;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Network A's rewarded video: it pays when closed, watched to the end or not.</summary>
-public sealed class network_a_reward_video : Component
+public sealed class NetworkARewardedVideo : Component
 {
     /// <summary>The placement id; empty means network A offers no rewarded video.</summary>
-    public string reward_id = "";
-    public SandboxAd? rewardedVideoAd;
-    public bool isLoaded;
-    public bool didClose;
+    public string RewardId = "";
+    public SandboxAd? RewardedVideoAd;
+    public bool IsLoaded;
+    public bool DidClose;
 
     private SandboxAdNetwork? library;
 
     protected override void Awake()
     {
         library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
-        if (reward_id.Length > 0 && library is { Initialized: false }) library.Initialize();
+        if (RewardId.Length > 0 && library is { Initialized: false }) library.Initialize();
     }
 
     protected override void Start()
     {
-        if (reward_id.Length > 0) LoadRewardedVideo();
+        if (RewardId.Length > 0) LoadRewardedVideo();
     }
 
-    protected override void OnDestroy() => rewardedVideoAd?.Dispose();
+    protected override void OnDestroy() => RewardedVideoAd?.Dispose();
 
     public void LoadRewardedVideo()
     {
-        if (reward_id.Length == 0 || library == null) return;
-        if (rewardedVideoAd is { IsShowing: false }) rewardedVideoAd.Dispose();
-        var ad = library.Create(AdFormat.Rewarded, reward_id);
-        rewardedVideoAd = ad;
-        isLoaded = false;
-        ad.Loaded += () => { isLoaded = true; didClose = false; };
+        if (RewardId.Length == 0 || library == null) return;
+        if (RewardedVideoAd is { IsShowing: false }) RewardedVideoAd.Dispose();
+        var ad = library.Create(AdFormat.Rewarded, RewardId);
+        RewardedVideoAd = ad;
+        IsLoaded = false;
+        ad.Loaded += () => { IsLoaded = true; DidClose = false; };
         ad.Closed += _ =>
         {
-            SendMessage(Messages.ad_the_reward);
-            didClose = true;
+            SendMessage(Messages.AdTheReward);
+            DidClose = true;
             ad.Dispose();
         };
         ad.Load();
@@ -46,11 +46,11 @@ public sealed class network_a_reward_video : Component
 
     public void ShowRewardedVideo()
     {
-        if (reward_id.Length == 0) return;
-        if (isLoaded)
+        if (RewardId.Length == 0) return;
+        if (IsLoaded)
         {
-            rewardedVideoAd?.Show();
-            isLoaded = false;
+            RewardedVideoAd?.Show();
+            IsLoaded = false;
             return;
         }
         LoadRewardedVideo();

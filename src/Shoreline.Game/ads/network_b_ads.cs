@@ -4,94 +4,94 @@ using Shoreline.Game.Ads.Sandbox;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Network B: consent, the splash advert, one interstitial and a bottom banner, started by the start-up scene.</summary>
-public sealed class network_b_ads : Component
+public sealed class NetworkBAds : Component
 {
-    public const string consent_type = "pas";
+    public const string ConsentType = "pas";
 
-    public SandboxAd? ad;
-    public SandboxAd? banner;
-    public bool isBannerLoaded;
-    public bool isBannerBeingShown;
+    public SandboxAd? Ad;
+    public SandboxAd? Banner;
+    public bool IsBannerLoaded;
+    public bool IsBannerBeingShown;
 
     private SandboxAdNetwork? library;
     // the banner's answers count only once it has been asked to show, as they would with handlers attached at that call
-    private bool banner_asked;
+    private bool bannerAsked;
 
     protected override void Awake() => library = SandboxAdNetwork.Of(SceneObject, NetworkNames.B);
 
     /// <summary>Called once by the start-up scene's release step, after the consent question.</summary>
-    public void init_network()
+    public void InitNetwork()
     {
         if (library == null) return;
-        var consent = ProfileKeys.consent_taken_or_not.Get(Settings);
+        var consent = ProfileKeys.ConsentTakenOrNot.Get(Settings);
         if (consent is 0 or 1)
-            library.SetUserConsent(consent_type, consent == 1, (Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds);
+            library.SetUserConsent(ConsentType, consent == 1, (Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds);
         library.ShowSplash();
-        load_interstitial();
-        create_banner();
+        LoadInterstitial();
+        CreateBanner();
     }
 
-    public void load_interstitial()
+    public void LoadInterstitial()
     {
         if (library == null) return;
-        ad = library.Create(AdFormat.Interstitial, "automatic");
-        ad.Failed += error => Log.Write($"Error {error}");
-        ad.Load();
+        Ad = library.Create(AdFormat.Interstitial, "automatic");
+        Ad.Failed += error => Log.Write($"Error {error}");
+        Ad.Load();
     }
 
     // the handlers are attached once with the banner, so showing it again does not add more of them
-    private void create_banner()
+    private void CreateBanner()
     {
-        banner = library!.Create(AdFormat.Banner, "bottom");
-        banner.Shown += () =>
+        Banner = library!.Create(AdFormat.Banner, "bottom");
+        Banner.Shown += () =>
         {
             Log.Write("BannerShown");
-            isBannerLoaded = true;
-            isBannerBeingShown = true;
-            AdRules.tell_own_banners(World, Messages.close_btn_banner);
+            IsBannerLoaded = true;
+            IsBannerBeingShown = true;
+            AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
         };
-        banner.Failed += error =>
+        Banner.Failed += error =>
         {
-            if (!banner_asked) return;
+            if (!bannerAsked) return;
             Log.Write($"Error {error}");
-            isBannerLoaded = false;
-            isBannerBeingShown = false;
-            AdRules.tell_own_banners(World, Messages.on_btn_banner);
+            IsBannerLoaded = false;
+            IsBannerBeingShown = false;
+            AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
         };
-        banner.Load();
+        Banner.Load();
     }
 
-    [Message(Messages.show_tidemark_ins_ad)]
-    public void show_tidemark_ins_ad()
+    [Message(Messages.ShowTidemarkInsAd)]
+    public void ShowTidemarkInsAd()
     {
-        if (ad is { IsReady: true })
+        if (Ad is { IsReady: true })
         {
-            ad.Show();
+            Ad.Show();
             return;
         }
-        SendMessage(Messages.rotate_ads);
+        SendMessage(Messages.RotateAds);
     }
 
-    public void show_interstitial_only()
+    public void ShowInterstitialOnly()
     {
-        if (ad is { IsReady: true }) ad.Show();
+        if (Ad is { IsReady: true }) Ad.Show();
     }
 
-    public void show_network_banner()
+    public void ShowNetworkBanner()
     {
-        if (banner == null)
+        if (Banner == null)
         {
-            AdRules.tell_own_banners(World, Messages.on_btn_banner);
+            AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
             return;
         }
-        banner_asked = true;
-        banner.Show();
+        bannerAsked = true;
+        Banner.Show();
     }
 
-    public void hide_network_banner()
+    public void HideNetworkBanner()
     {
-        banner_asked = false;
-        banner?.Hide();
-        isBannerBeingShown = false;
+        bannerAsked = false;
+        Banner?.Hide();
+        IsBannerBeingShown = false;
     }
 }

@@ -4,12 +4,12 @@ using Shoreline.Game.Ads.Sandbox;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Network C: interstitials cached at two named locations and a rewarded video.</summary>
-public sealed class network_c_ads : Component
+public sealed class NetworkCAds : Component
 {
-    public const string default_location = "Default";
-    public const string startup_location = "Startup";
+    public const string DefaultLocation = "Default";
+    public const string StartupLocation = "Startup";
 
-    public int counter;
+    public int Counter;
 
     private readonly Dictionary<string, SandboxAd> interstitials = new();
     private SandboxAd? reward;
@@ -18,25 +18,25 @@ public sealed class network_c_ads : Component
     protected override void Awake()
     {
         library = SandboxAdNetwork.Of(SceneObject, NetworkNames.C);
-        World.Scenes.SceneLoaded += scene_loaded;
+        World.Scenes.SceneLoaded += SceneLoaded;
     }
 
-    protected override void Start() => cache_all();
+    protected override void Start() => CacheAll();
 
-    private void scene_loaded(Scene scene) => cache_all();
+    private void SceneLoaded(Scene scene) => CacheAll();
 
-    protected override void OnDestroy() => World.Scenes.SceneLoaded -= scene_loaded;
+    protected override void OnDestroy() => World.Scenes.SceneLoaded -= SceneLoaded;
 
-    private void cache_all()
+    private void CacheAll()
     {
-        cache_interstitial(default_location);
-        cache_reward_video();
-        cache_interstitial(startup_location);
+        CacheInterstitial(DefaultLocation);
+        CacheRewardVideo();
+        CacheInterstitial(StartupLocation);
     }
 
-    public bool has_interstitial(string location) => interstitials.TryGetValue(location, out var ad) && ad.IsReady;
+    public bool HasInterstitial(string location) => interstitials.TryGetValue(location, out var ad) && ad.IsReady;
 
-    public void cache_interstitial(string location)
+    public void CacheInterstitial(string location)
     {
         if (library == null) return;
         if (interstitials.TryGetValue(location, out var held) && (held.IsLoaded || held.IsLoading)) return;
@@ -45,66 +45,66 @@ public sealed class network_c_ads : Component
         ad.Load();
     }
 
-    public void cache_reward_video()
+    public void CacheRewardVideo()
     {
         if (library == null || reward is { IsLoaded: true } or { IsLoading: true }) return;
-        var ad = library.Create(AdFormat.Rewarded, default_location);
+        var ad = library.Create(AdFormat.Rewarded, DefaultLocation);
         // a completed video is the network's reward callback; closing it early earns nothing
         ad.Closed += watched =>
         {
-            if (watched) SendMessage(Messages.ad_the_reward);
+            if (watched) SendMessage(Messages.AdTheReward);
         };
         reward = ad;
         ad.Load();
     }
 
     /// <summary>A rewarded video is cached at the default location; when none is, one is asked for.</summary>
-    public bool has_reward_video()
+    public bool HasRewardVideo()
     {
         if (reward is { IsReady: true }) return true;
-        cache_reward_video();
+        CacheRewardVideo();
         return reward is { IsReady: true };
     }
 
-    [Message(Messages.show_QK_ins)]
-    public void show_QK_ins() => show_or_rotate(default_location);
+    [Message(Messages.ShowQKIns)]
+    public void ShowQKIns() => ShowOrRotate(DefaultLocation);
 
-    [Message(Messages.show_QK_home)]
-    public void show_QK_home() => show_or_rotate(startup_location);
+    [Message(Messages.ShowQKHome)]
+    public void ShowQKHome() => ShowOrRotate(StartupLocation);
 
-    private void show_or_rotate(string location)
+    private void ShowOrRotate(string location)
     {
-        if (AdRules.removed(Settings)) return;
-        if (!show_cached(location)) SendMessage(Messages.rotate_ads);
+        if (AdRules.Removed(Settings)) return;
+        if (!ShowCached(location)) SendMessage(Messages.RotateAds);
     }
 
-    [Message(Messages.show_QK_ins_dev)]
-    public void show_QK_ins_dev() => show_cached(default_location);
+    [Message(Messages.ShowQKInsDev)]
+    public void ShowQKInsDev() => ShowCached(DefaultLocation);
 
-    [Message(Messages.show_QK_home_dev)]
-    public void show_QK_home_dev() => show_cached(startup_location);
+    [Message(Messages.ShowQKHomeDev)]
+    public void ShowQKHomeDev() => ShowCached(StartupLocation);
 
-    [Message(Messages.show_QK_ins_starter)]
-    public void show_QK_ins_starter()
+    [Message(Messages.ShowQKInsStarter)]
+    public void ShowQKInsStarter()
     {
-        if (AdRules.removed(Settings)) return;
-        if (show_cached(default_location)) return;
-        if (has_interstitial(startup_location)) interstitials[startup_location].Show();
-        cache_interstitial(startup_location);
+        if (AdRules.Removed(Settings)) return;
+        if (ShowCached(DefaultLocation)) return;
+        if (HasInterstitial(StartupLocation)) interstitials[StartupLocation].Show();
+        CacheInterstitial(StartupLocation);
     }
 
     // shows the location's interstitial when cached and caches the next one either way
-    private bool show_cached(string location)
+    private bool ShowCached(string location)
     {
-        if (AdRules.removed(Settings)) return false;
-        var shown = has_interstitial(location) && interstitials[location].Show();
-        cache_interstitial(location);
+        if (AdRules.Removed(Settings)) return false;
+        var shown = HasInterstitial(location) && interstitials[location].Show();
+        CacheInterstitial(location);
         return shown;
     }
 
-    public void show_reward_video()
+    public void ShowRewardVideo()
     {
         if (reward is { IsReady: true }) reward.Show();
-        cache_reward_video();
+        CacheRewardVideo();
     }
 }

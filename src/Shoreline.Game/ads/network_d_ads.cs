@@ -4,13 +4,13 @@ using Shoreline.Game.Ads.Sandbox;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Network D, the engine's own ad service: a video interstitial and a rewarded video; silent once adverts are removed.</summary>
-public sealed class network_d_ads : Component
+public sealed class NetworkDAds : Component
 {
-    public const string default_placement = "video";
+    public const string DefaultPlacement = "video";
 
     /// <summary>The rewarded placement's name.</summary>
-    public string zoneId = "rewardedVideo";
-    public int rewardQty = 250;
+    public string ZoneId = "rewardedVideo";
+    public int RewardQty = 250;
 
     private SandboxAdNetwork? library;
 
@@ -18,24 +18,24 @@ public sealed class network_d_ads : Component
     protected override void Awake()
     {
         library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
-        placement(default_placement, AdFormat.Interstitial);
-        placement(zoneId, AdFormat.Rewarded);
+        Placement(DefaultPlacement, AdFormat.Interstitial);
+        Placement(ZoneId, AdFormat.Rewarded);
     }
 
-    private SandboxAd? placement(string name, AdFormat format) => library?.Placement(name, format);
+    private SandboxAd? Placement(string name, AdFormat format) => library?.Placement(name, format);
 
-    public bool is_reward_ready() => placement(zoneId, AdFormat.Rewarded) is { IsReady: true };
+    public bool IsRewardReady() => Placement(ZoneId, AdFormat.Rewarded) is { IsReady: true };
 
-    [Message(Messages.show_brelo_ad)]
-    public void show_brelo_ad() => show_or(Messages.rotate_ads);
+    [Message(Messages.ShowBreloAd)]
+    public void ShowBreloAd() => ShowOr(Messages.RotateAds);
 
-    [Message(Messages.show_brelo_ad_dev)]
-    public void show_brelo_ad_dev() => show_or(Messages.show_QK_ins_starter);
+    [Message(Messages.ShowBreloAdDev)]
+    public void ShowBreloAdDev() => ShowOr(Messages.ShowQKInsStarter);
 
-    private void show_or(string fallback)
+    private void ShowOr(string fallback)
     {
-        if (AdRules.removed(Settings)) return;
-        if (placement(default_placement, AdFormat.Interstitial) is { IsReady: true } ad)
+        if (AdRules.Removed(Settings)) return;
+        if (Placement(DefaultPlacement, AdFormat.Interstitial) is { IsReady: true } ad)
         {
             ad.Show();
             return;
@@ -44,16 +44,16 @@ public sealed class network_d_ads : Component
     }
 
     /// <summary>The rewarded video; only a video watched to its end ("finished", not "skipped" or "failed") pays.</summary>
-    public void show_ad()
+    public void ShowAd()
     {
-        if (AdRules.removed(Settings)) return;
-        if (placement(zoneId, AdFormat.Rewarded) is not { IsReady: true } ad) return;
-        void finished(bool watched)
+        if (AdRules.Removed(Settings)) return;
+        if (Placement(ZoneId, AdFormat.Rewarded) is not { IsReady: true } ad) return;
+        void Finished(bool watched)
         {
-            ad.Closed -= finished;
-            if (watched) SendMessage(Messages.ad_the_reward);
+            ad.Closed -= Finished;
+            if (watched) SendMessage(Messages.AdTheReward);
         }
-        ad.Closed += finished;
+        ad.Closed += Finished;
         ad.Show();
     }
 }

@@ -4,14 +4,14 @@ using Shoreline.Game.Ads.Sandbox;
 namespace Shoreline.Game.Ads;
 
 /// <summary>Network D's bottom banner, reloaded on every scene load; silent once adverts are removed.</summary>
-public sealed class network_d_banner : Component
+public sealed class NetworkDBanner : Component
 {
-    public const float first_load_delay = 5f;
+    public const float FirstLoadDelay = 5f;
 
-    public string gameId = "";
+    public string GameId = "";
     /// <summary>The banner placement's name.</summary>
-    public string placementId = "banner";
-    public bool testMode = true;
+    public string PlacementId = "banner";
+    public bool TestMode = true;
 
     private SandboxAdNetwork? library;
     private SandboxAd? banner;
@@ -21,65 +21,65 @@ public sealed class network_d_banner : Component
     protected override void Awake()
     {
         library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
-        World.Scenes.SceneLoaded += scene_loaded;
+        World.Scenes.SceneLoaded += SceneLoaded;
     }
 
-    protected override void OnDestroy() => World.Scenes.SceneLoaded -= scene_loaded;
+    protected override void OnDestroy() => World.Scenes.SceneLoaded -= SceneLoaded;
 
     protected override void Start()
     {
-        if (AdRules.removed(Settings)) return;
-        if (GetComponent<network_d_setup>() is { } setup)
+        if (AdRules.Removed(Settings)) return;
+        if (GetComponent<NetworkDSetup>() is { } setup)
         {
-            testMode = setup.enableTestMode;
-            gameId = setup.androidGameId;
+            TestMode = setup.EnableTestMode;
+            GameId = setup.AndroidGameId;
         }
-        library?.Initialize(testMode);
-        Invoke(Messages.LoadBanner, first_load_delay);
+        library?.Initialize(TestMode);
+        Invoke(Messages.LoadBanner, FirstLoadDelay);
     }
 
-    private void scene_loaded(Scene scene)
+    private void SceneLoaded(Scene scene)
     {
-        if (!AdRules.removed(Settings)) LoadBanner();
+        if (!AdRules.Removed(Settings)) LoadBanner();
     }
 
     [Message(Messages.LoadBanner)]
     public void LoadBanner()
     {
-        if (AdRules.removed(Settings) || library == null) return;
+        if (AdRules.Removed(Settings) || library == null) return;
         if (banner == null)
         {
-            banner = library.Placement(placementId, AdFormat.Banner);
+            banner = library.Placement(PlacementId, AdFormat.Banner);
             banner.Failed += _ =>
             {
-                if (wanted) AdRules.tell_own_banners(World, Messages.on_btn_banner);
+                if (wanted) AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
             };
         }
         banner.Load();
     }
 
-    public void show_network_banner()
+    public void ShowNetworkBanner()
     {
-        if (AdRules.removed(Settings) || !AdRules.country_allows(Settings) || library == null) return;
+        if (AdRules.Removed(Settings) || !AdRules.CountryAllows(Settings) || library == null) return;
         wanted = true;
-        if (!library.Initialized) library.Initialize(testMode);
+        if (!library.Initialized) library.Initialize(TestMode);
         if (banner is not { IsLoaded: true }) LoadBanner();
         ShowBannerWhenReady();
     }
 
     private void ShowBannerWhenReady()
     {
-        if (AdRules.removed(Settings)) return;
+        if (AdRules.Removed(Settings)) return;
         if (banner is { IsLoaded: true })
         {
             banner.Show();
-            AdRules.tell_own_banners(World, Messages.close_btn_banner);
+            AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
             return;
         }
-        AdRules.tell_own_banners(World, Messages.on_btn_banner);
+        AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
     }
 
-    public void hide_network_banner()
+    public void HideNetworkBanner()
     {
         wanted = false;
         banner?.Hide();

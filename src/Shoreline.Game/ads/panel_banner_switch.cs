@@ -3,24 +3,24 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Ads;
 
 /// <summary>On a menu panel: hides network B's banner when the panel opens, or restores it under the release and country gate.</summary>
-public sealed class panel_banner_switch : Component
+public sealed class PanelBannerSwitch : Component
 {
-    public bool disable_banner = true;
-    public network_b_ads? startupBanner;
+    public bool DisableBanner = true;
+    public NetworkBAds? StartupBanner;
 
-    protected override void Awake() => startupBanner = FindWithTag(GameTags.ads_obj)?.GetComponent<network_b_ads>();
+    protected override void Awake() => StartupBanner = FindWithTag(GameTags.AdsObj)?.GetComponent<NetworkBAds>();
 
     protected override void OnEnable()
     {
-        if (startupBanner == null) return;
-        if (disable_banner)
+        if (StartupBanner == null) return;
+        if (DisableBanner)
         {
-            startupBanner.hide_network_banner();
-            AdRules.tell_own_banners(World, Messages.on_btn_banner);
+            StartupBanner.HideNetworkBanner();
+            AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
             return;
         }
-        if (!read_date.dev_release || !AdRules.country_allows(Settings) || startupBanner.isBannerBeingShown) return;
-        startupBanner.show_network_banner();
-        if (startupBanner.isBannerLoaded) AdRules.tell_own_banners(World, Messages.close_btn_banner);
+        if (!ReleaseDateChecker.DevRelease || !AdRules.CountryAllows(Settings) || StartupBanner.IsBannerBeingShown) return;
+        StartupBanner.ShowNetworkBanner();
+        if (StartupBanner.IsBannerLoaded) AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
     }
 }

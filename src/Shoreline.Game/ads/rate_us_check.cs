@@ -6,39 +6,39 @@ using Shoreline.Game.Localization;
 namespace Shoreline.Game.Ads;
 
 /// <summary>The rate-or-more-games button: "yes_no_rate_us" 0 makes it a more-games button, anything else a rate button.</summary>
-public sealed class rate_us_check : Component
+public sealed class RateOrMoreGamesButton : Component
 {
-    public const string rate_label = "Rate Us";
-    public const string more_games_label = "MORE GAMES";
+    public const string RateLabel = "Rate Us";
+    public const string MoreGamesLabel = "MORE GAMES";
 
-    public Text? text;
-    public Image? imageToChange;
-    public Sprite? moreGamesSprite;
+    public Text? Text;
+    public Image? ImageToChange;
+    public Sprite? MoreGamesSprite;
     public Sprite? RateUsSprite;
 
-    protected override void OnEnable() => refresh();
+    protected override void OnEnable() => Refresh();
 
-    protected override void Start() => refresh();
+    protected override void Start() => Refresh();
 
-    private bool rate_mode => ProfileKeys.yes_no_rate_us.Get(Settings) != 0;
+    private bool RateMode => ProfileKeys.YesNoRateUs.Get(Settings) != 0;
 
-    private void refresh()
+    private void Refresh()
     {
-        text = GetComponentInChildren<Text>(true);
-        var rate = rate_mode;
-        var picture = rate ? RateUsSprite : moreGamesSprite;
-        if (imageToChange != null && picture != null) imageToChange.Sprite = picture;
-        if (text != null)
+        Text = GetComponentInChildren<Text>(true);
+        var rate = RateMode;
+        var picture = rate ? RateUsSprite : MoreGamesSprite;
+        if (ImageToChange != null && picture != null) ImageToChange.Sprite = picture;
+        if (Text != null)
         {
-            text.Content = rate ? rate_label : more_games_label;
-            if (text.SceneObject.GetComponent<Language_Changer>() is { } changer)
+            Text.Content = rate ? RateLabel : MoreGamesLabel;
+            if (Text.SceneObject.GetComponent<LanguageSwitcher>() is { } changer)
             {
-                changer.word_text_is = rate ? Word_is.RateUs : Word_is.MoreGames;
-                changer.check_ur_lang();
+                changer.WordTextIs = rate ? WordKey.RateUs : WordKey.MoreGames;
+                changer.CheckUrLang();
             }
         }
         if (GetComponent<Button>() is not { } button) return;
         button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(() => Application.OpenURL(rate_mode ? links.rate_us_link : links.more_games_link));
+        button.OnClick.AddListener(() => Application.OpenURL(RateMode ? StoreLinks.RateUsLink : StoreLinks.MoreGamesLink));
     }
 }

@@ -3,55 +3,55 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Ads;
 
 /// <summary>The rate-us panel on the mission's result screen: rate, or close it for now.</summary>
-public sealed class rate_us_panel : Component
+public sealed class RateUsPanel : Component
 {
     /// <summary>A rate-us panel is open.</summary>
-    public static bool is_rate_us;
+    public static bool IsRateUs;
 
-    public SceneObject? ads_obj;
+    public SceneObject? AdsObj;
 
     protected override void OnEnable()
     {
-        is_rate_us = true;
-        ads_obj = FindWithTag(GameTags.ads_obj);
+        IsRateUs = true;
+        AdsObj = FindWithTag(GameTags.AdsObj);
     }
 
     /// <summary>The rate button of the main menu's panel.</summary>
-    [Message(Messages.rate_us_pressed)]
-    public void rate_us_pressed()
+    [Message(Messages.RateUsPressed)]
+    public void RateUsPressed()
     {
-        if (links.rate_us_link.Length > 0) Application.OpenURL(links.rate_us_link);
-        is_rate_us = false;
-        ProfileKeys.rate_us_pressed.Set(Settings, 1);
+        if (StoreLinks.RateUsLink.Length > 0) Application.OpenURL(StoreLinks.RateUsLink);
+        IsRateUs = false;
+        ProfileKeys.RateUsPressed.Set(Settings, 1);
     }
 
-    [Message(Messages.rate_us_ingame_pressed)]
-    public void rate_us_ingame_pressed()
+    [Message(Messages.RateUsIngamePressed)]
+    public void RateUsIngamePressed()
     {
-        Application.OpenURL(links.rate_us_link);
-        is_rate_us = false;
-        ProfileKeys.rate_us_pressed.Set(Settings, 1);
+        Application.OpenURL(StoreLinks.RateUsLink);
+        IsRateUs = false;
+        ProfileKeys.RateUsPressed.Set(Settings, 1);
         SceneObject.SetActive(false);
     }
 
     /// <summary>The close button of the panel the menu's exit button shows: the player leaves without rating.</summary>
-    [Message(Messages.close_main_menu_pressed)]
-    public void close_main_menu_pressed()
+    [Message(Messages.CloseMainMenuPressed)]
+    public void CloseMainMenuPressed()
     {
-        if (read_date.dev_release) show_ads_dev();
+        if (ReleaseDateChecker.DevRelease) ShowAdsDev();
         Application.Quit();
     }
 
-    private void show_ads_dev()
+    private void ShowAdsDev()
     {
-        ads_obj ??= FindWithTag(GameTags.ads_obj);
-        ads_obj?.SendMessage(Messages.start_ad_dev);
+        AdsObj ??= FindWithTag(GameTags.AdsObj);
+        AdsObj?.SendMessage(Messages.StartAdDev);
     }
 
-    [Message(Messages.close_ingame_pressed)]
-    public void close_ingame_pressed()
+    [Message(Messages.CloseIngamePressed)]
+    public void CloseIngamePressed()
     {
-        is_rate_us = false;
+        IsRateUs = false;
         SceneObject.SetActive(false);
     }
 }

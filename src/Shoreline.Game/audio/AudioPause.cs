@@ -3,7 +3,7 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Audio;
 
 /// <summary>An older mute follower that some scene objects still carry: it holds its field and does nothing.</summary>
-public sealed class AudioPause : Component
+public sealed class InertMuteFollower : Component
 {
-    public bool isMusic;
+    public bool IsMusic;
 }

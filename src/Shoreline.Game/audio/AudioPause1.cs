@@ -5,30 +5,30 @@ namespace Shoreline.Game.Audio;
 
 /// <summary>
 /// Keeps the mute state of the audio source on its own object equal to one switch: the music's when
-/// <see cref="isMusic"/> is set, else the sound's. A switch flipped in the settings takes hold on the next frame.
+/// <see cref="IsMusic"/> is set, else the sound's. A switch flipped in the settings takes hold on the next frame.
 /// </summary>
-public sealed class AudioPause1 : Component
+public sealed class MuteFollower : Component
 {
-    public bool isMusic;
+    public bool IsMusic;
 
     private AudioSource? source;
 
-    private bool followed_flag => isMusic ? GameManager1.isMusicMute : GameManager1.isSoundMute;
+    private bool FollowedFlag => IsMusic ? AudioSwitches.IsMusicMute : AudioSwitches.IsSoundMute;
 
-    protected override void Awake() => apply_stored_switch();
+    protected override void Awake() => ApplyStoredSwitch();
 
-    protected override void Start() => apply_stored_switch();
+    protected override void Start() => ApplyStoredSwitch();
 
     protected override void Update()
     {
-        if (source != null && source.Mute != followed_flag) source.Mute = followed_flag;
+        if (source != null && source.Mute != FollowedFlag) source.Mute = FollowedFlag;
     }
 
     // reloads only the sound switch from the profile, as a scene's sources wake
-    private void apply_stored_switch()
+    private void ApplyStoredSwitch()
     {
-        GameManager1.isSoundMute = GameManager1.IsMuted(ProfileKeys.Sound, Settings);
+        AudioSwitches.IsSoundMute = AudioSwitches.IsMuted(ProfileKeys.Sound, Settings);
         source ??= GetComponent<AudioSource>();
-        if (source != null) source.Mute = followed_flag;
+        if (source != null) source.Mute = FollowedFlag;
     }
 }

@@ -3,5 +3,5 @@ namespace Shoreline.Game;
 public static partial class GameTags
 {
     /// <summary>A boat mission's <c>Boat_Spawn_Manager</c>, whose waves the background radio follows.</summary>
-    public const string boat_spawner = "boat_spawner";
+    public const string BoatSpawner = "boat_spawner";
 }

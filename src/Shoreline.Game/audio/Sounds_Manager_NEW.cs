@@ -9,44 +9,44 @@ namespace Shoreline.Game.Audio;
 
 /// <summary>
 /// Radio chatter in boat missions: a random line every five seconds of game time (plus a frame) once a mission has
-/// started in this run, until the boat waves reach their last. It asks no switch: its source's <see cref="AudioPause1"/> mutes it.
+/// started in this run, until the boat waves reach their last. It asks no switch: its source's <see cref="MuteFollower"/> mutes it.
 /// </summary>
-public sealed class Sounds_Manager_NEW : Component
+public sealed class RadioChatter : Component
 {
-    private const float wait_seconds = 5f;
+    private const float WaitSeconds = 5f;
 
-    public AudioClip?[] BG_VoiceOvers = [];
-    public AudioSource? m_audioSource;
-    public float volume = 0.5f;
-    public bool is_Enemy_Avail;
-    public Boat_Spawn_Manager? EVS;
-    public bool is_Playing;
+    public AudioClip?[] BGVoiceOvers = [];
+    public AudioSource? MAudioSource;
+    public float Volume = 0.5f;
+    public bool IsEnemyAvail;
+    public BoatSpawner? Evs;
+    public bool IsPlaying;
 
     protected override void Start()
     {
-        m_audioSource = GetComponent<AudioSource>();
-        EVS = FindWithTag(GameTags.boat_spawner)?.GetComponent<Boat_Spawn_Manager>();
-        is_Playing = true;
+        MAudioSource = GetComponent<AudioSource>();
+        Evs = FindWithTag(GameTags.BoatSpawner)?.GetComponent<BoatSpawner>();
+        IsPlaying = true;
     }
 
     protected override void Update()
     {
-        if (EVS == null) return;
-        if (EVS.current_wave == EVS.max_waves)
+        if (Evs == null) return;
+        if (Evs.CurrentWave == Evs.MaxWaves)
         {
-            is_Playing = false;
+            IsPlaying = false;
             return;
         }
-        if (!is_Playing || !game_starter.play_VoiceOvers || EVS.current_wave > EVS.max_waves) return;
-        if (BG_VoiceOvers.Length > 0) m_audioSource?.PlayOneShot(BG_VoiceOvers[Random.Range(0, BG_VoiceOvers.Length)], volume);
+        if (!IsPlaying || !MissionStarter.PlayVoiceOvers || Evs.CurrentWave > Evs.MaxWaves) return;
+        if (BGVoiceOvers.Length > 0) MAudioSource?.PlayOneShot(BGVoiceOvers[Random.Range(0, BGVoiceOvers.Length)], Volume);
         StartCoroutine(Wait());
-        is_Playing = false;
+        IsPlaying = false;
     }
 
     // scaled time: behind the start panel or the pause the next line waits
     private IEnumerator Wait()
     {
-        yield return new WaitForSeconds(wait_seconds);
-        is_Playing = true;
+        yield return new WaitForSeconds(WaitSeconds);
+        IsPlaying = true;
     }
 }

@@ -14,7 +14,7 @@ public static class GameEntry
         FontCoverage.Require(WordTables.AllTexts());
         ProfileChecks.Apply(world.Settings);
         GameScenes.Register(world);
-        if (level is int n) GameManager.level_no = n;
+        if (level is int n) MissionOutcome.LevelNo = n;
         world.Scenes.LoadScene(level is null ? GameScenes.Boot : GameScenes.Mission);
     }
 }

@@ -47,14 +47,14 @@ public static class Looks
     }
 
     /// <summary>The component that sets a mission's look, with the tables above.</summary>
-    public static void Configure(env_start_meta meta)
+    public static void Configure(MissionLook meta)
     {
-        meta.skyboxes = Skies;
-        meta.ambient_color = Ambient;
-        meta.public_seq_array = LevelTable();
-        meta.start_effects_type = start_effects.public_seq;
-        meta.fog_value = fog_checker.use_fog;
-        meta.fog_intial_value = HazeMin;
-        meta.fog_final_value = HazeMax;
+        meta.SkyBoxes = Skies;
+        meta.AmbientColor = Ambient;
+        meta.PublicSeqArray = LevelTable();
+        meta.StartEffectsType = LookChoice.PublicSeq;
+        meta.FogValue = FogChoice.UseFog;
+        meta.FogInitialValue = HazeMin;
+        meta.FogFinalValue = HazeMax;
     }
 }

@@ -22,7 +22,7 @@ public static class Sprites
     public static readonly Sprite BaseBar = Sprite.Generate("base_bar", 8, 16, (_, y) => Shade(Palette.BaseHealth, y, 16));
 
     /// <summary>The bar a health bar shows once it is at 20% or less.</summary>
-    public static readonly Sprite blue_health = Sprite.Generate("blue_health", 8, 16, (_, y) => Shade(new Color(0.2f, 0.55f, 1f), y, 16));
+    public static readonly Sprite BlueHealth = Sprite.Generate("blue_health", 8, 16, (_, y) => Shade(new Color(0.2f, 0.55f, 1f), y, 16));
 
     public static readonly Sprite Circle = Sprite.Generate("circle", 64, 64, (x, y) => White(Disc(x, y, 64, 31f)));
 

@@ -6,9 +6,9 @@ namespace Shoreline.Game.Core;
 /// <summary>The country half of the advert gate that the mission's senders test themselves.</summary>
 public static class AdGate
 {
-    public const string blocked_country = "Pakistan";
+    public const string BlockedCountry = "Pakistan";
 
     /// <summary>The stored country is not the blocked one, or testing mode ignores the country.</summary>
-    public static bool country_allows(SettingsStore store) =>
-        ProfileKeys.which_country.Get(store) != blocked_country || main_menu_1.ignore_country;
+    public static bool CountryAllows(SettingsStore store) =>
+        ProfileKeys.WhichCountry.Get(store) != BlockedCountry || MainMenu.IgnoreCountry;
 }

@@ -4,8 +4,8 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary>Handled by <c>GameManager.send_msg_for_game_end</c> (a button, a delayed call or a sent message).</summary>
-    public const string send_msg_for_game_end = "send_msg_for_game_end";
+    public const string SendMsgForGameEnd = "send_msg_for_game_end";
 
     /// <summary>Handled by <c>game_starter.start_the_game</c> (a button, a delayed call or a sent message).</summary>
-    public const string start_the_game = "start_the_game";
+    public const string StartTheGame = "start_the_game";
 }

@@ -7,5 +7,5 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary>The player's health component, when the player's or the base's health reaches zero → the "ingamegui" object; <c>GameManager.player_dead</c> handles it. No argument.</summary>
-    public const string player_dead = "player_dead";
+    public const string PlayerDead = "player_dead";
 }

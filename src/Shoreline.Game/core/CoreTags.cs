@@ -10,29 +10,29 @@ public static partial class GameTags
     public const string MainCamera = "MainCamera";
 
     /// <summary>The root of the level's environment, carrying <c>array_start_pos</c>.</summary>
-    public const string env = "env";
+    public const string Env = "env";
 
     /// <summary>Every live enemy boat; the victory test waits until none is left.</summary>
-    public const string enemy_boat = "enemy_boat";
+    public const string EnemyBoat = "enemy_boat";
 
     /// <summary>The ad object kept across scene loads; optional.</summary>
-    public const string ads_obj = "ads_obj";
+    public const string AdsObj = "ads_obj";
 
     /// <summary>The announcer; optional.</summary>
-    public const string interactive_sound = "interactive_sound";
+    public const string InteractiveSound = "interactive_sound";
 
     /// <summary>The HUD object carrying <c>InGameGUI</c> and <c>GameManager</c>.</summary>
-    public const string ingamegui = "ingamegui";
+    public const string IngameGui = "ingamegui";
 
     /// <summary>The main-menu tutorial's manager; optional.</summary>
-    public const string tut_manager = "tut_manager";
+    public const string TutManager = "tut_manager";
 
     /// <summary>The mission's item controller <c>store_item_controller</c>.</summary>
-    public const string store_item_controller = "store_item_controller";
+    public const string StoreItemController = "store_item_controller";
 
     /// <summary>The result screen's double-coins button.</summary>
-    public const string double_coins = "double_coins";
+    public const string DoubleCoins = "double_coins";
 
     /// <summary>The music source of the mission.</summary>
-    public const string ingame_music = "ingame_music";
+    public const string IngameMusic = "ingame_music";
 }

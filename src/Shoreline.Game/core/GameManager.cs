@@ -6,83 +6,83 @@ namespace Shoreline.Game.Core;
 /// The mission-wide counters (statics that outlive scenes), the victory test and the single end-of-mission path.
 /// Sits on the "ingamegui" object beside <c>InGameGUI</c>, which receives the verdict.
 /// </summary>
-public sealed class GameManager : Component
+public sealed class MissionOutcome : Component
 {
-    public const float report_delay = 0.4f;
-    private const int frames_per_victory_test = 6;
+    public const float ReportDelay = 0.4f;
+    private const int FramesPerVictoryTest = 6;
 
     /// <summary>The level being played; written by the level buttons and the next button, normalised by <c>game_starter</c>.</summary>
-    public static int level_no;
-    public static int humvee_destroyed;
-    public static int heli_destroyed;
+    public static int LevelNo;
+    public static int HumveeDestroyed;
+    public static int HeliDestroyed;
     /// <summary>Dead soldiers plus destroyed enemy boats.</summary>
-    public static int soldier_killed;
-    public static int headshots;
+    public static int SoldierKilled;
+    public static int Headshots;
     /// <summary>Set by the spawners once their last wave has been sent.</summary>
-    public static bool waves_completed;
-    public static int weapon_upgrade_no;
+    public static bool WavesCompleted;
+    public static int WeaponUpgradeNo;
 
-    public int counter;
-    public bool is_game_end;
-    public bool game_end_called;
-    public bool is_game_status;
+    public int Counter;
+    public bool IsGameEnd;
+    public bool GameEndCalled;
+    public bool IsGameStatus;
 
     protected override void Start()
     {
-        humvee_destroyed = 0;
-        heli_destroyed = 0;
-        soldier_killed = 0;
-        headshots = 0;
-        waves_completed = false;
-        is_game_end = false;
+        HumveeDestroyed = 0;
+        HeliDestroyed = 0;
+        SoldierKilled = 0;
+        Headshots = 0;
+        WavesCompleted = false;
+        IsGameEnd = false;
     }
 
     protected override void Update()
     {
-        if (is_game_end || !waves_completed) return;
-        counter++;
-        if (counter < frames_per_victory_test) return;
-        counter = 0;
-        if (World.CountWithTag(GameTags.enemy_boat) > 0) return;
-        is_game_status = true;
-        is_game_end = true;
-        call_game_end();
+        if (IsGameEnd || !WavesCompleted) return;
+        Counter++;
+        if (Counter < FramesPerVictoryTest) return;
+        Counter = 0;
+        if (World.CountWithTag(GameTags.EnemyBoat) > 0) return;
+        IsGameStatus = true;
+        IsGameEnd = true;
+        CallGameEnd();
     }
 
-    [Message(Messages.player_dead)]
-    public void player_dead()
+    [Message(Messages.PlayerDead)]
+    public void PlayerDead()
     {
         Log.Write("player_dead_function");
-        is_game_status = false;
-        call_game_end();
+        IsGameStatus = false;
+        CallGameEnd();
     }
 
-    public void call_game_end()
+    public void CallGameEnd()
     {
-        if (game_end_called) return;
+        if (GameEndCalled) return;
         Log.Write("call_end_called{condition");
-        game_end_called = true;
-        Invoke(Messages.send_msg_for_game_end, report_delay);
+        GameEndCalled = true;
+        Invoke(Messages.SendMsgForGameEnd, ReportDelay);
         string line;
-        if (is_game_status)
+        if (IsGameStatus)
         {
-            line = Messages.play_mission_accomplished;
+            line = Messages.PlayMissionAccomplished;
         }
         else
         {
             Log.Write("loss");
-            line = Messages.play_generic_mission_fail;
+            line = Messages.PlayGenericMissionFail;
         }
-        FindWithTag(GameTags.interactive_sound)?.SendMessage(line);
+        FindWithTag(GameTags.InteractiveSound)?.SendMessage(line);
     }
 
-    [Message(Messages.send_msg_for_game_end)]
-    public void send_msg_for_game_end()
+    [Message(Messages.SendMsgForGameEnd)]
+    public void SendMsgForGameEnd()
     {
         Log.Write("send_msg_fpr_game_ended");
-        SendMessage(Messages.game_is_ended, is_game_status);
+        SendMessage(Messages.GameIsEnded, IsGameStatus);
         Log.Write("game ended");
     }
 
-    public bool is_game_ended() => game_end_called;
+    public bool IsGameEnded() => GameEndCalled;
 }

@@ -20,28 +20,28 @@ public static class ProfileChecks
 
     public static void Apply(SettingsStore store)
     {
-        store.Check(ProfileKeys.total_coins.Name, Count);
+        store.Check(ProfileKeys.TotalCoins.Name, Count);
         // one past the last level once the last campaign is won
-        store.Check(ProfileKeys.levels_unlocked.Name, SettingCheck.Int(0, WaveLevels.Levels + 1));
-        foreach (var key in new[] { ProfileKeys.saved_missiles, ProfileKeys.air_strike_count, ProfileKeys.medic_pack_count,
-                     ProfileKeys.shield_count, ProfileKeys.rocket_count, ProfileKeys.grenade_count, ProfileKeys.armour_equipped })
+        store.Check(ProfileKeys.LevelsUnlocked.Name, SettingCheck.Int(0, WaveLevels.Levels + 1));
+        foreach (var key in new[] { ProfileKeys.SavedMissiles, ProfileKeys.AirStrikeCount, ProfileKeys.MedicPackCount,
+                     ProfileKeys.ShieldCount, ProfileKeys.RocketCount, ProfileKeys.GrenadeCount, ProfileKeys.ArmourEquipped })
             store.Check(key.Name, Count);
-        store.Check(EveryNumbered(ProfileKeys.shield), Count);
-        store.Check(ProfileKeys.armour_selected.Name, SettingCheck.Int(-1, int.MaxValue));
-        store.Check(ProfileKeys.weapon_sel_1.Name, SettingCheck.IntChoice(1, Weapons));
-        store.Check(ProfileKeys.current_weapon.Name, SettingCheck.IntChoice(1, Weapons));
-        store.Check(EveryNumbered(ProfileKeys.weapons_unlocked), Flag);
-        store.Check(ProfileKeys.sen_value.Name, SettingCheck.Float(0.1f, 2f));
+        store.Check(EveryNumbered(ProfileKeys.Shield), Count);
+        store.Check(ProfileKeys.ArmourSelected.Name, SettingCheck.Int(-1, int.MaxValue));
+        store.Check(ProfileKeys.WeaponSel1.Name, SettingCheck.IntChoice(1, Weapons));
+        store.Check(ProfileKeys.CurrentWeapon.Name, SettingCheck.IntChoice(1, Weapons));
+        store.Check(EveryNumbered(ProfileKeys.WeaponsUnlocked), Flag);
+        store.Check(ProfileKeys.SenValue.Name, SettingCheck.Float(0.1f, 2f));
         store.Check(ProfileKeys.Music.Name, SettingCheck.OneOf("yes", "no"));
         store.Check(ProfileKeys.Sound.Name, SettingCheck.OneOf("yes", "no"));
-        store.Check(ProfileKeys.language_selected.Name, SettingCheck.IntChoice(1, Languages));
-        store.Check(ProfileKeys.consent_taken_or_not.Name, Answer);
-        store.Check(ProfileKeys.yes_no_rate_us.Name, Answer);
-        store.Check(ProfileKeys.which_country.Name,
-            SettingCheck.Text(s => s.Length == 0 || GeoData.country_name(s) == s, "a country's name"));
-        foreach (var key in new[] { ProfileKeys.dev_rel, ProfileKeys.ads_removed, ProfileKeys.rate_us_pressed })
+        store.Check(ProfileKeys.LanguageSelected.Name, SettingCheck.IntChoice(1, Languages));
+        store.Check(ProfileKeys.ConsentTakenOrNot.Name, Answer);
+        store.Check(ProfileKeys.YesNoRateUs.Name, Answer);
+        store.Check(ProfileKeys.WhichCountry.Name,
+            SettingCheck.Text(s => s.Length == 0 || GeoData.CountryName(s) == s, "a country's name"));
+        foreach (var key in new[] { ProfileKeys.DevRel, ProfileKeys.AdsRemoved, ProfileKeys.RateUsPressed })
             store.Check(key.Name, Flag);
-        foreach (var key in new[] { ProfileKeys.music_value, ProfileKeys.sound_value })
+        foreach (var key in new[] { ProfileKeys.MusicValue, ProfileKeys.SoundValue })
             store.Check(key.Name, Share);
     }
 

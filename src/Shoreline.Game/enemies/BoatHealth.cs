@@ -11,38 +11,38 @@ namespace Shoreline.Game.Enemies;
 /// </summary>
 public sealed class BoatHealth : Component
 {
-    private const float full_health = 100f;
+    private const float FullHealth = 100f;
 
-    public Template? explosion;
+    public Template? Explosion;
     /// <summary>The wreck that replaces the boat.</summary>
-    public Template? destory_boat;
-    public float health = full_health;
+    public Template? DestroyBoat;
+    public float Health = FullHealth;
 
-    private bool is_sunk;
+    private bool isSunk;
 
-    protected override void Start() => health = full_health;
+    protected override void Start() => Health = FullHealth;
 
     /// <summary>The player's shot on the boat (5 to 9).</summary>
-    public void recieve_damage(float amount)
+    public void ReceiveDamage(float amount)
     {
-        health -= amount;
-        Log.Write("health" + health + "demage" + amount);
-        if (health <= 0f) Do_Destroy();
+        Health -= amount;
+        Log.Write("health" + Health + "demage" + amount);
+        if (Health <= 0f) DoDestroy();
     }
 
     /// <summary>Sinks the boat; a shot and an air strike in the same frame sink it once.</summary>
-    [Message(Messages.Do_Destroy)]
-    public void Do_Destroy()
+    [Message(Messages.DoDestroy)]
+    public void DoDestroy()
     {
-        if (is_sunk) return;
-        is_sunk = true;
-        GameManager.soldier_killed++;
+        if (isSunk) return;
+        isSunk = true;
+        MissionOutcome.SoldierKilled++;
         var at = Transform.Position;
-        if (explosion != null) Instantiate(explosion, at, Quaternion.Identity);
+        if (Explosion != null) Instantiate(Explosion, at, Quaternion.Identity);
         var shake = FindWithTag(GameTags.MainCamera)?.GetComponent<CameraShake>();
         if (shake != null) shake.Enabled = true;
-        if (destory_boat != null) Instantiate(destory_boat, at, Quaternion.Identity);
-        FindWithTag(GameTags.interactive_sound)?.SendMessage(Messages.play_explosion_ship);
+        if (DestroyBoat != null) Instantiate(DestroyBoat, at, Quaternion.Identity);
+        FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayExplosionShip);
         Destroy((Transform.Parent ?? Transform).SceneObject);
     }
 }

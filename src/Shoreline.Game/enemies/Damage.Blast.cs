@@ -5,7 +5,7 @@ namespace Shoreline.Game.Enemies;
 public sealed partial class Damage
 {
     // everything with a collider in the radius takes the strength; bodies are thrown outwards
-    private void blast()
+    private void Blast()
     {
         var centre = Transform.Position;
         var hit = new HashSet<Engine.Scenes.SceneObject>();
@@ -13,7 +13,7 @@ public sealed partial class Damage
         {
             var root = collider.Transform.Root.SceneObject;
             if (root == SceneObject || !hit.Add(root)) continue;
-            root.SendMessage(Messages.damage_is, (float)DamageValue);
+            root.SendMessage(Messages.DamageIs, (float)DamageValue);
             root.GetComponent<Rigidbody>()?.AddExplosionForce(ExplosionForce, centre, ExplosionRadius);
         }
     }

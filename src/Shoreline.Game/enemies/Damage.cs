@@ -8,7 +8,7 @@ namespace Shoreline.Game.Enemies;
 /// </summary>
 public sealed partial class Damage : Component
 {
-    private const float effect_life = 3f;
+    private const float EffectLife = 3f;
 
     public int DamageValue = 10;
     public bool Explosive;
@@ -17,18 +17,18 @@ public sealed partial class Damage : Component
     public Template? Effect;
 
     /// <summary>Shows the explosion effect where the projectile is, for 3 seconds.</summary>
-    [Message(Messages.show_explosion)]
-    public void show_explosion()
+    [Message(Messages.ShowExplosion)]
+    public void ShowExplosion()
     {
         if (Effect == null) return;
-        Destroy(Instantiate(Effect, Transform.Position, Transform.Rotation), effect_life);
+        Destroy(Instantiate(Effect, Transform.Position, Transform.Rotation), EffectLife);
     }
 
     /// <summary>Detonates: an explosive projectile first hurts and pushes what is near; the projectile goes at once.</summary>
     [Message(Messages.Active)]
     public void Active()
     {
-        if (Explosive) blast();
+        if (Explosive) Blast();
         Destroy(SceneObject);
     }
 }

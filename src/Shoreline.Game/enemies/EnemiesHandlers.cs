@@ -4,11 +4,11 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary>Handled by <c>enemy_spawner.make_heli</c> (a button, a delayed call or a sent message).</summary>
-    public const string make_heli = "make_heli";
+    public const string MakeHeli = "make_heli";
 
     /// <summary>Handled by <c>enemy_spawner.make_humvee</c> (a button, a delayed call or a sent message).</summary>
-    public const string make_humvee = "make_humvee";
+    public const string MakeHumvee = "make_humvee";
 
     /// <summary>Handled by <c>enemy_boat_fix.setTransforminBoat</c> (a button, a delayed call or a sent message).</summary>
-    public const string setTransforminBoat = "setTransforminBoat";
+    public const string SetTransformInBoat = "setTransforminBoat";
 }

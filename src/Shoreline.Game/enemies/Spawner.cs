@@ -7,12 +7,12 @@ namespace Shoreline.Game.Enemies;
 /// <summary>Creates a copy of a template every few seconds, scattered around itself, while few objects tagged "Enemy" exist.</summary>
 public sealed class Spawner : Component
 {
-    private const float drop_height = 20f;
+    private const float DropHeight = 20f;
 
-    public SceneObject? parent;
+    public SceneObject? Parent;
     public Template? ObjectSpawn;
     /// <summary>Scaled time of the last creation.</summary>
-    public float timeSpawnTemp;
+    public float TimeSpawnTemp;
     public float TimeSpawn = 20f;
     /// <summary>Creation stops while this many or more objects tagged "Enemy" exist.</summary>
     public float ObjectCount;
@@ -28,11 +28,11 @@ public sealed class Spawner : Component
     protected override void Update()
     {
         if (ObjectSpawn == null || World.CountWithTag(GameTags.Enemy) >= ObjectCount) return;
-        if (Time.Time - timeSpawnTemp < TimeSpawn) return;
-        var offset = new Vector3(Random.Range(-Radiun, Radiun), drop_height, Random.Range(-Radiun, Radiun));
+        if (Time.Time - TimeSpawnTemp < TimeSpawn) return;
+        var offset = new Vector3(Random.Range(-Radiun, Radiun), DropHeight, Random.Range(-Radiun, Radiun));
         var spawned = Instantiate(ObjectSpawn, Transform.Position + offset, Quaternion.Identity);
-        if (parent != null) spawned.Transform.SetParent(parent.Transform, true);
+        if (Parent != null) spawned.Transform.SetParent(Parent.Transform, true);
         spawned.Transform.LocalScale = Vector3.One * Random.Range(5, 20);
-        timeSpawnTemp = Time.Time;
+        TimeSpawnTemp = Time.Time;
     }
 }

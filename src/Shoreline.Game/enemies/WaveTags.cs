@@ -3,8 +3,8 @@ namespace Shoreline.Game;
 public static partial class GameTags
 {
     /// <summary>The <c>class_of_trans</c> list of helicopter spawn points.</summary>
-    public const string heli_spawn_pos = "heli_spawn_pos";
+    public const string HeliSpawnPos = "heli_spawn_pos";
 
     /// <summary>The <c>class_of_trans</c> list of humvee spawn points.</summary>
-    public const string humvee_spawn_pos = "humvee_spawn_pos";
+    public const string HumveeSpawnPos = "humvee_spawn_pos";
 }

@@ -9,36 +9,36 @@ namespace Shoreline.Game.Enemies;
 /// The projectile of soldiers and vehicle guns: flies straight to the point its shooter chose, hurts the player or
 /// the base it touches on the way; a rocket explodes on the player or at its target.
 /// </summary>
-public sealed class enemy_bullet_mover : Component
+public sealed class EnemyBulletMover : Component
 {
-    private const float speed = 150f;
-    private const float rocket_arrival_damage = 5f;
+    private const float Speed = 150f;
+    private const float RocketArrivalDamage = 5f;
 
-    public Vector3 target;
-    public float damage = 2f;
-    public bool is_rocket;
+    public Vector3 Target;
+    public float Damage = 2f;
+    public bool IsRocket;
 
-    protected override void Awake() => face_target();
+    protected override void Awake() => FaceTarget();
 
     protected override void Start()
     {
-        face_target();
-        if (!is_rocket) damage = Math.Clamp(GameManager.level_no / 2, 2, 5);
+        FaceTarget();
+        if (!IsRocket) Damage = Math.Clamp(MissionOutcome.LevelNo / 2, 2, 5);
     }
 
     protected override void Update()
     {
-        if (target == Vector3.Zero) return;
-        if (Transform.Position != target)
+        if (Target == Vector3.Zero) return;
+        if (Transform.Position != Target)
         {
-            Transform.Position = Motion.MoveTowards(Transform.Position, target, speed * Time.DeltaTime);
+            Transform.Position = Motion.MoveTowards(Transform.Position, Target, Speed * Time.DeltaTime);
             return;
         }
-        if (is_rocket)
+        if (IsRocket)
         {
-            SendMessage(Messages.show_explosion);
+            SendMessage(Messages.ShowExplosion);
             var player = FindWithTag(GameTags.Player);
-            if (Random.Range(1, 5) == 3 && player != null) player.SendMessage(Messages.make_damage, rocket_arrival_damage);
+            if (Random.Range(1, 5) == 3 && player != null) player.SendMessage(Messages.MakeDamage, RocketArrivalDamage);
         }
         Destroy(SceneObject);
     }
@@ -47,19 +47,19 @@ public sealed class enemy_bullet_mover : Component
     {
         if (other.Tag == GameTags.Player)
         {
-            other.SendMessage(Messages.make_damage, damage);
-            if (!is_rocket) return;
-            SendMessage(Messages.show_explosion);
+            other.SendMessage(Messages.MakeDamage, Damage);
+            if (!IsRocket) return;
+            SendMessage(Messages.ShowExplosion);
             SendMessage(Messages.Active);
         }
-        else if (other.Tag == GameTags.@base)
+        else if (other.Tag == GameTags.Base)
         {
-            FindWithTag(GameTags.Player)?.SendMessage(Messages.MakeBaseDamage, damage);
+            FindWithTag(GameTags.Player)?.SendMessage(Messages.MakeBaseDamage, Damage);
         }
     }
 
-    private void face_target()
+    private void FaceTarget()
     {
-        if (target != Transform.Position) Transform.LookAt(target);
+        if (Target != Transform.Position) Transform.LookAt(Target);
     }
 }

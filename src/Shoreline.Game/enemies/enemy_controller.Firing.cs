@@ -2,20 +2,20 @@ using System.Numerics;
 
 namespace Shoreline.Game.Enemies;
 
-public sealed partial class enemy_controller
+public sealed partial class SoldierController
 {
-    private const int aimed_bullet_every = 5;
+    private const int AimedBulletEvery = 5;
 
     // one bullet per play of the shooting clip: near the camera, every fifth one at the player's starting place
-    private void fire_bullet()
+    private void FireBullet()
     {
-        if (bullet_prefab == null || bullet_fire_pos == null) return;
-        var bullet = Instantiate(bullet_prefab, bullet_fire_pos.Position, Quaternion.Identity);
-        var eye = cam_transform?.Position ?? player_pos;
+        if (BulletPrefab == null || BulletFirePos == null) return;
+        var bullet = Instantiate(BulletPrefab, BulletFirePos.Position, Quaternion.Identity);
+        var eye = CamTransform?.Position ?? PlayerPos;
         var target = eye + new Vector3(Random.Range(-2, 2), Random.Range(-1.5f, 0.5f), 0f);
-        bullet_count++;
-        if (bullet_count % aimed_bullet_every == 0) target = player_pos;
-        var mover = bullet.GetComponent<enemy_bullet_mover>();
-        if (mover != null) mover.target = target;
+        BulletCount++;
+        if (BulletCount % AimedBulletEvery == 0) target = PlayerPos;
+        var mover = bullet.GetComponent<EnemyBulletMover>();
+        if (mover != null) mover.Target = target;
     }
 }

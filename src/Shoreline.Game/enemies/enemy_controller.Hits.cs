@@ -6,39 +6,39 @@ using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Enemies;
 
-public sealed partial class enemy_controller
+public sealed partial class SoldierController
 {
-    private const int projectile_hit = 200;
-    private const int air_strike_hit = 1000;
-    private const int blast_hit = 100;
-    private const float blast_radius = 15f;
-    private const int plain_bullet_hit = 50;
-    private const int strong_bullet = 80;
-    private const float blast_clip_speed = 0.8f;
-    private const float death_delay = 4f;
+    private const int ProjectileHit = 200;
+    private const int AirStrikeHit = 1000;
+    private const int BlastHit = 100;
+    private const float BlastRadius = 15f;
+    private const int PlainBulletHit = 50;
+    private const int StrongBullet = 80;
+    private const float BlastClipSpeed = 0.8f;
+    private const float DeathDelay = 4f;
 
-    private enum hit_kind { shot, blast, air_strike }
+    private enum HitKind { Shot, Blast, AirStrike }
 
-    [Message(Messages.damage_is)]
-    public void damage_is(float amount) => take_hit((int)amount, hit_kind.shot);
+    [Message(Messages.DamageIs)]
+    public void DamageIs(float amount) => TakeHit((int)amount, HitKind.Shot);
 
-    [Message(Messages.damage)]
-    public void damage() => take_hit(projectile_hit, hit_kind.shot);
+    [Message(Messages.Damage)]
+    public void Damage() => TakeHit(ProjectileHit, HitKind.Shot);
 
-    [Message(Messages.die_with_air_strike)]
-    public void die_with_air_strike() => take_hit(air_strike_hit, hit_kind.air_strike);
+    [Message(Messages.DieWithAirStrike)]
+    public void DieWithAirStrike() => TakeHit(AirStrikeHit, HitKind.AirStrike);
 
     /// <summary>A blast at <paramref name="position"/>: within 15 units the body drops under gravity and takes 100.</summary>
-    [Message(Messages.explode)]
-    public void explode(Vector3 position)
+    [Message(Messages.Explode)]
+    public void Explode(Vector3 position)
     {
-        if (Vector3.Distance(Transform.Position, position) > blast_radius) return;
-        if (gameobject_rigid != null)
+        if (Vector3.Distance(Transform.Position, position) > BlastRadius) return;
+        if (GameObjectRigid != null)
         {
-            gameobject_rigid.IsKinematic = false;
-            gameobject_rigid.UseGravity = true;
+            GameObjectRigid.IsKinematic = false;
+            GameObjectRigid.UseGravity = true;
         }
-        take_hit(blast_hit, hit_kind.blast);
+        TakeHit(BlastHit, HitKind.Blast);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -47,68 +47,68 @@ public sealed partial class enemy_controller
         var projectile = other.GetComponentInParent<Damage>();
         if (projectile != null)
         {
-            lose_health(projectile.DamageValue);
-            if (projectile.DamageValue > strong_bullet) explode_others();
+            LoseHealth(projectile.DamageValue);
+            if (projectile.DamageValue > StrongBullet) ExplodeOthers();
         }
         else
         {
-            lose_health(plain_bullet_hit);
+            LoseHealth(PlainBulletHit);
         }
-        spill_blood();
-        if (health_value > 0 || is_soldier_dead) return;
-        is_dead = true;
-        anim?.Stop();
-        make_current(death_clip, 0.1f);
-        report_death();
+        SpillBlood();
+        if (HealthValue > 0 || IsSoldierDead) return;
+        IsDead = true;
+        Anim?.Stop();
+        MakeCurrent(DeathClip, 0.1f);
+        ReportDeath();
         (projectile?.SceneObject ?? other.SceneObject).SendMessage(Messages.Active);
     }
 
-    private void take_hit(int amount, hit_kind kind)
+    private void TakeHit(int amount, HitKind kind)
     {
-        if (is_soldier_dead) return;
-        lose_health(amount);
-        spill_blood();
-        if (health_value > 0) return;
-        is_dead = true;
-        if (kind == hit_kind.blast)
+        if (IsSoldierDead) return;
+        LoseHealth(amount);
+        SpillBlood();
+        if (HealthValue > 0) return;
+        IsDead = true;
+        if (kind == HitKind.Blast)
         {
-            var blast = anim?[clip(blast_death_clip)];
-            if (blast != null) blast.Speed = blast_clip_speed;
-            make_current(blast_death_clip, 0.01f);
+            var blast = Anim?[Clip(BlastDeathClip)];
+            if (blast != null) blast.Speed = BlastClipSpeed;
+            MakeCurrent(BlastDeathClip, 0.01f);
         }
         else
         {
-            make_current(death_clip, 0.01f);
+            MakeCurrent(DeathClip, 0.01f);
         }
-        if (kind == hit_kind.air_strike && air_strike_explosion != null)
-            Instantiate(air_strike_explosion, Transform.Position, Quaternion.Identity);
-        report_death();
+        if (kind == HitKind.AirStrike && AirStrikeExplosion != null)
+            Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);
+        ReportDeath();
     }
 
-    private void lose_health(int amount)
+    private void LoseHealth(int amount)
     {
-        health_value -= amount;
-        health_dis_contrl?.SendMessage(Messages.change_health, health_value);
+        HealthValue -= amount;
+        HealthDisContrl?.SendMessage(Messages.ChangeHealth, HealthValue);
     }
 
-    private void spill_blood()
+    private void SpillBlood()
     {
-        if (blood_prefab != null && blood_ins_pos != null) Instantiate(blood_prefab, blood_ins_pos.Position, Quaternion.Identity);
+        if (BloodPrefab != null && BloodInsPos != null) Instantiate(BloodPrefab, BloodInsPos.Position, Quaternion.Identity);
     }
 
     // the list is copied: a soldier the blast kills retags itself while we walk it
-    private void explode_others()
+    private void ExplodeOthers()
     {
-        foreach (var soldier in FindAllWithTag(GameTags.enemy_soldier).ToArray())
-            if (soldier != SceneObject && !soldier.IsDestroyed) soldier.SendMessage(Messages.explode, Transform.Position);
+        foreach (var soldier in FindAllWithTag(GameTags.EnemySoldier).ToArray())
+            if (soldier != SceneObject && !soldier.IsDestroyed) soldier.SendMessage(Messages.Explode, Transform.Position);
     }
 
-    private void report_death()
+    private void ReportDeath()
     {
-        is_soldier_dead = true;
-        SceneObject.Tag = GameTags.dead_soldier;
-        GameManager.soldier_killed++;
-        FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>()?.update_soldier_killed();
-        Destroy(SceneObject, death_delay);
+        IsSoldierDead = true;
+        SceneObject.Tag = GameTags.DeadSoldier;
+        MissionOutcome.SoldierKilled++;
+        FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>()?.UpdateSoldierKilled();
+        Destroy(SceneObject, DeathDelay);
     }
 }

@@ -15,133 +15,133 @@ namespace Shoreline.Game.Enemies;
 /// The single-component soldier: stands in its opening clip or drops in by parachute, then loops its shooting clip,
 /// one bullet per play, at the player; takes hits, dies and reports its death once.
 /// </summary>
-public sealed partial class enemy_controller : Component
+public sealed partial class SoldierController : Component
 {
-    public const int death_clip = 4;
-    public const int shooting_clip = 5;
-    public const int blast_death_clip = 6;
-    public const int opening_clip = 7;
-    private const float parachute_height = 50f;
-    private const float landing_drop = 0.3f;
-    private const float descent_speed = 45f;
-    private const float landing_distance = 0.2f;
-    private const int frames_per_descent_step = 5;
-    private const int arrow_last_level = 9;
+    public const int DeathClip = 4;
+    public const int ShootingClip = 5;
+    public const int BlastDeathClip = 6;
+    public const int OpeningClip = 7;
+    private const float ParachuteHeight = 50f;
+    private const float LandingDrop = 0.3f;
+    private const float DescentSpeed = 45f;
+    private const float LandingDistance = 0.2f;
+    private const int FramesPerDescentStep = 5;
+    private const int ArrowLastLevel = 9;
 
-    public SceneObject? player;
-    public Vector3 player_pos;
-    public Transform? cam_transform;
-    public bool is_running;
-    public string current_animation = "";
-    public bool is_dead;
-    public Vector3 target_point;
-    public int counter;
-    public int health_value = 100;
-    public bool is_soldier_dead;
-    public int bullet_count;
-    public InGameGUI? gui_script;
-    public int my_pos_id = -1;
-    public string[] animations = [];
-    public ClipPlayer? anim;
-    public Template? bullet_prefab;
-    public Transform? bullet_fire_pos;
-    public Template? blood_prefab;
-    public Transform? blood_ins_pos;
-    public Template? air_strike_explosion;
-    public SceneObject? arrow_ptr;
-    public SceneObject? health_dis_contrl;
-    public bool is_paratrooper;
-    public SceneObject? parachute_obj;
-    public Rigidbody? gameobject_rigid;
+    public SceneObject? Player;
+    public Vector3 PlayerPos;
+    public Transform? CamTransform;
+    public bool IsRunning;
+    public string CurrentAnimation = "";
+    public bool IsDead;
+    public Vector3 TargetPoint;
+    public int Counter;
+    public int HealthValue = 100;
+    public bool IsSoldierDead;
+    public int BulletCount;
+    public BattleHud? GuiScript;
+    public int MyPosId = -1;
+    public string[] Animations = [];
+    public ClipPlayer? Anim;
+    public Template? BulletPrefab;
+    public Transform? BulletFirePos;
+    public Template? BloodPrefab;
+    public Transform? BloodInsPos;
+    public Template? AirStrikeExplosion;
+    public SceneObject? ArrowPtr;
+    public SceneObject? HealthDisContrl;
+    public bool IsParatrooper;
+    public SceneObject? ParachuteObj;
+    public Rigidbody? GameObjectRigid;
 
     protected override void Awake()
     {
-        if (!is_paratrooper) return;
-        target_point = Transform.Position - new Vector3(0f, landing_drop, 0f);
-        Transform.Position += new Vector3(0f, parachute_height, 0f);
+        if (!IsParatrooper) return;
+        TargetPoint = Transform.Position - new Vector3(0f, LandingDrop, 0f);
+        Transform.Position += new Vector3(0f, ParachuteHeight, 0f);
     }
 
     protected override void Start()
     {
-        player = FindWithTag(GameTags.Player);
-        if (player != null) player_pos = player.Transform.Position;
-        cam_transform = Camera.Main(World)?.Transform;
-        is_running = true;
-        if (!is_paratrooper) target_point = Vector3.Zero;
-        make_current(opening_clip, 0.01f);
-        gui_script = FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>();
-        if (GameManager.level_no <= arrow_last_level) arrow_ptr?.SetActive(true);
+        Player = FindWithTag(GameTags.Player);
+        if (Player != null) PlayerPos = Player.Transform.Position;
+        CamTransform = Camera.Main(World)?.Transform;
+        IsRunning = true;
+        if (!IsParatrooper) TargetPoint = Vector3.Zero;
+        MakeCurrent(OpeningClip, 0.01f);
+        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        if (MissionOutcome.LevelNo <= ArrowLastLevel) ArrowPtr?.SetActive(true);
         Transform.Rotation = EulerMath.FromEuler(0f, Random.Range(0, 360), 0f);
-        gameobject_rigid = GetComponent<Rigidbody>();
+        GameObjectRigid = GetComponent<Rigidbody>();
     }
 
     protected override void Update()
     {
-        if (is_dead || gui_script == null || gui_script.Mode != InGameGUI.mode_battle)
+        if (IsDead || GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle)
         {
-            if (is_dead && is_paratrooper) drop_body();
+            if (IsDead && IsParatrooper) DropBody();
             return;
         }
-        if (is_running) descend();
-        else face_player();
-        if (anim == null || anim.IsPlaying(current_animation)) return;
-        anim.CrossFade(current_animation, 0.01f);
-        if (current_animation == clip(shooting_clip) && !golden_effect_controller.is_golden_bullet) fire_bullet();
+        if (IsRunning) Descend();
+        else FacePlayer();
+        if (Anim == null || Anim.IsPlaying(CurrentAnimation)) return;
+        Anim.CrossFade(CurrentAnimation, 0.01f);
+        if (CurrentAnimation == Clip(ShootingClip) && !GoldenBulletEffect.IsGoldenBullet) FireBullet();
     }
 
     /// <summary>The alarm: a standing soldier leaves its opening clip and starts its shooting loop; a paratrooper waits to land.</summary>
-    [Message(Messages.start_shooting)]
-    public void start_shooting()
+    [Message(Messages.StartShooting)]
+    public void StartShooting()
     {
-        if (is_paratrooper) return;
-        is_running = false;
-        current_animation = clip(shooting_clip);
+        if (IsParatrooper) return;
+        IsRunning = false;
+        CurrentAnimation = Clip(ShootingClip);
     }
 
-    [Message(Messages.my_spawn_id)]
-    public void my_spawn_id(int id) => my_pos_id = id;
+    [Message(Messages.MySpawnId)]
+    public void MySpawnId(int id) => MyPosId = id;
 
-    private IEnumerator start_shooting_paraTrooper()
+    private IEnumerator StartShootingParaTrooper()
     {
         yield return new WaitForSeconds(0.5f);
-        is_running = false;
-        current_animation = clip(shooting_clip);
+        IsRunning = false;
+        CurrentAnimation = Clip(ShootingClip);
     }
 
     // the descent advances only on every fifth frame
-    private void descend()
+    private void Descend()
     {
-        counter++;
-        if (counter < frames_per_descent_step) return;
-        counter = 0;
-        if (!is_paratrooper) return;
-        Transform.Position = Motion.MoveTowards(Transform.Position, target_point, descent_speed * Time.DeltaTime);
-        face_player();
-        if (Vector3.Distance(Transform.Position, target_point) > landing_distance) return;
-        StartCoroutine(start_shooting_paraTrooper());
-        parachute_obj?.SetActive(false);
+        Counter++;
+        if (Counter < FramesPerDescentStep) return;
+        Counter = 0;
+        if (!IsParatrooper) return;
+        Transform.Position = Motion.MoveTowards(Transform.Position, TargetPoint, DescentSpeed * Time.DeltaTime);
+        FacePlayer();
+        if (Vector3.Distance(Transform.Position, TargetPoint) > LandingDistance) return;
+        StartCoroutine(StartShootingParaTrooper());
+        ParachuteObj?.SetActive(false);
     }
 
-    private void drop_body()
+    private void DropBody()
     {
-        if (parachute_obj != null && parachute_obj.ActiveSelf) parachute_obj.SetActive(false);
-        if (gameobject_rigid == null || gameobject_rigid.UseGravity) return;
-        gameobject_rigid.IsKinematic = false;
-        gameobject_rigid.UseGravity = true;
+        if (ParachuteObj != null && ParachuteObj.ActiveSelf) ParachuteObj.SetActive(false);
+        if (GameObjectRigid == null || GameObjectRigid.UseGravity) return;
+        GameObjectRigid.IsKinematic = false;
+        GameObjectRigid.UseGravity = true;
     }
 
     // turns about the vertical axis only, so a soldier below the player stays upright
-    private void face_player()
+    private void FacePlayer()
     {
-        var flat = new Vector3(player_pos.X, Transform.Position.Y, player_pos.Z);
+        var flat = new Vector3(PlayerPos.X, Transform.Position.Y, PlayerPos.Z);
         if (flat != Transform.Position) Transform.LookAt(flat);
     }
 
-    private string clip(int role) => role < animations.Length ? animations[role] : "";
+    private string Clip(int role) => role < Animations.Length ? Animations[role] : "";
 
-    private void make_current(int role, float fade)
+    private void MakeCurrent(int role, float fade)
     {
-        current_animation = clip(role);
-        anim?.CrossFade(current_animation, fade);
+        CurrentAnimation = Clip(role);
+        Anim?.CrossFade(CurrentAnimation, fade);
     }
 }

@@ -4,7 +4,7 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Enemies;
 
 /// <summary>Keeps a floating marker (a soldier's health bar) turned to the main camera.</summary>
-public sealed class face_camera : Component
+public sealed class FaceCamera : Component
 {
     protected override void LateUpdate()
     {

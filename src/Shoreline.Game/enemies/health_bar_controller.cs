@@ -5,22 +5,22 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Enemies;
 
 /// <summary>The floating health bar above a soldier: the foreground strip shrinks towards its left end as health falls.</summary>
-public sealed class health_bar_controller : Component
+public sealed class HealthBar : Component
 {
-    private const float full_health = 100f;
-    private const float strip_half_width = 1.5f;
+    private const float FullHealth = 100f;
+    private const float StripHalfWidth = 1.5f;
 
-    public Image? fg_image_bar;
-    public SceneObject? fg_object;
+    public Image? FgImageBar;
+    public SceneObject? FgObject;
 
-    protected override void Awake() => fg_image_bar = GetComponent<Image>();
+    protected override void Awake() => FgImageBar = GetComponent<Image>();
 
-    [Message(Messages.change_health)]
-    public void change_health(int health)
+    [Message(Messages.ChangeHealth)]
+    public void ChangeHealth(int health)
     {
-        if (fg_object == null) return;
-        var f = Math.Clamp(health / full_health, 0f, 1f);
-        fg_object.Transform.LocalScale = new Vector3(f, 1f, 1f);
-        fg_object.Transform.LocalPosition = new Vector3(-strip_half_width * (1f - f), 0f, 0f);
+        if (FgObject == null) return;
+        var f = Math.Clamp(health / FullHealth, 0f, 1f);
+        FgObject.Transform.LocalScale = new Vector3(f, 1f, 1f);
+        FgObject.Transform.LocalPosition = new Vector3(-StripHalfWidth * (1f - f), 0f, 0f);
     }
 }

@@ -3,10 +3,10 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Enemies;
 
 /// <summary>A test target that only logs the hits it takes.</summary>
-public sealed class test_enemy_script : Component
+public sealed class TestTarget : Component
 {
-    [Message(Messages.damage)]
-    public void damage(int amount)
+    [Message(Messages.Damage)]
+    public void Damage(int amount)
     {
         _ = amount;
         Log.Write("I got damage");

@@ -3,23 +3,23 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary><c>game_starter</c> on dismissal of the start panel → the object tagged "tut_manager", when one exists. No argument.</summary>
-    public const string custom_start = "custom_start";
+    public const string CustomStart = "custom_start";
 
     /// <summary>The home and next buttons (and the weapon screen) → the loading panel, after activating it; <c>loading_text</c> loads the scene. Argument: string, the scene name.</summary>
-    public const string start_loading = "start_loading";
+    public const string StartLoading = "start_loading";
 
     /// <summary>The restart button → the loading panel, after activating it; <c>loading_text</c> reloads the active scene. No argument.</summary>
-    public const string start_loading_loaded = "start_loading_loaded";
+    public const string StartLoadingLoaded = "start_loading_loaded";
 
     /// <summary>The HUD, when it opens the store over a panel → the store panel. Argument: scene object, the panel to return to.</summary>
-    public const string set_prev_panel = "set_prev_panel";
+    public const string SetPrevPanel = "set_prev_panel";
 
     /// <summary><c>main_menu_1.music_clicked</c> → the music switch: its icon follows "Music". No argument.</summary>
-    public const string sprite_swap = "sprite_swap";
+    public const string SpriteSwap = "sprite_swap";
 
     /// <summary><c>main_menu_1.sound_clicked</c> → the sound switch: its icon follows "Sound". No argument.</summary>
-    public const string sprite_swap2 = "sprite_swap2";
+    public const string SpriteSwap2 = "sprite_swap2";
 
     /// <summary><c>main_menu_1</c> after opening a store panel → the object tagged "store", once per active panel. Argument: scene object, a panel to return to.</summary>
-    public const string prev_panel_rec = "prev_panel_rec";
+    public const string PrevPanelRec = "prev_panel_rec";
 }

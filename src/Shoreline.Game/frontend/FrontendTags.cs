@@ -3,8 +3,8 @@ namespace Shoreline.Game;
 public static partial class GameTags
 {
     /// <summary>The store panel, told which panel to return to. Optional.</summary>
-    public const string store = "store";
+    public const string Store = "store";
 
     /// <summary>The not-enough-coins panel, told which panel to return to. Optional.</summary>
-    public const string nec = "nec";
+    public const string Nec = "nec";
 }

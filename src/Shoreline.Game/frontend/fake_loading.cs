@@ -4,34 +4,34 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Frontend;
 
 /// <summary>The start-up progress bar: fills over "fake_loading_time_factor" seconds, then lets the main menu in.</summary>
-public sealed class fake_loading : Component
+public sealed class StartupLoadingBar : Component
 {
-    public float timeToLoad = 5f;
-    public Image? buttonToLoad;
-    public bool canRun = true;
-    public float originalTime;
-    public preloadingscene? preloadingscene_script;
+    public float TimeToLoad = 5f;
+    public Image? ButtonToLoad;
+    public bool CanRun = true;
+    public float OriginalTime;
+    public StartupScene? PreloadingSceneScript;
 
     protected override void OnEnable()
     {
-        if (buttonToLoad != null)
+        if (ButtonToLoad != null)
         {
-            buttonToLoad.Type = ImageType.Filled;
-            buttonToLoad.FillAmount = 0f;
+            ButtonToLoad.Type = ImageType.Filled;
+            ButtonToLoad.FillAmount = 0f;
         }
-        canRun = true;
-        originalTime = ProfileKeys.fake_loading_time_factor.Get(Settings);
-        timeToLoad = 0f;
+        CanRun = true;
+        OriginalTime = ProfileKeys.FakeLoadingTimeFactor.Get(Settings);
+        TimeToLoad = 0f;
     }
 
     protected override void Update()
     {
-        if (!canRun) return;
-        timeToLoad += Time.DeltaTime;
+        if (!CanRun) return;
+        TimeToLoad += Time.DeltaTime;
         // a time of 0 or less counts as already full
-        if (buttonToLoad != null) buttonToLoad.FillAmount = originalTime > 0f ? timeToLoad / originalTime : 1f;
-        if (timeToLoad <= originalTime) return;
-        canRun = false;
-        preloadingscene_script?.now_start();
+        if (ButtonToLoad != null) ButtonToLoad.FillAmount = OriginalTime > 0f ? TimeToLoad / OriginalTime : 1f;
+        if (TimeToLoad <= OriginalTime) return;
+        CanRun = false;
+        PreloadingSceneScript?.NowStart();
     }
 }

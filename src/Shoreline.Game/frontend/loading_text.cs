@@ -5,68 +5,68 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Frontend;
 
 /// <summary>The loading panel: loads a scene in the background with a bar and a percentage, holding a ready scene at 99% for a moment.</summary>
-public sealed class loading_text : Component
+public sealed class LoadingText : Component
 {
     /// <summary>Frames a ready scene is held at 99% before it replaces the current one.</summary>
-    public const int hold_frames = 15;
+    public const int HoldFrames = 15;
 
     /// <summary>Objects hidden whenever the loading panel shows.</summary>
-    public SceneObject?[] objs = [];
-    public Text? percentage_loaded;
-    public Image? loading_bar;
-    public bool loaded;
+    public SceneObject?[] Objs = [];
+    public Text? PercentageLoaded;
+    public Image? LoadingBar;
+    public bool Loaded;
     /// <summary>Frames spent at 99%; never reset, so a second load from this panel skips the hold.</summary>
-    public int counter;
+    public int Counter;
 
     protected override void OnEnable()
     {
-        loaded = false;
-        foreach (var obj in objs) obj?.SetActive(false);
+        Loaded = false;
+        foreach (var obj in Objs) obj?.SetActive(false);
     }
 
-    [Message(Messages.start_loading)]
-    public void start_loading(string scene) => StartCoroutine(load(scene));
+    [Message(Messages.StartLoading)]
+    public void StartLoading(string scene) => StartCoroutine(Load(scene));
 
-    [Message(Messages.start_loading_loaded)]
-    public void start_loading_loaded() => StartCoroutine(load(World.ActiveScene.Name));
+    [Message(Messages.StartLoadingLoaded)]
+    public void StartLoadingLoaded() => StartCoroutine(Load(World.ActiveScene.Name));
 
-    private IEnumerator load(string scene)
+    private IEnumerator Load(string scene)
     {
         yield return null;
         var operation = World.Scenes.LoadSceneAsync(scene);
         operation.AllowSceneActivation = false;
-        while (!operation.IsDone && !loaded)
+        while (!operation.IsDone && !Loaded)
         {
             var raw = operation.Progress;
             var percentage = (int)(Math.Clamp(raw / SceneLoadOperation.ReadyProgress, 0f, 1f) * 100f);
-            set_fill(raw);
+            SetFill(raw);
             if (raw != SceneLoadOperation.ReadyProgress)
             {
-                set_text(percentage + "%");
+                SetText(percentage + "%");
             }
-            else if (counter >= hold_frames)
+            else if (Counter >= HoldFrames)
             {
-                loaded = true;
-                set_fill(1f);
+                Loaded = true;
+                SetFill(1f);
                 operation.AllowSceneActivation = true;
             }
             else
             {
-                set_fill(0.98f);
-                counter++;
-                set_text("99%");
+                SetFill(0.98f);
+                Counter++;
+                SetText("99%");
             }
             yield return null;
         }
     }
 
-    private void set_fill(float amount)
+    private void SetFill(float amount)
     {
-        if (loading_bar != null) loading_bar.FillAmount = amount;
+        if (LoadingBar != null) LoadingBar.FillAmount = amount;
     }
 
-    private void set_text(string value)
+    private void SetText(string value)
     {
-        if (percentage_loaded != null) percentage_loaded.Content = value;
+        if (PercentageLoaded != null) PercentageLoaded.Content = value;
     }
 }

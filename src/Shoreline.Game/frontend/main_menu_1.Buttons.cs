@@ -7,189 +7,189 @@ using Shoreline.Game.Frontend.Weapons;
 namespace Shoreline.Game.Frontend;
 
 // the handlers the menu's buttons are bound to, by name
-public sealed partial class main_menu_1
+public sealed partial class MainMenu
 {
-    public const string mission_scene = "1";
+    public const string MissionScene = "1";
 
     /// <summary>Play opens the campaign choice, which leads to the levels.</summary>
-    [Message(Messages.play_btn_presssed)]
-    public void play_btn_presssed()
+    [Message(Messages.PlayButtonPressed)]
+    public void PlayBtnPressed()
     {
-        Show_Banner();
-        MenuCalls.Tutorial(World, Messages.play_btn_pressed);
-        main_menu_panel?.SetActive(false);
-        mission_selection_panel?.SetActive(true);
-        anims_off();
-        click();
+        ShowBanner();
+        MenuCalls.Tutorial(World, Messages.TutorialPlayPressed);
+        MainMenuPanel?.SetActive(false);
+        MissionSelectionPanel?.SetActive(true);
+        AnimsOff();
+        Click();
     }
 
-    [Message(Messages.setting_btn_pressed)]
-    public void setting_btn_pressed()
+    [Message(Messages.SettingBtnPressed)]
+    public void SettingBtnPressed()
     {
-        Show_Banner();
-        MenuCalls.Tutorial(World, Messages.Setting_Btn_Menu);
-        main_menu_panel?.SetActive(false);
-        setting_menu_panel?.SetActive(true);
-        anims_off();
-        click();
+        ShowBanner();
+        MenuCalls.Tutorial(World, Messages.SettingBtnMenu);
+        MainMenuPanel?.SetActive(false);
+        SettingMenuPanel?.SetActive(true);
+        AnimsOff();
+        Click();
     }
 
-    [Message(Messages.back_of_setting_pressed)]
-    public void back_of_setting_pressed()
+    [Message(Messages.BackOfSettingPressed)]
+    public void BackOfSettingPressed()
     {
-        MenuCalls.Tutorial(World, Messages.back_btn_of_setting);
-        setting_menu_panel?.SetActive(false);
-        main_menu_panel?.SetActive(true);
-        click();
+        MenuCalls.Tutorial(World, Messages.BackBtnOfSetting);
+        SettingMenuPanel?.SetActive(false);
+        MainMenuPanel?.SetActive(true);
+        Click();
     }
 
-    [Message(Messages.music_clicked)]
-    public void music_clicked(SceneObject button)
+    [Message(Messages.MusicClicked)]
+    public void MusicClicked(SceneObject button)
     {
-        click();
-        isMusicMute = !isMusicMute;
-        ProfileKeys.Music.Set(Settings, isMusicMute ? "yes" : "no");
-        GameManager1.isMusicMute = isMusicMute;
-        button.SendMessage(Messages.sprite_swap);
+        Click();
+        IsMusicMute = !IsMusicMute;
+        ProfileKeys.Music.Set(Settings, IsMusicMute ? "yes" : "no");
+        AudioSwitches.IsMusicMute = IsMusicMute;
+        button.SendMessage(Messages.SpriteSwap);
     }
 
-    [Message(Messages.sound_clicked)]
-    public void sound_clicked(SceneObject button)
+    [Message(Messages.SoundClicked)]
+    public void SoundClicked(SceneObject button)
     {
-        isSoundMute = !isSoundMute;
-        ProfileKeys.Sound.Set(Settings, isSoundMute ? "yes" : "no");
-        GameManager1.isSoundMute = isSoundMute;
-        button.SendMessage(Messages.sprite_swap2);
+        IsSoundMute = !IsSoundMute;
+        ProfileKeys.Sound.Set(Settings, IsSoundMute ? "yes" : "no");
+        AudioSwitches.IsSoundMute = IsSoundMute;
+        button.SendMessage(Messages.SpriteSwap2);
     }
 
-    [Message(Messages.language_change)]
-    public void language_change()
+    [Message(Messages.LanguageChange)]
+    public void LanguageChange()
     {
-        languages_panel?.SetActive(true);
-        main_menu_panel?.SetActive(false);
-        click();
+        LanguagesPanel?.SetActive(true);
+        MainMenuPanel?.SetActive(false);
+        Click();
     }
 
-    [Message(Messages.language_selection_panel)]
-    public void language_selection_panel(int language)
+    [Message(Messages.LanguageSelectionPanel)]
+    public void LanguageSelectionPanel(int language)
     {
-        ProfileKeys.language_selected.Set(Settings, language);
-        languages_panel?.SetActive(false);
-        main_menu_panel?.SetActive(true);
-        click();
+        ProfileKeys.LanguageSelected.Set(Settings, language);
+        LanguagesPanel?.SetActive(false);
+        MainMenuPanel?.SetActive(true);
+        Click();
     }
 
-    [Message(Messages.mission_btn_pressed)]
-    public void mission_btn_pressed(int campaign)
+    [Message(Messages.MissionBtnPressed)]
+    public void MissionBtnPressed(int campaign)
     {
-        mission_no = campaign;
-        mission_selection_panel?.SetActive(false);
-        level_selection_panel?.SetActive(true);
-        click();
+        MissionNo = campaign;
+        MissionSelectionPanel?.SetActive(false);
+        LevelSelectionPanel?.SetActive(true);
+        Click();
     }
 
-    [Message(Messages.back_of_mission_pressed)]
-    public void back_of_mission_pressed()
+    [Message(Messages.BackOfMissionPressed)]
+    public void BackOfMissionPressed()
     {
-        main_menu_panel?.SetActive(true);
-        mission_selection_panel?.SetActive(false);
-        click();
+        MainMenuPanel?.SetActive(true);
+        MissionSelectionPanel?.SetActive(false);
+        Click();
     }
 
     /// <summary>A level of the shown campaign, 1 to 20: the mission will play it. The weapon screen comes next when the menu has one; until then the mission loads at once.</summary>
-    [Message(Messages.level_btn_pressed)]
-    public void level_btn_pressed(int level)
+    [Message(Messages.LevelBtnPressed)]
+    public void LevelBtnPressed(int level)
     {
-        MenuCalls.Tutorial(World, Messages.level_btn_pressed);
-        level_no = level + mission_no * mission_sel_locking.levels_in_mission;
-        GameManager.level_no = level_no;
-        level_selection_panel?.SetActive(false);
-        if (Weapon_Selection != null)
+        MenuCalls.Tutorial(World, Messages.LevelBtnPressed);
+        LevelNo = level + MissionNo * CampaignPanel.LevelsInMission;
+        MissionOutcome.LevelNo = LevelNo;
+        LevelSelectionPanel?.SetActive(false);
+        if (WeaponSelection != null)
         {
-            Weapon_Selection.SetActive(true);
+            WeaponSelection.SetActive(true);
         }
-        else if (loading_panel != null)
+        else if (LoadingPanel != null)
         {
-            loading_panel.SetActive(true);
-            loading_panel.SendMessage(Messages.start_loading, mission_scene);
+            LoadingPanel.SetActive(true);
+            LoadingPanel.SendMessage(Messages.StartLoading, MissionScene);
         }
-        click();
+        Click();
     }
 
-    [Message(Messages.back_of_level_selection_pressed)]
-    public void back_of_level_selection_pressed()
+    [Message(Messages.BackOfLevelSelectionPressed)]
+    public void BackOfLevelSelectionPressed()
     {
-        level_selection_panel?.SetActive(false);
-        main_menu_panel?.SetActive(true);
-        click();
+        LevelSelectionPanel?.SetActive(false);
+        MainMenuPanel?.SetActive(true);
+        Click();
     }
 
-    public void weapon_seleciton_pressed() => Weapon_Selection?.SetActive(true);
+    public void WeaponSelectionPressed() => WeaponSelection?.SetActive(true);
 
-    [Message(Messages.open_store_panel)]
-    public void open_store_panel() => open_store(store_panel);
+    [Message(Messages.OpenStorePanel)]
+    public void OpenStorePanel() => OpenStore(StorePanel);
 
-    public void open_store_panel_play() => open_store(store_panel_play);
+    public void OpenStorePanelPlay() => OpenStore(StorePanelPlay);
 
-    [Message(Messages.open_store)]
-    private void open_store(SceneObject? panel)
+    [Message(Messages.OpenStore)]
+    private void OpenStore(SceneObject? panel)
     {
-        click();
+        Click();
         panel?.SetActive(true);
-        var store = FindWithTag(GameTags.store);
+        var store = FindWithTag(GameTags.Store);
         if (store == null) return;
-        foreach (var back in new[] { main_menu_panel, setting_menu_panel, Weapon_Selection, level_selection_panel })
-            if (back is { ActiveInHierarchy: true }) store.SendMessage(Messages.prev_panel_rec, back);
+        foreach (var back in new[] { MainMenuPanel, SettingMenuPanel, WeaponSelection, LevelSelectionPanel })
+            if (back is { ActiveInHierarchy: true }) store.SendMessage(Messages.PrevPanelRec, back);
     }
 
-    [Message(Messages.open_nec_panel)]
-    public void open_nec_panel()
+    [Message(Messages.OpenNecPanel)]
+    public void OpenNecPanel()
     {
-        MenuCalls.Tutorial(World, Messages.nec_panel_open_pressed);
-        click();
-        nec_panel?.SetActive(true);
-        var nec = FindWithTag(GameTags.nec);
+        MenuCalls.Tutorial(World, Messages.NecPanelOpenPressed);
+        Click();
+        NecPanel?.SetActive(true);
+        var nec = FindWithTag(GameTags.Nec);
         if (nec == null) return;
-        foreach (var back in new[] { main_menu_panel, setting_menu_panel, Weapon_Selection, Weapon_Upgarde, level_selection_panel, store_panel, store_panel_play })
-            if (back is { ActiveInHierarchy: true }) nec.SendMessage(Messages.set_prev_panel, back);
+        foreach (var back in new[] { MainMenuPanel, SettingMenuPanel, WeaponSelection, WeaponUpgrade, LevelSelectionPanel, StorePanel, StorePanelPlay })
+            if (back is { ActiveInHierarchy: true }) nec.SendMessage(Messages.SetPrevPanel, back);
     }
 
-    [Message(Messages.remove_ads)]
-    public void remove_ads()
+    [Message(Messages.RemoveAds)]
+    public void RemoveAds()
     {
-        click();
-        ads_obj?.SendMessage(Messages.buy_remove_ads);
+        Click();
+        AdsObj?.SendMessage(Messages.BuyRemoveAds);
     }
 
     /// <summary>Quits once the player has rated; before that the rate-us panel asks first.</summary>
-    [Message(Messages.exit)]
-    public void exit()
+    [Message(Messages.Exit)]
+    public void Exit()
     {
-        if (ProfileKeys.rate_us_pressed.Get(Settings) != 0)
+        if (ProfileKeys.RateUsPressed.Get(Settings) != 0)
         {
             Application.Quit();
             return;
         }
-        rate_us_panel?.SetActive(true);
-        click();
+        RateUsPanel?.SetActive(true);
+        Click();
     }
 
-    [Message(Messages.rate_us_btn_pressed)]
-    public void rate_us_btn_pressed()
+    [Message(Messages.RateUsBtnPressed)]
+    public void RateUsBtnPressed()
     {
-        open(links.rate_us_link);
-        click();
+        Open(StoreLinks.RateUsLink);
+        Click();
     }
 
-    [Message(Messages.more_game_pressed)]
-    public void more_game_pressed()
+    [Message(Messages.MoreGamePressed)]
+    public void MoreGamePressed()
     {
-        open(links.more_games_link1);
-        click();
+        Open(StoreLinks.MoreGamesLink1);
+        Click();
     }
 
     // a link not configured yet leads nowhere
-    private void open(string link)
+    private void Open(string link)
     {
         if (link.Length > 0) Application.OpenURL(link);
     }

@@ -4,30 +4,30 @@ using Shoreline.Engine.UI;
 
 namespace Shoreline.Game.Frontend;
 
-/// <summary>The two-state icon of the music or sound switch: <see cref="image_2"/> while muted, <see cref="image_1"/> while playing.</summary>
-public sealed class sprite_switch : Component
+/// <summary>The two-state icon of the music or sound switch: <see cref="Image2"/> while muted, <see cref="Image1"/> while playing.</summary>
+public sealed class SwitchIcon : Component
 {
-    public Sprite? image_1;
-    public Sprite? image_2;
-    public Image? image_com;
+    public Sprite? Image1;
+    public Sprite? Image2;
+    public Image? ImageCom;
     /// <summary>The switch shows the music setting; otherwise the sound setting.</summary>
-    public bool shows_music;
+    public bool ShowsMusic;
 
     // each switch starts from its own setting, so a muted music switch does not show the sound's state
     protected override void Start()
     {
-        image_com ??= GetComponent<Image>();
-        apply(shows_music ? ProfileKeys.Music : ProfileKeys.Sound);
+        ImageCom ??= GetComponent<Image>();
+        Apply(ShowsMusic ? ProfileKeys.Music : ProfileKeys.Sound);
     }
 
-    [Message(Messages.sprite_swap)]
-    public void sprite_swap() => apply(ProfileKeys.Music);
+    [Message(Messages.SpriteSwap)]
+    public void SpriteSwap() => Apply(ProfileKeys.Music);
 
-    [Message(Messages.sprite_swap2)]
-    public void sprite_swap2() => apply(ProfileKeys.Sound);
+    [Message(Messages.SpriteSwap2)]
+    public void SpriteSwap2() => Apply(ProfileKeys.Sound);
 
-    private void apply(StringKey key)
+    private void Apply(StringKey key)
     {
-        if (image_com != null) image_com.Sprite = key.Get(Settings) == "yes" ? image_2 : image_1;
+        if (ImageCom != null) ImageCom.Sprite = key.Get(Settings) == "yes" ? Image2 : Image1;
     }
 }

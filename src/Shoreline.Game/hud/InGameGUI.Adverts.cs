@@ -4,22 +4,22 @@ using Shoreline.Game.Ads;
 namespace Shoreline.Game.Hud;
 
 // banner and interstitial requests to the ad object, skipped when there is none
-public sealed partial class InGameGUI
+public sealed partial class BattleHud
 {
-    public const string banner_network = "ovq";
+    public const string BannerNetwork = "ovq";
 
-    public void Show_Banner()
+    public void ShowBanner()
     {
-        if (read_date.dev_release) ads_obj?.SendMessage(Messages.show_banner, banner_network);
+        if (ReleaseDateChecker.DevRelease) AdsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
     }
 
-    [Message(Messages.Hide_Banner)]
-    public void Hide_Banner() => ads_obj?.SendMessage(Messages.hide_banner);
+    [Message(Messages.HideMissionBanner)]
+    public void HideBanner() => AdsObj?.SendMessage(Messages.HideBanner);
 
-    public void show_ads()
+    public void ShowAds()
     {
-        if (ads_obj == null) return;
-        ads_counter++;
-        ads_obj.SendMessage(Messages.start_ad);
+        if (AdsObj == null) return;
+        AdsCounter++;
+        AdsObj.SendMessage(Messages.StartAd);
     }
 }

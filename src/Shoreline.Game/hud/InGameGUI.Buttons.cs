@@ -7,149 +7,149 @@ using Shoreline.Game.Frontend;
 namespace Shoreline.Game.Hud;
 
 // the handlers bound to the HUD's buttons; each button's scene object bears the handler's name
-public sealed partial class InGameGUI
+public sealed partial class BattleHud
 {
-    public const string main_menu_scene = "main_menu";
+    public const string MainMenuScene = "main_menu";
 
-    [Message(Messages.paused_btn_pressed)]
-    public void paused_btn_pressed()
+    [Message(Messages.PausedBtnPressed)]
+    public void PausedBtnPressed()
     {
-        Show_Banner();
-        set_active(ingame_penel, false);
-        set_active(pause_panel, true);
-        if (AdGate.country_allows(Settings) && ads_obj != null) ads_obj.SendMessage(Messages.start_ad_wdout_ovq);
+        ShowBanner();
+        SetActive(IngamePanel, false);
+        SetActive(PausePanel, true);
+        if (AdGate.CountryAllows(Settings) && AdsObj != null) AdsObj.SendMessage(Messages.StartAdWithoutOvq);
         Time.TimeScale = 0f;
-        Mode = mode_paused;
-        set_active(adv_obj, true);
-        click();
+        Mode = ModePaused;
+        SetActive(AdvObj, true);
+        Click();
     }
 
-    [Message(Messages.resume_pressed)]
-    public void resume_pressed()
+    [Message(Messages.ResumePressed)]
+    public void ResumePressed()
     {
-        Hide_Banner();
+        HideBanner();
         Time.TimeScale = 1f;
-        Mode = mode_battle;
-        set_active(adv_obj, false);
-        set_active(ingame_penel, true);
-        set_active(pause_panel, false);
-        click();
+        Mode = ModeBattle;
+        SetActive(AdvObj, false);
+        SetActive(IngamePanel, true);
+        SetActive(PausePanel, false);
+        Click();
     }
 
-    [Message(Messages.restart_btn_pressed)]
-    public void restart_btn_pressed()
+    [Message(Messages.RestartBtnPressed)]
+    public void RestartBtnPressed()
     {
-        Show_Banner();
+        ShowBanner();
         Time.TimeScale = 1f;
-        if (loading_obj != null)
+        if (LoadingObj != null)
         {
-            loading_obj.SetActive(true);
-            loading_obj.SendMessage(Messages.start_loading_loaded);
+            LoadingObj.SetActive(true);
+            LoadingObj.SendMessage(Messages.StartLoadingLoaded);
         }
-        click();
+        Click();
     }
 
-    [Message(Messages.home_btn_pressed)]
-    public void home_btn_pressed()
+    [Message(Messages.HomeBtnPressed)]
+    public void HomeBtnPressed()
     {
-        Show_Banner();
+        ShowBanner();
         Time.TimeScale = 1f;
-        load_through_panel(main_menu_scene);
-        click();
+        LoadThroughPanel(MainMenuScene);
+        Click();
     }
 
-    [Message(Messages.next_button_pressed)]
-    public void next_button_pressed()
+    [Message(Messages.NextButtonPressed)]
+    public void NextButtonPressed()
     {
-        Show_Banner();
+        ShowBanner();
         Time.TimeScale = 1f;
-        level_no++;
-        GameManager.level_no++;
-        GameManager1.make_weapon_selection = true;
-        load_through_panel(main_menu_scene);
-        click();
+        LevelNo++;
+        MissionOutcome.LevelNo++;
+        AudioSwitches.MakeWeaponSelection = true;
+        LoadThroughPanel(MainMenuScene);
+        Click();
     }
 
-    [Message(Messages.rate_us_pressed)]
-    public void rate_us_pressed()
+    [Message(Messages.RateUsPressed)]
+    public void RateUsPressed()
     {
-        Application.OpenURL(links.rate_us_link);
-        click();
+        Application.OpenURL(StoreLinks.RateUsLink);
+        Click();
     }
 
-    [Message(Messages.buy_button_pressed)]
-    public void buy_button_pressed()
+    [Message(Messages.BuyButtonPressed)]
+    public void BuyButtonPressed()
     {
-        Show_Banner();
-        open_store_over(level_fail_panel);
-        set_active(level_fail_panel, false);
-        click();
+        ShowBanner();
+        OpenStoreOver(LevelFailPanel);
+        SetActive(LevelFailPanel, false);
+        Click();
     }
 
-    [Message(Messages.air_strike_pressed)]
-    public void air_strike_pressed()
+    [Message(Messages.AirStrikePressed)]
+    public void AirStrikePressed()
     {
-        if (total_air_strikes > 0)
+        if (TotalAirStrikes > 0)
         {
-            store_controller?.bombard_enemies();
-            FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.play_request_air_strike);
+            StoreController?.BombardEnemies();
+            FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayRequestAirStrike);
             return;
         }
-        Show_Banner();
-        open_store_over(ingame_penel);
+        ShowBanner();
+        OpenStoreOver(IngamePanel);
     }
 
-    [Message(Messages.medi_kit_pressed)]
-    public void medi_kit_pressed()
+    [Message(Messages.MediKitPressed)]
+    public void MediKitPressed()
     {
-        if (total_medic_packs > 0)
+        if (TotalMedicPacks > 0)
         {
-            store_controller?.use_medic_kit();
+            StoreController?.UseMedicKit();
             return;
         }
-        Show_Banner();
-        open_store_over(ingame_penel);
+        ShowBanner();
+        OpenStoreOver(IngamePanel);
     }
 
-    [Message(Messages.remove_ads)]
-    public void remove_ads()
+    [Message(Messages.RemoveAds)]
+    public void RemoveAds()
     {
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);
-        ads_obj ??= FindWithTag(GameTags.ads_obj);
-        ads_obj?.SendMessage(Messages.buy_remove_ads);
+        AdsObj ??= FindWithTag(GameTags.AdsObj);
+        AdsObj?.SendMessage(Messages.BuyRemoveAds);
     }
 
-    public void back_not_enough_coin()
+    public void BackNotEnoughCoin()
     {
-        set_active(not_enough_coin_panel, false);
+        SetActive(NotEnoughCoinPanel, false);
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);
     }
 
-    [Message(Messages.close_doubled_panel)]
-    public void close_doubled_panel() => set_active(doubled_panel, false);
+    [Message(Messages.CloseDoubledPanel)]
+    public void CloseDoubledPanel() => SetActive(DoubledPanel, false);
 
-    public void open_more_games1() => Application.OpenURL(links.more_games_link1);
+    public void OpenMoreGames1() => Application.OpenURL(StoreLinks.MoreGamesLink1);
 
-    public void start_play()
+    public void StartPlay()
     {
         Time.TimeScale = 1f;
         World.Scenes.ReloadActiveScene();
     }
 
-    [Message(Messages.exit)]
-    public void exit() => Application.Quit();
+    [Message(Messages.Exit)]
+    public void Exit() => Application.Quit();
 
-    private void load_through_panel(string scene)
+    private void LoadThroughPanel(string scene)
     {
-        if (loading_obj == null) return;
-        loading_obj.SetActive(true);
-        loading_obj.SendMessage(Messages.start_loading, scene);
+        if (LoadingObj == null) return;
+        LoadingObj.SetActive(true);
+        LoadingObj.SendMessage(Messages.StartLoading, scene);
     }
 
-    private void open_store_over(Engine.Scenes.SceneObject? previous)
+    private void OpenStoreOver(Engine.Scenes.SceneObject? previous)
     {
-        if (store_panel == null) return;
-        store_panel.SetActive(true);
-        store_panel.SendMessage(Messages.set_prev_panel, previous);
+        if (StorePanel == null) return;
+        StorePanel.SetActive(true);
+        StorePanel.SendMessage(Messages.SetPrevPanel, previous);
     }
 }

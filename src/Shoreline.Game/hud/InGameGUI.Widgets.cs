@@ -4,23 +4,23 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Hud;
 
 // the bars and texts the HUD writes, set by the scene; missing ones are skipped
-public sealed partial class InGameGUI
+public sealed partial class BattleHud
 {
-    /// <summary>A bar at or below this fill switches to <see cref="blue_health"/> for good.</summary>
-    public const float low_health_fill = 0.2f;
+    /// <summary>A bar at or below this fill switches to <see cref="BlueHealth"/> for good.</summary>
+    public const float LowHealthFill = 0.2f;
 
-    public Image? health_img;
-    public Image? base_health_image;
-    public Sprite? blue_health;
-    public Text? air_strike_count;
-    public Text? medi_kit_count;
-    public Text? enemies_killed_count;
-    public Text? game_end_total_coins;
-    public Text? game_end_enimies_killed_count;
-    public Text? game_end_headshots_count;
-    public Text? double_coins_text;
+    public Image? HealthImg;
+    public Image? BaseHealthImage;
+    public Sprite? BlueHealth;
+    public Text? AirStrikeCount;
+    public Text? MediKitCount;
+    public Text? EnemiesKilledCount;
+    public Text? GameEndTotalCoins;
+    public Text? GameEndEnemiesKilledCount;
+    public Text? GameEndHeadshotsCount;
+    public Text? DoubleCoinsText;
 
-    private static void set_text(Text? label, string value)
+    private static void SetText(Text? label, string value)
     {
         if (label != null) label.Content = value;
     }

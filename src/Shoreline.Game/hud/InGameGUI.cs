@@ -9,149 +9,149 @@ namespace Shoreline.Game.Hud;
 /// The mission's interface and scorekeeper: the mission state <see cref="Mode"/>, the health bars, the kill and
 /// item counters, pause and the result screens. Sits on the "ingamegui" object beside <c>GameManager</c>.
 /// </summary>
-public sealed partial class InGameGUI : Component
+public sealed partial class BattleHud : Component
 {
-    public const int mode_waiting = -1;
-    public const int mode_battle = 0;
-    public const int mode_paused = 1;
-    public const int mode_over = 2;
+    public const int ModeWaiting = -1;
+    public const int ModeBattle = 0;
+    public const int ModePaused = 1;
+    public const int ModeOver = 2;
 
     /// <summary>Victories of this run, for the rate-us prompt.</summary>
-    public static int rate_us_iterator = 1;
+    public static int RateUsIterator = 1;
     /// <summary>Interstitials this component asked for in this run.</summary>
-    public static int ads_counter;
+    public static int AdsCounter;
 
     /// <summary>-1 waiting at the start panel, 0 battle, 1 paused, 2 mission over. Enemies and the view act only at 0.</summary>
     public int Mode;
 
-    public SceneObject?[] success_btns = [];
-    public bool is_game_ended;
-    public bool game_status;
-    public int soldier_killed;
+    public SceneObject?[] SuccessBtns = [];
+    public bool IsGameEnded;
+    public bool GameStatus;
+    public int SoldierKilled;
     /// <summary>Humvees destroyed, copied at the end.</summary>
-    public int infantry_units_killed;
-    public int heli_destroyed;
-    public int total_coins;
-    public int player_health = 100;
-    public int base_health = 100;
-    public int level_no;
-    public int total_air_strikes;
-    public int total_shields;
-    public int total_medic_packs;
-    public store_item_controller? store_controller;
+    public int InfantryUnitsKilled;
+    public int HeliDestroyed;
+    public int TotalCoins;
+    public int PlayerHealth = 100;
+    public int BaseHealth = 100;
+    public int LevelNo;
+    public int TotalAirStrikes;
+    public int TotalShields;
+    public int TotalMedicPacks;
+    public MissionConsumables? StoreController;
     /// <summary>Health above 100 (armour), from the last bar update.</summary>
-    public int shield_value;
-    public int last_saved_missile_count;
-    public SceneObject? ads_obj;
-    public SceneObject? adv_obj;
-    public SceneObject? rocket_launcher_obj;
+    public int ShieldValue;
+    public int LastSavedMissileCount;
+    public SceneObject? AdsObj;
+    public SceneObject? AdvObj;
+    public SceneObject? RocketLauncherObj;
     /// <summary>The mission's rocket allowance, from the soldier spawner.</summary>
-    public int total_level_rockets;
-    public int rocket_remaining;
-    public bool should_show_rate_us;
+    public int TotalLevelRockets;
+    public int RocketRemaining;
+    public bool ShouldShowRateUs;
 
-    public SceneObject? loading_obj;
-    public SceneObject? store_panel;
-    public SceneObject? ingame_penel;
-    public SceneObject? pause_panel;
-    public SceneObject? level_success_panel;
-    public SceneObject? level_fail_panel;
-    public SceneObject? rate_us_panel;
-    public SceneObject? scrath_panel;
-    public SceneObject? not_enough_coin_panel;
-    public SceneObject? doubled_panel;
+    public SceneObject? LoadingObj;
+    public SceneObject? StorePanel;
+    public SceneObject? IngamePanel;
+    public SceneObject? PausePanel;
+    public SceneObject? LevelSuccessPanel;
+    public SceneObject? LevelFailPanel;
+    public SceneObject? RateUsPanel;
+    public SceneObject? ScratchPanel;
+    public SceneObject? NotEnoughCoinPanel;
+    public SceneObject? DoubledPanel;
 
     protected override void Awake()
     {
-        ads_obj = FindWithTag(GameTags.ads_obj);
-        Mode = mode_battle;
-        player_health = 100;
-        base_health = 100;
+        AdsObj = FindWithTag(GameTags.AdsObj);
+        Mode = ModeBattle;
+        PlayerHealth = 100;
+        BaseHealth = 100;
         Application.Screen.SleepTimeout = Engine.App.Screen.NeverSleep;
         Application.Screen.Orientation = Engine.App.ScreenOrientation.LandscapeLeft;
     }
 
     protected override void Start()
     {
-        level_no = GameManager.level_no;
-        total_level_rockets = enemy_spawner.max_rockets;
-        store_controller = FindWithTag(GameTags.store_item_controller)?.GetComponent<store_item_controller>();
-        last_saved_missile_count = ProfileKeys.saved_missiles.Get(Settings);
-        ProfileKeys.video_watched.WriteDefault(Settings, 0);
-        update_soldier_killed();
-        health_changes(0);
+        LevelNo = MissionOutcome.LevelNo;
+        TotalLevelRockets = SoldierSpawner.MaxRockets;
+        StoreController = FindWithTag(GameTags.StoreItemController)?.GetComponent<MissionConsumables>();
+        LastSavedMissileCount = ProfileKeys.SavedMissiles.Get(Settings);
+        ProfileKeys.VideoWatched.WriteDefault(Settings, 0);
+        UpdateSoldierKilled();
+        HealthChanges(0);
     }
 
     /// <summary>Soldiers and boats call it when one dies: the kill counter and the result screen's copy.</summary>
-    public void update_soldier_killed()
+    public void UpdateSoldierKilled()
     {
-        var kills = GameManager.soldier_killed.ToString();
-        set_text(enemies_killed_count, kills);
-        set_text(game_end_enimies_killed_count, kills);
+        var kills = MissionOutcome.SoldierKilled.ToString();
+        SetText(EnemiesKilledCount, kills);
+        SetText(GameEndEnemiesKilledCount, kills);
     }
 
     /// <summary>The player's bar for an accumulated damage (negative when armour adds health).</summary>
-    [Message(Messages.health_changes)]
-    public void health_changes(int damage)
+    [Message(Messages.HealthChanges)]
+    public void HealthChanges(int damage)
     {
-        shield_value = 0;
-        player_health = show_health(health_img, damage);
-        if (player_health < 0)
+        ShieldValue = 0;
+        PlayerHealth = ShowHealth(HealthImg, damage);
+        if (PlayerHealth < 0)
         {
-            player_health = 0;
+            PlayerHealth = 0;
             Log.Write("player_health");
         }
     }
 
-    [Message(Messages.health_changes_base)]
-    public void health_changes_base(int damage)
+    [Message(Messages.HealthChangesBase)]
+    public void HealthChangesBase(int damage)
     {
-        base_health = show_health(base_health_image, damage);
-        if (base_health < 0) base_health = 0;
+        BaseHealth = ShowHealth(BaseHealthImage, damage);
+        if (BaseHealth < 0) BaseHealth = 0;
     }
 
     // fills the bar and returns the health, capped at 100 with the excess kept as the shield
-    private int show_health(Image? bar, int damage)
+    private int ShowHealth(Image? bar, int damage)
     {
         var health = 100 - damage;
         var fill = Math.Clamp(health / 100f, 0f, 1f);
         if (bar != null)
         {
-            if (fill <= low_health_fill && blue_health != null) bar.Sprite = blue_health;
+            if (fill <= LowHealthFill && BlueHealth != null) bar.Sprite = BlueHealth;
             bar.FillAmount = fill;
         }
         if (health > 100)
         {
-            shield_value = health - 100;
+            ShieldValue = health - 100;
             health = 100;
         }
         return health;
     }
 
     /// <summary>The item controller hands over its counts.</summary>
-    public void set_items_gui_values(int air_strikes, int medic_packs, int shields)
+    public void SetItemsGuiValues(int airStrikes, int medicPacks, int shields)
     {
-        total_air_strikes = air_strikes;
-        total_medic_packs = medic_packs;
-        total_shields = shields;
-        set_text(air_strike_count, air_strikes.ToString());
-        set_text(medi_kit_count, medic_packs.ToString());
+        TotalAirStrikes = airStrikes;
+        TotalMedicPacks = medicPacks;
+        TotalShields = shields;
+        SetText(AirStrikeCount, airStrikes.ToString());
+        SetText(MediKitCount, medicPacks.ToString());
     }
 
-    [Message(Messages.refresh_values)]
-    public void refresh_values() => store_controller?.calculate_variable_values();
+    [Message(Messages.RefreshValues)]
+    public void RefreshValues() => StoreController?.CalculateVariableValues();
 
-    [Message(Messages.make_game_end_mode)]
-    public void make_game_end_mode() => Mode = mode_over;
+    [Message(Messages.MakeGameEndMode)]
+    public void MakeGameEndMode() => Mode = ModeOver;
 
     /// <summary>Stores the smaller of the saved rockets and the rockets left.</summary>
-    public void check_for_rockets()
+    public void CheckForRockets()
     {
-        var saved = ProfileKeys.saved_missiles.Get(Settings);
-        ProfileKeys.saved_missiles.Set(Settings, Math.Min(saved, rocket_remaining));
+        var saved = ProfileKeys.SavedMissiles.Get(Settings);
+        ProfileKeys.SavedMissiles.Set(Settings, Math.Min(saved, RocketRemaining));
     }
 
-    private static void set_active(SceneObject? obj, bool active) => obj?.SetActive(active);
+    private static void SetActive(SceneObject? obj, bool active) => obj?.SetActive(active);
 
-    private void click() => FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.play_click_sound);
+    private void Click() => FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayClickSound);
 }

@@ -9,73 +9,73 @@ namespace Shoreline.Game.Hud;
 /// The air-strike plane: it lines up on the player, waits a moment, then sweeps across the battlefield, and while it
 /// flies every soldier dies, every boat goes down and every other enemy takes lethal damage, one after another.
 /// </summary>
-public sealed class air_strike_movement : Component
+public sealed class AirStrikeRun : Component
 {
-    public const float lead_in = 50f;
-    public const float run_out = 150f;
-    public const float speed = 120f;
-    public const float start_delay = 1.5f;
-    public const float lifetime = 8f;
-    public const float strike_gap = 0.1f;
-    public const int lethal_damage = 1000;
+    public const float LeadIn = 50f;
+    public const float RunOut = 150f;
+    public const float Speed = 120f;
+    public const float StartDelay = 1.5f;
+    public const float Lifetime = 8f;
+    public const float StrikeGap = 0.1f;
+    public const int LethalDamage = 1000;
 
-    public SceneObject? player_trans;
-    public Vector3 start_pos;
-    public Vector3 final_pos;
-    public bool can_move;
-    public bool call_destruction;
+    public SceneObject? PlayerTrans;
+    public Vector3 StartPos;
+    public Vector3 FinalPos;
+    public bool CanMove;
+    public bool CallDestruction;
 
     protected override void Start()
     {
-        player_trans = FindWithTag(GameTags.Player);
-        if (player_trans != null)
+        PlayerTrans = FindWithTag(GameTags.Player);
+        if (PlayerTrans != null)
         {
             var v = Transform.InverseTransformDirection(Vector3.UnitZ);
-            var p = player_trans.Transform.Position;
-            start_pos = p - lead_in * v;
-            final_pos = p + run_out * v;
-            Transform.Position = start_pos;
+            var p = PlayerTrans.Transform.Position;
+            StartPos = p - LeadIn * v;
+            FinalPos = p + RunOut * v;
+            Transform.Position = StartPos;
             Transform.LookAt(p);
-            FindWithTag(GameTags.interactive_sound)?.SendMessage(Messages.play_request_air_support);
-            Invoke(Messages.make_runable, start_delay);
+            FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayRequestAirSupport);
+            Invoke(Messages.MakeRunable, StartDelay);
         }
         else
         {
             Log.Write("Player not found");
         }
-        Destroy(SceneObject, lifetime);
+        Destroy(SceneObject, Lifetime);
     }
 
-    [Message(Messages.make_runable)]
-    public void make_runable() => can_move = true;
+    [Message(Messages.MakeRunable)]
+    public void MakeRunable() => CanMove = true;
 
     protected override void Update()
     {
-        if (!can_move || player_trans == null) return;
-        Transform.Position = move_towards(Transform.Position, final_pos, speed * Time.DeltaTime);
-        if (call_destruction) return;
-        call_destruction = true;
-        StartCoroutine(destroy_enemies());
+        if (!CanMove || PlayerTrans == null) return;
+        Transform.Position = MoveTowards(Transform.Position, FinalPos, Speed * Time.DeltaTime);
+        if (CallDestruction) return;
+        CallDestruction = true;
+        StartCoroutine(DestroyEnemies());
     }
 
-    private IEnumerator destroy_enemies()
+    private IEnumerator DestroyEnemies()
     {
-        var soldiers = FindAllWithTag(GameTags.enemy_soldier);
-        var boats = FindAllWithTag(GameTags.enemy_boat);
+        var soldiers = FindAllWithTag(GameTags.EnemySoldier);
+        var boats = FindAllWithTag(GameTags.EnemyBoat);
         foreach (var soldier in soldiers)
         {
-            if (!soldier.IsDestroyed) soldier.SendMessage(Messages.die_with_air_strike);
-            yield return new WaitForSeconds(strike_gap);
+            if (!soldier.IsDestroyed) soldier.SendMessage(Messages.DieWithAirStrike);
+            yield return new WaitForSeconds(StrikeGap);
         }
         foreach (var boat in boats)
         {
-            if (!boat.IsDestroyed) boat.SendMessage(Messages.Do_Destroy);
-            yield return new WaitForSeconds(strike_gap);
+            if (!boat.IsDestroyed) boat.SendMessage(Messages.DoDestroy);
+            yield return new WaitForSeconds(StrikeGap);
         }
-        foreach (var enemy in FindAllWithTag(GameTags.Enemy)) enemy.SendMessage(Messages.damage, lethal_damage);
+        foreach (var enemy in FindAllWithTag(GameTags.Enemy)) enemy.SendMessage(Messages.Damage, LethalDamage);
     }
 
-    private static Vector3 move_towards(Vector3 from, Vector3 to, float step)
+    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {
         var gap = to - from;
         var distance = gap.Length();

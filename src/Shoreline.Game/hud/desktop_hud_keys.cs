@@ -8,32 +8,32 @@ namespace Shoreline.Game.Hud;
 /// The desktop's keys for the HUD's buttons: Space or Enter starts the mission, P pauses and resumes (Escape also
 /// resumes), 1 calls an air strike and 2 uses a medical kit. They press the same handlers the buttons do.
 /// </summary>
-public sealed class desktop_hud_keys : Component
+public sealed class HudKeys : Component
 {
-    public InGameGUI? gui_script;
-    public game_starter? starter;
+    public BattleHud? GuiScript;
+    public MissionStarter? Starter;
 
     protected override void Start()
     {
-        gui_script ??= GetComponent<InGameGUI>();
-        starter ??= FindObjectOfType<game_starter>();
+        GuiScript ??= GetComponent<BattleHud>();
+        Starter ??= FindObjectOfType<MissionStarter>();
     }
 
     protected override void Update()
     {
-        if (gui_script == null) return;
-        switch (gui_script.Mode)
+        if (GuiScript == null) return;
+        switch (GuiScript.Mode)
         {
-            case InGameGUI.mode_waiting when Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Enter):
-                starter?.start_the_game();
+            case BattleHud.ModeWaiting when Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Enter):
+                Starter?.StartTheGame();
                 break;
-            case InGameGUI.mode_battle when gui_script.ingame_penel is { ActiveInHierarchy: true }:
-                if (Input.GetKeyDown(KeyCode.P)) gui_script.paused_btn_pressed();
-                else if (Input.GetKeyDown(KeyCode.Alpha1)) gui_script.air_strike_pressed();
-                else if (Input.GetKeyDown(KeyCode.Alpha2)) gui_script.medi_kit_pressed();
+            case BattleHud.ModeBattle when GuiScript.IngamePanel is { ActiveInHierarchy: true }:
+                if (Input.GetKeyDown(KeyCode.P)) GuiScript.PausedBtnPressed();
+                else if (Input.GetKeyDown(KeyCode.Alpha1)) GuiScript.AirStrikePressed();
+                else if (Input.GetKeyDown(KeyCode.Alpha2)) GuiScript.MediKitPressed();
                 break;
-            case InGameGUI.mode_paused when Input.GetKeyDown(KeyCode.P) || Input.GetKeyDown(KeyCode.Escape):
-                gui_script.resume_pressed();
+            case BattleHud.ModePaused when Input.GetKeyDown(KeyCode.P) || Input.GetKeyDown(KeyCode.Escape):
+                GuiScript.ResumePressed();
                 break;
         }
     }

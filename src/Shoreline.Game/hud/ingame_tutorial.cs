@@ -7,65 +7,65 @@ namespace Shoreline.Game.Hud;
 /// The first mission's walk-through: a welcome, then hints at the fire, air-strike and medical-kit buttons, once per
 /// device. Sits on the tutorial holder that the start panel's dismissal activates; the battle runs on meanwhile.
 /// </summary>
-public sealed class ingame_tutorial : Component
+public sealed class BattleTutorial : Component
 {
     // progress kept under "ingame_tut"
-    public const int never_started = 0;
-    public const int welcome_shown = 1;
-    public const int fire_shown = 2;
-    public const int air_strike_shown = 3;
-    public const int medical_kit_shown = 4;
-    public const int finished = 5;
+    public const int NeverStarted = 0;
+    public const int WelcomeShown = 1;
+    public const int FireShown = 2;
+    public const int AirStrikeShown = 3;
+    public const int MedicalKitShown = 4;
+    public const int Finished = 5;
 
-    public SceneObject? start_panel;
-    public SceneObject? shoot_panel;
-    public SceneObject? airstrike_panel;
-    public SceneObject? medikit_panel;
+    public SceneObject? StartPanel;
+    public SceneObject? ShootPanel;
+    public SceneObject? AirstrikePanel;
+    public SceneObject? MedikitPanel;
     /// <summary>The player's view; it holds still while the hints point at the controls.</summary>
-    public look_controller? mouse_look_script;
+    public LookController? MouseLookScript;
 
     protected override void Start()
     {
-        ProfileKeys.ingame_tut.WriteDefault(Settings, never_started);
-        if (ProfileKeys.ingame_tut.Get(Settings) == finished)
+        ProfileKeys.IngameTut.WriteDefault(Settings, NeverStarted);
+        if (ProfileKeys.IngameTut.Get(Settings) == Finished)
         {
             SceneObject.SetActive(false);
             return;
         }
-        ProfileKeys.ingame_tut.Set(Settings, welcome_shown);
-        start_panel?.SetActive(true);
+        ProfileKeys.IngameTut.Set(Settings, WelcomeShown);
+        StartPanel?.SetActive(true);
     }
 
-    [Message(Messages.Start_tutorial_pressed)]
-    public void Start_tutorial_pressed()
+    [Message(Messages.StartTutorialPressed)]
+    public void StartTutorialPressed()
     {
-        ProfileKeys.ingame_tut.Set(Settings, fire_shown);
-        if (mouse_look_script != null) mouse_look_script.Enabled = false;
-        start_panel?.SetActive(false);
-        shoot_panel?.SetActive(true);
+        ProfileKeys.IngameTut.Set(Settings, FireShown);
+        if (MouseLookScript != null) MouseLookScript.Enabled = false;
+        StartPanel?.SetActive(false);
+        ShootPanel?.SetActive(true);
     }
 
-    [Message(Messages.shoot_pressed)]
-    public void shoot_pressed()
+    [Message(Messages.ShootPressed)]
+    public void ShootPressed()
     {
-        ProfileKeys.ingame_tut.Set(Settings, air_strike_shown);
-        shoot_panel?.SetActive(false);
-        airstrike_panel?.SetActive(true);
+        ProfileKeys.IngameTut.Set(Settings, AirStrikeShown);
+        ShootPanel?.SetActive(false);
+        AirstrikePanel?.SetActive(true);
     }
 
-    [Message(Messages.airstrike_pressed)]
-    public void airstrike_pressed()
+    [Message(Messages.AirstrikePressed)]
+    public void AirstrikePressed()
     {
-        ProfileKeys.ingame_tut.Set(Settings, medical_kit_shown);
-        airstrike_panel?.SetActive(false);
-        medikit_panel?.SetActive(true);
+        ProfileKeys.IngameTut.Set(Settings, MedicalKitShown);
+        AirstrikePanel?.SetActive(false);
+        MedikitPanel?.SetActive(true);
     }
 
-    [Message(Messages.medikit_pressed)]
-    public void medikit_pressed()
+    [Message(Messages.MedikitPressed)]
+    public void MedikitPressed()
     {
-        if (mouse_look_script != null) mouse_look_script.Enabled = true;
-        medikit_panel?.SetActive(false);
-        ProfileKeys.ingame_tut.Set(Settings, finished);
+        if (MouseLookScript != null) MouseLookScript.Enabled = true;
+        MedikitPanel?.SetActive(false);
+        ProfileKeys.IngameTut.Set(Settings, Finished);
     }
 }

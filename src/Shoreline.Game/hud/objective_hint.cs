@@ -7,22 +7,22 @@ namespace Shoreline.Game.Hud;
 /// Once every wave has been sent, the mission is won only by sinking what is left tagged "enemy_boat"; this shows the
 /// battle display's line that says so, for as long as it holds. Checked on every sixth frame, like the victory test.
 /// </summary>
-public sealed class objective_hint : Component
+public sealed class ObjectiveHint : Component
 {
-    private const int check_every = 6;
+    private const int CheckEvery = 6;
 
-    public InGameGUI? gui_script;
-    public SceneObject? hint;
-    private int frame_counter;
+    public BattleHud? GuiScript;
+    public SceneObject? Hint;
+    private int frameCounter;
 
-    protected override void Awake() => gui_script ??= GetComponent<InGameGUI>();
+    protected override void Awake() => GuiScript ??= GetComponent<BattleHud>();
 
     protected override void Update()
     {
-        if (hint == null || ++frame_counter % check_every != 0) return;
-        var show = GameManager.waves_completed
-            && gui_script is { Mode: InGameGUI.mode_battle }
-            && FindWithTag(GameTags.enemy_boat) != null;
-        if (hint.ActiveSelf != show) hint.SetActive(show);
+        if (Hint == null || ++frameCounter % CheckEvery != 0) return;
+        var show = MissionOutcome.WavesCompleted
+            && GuiScript is { Mode: BattleHud.ModeBattle }
+            && FindWithTag(GameTags.EnemyBoat) != null;
+        if (Hint.ActiveSelf != show) Hint.SetActive(show);
     }
 }

@@ -5,70 +5,70 @@ using Shoreline.Game.Core;
 namespace Shoreline.Game.Hud;
 
 /// <summary>The mission's consumables: keeps the counts of air strikes, medical kits and shields, and spends them for the HUD.</summary>
-public sealed class store_item_controller : Component
+public sealed class MissionConsumables : Component
 {
-    public int air_strike_count;
-    public int medic_pack_count;
-    public int shield_count;
-    public InGameGUI? gui_script;
-    public bool can_bombar;
-    public SceneObject? player;
+    public int AirStrikeCount;
+    public int MedicPackCount;
+    public int ShieldCount;
+    public BattleHud? GuiScript;
+    public bool CanBombar;
+    public SceneObject? Player;
     /// <summary>The air-strike plane; without one the strike is only counted.</summary>
-    public Template? jet;
+    public Template? Jet;
 
     protected override void Awake()
     {
-        ProfileKeys.shield_count.WriteDefault(Settings, 0);
-        ProfileKeys.air_strike_count.WriteDefault(Settings, 1);
-        ProfileKeys.medic_pack_count.WriteDefault(Settings, 1);
+        ProfileKeys.ShieldCount.WriteDefault(Settings, 0);
+        ProfileKeys.AirStrikeCount.WriteDefault(Settings, 1);
+        ProfileKeys.MedicPackCount.WriteDefault(Settings, 1);
     }
 
     protected override void Start()
     {
-        gui_script = FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>();
-        calculate_variable_values();
-        player = FindWithTag(GameTags.Player);
+        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        CalculateVariableValues();
+        Player = FindWithTag(GameTags.Player);
     }
 
     /// <summary>Reloads the counts from the profile and hands them to the HUD (also after a purchase in the mission's store).</summary>
-    public void calculate_variable_values()
+    public void CalculateVariableValues()
     {
-        air_strike_count = ProfileKeys.air_strike_count.Get(Settings);
-        medic_pack_count = ProfileKeys.medic_pack_count.Get(Settings);
-        shield_count = ProfileKeys.shield_count.Get(Settings);
-        hand_over();
+        AirStrikeCount = ProfileKeys.AirStrikeCount.Get(Settings);
+        MedicPackCount = ProfileKeys.MedicPackCount.Get(Settings);
+        ShieldCount = ProfileKeys.ShieldCount.Get(Settings);
+        HandOver();
     }
 
-    [Message(Messages.use_medic_kit)]
-    public void use_medic_kit()
+    [Message(Messages.UseMedicKit)]
+    public void UseMedicKit()
     {
-        if (player == null || medic_pack_count <= 0) return;
-        player.SendMessage(Messages.use_medic_kit);
-        medic_pack_count--;
-        ProfileKeys.medic_pack_count.Set(Settings, medic_pack_count);
-        hand_over();
+        if (Player == null || MedicPackCount <= 0) return;
+        Player.SendMessage(Messages.UseMedicKit);
+        MedicPackCount--;
+        ProfileKeys.MedicPackCount.Set(Settings, MedicPackCount);
+        HandOver();
     }
 
     /// <summary>Sends the plane over the player and spends one strike.</summary>
-    public void bombard_enemies()
+    public void BombardEnemies()
     {
-        if (air_strike_count <= 0) return;
-        if (jet != null)
+        if (AirStrikeCount <= 0) return;
+        if (Jet != null)
         {
             var target = (FindWithTag(GameTags.Player) ?? FindWithTag(GameTags.MainCamera))?.Transform.Position ?? Vector3.Zero;
-            var plane = Instantiate(jet, target + new Vector3(-10f, -2f, 0f), Quaternion.Identity);
+            var plane = Instantiate(Jet, target + new Vector3(-10f, -2f, 0f), Quaternion.Identity);
             plane.Transform.LookAt(target);
         }
-        consume_air_strike();
+        ConsumeAirStrike();
     }
 
-    public void consume_air_strike()
+    public void ConsumeAirStrike()
     {
-        if (air_strike_count <= 0) return;
-        air_strike_count--;
-        ProfileKeys.air_strike_count.Set(Settings, air_strike_count);
-        hand_over();
+        if (AirStrikeCount <= 0) return;
+        AirStrikeCount--;
+        ProfileKeys.AirStrikeCount.Set(Settings, AirStrikeCount);
+        HandOver();
     }
 
-    private void hand_over() => gui_script?.set_items_gui_values(air_strike_count, medic_pack_count, shield_count);
+    private void HandOver() => GuiScript?.SetItemsGuiValues(AirStrikeCount, MedicPackCount, ShieldCount);
 }

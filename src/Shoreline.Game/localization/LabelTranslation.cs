@@ -3,27 +3,27 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Localization;
 
 /// <summary>
-/// Puts a <see cref="Language_Changer"/> on a label as the content builds it. Translated labels shrink to fit
+/// Puts a <see cref="LanguageSwitcher"/> on a label as the content builds it. Translated labels shrink to fit
 /// their box, since the longest language sets the width; sentences in boxes of several lines wrap instead.
 /// </summary>
 public static class LabelTranslation
 {
-    public static Text Translated(this Text label, Word_is word)
+    public static Text Translated(this Text label, WordKey word)
     {
         ShrinkToFit(label);
-        label.SceneObject.AddComponent<Language_Changer>(c => c.word_text_is = word);
+        label.SceneObject.AddComponent<LanguageSwitcher>(c => c.WordTextIs = word);
         return label;
     }
 
     public static Text Translated(this Text label, string[] ownTexts, bool wrap = false)
     {
         if (!wrap) ShrinkToFit(label);
-        label.SceneObject.AddComponent<Language_Changer>(c => c.extra_text = ownTexts);
+        label.SceneObject.AddComponent<LanguageSwitcher>(c => c.ExtraText = ownTexts);
         return label;
     }
 
     /// <summary>The button's label, the child text named "Text".</summary>
-    public static Button Translated(this Button button, Word_is word)
+    public static Button Translated(this Button button, WordKey word)
     {
         LabelOf(button)?.Translated(word);
         return button;

@@ -4,5 +4,5 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary>Handled by <c>Language_Changer.translated_text_is</c> (a button, a delayed call or a sent message).</summary>
-    public const string translated_text_is = "translated_text_is";
+    public const string TranslatedTextIs = "translated_text_is";
 }

@@ -6,7 +6,7 @@ namespace Shoreline.Game.Localization;
 /// </summary>
 public static class OwnTexts
 {
-    public static readonly string[] briefing =
+    public static readonly string[] Briefing =
     [
         "Hold the watchtower and defend the base.",
         "Hold the watchtower and defend the base.",
@@ -20,7 +20,7 @@ public static class OwnTexts
         "監視塔を守り、基地を防衛せよ。",
     ];
 
-    public static readonly string[] double_coins =
+    public static readonly string[] DoubleCoins =
     [
         "DOUBLE COINS",
         "DOUBLE COINS",
@@ -34,7 +34,7 @@ public static class OwnTexts
         "コインを2倍にする",
     ];
 
-    public static readonly string[] base_health =
+    public static readonly string[] BaseHealth =
     [
         "BASE",
         "BASE",
@@ -48,7 +48,7 @@ public static class OwnTexts
         "基地",
     ];
 
-    public static readonly string[] sink_the_craft =
+    public static readonly string[] SinkTheCraft =
     [
         "SINK THE LANDING CRAFT",
         "SINK THE LANDING CRAFT",
@@ -62,5 +62,5 @@ public static class OwnTexts
         "上陸艇を撃沈せよ",
     ];
 
-    public static IEnumerable<string[]> All => [briefing, double_coins, base_health, sink_the_craft];
+    public static IEnumerable<string[]> All => [Briefing, DoubleCoins, BaseHealth, SinkTheCraft];
 }

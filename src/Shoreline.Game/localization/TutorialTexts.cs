@@ -6,7 +6,7 @@ namespace Shoreline.Game.Localization;
 /// </summary>
 public static class TutorialTexts
 {
-    public static readonly string[] welcome_title =
+    public static readonly string[] WelcomeTitle =
     [
         "WELCOME, SNIPER",
         "WELCOME, SNIPER",
@@ -20,7 +20,7 @@ public static class TutorialTexts
         "ようこそ、スナイパー",
     ];
 
-    public static readonly string[] welcome_text =
+    public static readonly string[] WelcomeText =
     [
         "Drag or move the mouse to aim. Stop every soldier before the base falls.",
         "Drag or move the mouse to aim. Stop every soldier before the base falls.",
@@ -34,7 +34,7 @@ public static class TutorialTexts
         "ドラッグかマウスで狙いを定めよう。基地が落ちる前に全ての兵士を倒せ。",
     ];
 
-    public static readonly string[] show_me =
+    public static readonly string[] ShowMe =
     [
         "SHOW ME",
         "SHOW ME",
@@ -48,7 +48,7 @@ public static class TutorialTexts
         "見せて",
     ];
 
-    public static readonly string[] fire_title =
+    public static readonly string[] FireTitle =
     [
         "FIRE",
         "FIRE",
@@ -63,7 +63,7 @@ public static class TutorialTexts
     ];
 
     // the fire button keeps its English label in every language; the zoom button shows the table's word
-    public static readonly string[] fire_text =
+    public static readonly string[] FireText =
     [
         "Hold FIRE (or the left mouse button) to shoot. ZOOM brings the scope up.",
         "Hold FIRE (or the left mouse button) to shoot. ZOOM brings the scope up.",
@@ -77,11 +77,11 @@ public static class TutorialTexts
         "FIRE（またはマウスの左ボタン）を長押しで射撃。ズームでスコープを構える。",
     ];
 
-    public static readonly string[] next = FromTables("NEXT", Word_is.next);
+    public static readonly string[] Next = FromTables("NEXT", WordKey.Next);
 
-    public static readonly string[] airstrike_title = FromTables("AIR STRIKE", Word_is.Airstrike);
+    public static readonly string[] AirstrikeTitle = FromTables("AIR STRIKE", WordKey.Airstrike);
 
-    public static readonly string[] airstrike_text =
+    public static readonly string[] AirstrikeText =
     [
         "A jet sweeps the beach clear. Keep it for when they swarm.",
         "A jet sweeps the beach clear. Keep it for when they swarm.",
@@ -95,9 +95,9 @@ public static class TutorialTexts
         "戦闘機が浜辺を一掃する。敵が押し寄せた時のために取っておこう。",
     ];
 
-    public static readonly string[] medikit_title = FromTables("MEDICAL KIT", Word_is.Medic);
+    public static readonly string[] MedikitTitle = FromTables("MEDICAL KIT", WordKey.Medic);
 
-    public static readonly string[] medikit_text =
+    public static readonly string[] MedikitText =
     [
         "Patches you up when your health runs low.",
         "Patches you up when your health runs low.",
@@ -111,7 +111,7 @@ public static class TutorialTexts
         "体力が少なくなったら回復しよう。",
     ];
 
-    public static readonly string[] got_it =
+    public static readonly string[] GotIt =
     [
         "GOT IT",
         "GOT IT",
@@ -127,11 +127,11 @@ public static class TutorialTexts
 
     public static IEnumerable<string[]> All =>
     [
-        welcome_title, welcome_text, show_me, fire_title, fire_text, next,
-        airstrike_title, airstrike_text, medikit_title, medikit_text, got_it,
+        WelcomeTitle, WelcomeText, ShowMe, FireTitle, FireText, Next,
+        AirstrikeTitle, AirstrikeText, MedikitTitle, MedikitText, GotIt,
     ];
 
     // the card's English for the scene and English, the tables' word for the other languages
-    private static string[] FromTables(string english, Word_is word) =>
+    private static string[] FromTables(string english, WordKey word) =>
         [english, english, .. WordTables.Rows.Skip(1).Select(rows => rows[(int)word])];
 }

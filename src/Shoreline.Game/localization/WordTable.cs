@@ -3,7 +3,7 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Localization;
 
 /// <summary>
-/// One language's words, row i holding the word of <see cref="Word_is"/> value i. Each language is its own
+/// One language's words, row i holding the word of <see cref="WordKey"/> value i. Each language is its own
 /// component type so that the single-instance accessor keeps one of each.
 /// </summary>
 public abstract class WordTable : Component
@@ -14,18 +14,18 @@ public abstract class WordTable : Component
     protected abstract IReadOnlyList<string> Words { get; }
 
     /// <summary>A fresh array of <paramref name="count"/> entries holding the words.</summary>
-    public void set__words(int count)
+    public void SetWords(int count)
     {
         Texts = new string[Math.Max(0, count)];
         for (var i = 0; i < Texts.Length; i++) Texts[i] = i < Words.Count ? Words[i] : "";
     }
 
-    public void save_words(int count) => set__words(count);
+    public void SaveWords(int count) => SetWords(count);
 
     /// <summary>Sends the word of the row to the label's object; a row outside the table sends nothing.</summary>
-    public void what_is_translataion(int row, SceneObject receiver)
+    public void WhatIsTranslation(int row, SceneObject receiver)
     {
         if (row < 0 || row >= Texts.Length) return;
-        receiver.SendMessage(Messages.translated_text_is, Texts[row]);
+        receiver.SendMessage(Messages.TranslatedTextIs, Texts[row]);
     }
 }

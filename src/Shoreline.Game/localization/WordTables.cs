@@ -7,7 +7,7 @@ namespace Shoreline.Game.Localization;
 public static class WordTables
 {
     /// <summary>The one language whose words are shaped right to left before display.</summary>
-    public const int arabic_index = 5;
+    public const int ArabicIndex = 5;
 
     /// <summary>
     /// The table of languages 1 to 9, through the single-instance accessor; null for any other index, 0 included,
@@ -15,23 +15,23 @@ public static class WordTables
     /// </summary>
     public static WordTable? TableOf(int index) => index switch
     {
-        1 => Singleton<English>.Instance,
-        2 => Singleton<Chinese>.Instance,
-        3 => Singleton<Turkey>.Instance,
-        4 => Singleton<Russia>.Instance,
-        5 => Singleton<Arabic>.Instance,
-        6 => Singleton<Spanish>.Instance,
-        7 => Singleton<Vietniem>.Instance,
-        8 => Singleton<Indonesia>.Instance,
-        9 => Singleton<Japanese>.Instance,
+        1 => Singleton<EnglishWords>.Instance,
+        2 => Singleton<ChineseWords>.Instance,
+        3 => Singleton<TurkishWords>.Instance,
+        4 => Singleton<RussianWords>.Instance,
+        5 => Singleton<ArabicWords>.Instance,
+        6 => Singleton<SpanishWords>.Instance,
+        7 => Singleton<VietnameseWords>.Instance,
+        8 => Singleton<IndonesianWords>.Instance,
+        9 => Singleton<JapaneseWords>.Instance,
         _ => null,
     };
 
     /// <summary>The rows of each language 1 to 9, without creating any component.</summary>
     public static IReadOnlyList<IReadOnlyList<string>> Rows =>
     [
-        English.Rows, Chinese.Rows, Turkey.Rows, Russia.Rows, Arabic.Rows,
-        Spanish.Rows, Vietniem.Rows, Indonesia.Rows, Japanese.Rows,
+        EnglishWords.Rows, ChineseWords.Rows, TurkishWords.Rows, RussianWords.Rows, ArabicWords.Rows,
+        SpanishWords.Rows, VietnameseWords.Rows, IndonesianWords.Rows, JapaneseWords.Rows,
     ];
 
     /// <summary>

@@ -3,20 +3,20 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary><c>golden_effect_controller</c> before its first frame → the announcer, when it exists. No argument.</summary>
-    public const string play_golden_shot = "play_golden_shot";
+    public const string PlayGoldenShot = "play_golden_shot";
 
     /// <summary><c>golden_bullet_starter</c> → its own golden bullet; <c>golden_effect_controller</c> starts the flight. No argument.</summary>
-    public const string start_moving = "start_moving";
+    public const string StartMoving = "start_moving";
 
     /// <summary><c>golden_effect_controller</c> as the flight starts → its own object; <c>fade_in_out</c> fades the tint in. No argument.</summary>
-    public const string fade_out = "fade_out";
+    public const string FadeOut = "fade_out";
 
     /// <summary><c>golden_bullet_starter</c> when enabled → its own object; <c>golden_bullet_sounds</c> plays the shot. No argument.</summary>
-    public const string play_fire_sound = "play_fire_sound";
+    public const string PlayFireSound = "play_fire_sound";
 
     /// <summary><c>golden_effect_controller</c> at the impact → its own object; <c>golden_bullet_sounds</c> plays the hit. No argument.</summary>
-    public const string play_hit_sound = "play_hit_sound";
+    public const string PlayHitSound = "play_hit_sound";
 
     /// <summary><c>golden_effect_controller</c> at the impact → the kill camera; <c>goBack_to_player</c> flies it home. Argument: SceneObject, the bullet (gone by the next frame).</summary>
-    public const string start_backing = "start_backing";
+    public const string StartBacking = "start_backing";
 }

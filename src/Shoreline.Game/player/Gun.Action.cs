@@ -4,81 +4,81 @@ namespace Shoreline.Game.Player;
 
 public sealed partial class Gun
 {
-    private const float action_fade = 0.5f;
-    private const float action_end = 0.9f;
+    private const float ActionFade = 0.5f;
+    private const float ActionEnd = 0.9f;
 
     // the action by state: ready → bolt or reload when the load is empty; cooldown after a bolt-action shot
-    private void run_action()
+    private void RunAction()
     {
-        switch (gunState)
+        switch (GunState)
         {
-            case state_ready:
+            case StateReady:
                 if (AmmoIn > 0) break;
-                if (Clip <= 0) gunState = state_reload_wanted;
-                else start_bolt();
+                if (Clip <= 0) GunState = StateReloadWanted;
+                else StartBolt();
                 break;
-            case state_cooldown:
-                if (Time.Time >= cooldowntime + CooldownTime) gunState = state_ready;
+            case StateCooldown:
+                if (Time.Time >= CooldownDuration + CooldownTime) GunState = StateReady;
                 break;
-            case state_bolt:
-                run_bolt();
+            case StateBolt:
+                RunBolt();
                 break;
-            case state_reload_wanted:
-                start_reload();
+            case StateReloadWanted:
+                StartReload();
                 break;
-            case state_reloading:
-                if (progress(ReloadPose) > action_end) end_reload();
+            case StateReloading:
+                if (Progress(ReloadPose) > ActionEnd) EndReload();
                 break;
         }
     }
 
-    private void start_bolt()
+    private void StartBolt()
     {
-        make_current(BoltPose);
-        gunState = state_bolt;
+        MakeCurrent(BoltPose);
+        GunState = StateBolt;
         if (Zooming)
         {
             fps?.ForceCameraRotation(new Vector3(0f, 0f, 20f));
             fps?.Kick(0.2f);
         }
-        play_sound(SoundBoltStart);
+        PlaySound(SoundBoltStart);
         Clip--;
     }
 
-    private void run_bolt()
+    private void RunBolt()
     {
-        var t = progress(BoltPose);
-        if (t > BoltTime && !boltout)
+        var t = Progress(BoltPose);
+        if (t > BoltTime && !BoltOut)
         {
-            eject_case();
-            boltout = true;
+            EjectCase();
+            BoltOut = true;
             if (Zooming)
             {
                 fps?.ForceCameraRotation(new Vector3(0f, 0f, -5f));
                 fps?.Kick(0.1f);
             }
         }
-        if (t <= action_end) return;
-        gunState = state_ready;
-        AmmoIn = clip_size_bullets;
-        bullet_fired();
-        play_sound(SoundBoltEnd);
+        if (t <= ActionEnd) return;
+        GunState = StateReady;
+        AmmoIn = ClipSizeBullets;
+        BulletFired();
+        PlaySound(SoundBoltEnd);
     }
 
-    private void start_reload()
+    private void StartReload()
     {
         if (clips!.GetClip(ReloadPose) == null || AmmoPack <= 0) return;
-        make_current(ReloadPose);
-        gunState = state_reloading;
+        MakeCurrent(ReloadPose);
+        GunState = StateReloading;
         Zooming = false;
-        reloading_start_event();
-        play_sound(SoundReloadStart);
+        ReloadingStartEvent();
+        PlaySound(SoundReloadStart);
     }
 
-    private void end_reload()
+    private void EndReload()
     {
-        gunState = state_ready;
-        reloding_end_event();
+        GunState = StateReady;
+        ReloadingEndEvent();
         if (InfinityAmmo)
         {
             Clip = ClipSize;
@@ -88,19 +88,19 @@ public sealed partial class Gun
             Clip = Math.Min(AmmoPack, ClipSize);
             AmmoPack = Math.Max(0, AmmoPack - Clip);
         }
-        if (Clip > 0) play_sound(SoundReloadEnd);
+        if (Clip > 0) PlaySound(SoundReloadEnd);
     }
 
-    private void make_current(string pose)
+    private void MakeCurrent(string pose)
     {
         var clip = clips!.GetClip(pose);
         if (clip != null) clips.Clip = clip;
-        clips.CrossFade(pose, action_fade);
+        clips.CrossFade(pose, ActionFade);
     }
 
     // how far a clip has played; one that has already finished (or was never there) counts as done, so a long
     // frame that steps over the last tenth of a clip cannot leave the action waiting for ever
-    private float progress(string pose)
+    private float Progress(string pose)
     {
         var state = clips![pose];
         return state != null && state.Enabled ? state.NormalizedTime : 1f;

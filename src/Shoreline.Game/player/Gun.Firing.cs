@@ -7,10 +7,10 @@ namespace Shoreline.Game.Player;
 
 public sealed partial class Gun
 {
-    private const float case_push = 2f;
-    private const float case_spin = 10f;
-    private const float case_life = 5f;
-    private const float barrel_spin_up = 50f;
+    private const float CasePush = 2f;
+    private const float CaseSpin = 10f;
+    private const float CaseLife = 5f;
+    private const float BarrelSpinUp = 50f;
 
     /// <summary>
     /// The fire button, every frame it is held: past the cadence a flash and a bullet object appear; a ready gun with
@@ -19,60 +19,60 @@ public sealed partial class Gun
     [Message(Messages.Shoot)]
     public void Shoot()
     {
-        if (!Active || Time.Time <= timefire + FireRate) return;
-        var bullet = show_flash_and_bullet();
-        if (gunState != state_ready || AmmoIn <= 0) return;
+        if (!Active || Time.Time <= TimeFire + FireRate) return;
+        var bullet = ShowFlashAndBullet();
+        if (GunState != StateReady || AmmoIn <= 0) return;
         fps?.Kick(KickPower);
-        play_sound(SoundGunFire);
-        resolve_shot(bullet);
-        if (is_machine_gun) spin_up_barrels();
-        boltout = false;
+        PlaySound(SoundGunFire);
+        ResolveShot(bullet);
+        if (IsMachineGun) SpinUpBarrels();
+        BoltOut = false;
         if (clips != null)
         {
             clips.Stop();
             clips.Play(ShootPose);
         }
-        timefire = cooldowntime = Time.Time;
+        TimeFire = CooldownDuration = Time.Time;
         if (SemiAuto)
         {
-            eject_case();
+            EjectCase();
             if (Clip <= 0)
             {
-                gunState = state_reload_wanted;
+                GunState = StateReloadWanted;
             }
             else
             {
-                AmmoIn = clip_size_bullets;
-                bullet_fired();
+                AmmoIn = ClipSizeBullets;
+                BulletFired();
                 Clip--;
             }
         }
         else
         {
-            gunState = state_cooldown;
+            GunState = StateCooldown;
             AmmoIn--;
         }
-        if (cross_hair_anim != null) cross_hair_anim.CrossFade("cross-hairAnimation", 0.1f);
+        if (CrossHairAnim != null) CrossHairAnim.CrossFade("cross-hairAnimation", 0.1f);
         else Log.Write("cross_hair_animation_not_assined");
-        bullet_fired();
+        BulletFired();
     }
 
-    private SceneObject? show_flash_and_bullet()
+    private SceneObject? ShowFlashAndBullet()
     {
-        if (muzzle != null && muzzle_flashOut != null) Instantiate(muzzle, muzzle_flashOut.Position, Transform.Rotation);
+        if (Muzzle != null && MuzzleFlashOut != null) Instantiate(Muzzle, MuzzleFlashOut.Position, Transform.Rotation);
         SceneObject? bullet = null;
         if (Bullets != null && NormalCamera != null)
         {
             var view = NormalCamera.Transform;
-            bullet = Instantiate(Bullets, lower_left_on_near_plane(), view.Rotation);
+            bullet = Instantiate(Bullets, LowerLeftOnNearPlane(), view.Rotation);
         }
-        if (is_double_barrel && muzzle != null && muzzle_flashOut2_for_double_barrel != null)
-            Instantiate(muzzle, muzzle_flashOut2_for_double_barrel.Position, Transform.Rotation);
+        if (IsDoubleBarrel && Muzzle != null && MuzzleFlashOut2ForDoubleBarrel != null)
+            Instantiate(Muzzle, MuzzleFlashOut2ForDoubleBarrel.Position, Transform.Rotation);
         return bullet;
     }
 
     // the view camera's lower-left screen corner, on its near plane
-    private Vector3 lower_left_on_near_plane()
+    private Vector3 LowerLeftOnNearPlane()
     {
         var cam = NormalCamera!;
         var near = cam.NearClipPlane;
@@ -81,39 +81,39 @@ public sealed partial class Gun
         return cam.Transform.TransformPoint(new Vector3(-halfWidth, -halfHeight, near));
     }
 
-    private void eject_case()
+    private void EjectCase()
     {
         if (Shell == null || ShellSpawn == null) return;
         var shell = Instantiate(Shell, ShellSpawn.Position, ShellSpawn.Rotation);
         var body = shell.GetComponent<Rigidbody>();
         if (body != null)
         {
-            body.AddForce(ShellSpawn.Right * case_push);
-            body.AddTorque(Engine.Scenes.EulerMath.ToEuler(random_rotation()) * case_spin);
+            body.AddForce(ShellSpawn.Right * CasePush);
+            body.AddTorque(Engine.Scenes.EulerMath.ToEuler(RandomRotation()) * CaseSpin);
         }
-        Destroy(shell, case_life);
+        Destroy(shell, CaseLife);
     }
 
-    private System.Numerics.Quaternion random_rotation() =>
+    private System.Numerics.Quaternion RandomRotation() =>
         Engine.Scenes.EulerMath.FromEuler(Random.Range(0f, 360f), Random.Range(0f, 360f), Random.Range(0f, 360f));
 
-    private void spin_up_barrels()
+    private void SpinUpBarrels()
     {
-        foreach (var barrel in rot)
+        foreach (var barrel in Rot)
         {
-            barrel.speed = Motion.Lerp(0f, gun_assign_speed, lerper);
-            lerper = Motion.MoveTowards(lerper, 1f, barrel_spin_up * Time.DeltaTime);
+            barrel.Speed = Motion.Lerp(0f, GunAssignSpeed, Lerper);
+            Lerper = Motion.MoveTowards(Lerper, 1f, BarrelSpinUp * Time.DeltaTime);
         }
     }
 
     // barrels coast down by one frame time per barrel each frame; the F key holds them spinning up
-    private void spin_down_barrels()
+    private void SpinDownBarrels()
     {
         var held = Input.GetKey(KeyCode.F);
-        foreach (var barrel in rot)
+        foreach (var barrel in Rot)
         {
-            barrel.speed = Motion.Lerp(0f, gun_assign_speed, lerper);
-            lerper = held ? Motion.MoveTowards(lerper, 1f, barrel_spin_up * Time.DeltaTime) : Motion.MoveTowards(lerper, 0f, Time.DeltaTime);
+            barrel.Speed = Motion.Lerp(0f, GunAssignSpeed, Lerper);
+            Lerper = held ? Motion.MoveTowards(Lerper, 1f, BarrelSpinUp * Time.DeltaTime) : Motion.MoveTowards(Lerper, 0f, Time.DeltaTime);
         }
     }
 }

@@ -6,13 +6,13 @@ namespace Shoreline.Game.Player;
 public sealed partial class Gun
 {
     // the shot at the last soldier becomes the golden bullet, which delivers the kill itself
-    partial void start_golden_bullet(Vector3 hit_point, SceneObject soldier)
+    partial void StartGoldenBullet(Vector3 hitPoint, SceneObject soldier)
     {
-        foreach (var other in FindAllWithTag(GameTags.enemy_soldier).ToArray())
-            other.SendMessage(Messages.golden_shot_stop_navmesh_agent);
-        var start = golden_bullet_pos?.Position ?? Transform.Position;
-        var bullet = Instantiate(golden_bullet_obj!, start, Quaternion.Identity);
-        bullet.SendMessage(Messages.set_final_target, hit_point);
-        bullet.SendMessage(Messages.set_final_gb, soldier);
+        foreach (var other in FindAllWithTag(GameTags.EnemySoldier).ToArray())
+            other.SendMessage(Messages.GoldenShotStopNavMeshAgent);
+        var start = GoldenBulletPos?.Position ?? Transform.Position;
+        var bullet = Instantiate(GoldenBulletObj!, start, Quaternion.Identity);
+        bullet.SendMessage(Messages.SetFinalTarget, hitPoint);
+        bullet.SendMessage(Messages.SetFinalGb, soldier);
     }
 }

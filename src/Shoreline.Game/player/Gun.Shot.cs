@@ -9,100 +9,100 @@ namespace Shoreline.Game.Player;
 
 public sealed partial class Gun
 {
-    public const float shot_range = 1500f;
+    public const float ShotRange = 1500f;
     /// <summary>The layer the player's shots pass through.</summary>
-    public const int shot_ignored_layer = 8;
-    public const float body_damage = 30f;
-    public const float head_damage = 130f;
-    public const float first_level_damage = 150f;
-    private const int boat_damage_min = 5;
-    private const int boat_damage_max = 10;
-    private const int battle_track = 2;
+    public const int ShotIgnoredLayer = 8;
+    public const float BodyDamage = 30f;
+    public const float HeadDamage = 130f;
+    public const float FirstLevelDamage = 150f;
+    private const int BoatDamageMin = 5;
+    private const int BoatDamageMax = 10;
+    private const int BattleTrack = 2;
 
     // what the shot through the screen centre hit, and what follows from it
-    private void resolve_shot(SceneObject? bullet)
+    private void ResolveShot(SceneObject? bullet)
     {
         var cam = Camera.Main(World);
         if (cam == null) return;
-        var ray = cam.ScreenPointToRay(new Vector2(screen_width_mid, screen_height_mid));
-        if (!World.Physics.Raycast(ray, shot_range, ~(1 << shot_ignored_layer), out var hit))
+        var ray = cam.ScreenPointToRay(new Vector2(ScreenWidthMid, ScreenHeightMid));
+        if (!World.Physics.Raycast(ray, ShotRange, ~(1 << ShotIgnoredLayer), out var hit))
         {
-            bullet_missed++;
+            BulletMissed++;
             return;
         }
         var target = hit.Collider.SceneObject;
-        var damage = body_damage;
+        var damage = BodyDamage;
         // a head on a soldier whose death is already reported is a corpse's: no head shot to count
-        if (target.Tag == GameTags.head && target.Transform.Root.SceneObject.Tag == GameTags.dead_soldier)
+        if (target.Tag == GameTags.Head && target.Transform.Root.SceneObject.Tag == GameTags.DeadSoldier)
         {
             target = target.Transform.Root.SceneObject;
         }
-        else if (target.Tag == GameTags.head)
+        else if (target.Tag == GameTags.Head)
         {
-            GameManager.headshots++;
-            if (head_shot_obj != null)
+            MissionOutcome.Headshots++;
+            if (HeadShotObj != null)
             {
-                head_shot_obj.SetActive(true);
-                FindWithTag(GameTags.interactive_sound)?.SendMessage(Messages.play_head_shot);
+                HeadShotObj.SetActive(true);
+                FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayHeadShot);
             }
             else
             {
                 Log.Write("head shot blip is missing");
             }
             target = target.Transform.Root.SceneObject;
-            damage = head_damage;
+            damage = HeadDamage;
         }
-        var enemy = target.Tag is GameTags.Enemy or GameTags.enemy_soldier;
-        if (target.Tag == GameTags.blocker)
+        var enemy = target.Tag is GameTags.Enemy or GameTags.EnemySoldier;
+        if (target.Tag == GameTags.Blocker)
         {
             if (bullet != null) Destroy(bullet, LifeTimeBullet);
-            bullet_missed++;
+            BulletMissed++;
         }
-        else if (enemy && golden_bullet_obj != null && bullet_manager.Instance.should_golden_bullet())
+        else if (enemy && GoldenBulletObj != null && BulletManager.Instance.ShouldGoldenBullet())
         {
-            start_golden_bullet(hit.Point, target);
+            StartGoldenBullet(hit.Point, target);
         }
-        else if (target.Tag == GameTags.explosion_barrel)
+        else if (target.Tag == GameTags.ExplosionBarrel)
         {
-            target.SendMessage(Messages.explode_barrel);
+            target.SendMessage(Messages.ExplodeBarrel);
         }
-        else if (target.Tag == GameTags.enemy_boat)
+        else if (target.Tag == GameTags.EnemyBoat)
         {
-            var damage_dealt = Random.Range(boat_damage_min, boat_damage_max);
-            target.GetComponent<BoatHealth>()?.recieve_damage(damage_dealt);
+            var damageDealt = Random.Range(BoatDamageMin, BoatDamageMax);
+            target.GetComponent<BoatHealth>()?.ReceiveDamage(damageDealt);
         }
         else if (enemy)
         {
-            target.SendMessage(Messages.damage_is, GameManager.level_no < 2 ? first_level_damage : damage);
-            if (!flag_alarmed)
+            target.SendMessage(Messages.DamageIs, MissionOutcome.LevelNo < 2 ? FirstLevelDamage : damage);
+            if (!FlagAlarmed)
             {
-                flag_alarmed = true;
-                alarm_enemies();
+                FlagAlarmed = true;
+                AlarmEnemies();
             }
         }
         else
         {
-            scold_miss();
+            ScoldMiss();
         }
     }
 
     // the golden bullet takes over a shot at the last soldier; without its template the shot is delivered directly
-    partial void start_golden_bullet(Vector3 hit_point, SceneObject soldier);
+    partial void StartGoldenBullet(Vector3 hitPoint, SceneObject soldier);
 
-    private void scold_miss()
+    private void ScoldMiss()
     {
-        bullet_missed++;
-        var announcer = FindWithTag(GameTags.interactive_sound);
+        BulletMissed++;
+        var announcer = FindWithTag(GameTags.InteractiveSound);
         if (announcer == null) return;
-        if (bullet_missed == 1 || (bullet_missed > 1 && Random.Range(0, 2) == 0))
-            announcer.SendMessage(Messages.play_dont_waste_bulet);
+        if (BulletMissed == 1 || (BulletMissed > 1 && Random.Range(0, 2) == 0))
+            announcer.SendMessage(Messages.PlayDontWasteBullet);
     }
 
     /// <summary>The first hit on a soldier: every soldier starts shooting and the music turns to battle.</summary>
-    public void alarm_enemies()
+    public void AlarmEnemies()
     {
-        foreach (var soldier in FindAllWithTag(GameTags.enemy_soldier).ToArray())
-            soldier.SendMessage(Messages.start_shooting);
-        ingame_music?.SendMessage(Messages.change_music, battle_track);
+        foreach (var soldier in FindAllWithTag(GameTags.EnemySoldier).ToArray())
+            soldier.SendMessage(Messages.StartShooting);
+        IngameMusic?.SendMessage(Messages.ChangeMusic, BattleTrack);
     }
 }

@@ -5,21 +5,21 @@ namespace Shoreline.Game.Player;
 
 public sealed partial class Gun
 {
-    private const float sway_follow = 4f;
-    private const float sway_turn = 3f;
+    private const float SwayFollow = 4f;
+    private const float SwayTurn = 3f;
     // the firing position never moves, so the sway is always the standing one: amplitude 0.05, rate 0
-    private const float idle_amplitude = 0.05f;
+    private const float IdleAmplitude = 0.05f;
 
     // each physics step: the gun rests a little above its pose and lags behind the turning view
-    private void sway()
+    private void Sway()
     {
         if (fps == null || !Active) return;
-        var bob = new Vector3(0f, idle_amplitude * 0.3f, 0f);
+        var bob = new Vector3(0f, IdleAmplitude * 0.3f, 0f);
         var step = Time.DeltaTime;
-        Transform.LocalPosition = Motion.Lerp(Transform.LocalPosition, positionTemp + bob, sway_follow * step);
-        var rest = EulerMath.ToEuler(rotationTemp);
+        Transform.LocalPosition = Motion.Lerp(Transform.LocalPosition, PositionTemp + bob, SwayFollow * step);
+        var rest = EulerMath.ToEuler(RotationTemp);
         var turn = fps.RotationDelta;
         var target = EulerMath.FromEuler(rest.X + turn.X, rest.Y + turn.Y, rest.Z);
-        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, target, Math.Clamp(sway_turn * step, 0f, 1f));
+        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, target, Math.Clamp(SwayTurn * step, 0f, 1f));
     }
 }

@@ -2,12 +2,12 @@ namespace Shoreline.Game.Player;
 
 public sealed partial class Gun
 {
-    private const float unzoomed_ease = 0.1f;
-    private const float widest_zoom = 40f;
-    private const float lowest_pitch = 0.5f;
+    private const float UnzoomedEase = 0.1f;
+    private const float WidestZoom = 40f;
+    private const float LowestPitch = 0.5f;
 
     // after the action: gun view, look response, field of view and the sounds' pitch in slow motion
-    private void update_view()
+    private void UpdateView()
     {
         if (HideGunWhileZooming && fps != null && NormalCamera != null && NormalCamera.Enabled) fps.ShowGunView(!Zooming);
         if (fps != null)
@@ -19,9 +19,9 @@ public sealed partial class Gun
         }
         if (NormalCamera != null)
         {
-            if (!Zooming) NormalCamera.FieldOfView += (fovTemp - NormalCamera.FieldOfView) * unzoomed_ease;
-            else if (ZoomFOVLists.Length > 0) NormalCamera.FieldOfView = widest_zoom - (zoom_slider?.Value ?? 0f) * zoom_threshold;
+            if (!Zooming) NormalCamera.FieldOfView += (FovTemp - NormalCamera.FieldOfView) * UnzoomedEase;
+            else if (ZoomFovLists.Length > 0) NormalCamera.FieldOfView = WidestZoom - (ZoomSlider?.Value ?? 0f) * ZoomThreshold;
         }
-        if (audiosource != null) audiosource.Pitch = Math.Max(Time.TimeScale, lowest_pitch);
+        if (AudioSource != null) AudioSource.Pitch = Math.Max(Time.TimeScale, LowestPitch);
     }
 }

@@ -10,11 +10,11 @@ public static partial class Messages
     public const string Shoot = "Shoot";
 
     /// <summary>Handled by <c>hud_blip.hide</c> (a button, a delayed call or a sent message).</summary>
-    public const string hide = "hide";
+    public const string Hide = "hide";
 
     /// <summary>Handled by <c>weapon_input_relay.reload_request</c> (a button, a delayed call or a sent message).</summary>
-    public const string reload_request = "reload_request";
+    public const string ReloadRequest = "reload_request";
 
     /// <summary>Handled by <c>weapon_input_relay.zoom_request</c> (a button, a delayed call or a sent message).</summary>
-    public const string zoom_request = "zoom_request";
+    public const string ZoomRequest = "zoom_request";
 }

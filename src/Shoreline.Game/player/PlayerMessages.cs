@@ -3,41 +3,41 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary><c>Gun.bullet_fired</c> → the HUD's round icons (<c>clip_size_manager</c>), whenever the count of rounds changes; may go unhandled. Argument: int, the rounds left in the load.</summary>
-    public const string set_bullet_active = "set_bullet_active";
+    public const string SetBulletActive = "set_bullet_active";
 
     /// <summary>An attack bird that reaches the player → the object tagged "Player"; <c>weapon_holder</c> puts the gun away. No argument.</summary>
-    public const string hide_gun = "hide_gun";
+    public const string HideGun = "hide_gun";
 
     /// <summary>Enemy bullets and rockets → the object tagged "Player" (or the one whose "Player" collider they touched); <c>player_damage_controller</c> takes the hit. Argument: float damage.</summary>
-    public const string make_damage = "make_damage";
+    public const string MakeDamage = "make_damage";
 
     /// <summary>Enemy bullets that touch a collider tagged "base" → the object tagged "Player"; <c>player_damage_controller</c> damages the base. Argument: float damage.</summary>
     public const string MakeBaseDamage = "MakeBaseDamage";
 
     /// <summary>An attack bird that reaches the player → the object tagged "Player"; <c>player_damage_controller</c> plays the bird death. No argument.</summary>
-    public const string kill_the_player = "kill_the_player";
+    public const string KillThePlayer = "kill_the_player";
 
     /// <summary><c>Gun</c> at every head hit, when the head-shot marker exists → the announcer. No argument.</summary>
-    public const string play_head_shot = "play_head_shot";
+    public const string PlayHeadShot = "play_head_shot";
 
     /// <summary><c>Gun</c> on a wasted shot (first time always, then half the time) → the announcer. No argument.</summary>
-    public const string play_dont_waste_bulet = "play_dont_waste_bulet";
+    public const string PlayDontWasteBullet = "play_dont_waste_bulet";
 
     /// <summary><c>Gun</c> when it raises the alarm → its <c>ingame_music</c> object, whose music player switches track. Argument: int 2, the battle track.</summary>
-    public const string change_music = "change_music";
+    public const string ChangeMusic = "change_music";
 
     /// <summary><c>player_damage_controller</c> when the player's health reaches zero → the main camera; may go unhandled. No argument.</summary>
-    public const string play_player_killed_sound = "play_player_killed_sound";
+    public const string PlayPlayerKilledSound = "play_player_killed_sound";
 
     /// <summary><c>player_damage_controller</c> when the base's health reaches zero → the announcer. No argument.</summary>
-    public const string play_explosion_ship = "play_explosion_ship";
+    public const string PlayExplosionShip = "play_explosion_ship";
 
     /// <summary><c>Gun</c> when a shot hits an explosive barrel → the barrel. No argument.</summary>
-    public const string explode_barrel = "explode_barrel";
+    public const string ExplodeBarrel = "explode_barrel";
 
     /// <summary><c>Gun</c> when it starts a golden bullet → the new golden-bullet object. Argument: Vector3, the point the shot hit.</summary>
-    public const string set_final_target = "set_final_target";
+    public const string SetFinalTarget = "set_final_target";
 
     /// <summary><c>Gun</c> when it starts a golden bullet → the new golden-bullet object. Argument: SceneObject, the soldier hit (the root when its head was hit).</summary>
-    public const string set_final_gb = "set_final_gb";
+    public const string SetFinalGb = "set_final_gb";
 }

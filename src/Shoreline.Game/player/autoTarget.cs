@@ -4,25 +4,25 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Player;
 
 /// <summary>Loops its object along a list of points at a steady speed.</summary>
-public sealed class autoTarget : Component
+public sealed class PathLooper : Component
 {
-    public float speed;
-    public float step;
-    public Vector3[] targets = [];
-    public int count;
-    public int next;
+    public float Speed;
+    public float Step;
+    public Vector3[] Targets = [];
+    public int Count;
+    public int Next;
 
     protected override void Start()
     {
-        if (targets.Length > 0) Transform.Position = targets[0];
+        if (Targets.Length > 0) Transform.Position = Targets[0];
     }
 
     protected override void Update()
     {
-        if (targets.Length == 0) return;
-        step = speed * Time.DeltaTime;
-        next = count + 1 == targets.Length ? 0 : count + 1;
-        Transform.Position = Motion.MoveTowards(Transform.Position, targets[next], step);
-        if (Transform.Position == targets[next]) count = next;
+        if (Targets.Length == 0) return;
+        Step = Speed * Time.DeltaTime;
+        Next = Count + 1 == Targets.Length ? 0 : Count + 1;
+        Transform.Position = Motion.MoveTowards(Transform.Position, Targets[Next], Step);
+        if (Transform.Position == Targets[Next]) Count = Next;
     }
 }

@@ -3,13 +3,13 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Player;
 
 /// <summary>Spins a machine gun's barrel cluster about its own forward axis; the gun sets the speed.</summary>
-public sealed class barrel_spinner : Component
+public sealed class BarrelSpinner : Component
 {
     /// <summary>Degrees per scaled second.</summary>
-    public float speed;
+    public float Speed;
 
     protected override void Update()
     {
-        if (speed != 0f) Transform.Rotate(new System.Numerics.Vector3(0f, 0f, speed * Time.DeltaTime));
+        if (Speed != 0f) Transform.Rotate(new System.Numerics.Vector3(0f, 0f, Speed * Time.DeltaTime));
     }
 }

@@ -4,9 +4,9 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Player;
 
 /// <summary>The fire button: asks the player's input relay to shoot every frame it is held down.</summary>
-public sealed class continous_clicked : Component
+public sealed class FireButton : Component
 {
-    public weapon_input_relay? relay;
+    public WeaponInputRelay? Relay;
 
     private Button? button;
 
@@ -19,13 +19,13 @@ public sealed class continous_clicked : Component
             Log.Write("Player object is not found");
             return;
         }
-        relay = player.GetComponent<weapon_input_relay>();
+        Relay = player.GetComponent<WeaponInputRelay>();
     }
 
     protected override void Update()
     {
         if (button == null || !button.IsHeld) return;
-        if (relay != null) relay.shoot_request();
+        if (Relay != null) Relay.ShootRequest();
         else Log.Write("weapon input relay is not found");
     }
 }

@@ -10,45 +10,45 @@ namespace Shoreline.Game.Player;
 /// left button fires, right button toggles the zoom, the wheel moves the zoom slider, R reloads; Tab or Escape
 /// frees the cursor for the on-screen controls. Only while the battle runs; phones aim by touch instead.
 /// </summary>
-public sealed class desktop_weapon_controls : Component
+public sealed class DesktopWeaponControls : Component
 {
-    private const float wheel_step = 0.1f;
+    private const float WheelStep = 0.1f;
 
-    public weapon_input_relay? relay;
-    public look_controller? look;
-    public Slider? zoom_slider;
-    public InGameGUI? gui_script;
+    public WeaponInputRelay? Relay;
+    public LookController? Look;
+    public Slider? ZoomSlider;
+    public BattleHud? GuiScript;
 
     // the click that captured the mouse is not a shot
-    private bool capture_click;
+    private bool captureClick;
 
     protected override void Start()
     {
-        relay ??= GetComponent<weapon_input_relay>();
-        look ??= GetComponent<look_controller>();
-        gui_script = FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>();
+        Relay ??= GetComponent<WeaponInputRelay>();
+        Look ??= GetComponent<LookController>();
+        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
     }
 
     protected override void Update()
     {
         if (Application.IsMobilePlatform) return;
-        if (gui_script == null || gui_script.Mode != InGameGUI.mode_battle)
+        if (GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle)
         {
             Input.CursorLocked = false;
             return;
         }
-        capture_or_free();
-        if (Input.CursorLocked) look?.add_mouse_drag(Input.MouseDelta);
+        CaptureOrFree();
+        if (Input.CursorLocked) Look?.AddMouseDrag(Input.MouseDelta);
         var overWidget = !Input.CursorLocked && World.EventSystem.IsPointerOverWidget();
-        if (Input.GetMouseButton(0) && Input.CursorLocked && !capture_click) relay?.shoot_request();
-        if (Input.GetMouseButtonDown(1) && !overWidget) relay?.zoom_request();
-        if (Input.GetKeyDown(KeyCode.R)) relay?.reload_request();
-        if (zoom_slider != null && Input.MouseScrollDelta != 0f) zoom_slider.Value += Input.MouseScrollDelta * wheel_step;
+        if (Input.GetMouseButton(0) && Input.CursorLocked && !captureClick) Relay?.ShootRequest();
+        if (Input.GetMouseButtonDown(1) && !overWidget) Relay?.ZoomRequest();
+        if (Input.GetKeyDown(KeyCode.R)) Relay?.ReloadRequest();
+        if (ZoomSlider != null && Input.MouseScrollDelta != 0f) ZoomSlider.Value += Input.MouseScrollDelta * WheelStep;
     }
 
-    private void capture_or_free()
+    private void CaptureOrFree()
     {
-        if (!Input.GetMouseButton(0)) capture_click = false;
+        if (!Input.GetMouseButton(0)) captureClick = false;
         if (Input.GetKeyDown(KeyCode.Tab) || Input.GetKeyDown(KeyCode.Escape))
         {
             Input.CursorLocked = false;
@@ -56,6 +56,6 @@ public sealed class desktop_weapon_controls : Component
         }
         if (Input.CursorLocked || !Input.GetMouseButtonDown(0) || World.EventSystem.IsPointerOverWidget()) return;
         Input.CursorLocked = true;
-        capture_click = true;
+        captureClick = true;
     }
 }

@@ -4,48 +4,48 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Player;
 
 /// <summary>The golden bullet's shot and hit. Its audio source is left where the bullet started, so the sounds stay there.</summary>
-public sealed class golden_bullet_sounds : Component
+public sealed class GoldenBulletSounds : Component
 {
-    private const float hit_sound_life = 0.5f;
+    private const float HitSoundLife = 0.5f;
 
-    public AudioClip? bullet_fire_sound;
-    public AudioClip? bullet_moving_sound;
-    public AudioClip? bullet_hit_sound;
+    public AudioClip? BulletFireSound;
+    public AudioClip? BulletMovingSound;
+    public AudioClip? BulletHitSound;
     /// <summary>An audio source on a child object.</summary>
-    public AudioSource? audio_player;
+    public AudioSource? AudioPlayer;
 
-    private static bool is_sound_on => bullet_manager.Instance.is_sound_on;
+    private static bool IsSoundOn => BulletManager.Instance.IsSoundOn;
 
-    protected override void Start() => audio_player?.Transform.SetParent(null, true);
+    protected override void Start() => AudioPlayer?.Transform.SetParent(null, true);
 
-    [Message(Messages.play_fire_sound)]
-    public void play_fire_sound()
+    [Message(Messages.PlayFireSound)]
+    public void PlayFireSound()
     {
-        if (is_sound_on) audio_player?.PlayOneShot(bullet_fire_sound, 1f);
+        if (IsSoundOn) AudioPlayer?.PlayOneShot(BulletFireSound, 1f);
     }
 
-    public void play_moving_sound()
+    public void PlayMovingSound()
     {
-        if (is_sound_on) audio_player?.PlayOneShot(bullet_moving_sound);
+        if (IsSoundOn) AudioPlayer?.PlayOneShot(BulletMovingSound);
     }
 
-    public void set_repeating()
+    public void SetRepeating()
     {
-        if (audio_player != null) audio_player.Loop = true;
+        if (AudioPlayer != null) AudioPlayer.Loop = true;
     }
 
-    public void set_non_repeating()
+    public void SetNonRepeating()
     {
-        if (audio_player != null) audio_player.Loop = false;
+        if (AudioPlayer != null) AudioPlayer.Loop = false;
     }
 
-    [Message(Messages.play_hit_sound)]
-    public void play_hit_sound()
+    [Message(Messages.PlayHitSound)]
+    public void PlayHitSound()
     {
-        if (!is_sound_on || audio_player == null) return;
-        audio_player.Stop();
-        audio_player.Loop = false;
-        audio_player.PlayOneShot(bullet_hit_sound, 1f);
-        Destroy(audio_player.SceneObject, hit_sound_life);
+        if (!IsSoundOn || AudioPlayer == null) return;
+        AudioPlayer.Stop();
+        AudioPlayer.Loop = false;
+        AudioPlayer.PlayOneShot(BulletHitSound, 1f);
+        Destroy(AudioPlayer.SceneObject, HitSoundLife);
     }
 }

@@ -4,36 +4,36 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Player;
 
 /// <summary>Launches the golden bullet: the fire sound, the muzzle flash left at the rifle, and the start of the flight.</summary>
-public sealed class golden_bullet_starter : Component
+public sealed class GoldenBulletStarter : Component
 {
-    private const float muzzle_life = 1f;
-    private const float barrel_life = 2f;
+    private const float MuzzleLife = 1f;
+    private const float BarrelLife = 2f;
 
-    public SceneObject? barrel_obj;
-    public Vector3 start;
-    public Vector3 end;
+    public SceneObject? BarrelObj;
+    public Vector3 HasStarted;
+    public Vector3 End;
     /// <summary>The muzzle effect, inactive in the template.</summary>
-    public SceneObject? muzzle;
-    public float speed = 20f;
-    public bool reached;
+    public SceneObject? Muzzle;
+    public float Speed = 20f;
+    public bool Reached;
 
-    protected override void OnEnable() => SendMessage(Messages.play_fire_sound);
+    protected override void OnEnable() => SendMessage(Messages.PlayFireSound);
 
     protected override void Start()
     {
-        if (barrel_obj != null)
+        if (BarrelObj != null)
         {
-            barrel_obj.Transform.SetParent(null, true);
+            BarrelObj.Transform.SetParent(null, true);
             // left at the rifle, it would otherwise stay in front of the player for the rest of the mission
-            Destroy(barrel_obj, barrel_life);
+            Destroy(BarrelObj, BarrelLife);
         }
-        reached = true;
-        if (muzzle != null)
+        Reached = true;
+        if (Muzzle != null)
         {
-            muzzle.Transform.SetParent(null, true);
-            muzzle.SetActive(true);
-            Destroy(muzzle, muzzle_life);
+            Muzzle.Transform.SetParent(null, true);
+            Muzzle.SetActive(true);
+            Destroy(Muzzle, MuzzleLife);
         }
-        SendMessage(Messages.start_moving);
+        SendMessage(Messages.StartMoving);
     }
 }

@@ -2,26 +2,26 @@ using System.Numerics;
 
 namespace Shoreline.Game.Player;
 
-public sealed partial class look_controller
+public sealed partial class LookController
 {
     // the view turns on physics steps (50 a second) while frames come at their own rate; each frame shows the view
     // blended between the last two steps by how far the frame is past the last one, so it moves smoothly at any rate
-    private Quaternion view_before;
-    private Quaternion view_now;
+    private Quaternion viewBefore;
+    private Quaternion viewNow;
 
-    private void begin_view_step() => view_before = view_now;
+    private void BeginViewStep() => viewBefore = viewNow;
 
-    private void step_view(Quaternion target, float factor) => view_now = Quaternion.Slerp(view_now, target, factor);
+    private void StepView(Quaternion target, float factor) => viewNow = Quaternion.Slerp(viewNow, target, factor);
 
-    private void snap_view(Quaternion rotation)
+    private void SnapView(Quaternion rotation)
     {
-        view_before = view_now = rotation;
-        apply_view(rotation);
+        viewBefore = viewNow = rotation;
+        ApplyView(rotation);
     }
 
-    private void show_view() => apply_view(Quaternion.Slerp(view_before, view_now, Time.FixedStepProgress));
+    private void ShowView() => ApplyView(Quaternion.Slerp(viewBefore, viewNow, Time.FixedStepProgress));
 
-    private void apply_view(Quaternion rotation)
+    private void ApplyView(Quaternion rotation)
     {
         if (view != null) view.LookRotation = rotation;
         else Transform.LocalRotation = rotation;

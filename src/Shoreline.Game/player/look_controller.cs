@@ -12,124 +12,124 @@ namespace Shoreline.Game.Player;
 /// Turns the player's view: an opening sweep to the environment's start yaw, then drags (fingers on a phone, the
 /// mouse on a desktop) within the environment's limits, smoothed, with a little aim noise. Only while the battle runs.
 /// </summary>
-public sealed partial class look_controller : Component
+public sealed partial class LookController : Component
 {
-    public enum RotationAxes { MouseXAndY = 0, MouseX = 1, MouseY = 2 }
+    public enum RotationAxes { MouseXaNdY = 0, MouseX = 1, MouseY = 2 }
 
-    private const float sweep_speed = 300f;
-    private const float sweep_turn = 100f;
-    private const float drag_turn = 9f;
-    private const float fov_per_sensitivity = 600f;
+    private const float SweepSpeed = 300f;
+    private const float SweepTurn = 100f;
+    private const float DragTurn = 9f;
+    private const float FovPerSensitivity = 600f;
 
     /// <summary>The player's aiming sensitivity, set by <c>sensitivity_value</c>.</summary>
-    public static float sensitivity = 1f;
+    public static float Sensitivity = 1f;
     /// <summary>The opening sweep is done and the environment's limits apply.</summary>
-    public static bool is_flag_ignore_limit;
+    public static bool IsFlagIgnoreLimit;
 
-    public RotationAxes axes = RotationAxes.MouseXAndY;
-    public float sensitivityX = 15f;
-    public float sensitivityY = 15f;
-    public float minimumX = -360f;
-    public float maximumX = 360f;
-    public float minimumY = -60f;
-    public float maximumY = 60f;
-    public float rotationY;
-    public float rotationX;
-    public float rotationXtemp;
-    public float rotationYtemp;
-    public float noiseX = 0.1f;
-    public float noiseY = 0.1f;
-    public float noisedeltaX;
-    public float noisedeltaY;
-    public float start_x_rot_value = 35f;
+    public RotationAxes Axes = RotationAxes.MouseXaNdY;
+    public float SensitivityX = 15f;
+    public float SensitivityY = 15f;
+    public float MinimumX = -360f;
+    public float MaximumX = 360f;
+    public float MinimumY = -60f;
+    public float MaximumY = 60f;
+    public float RotationY;
+    public float RotationX;
+    public float RotationXTemp;
+    public float RotationYTemp;
+    public float NoiseX = 0.1f;
+    public float NoiseY = 0.1f;
+    public float NoiseDeltaX;
+    public float NoiseDeltaY;
+    public float StartXRotValue = 35f;
     // the environment description's own defaults, for a scene without one
-    public float x_max_limit = -360f;
-    public float x_min_limit = 360f;
-    public float y_min_limit = -20f;
-    public float y_max_limit = 20f;
-    public InGameGUI? gui_script;
+    public float XMaxLimit = -360f;
+    public float XMinLimit = 360f;
+    public float YMinLimit = -20f;
+    public float YMaxLimit = 20f;
+    public BattleHud? GuiScript;
     /// <summary>The fire button's area: a touch that starts on it never turns the view.</summary>
-    public RectTransform? shoot_tex;
-    public int finger_id = -1;
+    public RectTransform? ShootTex;
+    public int FingerId = -1;
 
     private FirstPersonCamera? view;
 
     protected override void Awake()
     {
-        is_flag_ignore_limit = false;
-        start_x_rot_value = 35f;
+        IsFlagIgnoreLimit = false;
+        StartXRotValue = 35f;
     }
 
     protected override void Start()
     {
-        var env = array_start_pos.Of(World);
+        var env = EnvironmentLayout.Of(World);
         if (env != null)
         {
-            x_max_limit = env.rot_x_limits.X;
-            x_min_limit = env.rot_x_limits.Y;
-            start_x_rot_value = env.rot_x_limits.Z;
-            y_max_limit = env.rot_y_limits.X;
-            y_min_limit = env.rot_y_limits.Y;
+            XMaxLimit = env.RotXLimits.X;
+            XMinLimit = env.RotXLimits.Y;
+            StartXRotValue = env.RotXLimits.Z;
+            YMaxLimit = env.RotYLimits.X;
+            YMinLimit = env.RotYLimits.Y;
         }
-        (minimumX, maximumX) = (-360f, 360f);
-        (minimumY, maximumY) = (0f, 40f);
-        gui_script = FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>();
+        (MinimumX, MaximumX) = (-360f, 360f);
+        (MinimumY, MaximumY) = (0f, 40f);
+        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
         view = Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
-        snap_view(view?.LookRotation ?? Transform.LocalRotation);
+        SnapView(view?.LookRotation ?? Transform.LocalRotation);
     }
 
     protected override void Update()
     {
-        read_fingers();
-        show_view();
+        ReadFingers();
+        ShowView();
     }
 
     protected override void FixedUpdate()
     {
-        begin_view_step();
-        if (gui_script == null || gui_script.Mode != InGameGUI.mode_battle) return;
-        if (!is_flag_ignore_limit)
+        BeginViewStep();
+        if (GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle) return;
+        if (!IsFlagIgnoreLimit)
         {
-            sweep();
+            Sweep();
             return;
         }
-        apply_drag();
-        rotationXtemp = clamp(rotationXtemp, x_min_limit, x_max_limit);
-        rotationYtemp = clamp(rotationYtemp, y_min_limit, y_max_limit);
+        ApplyDrag();
+        RotationXTemp = Clamp(RotationXTemp, XMinLimit, XMaxLimit);
+        RotationYTemp = Clamp(RotationYTemp, YMinLimit, YMaxLimit);
     }
 
     // the view swings round to the start yaw before the player takes over
-    private void sweep()
+    private void Sweep()
     {
         var step = Time.DeltaTime;
-        rotationXtemp = Motion.MoveTowards(rotationXtemp, start_x_rot_value, sweep_speed * step);
-        rotationX = clamp(rotationXtemp, minimumX, maximumX);
-        rotationY = clamp(rotationY + (rotationYtemp - rotationY) / 3f * Time.TimeScale, minimumY, maximumY);
-        turn_view(rotationY, rotationX, sweep_turn * step);
-        if (rotationXtemp != start_x_rot_value) return;
-        is_flag_ignore_limit = true;
-        (minimumX, maximumX) = (x_min_limit, x_max_limit);
-        (minimumY, maximumY) = (y_min_limit, y_max_limit);
+        RotationXTemp = Motion.MoveTowards(RotationXTemp, StartXRotValue, SweepSpeed * step);
+        RotationX = Clamp(RotationXTemp, MinimumX, MaximumX);
+        RotationY = Clamp(RotationY + (RotationYTemp - RotationY) / 3f * Time.TimeScale, MinimumY, MaximumY);
+        TurnView(RotationY, RotationX, SweepTurn * step);
+        if (RotationXTemp != StartXRotValue) return;
+        IsFlagIgnoreLimit = true;
+        (MinimumX, MaximumX) = (XMinLimit, XMaxLimit);
+        (MinimumY, MaximumY) = (YMinLimit, YMaxLimit);
     }
 
     // one drag of some pixels: right turns right, up looks up; zooming in slows it in proportion
-    private void turn_by(Vector2 pixels)
+    private void TurnBy(Vector2 pixels)
     {
         var fov = Camera.Main(World)?.FieldOfView ?? 60f;
-        sensitivityX = sensitivityY = fov / fov_per_sensitivity;
+        SensitivityX = SensitivityY = fov / FovPerSensitivity;
         var scale = Time.TimeScale;
-        noisedeltaX += scale * (noiseX * MathF.Cos(Time.Time) * Random.Range(-10, 10) / 5f - noisedeltaX) / 100f;
-        noisedeltaY += scale * (noiseY * MathF.Sin(Time.Time) * Random.Range(-10, 10) / 5f - noisedeltaY) / 100f;
-        rotationXtemp += pixels.X * sensitivityX * sensitivity + noisedeltaX;
-        rotationX = clamp(rotationX + (rotationXtemp - rotationX) / 3f * scale, minimumX, maximumX);
-        rotationYtemp += -pixels.Y * sensitivityY * sensitivity + noisedeltaY;
-        rotationY = clamp(rotationY + (rotationYtemp - rotationY) / 3f * scale, minimumY, maximumY);
-        turn_view(-rotationY, rotationX, drag_turn * Time.DeltaTime);
+        NoiseDeltaX += scale * (NoiseX * MathF.Cos(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaX) / 100f;
+        NoiseDeltaY += scale * (NoiseY * MathF.Sin(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaY) / 100f;
+        RotationXTemp += pixels.X * SensitivityX * Sensitivity + NoiseDeltaX;
+        RotationX = Clamp(RotationX + (RotationXTemp - RotationX) / 3f * scale, MinimumX, MaximumX);
+        RotationYTemp += -pixels.Y * SensitivityY * Sensitivity + NoiseDeltaY;
+        RotationY = Clamp(RotationY + (RotationYTemp - RotationY) / 3f * scale, MinimumY, MaximumY);
+        TurnView(-RotationY, RotationX, DragTurn * Time.DeltaTime);
     }
 
-    private void turn_view(float pitch, float yaw, float factor) =>
-        step_view(EulerMath.FromEuler(pitch, yaw, 0f), Math.Clamp(factor, 0f, 1f));
+    private void TurnView(float pitch, float yaw, float factor) =>
+        StepView(EulerMath.FromEuler(pitch, yaw, 0f), Math.Clamp(factor, 0f, 1f));
 
     // limits may come in either order (the default yaw limits are given upper first as -360)
-    private static float clamp(float value, float a, float b) => Math.Clamp(value, Math.Min(a, b), Math.Max(a, b));
+    private static float Clamp(float value, float a, float b) => Math.Clamp(value, Math.Min(a, b), Math.Max(a, b));
 }

@@ -5,34 +5,34 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Player;
 
 /// <summary>A player projectile that flies to a fixed point and damages the enemy it touches on the way.</summary>
-public sealed class player_bullet_mover : Component
+public sealed class PlayerBulletMover : Component
 {
-    private const float speed = 200f;
-    private const float life = 2f;
-    private const int hit_strength = 2;
+    private const float Speed = 200f;
+    private const float Life = 2f;
+    private const int HitStrength = 2;
 
-    public Vector3 target;
+    public Vector3 Target;
 
     protected override void Start()
     {
-        if (target == Vector3.Zero) Destroy(SceneObject);
-        Destroy(SceneObject, life);
+        if (Target == Vector3.Zero) Destroy(SceneObject);
+        Destroy(SceneObject, Life);
     }
 
     protected override void Update()
     {
-        if (Transform.Position == target)
+        if (Transform.Position == Target)
         {
             Destroy(SceneObject);
             return;
         }
-        Transform.Position = Motion.MoveTowards(Transform.Position, target, speed * Time.DeltaTime);
+        Transform.Position = Motion.MoveTowards(Transform.Position, Target, Speed * Time.DeltaTime);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != GameTags.Enemy) return;
-        other.SendMessage(Messages.damage, hit_strength);
+        other.SendMessage(Messages.Damage, HitStrength);
         Destroy(SceneObject);
     }
 }

@@ -11,162 +11,162 @@ namespace Shoreline.Game.Player;
 /// The player's and the base's health, kept as accumulated damage: armour, the red hit overlay, the refusal window
 /// after each small hit, the medical kit and the loss when either pool is empty.
 /// </summary>
-public sealed class player_damage_controller : Component
+public sealed class PlayerHealth : Component
 {
-    public const float heavy_hit = 12f;
-    public const float full_health = 100f;
-    public const float bird_fall_delay = 0.25f;
-    public const float bird_death_delay = 1.2f;
-    public const float bird_blow = 1000f;
+    public const float HeavyHit = 12f;
+    public const float FullHealth = 100f;
+    public const float BirdFallDelay = 0.25f;
+    public const float BirdDeathDelay = 1.2f;
+    public const float BirdBlow = 1000f;
 
     /// <summary>The player's damage; health = 100 − damage, negative values are armour.</summary>
-    public float overall_damage;
-    public float base_damage_overall;
-    public bool can_damage;
-    public bool is_player_dead;
-    public float r, g, b;
-    public SceneObject? gui_obj;
-    public int level_no;
-    public float healed_time;
-    public Image? damage_shower_texture;
+    public float OverallDamage;
+    public float BaseDamageOverall;
+    public bool CanDamage;
+    public bool IsPlayerDead;
+    public float R, G, B;
+    public SceneObject? GuiObj;
+    public int LevelNo;
+    public float HealedTime;
+    public Image? DamageShowerTexture;
     /// <summary>The cracked-screen overlay, hidden panel and falling body of a death by an attack bird.</summary>
-    public SceneObject? scraths;
-    public SceneObject? ingame_panel;
-    public Template? ragdol_player;
+    public SceneObject? Scratches;
+    public SceneObject? IngamePanel;
+    public Template? RagdollPlayer;
 
     protected override void Start()
     {
-        apply_armour();
-        can_damage = true;
-        if (damage_shower_texture != null)
+        ApplyArmour();
+        CanDamage = true;
+        if (DamageShowerTexture != null)
         {
-            damage_shower_texture.Enabled = false;
-            var c = damage_shower_texture.Color;
-            (r, g, b) = (c.R, c.G, c.B);
+            DamageShowerTexture.Enabled = false;
+            var c = DamageShowerTexture.Color;
+            (R, G, B) = (c.R, c.G, c.B);
         }
-        gui_obj = FindWithTag(GameTags.ingamegui);
-        level_no = GameManager.level_no;
-        healed_time = Math.Clamp(1.2f - 0.05f * level_no, 0.3f, 1.2f);
-        report_health();
+        GuiObj = FindWithTag(GameTags.IngameGui);
+        LevelNo = MissionOutcome.LevelNo;
+        HealedTime = Math.Clamp(1.2f - 0.05f * LevelNo, 0.3f, 1.2f);
+        ReportHealth();
     }
 
     protected override void Update()
     {
-        var overlay = damage_shower_texture;
+        var overlay = DamageShowerTexture;
         if (overlay == null) return;
         if (Time.TimeScale < 0.1f)
         {
             if (overlay.Color.A > 0f) overlay.Color = overlay.Color.WithAlpha(0f);
         }
-        else if (!can_damage && !is_player_dead)
+        else if (!CanDamage && !IsPlayerDead)
         {
             overlay.Color = overlay.Color.WithAlpha(Motion.Lerp(overlay.Color.A, 0f, 0.05f));
         }
     }
 
     /// <summary>A hit on the player: below 12 it counts only outside the refusal window; heavy hits always land.</summary>
-    [Message(Messages.make_damage)]
-    public void make_damage(float amount)
+    [Message(Messages.MakeDamage)]
+    public void MakeDamage(float amount)
     {
-        if (amount >= heavy_hit)
+        if (amount >= HeavyHit)
         {
-            can_damage = true;
-            hide_overlay();
+            CanDamage = true;
+            HideOverlay();
         }
-        if (!can_damage || is_player_dead) return;
-        can_damage = false;
-        overall_damage += amount;
-        if (overall_damage >= full_health)
+        if (!CanDamage || IsPlayerDead) return;
+        CanDamage = false;
+        OverallDamage += amount;
+        if (OverallDamage >= FullHealth)
         {
-            is_player_dead = true;
-            if (damage_shower_texture != null) damage_shower_texture.Enabled = false;
-            if (gui_obj != null)
+            IsPlayerDead = true;
+            if (DamageShowerTexture != null) DamageShowerTexture.Enabled = false;
+            if (GuiObj != null)
             {
                 Log.Write("Dead");
-                gui_obj.SendMessage(Messages.player_dead);
+                GuiObj.SendMessage(Messages.PlayerDead);
             }
-            FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.play_player_killed_sound);
+            FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayPlayerKilledSound);
         }
-        show_overlay();
-        report_health();
-        StartCoroutine(rearm());
+        ShowOverlay();
+        ReportHealth();
+        StartCoroutine(Rearm());
     }
 
     /// <summary>A hit on the base: no armour, no refusal window.</summary>
     [Message(Messages.MakeBaseDamage)]
     public void MakeBaseDamage(float amount)
     {
-        base_damage_overall += amount;
-        if (base_damage_overall >= full_health)
+        BaseDamageOverall += amount;
+        if (BaseDamageOverall >= FullHealth)
         {
-            is_player_dead = true;
-            gui_obj?.SendMessage(Messages.player_dead);
-            FindWithTag(GameTags.interactive_sound)?.SendMessage(Messages.play_explosion_ship);
+            IsPlayerDead = true;
+            GuiObj?.SendMessage(Messages.PlayerDead);
+            FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayExplosionShip);
         }
-        gui_obj?.SendMessage(Messages.health_changes_base, (int)base_damage_overall);
+        GuiObj?.SendMessage(Messages.HealthChangesBase, (int)BaseDamageOverall);
     }
 
     /// <summary>Full health again; armour worn in this mission is part of what the kit gives back.</summary>
-    [Message(Messages.use_medic_kit)]
-    public void use_medic_kit()
+    [Message(Messages.UseMedicKit)]
+    public void UseMedicKit()
     {
-        overall_damage = 0f;
-        report_health();
+        OverallDamage = 0f;
+        ReportHealth();
     }
 
     /// <summary>An attack bird reached the player: the cracked screen, the falling body, then a blow no armour survives.</summary>
-    [Message(Messages.kill_the_player)]
-    public void kill_the_player()
+    [Message(Messages.KillThePlayer)]
+    public void KillThePlayer()
     {
-        scraths?.SetActive(true);
-        ingame_panel?.SetActive(false);
-        StartCoroutine(bird_death());
+        Scratches?.SetActive(true);
+        IngamePanel?.SetActive(false);
+        StartCoroutine(BirdDeath());
     }
 
-    private IEnumerator bird_death()
+    private IEnumerator BirdDeath()
     {
-        yield return new WaitForSeconds(bird_fall_delay);
-        if (ragdol_player != null && array_start_pos.Of(World)?.player_start_pos is { } start)
-            Instantiate(ragdol_player, start.Position, Transform.Rotation);
-        yield return new WaitForSeconds(bird_death_delay);
-        make_damage(bird_blow);
+        yield return new WaitForSeconds(BirdFallDelay);
+        if (RagdollPlayer != null && EnvironmentLayout.Of(World)?.PlayerStartPos is { } start)
+            Instantiate(RagdollPlayer, start.Position, Transform.Rotation);
+        yield return new WaitForSeconds(BirdDeathDelay);
+        MakeDamage(BirdBlow);
     }
 
-    private void apply_armour()
+    private void ApplyArmour()
     {
-        var type = ProfileKeys.armour_selected.Get(Settings);
+        var type = ProfileKeys.ArmourSelected.Get(Settings);
         if (type == -1)
         {
-            overall_damage = 0f;
+            OverallDamage = 0f;
             return;
         }
-        overall_damage = -(type * 20 + 100);
-        var stock = ProfileKeys.shield(type);
+        OverallDamage = -(type * 20 + 100);
+        var stock = ProfileKeys.Shield(type);
         stock.Set(Settings, Math.Max(0, stock.Get(Settings) - 1));
-        ProfileKeys.armour_selected.Set(Settings, -1);
+        ProfileKeys.ArmourSelected.Set(Settings, -1);
     }
 
-    private IEnumerator rearm()
+    private IEnumerator Rearm()
     {
-        yield return new WaitForSeconds(healed_time);
-        can_damage = true;
-        hide_overlay();
+        yield return new WaitForSeconds(HealedTime);
+        CanDamage = true;
+        HideOverlay();
     }
 
     // a pause or the start panel leaves the overlay at alpha 0, so a hit brings its full colour back with it
-    private void show_overlay()
+    private void ShowOverlay()
     {
-        if (damage_shower_texture == null) return;
-        damage_shower_texture.Enabled = true;
-        damage_shower_texture.Color = new Color(r, g, b, 1f);
+        if (DamageShowerTexture == null) return;
+        DamageShowerTexture.Enabled = true;
+        DamageShowerTexture.Color = new Color(R, G, B, 1f);
     }
 
-    private void hide_overlay()
+    private void HideOverlay()
     {
-        if (damage_shower_texture == null) return;
-        damage_shower_texture.Enabled = false;
-        damage_shower_texture.Color = new Color(r, g, b, 1f);
+        if (DamageShowerTexture == null) return;
+        DamageShowerTexture.Enabled = false;
+        DamageShowerTexture.Color = new Color(R, G, B, 1f);
     }
 
-    private void report_health() => gui_obj?.SendMessage(Messages.health_changes, (int)overall_damage);
+    private void ReportHealth() => GuiObj?.SendMessage(Messages.HealthChanges, (int)OverallDamage);
 }

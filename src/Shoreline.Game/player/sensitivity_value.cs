@@ -4,29 +4,29 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Player;
 
 /// <summary>The aiming-sensitivity slider: shows half the stored value; the look sensitivity is the stored value.</summary>
-public sealed class sensitivity_value : Component
+public sealed class AimSpeedSlider : Component
 {
-    private const float first_value = 1f;
+    private const float FirstValue = 1f;
 
-    public Slider? sen_slider;
+    public Slider? SenSlider;
 
-    protected override void OnEnable() => apply();
+    protected override void OnEnable() => Apply();
 
-    protected override void Start() => apply();
+    protected override void Start() => Apply();
 
     /// <summary>Bound to the slider: stores twice its value, kept within 0.1 to 2.0.</summary>
-    public void on_slider_change()
+    public void OnSliderChange()
     {
-        if (sen_slider == null) return;
-        ProfileKeys.sen_value.Set(Settings, Math.Clamp(sen_slider.Value * 2f, 0.1f, 2f));
-        apply();
+        if (SenSlider == null) return;
+        ProfileKeys.SenValue.Set(Settings, Math.Clamp(SenSlider.Value * 2f, 0.1f, 2f));
+        Apply();
     }
 
-    private void apply()
+    private void Apply()
     {
-        if (!ProfileKeys.sen_value.Exists(Settings)) ProfileKeys.sen_value.Set(Settings, first_value);
-        var stored = ProfileKeys.sen_value.Get(Settings);
-        sen_slider?.SetValueWithoutNotify(stored / 2f);
-        look_controller.sensitivity = sen_slider != null ? sen_slider.Value * 2f : stored;
+        if (!ProfileKeys.SenValue.Exists(Settings)) ProfileKeys.SenValue.Set(Settings, FirstValue);
+        var stored = ProfileKeys.SenValue.Get(Settings);
+        SenSlider?.SetValueWithoutNotify(stored / 2f);
+        LookController.Sensitivity = SenSlider != null ? SenSlider.Value * 2f : stored;
     }
 }

@@ -5,7 +5,7 @@ using Shoreline.Game.Core;
 namespace Shoreline.Game.Player;
 
 /// <summary>On the player: picks the carried gun from the weapon record and forwards fire, zoom and reload to it.</summary>
-public sealed class weapon_holder : Component
+public sealed class WeaponHolder : Component
 {
     public Camera? FPScamera;
     /// <summary>The guns by weapon number; index 0 is never carried.</summary>
@@ -20,9 +20,9 @@ public sealed class weapon_holder : Component
         {
             if (gun == null) continue;
             gun.NormalCamera = FPScamera;
-            if (FPScamera != null) gun.fovTemp = FPScamera.FieldOfView;
+            if (FPScamera != null) gun.FovTemp = FPScamera.FieldOfView;
         }
-        GunIndex = game_data.Instance.get_ist_weapon_no();
+        GunIndex = WeaponRecord.Instance.GetIstWeaponNo();
         if (FPScamera == null || !FPScamera.Enabled) return;
         foreach (var gun in Guns) gun?.SetActive(false);
         if (GunIndex < 0 || GunIndex >= Guns.Length || Guns[GunIndex] == null) return;
@@ -39,8 +39,8 @@ public sealed class weapon_holder : Component
     public void Reload() => CurrentGun?.Reload();
 
     /// <summary>An attack bird reached the player: the zoom ends and the gun is put away.</summary>
-    [Message(Messages.hide_gun)]
-    public void hide_gun()
+    [Message(Messages.HideGun)]
+    public void HideGun()
     {
         Gun.Zooming = false;
         CurrentGun?.SceneObject.SetActive(false);

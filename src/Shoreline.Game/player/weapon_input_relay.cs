@@ -3,17 +3,17 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Player;
 
 /// <summary>On the player: where the on-screen fire, zoom and reload controls and the desktop's mouse and keys send their requests.</summary>
-public sealed class weapon_input_relay : Component
+public sealed class WeaponInputRelay : Component
 {
-    public weapon_holder? holder;
+    public WeaponHolder? Holder;
 
-    protected override void Awake() => holder ??= GetComponent<weapon_holder>();
+    protected override void Awake() => Holder ??= GetComponent<WeaponHolder>();
 
-    public void shoot_request() => holder?.Shoot();
+    public void ShootRequest() => Holder?.Shoot();
 
-    [Message(Messages.zoom_request)]
-    public void zoom_request() => holder?.Zoom();
+    [Message(Messages.ZoomRequest)]
+    public void ZoomRequest() => Holder?.Zoom();
 
-    [Message(Messages.reload_request)]
-    public void reload_request() => holder?.Reload();
+    [Message(Messages.ReloadRequest)]
+    public void ReloadRequest() => Holder?.Reload();
 }

@@ -10,7 +10,7 @@ using Shoreline.Game.Player;
 namespace Shoreline.Scripting;
 
 /// <summary>
-/// The game as scripts see it: the HUD's mode, the statics of <see cref="GameManager"/>, the player's look
+/// The game as scripts see it: the HUD's mode, the statics of <see cref="MissionOutcome"/>, the player's look
 /// controller (aim) and input relay (fire). Aim and fire answer false in scenes without a player.
 /// </summary>
 public sealed class GameBridge : IScriptGame
@@ -19,22 +19,22 @@ public sealed class GameBridge : IScriptGame
 
     public GameBridge(World world) => this.world = world;
 
-    public int? Mode => world.FindObjectOfType<InGameGUI>()?.Mode;
+    public int? Mode => world.FindObjectOfType<BattleHud>()?.Mode;
 
     public IReadOnlyDictionary<string, int> Counters => new Dictionary<string, int>
     {
-        ["level_no"] = GameManager.level_no,
-        ["soldier_killed"] = GameManager.soldier_killed,
-        ["headshots"] = GameManager.headshots,
-        ["heli_destroyed"] = GameManager.heli_destroyed,
-        ["humvee_destroyed"] = GameManager.humvee_destroyed,
-        ["waves_completed"] = GameManager.waves_completed ? 1 : 0,
+        ["level_no"] = MissionOutcome.LevelNo,
+        ["soldier_killed"] = MissionOutcome.SoldierKilled,
+        ["headshots"] = MissionOutcome.Headshots,
+        ["heli_destroyed"] = MissionOutcome.HeliDestroyed,
+        ["humvee_destroyed"] = MissionOutcome.HumveeDestroyed,
+        ["waves_completed"] = MissionOutcome.WavesCompleted ? 1 : 0,
     };
 
     /// <summary>Turns the view at once, through the look controller, onto the nearest live object with the tag.</summary>
     public bool? Aim(string tag)
     {
-        var look = world.FindObjectOfType<look_controller>();
+        var look = world.FindObjectOfType<LookController>();
         if (look == null) return null;
         var eye = Camera.Main(world)?.Transform.Position ?? look.Transform.Position;
         SceneObject? nearest = null;
@@ -46,7 +46,7 @@ public sealed class GameBridge : IScriptGame
             if (d < best) (best, nearest) = (d, o);
         }
         if (nearest == null) return false;
-        look.aim_at(AimPoint(nearest));
+        look.AimAt(AimPoint(nearest));
         return true;
     }
 
@@ -57,11 +57,11 @@ public sealed class GameBridge : IScriptGame
     /// <summary>While held, asks the player's weapon to shoot this frame, as the held fire button does.</summary>
     public bool SetFire(bool held)
     {
-        var relay = world.FindWithTag(GameTags.Player)?.GetComponent<weapon_input_relay>();
+        var relay = world.FindWithTag(GameTags.Player)?.GetComponent<WeaponInputRelay>();
         if (relay == null) return false;
-        if (held) relay.shoot_request();
+        if (held) relay.ShootRequest();
         return true;
     }
 
-    public void SetLevel(int level) => GameManager.level_no = level;
+    public void SetLevel(int level) => MissionOutcome.LevelNo = level;
 }

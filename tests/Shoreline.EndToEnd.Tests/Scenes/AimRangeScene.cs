@@ -31,7 +31,7 @@ public static class AimRangeScene
         view.Tag = Camera.MainCameraTag;
         view.AddComponent<Camera>();
         view.AddComponent<FirstPersonCamera>();
-        view.AddComponent<look_controller>();
+        view.AddComponent<LookController>();
 
         for (var i = 0; i < Targets.Length; i++)
         {

@@ -31,15 +31,15 @@ public static class MissionEndScenes
     }
 
     private static bool InBattle(Component c) =>
-        c.FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>() is { Mode: InGameGUI.mode_battle };
+        c.FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>() is { Mode: BattleHud.ModeBattle };
 
     private sealed class WinAtOnce : Component
     {
         protected override void Update()
         {
             if (!InBattle(this)) return;
-            foreach (var boat in FindAllWithTag(GameTags.enemy_boat)) Destroy(boat);
-            GameManager.waves_completed = true;
+            foreach (var boat in FindAllWithTag(GameTags.EnemyBoat)) Destroy(boat);
+            MissionOutcome.WavesCompleted = true;
         }
     }
 
@@ -48,7 +48,7 @@ public static class MissionEndScenes
         protected override void Update()
         {
             if (!InBattle(this)) return;
-            FindWithTag(GameTags.ingamegui)?.SendMessage(Messages.player_dead);
+            FindWithTag(GameTags.IngameGui)?.SendMessage(Messages.PlayerDead);
             Enabled = false;
         }
     }

@@ -16,7 +16,7 @@ public sealed class AdRig : IDisposable
 
     public World World { get; }
     public SceneObject Ads { get; private set; } = null!;
-    public ads_calling Calling => Ads.GetComponent<ads_calling>()!;
+    public AdScheduler Calling => Ads.GetComponent<AdScheduler>()!;
     public AdScreen Screen => Ads.GetComponentInChildren<AdScreen>(true)!;
     public List<string> Opened { get; } = new();
 
@@ -29,12 +29,12 @@ public sealed class AdRig : IDisposable
         var world = new World(new WorldOptions { Seed = 1, StrictErrors = true, Platform = platform });
         var rig = new AdRig(world);
         world.Application.UrlOpener = uri => rig.Opened.Add(uri.AbsoluteUri);
-        AdSettings.sandbox_ads_fill.Set(world.Settings, fills);
+        AdSettings.SandboxAdsFill.Set(world.Settings, fills);
         profile?.Invoke(world);
         world.Scenes.Register(scene, w =>
         {
             rig.Ads = AdObject.Build(w);
-            foreach (var n in rig.Ads.GetComponents<SandboxAdNetwork>()) n.load_seconds = 0f;
+            foreach (var n in rig.Ads.GetComponents<SandboxAdNetwork>()) n.LoadSeconds = 0f;
             extra?.Invoke(w);
         });
         world.Scenes.LoadScene(scene);
@@ -46,7 +46,7 @@ public sealed class AdRig : IDisposable
     public void CloseAfter(float seconds)
     {
         World.Steps((int)MathF.Ceiling(seconds * 60f) + 1);
-        Screen.close_advert();
+        Screen.CloseAdvert();
         World.Steps(2);
     }
 

@@ -7,17 +7,17 @@ namespace Shoreline.Game.Tests.Ads;
 
 public sealed class BannerTests
 {
-    private static string? Banner(AdRig rig) => rig.Screen.TopBanner?.Network.network_name;
+    private static string? Banner(AdRig rig) => rig.Screen.TopBanner?.Network.NetworkName;
 
     private static bool OwnBannerShown(AdRig rig) =>
-        rig.World.FindWithTag(GameTags.custom_banner)!.GetComponent<custom_banner>()!.banners.Any(b => b!.ActiveSelf);
+        rig.World.FindWithTag(GameTags.CustomBanner)!.GetComponent<OwnBanner>()!.Banners.Any(b => b!.ActiveSelf);
 
     private static AdRig Started(string fills, string scene = AdRig.MenuScene, Action<World>? profile = null)
     {
         var rig = AdRig.Start(fills, RuntimePlatform.LinuxPlayer, scene, profile);
-        rig.Ads.GetComponent<network_b_ads>()!.init_network();
+        rig.Ads.GetComponent<NetworkBAds>()!.InitNetwork();
         rig.World.Steps(2);
-        if (rig.Screen.IsFullScreenShowing) rig.CloseAfter(rig.Screen.interstitial_close_after); // the splash
+        if (rig.Screen.IsFullScreenShowing) rig.CloseAfter(rig.Screen.InterstitialCloseAfter); // the splash
         return rig;
     }
 
@@ -26,13 +26,13 @@ public sealed class BannerTests
     {
         using (var mission = Started("B", AdRig.MissionScene))
         {
-            mission.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_a);
+            mission.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
             Assert.Equal(NetworkNames.B, Banner(mission));
             Assert.True(mission.World.Log.Contains("BannerShown"));
             Assert.False(OwnBannerShown(mission));
         }
         using var menu = Started("B");
-        menu.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_a);
+        menu.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
         Assert.Null(Banner(menu));
         Assert.True(OwnBannerShown(menu));
     }
@@ -41,30 +41,30 @@ public sealed class BannerTests
     public void A_loaded_network_a_banner_shows_at_the_bottom_and_closes_the_own_banners()
     {
         using var rig = Started("A");
-        rig.Ads.SendMessage(Messages.show_banner, "unknown");
+        rig.Ads.SendMessage(Messages.ShowBanner, "unknown");
         Assert.True(OwnBannerShown(rig));
-        rig.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_a);
+        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
         Assert.Equal(NetworkNames.A, Banner(rig));
         Assert.False(OwnBannerShown(rig));
-        Assert.True(rig.Screen.banner_strip!.ActiveSelf);
+        Assert.True(rig.Screen.BannerStrip!.ActiveSelf);
     }
 
     [Fact]
     public void Hiding_takes_every_banner_down_closes_the_own_ones_and_reloads_network_a()
     {
         using var rig = Started("A B");
-        rig.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_b);
-        rig.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_a);
+        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkB);
+        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
         var loads = rig.Net(NetworkNames.A).LoadRequests;
 
-        rig.Ads.SendMessage(Messages.hide_banner);
+        rig.Ads.SendMessage(Messages.HideBanner);
         Assert.Null(Banner(rig));
-        Assert.False(rig.Screen.banner_strip!.ActiveSelf);
+        Assert.False(rig.Screen.BannerStrip!.ActiveSelf);
         Assert.False(OwnBannerShown(rig));
         Assert.Equal(loads + 1, rig.Net(NetworkNames.A).LoadRequests);
         rig.World.Steps(2);
-        Assert.True(rig.Ads.GetComponent<network_a_banner>()!.banner_loaded);
-        Assert.False(rig.Ads.GetComponent<network_a_banner>()!.adView!.IsShowing);
+        Assert.True(rig.Ads.GetComponent<NetworkABanner>()!.BannerLoaded);
+        Assert.False(rig.Ads.GetComponent<NetworkABanner>()!.AdView!.IsShowing);
     }
 
     [Fact]
@@ -72,13 +72,13 @@ public sealed class BannerTests
     {
         using (var filled = Started("D"))
         {
-            filled.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_d);
+            filled.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkD);
             Assert.Equal(NetworkNames.D, Banner(filled));
             Assert.False(OwnBannerShown(filled));
         }
         using var empty = Started("");
         Assert.False(OwnBannerShown(empty)); // its failed reload at the scene load was not asked for
-        empty.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_d);
+        empty.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkD);
         Assert.Null(Banner(empty));
         Assert.True(OwnBannerShown(empty));
     }
@@ -89,10 +89,10 @@ public sealed class BannerTests
     [InlineData("Norway", false, true)]
     public void The_gated_country_gets_no_banner_at_all(string country, bool ignore, bool shown)
     {
-        using var rig = Started("A", profile: w => ProfileKeys.which_country.Set(w.Settings, country));
-        Shoreline.Game.Frontend.main_menu_1.ignore_country = ignore;
-        rig.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_a);
-        rig.Ads.SendMessage(Messages.show_banner, "unknown");
+        using var rig = Started("A", profile: w => ProfileKeys.WhichCountry.Set(w.Settings, country));
+        Shoreline.Game.Frontend.MainMenu.IgnoreCountry = ignore;
+        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
+        rig.Ads.SendMessage(Messages.ShowBanner, "unknown");
         Assert.Equal(shown, Banner(rig) != null);
         Assert.Equal(shown, OwnBannerShown(rig));
     }
@@ -100,15 +100,15 @@ public sealed class BannerTests
     [Fact]
     public void Removed_adverts_stop_banner_requests_but_a_panel_that_restores_network_b_still_shows_it()
     {
-        using var rig = Started("A B D", profile: w => ProfileKeys.ads_removed.Set(w.Settings, 1));
-        read_date.dev_release = true;
-        rig.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_a);
-        rig.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_d);
+        using var rig = Started("A B D", profile: w => ProfileKeys.AdsRemoved.Set(w.Settings, 1));
+        ReleaseDateChecker.DevRelease = true;
+        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
+        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkD);
         Assert.Null(Banner(rig));
 
         var panel = rig.World.CreateObject("store_panel");
         panel.SetActive(false);
-        panel.AddComponent<panel_banner_switch>(p => p.disable_banner = false);
+        panel.AddComponent<PanelBannerSwitch>(p => p.DisableBanner = false);
         panel.SetActive(true);
         Assert.Equal(NetworkNames.B, Banner(rig));
     }
@@ -117,12 +117,12 @@ public sealed class BannerTests
     public void A_panel_that_hides_network_b_tells_an_own_banner_to_show()
     {
         using var rig = Started("B");
-        rig.Ads.SendMessage(Messages.show_banner, Banner_Manager.network_b);
-        Assert.True(rig.Ads.GetComponent<network_b_ads>()!.isBannerBeingShown);
+        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkB);
+        Assert.True(rig.Ads.GetComponent<NetworkBAds>()!.IsBannerBeingShown);
         var panel = rig.World.CreateObject("weapon_panel");
-        panel.AddComponent<panel_banner_switch>();
+        panel.AddComponent<PanelBannerSwitch>();
         Assert.Null(Banner(rig));
-        Assert.False(rig.Ads.GetComponent<network_b_ads>()!.isBannerBeingShown);
+        Assert.False(rig.Ads.GetComponent<NetworkBAds>()!.IsBannerBeingShown);
         Assert.True(OwnBannerShown(rig));
     }
 }

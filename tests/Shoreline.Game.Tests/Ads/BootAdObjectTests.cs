@@ -14,8 +14,8 @@ public sealed class BootAdObjectTests
     {
         var world = new World(new WorldOptions { Seed = 1, StrictErrors = true, IsDevelopmentBuild = development, Platform = RuntimePlatform.Android });
         world.Time.SetUtcNow(today);
-        ProfileKeys.consent_taken_or_not.Set(world.Settings, 1);
-        ProfileKeys.fake_loading_time_factor.Set(world.Settings, 0.5f);
+        ProfileKeys.ConsentTakenOrNot.Set(world.Settings, 1);
+        ProfileKeys.FakeLoadingTimeFactor.Set(world.Settings, 0.5f);
         GameScenes.Register(world);
         world.Scenes.LoadScene(GameScenes.Boot);
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 600);
@@ -29,14 +29,14 @@ public sealed class BootAdObjectTests
     public void The_start_up_scene_hands_the_ad_object_on_to_the_menu_with_its_networks_started(bool development, bool testing)
     {
         using var world = Boot(development, new DateTime(2012, 3, 1));
-        var ads = world.FindWithTag(GameTags.ads_obj)!;
-        Assert.NotNull(ads.GetComponent<ads_calling>());
+        var ads = world.FindWithTag(GameTags.AdsObj)!;
+        Assert.NotNull(ads.GetComponent<AdScheduler>());
         Assert.Equal(1, SandboxAdNetwork.Of(ads, NetworkNames.B)!.SplashRequests); // network B started by the release step
         Assert.True(SandboxAdNetwork.Of(ads, NetworkNames.B)!.Consent!.Value.Granted);
         Assert.Equal(testing, SandboxAdNetwork.Of(ads, NetworkNames.D)!.TestMode);
-        Assert.Equal(testing ? AdTestingMode.test_interstitial_id : "sandbox-a-interstitial", ads.GetComponent<network_a_interstitials>()!.interstitial_id);
+        Assert.Equal(testing ? AdTestingMode.TestInterstitialId : "sandbox-a-interstitial", ads.GetComponent<NetworkAInterstitials>()!.InterstitialId);
         // 2012 is before the release day; testing mode's release year has passed
-        Assert.Equal(testing, read_date.dev_release);
-        Assert.Equal(testing, read_date_starter.dev_release);
+        Assert.Equal(testing, ReleaseDateChecker.DevRelease);
+        Assert.Equal(testing, MissionReleaseDateChecker.DevRelease);
     }
 }

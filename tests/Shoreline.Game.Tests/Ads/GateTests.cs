@@ -16,12 +16,12 @@ public sealed class GateTests
     {
         var world = TestWorld.Create();
         world.Time.SetUtcNow(today);
-        if (country != null) ProfileKeys.which_country.Set(world.Settings, country);
-        if (devRel is int d) ProfileKeys.dev_rel.Set(world.Settings, d);
-        main_menu_1.ignore_country = ignoreCountry;
+        if (country != null) ProfileKeys.WhichCountry.Set(world.Settings, country);
+        if (devRel is int d) ProfileKeys.DevRel.Set(world.Settings, d);
+        MainMenu.IgnoreCountry = ignoreCountry;
         var checker = world.CreateObject("date_checker");
-        checker.AddComponent<read_date>(r => r.expected_year = expectedYear);
-        checker.AddComponent<read_date_starter>(r => r.expected_year = expectedYear);
+        checker.AddComponent<ReleaseDateChecker>(r => r.ExpectedYear = expectedYear);
+        checker.AddComponent<MissionReleaseDateChecker>(r => r.ExpectedYear = expectedYear);
         world.Step(TestWorld.Frame);
         return world;
     }
@@ -39,10 +39,10 @@ public sealed class GateTests
         int expectedYear, bool ignoreCountry, bool open, int storedDevRel)
     {
         using var world = Start(DateTime.Parse(today, System.Globalization.CultureInfo.InvariantCulture), country, devRel, expectedYear, ignoreCountry);
-        Assert.Equal((open, open), (read_date.dev_release, read_date_starter.dev_release));
-        Assert.Equal(storedDevRel, ProfileKeys.dev_rel.Get(world.Settings));
-        var checker = world.Find("date_checker")!.GetComponent<read_date>()!;
-        Assert.Equal(world.Time.UtcNow.Year, checker.year);
+        Assert.Equal((open, open), (ReleaseDateChecker.DevRelease, MissionReleaseDateChecker.DevRelease));
+        Assert.Equal(storedDevRel, ProfileKeys.DevRel.Get(world.Settings));
+        var checker = world.Find("date_checker")!.GetComponent<ReleaseDateChecker>()!;
+        Assert.Equal(world.Time.UtcNow.Year, checker.Year);
     }
 
     [Theory]
@@ -51,31 +51,31 @@ public sealed class GateTests
     [InlineData("{\"a\":\"b\"}", null)]
     [InlineData("", null)]
     public void The_country_is_the_fifth_token_of_the_answer(string body, string? country) =>
-        Assert.Equal(country, GeoData.country_of(body));
+        Assert.Equal(country, GeoData.CountryOf(body));
 
     [Fact]
     public void A_lookup_stores_the_answer_a_failed_one_stores_the_gated_country_and_is_retried_after_each_scene_load()
     {
         using var server = new GeoServer();
         using var world = TestWorld.Create();
-        ProfileKeys.which_country.Set(world.Settings, "");
-        AdSettings.geo_lookup_url.Set(world.Settings, server.Url("/missing"));
+        ProfileKeys.WhichCountry.Set(world.Settings, "");
+        AdSettings.GeoLookupUrl.Set(world.Settings, server.Url("/missing"));
         world.Scenes.Register("a", w => w.DontDestroyOnLoad(w.CreateObject("geo").AddComponent<GeoData>().SceneObject));
         world.Scenes.Register("b", _ => { });
         world.Scenes.LoadScene("a");
-        StepUntil(world, () => ProfileKeys.which_country.Get(world.Settings) == "Pakistan");
+        StepUntil(world, () => ProfileKeys.WhichCountry.Get(world.Settings) == "Pakistan");
 
         // a short answer leaves the stored country as it is
-        AdSettings.geo_lookup_url.Set(world.Settings, server.Url("/short"));
+        AdSettings.GeoLookupUrl.Set(world.Settings, server.Url("/short"));
         var asked = server.Requests;
         world.Scenes.LoadScene("b");
         StepUntil(world, () => server.Requests > asked);
         world.Steps(5);
-        Assert.Equal("Pakistan", ProfileKeys.which_country.Get(world.Settings));
+        Assert.Equal("Pakistan", ProfileKeys.WhichCountry.Get(world.Settings));
 
-        AdSettings.geo_lookup_url.Set(world.Settings, server.Url("/ok"));
+        AdSettings.GeoLookupUrl.Set(world.Settings, server.Url("/ok"));
         world.Scenes.LoadScene("b");
-        StepUntil(world, () => ProfileKeys.which_country.Get(world.Settings) == "Norway");
+        StepUntil(world, () => ProfileKeys.WhichCountry.Get(world.Settings) == "Norway");
 
         // no longer gated: a scene load asks nothing
         asked = server.Requests;
@@ -90,7 +90,7 @@ public sealed class GateTests
         using var world = TestWorld.Create();
         world.CreateObject("geo").AddComponent<GeoData>();
         world.Steps(30);
-        Assert.False(ProfileKeys.which_country.Exists(world.Settings));
+        Assert.False(ProfileKeys.WhichCountry.Exists(world.Settings));
     }
 
     private static void StepUntil(World world, Func<bool> done)

@@ -6,19 +6,19 @@ namespace Shoreline.Game.Tests.Ads;
 
 public sealed class InterstitialWalkTests
 {
-    private static string? Showing(AdRig rig) => rig.Screen.Current?.Network.network_name;
+    private static string? Showing(AdRig rig) => rig.Screen.Current?.Network.NetworkName;
 
     [Fact]
     public void The_first_network_with_an_advert_shows_it_and_the_ones_after_it_are_not_asked()
     {
         using var rig = AdRig.Start("A D", RuntimePlatform.Android);
-        var a = rig.Ads.GetComponent<network_a_interstitials>()!;
-        Assert.True(a.isLoaded);
+        var a = rig.Ads.GetComponent<NetworkAInterstitials>()!;
+        Assert.True(a.IsLoaded);
 
-        rig.Ads.SendMessage(Messages.start_ad);
+        rig.Ads.SendMessage(Messages.StartAd);
         Assert.Equal(NetworkNames.D, Showing(rig));
-        Assert.Equal(0, rig.Calling.ad_counter);
-        Assert.True(a.isLoaded);
+        Assert.Equal(0, rig.Calling.AdCounter);
+        Assert.True(a.IsLoaded);
     }
 
     [Fact]
@@ -28,9 +28,9 @@ public sealed class InterstitialWalkTests
         var loadsA = rig.Net(NetworkNames.A).LoadRequests;
         var loadsC = rig.Net(NetworkNames.C).LoadRequests;
 
-        rig.Ads.SendMessage(Messages.start_ad);
+        rig.Ads.SendMessage(Messages.StartAd);
         Assert.Null(Showing(rig));
-        Assert.Equal(0, rig.Calling.ad_counter);
+        Assert.Equal(0, rig.Calling.AdCounter);
         Assert.Equal(loadsA + 2, rig.Net(NetworkNames.A).LoadRequests); // main and fill interstitials loaded anew
         Assert.Equal(loadsC + 2, rig.Net(NetworkNames.C).LoadRequests); // both locations cached anew
     }
@@ -40,11 +40,11 @@ public sealed class InterstitialWalkTests
     {
         using var rig = AdRig.Start("A C", RuntimePlatform.Android);
         var loadsA = rig.Net(NetworkNames.A).LoadRequests;
-        rig.Ads.GetComponent<network_a_interstitials>()!.isLoaded = false;
+        rig.Ads.GetComponent<NetworkAInterstitials>()!.IsLoaded = false;
 
-        rig.Ads.SendMessage(Messages.start_ad_wdout_ovq);
+        rig.Ads.SendMessage(Messages.StartAdWithoutOvq);
         Assert.Equal(NetworkNames.C, Showing(rig));
-        Assert.Equal(2, rig.Calling.ad_counter);
+        Assert.Equal(2, rig.Calling.AdCounter);
         Assert.Equal(loadsA, rig.Net(NetworkNames.A).LoadRequests);
     }
 
@@ -52,12 +52,12 @@ public sealed class InterstitialWalkTests
     public void Off_android_a_walk_that_reaches_network_a_stops_there()
     {
         using var rig = AdRig.Start("C");
-        rig.Ads.SendMessage(Messages.start_ad);
+        rig.Ads.SendMessage(Messages.StartAd);
         Assert.Null(Showing(rig));
-        Assert.Equal(1, rig.Calling.ad_counter);
+        Assert.Equal(1, rig.Calling.AdCounter);
 
         // the other list skips network A and reaches C
-        rig.Ads.SendMessage(Messages.start_ad_wdout_ovq);
+        rig.Ads.SendMessage(Messages.StartAdWithoutOvq);
         Assert.Equal(NetworkNames.C, Showing(rig));
     }
 
@@ -65,12 +65,12 @@ public sealed class InterstitialWalkTests
     public void Each_request_starts_again_from_network_d_once_its_advert_is_closed_and_reloaded()
     {
         using var rig = AdRig.Start("D");
-        rig.Ads.SendMessage(Messages.start_ad);
+        rig.Ads.SendMessage(Messages.StartAd);
         Assert.Equal(NetworkNames.D, Showing(rig));
-        rig.CloseAfter(rig.Screen.interstitial_close_after);
+        rig.CloseAfter(rig.Screen.InterstitialCloseAfter);
         Assert.Null(Showing(rig));
 
-        rig.Ads.SendMessage(Messages.start_ad);
+        rig.Ads.SendMessage(Messages.StartAd);
         Assert.Equal(NetworkNames.D, Showing(rig));
     }
 
@@ -79,16 +79,16 @@ public sealed class InterstitialWalkTests
     {
         using var rig = AdRig.Start("D");
         rig.World.Time.TimeScale = 0f; // paused: the advert runs on real time
-        rig.Ads.SendMessage(Messages.start_ad);
+        rig.Ads.SendMessage(Messages.StartAd);
         rig.World.Steps(60);
-        rig.Screen.close_advert();
+        rig.Screen.CloseAdvert();
         Assert.Equal(NetworkNames.D, Showing(rig));
-        Assert.True(rig.Screen.full_screen!.ActiveSelf);
+        Assert.True(rig.Screen.FullScreen!.ActiveSelf);
 
         rig.World.Steps(2 * 60 + 2);
-        rig.Screen.close_advert();
+        rig.Screen.CloseAdvert();
         Assert.Null(Showing(rig));
-        Assert.False(rig.Screen.full_screen.ActiveSelf);
+        Assert.False(rig.Screen.FullScreen.ActiveSelf);
     }
 
     [Theory]
@@ -98,11 +98,11 @@ public sealed class InterstitialWalkTests
     {
         using var rig = AdRig.Start("A B C D", RuntimePlatform.Android, profile: w =>
         {
-            if (byStore) ProfileKeys.ads_removed.Set(w.Settings, 1);
+            if (byStore) ProfileKeys.AdsRemoved.Set(w.Settings, 1);
         });
-        ads_calling.ads_removed = byStatic;
-        rig.Ads.SendMessage(Messages.start_ad);
-        rig.Ads.SendMessage(Messages.start_ad_wdout_ovq);
+        AdScheduler.AdsRemoved = byStatic;
+        rig.Ads.SendMessage(Messages.StartAd);
+        rig.Ads.SendMessage(Messages.StartAdWithoutOvq);
         Assert.Null(Showing(rig));
     }
 
@@ -112,16 +112,16 @@ public sealed class InterstitialWalkTests
     [InlineData(1, true)]
     public void Network_b_starts_with_the_stored_consent_and_always_asks_for_its_splash_interstitial_and_banner(int consent, bool? granted)
     {
-        using var rig = AdRig.Start("B", profile: w => ProfileKeys.consent_taken_or_not.Set(w.Settings, consent));
-        var b = rig.Ads.GetComponent<network_b_ads>()!;
-        b.init_network();
+        using var rig = AdRig.Start("B", profile: w => ProfileKeys.ConsentTakenOrNot.Set(w.Settings, consent));
+        var b = rig.Ads.GetComponent<NetworkBAds>()!;
+        b.InitNetwork();
         var library = rig.Net(NetworkNames.B);
         Assert.Equal(granted, library.Consent?.Granted);
-        if (granted != null) Assert.Equal(network_b_ads.consent_type, library.Consent!.Value.Type);
+        if (granted != null) Assert.Equal(NetworkBAds.ConsentType, library.Consent!.Value.Type);
         Assert.Equal(1, library.SplashRequests);
         Assert.Equal(AdFormat.Splash, rig.Screen.Current?.Format);
-        Assert.NotNull(b.ad);
-        Assert.NotNull(b.banner);
+        Assert.NotNull(b.Ad);
+        Assert.NotNull(b.Banner);
     }
 
     [Fact]
@@ -135,20 +135,20 @@ public sealed class InterstitialWalkTests
         rig.World.Scenes.LoadScene("other");
         rig.World.Steps(2);
         Assert.False(rig.Ads.IsDestroyed);
-        Assert.Same(rig.Ads, rig.World.FindWithTag(GameTags.ads_obj));
+        Assert.Same(rig.Ads, rig.World.FindWithTag(GameTags.AdsObj));
     }
 
     [Fact]
     public void A_scene_load_reloads_network_a_and_a_walk_meanwhile_moves_on_instead_of_showing_nothing()
     {
         using var rig = AdRig.Start("A C", RuntimePlatform.Android);
-        foreach (var n in rig.Ads.GetComponents<SandboxAdNetwork>()) n.load_seconds = 1f;
+        foreach (var n in rig.Ads.GetComponents<SandboxAdNetwork>()) n.LoadSeconds = 1f;
         rig.World.Scenes.Register("other", _ => { });
         rig.World.Scenes.LoadScene("other");
         rig.World.Step(1f / 60f);
-        var a = rig.Ads.GetComponent<network_a_interstitials>()!;
-        Assert.False(a.isLoaded);
-        rig.Ads.SendMessage(Messages.start_ad);
+        var a = rig.Ads.GetComponent<NetworkAInterstitials>()!;
+        Assert.False(a.IsLoaded);
+        rig.Ads.SendMessage(Messages.StartAd);
         Assert.Equal(NetworkNames.C, Showing(rig));
     }
 }

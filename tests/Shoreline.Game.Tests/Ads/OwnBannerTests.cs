@@ -7,7 +7,7 @@ public sealed class OwnBannerTests
 {
     public OwnBannerTests() => GameStatics.Reset();
 
-    private static (World World, custom_banner Random, custom_banner_timer Timer, custom_ad_panel Panel) Start()
+    private static (World World, OwnBanner Random, OwnBannerTimer Timer, PromotionPanel Panel) Start()
     {
         var world = TestWorld.Create();
         SceneObject[] Set(string name, int n)
@@ -23,9 +23,9 @@ public sealed class OwnBannerTests
         var random = Set("banners", 3);
         var timed = Set("timed", 3);
         var panels = Set("panels", 3);
-        var r = random[0].Transform.Parent!.SceneObject.AddComponent<custom_banner>(c => c.banners = random);
-        var t = timed[0].Transform.Parent!.SceneObject.AddComponent<custom_banner_timer>(c => c.banners = timed);
-        var p = panels[0].Transform.Parent!.SceneObject.AddComponent<custom_ad_panel>(c => c.panels = panels);
+        var r = random[0].Transform.Parent!.SceneObject.AddComponent<OwnBanner>(c => c.Banners = random);
+        var t = timed[0].Transform.Parent!.SceneObject.AddComponent<OwnBannerTimer>(c => c.Banners = timed);
+        var p = panels[0].Transform.Parent!.SceneObject.AddComponent<PromotionPanel>(c => c.Panels = panels);
         world.Step(TestWorld.Frame);
         return (world, r, t, p);
     }
@@ -41,43 +41,43 @@ public sealed class OwnBannerTests
     public void Closed_within_five_seconds_the_timer_banners_never_appear_while_the_random_one_comes_and_goes()
     {
         var (world, random, timer, _) = Start();
-        using var _w = world;
-        Assert.Null(Shown(random.banners));
-        AdRules.tell_own_banners(world, Messages.on_btn_banner);
-        Assert.NotNull(Shown(random.banners));
+        using var w = world;
+        Assert.Null(Shown(random.Banners));
+        AdRules.TellOwnBanners(world, Messages.OnBtnBanner);
+        Assert.NotNull(Shown(random.Banners));
         world.Steps(4 * 60);
-        Assert.Null(Shown(timer.banners));
-        AdRules.tell_own_banners(world, Messages.close_btn_banner);
-        Assert.Null(Shown(random.banners));
+        Assert.Null(Shown(timer.Banners));
+        AdRules.TellOwnBanners(world, Messages.CloseBtnBanner);
+        Assert.Null(Shown(random.Banners));
         world.Steps(3 * 60);
-        Assert.Null(Shown(timer.banners));
+        Assert.Null(Shown(timer.Banners));
     }
 
     [Fact]
     public void While_paused_the_timer_banners_keep_turning_and_the_promotion_panel_stands_still()
     {
         var (world, _, timer, panel) = Start();
-        using var _w = world;
-        var first = Shown(panel.panels);
+        using var w = world;
+        var first = Shown(panel.Panels);
         Assert.NotNull(first);
         world.Time.TimeScale = 0f;
-        AdRules.tell_own_banners(world, Messages.on_btn_banner);
+        AdRules.TellOwnBanners(world, Messages.OnBtnBanner);
         world.Steps(5 * 60 + 2);
-        Assert.Equal(0, Shown(timer.banners));
+        Assert.Equal(0, Shown(timer.Banners));
         world.Steps(5 * 60);
-        Assert.Equal(1, Shown(timer.banners));
-        Assert.Equal(first, Shown(panel.panels));
-        Assert.Equal(2, timer.counter);
+        Assert.Equal(1, Shown(timer.Banners));
+        Assert.Equal(first, Shown(panel.Panels));
+        Assert.Equal(2, timer.Counter);
     }
 
     [Fact]
     public void Each_further_message_adds_a_rotation_of_its_own()
     {
         var (world, _, timer, _) = Start();
-        using var _w = world;
-        AdRules.tell_own_banners(world, Messages.on_btn_banner);
-        AdRules.tell_own_banners(world, Messages.on_btn_banner);
+        using var w = world;
+        AdRules.TellOwnBanners(world, Messages.OnBtnBanner);
+        AdRules.TellOwnBanners(world, Messages.OnBtnBanner);
         world.Steps(5 * 60 + 2);
-        Assert.Equal(2, timer.counter);
+        Assert.Equal(2, timer.Counter);
     }
 }

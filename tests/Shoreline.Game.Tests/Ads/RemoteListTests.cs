@@ -71,9 +71,9 @@ public sealed class RemoteListTests : IDisposable
     public void Each_scene_load_fetches_one_of_the_three_documents_and_only_a_web_link_is_taken()
     {
         using var world = new World(new WorldOptions { Seed = 3, StrictErrors = true, Platform = RuntimePlatform.Android });
-        AdSettings.more_games_server.Set(world.Settings, prefix);
-        links.more_games_link1 = "https://developer.example/start";
-        world.Scenes.Register("a", w => w.DontDestroyOnLoad(w.CreateObject("remote").AddComponent<remote_more_games_global>().SceneObject));
+        AdSettings.MoreGamesServer.Set(world.Settings, prefix);
+        StoreLinks.MoreGamesLink1 = "https://developer.example/start";
+        world.Scenes.Register("a", w => w.DontDestroyOnLoad(w.CreateObject("remote").AddComponent<MoreGamesFetch>().SceneObject));
         world.Scenes.Register("b", _ => { });
         world.Scenes.LoadScene("a");
         var seen = new HashSet<string>();
@@ -83,22 +83,22 @@ public sealed class RemoteListTests : IDisposable
             if (i > 0) world.Scenes.LoadScene("b");
             StepUntil(world, () => Asked() > before);
             world.Steps(3);
-            StepUntil(world, () => world.FindObjectOfType<remote_more_games_global>() is { } r && r.serverUrl.Length > 0);
-            var url = world.FindObjectOfType<remote_more_games_global>()!.serverUrl;
+            StepUntil(world, () => world.FindObjectOfType<MoreGamesFetch>() is { } r && r.ServerUrl.Length > 0);
+            var url = world.FindObjectOfType<MoreGamesFetch>()!.ServerUrl;
             Assert.Matches(@"/shoreline_team/st_[123]\.html$", url);
             seen.Add(url[^6..]);
         }
         Assert.Equal(3, seen.Count);
-        StepUntil(world, () => links.more_games_link1.StartsWith("https://games."));
-        Assert.DoesNotContain("javascript", links.more_games_link1);
+        StepUntil(world, () => StoreLinks.MoreGamesLink1.StartsWith("https://games."));
+        Assert.DoesNotContain("javascript", StoreLinks.MoreGamesLink1);
     }
 
     [Fact]
     public void Outside_android_nothing_is_fetched()
     {
         using var world = new World(new WorldOptions { Seed = 3, StrictErrors = true, Platform = RuntimePlatform.LinuxPlayer });
-        AdSettings.more_games_server.Set(world.Settings, prefix);
-        world.CreateObject("remote").AddComponent<remote_more_games_global>();
+        AdSettings.MoreGamesServer.Set(world.Settings, prefix);
+        world.CreateObject("remote").AddComponent<MoreGamesFetch>();
         world.Steps(30);
         Assert.Equal(0, Asked());
     }
@@ -107,17 +107,17 @@ public sealed class RemoteListTests : IDisposable
     public void The_older_fetch_tries_again_after_a_scene_load_only_when_its_last_fetch_failed()
     {
         using var world = new World(new WorldOptions { Seed = 5, StrictErrors = true, Platform = RuntimePlatform.Android });
-        AdSettings.more_games_server.Set(world.Settings, "http://127.0.0.1:1/");
-        remote_more_games? remote = null;
-        world.Scenes.Register("a", w => w.DontDestroyOnLoad((remote = w.CreateObject("remote").AddComponent<remote_more_games>()).SceneObject));
+        AdSettings.MoreGamesServer.Set(world.Settings, "http://127.0.0.1:1/");
+        LegacyMoreGamesFetch? remote = null;
+        world.Scenes.Register("a", w => w.DontDestroyOnLoad((remote = w.CreateObject("remote").AddComponent<LegacyMoreGamesFetch>()).SceneObject));
         world.Scenes.Register("b", _ => { });
         world.Scenes.LoadScene("a");
-        StepUntil(world, () => remote!.can_fetch_url);
-        Assert.False(remote!.once_in_life);
+        StepUntil(world, () => remote!.CanFetchUrl);
+        Assert.False(remote!.OnceInLife);
 
-        remote.account_string = prefix + "shoreline_team/st_";
+        remote.AccountString = prefix + "shoreline_team/st_";
         world.Scenes.LoadScene("b");
-        StepUntil(world, () => !remote.can_fetch_url && Asked() == 1);
+        StepUntil(world, () => !remote.CanFetchUrl && Asked() == 1);
         var asked = Asked();
         world.Scenes.LoadScene("b");
         world.Steps(30);

@@ -11,35 +11,35 @@ public sealed class RewardTests
     private const int Balance = 500;
 
     // a result screen: the HUD with this mission's coins and the double-coins button
-    private static AdRig Result(string fills, RuntimePlatform platform = RuntimePlatform.LinuxPlayer, Action<double_coins>? made = null) =>
-        AdRig.Start(fills, platform, AdRig.MissionScene, profile: w => ProfileKeys.total_coins.Set(w.Settings, Balance), extra: w =>
+    private static AdRig Result(string fills, RuntimePlatform platform = RuntimePlatform.LinuxPlayer, Action<DoubleCoinsButton>? made = null) =>
+        AdRig.Start(fills, platform, AdRig.MissionScene, profile: w => ProfileKeys.TotalCoins.Set(w.Settings, Balance), extra: w =>
         {
-            w.CreateObject("ingamegui").AddComponent<InGameGUI>(g => g.total_coins = MissionCoins);
+            w.CreateObject("ingamegui").AddComponent<BattleHud>(g => g.TotalCoins = MissionCoins);
             var button = w.CreateObject("double_coins_button");
-            button.Tag = GameTags.double_coins;
-            var component = button.AddComponent<double_coins>();
+            button.Tag = GameTags.DoubleCoins;
+            var component = button.AddComponent<DoubleCoinsButton>();
             made?.Invoke(component);
         });
 
-    private static SceneObject Button(AdRig rig) => rig.World.FindAllWithTag(GameTags.double_coins).Single();
+    private static SceneObject Button(AdRig rig) => rig.World.FindAllWithTag(GameTags.DoubleCoins).Single();
 
-    private static int Coins(AdRig rig) => ProfileKeys.total_coins.Get(rig.World.Settings);
+    private static int Coins(AdRig rig) => ProfileKeys.TotalCoins.Get(rig.World.Settings);
 
     [Fact]
     public void Network_a_goes_first_and_pays_once_even_when_its_video_is_closed_early()
     {
         using var rig = Result("A D");
-        Assert.True(rig.Calling.is_reward_avail());
+        Assert.True(rig.Calling.IsRewardAvail());
         var button = Button(rig);
-        button.GetComponent<double_coins>()!.double_coins_pressed();
+        button.GetComponent<DoubleCoinsButton>()!.DoubleCoinsPressed();
         Assert.False(button.ActiveSelf);
-        Assert.Equal(NetworkNames.A, rig.Screen.Current?.Network.network_name);
+        Assert.Equal(NetworkNames.A, rig.Screen.Current?.Network.NetworkName);
 
         rig.CloseAfter(1f);
         Assert.Equal(Balance + MissionCoins, Coins(rig));
-        Assert.Equal(2 * MissionCoins, rig.World.FindObjectOfType<InGameGUI>()!.total_coins);
+        Assert.Equal(2 * MissionCoins, rig.World.FindObjectOfType<BattleHud>()!.TotalCoins);
 
-        rig.Calling.ad_the_reward();
+        rig.Calling.AdTheReward();
         Assert.Equal(Balance + MissionCoins, Coins(rig));
     }
 
@@ -49,8 +49,8 @@ public sealed class RewardTests
     public void Network_d_pays_only_for_a_video_watched_to_its_end(float watched, bool paid)
     {
         using var rig = Result("D");
-        Button(rig).GetComponent<double_coins>()!.double_coins_pressed();
-        Assert.Equal(NetworkNames.D, rig.Screen.Current?.Network.network_name);
+        Button(rig).GetComponent<DoubleCoinsButton>()!.DoubleCoinsPressed();
+        Assert.Equal(NetworkNames.D, rig.Screen.Current?.Network.NetworkName);
         rig.CloseAfter(watched);
         Assert.Equal(paid ? Balance + MissionCoins : Balance, Coins(rig));
     }
@@ -59,8 +59,8 @@ public sealed class RewardTests
     public void Network_c_pays_for_a_completed_video()
     {
         using var rig = Result("C");
-        Button(rig).GetComponent<double_coins>()!.double_coins_pressed();
-        rig.CloseAfter(rig.Screen.video_seconds + 0.1f);
+        Button(rig).GetComponent<DoubleCoinsButton>()!.DoubleCoinsPressed();
+        rig.CloseAfter(rig.Screen.VideoSeconds + 0.1f);
         Assert.Equal(Balance + MissionCoins, Coins(rig));
     }
 
@@ -69,15 +69,15 @@ public sealed class RewardTests
     {
         using var rig = Result("A");
         var stranger = rig.World.CreateObject("stranger");
-        rig.Calling.show_reward(stranger);
+        rig.Calling.ShowReward(stranger);
         rig.CloseAfter(1f);
         Assert.Equal(Balance, Coins(rig));
 
         var button = Button(rig);
         rig.World.Steps(2);
-        rig.Ads.GetComponent<network_a_reward_video>()!.LoadRewardedVideo();
+        rig.Ads.GetComponent<NetworkARewardedVideo>()!.LoadRewardedVideo();
         rig.World.Steps(2);
-        rig.Calling.show_reward(button);
+        rig.Calling.ShowReward(button);
         rig.World.Scenes.Register("main_menu", _ => { });
         rig.World.Scenes.LoadScene("main_menu");
         rig.World.Steps(2);
@@ -89,10 +89,10 @@ public sealed class RewardTests
     public void With_adverts_removed_network_d_shows_no_video_but_a_and_c_still_do()
     {
         using var rig = Result("C D");
-        ProfileKeys.ads_removed.Set(rig.World.Settings, 1);
-        Assert.True(rig.Calling.is_reward_avail());
-        Button(rig).GetComponent<double_coins>()!.double_coins_pressed();
-        Assert.Equal(NetworkNames.C, rig.Screen.Current?.Network.network_name);
+        ProfileKeys.AdsRemoved.Set(rig.World.Settings, 1);
+        Assert.True(rig.Calling.IsRewardAvail());
+        Button(rig).GetComponent<DoubleCoinsButton>()!.DoubleCoinsPressed();
+        Assert.Equal(NetworkNames.C, rig.Screen.Current?.Network.NetworkName);
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class RewardTests
     [InlineData(RuntimePlatform.LinuxPlayer, "", true)] // left as the scene made it
     public void The_button_is_offered_on_phones_only_when_a_video_is_ready(RuntimePlatform platform, string fills, bool shown)
     {
-        double_coins? button = null;
+        DoubleCoinsButton? button = null;
         using var rig = Result(fills, platform, b => button = b);
         Assert.Equal(shown, button!.SceneObject.ActiveSelf);
     }

@@ -10,37 +10,37 @@ public sealed class AnnouncerTests
 {
     public AnnouncerTests() => GameStatics.Reset();
 
-    private static interactive_sound_player Announcer(World world, GameManager? manager = null)
+    private static Announcer Announcer(World world, MissionOutcome? manager = null)
     {
         var obj = world.CreateObject("announcer");
         obj.AddComponent<AudioSource>();
-        var a = obj.AddComponent<interactive_sound_player>(a =>
+        var a = obj.AddComponent<Announcer>(a =>
         {
-            a.game_manager = manager;
-            a.bullet_sound = Clip("bullet");
-            a.rocket_sound = Clip("rocket");
-            a.explosion_ship = Clip("explosion");
-            a.head_shot = Clip("head_shot", 1f);
-            a.wave_sounds = [Clip("wave", 0.5f)];
-            a.open_fire = Clip("open_fire", 0.8f);
-            a.golden_bullet = [Clip("golden")];
-            a.kill_them_all = [Clip("kill_them_all", 2f)];
-            a.you_are_spotted = [Clip("spotted")];
-            a.dont_waste_bullet = [Clip("dont_waste")];
-            a.mission_accom = [Clip("accomplished")];
-            a.generic_mission_fail = [Clip("failed")];
-            a.request_air_support = Clip("air_support");
-            a.barrel_blast = Clip("barrel");
-            a.mans_left = [Clip("none_left"), null];
-            a.looser = Clip("looser");
-            a.random_military_sound = Clip("radio");
-            a.shoot_for_head = Clip("shoot_for_head");
-            a.try_again = Clip("try_again");
-            a.try_some_time = Clip("try_some_time");
-            a.you_are_notgood = Clip("notgood");
-            a.you_not_forjob = Clip("notforjob", 0.5f);
-            a.under_heavy_fire = Clip("heavy_fire");
-            a.spotted_sound = Clip("spotted_warning");
+            a.GameManager = manager;
+            a.BulletSound = Clip("bullet");
+            a.RocketSound = Clip("rocket");
+            a.ExplosionShip = Clip("explosion");
+            a.HeadShot = Clip("head_shot", 1f);
+            a.WaveSounds = [Clip("wave", 0.5f)];
+            a.OpenFire = Clip("open_fire", 0.8f);
+            a.GoldenBullet = [Clip("golden")];
+            a.KillThemAll = [Clip("kill_them_all", 2f)];
+            a.YouAreSpotted = [Clip("spotted")];
+            a.DontWasteBullet = [Clip("dont_waste")];
+            a.MissionAccom = [Clip("accomplished")];
+            a.GenericMissionFail = [Clip("failed")];
+            a.RequestAirSupport = Clip("air_support");
+            a.BarrelBlast = Clip("barrel");
+            a.MansLeft = [Clip("none_left"), null];
+            a.Looser = Clip("looser");
+            a.RandomMilitarySound = Clip("radio");
+            a.ShootForHead = Clip("shoot_for_head");
+            a.TryAgain = Clip("try_again");
+            a.TrySomeTime = Clip("try_some_time");
+            a.YouAreNotGood = Clip("notgood");
+            a.YouNotForJob = Clip("notforjob", 0.5f);
+            a.UnderHeavyFire = Clip("heavy_fire");
+            a.SpottedSound = Clip("spotted_warning");
         });
         world.Step(TestWorld.Frame);
         Started(world);
@@ -53,13 +53,13 @@ public sealed class AnnouncerTests
         using var world = TestWorld.Create();
         var a = Announcer(world);
 
-        a.SceneObject.SendMessage(Messages.play_head_shot);
+        a.SceneObject.SendMessage(Messages.PlayHeadShot);
 
-        Assert.Same(a.SceneObject, world.FindWithTag(GameTags.interactive_sound));
+        Assert.Same(a.SceneObject, world.FindWithTag(GameTags.InteractiveSound));
         var voice = Assert.Single(Started(world));
         Assert.Equal(("head_shot", 0.3f), (voice.Clip.Name, voice.VolumeScale));
-        Assert.Same(a.head_shot, a.current_clip);
-        Assert.False(a.is_queued);
+        Assert.Same(a.HeadShot, a.CurrentClip);
+        Assert.False(a.IsQueued);
     }
 
     [Fact]
@@ -67,22 +67,22 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.play_head_shot();
+        a.PlayHeadShot();
         world.Steps(30);
-        a.play_wave_sound();
-        a.play_open_fire();
+        a.PlayWaveSound();
+        a.PlayOpenFire();
 
         Assert.Equal(["head_shot", "open_fire"], StartedClips(world));
-        Assert.True(a.is_queued);
-        Assert.Same(a.open_fire, a.current_clip);
+        Assert.True(a.IsQueued);
+        Assert.Same(a.OpenFire, a.CurrentClip);
 
         // the wait is the head shot's whole second, though half of it had gone
         world.Steps(59);
         Assert.Empty(StartedClips(world));
         world.Steps(2);
         Assert.Equal(["wave"], StartedClips(world));
-        Assert.False(a.is_queued);
-        Assert.Same(a.wave_sounds[0], a.current_clip);
+        Assert.False(a.IsQueued);
+        Assert.Same(a.WaveSounds[0], a.CurrentClip);
     }
 
     [Fact]
@@ -90,11 +90,11 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.play_you_spotted();
-        a.play_head_shot();
+        a.PlayYouSpotted();
+        a.PlayHeadShot();
 
         Assert.Equal(["spotted", "head_shot"], StartedClips(world));
-        Assert.False(a.is_queued);
+        Assert.False(a.IsQueued);
     }
 
     [Fact]
@@ -102,8 +102,8 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.SceneObject.SendMessage(Messages.play_kill_them_all);
-        a.play_head_shot();
+        a.SceneObject.SendMessage(Messages.PlayKillThemAll);
+        a.PlayHeadShot();
 
         Assert.Equal(["kill_them_all"], StartedClips(world));
         world.StepUntil(() => StartedClips(world).Contains("head_shot"), 200);
@@ -115,25 +115,25 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.play_head_shot();
-        a.play_wave_sound();
+        a.PlayHeadShot();
+        a.PlayWaveSound();
         Started(world);
 
         world.Time.TimeScale = 0f;
         world.Steps(180);
-        Assert.True(a.is_queued);
+        Assert.True(a.IsQueued);
         Assert.Empty(StartedClips(world));
 
         world.Time.TimeScale = 1f;
-        world.StepUntil(() => !a.is_queued, 70);
+        world.StepUntil(() => !a.IsQueued, 70);
         Assert.Equal(["wave"], StartedClips(world));
     }
 
     public static TheoryData<string> Requests() =>
     [
-        Messages.play_kill_them_all, Messages.play_head_shot, Messages.play_dont_waste_bulet, Messages.play_golden_shot,
-        Messages.play_you_spotted, Messages.play_wave_sound, Messages.play_mission_accomplished, Messages.play_generic_mission_fail,
-        Messages.play_explosion_ship, Messages.play_request_air_support, Messages.barrel_shot_sound, "play_bullet_sound",
+        Messages.PlayKillThemAll, Messages.PlayHeadShot, Messages.PlayDontWasteBullet, Messages.PlayGoldenShot,
+        Messages.PlayYouSpotted, Messages.PlayWaveSound, Messages.PlayMissionAccomplished, Messages.PlayGenericMissionFail,
+        Messages.PlayExplosionShip, Messages.PlayRequestAirSupport, Messages.BarrelShotSound, "play_bullet_sound",
         "play_rocket_sound", "play_kill_em_all", "play_looser", "play_random_military_sound", "play_open_fire", "play_youare_notforjob",
         "play_youare_notgood", "play_shoot_for_head", "play_try_again", "try_some_othertime", "play_under_heavyfire", "play_spotted_sound",
     ];
@@ -144,16 +144,16 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.play_head_shot();
+        a.PlayHeadShot();
         Started(world);
-        GameManager1.isSoundMute = true;
+        AudioSwitches.IsSoundMute = true;
 
         a.SceneObject.SendMessage(request);
-        a.play_mans_left(0);
+        a.PlayMansLeft(0);
         world.Steps(90);
 
         Assert.Empty(Started(world));
-        Assert.False(a.is_queued);
+        Assert.False(a.IsQueued);
     }
 
     [Fact]
@@ -163,9 +163,9 @@ public sealed class AnnouncerTests
         var a = Announcer(world);
         var expected = new (string Request, string Clip, float Volume)[]
         {
-            (Messages.play_dont_waste_bulet, "dont_waste", 0.3f), (Messages.play_mission_accomplished, "accomplished", 0.3f),
-            (Messages.play_generic_mission_fail, "failed", 0.3f), (Messages.play_explosion_ship, "explosion", 2f),
-            (Messages.play_request_air_support, "air_support", 1f), (Messages.barrel_shot_sound, "barrel", 1f),
+            (Messages.PlayDontWasteBullet, "dont_waste", 0.3f), (Messages.PlayMissionAccomplished, "accomplished", 0.3f),
+            (Messages.PlayGenericMissionFail, "failed", 0.3f), (Messages.PlayExplosionShip, "explosion", 2f),
+            (Messages.PlayRequestAirSupport, "air_support", 1f), (Messages.BarrelShotSound, "barrel", 1f),
             ("play_bullet_sound", "bullet", 1f), ("play_rocket_sound", "rocket", 1f), ("play_looser", "looser", 1f),
             ("play_random_military_sound", "radio", 1f), ("play_kill_em_all", "kill_them_all", 0.3f),
         };
@@ -175,7 +175,7 @@ public sealed class AnnouncerTests
             var voice = Assert.Single(Started(world));
             Assert.Equal((clip, volume), (voice.Clip.Name, voice.VolumeScale));
         }
-        Assert.Null(a.current_clip);
+        Assert.Null(a.CurrentClip);
     }
 
     [Fact]
@@ -183,18 +183,18 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.play_head_shot();
+        a.PlayHeadShot();
         Started(world);
 
-        a.play_under_heavyfire();
+        a.PlayUnderHeavyFire();
         Assert.Equal(["heavy_fire"], StartedClips(world));
-        Assert.Same(a.you_not_forjob, a.queued_clip);
+        Assert.Same(a.YouNotForJob, a.QueuedClip);
 
-        world.StepUntil(() => !a.is_queued, 70);
+        world.StepUntil(() => !a.IsQueued, 70);
         Assert.Equal(["notforjob"], StartedClips(world));
-        a.play_spotted_sound();
+        a.PlaySpottedSound();
         Assert.Equal(["spotted_warning"], StartedClips(world));
-        Assert.Same(a.spotted_sound, a.queued_clip);
+        Assert.Same(a.SpottedSound, a.QueuedClip);
     }
 
     [Fact]
@@ -202,12 +202,12 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.play_head_shot();
-        a.play_wave_sound();
-        GameManager1.isSoundMute = true;
+        a.PlayHeadShot();
+        a.PlayWaveSound();
+        AudioSwitches.IsSoundMute = true;
         Started(world);
 
-        world.StepUntil(() => !a.is_queued, 70);
+        world.StepUntil(() => !a.IsQueued, 70);
 
         Assert.Equal(["wave"], StartedClips(world));
     }
@@ -217,14 +217,14 @@ public sealed class AnnouncerTests
     {
         using var world = TestWorld.Create();
         var a = Announcer(world);
-        a.play_you_spotted();
+        a.PlayYouSpotted();
         Started(world);
 
-        a.SceneObject.SendMessage(Messages.play_golden_shot);
+        a.SceneObject.SendMessage(Messages.PlayGoldenShot);
         Assert.Empty(Started(world));
 
-        world.StepUntil(() => !a.audio_player!.IsPlaying, 70);
-        a.SceneObject.SendMessage(Messages.play_golden_shot);
+        world.StepUntil(() => !a.AudioPlayer!.IsPlaying, 70);
+        a.SceneObject.SendMessage(Messages.PlayGoldenShot);
         Assert.Equal(["golden"], StartedClips(world));
     }
 
@@ -232,14 +232,14 @@ public sealed class AnnouncerTests
     public void Enemy_guns_and_rockets_fall_silent_once_the_mission_has_ended()
     {
         using var world = TestWorld.Create();
-        var manager = world.CreateObject("ingamegui").AddComponent<GameManager>();
+        var manager = world.CreateObject("ingamegui").AddComponent<MissionOutcome>();
         var a = Announcer(world, manager);
 
-        manager.game_end_called = true;
-        a.play_bullet_sound();
-        a.play_rocket_sound();
-        a.play_explosion_ship();
-        a.play_mission_accomplished();
+        manager.GameEndCalled = true;
+        a.PlayBulletSound();
+        a.PlayRocketSound();
+        a.PlayExplosionShip();
+        a.PlayMissionAccomplished();
 
         Assert.Equal(["explosion", "accomplished"], StartedClips(world));
     }
@@ -253,8 +253,8 @@ public sealed class AnnouncerTests
         using var world = TestWorld.Create();
         var a = Announcer(world);
 
-        a.play_mans_left(count);
-        a.play_mans_left(0);
+        a.PlayMansLeft(count);
+        a.PlayMansLeft(0);
 
         Assert.Equal(["none_left"], StartedClips(world));
         Assert.Single(world.Log.Lines, l => l == "check mans left array! there is a problem");

@@ -12,22 +12,22 @@ public sealed class BoatRadioTests
     public BoatRadioTests() => GameStatics.Reset();
 
     // the spawner is switched off so its waves stay where the test puts them
-    private static Sounds_Manager_NEW Radio(World world, int currentWave, int maxWaves, bool withSpawner = true)
+    private static RadioChatter Radio(World world, int currentWave, int maxWaves, bool withSpawner = true)
     {
         if (withSpawner)
         {
             var spawner = world.CreateObject("Boat_Spawn_Manager");
-            spawner.Tag = GameTags.boat_spawner;
-            spawner.AddComponent<Boat_Spawn_Manager>(s =>
+            spawner.Tag = GameTags.BoatSpawner;
+            spawner.AddComponent<BoatSpawner>(s =>
             {
-                s.current_wave = currentWave;
-                s.max_waves = maxWaves;
+                s.CurrentWave = currentWave;
+                s.MaxWaves = maxWaves;
                 s.Enabled = false;
             });
         }
         var obj = world.CreateObject("radio");
         obj.AddComponent<AudioSource>();
-        return obj.AddComponent<Sounds_Manager_NEW>(r => r.BG_VoiceOvers = [Clip("chatter", 8f)]);
+        return obj.AddComponent<RadioChatter>(r => r.BGVoiceOvers = [Clip("chatter", 8f)]);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class BoatRadioTests
         world.Steps(60);
         Assert.Empty(Started(world));
 
-        game_starter.play_VoiceOvers = true;
+        MissionStarter.PlayVoiceOvers = true;
         world.Step(TestWorld.Frame);
         var first = Assert.Single(Started(world));
         Assert.Equal(("chatter", 0.5f), (first.Clip.Name, first.VolumeScale));
@@ -53,7 +53,7 @@ public sealed class BoatRadioTests
     public void Behind_the_start_panel_the_first_line_plays_and_the_next_waits_for_the_clock()
     {
         using var world = TestWorld.Create();
-        game_starter.play_VoiceOvers = true;
+        MissionStarter.PlayVoiceOvers = true;
         world.Time.TimeScale = 0f;
         Radio(world, 0, 3);
 
@@ -72,12 +72,12 @@ public sealed class BoatRadioTests
     public void With_the_last_wave_reached_or_no_spawner_no_line_ever_plays(int currentWave, int maxWaves, bool withSpawner)
     {
         using var world = TestWorld.Create();
-        game_starter.play_VoiceOvers = true;
+        MissionStarter.PlayVoiceOvers = true;
         var radio = Radio(world, currentWave, maxWaves, withSpawner);
 
         world.Steps(400);
 
         Assert.Empty(Started(world));
-        Assert.Equal(withSpawner, radio.EVS != null);
+        Assert.Equal(withSpawner, radio.Evs != null);
     }
 }

@@ -13,22 +13,22 @@ public sealed class EffectsAndMusicTests
     {
         var cam = world.CreateObject("Main Camera");
         cam.AddComponent<AudioSource>();
-        cam.AddComponent<AudioPause1>();
-        cam.AddComponent<PlayFX>(fx =>
+        cam.AddComponent<MuteFollower>();
+        cam.AddComponent<EffectSounds>(fx =>
         {
-            fx.click = Clip("click");
-            fx.click2 = Clip("click2");
-            fx.coin_sound = Clip("coin");
-            fx.weapon_selection_sound = Clip("weapon");
-            fx.play_buttn_sound = Clip("play");
-            fx.air_strike_sound = Clip("jet");
-            fx.request_air_strike = Clip("request");
-            fx.open_fire = Clip("open_fire");
-            fx.mission_accomplish = Clip("victory");
-            fx.under_heavy_fire = Clip("heavy_fire");
-            fx.player_killed = [Clip("man_down")];
+            fx.ClickClip = Clip("click");
+            fx.Click2Clip = Clip("click2");
+            fx.CoinSound = Clip("coin");
+            fx.WeaponSelectionSound = Clip("weapon");
+            fx.ButtonSoundClip = Clip("play");
+            fx.AirStrikeSound = Clip("jet");
+            fx.RequestAirStrike = Clip("request");
+            fx.OpenFire = Clip("open_fire");
+            fx.MissionAccomplish = Clip("victory");
+            fx.UnderHeavyFire = Clip("heavy_fire");
+            fx.PlayerKilled = [Clip("man_down")];
         });
-        cam.AddComponent<play_fx>(p => p.click_sound = Clip("mission_click"));
+        cam.AddComponent<ScreenClickSound>(p => p.ClickSound = Clip("mission_click"));
         world.Step(TestWorld.Frame);
         return cam;
     }
@@ -41,11 +41,11 @@ public sealed class EffectsAndMusicTests
             s.Clip = Clip("scene_track", 10f);
             s.Loop = true;
         });
-        obj.AddComponent<AudioPause1>(p => p.isMusic = true);
-        obj.AddComponent<ingame_music>(m =>
+        obj.AddComponent<MuteFollower>(p => p.IsMusic = true);
+        obj.AddComponent<MissionMusic>(m =>
         {
-            m.clip1 = Clip("calm", 10f);
-            m.clip2 = Clip("battle", 10f);
+            m.Clip1 = Clip("calm", 10f);
+            m.Clip2 = Clip("battle", 10f);
         });
         return (obj, source);
     }
@@ -58,16 +58,16 @@ public sealed class EffectsAndMusicTests
         var expected = new (string Message, string Clip, float Volume)[]
         {
             (Messages.Click, "click", 1f), (Messages.Click, "mission_click", 1f), (Messages.Click2, "click2", 0.3f),
-            (Messages.Coin, "coin", 0.8f), (Messages.weapon_select_sound, "weapon", 1f), (Messages.play_button_sound, "play", 1f),
-            (Messages.play_air_strike_sound, "jet", 1f), (Messages.play_request_air_strike, "request", 1f),
-            (Messages.play_open_fire_sound, "open_fire", 1f), (Messages.play_mission_accomplish_sound, "victory", 1f),
-            (Messages.play_under_heavy_fire, "heavy_fire", 1f), (Messages.play_player_killed_sound, "man_down", 1f),
-            (Messages.play_click_sound, "mission_click", 1f),
+            (Messages.Coin, "coin", 0.8f), (Messages.WeaponSelectSound, "weapon", 1f), (Messages.PlayButtonSound, "play", 1f),
+            (Messages.PlayAirStrikeSound, "jet", 1f), (Messages.PlayRequestAirStrike, "request", 1f),
+            (Messages.PlayOpenFireSound, "open_fire", 1f), (Messages.PlayMissionAccomplishSound, "victory", 1f),
+            (Messages.PlayUnderHeavyFire, "heavy_fire", 1f), (Messages.PlayPlayerKilledSound, "man_down", 1f),
+            (Messages.PlayClickSound, "mission_click", 1f),
         };
         foreach (var message in expected.Select(e => e.Message).Distinct()) cam.SendMessage(message);
         Assert.Equal(expected.Select(e => (e.Clip, e.Volume)), Started(world).Select(v => (v.Clip.Name, v.VolumeScale)));
 
-        GameManager1.isSoundMute = true;
+        AudioSwitches.IsSoundMute = true;
         foreach (var message in expected.Select(e => e.Message).Distinct()) cam.SendMessage(message);
         // only the mission click asks no switch; the camera's mute follower silences it instead
         var left = Started(world);
@@ -84,12 +84,12 @@ public sealed class EffectsAndMusicTests
         var (_, music) = Music(world);
         world.Step(TestWorld.Frame);
 
-        GameManager1.isSoundMute = true;
+        AudioSwitches.IsSoundMute = true;
         world.Step(TestWorld.Frame);
         Assert.Equal((true, false), (effects.Mute, music.Mute));
 
-        GameManager1.isSoundMute = false;
-        GameManager1.isMusicMute = true;
+        AudioSwitches.IsSoundMute = false;
+        AudioSwitches.IsMusicMute = true;
         world.Step(TestWorld.Frame);
         Assert.Equal((false, true), (effects.Mute, music.Mute));
         Assert.True(music.IsPlaying);
@@ -104,7 +104,7 @@ public sealed class EffectsAndMusicTests
 
         var effects = Camera(world).GetComponent<AudioSource>()!;
 
-        Assert.True(GameManager1.isSoundMute);
+        Assert.True(AudioSwitches.IsSoundMute);
         Assert.True(effects.Mute);
     }
 
@@ -119,7 +119,7 @@ public sealed class EffectsAndMusicTests
         foreach (var (track, clip) in new[] { (1, "calm"), (2, "battle"), (0, "battle"), (7, "battle") })
         {
             world.Steps(30);
-            obj.SendMessage(Messages.change_music, track);
+            obj.SendMessage(Messages.ChangeMusic, track);
             Assert.Equal([clip], StartedClips(world));
             Assert.Equal(0f, source.PlaybackTime);
         }

@@ -16,12 +16,12 @@ public sealed class MuteFlagTests
         using var world = TestWorld.Create();
         if (music != null) ProfileKeys.Music.Set(world.Settings, music);
         if (sound != null) ProfileKeys.Sound.Set(world.Settings, sound);
-        GameManager1.isMusicMute = !musicMuted;
-        GameManager1.isSoundMute = !soundMuted;
+        AudioSwitches.IsMusicMute = !musicMuted;
+        AudioSwitches.IsSoundMute = !soundMuted;
 
-        world.CreateObject("sound_settings").AddComponent<GameManager1>();
+        world.CreateObject("sound_settings").AddComponent<AudioSwitches>();
 
-        Assert.Equal(musicMuted, GameManager1.isMusicMute);
-        Assert.Equal(soundMuted, GameManager1.isSoundMute);
+        Assert.Equal(musicMuted, AudioSwitches.IsMusicMute);
+        Assert.Equal(soundMuted, AudioSwitches.IsSoundMute);
     }
 }

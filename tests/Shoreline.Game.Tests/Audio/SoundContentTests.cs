@@ -65,22 +65,22 @@ public sealed class SoundContentTests
         GameEntry.Boot(world, 2);
         world.Steps(2);
 
-        var announcer = world.FindWithTag(GameTags.interactive_sound)!.GetComponent<interactive_sound_player>()!;
-        Assert.NotNull(announcer.audio_player);
-        Assert.NotNull(announcer.game_manager);
-        Assert.All(new[] { announcer.head_shot, announcer.open_fire, announcer.spotted_sound, announcer.request_air_support }, Assert.NotNull);
-        Assert.All(new[] { announcer.kill_them_all, announcer.wave_sounds, announcer.mission_accom, announcer.generic_mission_fail, announcer.you_are_spotted },
+        var announcer = world.FindWithTag(GameTags.InteractiveSound)!.GetComponent<Announcer>()!;
+        Assert.NotNull(announcer.AudioPlayer);
+        Assert.NotNull(announcer.GameManager);
+        Assert.All(new[] { announcer.HeadShot, announcer.OpenFire, announcer.SpottedSound, announcer.RequestAirSupport }, Assert.NotNull);
+        Assert.All(new[] { announcer.KillThemAll, announcer.WaveSounds, announcer.MissionAccom, announcer.GenericMissionFail, announcer.YouAreSpotted },
             lines => Assert.True(lines.Length >= 2));
-        Assert.All(announcer.mans_left, Assert.NotNull);
+        Assert.All(announcer.MansLeft, Assert.NotNull);
         Assert.DoesNotContain(world.Log.Lines, l => l.StartsWith("voice line"));
 
         var camera = world.FindWithTag(GameTags.MainCamera)!;
-        Assert.NotNull(camera.GetComponent<PlayFX>());
-        Assert.NotNull(camera.GetComponent<play_fx>());
-        Assert.NotNull(camera.GetComponent<AudioPause1>());
+        Assert.NotNull(camera.GetComponent<EffectSounds>());
+        Assert.NotNull(camera.GetComponent<ScreenClickSound>());
+        Assert.NotNull(camera.GetComponent<MuteFollower>());
 
         // the stored switch is loaded with the scene: the track runs, silenced
-        var music = world.FindWithTag(GameTags.ingame_music)!.GetComponent<AudioSource>()!;
+        var music = world.FindWithTag(GameTags.IngameMusic)!.GetComponent<AudioSource>()!;
         Assert.Same(MusicLoops.Calm, music.Clip);
         Assert.True(music.IsPlaying);
         Assert.True(music.Mute);
@@ -95,11 +95,11 @@ public sealed class SoundContentTests
         GameEntry.Boot(world, level);
         world.Steps(2);
 
-        var radio = world.FindObjectOfType<Sounds_Manager_NEW>();
+        var radio = world.FindObjectOfType<RadioChatter>();
         Assert.Equal(boats, radio != null);
         if (radio == null) return;
-        Assert.Equal(3, radio.BG_VoiceOvers.Length);
-        Assert.NotNull(radio.EVS);
+        Assert.Equal(3, radio.BGVoiceOvers.Length);
+        Assert.NotNull(radio.Evs);
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class SoundContentTests
 
         world.FindWithTag(GameTags.MainCamera)!.SendMessage(Messages.Click);
 
-        Assert.Equal((true, false), (GameManager1.isMusicMute, GameManager1.isSoundMute));
+        Assert.Equal((true, false), (AudioSwitches.IsMusicMute, AudioSwitches.IsSoundMute));
         Assert.Same(InterfaceSounds.Click, Assert.Single(AudioProbe.Started(world)).Clip);
         var music = world.Find("menu_music")!.GetComponent<AudioSource>()!;
         Assert.Equal((true, true), (music.IsPlaying, music.Mute));

@@ -15,16 +15,16 @@ public sealed class BirdContentTests
         {
             using var world = TestWorld.Create();
             var env = world.Instantiate(template!);
-            var birds = env.GetComponentsInChildren<bird_movement_1>();
+            var birds = env.GetComponentsInChildren<BirdFlight>();
             if (birds.Count == 0) continue;
-            var containers = world.FindAllWithTag(GameTags.bird_moving_container).ToList();
+            var containers = world.FindAllWithTag(GameTags.BirdMovingContainer).ToList();
             Assert.NotEmpty(containers);
             foreach (var c in containers) Assert.True(c.Transform.Children.Count >= 2, $"{template!.Name}: {c.Name} has fewer than two waypoints");
-            Assert.NotNull(world.FindWithTag(GameTags.enemy_effect_controller)?.GetComponent<enemy_effect_controller>()?.fade_in_object);
+            Assert.NotNull(world.FindWithTag(GameTags.EnemyEffectController)?.GetComponent<BirdKillScene>()?.FadeInObject);
             foreach (var b in birds)
             {
-                Assert.NotEqual(GameTags.enemy_soldier, b.SceneObject.Tag);
-                Assert.All(b.animations.Skip(1), clip => Assert.NotNull(b.anim!.GetClip(clip)));
+                Assert.NotEqual(GameTags.EnemySoldier, b.SceneObject.Tag);
+                Assert.All(b.Animations.Skip(1), clip => Assert.NotNull(b.Anim!.GetClip(clip)));
             }
         }
     }
@@ -34,14 +34,14 @@ public sealed class BirdContentTests
     {
         using var world = TestWorld.Create();
         world.Instantiate(Game.Content.Environments.CoastalBase.Template);
-        var gull = world.FindObjectOfType<bird_movement_1>()!;
+        var gull = world.FindObjectOfType<BirdFlight>()!;
         var wing = gull.Transform.Find("wing_r")!;
         world.Step(TestWorld.Frame);
         var points = new HashSet<int>();
         var angles = new HashSet<int>();
         world.StepUntil(() =>
         {
-            points.Add(gull.current_pt);
+            points.Add(gull.CurrentPt);
             angles.Add((int)wing.LocalEulerAngles.Z / 10);
             return points.Count >= 3;
         }, 60 * 180);

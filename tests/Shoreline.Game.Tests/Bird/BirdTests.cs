@@ -20,9 +20,9 @@ public sealed class BirdTests
     {
         public required World World;
         public required SceneObject Bird;
-        public required bird_movement_1 Flight;
+        public required BirdFlight Flight;
         public required SceneObject Camera;
-        public required player_damage_controller Health;
+        public required PlayerHealth Health;
         public required SceneObject Fade;
         public int Ragdolls;
     }
@@ -41,32 +41,32 @@ public sealed class BirdTests
             scene.Ragdolls++;
             return w.CreateObject("ragdoll");
         });
-        scene.Health = player.AddComponent<player_damage_controller>(h => h.ragdol_player = ragdoll);
-        player.AddComponent<look_controller>();
+        scene.Health = player.AddComponent<PlayerHealth>(h => h.RagdollPlayer = ragdoll);
+        player.AddComponent<LookController>();
         if (env)
         {
             var e = world.CreateObject("env");
-            e.Tag = GameTags.env;
+            e.Tag = GameTags.Env;
             var start = world.CreateObject("player_start_pos", e);
-            e.AddComponent<array_start_pos>(a =>
+            e.AddComponent<EnvironmentLayout>(a =>
             {
-                a.player_start_pos = start.Transform;
-                a.speed_of_bird = new Vector2(5f, 5f);
-                a.speed_of_chasing = 6f;
+                a.PlayerStartPos = start.Transform;
+                a.SpeedOfBird = new Vector2(5f, 5f);
+                a.SpeedOfChasing = 6f;
             });
         }
         if (waypoints.Length > 0)
         {
             var container = world.CreateObject("bird_container");
-            container.Tag = GameTags.bird_moving_container;
+            container.Tag = GameTags.BirdMovingContainer;
             foreach (var p in waypoints) world.CreateObject("waypoint", container).Transform.Position = p;
         }
         scene.Fade = world.CreateObject("fade");
         scene.Fade.AddComponent<Image>(i => i.Color = Color.Black);
-        scene.Fade.AddComponent<curve_fadeout_image>(f => f.initial_offset = 0f);
+        scene.Fade.AddComponent<ImageFadeOut>(f => f.InitialOffset = 0f);
         scene.Fade.SetActive(false);
-        world.CreateObject("enemy_effect_controller").Tag = GameTags.enemy_effect_controller;
-        world.Find("enemy_effect_controller")!.AddComponent<enemy_effect_controller>(c => c.fade_in_object = scene.Fade);
+        world.CreateObject("enemy_effect_controller").Tag = GameTags.EnemyEffectController;
+        world.Find("enemy_effect_controller")!.AddComponent<BirdKillScene>(c => c.FadeInObject = scene.Fade);
 
         scene.Bird = world.CreateObject("bird");
         scene.Bird.Transform.Position = new Vector3(0f, 30f, 40f);
@@ -77,10 +77,10 @@ public sealed class BirdTests
             p.AddClip(new AnimationClip("kill", killClip, WrapMode.Once));
             p.AddClip(new AnimationClip("after", 1f, WrapMode.Once));
         });
-        scene.Flight = scene.Bird.AddComponent<bird_movement_1>(b =>
+        scene.Flight = scene.Bird.AddComponent<BirdFlight>(b =>
         {
-            b.animations = Clips;
-            b.anim = anim;
+            b.Animations = Clips;
+            b.Anim = anim;
         });
         world.Step(TestWorld.Frame);
         return scene;
@@ -93,15 +93,15 @@ public sealed class BirdTests
     {
         var s = Build(Circuit);
         using var _ = s.World;
-        Assert.Equal(5f, s.Flight.speed);
-        Assert.Equal(6f, s.Flight.chasing_speed);
-        Assert.Equal(4, s.Flight.way_points.Length);
-        Assert.True(s.Flight.is_moving);
-        Assert.True(s.Flight.anim!.IsPlaying("fly"));
-        var visited = new HashSet<int> { s.Flight.current_pt };
+        Assert.Equal(5f, s.Flight.Speed);
+        Assert.Equal(6f, s.Flight.ChasingSpeed);
+        Assert.Equal(4, s.Flight.WayPoints.Length);
+        Assert.True(s.Flight.IsMoving);
+        Assert.True(s.Flight.Anim!.IsPlaying("fly"));
+        var visited = new HashSet<int> { s.Flight.CurrentPt };
         s.World.StepUntil(() =>
         {
-            visited.Add(s.Flight.current_pt);
+            visited.Add(s.Flight.CurrentPt);
             return visited.Count == 3;
         }, 60 * 120);
         Assert.DoesNotContain(0, visited); // the container is never a waypoint
@@ -117,7 +117,7 @@ public sealed class BirdTests
         Assert.Contains("Bird_Movement_1 ::: Not able to get env", s.World.Log.Lines);
         if (line != null) Assert.Contains(line, s.World.Log.Lines);
         s.World.Steps(600);
-        Assert.Equal(count == 0 ? -1 : 1, s.Flight.current_pt);
+        Assert.Equal(count == 0 ? -1 : 1, s.Flight.CurrentPt);
     }
 
     [Fact]
@@ -127,16 +127,16 @@ public sealed class BirdTests
         using var _ = s.World;
         s.World.Steps(10);
         var then = s.Camera.Transform.Position;
-        s.Bird.SendMessage(Messages.start_shooting);
+        s.Bird.SendMessage(Messages.StartShooting);
         s.Camera.Transform.Position = new Vector3(5f, 2f, 0f);
-        s.Bird.SendMessage(Messages.start_shooting);
-        Assert.True(s.Flight.attack_mode);
-        Assert.False(s.Flight.is_moving);
-        Assert.Equal(then, s.Flight.final_target);
+        s.Bird.SendMessage(Messages.StartShooting);
+        Assert.True(s.Flight.AttackMode);
+        Assert.False(s.Flight.IsMoving);
+        Assert.Equal(then, s.Flight.FinalTarget);
         var before = Vector3.Distance(s.Bird.Transform.Position, then);
         s.World.Steps(30);
         Assert.Equal(before - 6f * 0.5f, Vector3.Distance(s.Bird.Transform.Position, then), 1);
-        Assert.True(s.Flight.anim!.IsPlaying("dive"));
+        Assert.True(s.Flight.Anim!.IsPlaying("dive"));
     }
 
     [Fact]
@@ -144,28 +144,28 @@ public sealed class BirdTests
     {
         var s = Build(Circuit);
         using var _ = s.World;
-        s.Health.overall_damage = -140f;
+        s.Health.OverallDamage = -140f;
         s.Bird.Transform.Position = new Vector3(0f, 0f, 3f);
-        s.Bird.SendMessage(Messages.start_shooting);
-        s.World.StepUntil(() => s.Flight.is_effect_called, 30);
+        s.Bird.SendMessage(Messages.StartShooting);
+        s.World.StepUntil(() => s.Flight.IsEffectCalled, 30);
         Assert.Equal(0.2f, s.World.Time.TimeScale);
         Assert.True(s.Fade.ActiveSelf);
-        Assert.False(s.World.Find("Player")!.GetComponent<look_controller>()!.Enabled);
+        Assert.False(s.World.Find("Player")!.GetComponent<LookController>()!.Enabled);
 
         // the kill clip of 1.5 s makes a glide of one scaled second: five real seconds at a fifth of the pace
-        Assert.Equal(1f, s.Flight.kill_duration, 3);
-        s.World.StepUntil(() => s.Flight.kill_the_player, 120);
-        var gliding = s.World.StepUntil(() => s.Flight.player_killed, 600);
+        Assert.Equal(1f, s.Flight.KillDuration, 3);
+        s.World.StepUntil(() => s.Flight.KillThePlayer, 120);
+        var gliding = s.World.StepUntil(() => s.Flight.PlayerKilled, 600);
         Assert.InRange(gliding, 290, 305);
         Assert.Equal(1f, s.World.Time.TimeScale);
-        Assert.Equal(s.Flight.final_target, s.Bird.Transform.Position);
-        Assert.True(s.Flight.anim!.IsPlaying("after"));
+        Assert.Equal(s.Flight.FinalTarget, s.Bird.Transform.Position);
+        Assert.True(s.Flight.Anim!.IsPlaying("after"));
 
-        s.World.StepUntil(() => s.Health.is_player_dead, 120);
+        s.World.StepUntil(() => s.Health.IsPlayerDead, 120);
         Assert.Equal(1, s.Ragdolls);
         s.World.Steps(120);
         Assert.Equal(1, s.Ragdolls);
-        Assert.True(s.Flight.is_moving); // back to circling once the after-kill clip has played
+        Assert.True(s.Flight.IsMoving); // back to circling once the after-kill clip has played
     }
 
     [Fact]
@@ -175,12 +175,12 @@ public sealed class BirdTests
         using var _ = s.World;
         s.World.Steps(5);
         var at = s.Bird.Transform.Position;
-        s.Flight.anim!.Stop();
-        golden_effect_controller.is_golden_bullet = true;
+        s.Flight.Anim!.Stop();
+        GoldenBulletEffect.IsGoldenBullet = true;
         s.World.Steps(60);
         Assert.Equal(at, s.Bird.Transform.Position);
-        Assert.False(s.Flight.anim.IsPlaying());
-        golden_effect_controller.is_golden_bullet = false;
+        Assert.False(s.Flight.Anim.IsPlaying());
+        GoldenBulletEffect.IsGoldenBullet = false;
         s.World.Steps(2);
         Assert.NotEqual(at, s.Bird.Transform.Position);
     }

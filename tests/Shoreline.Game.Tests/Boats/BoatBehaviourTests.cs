@@ -16,21 +16,21 @@ public sealed class BoatBehaviourTests : IDisposable
     public BoatBehaviourTests()
     {
         GameStatics.Reset();
-        golden_effect_controller.is_golden_bullet = false;
+        GoldenBulletEffect.IsGoldenBullet = false;
     }
 
-    public void Dispose() => golden_effect_controller.is_golden_bullet = false;
+    public void Dispose() => GoldenBulletEffect.IsGoldenBullet = false;
 
     private sealed class Rider : Component
     {
         public List<string> Received { get; } = new();
-        [Message(Messages.start_shooting)]
-        public void start_shooting() => Received.Add(Messages.start_shooting);
-        [Message(Messages.disable_canfix)]
-        public void disable_canfix() => Received.Add(Messages.disable_canfix);
+        [Message(Messages.StartShooting)]
+        public void StartShooting() => Received.Add(Messages.StartShooting);
+        [Message(Messages.DisableCanfix)]
+        public void DisableCanfix() => Received.Add(Messages.DisableCanfix);
     }
 
-    private sealed record Scene(World World, SceneObject Boat, BoatMovement Movement, enemy_boat_attacking Attack, Transform Destination,
+    private sealed record Scene(World World, SceneObject Boat, BoatMovement Movement, BoatAttack Attack, Transform Destination,
         List<SceneObject> Riders, CameraShake Shake);
 
     private static readonly Template Flash = new("flash", w => w.CreateObject("flash"));
@@ -38,7 +38,7 @@ public sealed class BoatBehaviourTests : IDisposable
     private static readonly Template Rocket = new("rocket", w =>
     {
         var o = w.CreateObject("rocket");
-        o.AddComponent<enemy_rocket_mover>(m => m.is_rocket = true);
+        o.AddComponent<RocketMover>(m => m.IsRocket = true);
         return o;
     });
 
@@ -59,37 +59,37 @@ public sealed class BoatBehaviourTests : IDisposable
             dest.Position = new Vector3(0f, 0.25f, 50f);
             var root = world.CreateObject("speed_boat");
             var boat = world.CreateObject("boat", root);
-            boat.Tag = GameTags.enemy_boat;
+            boat.Tag = GameTags.EnemyBoat;
             boat.Transform.Position = new Vector3(20f, 0.25f, 80f);
             var list = new List<SceneObject>();
             for (var i = 0; i < riders; i++)
             {
                 var r = world.CreateObject("rider_" + i, boat);
-                r.Tag = GameTags.enemy_soldier;
+                r.Tag = GameTags.EnemySoldier;
                 r.AddComponent<Rider>();
                 list.Add(r);
             }
             // a composite soldier aboard, its attack off until it lands
             var composite = world.CreateObject("composite_rider", boat);
-            composite.Tag = GameTags.enemy_soldier;
+            composite.Tag = GameTags.EnemySoldier;
             composite.AddComponent<Rider>();
-            composite.AddComponent<enemy_attacking_1>().Enabled = false;
+            composite.AddComponent<SoldierAttack>().Enabled = false;
             // a crew member who is no soldier stays aboard
             world.CreateObject("crew", boat);
             var mouth = world.CreateObject("mouth", boat).Transform;
             mouth.LocalPosition = new Vector3(0f, 1f, 1f);
             var movement = boat.AddComponent<BoatMovement>(m =>
             {
-                m.move = true;
-                m.destination = dest;
-                m.speed = 10f;
+                m.Move = true;
+                m.Destination = dest;
+                m.Speed = 10f;
             });
-            var attack = boat.AddComponent<enemy_boat_attacking>(a =>
+            var attack = boat.AddComponent<BoatAttack>(a =>
             {
-                a.bullet_prefab = Rocket;
-                a.bullet_fire_pos = [mouth];
-                a.muzzle = Flash;
-                a.muzzle_flashOut = mouth;
+                a.BulletPrefab = Rocket;
+                a.BulletFirePos = [mouth];
+                a.Muzzle = Flash;
+                a.MuzzleFlashOut = mouth;
             });
             attack.Enabled = false;
             s = new Scene(world, boat, movement, attack, dest, list, shake);
@@ -108,22 +108,22 @@ public sealed class BoatBehaviourTests : IDisposable
         var start = Vector3.Distance(s.Boat.Transform.Position, s.Destination.Position);
         world.Steps(60);
         Assert.Equal(start - 10f * 60 * TestWorld.Frame, Vector3.Distance(s.Boat.Transform.Position, s.Destination.Position), 2);
-        Assert.True(s.Movement.move);
+        Assert.True(s.Movement.Move);
         Assert.All(s.Riders, r => Assert.Same(s.Boat.Transform, r.Transform.Parent));
         Assert.False(s.Attack.Enabled);
 
-        world.StepUntil(() => !s.Movement.move, 300);
+        world.StepUntil(() => !s.Movement.Move, 300);
         Assert.True(Vector3.Distance(s.Boat.Transform.Position, s.Destination.Position) <= 1f);
         Assert.All(s.Riders, r =>
         {
             Assert.Null(r.Transform.Parent);
-            Assert.Equal([Messages.disable_canfix, Messages.start_shooting], r.GetComponent<Rider>()!.Received);
+            Assert.Equal([Messages.DisableCanfix, Messages.StartShooting], r.GetComponent<Rider>()!.Received);
         });
         Assert.NotNull(s.Boat.Transform.Find("crew"));
         var composite = world.Find("composite_rider")!;
         Assert.Null(composite.Transform.Parent);
-        Assert.True(composite.GetComponent<enemy_attacking_1>()!.Enabled);
-        Assert.Equal([Messages.disable_canfix], composite.GetComponent<Rider>()!.Received);
+        Assert.True(composite.GetComponent<SoldierAttack>()!.Enabled);
+        Assert.Equal([Messages.DisableCanfix], composite.GetComponent<Rider>()!.Received);
         Assert.True(s.Attack.Enabled);
         // the bow has come round toward the destination it steered for
         var toward = Vector3.Normalize(new Vector3(-20f, 0f, -30f));
@@ -135,23 +135,23 @@ public sealed class BoatBehaviourTests : IDisposable
     {
         using var world = TestWorld.Create(seed: 3);
         var s = Build(world, riders: 0);
-        s.Movement.move = false;
+        s.Movement.Move = false;
         s.Attack.Enabled = true;
-        var seen = new HashSet<enemy_rocket_mover>();
+        var seen = new HashSet<RocketMover>();
         var targets = new List<Vector3>();
         var times = new List<float>();
         world.StepUntil(() =>
         {
-            foreach (var r in world.Objects.Where(o => o.Name == "rocket" && !o.IsDestroyed).Select(o => o.GetComponent<enemy_rocket_mover>()!))
+            foreach (var r in world.Objects.Where(o => o.Name == "rocket" && !o.IsDestroyed).Select(o => o.GetComponent<RocketMover>()!))
                 if (seen.Add(r))
                 {
-                    targets.Add(r.target);
+                    targets.Add(r.Target);
                     times.Add(world.Time.Time);
                 }
             return targets.Count == 10;
         }, 60 * 60);
 
-        Assert.Equal(10, s.Attack.bullet_count);
+        Assert.Equal(10, s.Attack.BulletCount);
         for (var i = 0; i < targets.Count; i++)
         {
             if ((i + 1) % 5 == 0)
@@ -174,9 +174,9 @@ public sealed class BoatBehaviourTests : IDisposable
     {
         using var world = TestWorld.Create(seed: 3);
         var s = Build(world, riders: 0);
-        s.Movement.move = false;
+        s.Movement.Move = false;
         s.Attack.Enabled = true;
-        golden_effect_controller.is_golden_bullet = true;
+        GoldenBulletEffect.IsGoldenBullet = true;
         var flashes = 0;
         world.StepUntil(() =>
         {
@@ -184,7 +184,7 @@ public sealed class BoatBehaviourTests : IDisposable
             return flashes >= 3;
         }, 60 * 20);
         Assert.Equal(0, Count(world, "rocket"));
-        Assert.Equal(0, s.Attack.bullet_count);
+        Assert.Equal(0, s.Attack.BulletCount);
     }
 
     [Fact]
@@ -192,9 +192,9 @@ public sealed class BoatBehaviourTests : IDisposable
     {
         using var world = TestWorld.Create();
         var s = Build(world, riders: 0);
-        s.Movement.move = false;
+        s.Movement.Move = false;
         var rocket = world.Instantiate(Rocket, new Vector3(0f, 0f, 30f), Quaternion.Identity);
-        rocket.GetComponent<enemy_rocket_mover>()!.target = EyeAt;
+        rocket.GetComponent<RocketMover>()!.Target = EyeAt;
         world.Step(TestWorld.Frame);
         Assert.True(Vector3.Dot(rocket.Transform.Forward, Vector3.Normalize(EyeAt - new Vector3(0f, 0f, 30f))) > 0.99f);
         Assert.Equal(Vector3.Distance(new Vector3(0f, 0f, 30f), EyeAt) - 150f * TestWorld.Frame, Vector3.Distance(rocket.Transform.Position, EyeAt), 2);
@@ -216,7 +216,7 @@ public sealed class BoatBehaviourTests : IDisposable
             player.AddComponent<SphereCollider>(c => c.Radius = 1f);
             player.AddComponent<DamageTaker>(d => d.Hits = hits);
             var wall = world.CreateObject("base");
-            wall.Tag = GameTags.@base;
+            wall.Tag = GameTags.Base;
             wall.Transform.Position = new Vector3(0f, 0f, 4f);
             wall.AddComponent<BoxCollider>(c => c.Size = new Vector3(4f, 4f, 0.5f));
             rocket = world.CreateObject("rocket");
@@ -231,11 +231,11 @@ public sealed class BoatBehaviourTests : IDisposable
                 b.IsKinematic = true;
                 b.UseGravity = false;
             });
-            rocket.AddComponent<enemy_rocket_mover>(m =>
+            rocket.AddComponent<RocketMover>(m =>
             {
-                m.is_rocket = true;
-                m.damage = 3f;
-                m.target = new Vector3(0f, 0f, -5f);
+                m.IsRocket = true;
+                m.Damage = 3f;
+                m.Target = new Vector3(0f, 0f, -5f);
             });
             rocket.AddComponent<Damage>();
         });
@@ -247,30 +247,30 @@ public sealed class BoatBehaviourTests : IDisposable
     private sealed class DamageTaker : Component
     {
         public List<float> Hits = new();
-        [Message(Messages.make_damage)]
-        public void make_damage(float amount) => Hits.Add(amount);
+        [Message(Messages.MakeDamage)]
+        public void MakeDamage(float amount) => Hits.Add(amount);
     }
 
     [Fact]
     public void A_hull_on_the_water_settles_where_lift_and_its_extra_weight_balance()
     {
         using var world = TestWorld.Create();
-        shipfloat f = null!;
+        Buoyancy f = null!;
         world.Build(() =>
         {
             var hull = world.CreateObject("hull");
             hull.Transform.Position = new Vector3(0f, 3f, 0f);
             hull.AddComponent<Rigidbody>(b => b.Mass = 200f);
-            f = hull.AddComponent<shipfloat>(s =>
+            f = hull.AddComponent<Buoyancy>(s =>
             {
                 s.Waterlevel = 0f;
-                s.downFroce = 2f;
+                s.DownForce = 2f;
             });
         });
         world.Steps(60 * 30);
-        var rest = -f.floatlimit * f.downFroce / 9.81f;
+        var rest = -f.FloatLimit * f.DownForce / 9.81f;
         Assert.Equal(rest, f.Transform.Position.Y, 1);
-        Assert.True(f.forceFactor > 1f);
+        Assert.True(f.ForceFactor > 1f);
     }
 
     [Fact]
@@ -278,14 +278,14 @@ public sealed class BoatBehaviourTests : IDisposable
     {
         using var world = TestWorld.Create();
         var s = Build(world, riders: 0);
-        enemy_boat_fix fix = null!;
-        world.Build(() => fix = world.CreateObject("passenger").AddComponent<enemy_boat_fix>());
+        BoatRider fix = null!;
+        world.Build(() => fix = world.CreateObject("passenger").AddComponent<BoatRider>());
         fix.SendMessage("setTransforminBoat", s.Boat.Transform);
         world.Steps(10);
         Assert.Equal(s.Boat.Transform.Position, fix.Transform.Position);
         Assert.Equal(s.Boat.Transform.Rotation, fix.Transform.Rotation);
 
-        fix.SendMessage(Messages.disable_canfix);
+        fix.SendMessage(Messages.DisableCanfix);
         var left = fix.Transform.Position;
         world.Steps(10);
         Assert.Equal(left, fix.Transform.Position);
@@ -297,20 +297,20 @@ public sealed class BoatBehaviourTests : IDisposable
     {
         using var world = TestWorld.Create();
         SceneObject boat = null!;
-        Enable_Boat switcher = null!;
+        BoatActivator switcher = null!;
         world.Build(() =>
         {
             boat = world.CreateObject("boat");
             boat.AddComponent<BoxCollider>().Enabled = false;
             boat.AddComponent<BoatHealth>().Enabled = false;
             boat.AddComponent<BoatMovement>().Enabled = false;
-            boat.AddComponent<enemy_boat_attacking>().Enabled = false;
-            switcher = world.CreateObject("switch").AddComponent<Enable_Boat>(e => e.boat = boat);
+            boat.AddComponent<BoatAttack>().Enabled = false;
+            switcher = world.CreateObject("switch").AddComponent<BoatActivator>(e => e.Boat = boat);
         });
-        switcher.enable_scripts();
+        switcher.EnableScripts();
         Assert.True(boat.GetComponent<BoxCollider>()!.Enabled);
         Assert.True(boat.GetComponent<BoatHealth>()!.Enabled);
         Assert.True(boat.GetComponent<BoatMovement>()!.Enabled);
-        Assert.True(boat.GetComponent<enemy_boat_attacking>()!.Enabled);
+        Assert.True(boat.GetComponent<BoatAttack>()!.Enabled);
     }
 }

@@ -16,12 +16,12 @@ public sealed class BoatMissionTests
     [Fact]
     public void Every_boat_list_holds_more_boats_than_the_largest_wave_a_level_can_draw()
     {
-        Assert.Equal(WaveLevels.Levels + 1, BoatLevels.number_of_waves.Length);
-        Assert.Equal(WaveLevels.Levels + 1, BoatLevels.number_of_Boats.Length);
+        Assert.Equal(WaveLevels.Levels + 1, BoatLevels.NumberOfWaves.Length);
+        Assert.Equal(WaveLevels.Levels + 1, BoatLevels.NumberOfBoats.Length);
         for (var level = 1; level <= WaveLevels.Levels; level++)
         {
             if (!BoatLevels.HasBoats(level)) continue;
-            var largest = Math.Clamp(BoatLevels.number_of_Boats[level] - 1, 2, 10);
+            var largest = Math.Clamp(BoatLevels.NumberOfBoats[level] - 1, 2, 10);
             Assert.True(largest < BoatSetup.Spots, $"level {level} can draw {largest} boats");
         }
         Assert.True(BoatLevels.HasBoats(3));
@@ -32,33 +32,33 @@ public sealed class BoatMissionTests
     public void On_a_boat_level_the_boats_come_in_from_the_bay_beach_land_their_soldiers_fire_rockets_and_an_air_strike_sinks_them_all()
     {
         using var world = TestWorld.Create(seed: 3);
-        ProfileKeys.levels_unlocked.Set(world.Settings, 3);
+        ProfileKeys.LevelsUnlocked.Set(world.Settings, 3);
         GameEntry.Boot(world, 3);
         world.Step(TestWorld.Frame);
         world.Find("start_the_game")!.GetComponent<Button>()!.Click();
 
-        var spawner = world.FindObjectOfType<Boat_Spawn_Manager>()!;
-        world.StepUntil(() => spawner.current_wave == 1, 600);
-        var boats = world.FindAllWithTag(GameTags.enemy_boat).Where(b => b.GetComponent<BoatMovement>() != null).ToList();
+        var spawner = world.FindObjectOfType<BoatSpawner>()!;
+        world.StepUntil(() => spawner.CurrentWave == 1, 600);
+        var boats = world.FindAllWithTag(GameTags.EnemyBoat).Where(b => b.GetComponent<BoatMovement>() != null).ToList();
         Assert.Equal(2, boats.Count);
         Assert.All(boats, b =>
         {
             Assert.True(b.Transform.Position.Z > 150f, "they appear far out in the bay");
             Assert.NotNull(b.GetComponent<BoxCollider>());
             Assert.NotNull(b.GetComponent<BoatHealth>());
-            Assert.False(b.GetComponent<enemy_boat_attacking>()!.Enabled);
+            Assert.False(b.GetComponent<BoatAttack>()!.Enabled);
         });
-        var riders = boats.SelectMany(b => b.Transform.Children.Where(c => c.SceneObject.Tag == GameTags.enemy_soldier)).ToList();
+        var riders = boats.SelectMany(b => b.Transform.Children.Where(c => c.SceneObject.Tag == GameTags.EnemySoldier)).ToList();
         Assert.True(riders.Count >= 2);
 
-        world.StepUntil(() => boats.All(b => !b.GetComponent<BoatMovement>()!.move), 60 * 60);
+        world.StepUntil(() => boats.All(b => !b.GetComponent<BoatMovement>()!.Move), 60 * 60);
         Assert.All(boats, b =>
         {
             Assert.InRange(b.Transform.Position.Z, 49f, 55f);
-            Assert.DoesNotContain(b.Transform.Children, c => c.SceneObject.Tag == GameTags.enemy_soldier);
-            Assert.True(b.GetComponent<enemy_boat_attacking>()!.Enabled);
+            Assert.DoesNotContain(b.Transform.Children, c => c.SceneObject.Tag == GameTags.EnemySoldier);
+            Assert.True(b.GetComponent<BoatAttack>()!.Enabled);
         });
-        world.StepUntil(() => boats.Sum(b => b.GetComponent<enemy_boat_attacking>()!.bullet_count) >= 3, 60 * 20);
+        world.StepUntil(() => boats.Sum(b => b.GetComponent<BoatAttack>()!.BulletCount) >= 3, 60 * 20);
         // the riders jumped off over the bows and stand on the sand
         Assert.All(riders, r =>
         {
@@ -67,11 +67,11 @@ public sealed class BoatMissionTests
         });
         Assert.Contains(world.Objects, o => o.Name == "smoke_trail" && !o.IsDestroyed);
 
-        var killed = GameManager.soldier_killed;
-        foreach (var b in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) b.SendMessage(Messages.Do_Destroy);
+        var killed = MissionOutcome.SoldierKilled;
+        foreach (var b in world.FindAllWithTag(GameTags.EnemyBoat).ToArray()) b.SendMessage(Messages.DoDestroy);
         world.Step(TestWorld.Frame);
-        Assert.Equal(killed + 3, GameManager.soldier_killed);
-        Assert.Equal(0, world.CountWithTag(GameTags.enemy_boat));
+        Assert.Equal(killed + 3, MissionOutcome.SoldierKilled);
+        Assert.Equal(0, world.CountWithTag(GameTags.EnemyBoat));
         Assert.Equal(2, world.Objects.Count(o => o.Name == "speed_boat_wreck" && !o.IsDestroyed));
         // the wrecks go under
         world.Steps(60 * 6);

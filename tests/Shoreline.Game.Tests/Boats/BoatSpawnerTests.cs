@@ -9,8 +9,8 @@ public sealed class BoatProbe : Component
 {
     public int Element;
     public int StartShooting { get; private set; }
-    [Message(Messages.start_shooting)]
-    public void start_shooting() => StartShooting++;
+    [Message(Messages.StartShooting)]
+    public void OnStartShooting() => StartShooting++;
 }
 
 public sealed class BoatSpawnerTests
@@ -20,8 +20,8 @@ public sealed class BoatSpawnerTests
     private sealed class WaveCounter : Component
     {
         public int Waves { get; private set; }
-        [Message(Messages.play_wave_sound)]
-        public void play_wave_sound() => Waves++;
+        [Message(Messages.PlayWaveSound)]
+        public void PlayWaveSound() => Waves++;
     }
 
     private static Template?[] Probes(string list, int length) =>
@@ -29,40 +29,40 @@ public sealed class BoatSpawnerTests
         {
             var root = w.CreateObject(list + "_boat");
             var boat = w.CreateObject("boat", root);
-            boat.Tag = GameTags.enemy_boat;
+            boat.Tag = GameTags.EnemyBoat;
             root.AddComponent<BoatProbe>(p => p.Element = i);
             return root;
         })).ToArray();
 
-    private static (Boat_Spawn_Manager Spawner, WaveCounter Announcer) Build(World world, int levelId, Action<Boat_Spawn_Manager> setup,
+    private static (BoatSpawner Spawner, WaveCounter Announcer) Build(World world, int levelId, Action<BoatSpawner> setup,
         bool soldierSpawner = false)
     {
-        Boat_Spawn_Manager spawner = null!;
+        BoatSpawner spawner = null!;
         WaveCounter announcer = null!;
         world.Build(() =>
         {
             var env = world.CreateObject("env");
-            env.Tag = GameTags.env;
-            env.AddComponent<array_start_pos>(a => a.Level_Id = levelId);
+            env.Tag = GameTags.Env;
+            env.AddComponent<EnvironmentLayout>(a => a.LevelId = levelId);
             var a = world.CreateObject("announcer");
-            a.Tag = GameTags.interactive_sound;
+            a.Tag = GameTags.InteractiveSound;
             announcer = a.AddComponent<WaveCounter>();
             if (soldierSpawner)
-                world.CreateObject("enemy_spawner").AddComponent<enemy_spawner>(s =>
+                world.CreateObject("enemy_spawner").AddComponent<SoldierSpawner>(s =>
                 {
-                    s.number_of_waves = [0, 0];
-                    s.number_of_helis = [0, 0];
-                    s.number_of_humvees = [0, 0];
-                    s.max_number_of_waves = [0, 3];
+                    s.NumberOfWaves = [0, 0];
+                    s.NumberOfHelis = [0, 0];
+                    s.NumberOfHumvees = [0, 0];
+                    s.MaxNumberOfWaves = [0, 3];
                 });
-            spawner = world.CreateObject("boat_spawner").AddComponent<Boat_Spawn_Manager>(s =>
+            spawner = world.CreateObject("boat_spawner").AddComponent<BoatSpawner>(s =>
             {
-                s.Level_01_Boats = Probes("one", 12);
-                s.Level_02_Boats = Probes("two", 12);
-                s.Level_03_Boats = Probes("three", 12);
-                s.number_of_waves = [0, 2];
-                s.number_of_Boats = [0, 5];
-                s.min_enemies = 0;
+                s.Level01Boats = Probes("one", 12);
+                s.Level02Boats = Probes("two", 12);
+                s.Level03Boats = Probes("three", 12);
+                s.NumberOfWaves = [0, 2];
+                s.NumberOfBoats = [0, 5];
+                s.MinEnemies = 0;
                 setup(s);
             });
         });
@@ -70,11 +70,11 @@ public sealed class BoatSpawnerTests
     }
 
     private static List<BoatProbe> Boats(World world) =>
-        world.FindAllWithTag(GameTags.enemy_boat).Select(b => b.Transform.Parent!.SceneObject.GetComponent<BoatProbe>()!).ToList();
+        world.FindAllWithTag(GameTags.EnemyBoat).Select(b => b.Transform.Parent!.SceneObject.GetComponent<BoatProbe>()!).ToList();
 
     private static void SinkAll(World world)
     {
-        foreach (var b in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) world.Destroy(b.Transform.Parent!.SceneObject);
+        foreach (var b in world.FindAllWithTag(GameTags.EnemyBoat).ToArray()) world.Destroy(b.Transform.Parent!.SceneObject);
     }
 
     [Theory]
@@ -85,8 +85,8 @@ public sealed class BoatSpawnerTests
     {
         using var world = TestWorld.Create(seed: 4);
         var (spawner, announcer) = Build(world, levelId, _ => { });
-        world.StepUntil(() => spawner.can_gen_enemies, 20);
-        var size = spawner.number_to_generate;
+        world.StepUntil(() => spawner.CanGenEnemies, 20);
+        var size = spawner.NumberToGenerate;
         Assert.InRange(size, 2, 4);
         Assert.Equal(1, announcer.Waves);
 
@@ -99,34 +99,34 @@ public sealed class BoatSpawnerTests
         Assert.All(boats, b => Assert.Equal(1, b.StartShooting));
         Assert.All(boats, b => Assert.Equal(root, b.SceneObject.Name));
         Assert.All(boats, b => Assert.Equal(spawner.Transform.Position, b.Transform.Position));
-        Assert.Equal(1, spawner.current_wave);
+        Assert.Equal(1, spawner.CurrentWave);
     }
 
     [Fact]
     public void The_next_wave_waits_until_no_more_than_min_enemies_boats_are_left_and_the_last_one_completes_the_waves()
     {
         using var world = TestWorld.Create(seed: 2);
-        var (spawner, announcer) = Build(world, 1, s => s.min_enemies = 1);
-        world.StepUntil(() => spawner.current_wave == 1, 40);
+        var (spawner, announcer) = Build(world, 1, s => s.MinEnemies = 1);
+        world.StepUntil(() => spawner.CurrentWave == 1, 40);
         world.Steps(60);
         Assert.Equal(1, announcer.Waves);
-        Assert.False(GameManager.waves_completed);
+        Assert.False(MissionOutcome.WavesCompleted);
 
         // down to one boat: the second and last wave comes
         foreach (var b in Boats(world).Skip(1)) world.Destroy(b.SceneObject);
-        world.StepUntil(() => spawner.current_wave == 2, 40);
+        world.StepUntil(() => spawner.CurrentWave == 2, 40);
         Assert.Equal(2, announcer.Waves);
-        Assert.True(GameManager.waves_completed);
-        Assert.True(spawner.waves_completed);
+        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(spawner.WavesCompleted);
     }
 
     [Fact]
     public void A_level_with_no_boat_waves_completes_them_on_the_first_frame()
     {
         using var world = TestWorld.Create();
-        var (spawner, _) = Build(world, 1, s => s.number_of_waves = [0, 0]);
+        var (spawner, _) = Build(world, 1, s => s.NumberOfWaves = [0, 0]);
         world.Step(TestWorld.Frame);
-        Assert.True(GameManager.waves_completed);
+        Assert.True(MissionOutcome.WavesCompleted);
         Assert.Empty(Boats(world));
     }
 
@@ -134,9 +134,9 @@ public sealed class BoatSpawnerTests
     public void A_level_beyond_the_wave_size_table_draws_a_bound_of_10_to_14_and_says_so()
     {
         using var world = TestWorld.Create();
-        var (spawner, _) = Build(world, 1, s => s.number_of_Boats = [0]);
+        var (spawner, _) = Build(world, 1, s => s.NumberOfBoats = [0]);
         world.Step(TestWorld.Frame);
-        Assert.InRange(spawner.max_of_wave, 10, 14);
+        Assert.InRange(spawner.MaxOfWave, 10, 14);
         Assert.True(world.Log.Contains("maximum number of waves is not defined in aray"));
     }
 
@@ -146,14 +146,14 @@ public sealed class BoatSpawnerTests
         using var world = TestWorld.Create(seed: 9);
         var (spawner, _) = Build(world, 1, s =>
         {
-            s.Level_01_Boats = Probes("short", 2);
-            s.number_of_Boats = [0, 8];
-            s.number_of_waves = [0, 3];
-            s.min_enemies = 2;
+            s.Level01Boats = Probes("short", 2);
+            s.NumberOfBoats = [0, 8];
+            s.NumberOfWaves = [0, 3];
+            s.MinEnemies = 2;
         });
         // the boats of earlier waves never sink, yet all three waves go out; elements past the list are skipped
-        world.StepUntil(() => spawner.waves_completed, 200);
-        Assert.True(GameManager.waves_completed);
+        world.StepUntil(() => spawner.WavesCompleted, 200);
+        Assert.True(MissionOutcome.WavesCompleted);
         Assert.All(Boats(world), b => Assert.Equal(1, b.Element));
     }
 
@@ -162,27 +162,27 @@ public sealed class BoatSpawnerTests
     {
         using var world = TestWorld.Create();
         var (spawner, _) = Build(world, 7, _ => { });
-        world.StepUntil(() => spawner.waves_completed, 200);
+        world.StepUntil(() => spawner.WavesCompleted, 200);
         Assert.Empty(Boats(world));
-        Assert.True(GameManager.waves_completed);
+        Assert.True(MissionOutcome.WavesCompleted);
     }
 
     [Fact]
     public void The_soldier_spawners_finished_waves_do_not_end_the_mission_while_boat_waves_are_still_to_come()
     {
         using var world = TestWorld.Create(seed: 5);
-        var (spawner, _) = Build(world, 1, s => s.number_of_waves = [0, 2], soldierSpawner: true);
-        var soldiers = world.FindObjectOfType<enemy_spawner>()!;
-        world.StepUntil(() => soldiers.waves_completed, 20);
-        world.StepUntil(() => spawner.current_wave == 1, 40);
+        var (spawner, _) = Build(world, 1, s => s.NumberOfWaves = [0, 2], soldierSpawner: true);
+        var soldiers = world.FindObjectOfType<SoldierSpawner>()!;
+        world.StepUntil(() => soldiers.WavesCompleted, 20);
+        world.StepUntil(() => spawner.CurrentWave == 1, 40);
 
         // between the boat waves nothing is afloat, and yet the mission's waves are not all sent
         SinkAll(world);
         world.Step(TestWorld.Frame);
-        Assert.Equal(0, world.CountWithTag(GameTags.enemy_boat));
-        Assert.False(GameManager.waves_completed);
+        Assert.Equal(0, world.CountWithTag(GameTags.EnemyBoat));
+        Assert.False(MissionOutcome.WavesCompleted);
 
-        world.StepUntil(() => spawner.current_wave == 2, 40);
-        Assert.True(GameManager.waves_completed);
+        world.StepUntil(() => spawner.CurrentWave == 2, 40);
+        Assert.True(MissionOutcome.WavesCompleted);
     }
 }

@@ -14,21 +14,21 @@ public sealed class AttackTests
         using var rig = CompositeRig.Create(CompositeRig.Row(3, 20f), CompositeRig.Covers(new(-6f, 0f, 24f), new(6f, 0f, 24f)));
         var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 18f));
         rig.Mission.Begin();
-        soldier.SendMessage(Messages.start_shooting);
-        var attacker = soldier.GetComponent<enemy_attacking_1>()!;
-        rig.World.StepUntil(() => attacker.waiting_end_state, 60 * 10);
-        var first = attacker.mover_pos_number;
-        var shots = attacker.max_shooting_allowed + 1;
-        Assert.InRange(attacker.max_shooting_allowed, 5, 14);
+        soldier.SendMessage(Messages.StartShooting);
+        var attacker = soldier.GetComponent<SoldierAttack>()!;
+        rig.World.StepUntil(() => attacker.WaitingEndState, 60 * 10);
+        var first = attacker.MoverPosNumber;
+        var shots = attacker.MaxShootingAllowed + 1;
+        Assert.InRange(attacker.MaxShootingAllowed, 5, 14);
 
-        rig.World.StepUntil(() => attacker.mover_pos_number != first, 60 * 30);
+        rig.World.StepUntil(() => attacker.MoverPosNumber != first, 60 * 30);
 
         Assert.Equal(shots, rig.Bullets.Count);
         var player = rig.Mission.Player.Transform.Position;
         var eye = rig.World.FindWithTag(GameTags.MainCamera)!.Transform.Position;
         for (var i = 0; i < rig.Bullets.Count; i++)
         {
-            var target = rig.Bullets[i].target;
+            var target = rig.Bullets[i].Target;
             if ((i + 1) % 5 == 0)
             {
                 Assert.Equal(player, target);
@@ -39,7 +39,7 @@ public sealed class AttackTests
             Assert.InRange(off.Y, -1.5f, 0.5f);
             Assert.Equal(0f, off.Z);
         }
-        Assert.Equal([true], rig.Wander.attacking_free_poses.Where(f => f));
+        Assert.Equal([true], rig.Wander.AttackingFreePoses.Where(f => f));
     }
 
     [Fact]
@@ -49,16 +49,16 @@ public sealed class AttackTests
         var holder = rig.Add(CompositeSoldiers.Assault, new Vector3(-3f, 0f, 18f));
         var waiter = rig.Add(CompositeSoldiers.Assault, new Vector3(3f, 0f, 18f));
         rig.Mission.Begin();
-        holder.SendMessage(Messages.start_shooting);
+        holder.SendMessage(Messages.StartShooting);
         rig.World.Steps(5);
-        waiter.SendMessage(Messages.start_shooting);
+        waiter.SendMessage(Messages.StartShooting);
         rig.World.Steps(120);
-        Assert.Equal(0, holder.GetComponent<enemy_attacking_1>()!.mover_pos_number);
-        Assert.Equal(-1, waiter.GetComponent<enemy_attacking_1>()!.mover_pos_number);
+        Assert.Equal(0, holder.GetComponent<SoldierAttack>()!.MoverPosNumber);
+        Assert.Equal(-1, waiter.GetComponent<SoldierAttack>()!.MoverPosNumber);
 
-        holder.SendMessage(Messages.damage_is, 130f);
+        holder.SendMessage(Messages.DamageIs, 130f);
         rig.World.Steps(2);
-        Assert.Equal(0, waiter.GetComponent<enemy_attacking_1>()!.mover_pos_number);
+        Assert.Equal(0, waiter.GetComponent<SoldierAttack>()!.MoverPosNumber);
     }
 
     [Fact]
@@ -67,24 +67,24 @@ public sealed class AttackTests
         using var rig = CompositeRig.Create(CompositeRig.Row(3, 20f), CompositeRig.Covers(new Vector3(0f, 0f, 40f)));
         var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 14f));
         rig.Mission.Begin();
-        soldier.SendMessage(Messages.start_shooting);
+        soldier.SendMessage(Messages.StartShooting);
         rig.World.Steps(30);
-        var attacker = soldier.GetComponent<enemy_attacking_1>()!;
+        var attacker = soldier.GetComponent<SoldierAttack>()!;
         var animator = soldier.GetComponent<Engine.Animation.Animator>()!;
 
-        soldier.SendMessage(Messages.damage_is, 30f);
-        Assert.True(attacker.agent!.IsStopped);
-        rig.World.StepUntil(() => animator.GetCurrentAnimatorStateInfo(0).IsName(enemy_attacking_1.hit_state), 30);
-        rig.World.StepUntil(() => !attacker.agent.IsStopped, 60);
-        Assert.False(animator.GetBool(enemy_attacking_1.being_hit_param));
-        Assert.True(attacker.is_running);
+        soldier.SendMessage(Messages.DamageIs, 30f);
+        Assert.True(attacker.Agent!.IsStopped);
+        rig.World.StepUntil(() => animator.GetCurrentAnimatorStateInfo(0).IsName(SoldierAttack.HitState), 30);
+        rig.World.StepUntil(() => !attacker.Agent.IsStopped, 60);
+        Assert.False(animator.GetBool(SoldierAttack.BeingHitParam));
+        Assert.True(attacker.IsRunning);
 
-        rig.World.StepUntil(() => attacker.waiting_end_state && !attacker.is_running, 60 * 10);
+        rig.World.StepUntil(() => attacker.WaitingEndState && !attacker.IsRunning, 60 * 10);
         var shots = rig.Bullets.Count;
-        soldier.SendMessage(Messages.damage_is, 30f);
-        Assert.True(animator.GetBool(enemy_attacking_1.being_hit_param));
+        soldier.SendMessage(Messages.DamageIs, 30f);
+        Assert.True(animator.GetBool(SoldierAttack.BeingHitParam));
         rig.World.Steps(15);
-        Assert.False(animator.GetBool(enemy_attacking_1.being_hit_param));
+        Assert.False(animator.GetBool(SoldierAttack.BeingHitParam));
         rig.World.Steps(60 * 4);
         Assert.True(rig.Bullets.Count > shots);
     }
@@ -102,7 +102,7 @@ public sealed class AttackTests
         var holder = world.CreateObject("holder", effect);
         var master = world.CreateObject("master", holder);
         particles = master.AddComponent<ParticleSystem>(p => p.StartLifetime = lifetime);
-        effect.AddComponent<locateAttacker>(l => l.attacker = attacker);
+        effect.AddComponent<AttackerStream>(l => l.Attacker = attacker);
         world.Steps(1);
 
         Assert.Equal(distance, particles.ShapeRadius, 3);

@@ -13,25 +13,25 @@ public sealed class CompositeContentTests
     public void Every_position_of_the_coastal_base_can_be_walked_to_from_the_beach_and_the_tables_outnumber_their_soldiers()
     {
         GameStatics.Reset();
-        GameManager.level_no = CompositePlacement.FirstLevel;
+        MissionOutcome.LevelNo = CompositePlacement.FirstLevel;
         using var world = TestWorld.Create();
         var env = world.Instantiate(CoastalBase.Template);
         world.Steps(1);
         var surface = env.GetComponent<NavSurface>()!;
-        var wander = world.FindWithTag(GameTags.dest_wand)!.GetComponent<position_distributor>()!;
-        var firing = world.FindWithTag(GameTags.dest_pos)!.GetComponent<dest_positions>()!;
-        var sides = firing.dest_pos.Select(p => p!.SceneObject.GetComponent<target_properties>()!)
-            .Where(p => p.is_pillar).Select(p => p.pillar_new_destination!);
+        var wander = world.FindWithTag(GameTags.DestWand)!.GetComponent<PositionDistributor>()!;
+        var firing = world.FindWithTag(GameTags.DestPos)!.GetComponent<FiringPositions>()!;
+        var sides = firing.DestPos.Select(p => p!.SceneObject.GetComponent<CoverProperties>()!)
+            .Where(p => p.IsPillar).Select(p => p.PillarNewDestination!);
         var beach = CompositePositions.Ground(new Vector2(0f, 48f));
-        foreach (var p in wander.wandering_pos.Concat(firing.dest_pos).Concat(sides))
+        foreach (var p in wander.WanderingPos.Concat(firing.DestPos).Concat(sides))
         {
             var corners = new List<Vector3>();
             Assert.True(surface.FindPath(beach, p!.Position, corners, out var end), $"no walk to {p.SceneObject.Name}");
             Assert.True(Vector3.Distance(end with { Y = 0f }, p.Position with { Y = 0f }) < 0.3f, $"{p.SceneObject.Name} at {p.Position} is reached only at {end}");
         }
-        var soldiers = world.FindObjectsOfType<enemy_damage>().Count();
+        var soldiers = world.FindObjectsOfType<SoldierHealth>().Count();
         Assert.Equal(6, soldiers);
-        Assert.True(wander.wandering_pos.Length > soldiers && firing.dest_pos.Length > soldiers);
-        Assert.All(firing.dest_pos, p => Assert.NotNull(p!.SceneObject.GetComponent<target_properties>()));
+        Assert.True(wander.WanderingPos.Length > soldiers && firing.DestPos.Length > soldiers);
+        Assert.All(firing.DestPos, p => Assert.NotNull(p!.SceneObject.GetComponent<CoverProperties>()));
     }
 }

@@ -18,16 +18,16 @@ public sealed class CompositeRig : IDisposable
 
     public World World { get; }
     public MissionFixture Mission { get; private set; } = null!;
-    public position_distributor Wander { get; private set; } = null!;
-    public dest_positions Firing { get; private set; } = null!;
+    public PositionDistributor Wander { get; private set; } = null!;
+    public FiringPositions Firing { get; private set; } = null!;
     public int BloodMade { get; private set; }
     public int ExplosionsMade { get; private set; }
-    public List<enemy_bullet_mover> Bullets { get; } = new();
+    public List<EnemyBulletMover> Bullets { get; } = new();
 
     public static CompositeRig Create(Vector3[] wander, (Vector3 At, bool Pillar, Vector3 Side)[] firing, int seed = 3)
     {
         GameStatics.Reset();
-        GameManager.level_no = 2;
+        MissionOutcome.LevelNo = 2;
         var rig = new CompositeRig(TestWorld.Create(seed));
         rig.Mission = MissionFixture.Load(rig.World, extra: _ => rig.BuildGround(wander, firing));
         rig.World.Steps(1);
@@ -46,24 +46,24 @@ public sealed class CompositeRig : IDisposable
         ground.AddComponent<BoxCollider>(c => { c.Size = new Vector3(200f, 1f, 200f); c.Center = new Vector3(0f, -0.5f, 0f); });
         env.AddComponent<NavSurface>(n => { n.CellSize = 1f; n.Size = new Vector2(120f, 120f); });
         var w = World.CreateObject("dest_wand", env);
-        w.Tag = GameTags.dest_wand;
+        w.Tag = GameTags.DestWand;
         var wanderPoints = wander.Select(p => Marker(w, p)).ToArray();
-        Wander = w.AddComponent<position_distributor>(d => d.wandering_pos = wanderPoints);
+        Wander = w.AddComponent<PositionDistributor>(d => d.WanderingPos = wanderPoints);
         var f = World.CreateObject("dest_pos", env);
-        f.Tag = GameTags.dest_pos;
+        f.Tag = GameTags.DestPos;
         var points = firing.Select(p =>
         {
             var t = Marker(f, p.At);
             var side = p.Pillar ? Marker(t.SceneObject, p.Side - p.At) : null;
-            t.SceneObject.AddComponent<target_properties>(tp =>
+            t.SceneObject.AddComponent<CoverProperties>(tp =>
             {
-                tp.is_blocker = !p.Pillar;
-                tp.is_pillar = p.Pillar;
-                tp.pillar_new_destination = side;
+                tp.IsBlocker = !p.Pillar;
+                tp.IsPillar = p.Pillar;
+                tp.PillarNewDestination = side;
             });
             return (Transform?)t;
         }).ToArray();
-        Firing = f.AddComponent<dest_positions>(d => d.dest_pos = points);
+        Firing = f.AddComponent<FiringPositions>(d => d.DestPos = points);
     }
 
     private Transform Marker(SceneObject parent, Vector3 local)
@@ -77,15 +77,15 @@ public sealed class CompositeRig : IDisposable
     public SceneObject Add(Template template, Vector3 at)
     {
         var soldier = World.Instantiate(template, at, Quaternion.Identity);
-        var damage = soldier.GetComponent<enemy_damage>()!;
-        damage.blood_prefab = new Template("blood", w => { BloodMade++; return w.CreateObject("blood"); });
-        damage.explosion_prefeb = new Template("boom", w => { ExplosionsMade++; return w.CreateObject("boom"); });
-        var attacker = soldier.GetComponent<enemy_attacking_1>();
+        var damage = soldier.GetComponent<SoldierHealth>()!;
+        damage.BloodPrefab = new Template("blood", w => { BloodMade++; return w.CreateObject("blood"); });
+        damage.ExplosionPrefab = new Template("boom", w => { ExplosionsMade++; return w.CreateObject("boom"); });
+        var attacker = soldier.GetComponent<SoldierAttack>();
         if (attacker != null)
-            attacker.bullet_prefab = new Template("enemy_bullet", w =>
+            attacker.BulletPrefab = new Template("enemy_bullet", w =>
             {
                 var b = w.CreateObject("enemy_bullet");
-                Bullets.Add(b.AddComponent<enemy_bullet_mover>());
+                Bullets.Add(b.AddComponent<EnemyBulletMover>());
                 return b;
             });
         return soldier;

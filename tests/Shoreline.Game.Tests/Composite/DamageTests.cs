@@ -21,16 +21,16 @@ public sealed class DamageTests
         var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 20f));
         rig.Mission.Begin();
         rig.World.Steps(2);
-        var damage = soldier.GetComponent<enemy_damage>()!;
+        var damage = soldier.GetComponent<SoldierHealth>()!;
 
-        foreach (var h in hits) soldier.SendMessage(Messages.damage_is, h);
+        foreach (var h in hits) soldier.SendMessage(Messages.DamageIs, h);
 
-        Assert.Equal(health, damage.health_value);
-        Assert.Equal(dead, damage.is_dead);
-        Assert.Equal(dead ? GameTags.dead_soldier : GameTags.enemy_soldier, soldier.Tag);
-        Assert.Equal(dead ? 1 : 0, GameManager.soldier_killed);
+        Assert.Equal(health, damage.HealthValue);
+        Assert.Equal(dead, damage.IsDead);
+        Assert.Equal(dead ? GameTags.DeadSoldier : GameTags.EnemySoldier, soldier.Tag);
+        Assert.Equal(dead ? 1 : 0, MissionOutcome.SoldierKilled);
         Assert.Equal(bleeds, rig.BloodMade);
-        Assert.Equal(dead ? 1 : 0, rig.Mission.Announcer!.Count(Messages.play_you_spotted));
+        Assert.Equal(dead ? 1 : 0, rig.Mission.Announcer!.Count(Messages.PlayYouSpotted));
     }
 
     [Fact]
@@ -40,11 +40,11 @@ public sealed class DamageTests
         var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 20f));
         rig.Mission.Begin();
         rig.World.Steps(2);
-        var walker = soldier.GetComponent<enemy_movement2>()!;
+        var walker = soldier.GetComponent<WanderingSoldierMovement>()!;
 
-        soldier.SendMessage(Messages.damage_is, 130f);
+        soldier.SendMessage(Messages.DamageIs, 130f);
 
-        Assert.False(walker.is_hitted);
+        Assert.False(walker.IsHit);
         Assert.False(walker.Enabled);
         rig.World.Steps(60);
         Assert.True(soldier.GetComponent<Engine.Animation.Animator>()!.GetCurrentAnimatorStateInfo(0).IsName("dead"));
@@ -62,12 +62,12 @@ public sealed class DamageTests
         rig.Mission.Begin();
         rig.World.Steps(2);
 
-        soldier.SendMessage(Messages.die_with_air_strike);
-        soldier.SendMessage(Messages.die_with_air_strike);
-        soldier.SendMessage(Messages.die_with_barrel_explosion);
+        soldier.SendMessage(Messages.DieWithAirStrike);
+        soldier.SendMessage(Messages.DieWithAirStrike);
+        soldier.SendMessage(Messages.DieWithBarrelExplosion);
 
         Assert.Equal(2, rig.ExplosionsMade);
-        Assert.Equal(1, GameManager.soldier_killed);
+        Assert.Equal(1, MissionOutcome.SoldierKilled);
         Assert.Equal(1, rig.BloodMade);
     }
 
@@ -76,21 +76,21 @@ public sealed class DamageTests
     {
         using var rig = Rig();
         var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 20f));
-        var damage = soldier.GetComponent<enemy_damage>()!;
-        damage.testing_new_enemy = true;
+        var damage = soldier.GetComponent<SoldierHealth>()!;
+        damage.TestingNewEnemy = true;
         var ragdolls = 0;
-        damage.raggdoll_prefab = new Engine.Scenes.Template("ragdoll", w => { ragdolls++; return w.CreateObject("ragdoll"); });
+        damage.RagdollPrefab = new Engine.Scenes.Template("ragdoll", w => { ragdolls++; return w.CreateObject("ragdoll"); });
         rig.Mission.Begin();
         rig.World.Steps(2);
 
-        soldier.SendMessage(Messages.damage_is, 30f);
-        Assert.False(soldier.GetComponent<enemy_movement2>()!.is_hitted);
-        soldier.SendMessage(Messages.damage_is, 130f);
+        soldier.SendMessage(Messages.DamageIs, 30f);
+        Assert.False(soldier.GetComponent<WanderingSoldierMovement>()!.IsHit);
+        soldier.SendMessage(Messages.DamageIs, 130f);
         rig.World.Steps(1);
 
         Assert.Equal(1, ragdolls);
         Assert.True(soldier.IsDestroyed);
-        Assert.Equal(1, GameManager.soldier_killed);
+        Assert.Equal(1, MissionOutcome.SoldierKilled);
     }
 
     [Theory]
@@ -101,14 +101,14 @@ public sealed class DamageTests
         GameStatics.Reset();
         using var world = TestWorld.Create();
         var obj = world.CreateObject("crate");
-        var manager = obj.AddComponent<enemy_damage_manager>();
-        obj.SendMessage(Messages.damage_is, first);
+        var manager = obj.AddComponent<DestructibleObject>();
+        obj.SendMessage(Messages.DamageIs, first);
         world.Steps(1);
         Assert.Equal(gone, obj.IsDestroyed);
         if (gone) return;
-        obj.SendMessage(Messages.damage_is, 0.5f);
+        obj.SendMessage(Messages.DamageIs, 0.5f);
         world.Steps(1);
         Assert.True(obj.IsDestroyed);
-        Assert.Equal(0, GameManager.soldier_killed);
+        Assert.Equal(0, MissionOutcome.SoldierKilled);
     }
 }

@@ -19,8 +19,8 @@ public sealed class GoldenFreezeTests
         try
         {
             var bullet = rig.World.CreateObject("golden_bullet");
-            bullet.AddComponent<golden_effect_controller>();
-            bullet.SendMessage(Messages.set_final_gb, soldier);
+            bullet.AddComponent<GoldenBulletEffect>();
+            bullet.SendMessage(Messages.SetFinalGb, soldier);
             Assert.Equal(0f, animator.Speed);
             rig.World.Destroy(bullet);
             rig.World.Steps(1);
@@ -28,7 +28,7 @@ public sealed class GoldenFreezeTests
         }
         finally
         {
-            golden_effect_controller.is_golden_bullet = false;
+            GoldenBulletEffect.IsGoldenBullet = false;
         }
     }
 }

@@ -15,27 +15,27 @@ public sealed class MovementTests
     public void A_patrol_never_draws_the_position_it_holds_and_frees_the_one_it_leaves()
     {
         using var rig = CompositeRig.Create(ThreeWander, CompositeRig.Covers(CompositeRig.Row(3, 30f)));
-        var soldier = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 20f)).GetComponent<enemy_movement1>()!;
+        var soldier = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 20f)).GetComponent<PatrolSoldierMovement>()!;
         rig.Mission.Begin();
         var held = new List<int>();
         rig.World.StepUntil(() =>
         {
-            if (soldier.recieve_pos_wand >= 0 && (held.Count == 0 || held[^1] != soldier.recieve_pos_wand)) held.Add(soldier.recieve_pos_wand);
-            Assert.Equal(1, rig.Wander.pos_free_lock_wand.Count(f => f));
+            if (soldier.ReceivePosWand >= 0 && (held.Count == 0 || held[^1] != soldier.ReceivePosWand)) held.Add(soldier.ReceivePosWand);
+            Assert.Equal(1, rig.Wander.PosFreeLockWand.Count(f => f));
             return held.Count >= 4;
         }, 60 * 60);
         Assert.All(held.Zip(held.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
-        Assert.True(rig.Wander.pos_free_lock_wand[held[^1]]);
+        Assert.True(rig.Wander.PosFreeLockWand[held[^1]]);
     }
 
     [Fact]
     public void A_patrol_walks_to_its_wander_position_stops_and_looks_around()
     {
         using var rig = CompositeRig.Create(ThreeWander, CompositeRig.Covers(CompositeRig.Row(3, 30f)));
-        var soldier = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 14f)).GetComponent<enemy_movement1>()!;
+        var soldier = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 14f)).GetComponent<PatrolSoldierMovement>()!;
         rig.Mission.Begin();
-        rig.World.StepUntil(() => soldier.seeing_around, 60 * 20);
-        Assert.True(Vector3.Distance(soldier.Transform.Position, soldier.target_point_wand) < 1f);
+        rig.World.StepUntil(() => soldier.SeeingAround, 60 * 20);
+        Assert.True(Vector3.Distance(soldier.Transform.Position, soldier.TargetPointWand) < 1f);
         Assert.False(soldier.GetComponent<NavAgent>()!.HasPath);
         Assert.Equal(Vector3.Zero, soldier.GetComponent<NavAgent>()!.Velocity);
     }
@@ -47,13 +47,13 @@ public sealed class MovementTests
         rig.Mission.Begin();
         var patrol = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 14f));
         var walker = rig.Add(CompositeSoldiers.Assault, new Vector3(4f, 0f, 14f));
-        patrol.SendMessage(Messages.start_shooting);
-        walker.SendMessage(Messages.start_shooting);
+        patrol.SendMessage(Messages.StartShooting);
+        walker.SendMessage(Messages.StartShooting);
         rig.World.Steps(2);
 
-        Assert.False(patrol.GetComponent<enemy_movement1>()!.firing_mode_activated);
-        Assert.False(walker.GetComponent<enemy_movement2>()!.Enabled);
-        Assert.True(walker.GetComponent<enemy_attacking_1>()!.is_running);
+        Assert.False(patrol.GetComponent<PatrolSoldierMovement>()!.FiringModeActivated);
+        Assert.False(walker.GetComponent<WanderingSoldierMovement>()!.Enabled);
+        Assert.True(walker.GetComponent<SoldierAttack>()!.IsRunning);
     }
 
     [Fact]
@@ -63,17 +63,17 @@ public sealed class MovementTests
         var soldier = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 14f));
         rig.Mission.Begin();
         rig.World.Steps(5);
-        soldier.SendMessage(Messages.start_shooting);
+        soldier.SendMessage(Messages.StartShooting);
         rig.World.Steps(10);
-        var movement = soldier.GetComponent<enemy_movement1>()!;
-        var first = movement.recieve_pos_firing;
+        var movement = soldier.GetComponent<PatrolSoldierMovement>()!;
+        var first = movement.ReceivePosFiring;
         Assert.True(first >= 0);
-        Assert.True(soldier.GetComponent<Animator>()!.GetBool(enemy_movement1.scared_run_param));
+        Assert.True(soldier.GetComponent<Animator>()!.GetBool(PatrolSoldierMovement.ScaredRunParam));
 
-        soldier.SendMessage(Messages.start_shooting);
+        soldier.SendMessage(Messages.StartShooting);
         rig.World.Steps(10);
-        Assert.Equal(first, movement.recieve_pos_firing);
-        Assert.Equal(1, rig.Firing.pos_free_lock_fired.Count(f => f));
+        Assert.Equal(first, movement.ReceivePosFiring);
+        Assert.Equal(1, rig.Firing.PosFreeLockFired.Count(f => f));
     }
 
     [Fact]
@@ -83,15 +83,15 @@ public sealed class MovementTests
         var soldier = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 24f));
         rig.Mission.Begin();
         rig.World.Steps(5);
-        soldier.SendMessage(Messages.start_shooting);
-        var movement = soldier.GetComponent<enemy_movement1>()!;
-        rig.World.StepUntil(() => movement.crouching, 60 * 20);
-        var first = movement.recieve_pos_firing;
-        Assert.True(Vector3.Distance(soldier.Transform.Position, movement.target_point_firing) < 1f);
+        soldier.SendMessage(Messages.StartShooting);
+        var movement = soldier.GetComponent<PatrolSoldierMovement>()!;
+        rig.World.StepUntil(() => movement.Crouching, 60 * 20);
+        var first = movement.ReceivePosFiring;
+        Assert.True(Vector3.Distance(soldier.Transform.Position, movement.TargetPointFiring) < 1f);
 
-        rig.World.StepUntil(() => movement.recieve_pos_firing != first, 60 * 40);
+        rig.World.StepUntil(() => movement.ReceivePosFiring != first, 60 * 40);
         Assert.Equal(4f, soldier.GetComponent<NavAgent>()!.Speed);
-        Assert.Equal([false, true], first == 0 ? rig.Firing.pos_free_lock_fired : rig.Firing.pos_free_lock_fired.Reverse().ToArray());
+        Assert.Equal([false, true], first == 0 ? rig.Firing.PosFreeLockFired : rig.Firing.PosFreeLockFired.Reverse().ToArray());
     }
 
     [Fact]
@@ -101,16 +101,16 @@ public sealed class MovementTests
         var soldier = rig.Add(CompositeSoldiers.Patrol, new Vector3(0f, 0f, 24f));
         rig.Mission.Begin();
         rig.World.Steps(5);
-        var movement = soldier.GetComponent<enemy_movement1>()!;
+        var movement = soldier.GetComponent<PatrolSoldierMovement>()!;
         // hold the cover so the pillar is drawn first
-        rig.Firing.pos_free_lock_fired[1] = true;
-        soldier.SendMessage(Messages.start_shooting);
-        rig.World.StepUntil(() => movement.pillar_check, 60 * 20);
-        Assert.True(movement.one_time);
+        rig.Firing.PosFreeLockFired[1] = true;
+        soldier.SendMessage(Messages.StartShooting);
+        rig.World.StepUntil(() => movement.PillarCheck, 60 * 20);
+        Assert.True(movement.OneTime);
         Assert.True(Vector3.Distance(soldier.Transform.Position, new Vector3(1.6f, 0f, 30f)) < 2f);
-        rig.Firing.pos_free_lock_fired[1] = false;
-        rig.World.StepUntil(() => movement.recieve_pos_firing == 1, 60 * 20);
-        Assert.False(movement.pillar_bool);
+        rig.Firing.PosFreeLockFired[1] = false;
+        rig.World.StepUntil(() => movement.ReceivePosFiring == 1, 60 * 20);
+        Assert.False(movement.PillarBool);
     }
 
     [Fact]
@@ -119,10 +119,10 @@ public sealed class MovementTests
         using var rig = CompositeRig.Create(ThreeWander, CompositeRig.Covers(CompositeRig.Row(3, 30f)));
         var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 10f));
         rig.Mission.Begin();
-        var walker = soldier.GetComponent<enemy_movement2>()!;
-        rig.World.StepUntil(() => walker.is_normal_moving, 60);
+        var walker = soldier.GetComponent<WanderingSoldierMovement>()!;
+        rig.World.StepUntil(() => walker.IsNormalMoving, 60);
         rig.World.Steps(20);
-        soldier.SendMessage(Messages.damage_is, 30f);
+        soldier.SendMessage(Messages.DamageIs, 30f);
         var animator = soldier.GetComponent<Animator>()!;
         var seen = new List<string>();
         rig.World.StepUntil(() =>
@@ -131,11 +131,11 @@ public sealed class MovementTests
             if (seen.Count == 0 || seen[^1] != name) seen.Add(name);
             return !walker.Enabled;
         }, 60 * 5);
-        Assert.Contains(enemy_movement2.hit_state, seen);
-        Assert.Contains(enemy_movement2.first_reaction_state, seen);
-        Assert.True(soldier.GetComponent<enemy_attacking_1>()!.Enabled);
-        soldier.SendMessage(Messages.start_shooting);
-        Assert.True(walker.is_hitted);
+        Assert.Contains(WanderingSoldierMovement.HitState, seen);
+        Assert.Contains(WanderingSoldierMovement.FirstReactionState, seen);
+        Assert.True(soldier.GetComponent<SoldierAttack>()!.Enabled);
+        soldier.SendMessage(Messages.StartShooting);
+        Assert.True(walker.IsHit);
     }
 
     [Fact]
@@ -144,27 +144,27 @@ public sealed class MovementTests
         using var rig = CompositeRig.Create([new(0f, 0f, 20f)], CompositeRig.Covers(CompositeRig.Row(3, 30f)));
         var first = rig.Add(CompositeSoldiers.Assault, new Vector3(-3f, 0f, 14f));
         rig.Mission.Begin();
-        var walker = first.GetComponent<enemy_movement2>()!;
-        rig.World.StepUntil(() => walker.mover_pos_number == 0, 60);
-        first.SendMessage(Messages.damage_is, 130f);
-        Assert.False(rig.Wander.pos_free_lock_wand[0]);
-        var second = rig.Add(CompositeSoldiers.Assault, new Vector3(3f, 0f, 14f)).GetComponent<enemy_movement2>()!;
-        rig.World.StepUntil(() => second.mover_pos_number == 0 && second.is_normal_moving, 60);
+        var walker = first.GetComponent<WanderingSoldierMovement>()!;
+        rig.World.StepUntil(() => walker.MoverPosNumber == 0, 60);
+        first.SendMessage(Messages.DamageIs, 130f);
+        Assert.False(rig.Wander.PosFreeLockWand[0]);
+        var second = rig.Add(CompositeSoldiers.Assault, new Vector3(3f, 0f, 14f)).GetComponent<WanderingSoldierMovement>()!;
+        rig.World.StepUntil(() => second.MoverPosNumber == 0 && second.IsNormalMoving, 60);
     }
 
     [Fact]
     public void A_walker_offered_only_held_positions_waits_until_one_is_free()
     {
         using var rig = CompositeRig.Create([new(0f, 0f, 20f)], CompositeRig.Covers(CompositeRig.Row(3, 30f)));
-        var first = rig.Add(CompositeSoldiers.Assault, new Vector3(-3f, 0f, 14f)).GetComponent<enemy_movement2>()!;
+        var first = rig.Add(CompositeSoldiers.Assault, new Vector3(-3f, 0f, 14f)).GetComponent<WanderingSoldierMovement>()!;
         rig.Mission.Begin();
-        rig.World.StepUntil(() => first.mover_pos_number == 0, 60);
-        var second = rig.Add(CompositeSoldiers.Assault, new Vector3(3f, 0f, 14f)).GetComponent<enemy_movement2>()!;
+        rig.World.StepUntil(() => first.MoverPosNumber == 0, 60);
+        var second = rig.Add(CompositeSoldiers.Assault, new Vector3(3f, 0f, 14f)).GetComponent<WanderingSoldierMovement>()!;
         rig.World.Steps(60);
-        Assert.Equal(-1, second.mover_pos_number);
+        Assert.Equal(-1, second.MoverPosNumber);
 
-        first.SceneObject.SendMessage(Messages.damage_is, 130f);
-        rig.World.StepUntil(() => second.mover_pos_number == 0, 10);
+        first.SceneObject.SendMessage(Messages.DamageIs, 130f);
+        rig.World.StepUntil(() => second.MoverPosNumber == 0, 10);
     }
 
     [Fact]
@@ -173,24 +173,24 @@ public sealed class MovementTests
         using var rig = CompositeRig.Create(ThreeWander, CompositeRig.Covers(new Vector3(0f, 0f, 40f)));
         var soldier = rig.Add(CompositeSoldiers.Assault, new Vector3(0f, 0f, 14f));
         rig.Mission.Begin();
-        soldier.SendMessage(Messages.start_shooting);
+        soldier.SendMessage(Messages.StartShooting);
         rig.World.Steps(30);
-        var attacker = soldier.GetComponent<enemy_attacking_1>()!;
-        Assert.True(attacker.is_running);
+        var attacker = soldier.GetComponent<SoldierAttack>()!;
+        Assert.True(attacker.IsRunning);
         try
         {
-            soldier.SendMessage(Messages.golden_shot_stop_navmesh_agent);
-            golden_effect_controller.is_golden_bullet = true;
+            soldier.SendMessage(Messages.GoldenShotStopNavMeshAgent);
+            GoldenBulletEffect.IsGoldenBullet = true;
             var at = soldier.Transform.Position;
             rig.World.Steps(60);
             Assert.Equal(at, soldier.Transform.Position);
-            golden_effect_controller.is_golden_bullet = false;
+            GoldenBulletEffect.IsGoldenBullet = false;
             rig.World.Steps(30);
             Assert.NotEqual(at, soldier.Transform.Position);
         }
         finally
         {
-            golden_effect_controller.is_golden_bullet = false;
+            GoldenBulletEffect.IsGoldenBullet = false;
         }
     }
 }

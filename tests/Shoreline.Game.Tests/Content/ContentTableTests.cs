@@ -16,18 +16,18 @@ public sealed class ContentTableTests
         {
             using var world = TestWorld.Create();
             var env = world.Instantiate(template!);
-            var description = env.GetComponent<array_start_pos>()!;
+            var description = env.GetComponent<EnvironmentLayout>()!;
 
-            Assert.Equal(GameTags.env, env.Tag);
-            Assert.NotNull(description.player_start_pos);
-            Assert.True(description.array_enemy_pos.Length >= 4);
-            Assert.All(description.array_enemy_pos, p => Assert.NotNull(p));
-            Assert.InRange(description.Level_Id, 1, 3);
+            Assert.Equal(GameTags.Env, env.Tag);
+            Assert.NotNull(description.PlayerStartPos);
+            Assert.True(description.ArrayEnemyPos.Length >= 4);
+            Assert.All(description.ArrayEnemyPos, p => Assert.NotNull(p));
+            Assert.InRange(description.LevelId, 1, 3);
 
             // soldiers landing at any spawn point can walk up to the foot of the firing position
             var surface = env.GetComponent<NavSurface>()!;
-            var foot = description.player_start_pos!.Position with { Y = 1f, Z = description.player_start_pos.Position.Z + 6f };
-            foreach (var spawn in description.array_enemy_pos)
+            var foot = description.PlayerStartPos!.Position with { Y = 1f, Z = description.PlayerStartPos.Position.Z + 6f };
+            foreach (var spawn in description.ArrayEnemyPos)
             {
                 var corners = new List<System.Numerics.Vector3>();
                 Assert.True(surface.FindPath(spawn!.Position, foot, corners, out var end), $"no walk from {spawn.SceneObject.Name}");

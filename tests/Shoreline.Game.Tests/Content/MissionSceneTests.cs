@@ -25,7 +25,7 @@ public sealed class MissionSceneTests
     // victory waits for the landing craft to go
     private static void SinkTheBoats(World world)
     {
-        foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) world.DestroyImmediate(boat);
+        foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat).ToArray()) world.DestroyImmediate(boat);
     }
 
     private static void Press(World world, string name)
@@ -39,15 +39,15 @@ public sealed class MissionSceneTests
     // the waves count as sent and every boat is gone, so the next victory test wins
     private static void Win(World world)
     {
-        GameManager.waves_completed = true;
+        MissionOutcome.WavesCompleted = true;
         world.StepUntil(() =>
         {
-            foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat)) world.DestroyImmediate(boat);
+            foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat)) world.DestroyImmediate(boat);
             return world.Find("next_button_pressed") != null;
         }, 120);
     }
 
-    private static InGameGUI Gui(World world) => world.FindWithTag(GameTags.ingamegui)!.GetComponent<InGameGUI>()!;
+    private static BattleHud Gui(World world) => world.FindWithTag(GameTags.IngameGui)!.GetComponent<BattleHud>()!;
 
     [Fact]
     public void Losing_the_window_focus_pauses_a_running_battle_and_regaining_it_leaves_it_paused()
@@ -55,15 +55,15 @@ public sealed class MissionSceneTests
         using var world = Mission(2);
         world.Application.SetFocus(false);
         world.Application.SetFocus(true);
-        Assert.Equal(InGameGUI.mode_waiting, Gui(world).Mode); // behind the start panel there is nothing to pause
+        Assert.Equal(BattleHud.ModeWaiting, Gui(world).Mode); // behind the start panel there is nothing to pause
 
         Press(world, "start_the_game");
         world.Application.SetFocus(false);
-        Assert.Equal((0f, InGameGUI.mode_paused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
         Assert.NotNull(world.Find("pause_panel"));
         world.Application.SetFocus(true);
         world.Step(TestWorld.Frame);
-        Assert.Equal(InGameGUI.mode_paused, Gui(world).Mode);
+        Assert.Equal(BattleHud.ModePaused, Gui(world).Mode);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class MissionSceneTests
         world.Steps(12);
         Assert.Null(world.Find("objective_hint"));
 
-        GameManager.waves_completed = true;
+        MissionOutcome.WavesCompleted = true;
         world.Steps(6);
         Assert.NotNull(world.Find("objective_hint"));
 
@@ -87,10 +87,10 @@ public sealed class MissionSceneTests
     public void Every_soldier_head_in_the_mission_leads_to_its_own_soldier_as_root()
     {
         using var world = Mission(1);
-        var heads = world.FindAllWithTag(GameTags.head);
+        var heads = world.FindAllWithTag(GameTags.Head);
         Assert.NotEmpty(heads);
         // a head shot hands its damage to the root of the head's hierarchy
-        Assert.All(heads, h => Assert.Equal(GameTags.enemy_soldier, h.Transform.Root.SceneObject.Tag));
+        Assert.All(heads, h => Assert.Equal(GameTags.EnemySoldier, h.Transform.Root.SceneObject.Tag));
     }
 
     [Fact]
@@ -103,14 +103,14 @@ public sealed class MissionSceneTests
         Assert.Equal(0f, world.Time.TimeScale);
 
         Press(world, "start_the_game");
-        Assert.Equal((1f, InGameGUI.mode_battle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
         Assert.NotNull(world.Find("ingame_penel"));
         Assert.Null(world.Find("start_panel"));
 
         Press(world, "paused_btn_pressed");
-        Assert.Equal((0f, InGameGUI.mode_paused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
         Press(world, "resume_pressed");
-        Assert.Equal((1f, InGameGUI.mode_battle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
 
         Press(world, "paused_btn_pressed");
         Press(world, "restart_btn_pressed");
@@ -118,20 +118,20 @@ public sealed class MissionSceneTests
         var frames = world.StepUntil(() => world.Find("start_panel") != null, 60);
         Assert.InRange(frames, 15, 40); // the ready scene is held at 99% for 15 frames
         Assert.Equal(0f, world.Time.TimeScale);
-        Assert.Equal(3, GameManager.level_no);
+        Assert.Equal(3, MissionOutcome.LevelNo);
     }
 
     [Fact]
     public void Next_after_a_victory_opens_the_menu_on_the_levels_and_plays_the_next_one()
     {
         using var world = Mission(2);
-        ProfileKeys.levels_unlocked.Set(world.Settings, 2);
-        ProfileKeys.language_selected.Set(world.Settings, 1);
+        ProfileKeys.LevelsUnlocked.Set(world.Settings, 2);
+        ProfileKeys.LanguageSelected.Set(world.Settings, 1);
         Press(world, "start_the_game");
         SinkTheBoats(world);
-        GameManager.waves_completed = true;
+        MissionOutcome.WavesCompleted = true;
         world.StepUntil(() => world.Find("next_button_pressed") != null, 120);
-        Assert.Equal(3, ProfileKeys.levels_unlocked.Get(world.Settings));
+        Assert.Equal(3, ProfileKeys.LevelsUnlocked.Get(world.Settings));
 
         Press(world, "next_button_pressed");
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 60);
@@ -152,13 +152,13 @@ public sealed class MissionSceneTests
         using var world = Mission(EnvironmentTable.Levels);
         Press(world, "start_the_game");
         Win(world);
-        Gui(world).rate_us_panel!.SetActive(false);
+        Gui(world).RateUsPanel!.SetActive(false);
         Press(world, "next_button_pressed");
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 60);
         world.Step(TestWorld.Frame);
 
         Assert.NotNull(world.Find("level_selection_panel"));
-        Assert.Equal(2, Shoreline.Game.Frontend.main_menu_1.mission_no);
+        Assert.Equal(2, Shoreline.Game.Frontend.MainMenu.MissionNo);
         Assert.NotNull(world.Find("level_locked_20")); // only level 2 is open on this profile
     }
 
@@ -168,7 +168,7 @@ public sealed class MissionSceneTests
         using var world = Mission(1);
         Press(world, "start_the_game");
         world.Input.CursorLocked = true; // mouse-look was on when the player fell
-        world.FindWithTag(GameTags.ingamegui)!.SendMessage(Messages.player_dead);
+        world.FindWithTag(GameTags.IngameGui)!.SendMessage(Messages.PlayerDead);
         world.StepUntil(() => world.Find("level_fail_panel") != null, 60);
 
         Assert.False(world.Input.CursorLocked);
@@ -192,13 +192,13 @@ public sealed class MissionSceneTests
         }
 
         Tap(KeyCode.P); // nothing to pause behind the start panel
-        Assert.Equal(InGameGUI.mode_waiting, Gui(world).Mode);
+        Assert.Equal(BattleHud.ModeWaiting, Gui(world).Mode);
         Tap(KeyCode.Space);
-        Assert.Equal(InGameGUI.mode_battle, Gui(world).Mode);
+        Assert.Equal(BattleHud.ModeBattle, Gui(world).Mode);
         Tap(KeyCode.P);
-        Assert.Equal((0f, InGameGUI.mode_paused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
         Tap(KeyCode.Escape);
-        Assert.Equal((1f, InGameGUI.mode_battle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
     }
 
     [Theory]
@@ -210,11 +210,11 @@ public sealed class MissionSceneTests
     {
         using var world = Mission(1);
         var gui = Gui(world);
-        gui.health_changes(damage);
+        gui.HealthChanges(damage);
 
-        Assert.Equal(fill, gui.health_img!.FillAmount, 3);
-        Assert.Equal((health, shield), (gui.player_health, gui.shield_value));
-        Assert.Equal(blue, gui.health_img.Sprite == Sprites.blue_health);
+        Assert.Equal(fill, gui.HealthImg!.FillAmount, 3);
+        Assert.Equal((health, shield), (gui.PlayerHealth, gui.ShieldValue));
+        Assert.Equal(blue, gui.HealthImg.Sprite == Sprites.BlueHealth);
     }
 
     [Fact]
@@ -222,11 +222,11 @@ public sealed class MissionSceneTests
     {
         using var world = Mission(1);
         var gui = Gui(world);
-        gui.health_changes_base(90);
-        gui.health_changes_base(10);
+        gui.HealthChangesBase(90);
+        gui.HealthChangesBase(10);
 
-        Assert.Equal(0.9f, gui.base_health_image!.FillAmount, 3);
-        Assert.Same(Sprites.blue_health, gui.base_health_image.Sprite);
+        Assert.Equal(0.9f, gui.BaseHealthImage!.FillAmount, 3);
+        Assert.Same(Sprites.BlueHealth, gui.BaseHealthImage.Sprite);
     }
 
     [Fact]
@@ -235,17 +235,17 @@ public sealed class MissionSceneTests
         using var world = Mission(1);
         Press(world, "start_the_game");
         SinkTheBoats(world);
-        GameManager.soldier_killed = 4;
-        GameManager.headshots = 2;
-        Gui(world).update_soldier_killed();
-        GameManager.waves_completed = true;
+        MissionOutcome.SoldierKilled = 4;
+        MissionOutcome.Headshots = 2;
+        Gui(world).UpdateSoldierKilled();
+        MissionOutcome.WavesCompleted = true;
         world.StepUntil(() => world.Find("level_success_panel") != null, 120);
 
         string TextOf(string name) => world.Find(name)!.GetComponent<Text>()!.Content;
         Assert.Equal("4", TextOf("game_end_enimies_killed_count"));
-        Assert.Equal(TextOf("game_end_enimies_killed_count"), Gui(world).enemies_killed_count!.Content);
+        Assert.Equal(TextOf("game_end_enimies_killed_count"), Gui(world).EnemiesKilledCount!.Content);
         Assert.Equal("2", TextOf("game_end_headshots_count"));
-        Assert.Equal(Gui(world).total_coins.ToString(), TextOf("game_end_total_coins"));
+        Assert.Equal(Gui(world).TotalCoins.ToString(), TextOf("game_end_total_coins"));
         Assert.NotNull(world.Find("rate_us_panel"));
     }
 

@@ -28,11 +28,11 @@ public sealed class SceneReleaseTests
             // half the loads leave from the start panel (time frozen), half from a running battle
             if (load % 2 == 1) Battle(world);
             if (load < TrackedLoads) Track(world, tracked, load);
-            GameManager.level_no = load % 20 + 1;
+            MissionOutcome.LevelNo = load % 20 + 1;
             world.Scenes.LoadScene(GameScenes.Mission);
         }
         world.Step(TestWorld.Frame);
-        Assert.True(tracked.Any(t => t.What.EndsWith(nameof(InGameGUI))) && tracked.Any(t => t.What.EndsWith(nameof(enemy_controller))), "the tracked scenes held no soldier or no HUD: the test proves nothing");
+        Assert.True(tracked.Any(t => t.What.EndsWith(nameof(BattleHud))) && tracked.Any(t => t.What.EndsWith(nameof(SoldierController))), "the tracked scenes held no soldier or no HUD: the test proves nothing");
 
         Collect();
         var alive = tracked.Where(t => t.Ref.IsAlive).GroupBy(t => t.What).Select(g => $"{g.Key} x{g.Count()}").ToList();

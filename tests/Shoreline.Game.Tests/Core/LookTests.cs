@@ -12,23 +12,23 @@ public sealed class LookTests
 
     public LookTests() => GameStatics.Reset();
 
-    private static World Scene(int level, start_effects mode, int[] table, out env_start_meta meta, out Light sun,
+    private static World Scene(int level, LookChoice mode, int[] table, out MissionLook meta, out Light sun,
         bool shouldNotFog = false, int seed = 1)
     {
-        GameManager.level_no = level;
+        MissionOutcome.LevelNo = level;
         var world = TestWorld.Create(seed);
         var env = world.CreateObject("env");
-        env.Tag = GameTags.env;
-        env.AddComponent<array_start_pos>(a => a.should_not_fog = shouldNotFog);
+        env.Tag = GameTags.Env;
+        env.AddComponent<EnvironmentLayout>(a => a.ShouldNotFog = shouldNotFog);
         var light = world.CreateObject("sun").AddComponent<Light>();
-        meta = world.CreateObject("meta").AddComponent<env_start_meta>(m =>
+        meta = world.CreateObject("meta").AddComponent<MissionLook>(m =>
         {
-            m.skyboxes = Skies;
-            m.ambient_color = Ambient;
-            m.public_seq_array = table;
-            m.random_after_no = 3;
-            m.start_effects_type = mode;
-            m.dir_light = light;
+            m.SkyBoxes = Skies;
+            m.AmbientColor = Ambient;
+            m.PublicSeqArray = table;
+            m.RandomAfterNo = 3;
+            m.StartEffectsType = mode;
+            m.DirLight = light;
         });
         sun = light;
         world.Step(TestWorld.Frame);
@@ -36,9 +36,9 @@ public sealed class LookTests
     }
 
     [Theory]
-    [InlineData(start_effects.public_seq, 1, 2)]     // the level's entry
-    [InlineData(start_effects.random_after, 2, 1)]   // up to random_after_no the table decides
-    public void A_level_table_picks_the_look(start_effects mode, int level, int look)
+    [InlineData(LookChoice.PublicSeq, 1, 2)]     // the level's entry
+    [InlineData(LookChoice.RandomAfter, 2, 1)]   // up to random_after_no the table decides
+    public void A_level_table_picks_the_look(LookChoice mode, int level, int look)
     {
         using var world = Scene(level, mode, [0, 2, 1, 0], out _, out var sun);
 
@@ -46,7 +46,7 @@ public sealed class LookTests
         Assert.Equal(Ambient[look], world.RenderSettings.AmbientLight);
         Assert.Equal(Ambient[look], world.RenderSettings.FogColor);
         Assert.InRange(world.RenderSettings.FogDensity, 0.012f, 0.013f);
-        Assert.Equal(mode == start_effects.random_after ? Ambient[look] : Color.White, sun.Color);
+        Assert.Equal(mode == LookChoice.RandomAfter ? Ambient[look] : Color.White, sun.Color);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class LookTests
         var seen = new HashSet<string>();
         for (var seed = 0; seed < 20; seed++)
         {
-            using var world = Scene(1, start_effects.public_seq, [0, -1], out _, out _, seed: seed);
+            using var world = Scene(1, LookChoice.PublicSeq, [0, -1], out _, out _, seed: seed);
             seen.Add(world.RenderSettings.SkyMaterial!.Name);
         }
         Assert.Equal(3, seen.Count);
@@ -64,14 +64,14 @@ public sealed class LookTests
     [Fact]
     public void The_seq_mode_leaves_the_scene_as_it_is()
     {
-        GameManager.level_no = 1;
+        MissionOutcome.LevelNo = 1;
         using var world = TestWorld.Create();
         var before = (world.RenderSettings.SkyMaterial, world.RenderSettings.AmbientLight, world.RenderSettings.FogColor, world.RenderSettings.FogDensity);
-        world.CreateObject("meta").AddComponent<env_start_meta>(m =>
+        world.CreateObject("meta").AddComponent<MissionLook>(m =>
         {
-            m.skyboxes = Skies;
-            m.ambient_color = Ambient;
-            m.start_effects_type = start_effects.seq;
+            m.SkyBoxes = Skies;
+            m.AmbientColor = Ambient;
+            m.StartEffectsType = LookChoice.Seq;
         });
         world.Step(TestWorld.Frame);
 
@@ -79,20 +79,20 @@ public sealed class LookTests
     }
 
     [Theory]
-    [InlineData(start_effects.random, true)]
-    [InlineData(start_effects.random_after, true)]
-    [InlineData(start_effects.public_seq, false)]
-    public void An_environment_that_should_not_fog_gets_the_lowest_density_in_the_random_modes(start_effects mode, bool lowest)
+    [InlineData(LookChoice.Random, true)]
+    [InlineData(LookChoice.RandomAfter, true)]
+    [InlineData(LookChoice.PublicSeq, false)]
+    public void An_environment_that_should_not_fog_gets_the_lowest_density_in_the_random_modes(LookChoice mode, bool lowest)
     {
         using var world = Scene(1, mode, [0, 1], out var meta, out _, shouldNotFog: true, seed: 3);
-        if (lowest) Assert.Equal(meta.fog_intial_value, world.RenderSettings.FogDensity);
-        else Assert.InRange(world.RenderSettings.FogDensity, meta.fog_intial_value, meta.fog_final_value);
+        if (lowest) Assert.Equal(meta.FogInitialValue, world.RenderSettings.FogDensity);
+        else Assert.InRange(world.RenderSettings.FogDensity, meta.FogInitialValue, meta.FogFinalValue);
     }
 
     [Fact]
     public void A_table_entry_outside_the_looks_keeps_the_random_look_instead_of_failing()
     {
-        using var world = Scene(1, start_effects.random_after, [0, 7], out _, out _);
+        using var world = Scene(1, LookChoice.RandomAfter, [0, 7], out _, out _);
         Assert.Contains(world.RenderSettings.SkyMaterial, Skies);
     }
 }

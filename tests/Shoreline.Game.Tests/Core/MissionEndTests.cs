@@ -17,9 +17,9 @@ public sealed class MissionEndTests
         f.Begin();
         world.Steps(600);
 
-        Assert.False(f.Manager.is_game_end);
-        Assert.False(f.Manager.game_end_called);
-        Assert.Equal(0, f.Manager.counter);
+        Assert.False(f.Manager.IsGameEnd);
+        Assert.False(f.Manager.GameEndCalled);
+        Assert.Equal(0, f.Manager.Counter);
     }
 
     [Fact]
@@ -29,21 +29,21 @@ public sealed class MissionEndTests
         var f = MissionFixture.Load(world);
         f.Begin();
         var boat = f.AddBoat();
-        GameManager.waves_completed = true;
+        MissionOutcome.WavesCompleted = true;
         world.Steps(120);
-        Assert.False(f.Manager.is_game_end);
+        Assert.False(f.Manager.IsGameEnd);
 
-        world.Steps(5 - f.Manager.counter); // one frame before the next test
+        world.Steps(5 - f.Manager.Counter); // one frame before the next test
         world.DestroyImmediate(boat);
-        Assert.Equal(5, f.Manager.counter);
+        Assert.Equal(5, f.Manager.Counter);
         world.Step(TestWorld.Frame);
 
-        Assert.True(f.Manager.is_game_end);
-        Assert.True(f.Manager.is_game_status);
-        Assert.Equal(1, f.Announcer!.Count(Messages.play_mission_accomplished));
-        Assert.False(f.Gui.is_game_ended);
-        world.StepUntil(() => f.Gui.is_game_ended, ReportFrames);
-        Assert.True(f.Gui.game_status);
+        Assert.True(f.Manager.IsGameEnd);
+        Assert.True(f.Manager.IsGameStatus);
+        Assert.Equal(1, f.Announcer!.Count(Messages.PlayMissionAccomplished));
+        Assert.False(f.Gui.IsGameEnded);
+        world.StepUntil(() => f.Gui.IsGameEnded, ReportFrames);
+        Assert.True(f.Gui.GameStatus);
         Assert.True(world.Log.Contains("send_msg_fpr_game_ended"));
     }
 
@@ -53,13 +53,13 @@ public sealed class MissionEndTests
         using var world = TestWorld.Create();
         var f = MissionFixture.Load(world);
         f.Begin();
-        GameManager.waves_completed = true;
-        world.StepUntil(() => f.Manager.game_end_called, 10);
-        var frames = world.StepUntil(() => f.Gui.is_game_ended, ReportFrames);
+        MissionOutcome.WavesCompleted = true;
+        world.StepUntil(() => f.Manager.GameEndCalled, 10);
+        var frames = world.StepUntil(() => f.Gui.IsGameEnded, ReportFrames);
         Assert.InRange(frames, 23, 26);
-        Assert.Equal(InGameGUI.mode_battle, f.Gui.Mode);
+        Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
 
-        world.StepUntil(() => f.Gui.Mode == InGameGUI.mode_over, 70);
+        world.StepUntil(() => f.Gui.Mode == BattleHud.ModeOver, 70);
         Assert.Equal(1f, world.Time.TimeScale);
     }
 
@@ -73,23 +73,23 @@ public sealed class MissionEndTests
         f.Begin();
         if (victoryFirst)
         {
-            GameManager.waves_completed = true;
-            world.StepUntil(() => f.Manager.game_end_called, 10);
+            MissionOutcome.WavesCompleted = true;
+            world.StepUntil(() => f.Manager.GameEndCalled, 10);
             world.Steps(5);
-            f.Manager.player_dead();
+            f.Manager.PlayerDead();
         }
         else
         {
-            f.Manager.player_dead();
+            f.Manager.PlayerDead();
             world.Steps(5);
-            GameManager.waves_completed = true;
-            world.StepUntil(() => f.Manager.is_game_end, 10);
+            MissionOutcome.WavesCompleted = true;
+            world.StepUntil(() => f.Manager.IsGameEnd, 10);
         }
-        world.StepUntil(() => f.Gui.is_game_ended, ReportFrames);
+        world.StepUntil(() => f.Gui.IsGameEnded, ReportFrames);
 
-        var firstLine = victoryFirst ? Messages.play_mission_accomplished : Messages.play_generic_mission_fail;
-        Assert.Equal([firstLine], f.Announcer!.Received.Where(m => m != Messages.play_kill_them_all));
-        Assert.Equal(!victoryFirst, f.Gui.game_status);
+        var firstLine = victoryFirst ? Messages.PlayMissionAccomplished : Messages.PlayGenericMissionFail;
+        Assert.Equal([firstLine], f.Announcer!.Received.Where(m => m != Messages.PlayKillThemAll));
+        Assert.Equal(!victoryFirst, f.Gui.GameStatus);
         Assert.Single(world.Log.Lines, l => l == "call_end_called{condition");
     }
 
@@ -99,17 +99,17 @@ public sealed class MissionEndTests
         using var world = TestWorld.Create();
         var f = MissionFixture.Load(world);
         f.Begin();
-        GameManager.soldier_killed = 2;
-        f.Gui.game_is_ended(true);
-        var coins = ProfileKeys.total_coins.Get(world.Settings);
-        var unlocked = ProfileKeys.levels_unlocked.Get(world.Settings);
+        MissionOutcome.SoldierKilled = 2;
+        f.Gui.GameIsEnded(true);
+        var coins = ProfileKeys.TotalCoins.Get(world.Settings);
+        var unlocked = ProfileKeys.LevelsUnlocked.Get(world.Settings);
 
-        f.Gui.game_is_ended(false);
+        f.Gui.GameIsEnded(false);
 
-        Assert.True(f.Gui.game_status);
-        Assert.Equal(coins, ProfileKeys.total_coins.Get(world.Settings));
-        Assert.Equal(unlocked, ProfileKeys.levels_unlocked.Get(world.Settings));
-        Assert.False(f.Gui.level_fail_panel!.ActiveSelf);
+        Assert.True(f.Gui.GameStatus);
+        Assert.Equal(coins, ProfileKeys.TotalCoins.Get(world.Settings));
+        Assert.Equal(unlocked, ProfileKeys.LevelsUnlocked.Get(world.Settings));
+        Assert.False(f.Gui.LevelFailPanel!.ActiveSelf);
         Assert.Equal(1f, world.Time.TimeScale);
     }
 }

@@ -15,13 +15,13 @@ public sealed class MissionStartTests
     [InlineData(-2, 1, true)]   // a negative number is treated like one past the table
     public void The_level_number_is_normalised_and_its_environment_places_the_player(int asked, int played, bool logged)
     {
-        GameManager.level_no = asked;
+        MissionOutcome.LevelNo = asked;
         using var world = TestWorld.Create();
         var f = MissionFixture.Load(world, environments: 5);
 
-        Assert.Equal(played, GameManager.level_no);
-        Assert.Equal(played, f.Starter.level_no);
-        Assert.Equal("env_" + played, world.FindWithTag(GameTags.env)!.Name);
+        Assert.Equal(played, MissionOutcome.LevelNo);
+        Assert.Equal(played, f.Starter.LevelNo);
+        Assert.Equal("env_" + played, world.FindWithTag(GameTags.Env)!.Name);
         Assert.Equal(MissionFixture.FiringPosition(played), f.Player.Transform.Position);
         Assert.Equal(logged, world.Log.Contains("level number is greater than what we have made"));
     }
@@ -29,26 +29,26 @@ public sealed class MissionStartTests
     [Fact]
     public void The_mission_waits_frozen_behind_the_start_panel_until_the_tap()
     {
-        GameManager.level_no = 2;
+        MissionOutcome.LevelNo = 2;
         using var world = TestWorld.Create();
         var f = MissionFixture.Load(world);
         world.Steps(3);
 
         Assert.Equal(0f, world.Time.TimeScale);
-        Assert.Equal(InGameGUI.mode_waiting, f.Gui.Mode);
+        Assert.Equal(BattleHud.ModeWaiting, f.Gui.Mode);
         Assert.False(f.StartObj.ActiveSelf);
-        Assert.False(game_starter.play_VoiceOvers);
+        Assert.False(MissionStarter.PlayVoiceOvers);
 
-        f.Starter.start_the_game();
+        f.Starter.StartTheGame();
 
         Assert.Equal(1f, world.Time.TimeScale);
-        Assert.Equal(InGameGUI.mode_battle, f.Gui.Mode);
+        Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
         Assert.True(f.StartObj.ActiveSelf);
-        Assert.False(f.Starter.start_panel!.ActiveSelf);
-        Assert.True(f.Starter.tutorials!.ActiveSelf);
+        Assert.False(f.Starter.StartPanel!.ActiveSelf);
+        Assert.True(f.Starter.Tutorials!.ActiveSelf);
         Assert.False(f.Starter.Enabled);
-        Assert.True(game_starter.play_VoiceOvers);
-        Assert.Equal(1, f.Camera.Count(Messages.play_click_sound));
+        Assert.True(MissionStarter.PlayVoiceOvers);
+        Assert.Equal(1, f.Camera.Count(Messages.PlayClickSound));
     }
 
     [Fact]
@@ -57,40 +57,40 @@ public sealed class MissionStartTests
         using var world = TestWorld.Create();
         var f = MissionFixture.Load(world);
         f.Begin();
-        f.Gui.paused_btn_pressed();
-        f.Starter.tutorials!.SetActive(false);
+        f.Gui.PausedBtnPressed();
+        f.Starter.Tutorials!.SetActive(false);
         var heard = f.Announcer!.Received.Count;
-        var clicks = f.Camera.Count(Messages.play_click_sound);
+        var clicks = f.Camera.Count(Messages.PlayClickSound);
 
-        f.Starter.start_the_game();
+        f.Starter.StartTheGame();
 
-        Assert.True(f.Starter.tutorials.ActiveSelf);
+        Assert.True(f.Starter.Tutorials.ActiveSelf);
         Assert.Equal(0f, world.Time.TimeScale);
-        Assert.Equal(InGameGUI.mode_paused, f.Gui.Mode);
+        Assert.Equal(BattleHud.ModePaused, f.Gui.Mode);
         Assert.Equal(heard, f.Announcer.Received.Count);
-        Assert.Equal(clicks, f.Camera.Count(Messages.play_click_sound));
+        Assert.Equal(clicks, f.Camera.Count(Messages.PlayClickSound));
     }
 
     [Fact]
     public void Level_one_always_hears_kill_them_all_and_other_levels_about_half_the_time()
     {
-        GameManager.level_no = 1;
+        MissionOutcome.LevelNo = 1;
         for (var seed = 0; seed < 8; seed++)
         {
             using var world = TestWorld.Create(seed);
             var f = MissionFixture.Load(world);
             f.Begin();
-            Assert.Equal(1, f.Announcer!.Count(Messages.play_kill_them_all));
+            Assert.Equal(1, f.Announcer!.Count(Messages.PlayKillThemAll));
         }
 
         var heard = 0;
         for (var seed = 0; seed < 40; seed++)
         {
-            GameManager.level_no = 3;
+            MissionOutcome.LevelNo = 3;
             using var world = TestWorld.Create(seed);
             var f = MissionFixture.Load(world);
             f.Begin();
-            heard += f.Announcer!.Count(Messages.play_kill_them_all);
+            heard += f.Announcer!.Count(Messages.PlayKillThemAll);
         }
         Assert.InRange(heard, 8, 32);
     }
@@ -103,27 +103,27 @@ public sealed class MissionStartTests
         var before = f.Player.Transform.Position;
         f.Begin();
 
-        Assert.Null(world.FindWithTag(GameTags.env));
+        Assert.Null(world.FindWithTag(GameTags.Env));
         Assert.Equal(before, f.Player.Transform.Position);
-        Assert.Equal(InGameGUI.mode_battle, f.Gui.Mode);
+        Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
     }
 
     [Fact]
     public void The_counters_are_reset_when_the_mission_begins_but_the_level_is_kept()
     {
-        GameManager.level_no = 3;
-        GameManager.soldier_killed = 7;
-        GameManager.headshots = 2;
-        GameManager.heli_destroyed = 1;
-        GameManager.humvee_destroyed = 1;
-        GameManager.waves_completed = true;
+        MissionOutcome.LevelNo = 3;
+        MissionOutcome.SoldierKilled = 7;
+        MissionOutcome.Headshots = 2;
+        MissionOutcome.HeliDestroyed = 1;
+        MissionOutcome.HumveeDestroyed = 1;
+        MissionOutcome.WavesCompleted = true;
         using var world = TestWorld.Create();
         MissionFixture.Load(world);
         world.Step(TestWorld.Frame);
 
         Assert.Equal((3, 0, 0, 0, 0, false),
-            (GameManager.level_no, GameManager.soldier_killed, GameManager.headshots, GameManager.heli_destroyed,
-             GameManager.humvee_destroyed, GameManager.waves_completed));
+            (MissionOutcome.LevelNo, MissionOutcome.SoldierKilled, MissionOutcome.Headshots, MissionOutcome.HeliDestroyed,
+             MissionOutcome.HumveeDestroyed, MissionOutcome.WavesCompleted));
     }
 
     [Fact]
@@ -133,10 +133,10 @@ public sealed class MissionStartTests
         var player = world.CreateObject("Player");
         player.Tag = GameTags.Player;
         player.Transform.Position = new(1f, 2f, 3f);
-        var env = world.CreateObject("env").AddComponent<array_start_pos>();
+        var env = world.CreateObject("env").AddComponent<EnvironmentLayout>();
 
         Assert.Equal(new System.Numerics.Vector3(1f, 2f, 3f), player.Transform.Position);
-        Assert.Equal(new System.Numerics.Vector3(-360f, 360f, 0f), env.rot_x_limits);
-        Assert.Equal(new System.Numerics.Vector3(20f, -20f, 0f), env.rot_y_limits);
+        Assert.Equal(new System.Numerics.Vector3(-360f, 360f, 0f), env.RotXLimits);
+        Assert.Equal(new System.Numerics.Vector3(20f, -20f, 0f), env.RotYLimits);
     }
 }

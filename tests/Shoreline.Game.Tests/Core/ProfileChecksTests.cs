@@ -9,30 +9,30 @@ public sealed class ProfileChecksTests
     {
         using var world = TestWorld.Create();
         var s = world.Settings;
-        ProfileKeys.total_coins.Set(s, -400);
-        ProfileKeys.levels_unlocked.Set(s, 99999);
-        ProfileKeys.air_strike_count.Set(s, -5);
-        ProfileKeys.sen_value.Set(s, float.NaN);
-        ProfileKeys.language_selected.Set(s, 99);
-        ProfileKeys.weapon_sel_1.Set(s, 99);
-        ProfileKeys.weapons_unlocked(3).Set(s, 9);
+        ProfileKeys.TotalCoins.Set(s, -400);
+        ProfileKeys.LevelsUnlocked.Set(s, 99999);
+        ProfileKeys.AirStrikeCount.Set(s, -5);
+        ProfileKeys.SenValue.Set(s, float.NaN);
+        ProfileKeys.LanguageSelected.Set(s, 99);
+        ProfileKeys.WeaponSel1.Set(s, 99);
+        ProfileKeys.WeaponsUnlocked(3).Set(s, 9);
         ProfileKeys.Music.Set(s, "maybe");
-        ProfileKeys.which_country.Set(s, "Nor\u0000way");
-        ProfileKeys.medic_pack_count.Set(s, 4);
+        ProfileKeys.WhichCountry.Set(s, "Nor\u0000way");
+        ProfileKeys.MedicPackCount.Set(s, 4);
         ProfileKeys.Sound.Set(s, "yes");
 
         ProfileChecks.Apply(s);
 
-        Assert.Equal((0, 61, 0), (ProfileKeys.total_coins.Get(s), ProfileKeys.levels_unlocked.Get(s), ProfileKeys.air_strike_count.Get(s)));
-        Assert.Equal((4, "yes"), (ProfileKeys.medic_pack_count.Get(s), ProfileKeys.Sound.Get(s)));
-        foreach (var dropped in new[] { ProfileKeys.sen_value.Name, ProfileKeys.language_selected.Name, ProfileKeys.weapon_sel_1.Name,
-                     ProfileKeys.weapons_unlocked(3).Name, ProfileKeys.Music.Name, ProfileKeys.which_country.Name })
+        Assert.Equal((0, 61, 0), (ProfileKeys.TotalCoins.Get(s), ProfileKeys.LevelsUnlocked.Get(s), ProfileKeys.AirStrikeCount.Get(s)));
+        Assert.Equal((4, "yes"), (ProfileKeys.MedicPackCount.Get(s), ProfileKeys.Sound.Get(s)));
+        foreach (var dropped in new[] { ProfileKeys.SenValue.Name, ProfileKeys.LanguageSelected.Name, ProfileKeys.WeaponSel1.Name,
+                     ProfileKeys.WeaponsUnlocked(3).Name, ProfileKeys.Music.Name, ProfileKeys.WhichCountry.Name })
             Assert.False(s.HasKey(dropped), dropped);
 
         // and a level below the first is lifted to it
-        ProfileKeys.levels_unlocked.Set(s, -5);
+        ProfileKeys.LevelsUnlocked.Set(s, -5);
         ProfileChecks.Apply(s);
-        Assert.Equal(0, ProfileKeys.levels_unlocked.Get(s));
+        Assert.Equal(0, ProfileKeys.LevelsUnlocked.Get(s));
     }
 
     [Theory]
@@ -47,9 +47,9 @@ public sealed class ProfileChecksTests
     [InlineData("X", null)]
     [InlineData("12345", null)]
     public void A_geo_answer_is_a_printable_country_name_or_nothing(string token, string? name) =>
-        Assert.Equal(name, GeoData.country_name(token));
+        Assert.Equal(name, GeoData.CountryName(token));
 
     [Fact]
     public void A_geo_answer_of_sixteen_kilobytes_is_no_country() =>
-        Assert.Null(GeoData.country_name(new string('a', 16 * 1024)));
+        Assert.Null(GeoData.CountryName(new string('a', 16 * 1024)));
 }

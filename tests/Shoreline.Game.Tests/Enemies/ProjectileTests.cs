@@ -9,18 +9,18 @@ namespace Shoreline.Game.Tests.Enemies;
 
 public sealed class ProjectileTests
 {
-    private static enemy_bullet_mover Fire(World world, Vector3 from, Vector3 to, bool rocket = false)
+    private static EnemyBulletMover Fire(World world, Vector3 from, Vector3 to, bool rocket = false)
     {
-        enemy_bullet_mover mover = null!;
+        EnemyBulletMover mover = null!;
         world.Build(() =>
         {
             var b = world.CreateObject("enemy_bullet");
             b.Transform.Position = from;
             b.AddComponent<SphereCollider>(c => { c.Radius = 0.1f; c.IsTrigger = true; });
             b.AddComponent<Rigidbody>(r => { r.IsKinematic = true; r.UseGravity = false; });
-            mover = b.AddComponent<enemy_bullet_mover>(m => m.is_rocket = rocket);
+            mover = b.AddComponent<EnemyBulletMover>(m => m.IsRocket = rocket);
         });
-        mover.target = to;
+        mover.Target = to;
         return mover;
     }
 
@@ -41,13 +41,13 @@ public sealed class ProjectileTests
     public void A_bullet_through_the_player_hurts_once_by_the_level_and_flies_on_to_its_target(int level, float damage)
     {
         GameStatics.Reset();
-        GameManager.level_no = level;
+        MissionOutcome.LevelNo = level;
         using var world = TestWorld.Create();
         var player = Volume(world, GameTags.Player, new Vector3(0f, 0f, 10f));
         var bullet = Fire(world, Vector3.Zero, new Vector3(0f, 0f, 30f));
 
         world.Steps(6);
-        Assert.Equal([damage], player.Arguments<float>(Messages.make_damage));
+        Assert.Equal([damage], player.Arguments<float>(Messages.MakeDamage));
         Assert.False(bullet.SceneObject.IsDestroyed);
         world.StepUntil(() => bullet.SceneObject.IsDestroyed, 60);
         Assert.Single(player.Received);
@@ -61,7 +61,7 @@ public sealed class ProjectileTests
         var player = world.CreateObject("player");
         player.Tag = GameTags.Player;
         var inbox = player.AddComponent<Inbox>();
-        Volume(world, GameTags.@base, new Vector3(0f, 0f, 10f));
+        Volume(world, GameTags.Base, new Vector3(0f, 0f, 10f));
         Fire(world, Vector3.Zero, new Vector3(0f, 0f, 30f));
         world.Steps(20);
         Assert.Equal([2f], inbox.Arguments<float>(Messages.MakeBaseDamage));
@@ -85,8 +85,8 @@ public sealed class ProjectileTests
     {
         using var world = TestWorld.Create();
         var strip = world.CreateObject("fg");
-        var bar = world.CreateObject("bar").AddComponent<health_bar_controller>(h => h.fg_object = strip);
-        bar.change_health(health);
+        var bar = world.CreateObject("bar").AddComponent<HealthBar>(h => h.FgObject = strip);
+        bar.ChangeHealth(health);
         Assert.Equal(new Vector3(scale, 1f, 1f), strip.Transform.LocalScale);
         Assert.Equal(x, strip.Transform.LocalPosition.X, 4);
     }
@@ -114,11 +114,11 @@ public sealed class ProjectileTests
         });
         world.Steps(1);
 
-        rocket.SendMessage(Messages.show_explosion);
+        rocket.SendMessage(Messages.ShowExplosion);
         rocket.SendMessage(Messages.Active);
         world.Steps(1);
 
-        Assert.Equal([90f], close.Arguments<float>(Messages.damage_is));
+        Assert.Equal([90f], close.Arguments<float>(Messages.DamageIs));
         Assert.Empty(far.Received);
         Assert.True(rocket.IsDestroyed);
         Assert.Equal(1, effects);

@@ -18,25 +18,25 @@ public sealed class SoldierRig : IDisposable
     public World World { get; }
     public MissionFixture Mission { get; private set; } = null!;
     public int BloodMade { get; private set; }
-    public List<enemy_bullet_mover> Bullets { get; } = new();
+    public List<EnemyBulletMover> Bullets { get; } = new();
 
     public static SoldierRig Create(int level = 2)
     {
         GameStatics.Reset();
-        GameManager.level_no = level;
+        MissionOutcome.LevelNo = level;
         var rig = new SoldierRig(TestWorld.Create());
         rig.Mission = MissionFixture.Load(rig.World);
         return rig;
     }
 
-    public (enemy_controller Soldier, Inbox Bar) Add(Vector3 position, bool paratrooper = false)
+    public (SoldierController Soldier, Inbox Bar) Add(Vector3 position, bool paratrooper = false)
     {
         Inbox bar = null!;
-        enemy_controller soldier = null!;
+        SoldierController soldier = null!;
         World.Build(() =>
         {
             var root = World.CreateObject("soldier");
-            root.Tag = GameTags.enemy_soldier;
+            root.Tag = GameTags.EnemySoldier;
             root.Transform.Position = position;
             var clips = root.AddComponent<ClipPlayer>();
             clips.AddClip(new AnimationClip("death", 1f));
@@ -48,19 +48,19 @@ public sealed class SoldierRig : IDisposable
             var barObj = World.CreateObject("health_bar", root);
             bar = barObj.AddComponent<Inbox>();
             var muzzle = World.CreateObject("muzzle", root);
-            soldier = root.AddComponent<enemy_controller>(c =>
+            soldier = root.AddComponent<SoldierController>(c =>
             {
-                c.animations = Clips;
-                c.anim = clips;
-                c.is_paratrooper = paratrooper;
-                c.health_dis_contrl = barObj;
-                c.blood_prefab = new Template("blood", w => { BloodMade++; return w.CreateObject("blood"); });
-                c.blood_ins_pos = root.Transform;
-                c.bullet_fire_pos = muzzle.Transform;
-                c.bullet_prefab = new Template("enemy_bullet", w =>
+                c.Animations = Clips;
+                c.Anim = clips;
+                c.IsParatrooper = paratrooper;
+                c.HealthDisContrl = barObj;
+                c.BloodPrefab = new Template("blood", w => { BloodMade++; return w.CreateObject("blood"); });
+                c.BloodInsPos = root.Transform;
+                c.BulletFirePos = muzzle.Transform;
+                c.BulletPrefab = new Template("enemy_bullet", w =>
                 {
                     var b = w.CreateObject("enemy_bullet");
-                    Bullets.Add(b.AddComponent<enemy_bullet_mover>());
+                    Bullets.Add(b.AddComponent<EnemyBulletMover>());
                     return b;
                 });
             });

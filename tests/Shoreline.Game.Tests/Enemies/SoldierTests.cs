@@ -18,15 +18,15 @@ public sealed class SoldierTests
         using var rig = SoldierRig.Create();
         var (soldier, bar) = rig.Add(new Vector3(0f, 0f, 30f));
         rig.Mission.Begin();
-        soldier.health_value = 1;
+        soldier.HealthValue = 1;
 
-        soldier.SceneObject.SendMessage(Messages.damage_is, amount);
+        soldier.SceneObject.SendMessage(Messages.DamageIs, amount);
 
-        Assert.Equal([health], bar.Arguments<int>(Messages.change_health));
+        Assert.Equal([health], bar.Arguments<int>(Messages.ChangeHealth));
         Assert.Equal(1, rig.BloodMade);
-        Assert.Equal(dies, soldier.is_dead);
-        Assert.Equal(dies ? GameTags.dead_soldier : GameTags.enemy_soldier, soldier.Tag);
-        Assert.Equal(dies ? 1 : 0, GameManager.soldier_killed);
+        Assert.Equal(dies, soldier.IsDead);
+        Assert.Equal(dies ? GameTags.DeadSoldier : GameTags.EnemySoldier, soldier.Tag);
+        Assert.Equal(dies ? 1 : 0, MissionOutcome.SoldierKilled);
     }
 
     [Fact]
@@ -36,11 +36,11 @@ public sealed class SoldierTests
         var (soldier, _) = rig.Add(new Vector3(0f, 0f, 30f));
         rig.Mission.Begin();
 
-        soldier.SceneObject.SendMessage(Messages.die_with_air_strike);
-        soldier.SceneObject.SendMessage(Messages.damage_is, 130f);
+        soldier.SceneObject.SendMessage(Messages.DieWithAirStrike);
+        soldier.SceneObject.SendMessage(Messages.DamageIs, 130f);
         rig.World.Steps(1);
 
-        Assert.Equal(1, GameManager.soldier_killed);
+        Assert.Equal(1, MissionOutcome.SoldierKilled);
         rig.World.Steps(4 * 60 - 5);
         Assert.False(soldier.SceneObject.IsDestroyed);
         rig.World.Steps(10);
@@ -56,7 +56,7 @@ public sealed class SoldierTests
         var (edge, _) = rig.Add(new Vector3(0f, 0f, 45f));
         var (far, farBar) = rig.Add(new Vector3(15.5f, 0f, 30f));
         rig.Mission.Begin();
-        edge.health_value = 150;
+        edge.HealthValue = 150;
 
         var bullet = rig.World.CreateObject("rocket");
         bullet.Tag = GameTags.Bullet;
@@ -69,16 +69,16 @@ public sealed class SoldierTests
         bullet.Transform.Position = new Vector3(0f, 1f, 40f);
         rig.World.Steps(2);
 
-        Assert.Equal(19, hit.health_value);
+        Assert.Equal(19, hit.HealthValue);
         Assert.Equal(0, projectile.Count(Messages.Active));
-        Assert.True(near.is_dead);
-        Assert.Equal(0.8f, near.anim!["blast"]!.Speed);
-        Assert.Equal("blast", near.current_animation);
-        Assert.False(near.gameobject_rigid!.IsKinematic);
-        Assert.Equal((50, false), (edge.health_value, edge.is_dead));
-        Assert.Equal(100, far.health_value);
+        Assert.True(near.IsDead);
+        Assert.Equal(0.8f, near.Anim!["blast"]!.Speed);
+        Assert.Equal("blast", near.CurrentAnimation);
+        Assert.False(near.GameObjectRigid!.IsKinematic);
+        Assert.Equal((50, false), (edge.HealthValue, edge.IsDead));
+        Assert.Equal(100, far.HealthValue);
         Assert.Empty(farBar.Received);
-        Assert.Equal([0], nearBar.Arguments<int>(Messages.change_health));
+        Assert.Equal([0], nearBar.Arguments<int>(Messages.ChangeHealth));
     }
 
     [Fact]
@@ -87,14 +87,14 @@ public sealed class SoldierTests
         using var rig = SoldierRig.Create();
         var (soldier, _) = rig.Add(new Vector3(0f, 0f, 30f));
         rig.Mission.Begin();
-        soldier.SceneObject.SendMessage(Messages.start_shooting);
+        soldier.SceneObject.SendMessage(Messages.StartShooting);
         rig.World.StepUntil(() => rig.Bullets.Count >= 15);
 
         var eye = rig.Mission.Camera.Transform.Position;
         for (var i = 0; i < 15; i++)
         {
-            var target = rig.Bullets[i].target;
-            if ((i + 1) % 5 == 0) Assert.Equal(soldier.player_pos, target);
+            var target = rig.Bullets[i].Target;
+            if ((i + 1) % 5 == 0) Assert.Equal(soldier.PlayerPos, target);
             else
             {
                 var d = target - eye;
@@ -110,23 +110,23 @@ public sealed class SoldierTests
     {
         using var rig = SoldierRig.Create();
         var (soldier, _) = rig.Add(new Vector3(0f, 0f, 30f));
-        soldier.SceneObject.SendMessage(Messages.start_shooting);
+        soldier.SceneObject.SendMessage(Messages.StartShooting);
         rig.Mission.Begin();
         rig.World.Steps(60);
-        Assert.True(soldier.is_running);
+        Assert.True(soldier.IsRunning);
         Assert.Empty(rig.Bullets);
 
-        golden_effect_controller.is_golden_bullet = true;
+        GoldenBulletEffect.IsGoldenBullet = true;
         try
         {
-            soldier.SceneObject.SendMessage(Messages.start_shooting);
+            soldier.SceneObject.SendMessage(Messages.StartShooting);
             rig.World.Steps(120);
-            Assert.Equal("shoot", soldier.current_animation);
+            Assert.Equal("shoot", soldier.CurrentAnimation);
             Assert.Empty(rig.Bullets);
         }
         finally
         {
-            golden_effect_controller.is_golden_bullet = false;
+            GoldenBulletEffect.IsGoldenBullet = false;
         }
     }
 
@@ -136,19 +136,19 @@ public sealed class SoldierTests
         using var rig = SoldierRig.Create();
         var (para, _) = rig.Add(new Vector3(0f, 0f, 30f), paratrooper: true);
         var chute = rig.World.CreateObject("parachute", para.SceneObject);
-        para.parachute_obj = chute;
+        para.ParachuteObj = chute;
         rig.Mission.Begin();
-        Assert.Equal(new Vector3(0f, -0.3f, 30f), para.target_point);
+        Assert.Equal(new Vector3(0f, -0.3f, 30f), para.TargetPoint);
         Assert.Equal(50f, para.Transform.Position.Y, 3);
 
-        para.SceneObject.SendMessage(Messages.start_shooting);
+        para.SceneObject.SendMessage(Messages.StartShooting);
         var frames = rig.World.StepUntil(() => !chute.ActiveSelf, 900);
         Assert.InRange(frames, 5 * 60, 7 * 60);
-        Assert.True(para.is_running);
-        Assert.InRange(Vector3.Distance(para.Transform.Position, para.target_point), 0f, 0.2f);
+        Assert.True(para.IsRunning);
+        Assert.InRange(Vector3.Distance(para.Transform.Position, para.TargetPoint), 0f, 0.2f);
 
-        rig.World.StepUntil(() => !para.is_running, 60);
+        rig.World.StepUntil(() => !para.IsRunning, 60);
         rig.World.StepUntil(() => rig.Bullets.Count > 0, 10);
-        Assert.Equal("shoot", para.current_animation);
+        Assert.Equal("shoot", para.CurrentAnimation);
     }
 }

@@ -14,7 +14,7 @@ public sealed class BootTests
     public void A_first_launch_asks_for_consent_once_and_the_menu_waits_for_the_answer_and_the_bar()
     {
         using var world = MenuFixture.Start();
-        Assert.Equal(-1, ProfileKeys.consent_taken_or_not.Get(world.Settings));
+        Assert.Equal(-1, ProfileKeys.ConsentTakenOrNot.Get(world.Settings));
         Assert.True(world.Shows("dialog"));
         Assert.False(world.Shows("loading_panel"));
         Assert.True(world.Shows("ads_holder"));
@@ -24,7 +24,7 @@ public sealed class BootTests
         Assert.Equal(GameScenes.Boot, world.ActiveScene.Name);
 
         world.Press("yes_consent_0");
-        Assert.Equal(0, ProfileKeys.consent_taken_or_not.Get(world.Settings));
+        Assert.Equal(0, ProfileKeys.ConsentTakenOrNot.Get(world.Settings));
         Assert.False(world.Shows("dialog"));
         Assert.True(world.Shows("loading_panel"));
         Assert.False(world.Shows("ads_holder"));
@@ -43,7 +43,7 @@ public sealed class BootTests
         using var world = MenuFixture.Start(profile: w =>
         {
             MenuFixture.Returning(w);
-            ProfileKeys.fake_loading_time_factor.Set(w.Settings, seconds);
+            ProfileKeys.FakeLoadingTimeFactor.Set(w.Settings, seconds);
         });
         Assert.False(world.Shows("dialog"));
         Assert.True(world.Shows("loading_panel"));
@@ -65,10 +65,10 @@ public sealed class BootTests
     public void First_coins_depend_on_the_build(bool development, bool fewCoins, int coins)
     {
         using var world = new World(new WorldOptions { Seed = 1, StrictErrors = true, IsDevelopmentBuild = development });
-        world.CreateObject("preloadingscene").AddComponent<preloadingscene>(p => p.doNotIncreaseCoins = fewCoins);
+        world.CreateObject("preloadingscene").AddComponent<StartupScene>(p => p.DoNotIncreaseCoins = fewCoins);
         world.Step(TestWorld.Frame);
-        Assert.Equal(coins, ProfileKeys.total_coins.Get(world.Settings));
-        Assert.Equal(development, main_menu_1.ignore_country);
+        Assert.Equal(coins, ProfileKeys.TotalCoins.Get(world.Settings));
+        Assert.Equal(development, MainMenu.IgnoreCountry);
     }
 
     [Fact]
@@ -76,23 +76,23 @@ public sealed class BootTests
     {
         using var world = MenuFixture.Start(profile: w =>
         {
-            ProfileKeys.total_coins.Set(w.Settings, 0);
-            ProfileKeys.sen_value.Set(w.Settings, 1.7f);
-            ProfileKeys.which_country.Set(w.Settings, "Chile");
+            ProfileKeys.TotalCoins.Set(w.Settings, 0);
+            ProfileKeys.SenValue.Set(w.Settings, 1.7f);
+            ProfileKeys.WhichCountry.Set(w.Settings, "Chile");
         });
         var s = world.Settings;
-        Assert.Equal((0, 1.7f, "Chile"), (ProfileKeys.total_coins.Get(s), ProfileKeys.sen_value.Get(s), ProfileKeys.which_country.Get(s)));
-        Assert.Equal((-1, 6f, 30f, -1), (ProfileKeys.consent_taken_or_not.Get(s), ProfileKeys.fake_loading_time_factor.Get(s),
-            ProfileKeys.level_end_total_fps.Get(s), ProfileKeys.yes_no_rate_us.Get(s)));
-        Assert.Equal((1, 1, 2, 2, 2, 0, 0), (ProfileKeys.Playing_first_time.Get(s), ProfileKeys.air_strike_count.Get(s),
-            ProfileKeys.medic_pack_count.Get(s), ProfileKeys.grenade_count.Get(s), ProfileKeys.rocket_count.Get(s),
-            ProfileKeys.tut.Get(s), ProfileKeys.rate_us_pressed.Get(s)));
-        Assert.Equal((0.5f, 0.5f), (ProfileKeys.music_value.Get(s), ProfileKeys.sound_value.Get(s)));
+        Assert.Equal((0, 1.7f, "Chile"), (ProfileKeys.TotalCoins.Get(s), ProfileKeys.SenValue.Get(s), ProfileKeys.WhichCountry.Get(s)));
+        Assert.Equal((-1, 6f, 30f, -1), (ProfileKeys.ConsentTakenOrNot.Get(s), ProfileKeys.FakeLoadingTimeFactor.Get(s),
+            ProfileKeys.LevelEndTotalFps.Get(s), ProfileKeys.YesNoRateUs.Get(s)));
+        Assert.Equal((1, 1, 2, 2, 2, 0, 0), (ProfileKeys.PlayingFirstTime.Get(s), ProfileKeys.AirStrikeCount.Get(s),
+            ProfileKeys.MedicPackCount.Get(s), ProfileKeys.GrenadeCount.Get(s), ProfileKeys.RocketCount.Get(s),
+            ProfileKeys.Tut.Get(s), ProfileKeys.RateUsPressed.Get(s)));
+        Assert.Equal((0.5f, 0.5f), (ProfileKeys.MusicValue.Get(s), ProfileKeys.SoundValue.Get(s)));
 
         // the boot wrote first, so the menu's own fallbacks (one medical kit) change nothing
         world.Press("yes_consent_1");
         world.StepUntil(() => InMenu(world), 600);
         world.Step(TestWorld.Frame);
-        Assert.Equal((2, 1, 0), (ProfileKeys.medic_pack_count.Get(s), ProfileKeys.levels_unlocked.Get(s), ProfileKeys.total_coins.Get(s)));
+        Assert.Equal((2, 1, 0), (ProfileKeys.MedicPackCount.Get(s), ProfileKeys.LevelsUnlocked.Get(s), ProfileKeys.TotalCoins.Get(s)));
     }
 }

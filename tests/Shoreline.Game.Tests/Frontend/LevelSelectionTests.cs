@@ -11,8 +11,8 @@ public sealed class LevelSelectionTests
 
     private static Engine.Scenes.World Menu(int levelsUnlocked) => MenuFixture.Start(GameScenes.MainMenu, profile: w =>
     {
-        ProfileKeys.language_selected.Set(w.Settings, 1);
-        ProfileKeys.levels_unlocked.Set(w.Settings, levelsUnlocked);
+        ProfileKeys.LanguageSelected.Set(w.Settings, 1);
+        ProfileKeys.LevelsUnlocked.Set(w.Settings, levelsUnlocked);
     });
 
     [Theory]
@@ -44,14 +44,14 @@ public sealed class LevelSelectionTests
     {
         using var world = Menu(levelsUnlocked);
         world.Press("play_btn_presssed");
-        world.Menu().mission_btn_pressed(campaign);
+        world.Menu().MissionBtnPressed(campaign);
         world.Step(TestWorld.Frame);
-        var locking = world.Find("level_selection_panel")!.GetComponent<level_selection_locking>()!;
+        var locking = world.Find("level_selection_panel")!.GetComponent<LevelGrid>()!;
         for (var i = 1; i <= 20; i++)
         {
-            Assert.Equal(i <= open, locking.unlocked_levels[i]!.ActiveSelf);
-            Assert.Equal(i > open, locking.locked_levels[i]!.ActiveSelf);
-            Assert.Equal(i == newest, locking.unlocked_levels[i]!.GetComponent<ClipPlayer>()!.Enabled);
+            Assert.Equal(i <= open, locking.UnlockedLevels[i]!.ActiveSelf);
+            Assert.Equal(i > open, locking.LockedLevels[i]!.ActiveSelf);
+            Assert.Equal(i == newest, locking.UnlockedLevels[i]!.GetComponent<ClipPlayer>()!.Enabled);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class LevelSelectionTests
         Assert.Equal("25", world.Find("level_btn_pressed_5")!.Transform.Find("Text")!.SceneObject.GetComponent<Engine.UI.Text>()!.Content);
 
         world.Press("level_btn_pressed_5");
-        Assert.Equal(25, GameManager.level_no);
+        Assert.Equal(25, MissionOutcome.LevelNo);
         Assert.True(world.Shows("Weapon_Selection"));
         world.Press("next_pressed");
         Assert.True(world.Shows("loading_panel"));

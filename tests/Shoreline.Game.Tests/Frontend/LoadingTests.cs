@@ -8,7 +8,7 @@ public sealed class LoadingTests
 {
     private sealed class Panel
     {
-        public required loading_text Loader { get; init; }
+        public required LoadingText Loader { get; init; }
         public required Text Percentage { get; init; }
         public required SceneObject Hidden { get; init; }
     }
@@ -21,11 +21,11 @@ public sealed class LoadingTests
         var obj = world.CreateObject("loading_panel");
         var text = obj.AddComponent<Text>();
         obj.SetActive(false);
-        var loader = obj.AddComponent<loading_text>(l =>
+        var loader = obj.AddComponent<LoadingText>(l =>
         {
-            l.percentage_loaded = text;
-            l.loading_bar = obj.AddComponent<Image>();
-            l.objs = [hidden, null];
+            l.PercentageLoaded = text;
+            l.LoadingBar = obj.AddComponent<Image>();
+            l.Objs = [hidden, null];
         });
         world.DontDestroyOnLoad(obj);
         return new Panel { Loader = loader, Percentage = text, Hidden = hidden };
@@ -42,18 +42,18 @@ public sealed class LoadingTests
         var loads = 0;
         world.Scenes.SceneLoaded += _ => loads++;
 
-        p.Loader.start_loading("next");
+        p.Loader.StartLoading("next");
         var first = world.StepUntil(() => loads == 1, 60);
-        Assert.Equal(loading_text.hold_frames, p.Loader.counter);
+        Assert.Equal(LoadingText.HoldFrames, p.Loader.Counter);
         Assert.Equal("99%", p.Percentage.Content);
-        Assert.Equal(1f, p.Loader.loading_bar!.FillAmount);
+        Assert.Equal(1f, p.Loader.LoadingBar!.FillAmount);
 
         // the hold counter is never reset: a second load from the same panel, shown again, goes straight through
         p.Loader.SceneObject.SetActive(false);
         p.Loader.SceneObject.SetActive(true);
-        Assert.False(p.Loader.loaded);
-        p.Loader.start_loading("next");
+        Assert.False(p.Loader.Loaded);
+        p.Loader.StartLoading("next");
         var second = world.StepUntil(() => loads == 2, 60);
-        Assert.Equal(first - loading_text.hold_frames, second);
+        Assert.Equal(first - LoadingText.HoldFrames, second);
     }
 }

@@ -20,11 +20,11 @@ public sealed class MainMenuTests
         using var world = Menu();
         Assert.True(world.Shows("languages_panel"));
         Assert.False(world.Shows("main_menu_panel"));
-        Assert.Equal(1, ProfileKeys.language_selected.Get(world.Settings));
-        Assert.Equal(1, ProfileKeys.levels_unlocked.Get(world.Settings));
+        Assert.Equal(1, ProfileKeys.LanguageSelected.Get(world.Settings));
+        Assert.Equal(1, ProfileKeys.LevelsUnlocked.Get(world.Settings));
 
         world.Press("language_selection_panel_5");
-        Assert.Equal(5, ProfileKeys.language_selected.Get(world.Settings));
+        Assert.Equal(5, ProfileKeys.LanguageSelected.Get(world.Settings));
         Assert.True(world.Shows("main_menu_panel"));
         Assert.False(world.Shows("languages_panel"));
     }
@@ -39,9 +39,9 @@ public sealed class MainMenuTests
         world.Press("mission_btn_pressed_0");
         world.Press("back_of_level_selection_pressed");
         world.Press("play_btn_presssed");
-        world.Menu().mission_btn_pressed(1);
+        world.Menu().MissionBtnPressed(1);
         world.Step(TestWorld.Frame);
-        Assert.Equal("МИССИЯ 2", world.Find("level_selection_panel")!.GetComponent<level_labels>()!.title!.GetComponent<Text>()!.Content);
+        Assert.Equal("МИССИЯ 2", world.Find("level_selection_panel")!.GetComponent<LevelLabels>()!.Title!.GetComponent<Text>()!.Content);
     }
 
     private static string Label(Engine.Scenes.World world, string button) =>
@@ -53,8 +53,8 @@ public sealed class MainMenuTests
     [InlineData("Chile", false, true)]
     public void A_blocked_country_skips_the_language_panel_unless_testing_ignores_it(string country, bool ignoreCountry, bool asksLanguage)
     {
-        main_menu_1.ignore_country = ignoreCountry;
-        using var world = Menu(w => ProfileKeys.which_country.Set(w.Settings, country));
+        MainMenu.IgnoreCountry = ignoreCountry;
+        using var world = Menu(w => ProfileKeys.WhichCountry.Set(w.Settings, country));
         Assert.Equal(asksLanguage, world.Shows("languages_panel"));
         Assert.Equal(!asksLanguage, world.Shows("main_menu_panel"));
     }
@@ -62,20 +62,20 @@ public sealed class MainMenuTests
     [Fact]
     public void The_next_button_of_a_won_mission_opens_the_levels_of_the_next_level_once()
     {
-        GameManager1.make_weapon_selection = true;
-        GameManager.level_no = 25;
+        AudioSwitches.MakeWeaponSelection = true;
+        MissionOutcome.LevelNo = 25;
         using var world = Menu(w =>
         {
-            ProfileKeys.language_selected.Set(w.Settings, 1);
-            ProfileKeys.levels_unlocked.Set(w.Settings, 25);
+            ProfileKeys.LanguageSelected.Set(w.Settings, 1);
+            ProfileKeys.LevelsUnlocked.Set(w.Settings, 25);
         });
         Assert.True(world.Shows("level_selection_panel"));
         Assert.False(world.Shows("main_menu_panel"));
-        Assert.False(GameManager1.make_weapon_selection);
-        Assert.Equal("MISSION 2", world.Find("level_selection_panel")!.GetComponent<level_labels>()!.title!.GetComponent<Text>()!.Content);
+        Assert.False(AudioSwitches.MakeWeaponSelection);
+        Assert.Equal("MISSION 2", world.Find("level_selection_panel")!.GetComponent<LevelLabels>()!.Title!.GetComponent<Text>()!.Content);
 
         world.Press("level_btn_pressed_5");
-        Assert.Equal(25, GameManager.level_no);
+        Assert.Equal(25, MissionOutcome.LevelNo);
 
         world.Scenes.LoadScene(GameScenes.MainMenu);
         world.Step(TestWorld.Frame);
@@ -86,7 +86,7 @@ public sealed class MainMenuTests
     [Fact]
     public void The_switches_write_yes_and_no_and_their_icons_follow_twice_over()
     {
-        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        using var world = Menu(w => ProfileKeys.LanguageSelected.Set(w.Settings, 1));
         var clicks = world.ListenOnCamera();
         world.Press("setting_btn_pressed");
         var music = world.Find("music_clicked")!.GetComponent<Image>()!;
@@ -95,16 +95,16 @@ public sealed class MainMenuTests
         var before = clicks.Clicks;
 
         world.Press("music_clicked");
-        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Music.Get(world.Settings), GameManager1.isMusicMute, music.Sprite));
+        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Music.Get(world.Settings), AudioSwitches.IsMusicMute, music.Sprite));
         world.Press("music_clicked");
-        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Music.Get(world.Settings), GameManager1.isMusicMute, music.Sprite));
+        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Music.Get(world.Settings), AudioSwitches.IsMusicMute, music.Sprite));
         Assert.Equal(before + 2, clicks.Clicks);
 
         world.Press("sound_clicked");
-        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Sound.Get(world.Settings), GameManager1.isSoundMute, sound.Sprite));
+        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Sound.Get(world.Settings), AudioSwitches.IsSoundMute, sound.Sprite));
         Assert.Same(MenuSprites.SwitchOn, music.Sprite);
         world.Press("sound_clicked");
-        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Sound.Get(world.Settings), GameManager1.isSoundMute, sound.Sprite));
+        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Sound.Get(world.Settings), AudioSwitches.IsSoundMute, sound.Sprite));
         Assert.Equal(before + 2, clicks.Clicks); // the sound switch makes no click
     }
 
@@ -113,26 +113,26 @@ public sealed class MainMenuTests
     {
         using var world = Menu(w =>
         {
-            ProfileKeys.language_selected.Set(w.Settings, 1);
+            ProfileKeys.LanguageSelected.Set(w.Settings, 1);
             ProfileKeys.Music.Set(w.Settings, "yes");
             ProfileKeys.Sound.Set(w.Settings, "no");
         });
         world.Press("setting_btn_pressed");
         Assert.Same(MenuSprites.SwitchOff, world.Find("music_clicked")!.GetComponent<Image>()!.Sprite);
         Assert.Same(MenuSprites.SwitchOn, world.Find("sound_clicked")!.GetComponent<Image>()!.Sprite);
-        Assert.Equal((true, false), (world.Menu().isMusicMute, world.Menu().isSoundMute));
+        Assert.Equal((true, false), (world.Menu().IsMusicMute, world.Menu().IsSoundMute));
     }
 
     [Fact]
     public void Exit_asks_for_a_rating_first_and_quits_once_the_player_has_rated()
     {
-        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        using var world = Menu(w => ProfileKeys.LanguageSelected.Set(w.Settings, 1));
         world.Press("exit");
         Assert.True(world.Shows("rate_us_panel"));
         Assert.False(world.Application.QuitRequested);
 
         world.Press("rate_us_pressed");
-        Assert.Equal(1, ProfileKeys.rate_us_pressed.Get(world.Settings));
+        Assert.Equal(1, ProfileKeys.RateUsPressed.Get(world.Settings));
         world.Press("close_ingame_pressed");
         world.Press("exit");
         Assert.True(world.Application.QuitRequested);
@@ -141,17 +141,17 @@ public sealed class MainMenuTests
     [Fact]
     public void Closing_the_rate_prompt_from_exit_quits()
     {
-        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        using var world = Menu(w => ProfileKeys.LanguageSelected.Set(w.Settings, 1));
         world.Press("exit");
         world.Press("close_main_menu_pressed");
         Assert.True(world.Application.QuitRequested);
-        Assert.Equal(0, ProfileKeys.rate_us_pressed.Get(world.Settings));
+        Assert.Equal(0, ProfileKeys.RateUsPressed.Get(world.Settings));
     }
 
     [Fact]
     public void Escape_goes_back_one_panel_and_closes_the_rate_prompt()
     {
-        using var world = Menu(w => ProfileKeys.language_selected.Set(w.Settings, 1));
+        using var world = Menu(w => ProfileKeys.LanguageSelected.Set(w.Settings, 1));
         void Escape()
         {
             world.Input.Virtual.KeyTap(Engine.Input.KeyCode.Escape);

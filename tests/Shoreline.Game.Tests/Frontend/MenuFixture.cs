@@ -20,7 +20,7 @@ public static class MenuFixture
     }
 
     /// <summary>The store after a boot whose consent was already given, so the run goes straight on.</summary>
-    public static void Returning(World world) => ProfileKeys.consent_taken_or_not.Set(world.Settings, 1);
+    public static void Returning(World world) => ProfileKeys.ConsentTakenOrNot.Set(world.Settings, 1);
 
     public static void Press(this World world, string name)
     {
@@ -32,7 +32,7 @@ public static class MenuFixture
 
     public static bool Shows(this World world, string name) => world.Find(name) is { ActiveInHierarchy: true };
 
-    public static main_menu_1 Menu(this World world) => world.FindObjectOfType<main_menu_1>()!;
+    public static MainMenu Menu(this World world) => world.FindObjectOfType<MainMenu>()!;
 
     /// <summary>Records the clicks that reach the main camera.</summary>
     public static Inbox ListenOnCamera(this World world) =>

@@ -19,7 +19,7 @@ public sealed class GoldenBulletTests
         var bullet = f.Fire(HitPoint, target.SceneObject);
 
         Assert.Equal(0.5f, world.Time.TimeScale);
-        Assert.True(golden_effect_controller.is_golden_bullet);
+        Assert.True(GoldenBulletEffect.IsGoldenBullet);
         Assert.Equal((1, 1), (target.Frozen, other.Frozen));
         Assert.False(f.ZoomPanel.ActiveSelf);
 
@@ -55,7 +55,7 @@ public sealed class GoldenBulletTests
         var cam = GoldenFixture.KillCamera(bullet);
         world.Steps(5);
         Assert.Same(bullet.Transform, cam.Transform.Parent);
-        Assert.True(cam.GetComponent<Shoreline.Engine.Animation.ClipPlayer>()!.IsPlaying(golden_effect_controller.cam_clip));
+        Assert.True(cam.GetComponent<Shoreline.Engine.Animation.ClipPlayer>()!.IsPlaying(GoldenBulletEffect.CamClip));
 
         world.StepUntil(() => bullet.IsDestroyed, 1000);
         Assert.Null(cam.Transform.Parent);
@@ -63,13 +63,13 @@ public sealed class GoldenBulletTests
         while (!cam.IsDestroyed)
         {
             var d = (cam.Transform.Position - f.Player.Transform.Position).Length();
-            Assert.True(golden_effect_controller.is_golden_bullet, $"flag cleared {d} units away");
+            Assert.True(GoldenBulletEffect.IsGoldenBullet, $"flag cleared {d} units away");
             distances.Add(d);
             world.Step(TestWorld.Frame);
             Assert.True(distances.Count < 200, "the camera never came home");
         }
 
-        Assert.False(golden_effect_controller.is_golden_bullet);
+        Assert.False(GoldenBulletEffect.IsGoldenBullet);
         Assert.True(distances[^1] > 5f);
         Assert.True(distances[^1] - 300f * TestWorld.Frame <= 5f);
     }
@@ -86,7 +86,7 @@ public sealed class GoldenBulletTests
         world.StepUntil(() => bullet.IsDestroyed, 1000);
         Assert.Equal(1f, world.Time.TimeScale);
         Assert.Empty(vehicle.Damage);
-        world.StepUntil(() => !golden_effect_controller.is_golden_bullet, 200);
+        world.StepUntil(() => !GoldenBulletEffect.IsGoldenBullet, 200);
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public sealed class GoldenBulletTests
         Assert.Equal(1f, world.Time.TimeScale);
         Assert.Equal(HitPoint, bullet.Transform.Position);
         Assert.True(f.ZoomPanel.ActiveSelf);
-        world.StepUntil(() => !golden_effect_controller.is_golden_bullet, 200);
+        world.StepUntil(() => !GoldenBulletEffect.IsGoldenBullet, 200);
     }
 
     [Fact]
@@ -130,10 +130,10 @@ public sealed class GoldenBulletTests
     public void A_mission_start_clears_a_flag_left_set()
     {
         using var world = TestWorld.Create();
-        golden_effect_controller.is_golden_bullet = true;
-        world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
+        GoldenBulletEffect.IsGoldenBullet = true;
+        world.CreateObject("golden_bullet_setter").AddComponent<GoldenBulletSetter>();
         world.Step(TestWorld.Frame);
 
-        Assert.False(golden_effect_controller.is_golden_bullet);
+        Assert.False(GoldenBulletEffect.IsGoldenBullet);
     }
 }

@@ -17,8 +17,8 @@ public sealed class GoldenContentTests
         var main = world.CreateObject("Main Camera", f.Player).AddComponent<Camera>();
         main.SceneObject.Tag = GameTags.MainCamera;
         var bullet = world.Instantiate(GoldenBullet.Template, GoldenFixture.Muzzle, Quaternion.Identity);
-        bullet.SendMessage(Messages.set_final_target, target.Transform.Position);
-        bullet.SendMessage(Messages.set_final_gb, target.SceneObject);
+        bullet.SendMessage(Messages.SetFinalTarget, target.Transform.Position);
+        bullet.SendMessage(Messages.SetFinalGb, target.SceneObject);
         var trail = bullet.Transform.Find("trail")!.SceneObject.GetComponent<MeshRenderer>()!;
         world.Step(TestWorld.Frame);
 
@@ -31,7 +31,7 @@ public sealed class GoldenContentTests
         Assert.InRange(world.Time.Time - started, 0.7f, 0.71f);
         Assert.InRange(trail.Material!.Tint.A, 0.45f, 0.5f);
         Assert.Equal([10000f], target.Damage);
-        world.StepUntil(() => !golden_effect_controller.is_golden_bullet, 200);
+        world.StepUntil(() => !GoldenBulletEffect.IsGoldenBullet, 200);
         world.Steps(30);
         Assert.Null(world.Find("muzzle"));
         Assert.Equal("Main Camera", Camera.AllInDrawOrder(world)[^1].SceneObject.Name);

@@ -11,18 +11,18 @@ public sealed class TargetProbe : Component
     public List<float> Damage { get; } = new();
     public int Frozen { get; private set; }
 
-    [Message(Messages.damage_is)]
-    public void damage_is(float amount) => Damage.Add(amount);
-    [Message(Messages.golden_shot_stop_navmesh_agent)]
-    public void golden_shot_stop_navmesh_agent() => Frozen++;
+    [Message(Messages.DamageIs)]
+    public void DamageIs(float amount) => Damage.Add(amount);
+    [Message(Messages.GoldenShotStopNavMeshAgent)]
+    public void GoldenShotStopNavMeshAgent() => Frozen++;
 }
 
 /// <summary>Stands in for the announcer.</summary>
 public sealed class GoldenAnnouncer : Component
 {
     public int GoldenShots { get; private set; }
-    [Message(Messages.play_golden_shot)]
-    public void play_golden_shot() => GoldenShots++;
+    [Message(Messages.PlayGoldenShot)]
+    public void PlayGoldenShot() => GoldenShots++;
 }
 
 /// <summary>The player at the origin, the HUD's zoom panel, an announcer and soldiers, and a way to fire a golden bullet.</summary>
@@ -40,22 +40,22 @@ public sealed class GoldenFixture
 
     public static GoldenFixture Create(World world)
     {
-        golden_effect_controller.is_golden_bullet = false;
+        GoldenBulletEffect.IsGoldenBullet = false;
         var f = new GoldenFixture(world);
         world.Build(() =>
         {
             f.Player = world.CreateObject("Player");
             f.Player.Tag = GameTags.Player;
             f.ZoomPanel = world.CreateObject("zoom_panel");
-            f.ZoomPanel.Tag = GameTags.zoom_panel;
+            f.ZoomPanel.Tag = GameTags.ZoomPanel;
             var a = world.CreateObject("announcer");
-            a.Tag = GameTags.interactive_sound;
+            a.Tag = GameTags.InteractiveSound;
             f.Announcer = a.AddComponent<GoldenAnnouncer>();
         });
         return f;
     }
 
-    public TargetProbe AddTarget(Vector3 at, string tag = GameTags.enemy_soldier)
+    public TargetProbe AddTarget(Vector3 at, string tag = GameTags.EnemySoldier)
     {
         TargetProbe probe = null!;
         World.Build(() =>
@@ -72,8 +72,8 @@ public sealed class GoldenFixture
     public SceneObject Fire(Vector3 hitPoint, SceneObject? target)
     {
         var bullet = World.Instantiate(Template, Muzzle, Quaternion.Identity);
-        bullet.SendMessage(Messages.set_final_target, hitPoint);
-        bullet.SendMessage(Messages.set_final_gb, target);
+        bullet.SendMessage(Messages.SetFinalTarget, hitPoint);
+        bullet.SendMessage(Messages.SetFinalGb, target);
         return bullet;
     }
 
@@ -88,19 +88,19 @@ public sealed class GoldenFixture
         cam.AddComponent<ClipPlayer>(p =>
         {
             p.PlayAutomatically = false;
-            p.AddClip(new AnimationClip(golden_effect_controller.cam_clip, ClipLength)
+            p.AddClip(new AnimationClip(GoldenBulletEffect.CamClip, ClipLength)
                 .Key("", 0f, pos: new Vector3(0f, 0.3f, -2f))
                 .Key("", ClipLength, pos: new Vector3(2f, 0.3f, 0f)));
         });
-        cam.AddComponent<goBack_to_player>();
+        cam.AddComponent<KillCameraReturn>();
         var muzzle = w.CreateObject("muzzle", root);
         muzzle.SetActive(false);
         var barrel = w.CreateObject("barrel", root);
-        root.AddComponent<golden_effect_controller>(g => g.cam_object = cam);
-        root.AddComponent<golden_bullet_starter>(s =>
+        root.AddComponent<GoldenBulletEffect>(g => g.CamObject = cam);
+        root.AddComponent<GoldenBulletStarter>(s =>
         {
-            s.muzzle = muzzle;
-            s.barrel_obj = barrel;
+            s.Muzzle = muzzle;
+            s.BarrelObj = barrel;
         });
         return root;
     });

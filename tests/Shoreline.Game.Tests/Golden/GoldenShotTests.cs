@@ -11,19 +11,19 @@ namespace Shoreline.Game.Tests.Golden;
 
 public sealed class GoldenShotTests
 {
-    public GoldenShotTests() => golden_effect_controller.is_golden_bullet = false;
+    public GoldenShotTests() => GoldenBulletEffect.IsGoldenBullet = false;
 
     [Fact]
     public void A_head_hit_on_the_last_soldier_counts_a_head_shot_and_still_starts_the_golden_bullet()
     {
-        using var rig = RifleRig.Create(g => g.golden_bullet_obj = GoldenFixture.Template);
+        using var rig = RifleRig.Create(g => g.GoldenBulletObj = GoldenFixture.Template);
         var world = rig.World;
         var soldier = world.CreateObject("soldier");
-        soldier.Tag = GameTags.enemy_soldier;
+        soldier.Tag = GameTags.EnemySoldier;
         soldier.Transform.Position = rig.Eye + new Vector3(0f, 0f, 30f);
         var probe = soldier.AddComponent<TargetProbe>();
         var head = world.CreateObject("head", soldier);
-        head.Tag = GameTags.head;
+        head.Tag = GameTags.Head;
         head.AddComponent<BoxCollider>(b => b.Size = new Vector3(2f, 2f, 1f));
 
         SceneObject? bullet = null;
@@ -34,38 +34,38 @@ public sealed class GoldenShotTests
         }
         Assert.NotNull(bullet);
 
-        Assert.Equal(1, GameManager.headshots);
-        Assert.True(golden_effect_controller.is_golden_bullet);
+        Assert.Equal(1, MissionOutcome.Headshots);
+        Assert.True(GoldenBulletEffect.IsGoldenBullet);
         Assert.Empty(probe.Damage);
         Assert.Equal(2, probe.Frozen); // once by the rifle, once by the bullet
-        var flight = bullet.GetComponent<golden_effect_controller>()!;
-        Assert.Same(soldier, flight.final_gb);
-        Assert.Equal(30f - 0.5f, flight.final_target.Z - rig.Eye.Z, 3);
+        var flight = bullet.GetComponent<GoldenBulletEffect>()!;
+        Assert.Same(soldier, flight.FinalGb);
+        Assert.Equal(30f - 0.5f, flight.FinalTarget.Z - rig.Eye.Z, 3);
 
         world.StepUntil(() => bullet.IsDestroyed, 1000);
         Assert.Equal([10000f], probe.Damage);
-        Assert.Equal(1, GameManager.headshots);
+        Assert.Equal(1, MissionOutcome.Headshots);
     }
 
     [Fact]
     public void Soldiers_hold_their_fire_until_the_kill_camera_is_back_within_5_units()
     {
         GameStatics.Reset();
-        GameManager.level_no = 2;
+        MissionOutcome.LevelNo = 2;
         using var world = TestWorld.Create();
         var bullets = 0;
-        enemy_controller shooter = null!;
+        SoldierController shooter = null!;
         var mission = MissionFixture.Load(world, extra: f => shooter = Shooter(f.World, () => bullets++));
         mission.Begin();
-        shooter.start_shooting();
+        shooter.StartShooting();
         world.Steps(60);
         Assert.True(bullets > 0);
 
         var target = world.CreateObject("target");
-        target.Tag = GameTags.enemy_soldier;
+        target.Tag = GameTags.EnemySoldier;
         var golden = world.Instantiate(GoldenFixture.Template, mission.Player.Transform.Position, Quaternion.Identity);
-        golden.SendMessage(Messages.set_final_target, new Vector3(10f, 1.5f, 120f));
-        golden.SendMessage(Messages.set_final_gb, target);
+        golden.SendMessage(Messages.SetFinalTarget, new Vector3(10f, 1.5f, 120f));
+        golden.SendMessage(Messages.SetFinalGb, target);
         var cam = GoldenFixture.KillCamera(golden);
         var during = bullets;
         var frames = 0;
@@ -82,10 +82,10 @@ public sealed class GoldenShotTests
     }
 
     // a single-component soldier whose short shooting clip fires a bullet each time it starts
-    private static enemy_controller Shooter(World w, Action fired)
+    private static SoldierController Shooter(World w, Action fired)
     {
         var o = w.CreateObject("shooter");
-        o.Tag = GameTags.enemy_soldier;
+        o.Tag = GameTags.EnemySoldier;
         o.Transform.Position = new Vector3(30f, 0f, 60f);
         string[] clips = ["", "", "", "", "die", "shoot", "blast", "idle"];
         var anim = o.AddComponent<ClipPlayer>(p =>
@@ -93,17 +93,17 @@ public sealed class GoldenShotTests
             p.PlayAutomatically = false;
             foreach (var name in clips.Where(c => c.Length > 0)) p.AddClip(new AnimationClip(name, 0.25f));
         });
-        return o.AddComponent<enemy_controller>(e =>
+        return o.AddComponent<SoldierController>(e =>
         {
-            e.animations = clips;
-            e.anim = anim;
-            e.bullet_prefab = new Template("enemy_bullet", tw =>
+            e.Animations = clips;
+            e.Anim = anim;
+            e.BulletPrefab = new Template("enemy_bullet", tw =>
             {
                 fired();
                 return tw.CreateObject("enemy_bullet");
             });
-            e.bullet_fire_pos = o.Transform;
-            e.blood_ins_pos = o.Transform;
+            e.BulletFirePos = o.Transform;
+            e.BloodInsPos = o.Transform;
         });
     }
 }

@@ -20,31 +20,31 @@ public sealed class AirStrikeTests
     public void The_strike_kills_soldiers_then_sinks_boats_then_hits_every_enemy_and_the_plane_leaves()
     {
         using var world = TestWorld.Create();
-        ProfileKeys.air_strike_count.Set(world.Settings, 1);
+        ProfileKeys.AirStrikeCount.Set(world.Settings, 1);
         GameEntry.Boot(world, 1);
         world.Step(TestWorld.Frame);
         world.Find("start_the_game")!.GetComponent<Engine.UI.Button>()!.Click();
         // the environment's own soldiers and the landing craft would take the first strikes; this test counts its own
-        foreach (var placed in world.FindAllWithTag(GameTags.enemy_soldier).ToArray()) world.DestroyImmediate(placed);
-        foreach (var placed in world.FindAllWithTag(GameTags.enemy_boat).ToArray()) world.DestroyImmediate(placed);
-        var soldiers = Enumerable.Range(0, 10).Select(_ => Target(world, GameTags.enemy_soldier)).ToList();
-        var boats = Enumerable.Range(0, 2).Select(_ => Target(world, GameTags.enemy_boat)).ToList();
+        foreach (var placed in world.FindAllWithTag(GameTags.EnemySoldier).ToArray()) world.DestroyImmediate(placed);
+        foreach (var placed in world.FindAllWithTag(GameTags.EnemyBoat).ToArray()) world.DestroyImmediate(placed);
+        var soldiers = Enumerable.Range(0, 10).Select(_ => Target(world, GameTags.EnemySoldier)).ToList();
+        var boats = Enumerable.Range(0, 2).Select(_ => Target(world, GameTags.EnemyBoat)).ToList();
         var vehicle = Target(world, GameTags.Enemy);
-        var gui = world.FindWithTag(GameTags.ingamegui)!.GetComponent<InGameGUI>()!;
+        var gui = world.FindWithTag(GameTags.IngameGui)!.GetComponent<BattleHud>()!;
 
-        gui.air_strike_pressed();
-        Assert.Equal(0, gui.total_air_strikes);
-        Assert.Equal("0", gui.air_strike_count!.Content);
-        var plane = world.FindObjectOfType<air_strike_movement>()!;
-        world.StepUntil(() => plane.call_destruction, 120);
-        var late = Target(world, GameTags.enemy_soldier);
+        gui.AirStrikePressed();
+        Assert.Equal(0, gui.TotalAirStrikes);
+        Assert.Equal("0", gui.AirStrikeCount!.Content);
+        var plane = world.FindObjectOfType<AirStrikeRun>()!;
+        world.StepUntil(() => plane.CallDestruction, 120);
+        var late = Target(world, GameTags.EnemySoldier);
         world.Steps(66); // 1.1 s: ten soldiers and the first boat
 
-        Assert.All(soldiers, s => Assert.Equal([Messages.die_with_air_strike], s.Received));
-        Assert.Equal(1, boats.Sum(b => b.Count(Messages.Do_Destroy)));
+        Assert.All(soldiers, s => Assert.Equal([Messages.DieWithAirStrike], s.Received));
+        Assert.Equal(1, boats.Sum(b => b.Count(Messages.DoDestroy)));
         Assert.Empty(vehicle.Received);
         world.Steps(12);
-        Assert.All(boats, b => Assert.Equal([Messages.Do_Destroy], b.Received));
+        Assert.All(boats, b => Assert.Equal([Messages.DoDestroy], b.Received));
         Assert.Equal(["damage 1000"], vehicle.Received);
         Assert.Empty(late.Received);
 

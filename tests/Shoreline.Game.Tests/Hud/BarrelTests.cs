@@ -19,22 +19,22 @@ public sealed class BarrelTests
     {
         using var world = TestWorld.Create();
         var barrel = world.CreateObject("barrel");
-        barrel.Tag = GameTags.explosion_barrel;
-        barrel.AddComponent<on_barrel_explode>();
-        var near = Recorder(world, GameTags.enemy_soldier, new Vector3(5.9f, 0f, 0f));
-        var atSix = Recorder(world, GameTags.enemy_soldier, new Vector3(0f, 0f, 6f));
-        var atFifteen = Recorder(world, GameTags.enemy_soldier, new Vector3(-15f, 0f, 0f));
-        var announcer = Recorder(world, GameTags.interactive_sound);
-        var music = Recorder(world, GameTags.ingame_music);
+        barrel.Tag = GameTags.ExplosionBarrel;
+        barrel.AddComponent<ExplosiveBarrel>();
+        var near = Recorder(world, GameTags.EnemySoldier, new Vector3(5.9f, 0f, 0f));
+        var atSix = Recorder(world, GameTags.EnemySoldier, new Vector3(0f, 0f, 6f));
+        var atFifteen = Recorder(world, GameTags.EnemySoldier, new Vector3(-15f, 0f, 0f));
+        var announcer = Recorder(world, GameTags.InteractiveSound);
+        var music = Recorder(world, GameTags.IngameMusic);
 
-        barrel.SendMessage(Messages.explode_barrel);
-        barrel.SendMessage(Messages.explode_barrel);
+        barrel.SendMessage(Messages.ExplodeBarrel);
+        barrel.SendMessage(Messages.ExplodeBarrel);
         world.Steps(2);
 
-        Assert.Equal([Messages.die_with_barrel_explosion, Messages.start_shooting], near.Received);
-        Assert.Equal(["damage_is 50", Messages.start_shooting], atSix.Received);
-        Assert.Equal([Messages.start_shooting], atFifteen.Received);
-        Assert.Equal([Messages.barrel_shot_sound], announcer.Received);
+        Assert.Equal([Messages.DieWithBarrelExplosion, Messages.StartShooting], near.Received);
+        Assert.Equal(["damage_is 50", Messages.StartShooting], atSix.Received);
+        Assert.Equal([Messages.StartShooting], atFifteen.Received);
+        Assert.Equal([Messages.BarrelShotSound], announcer.Received);
         Assert.Equal(["change_music 2"], music.Received);
         Assert.True(barrel.IsDestroyed);
     }
@@ -44,13 +44,13 @@ public sealed class BarrelTests
     {
         using var world = TestWorld.Create();
         var barrel = world.CreateObject("barrel");
-        barrel.AddComponent<on_barrel_explode>();
-        var announcer = Recorder(world, GameTags.interactive_sound);
+        barrel.AddComponent<ExplosiveBarrel>();
+        var announcer = Recorder(world, GameTags.InteractiveSound);
 
-        barrel.SendMessage(Messages.explode_barrel);
+        barrel.SendMessage(Messages.ExplodeBarrel);
         world.Steps(2);
 
-        Assert.Equal([Messages.barrel_shot_sound], announcer.Received);
+        Assert.Equal([Messages.BarrelShotSound], announcer.Received);
         Assert.True(barrel.IsDestroyed);
     }
 }

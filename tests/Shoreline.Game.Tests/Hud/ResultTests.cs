@@ -9,8 +9,8 @@ public sealed class ResultTests
 
     private static MissionFixture Playing(Engine.Scenes.World world, int level, int unlocked)
     {
-        GameManager.level_no = level;
-        ProfileKeys.levels_unlocked.Set(world.Settings, unlocked);
+        MissionOutcome.LevelNo = level;
+        ProfileKeys.LevelsUnlocked.Set(world.Settings, unlocked);
         var f = MissionFixture.Load(world, environments: 21);
         f.Begin();
         return f;
@@ -19,7 +19,7 @@ public sealed class ResultTests
     [Fact]
     public void Coins_pay_5_per_humvee_10_per_helicopter_and_10_r_per_soldier()
     {
-        Assert.Equal(500, InGameGUI.coins_for(humvees: 2, helis: 1, soldiers: 12, r: 4));
+        Assert.Equal(500, BattleHud.CoinsFor(humvees: 2, helis: 1, soldiers: 12, r: 4));
 
         var seen = new HashSet<int>();
         for (var seed = 0; seed < 30; seed++)
@@ -27,13 +27,13 @@ public sealed class ResultTests
             GameStatics.Reset();
             using var world = TestWorld.Create(seed);
             var f = Playing(world, 1, 1);
-            ProfileKeys.total_coins.Set(world.Settings, 100);
-            (GameManager.soldier_killed, GameManager.heli_destroyed, GameManager.humvee_destroyed) = (12, 1, 2);
-            f.Gui.game_is_ended(true);
+            ProfileKeys.TotalCoins.Set(world.Settings, 100);
+            (MissionOutcome.SoldierKilled, MissionOutcome.HeliDestroyed, MissionOutcome.HumveeDestroyed) = (12, 1, 2);
+            f.Gui.GameIsEnded(true);
 
-            Assert.Contains(f.Gui.total_coins, new[] { 380, 500, 620 });
-            Assert.Equal(100 + f.Gui.total_coins, ProfileKeys.total_coins.Get(world.Settings));
-            seen.Add(f.Gui.total_coins);
+            Assert.Contains(f.Gui.TotalCoins, new[] { 380, 500, 620 });
+            Assert.Equal(100 + f.Gui.TotalCoins, ProfileKeys.TotalCoins.Get(world.Settings));
+            seen.Add(f.Gui.TotalCoins);
         }
         Assert.Equal(3, seen.Count);
     }
@@ -43,18 +43,18 @@ public sealed class ResultTests
     {
         using var world = TestWorld.Create();
         var f = Playing(world, 4, 4);
-        GameManager.humvee_destroyed = 3;
-        f.Manager.player_dead();
-        world.StepUntil(() => f.Gui.is_game_ended, 30);
+        MissionOutcome.HumveeDestroyed = 3;
+        f.Manager.PlayerDead();
+        world.StepUntil(() => f.Gui.IsGameEnded, 30);
 
-        Assert.Equal(15, ProfileKeys.total_coins.Get(world.Settings));
-        Assert.Equal(4, ProfileKeys.levels_unlocked.Get(world.Settings));
+        Assert.Equal(15, ProfileKeys.TotalCoins.Get(world.Settings));
+        Assert.Equal(4, ProfileKeys.LevelsUnlocked.Get(world.Settings));
         Assert.Equal(0f, world.Time.TimeScale);
-        Assert.True(f.Gui.level_fail_panel!.ActiveSelf);
-        Assert.False(f.Gui.ingame_penel!.ActiveSelf);
-        Assert.False(f.Gui.level_success_panel!.ActiveSelf);
+        Assert.True(f.Gui.LevelFailPanel!.ActiveSelf);
+        Assert.False(f.Gui.IngamePanel!.ActiveSelf);
+        Assert.False(f.Gui.LevelSuccessPanel!.ActiveSelf);
         Assert.True(world.Log.Contains("failed level "));
-        Assert.Equal(0, InGameGUI.ads_counter); // no ad object in the scene: no interstitial asked for
+        Assert.Equal(0, BattleHud.AdsCounter); // no ad object in the scene: no interstitial asked for
     }
 
     [Theory]
@@ -66,14 +66,14 @@ public sealed class ResultTests
     public void Victory_unlocks_only_from_the_newest_level(int level, int unlocked, int unlockedAfter, int strikesAfter)
     {
         using var world = TestWorld.Create();
-        ProfileKeys.air_strike_count.Set(world.Settings, 1);
+        ProfileKeys.AirStrikeCount.Set(world.Settings, 1);
         var f = Playing(world, level, unlocked);
-        f.Gui.game_is_ended(true);
+        f.Gui.GameIsEnded(true);
 
-        Assert.Equal(unlockedAfter, ProfileKeys.levels_unlocked.Get(world.Settings));
-        Assert.Equal(strikesAfter, ProfileKeys.air_strike_count.Get(world.Settings));
-        Assert.True(f.Gui.level_success_panel!.ActiveSelf);
-        Assert.False(f.Gui.ingame_penel!.ActiveSelf);
+        Assert.Equal(unlockedAfter, ProfileKeys.LevelsUnlocked.Get(world.Settings));
+        Assert.Equal(strikesAfter, ProfileKeys.AirStrikeCount.Get(world.Settings));
+        Assert.True(f.Gui.LevelSuccessPanel!.ActiveSelf);
+        Assert.False(f.Gui.IngamePanel!.ActiveSelf);
         Assert.Equal(1f, world.Time.TimeScale);
     }
 
@@ -81,12 +81,12 @@ public sealed class ResultTests
     public void A_mission_entered_without_the_menu_counts_its_first_level_as_unlocked()
     {
         using var world = TestWorld.Create();
-        GameManager.level_no = 1;
+        MissionOutcome.LevelNo = 1;
         var f = MissionFixture.Load(world);
         f.Begin();
-        f.Gui.game_is_ended(true);
+        f.Gui.GameIsEnded(true);
 
-        Assert.Equal(2, ProfileKeys.levels_unlocked.Get(world.Settings));
+        Assert.Equal(2, ProfileKeys.LevelsUnlocked.Get(world.Settings));
     }
 
     [Fact]
@@ -97,17 +97,17 @@ public sealed class ResultTests
         {
             using var world = TestWorld.Create();
             var f = Playing(world, 1, 1);
-            f.Gui.game_is_ended(true);
-            shown.Add(f.Gui.rate_us_panel!.ActiveSelf);
+            f.Gui.GameIsEnded(true);
+            shown.Add(f.Gui.RateUsPanel!.ActiveSelf);
         }
         Assert.Equal([true, false, true, false], shown);
 
         using var taken = TestWorld.Create();
-        ProfileKeys.rate_us_pressed.Set(taken.Settings, 1);
+        ProfileKeys.RateUsPressed.Set(taken.Settings, 1);
         var g = Playing(taken, 1, 1);
-        g.Gui.game_is_ended(true);
-        Assert.False(g.Gui.should_show_rate_us);
-        Assert.False(g.Gui.rate_us_panel!.ActiveSelf);
+        g.Gui.GameIsEnded(true);
+        Assert.False(g.Gui.ShouldShowRateUs);
+        Assert.False(g.Gui.RateUsPanel!.ActiveSelf);
     }
 
     [Fact]
@@ -115,12 +115,12 @@ public sealed class ResultTests
     {
         using var world = TestWorld.Create();
         var f = Playing(world, 1, 1);
-        GameManager.heli_destroyed = 2;
-        f.Gui.game_is_ended(true);
-        f.Gui.reward_video_add_coins();
+        MissionOutcome.HeliDestroyed = 2;
+        f.Gui.GameIsEnded(true);
+        f.Gui.RewardVideoAddCoins();
 
-        Assert.Equal(40, f.Gui.total_coins);
-        Assert.Equal(40, ProfileKeys.total_coins.Get(world.Settings));
-        Assert.True(f.Gui.doubled_panel!.ActiveSelf);
+        Assert.Equal(40, f.Gui.TotalCoins);
+        Assert.Equal(40, ProfileKeys.TotalCoins.Get(world.Settings));
+        Assert.True(f.Gui.DoubledPanel!.ActiveSelf);
     }
 }

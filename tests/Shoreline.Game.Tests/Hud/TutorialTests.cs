@@ -14,7 +14,7 @@ public sealed class TutorialTests
     private static World Started(int? progress)
     {
         var world = TestWorld.Create();
-        if (progress is int p) ProfileKeys.ingame_tut.Set(world.Settings, p);
+        if (progress is int p) ProfileKeys.IngameTut.Set(world.Settings, p);
         GameEntry.Boot(world, 1);
         world.Step(TestWorld.Frame);
         Press(world, "start_the_game");
@@ -31,41 +31,41 @@ public sealed class TutorialTests
     public void The_hints_walk_through_the_controls_once_and_hold_the_view_still_meanwhile()
     {
         using var world = Started(null);
-        var look = world.FindObjectOfType<look_controller>()!;
+        var look = world.FindObjectOfType<LookController>()!;
         Assert.NotNull(world.Find("tutorial_start_panel"));
-        Assert.Equal(ingame_tutorial.welcome_shown, ProfileKeys.ingame_tut.Get(world.Settings));
+        Assert.Equal(BattleTutorial.WelcomeShown, ProfileKeys.IngameTut.Get(world.Settings));
         Assert.True(look.Enabled);
 
         var steps = new[]
         {
-            (Messages.Start_tutorial_pressed, "shoot_panel", ingame_tutorial.fire_shown),
-            (Messages.shoot_pressed, "airstrike_panel", ingame_tutorial.air_strike_shown),
-            (Messages.airstrike_pressed, "medikit_panel", ingame_tutorial.medical_kit_shown),
+            (Messages.StartTutorialPressed, "shoot_panel", BattleTutorial.FireShown),
+            (Messages.ShootPressed, "airstrike_panel", BattleTutorial.AirStrikeShown),
+            (Messages.AirstrikePressed, "medikit_panel", BattleTutorial.MedicalKitShown),
         };
         foreach (var (button, next, progress) in steps)
         {
             Press(world, button);
             Assert.NotNull(world.Find(next));
-            Assert.Equal(progress, ProfileKeys.ingame_tut.Get(world.Settings));
+            Assert.Equal(progress, ProfileKeys.IngameTut.Get(world.Settings));
             Assert.False(look.Enabled);
         }
-        Press(world, Messages.medikit_pressed);
+        Press(world, Messages.MedikitPressed);
         Assert.True(look.Enabled);
         Assert.Null(world.Find("medikit_panel"));
-        Assert.Equal(ingame_tutorial.finished, ProfileKeys.ingame_tut.Get(world.Settings));
+        Assert.Equal(BattleTutorial.Finished, ProfileKeys.IngameTut.Get(world.Settings));
         Assert.Equal(1f, world.Time.TimeScale); // the battle never paused
     }
 
     [Theory]
-    [InlineData(ingame_tutorial.air_strike_shown, true)]  // left unfinished: back to the welcome
-    [InlineData(ingame_tutorial.finished, false)]         // done: the holder switches itself off
+    [InlineData(BattleTutorial.AirStrikeShown, true)]  // left unfinished: back to the welcome
+    [InlineData(BattleTutorial.Finished, false)]         // done: the holder switches itself off
     public void A_later_mission_resumes_the_walk_through_from_its_start_until_it_is_finished(int progress, bool shown)
     {
         using var world = Started(progress);
 
         Assert.Equal(shown, world.Find("tutorial_start_panel") != null);
         Assert.Equal(shown, world.Find("tutorials") != null);
-        Assert.Equal(shown ? ingame_tutorial.welcome_shown : ingame_tutorial.finished, ProfileKeys.ingame_tut.Get(world.Settings));
+        Assert.Equal(shown ? BattleTutorial.WelcomeShown : BattleTutorial.Finished, ProfileKeys.IngameTut.Get(world.Settings));
     }
 
     // at the reference window: every hint, as it shows, leaves the crosshair (even at its shot pulse) and the controls clear
@@ -81,10 +81,10 @@ public sealed class TutorialTests
 
         var walk = new[]
         {
-            ("tutorial_start_panel", Messages.Start_tutorial_pressed),
-            ("shoot_panel", Messages.shoot_pressed),
-            ("airstrike_panel", Messages.airstrike_pressed),
-            ("medikit_panel", Messages.medikit_pressed),
+            ("tutorial_start_panel", Messages.StartTutorialPressed),
+            ("shoot_panel", Messages.ShootPressed),
+            ("airstrike_panel", Messages.AirstrikePressed),
+            ("medikit_panel", Messages.MedikitPressed),
         };
         foreach (var (hint, button) in walk)
         {

@@ -13,9 +13,9 @@ public sealed class LanguageChangerTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private (Text Text, Language_Changer Changer) Label(int language, Action<Language_Changer> init)
+    private (Text Text, LanguageSwitcher Changer) Label(int language, Action<LanguageSwitcher> init)
     {
-        ProfileKeys.language_selected.Set(world.Settings, language);
+        ProfileKeys.LanguageSelected.Set(world.Settings, language);
         var obj = world.CreateObject("label");
         var text = obj.AddComponent<Text>(t => t.Content = SceneText);
         return (text, obj.AddComponent(init));
@@ -43,22 +43,22 @@ public sealed class LanguageChangerTests : IDisposable
     [MemberData(nameof(TableWords))]
     public void A_label_shows_its_word_in_the_chosen_language_and_keeps_the_scene_text_without_a_table(int language, string expected)
     {
-        var (text, _) = Label(language, c => c.word_text_is = Word_is.taptostart);
+        var (text, _) = Label(language, c => c.WordTextIs = WordKey.TapToStart);
 
         Assert.Equal(expected, text.Content);
-        Assert.Equal(language, Language_Changer.language_number);
+        Assert.Equal(language, LanguageSwitcher.LanguageNumber);
     }
 
     [Fact]
     public void A_missing_language_key_reads_as_zero()
     {
-        Language_Changer.language_number = 7;
+        LanguageSwitcher.LanguageNumber = 7;
         var obj = world.CreateObject("label");
         var text = obj.AddComponent<Text>(t => t.Content = SceneText);
-        obj.AddComponent<Language_Changer>(c => c.word_text_is = Word_is.Play);
+        obj.AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
 
         Assert.Equal(SceneText, text.Content);
-        Assert.Equal(0, Language_Changer.language_number);
+        Assert.Equal(0, LanguageSwitcher.LanguageNumber);
     }
 
     [Theory]
@@ -69,16 +69,16 @@ public sealed class LanguageChangerTests : IDisposable
     [InlineData(-2, SceneText)]
     public void Own_texts_take_precedence_by_language_index(int language, string expected)
     {
-        var (text, changer) = Label(language, c => { c.word_text_is = Word_is.Play; c.extra_text = OwnTexts; });
+        var (text, changer) = Label(language, c => { c.WordTextIs = WordKey.Play; c.ExtraText = OwnTexts; });
 
-        Assert.True(changer.is_own_text);
+        Assert.True(changer.IsOwnText);
         Assert.Equal(expected, text.Content);
     }
 
     [Fact]
     public void Arabic_own_texts_are_shaped()
     {
-        var (text, _) = Label(5, c => c.extra_text = OwnTexts);
+        var (text, _) = Label(5, c => c.ExtraText = OwnTexts);
 
         Assert.Equal(ArabicShaper.Shape("مرحبا"), text.Content);
         Assert.NotEqual("مرحبا", text.Content);
@@ -89,21 +89,21 @@ public sealed class LanguageChangerTests : IDisposable
     {
         var incomplete = OwnTexts.ToArray();
         incomplete[6] = "";
-        var (text, changer) = Label(4, c => { c.word_text_is = Word_is.Play; c.extra_text = incomplete; });
+        var (text, changer) = Label(4, c => { c.WordTextIs = WordKey.Play; c.ExtraText = incomplete; });
 
-        Assert.False(changer.is_own_text);
+        Assert.False(changer.IsOwnText);
         Assert.Equal("Играть", text.Content);
-        Assert.Equal((int)Word_is.Play, changer.selected_text_count_is);
-        Assert.Equal(171, changer.typesStrings.Length);
+        Assert.Equal((int)WordKey.Play, changer.SelectedTextCountIs);
+        Assert.Equal(171, changer.TypesStrings.Length);
     }
 
     [Fact]
     public void A_label_changes_language_only_when_enabled_again_or_refreshed()
     {
-        var (text, changer) = Label(1, c => c.word_text_is = Word_is.Resume);
+        var (text, changer) = Label(1, c => c.WordTextIs = WordKey.Resume);
         Assert.Equal("RESUME", text.Content);
 
-        ProfileKeys.language_selected.Set(world.Settings, 6);
+        ProfileKeys.LanguageSelected.Set(world.Settings, 6);
         world.Steps(2);
         Assert.Equal("RESUME", text.Content);
 
@@ -111,8 +111,8 @@ public sealed class LanguageChangerTests : IDisposable
         text.SceneObject.SetActive(true);
         Assert.Equal("REANUDAR", text.Content);
 
-        changer.word_text_is = Word_is.Pause;
-        changer.check_ur_lang();
+        changer.WordTextIs = WordKey.Pause;
+        changer.CheckUrLang();
         Assert.Equal("PAUSA", text.Content);
     }
 
@@ -121,12 +121,12 @@ public sealed class LanguageChangerTests : IDisposable
     {
         world.Scenes.Register("a", w => w.CreateObject("a"));
         world.Scenes.LoadScene("a");
-        Label(9, c => c.word_text_is = Word_is.Level);
-        var table = Singleton<Japanese>.Instance;
+        Label(9, c => c.WordTextIs = WordKey.Level);
+        var table = Singleton<JapaneseWords>.Instance;
 
         world.Scenes.LoadScene("a");
 
-        Assert.Same(table, Singleton<Japanese>.Instance);
+        Assert.Same(table, Singleton<JapaneseWords>.Instance);
         Assert.Equal("Japanese", table.Name);
         Assert.Equal(171, table.Texts.Length);
     }
@@ -134,15 +134,15 @@ public sealed class LanguageChangerTests : IDisposable
     [Fact]
     public void A_row_outside_the_table_sends_nothing_and_a_label_without_text_ignores_the_word()
     {
-        var (text, _) = Label(2, c => c.word_text_is = Word_is.Play);
-        var table = Singleton<Chinese>.Instance;
+        var (text, _) = Label(2, c => c.WordTextIs = WordKey.Play);
+        var table = Singleton<ChineseWords>.Instance;
 
-        table.what_is_translataion(171, text.SceneObject);
-        table.what_is_translataion(-1, text.SceneObject);
+        table.WhatIsTranslation(171, text.SceneObject);
+        table.WhatIsTranslation(-1, text.SceneObject);
         Assert.Equal("玩", text.Content);
 
-        var bare = world.CreateObject("no_text").AddComponent<Language_Changer>(c => c.word_text_is = Word_is.Play);
-        Assert.Null(bare.my_text);
-        bare.translated_text_is("玩");
+        var bare = world.CreateObject("no_text").AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
+        Assert.Null(bare.MyText);
+        bare.TranslatedTextIs("玩");
     }
 }

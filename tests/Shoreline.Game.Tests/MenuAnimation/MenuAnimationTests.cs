@@ -13,7 +13,7 @@ public sealed class MenuAnimationTests
 {
     public MenuAnimationTests() => GameStatics.Reset();
 
-    private static (World World, SceneObject Element, T Effect) Element<T>(float timeScale, Action<T>? init = null, Vector3? at = null) where T : curve_effect, new()
+    private static (World World, SceneObject Element, T Effect) Element<T>(float timeScale, Action<T>? init = null, Vector3? at = null) where T : CurveEffect, new()
     {
         var world = TestWorld.Create();
         world.Time.TimeScale = timeScale;
@@ -22,7 +22,7 @@ public sealed class MenuAnimationTests
         element.AddComponent<Image>(i => i.Color = new Color(0.2f, 0.4f, 0.6f, 1f));
         var effect = element.AddComponent<T>(e =>
         {
-            e.curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+            e.Curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
             init?.Invoke(e);
         });
         return (world, element, effect);
@@ -34,15 +34,15 @@ public sealed class MenuAnimationTests
     [InlineData(1f, 60)]   // running: one second at speed 1
     public void A_pop_up_grows_to_its_final_size_also_while_the_clock_is_stopped(float timeScale, int frames)
     {
-        var (world, element, pop) = Element<popup_scaling>(timeScale, p =>
+        var (world, element, pop) = Element<PopupScaling>(timeScale, p =>
         {
-            p.initial_scale_factor = 0.2f;
-            p.final_scale_factor = 1.5f;
+            p.InitialScaleFactor = 0.2f;
+            p.FinalScaleFactor = 1.5f;
         });
         using var _ = world;
         world.Steps(1);
         Assert.InRange(element.Transform.LocalScale.X, 0.2f, 0.3f);
-        var taken = world.StepUntil(() => pop.incrementStep >= 1f, 200);
+        var taken = world.StepUntil(() => pop.IncrementStep >= 1f, 200);
         Assert.InRange(taken, frames - 3, frames + 1);
         Assert.Equal(1.5f, element.Transform.LocalScale.X, 2);
         Assert.Equal(element.Transform.LocalScale.X, element.Transform.LocalScale.Y);
@@ -52,19 +52,19 @@ public sealed class MenuAnimationTests
     public void A_slide_in_hidden_halfway_slides_again_from_200_left_of_where_it_stopped_and_ends_where_it_was_built()
     {
         var home = new Vector3(300f, 40f, 0f);
-        var (world, element, slide) = Element<curveMove>(0f, at: home);
+        var (world, element, slide) = Element<SlideIn>(0f, at: home);
         using var _ = world;
         world.Steps(1);
         Assert.True(element.Transform.LocalPosition.X < home.X - 150f);
-        world.StepUntil(() => slide.incrementStep >= 0.4f, 100);
+        world.StepUntil(() => slide.IncrementStep >= 0.4f, 100);
         var stopped = element.Transform.LocalPosition;
         Assert.True(stopped.X < home.X);
 
         element.SetActive(false);
         element.SetActive(true);
         Assert.Equal(stopped.X - 200f, element.Transform.LocalPosition.X, 3);
-        Assert.Equal(0f, slide.incrementStep);
-        world.StepUntil(() => slide.incrementStep >= 1f, 100);
+        Assert.Equal(0f, slide.IncrementStep);
+        world.StepUntil(() => slide.IncrementStep >= 1f, 100);
         Assert.Equal(home.X, element.Transform.LocalPosition.X, 1);
         Assert.Equal(home.Y, element.Transform.LocalPosition.Y, 3);
     }
@@ -76,17 +76,17 @@ public sealed class MenuAnimationTests
         world.Time.TimeScale = 0f;
         var follower = world.CreateObject("follower");
         var element = world.CreateObject("element");
-        var slide = element.AddComponent<curveMove>(m => m.next_obj = [follower]);
+        var slide = element.AddComponent<SlideIn>(m => m.NextObj = [follower]);
         world.Steps(1);
         Assert.False(follower.ActiveSelf);
         world.StepUntil(() => follower.ActiveSelf, 100);
-        Assert.InRange(slide.incrementStep, 0.4f, 0.45f);
-        Assert.True(slide.once);
+        Assert.InRange(slide.IncrementStep, 0.4f, 0.45f);
+        Assert.True(slide.Once);
 
         element.SetActive(false);
         element.SetActive(true);
         Assert.False(follower.ActiveSelf);
-        Assert.False(slide.once);
+        Assert.False(slide.Once);
     }
 
     [Fact]
@@ -94,25 +94,25 @@ public sealed class MenuAnimationTests
     {
         // a step curve holds the element at its start until half way, then puts it at the end in one frame
         var step = new AnimationCurve(new Keyframe(0f, 0f, 0f, float.PositiveInfinity), new Keyframe(0.5f, 1f, float.PositiveInfinity, 0f));
-        var (world, element, slide) = Element<curveMove>(1f, m => m.curve = step, at: new Vector3(100f, 0f, 0f));
+        var (world, element, slide) = Element<SlideIn>(1f, m => m.Curve = step, at: new Vector3(100f, 0f, 0f));
         using var _ = world;
         world.Steps(1);
         var start = element.Transform.LocalPosition.X;
         Assert.Equal(-100f, start, 3);
-        world.StepUntil(() => slide.incrementStep >= 0.45f, 100);
+        world.StepUntil(() => slide.IncrementStep >= 0.45f, 100);
         Assert.Equal(start, element.Transform.LocalPosition.X, 3);
-        world.StepUntil(() => slide.incrementStep >= 0.55f, 100);
+        world.StepUntil(() => slide.IncrementStep >= 0.55f, 100);
         Assert.Equal(100f, element.Transform.LocalPosition.X, 3);
     }
 
     [Fact]
     public void A_fade_plays_in_slow_motion_and_hides_its_image_when_asked()
     {
-        var (world, element, fade) = Element<curve_fadeout_image>(0.2f, f =>
+        var (world, element, fade) = Element<ImageFadeOut>(0.2f, f =>
         {
-            f.initial_offset = 0f;
-            f.final_offset = 1f;
-            f.should_disable = true;
+            f.InitialOffset = 0f;
+            f.FinalOffset = 1f;
+            f.ShouldDisable = true;
         });
         using var _ = world;
         var image = element.GetComponent<Image>()!;
@@ -121,7 +121,7 @@ public sealed class MenuAnimationTests
         Assert.Equal(0.2f, image.Color.R, 3); // only the alpha changes
         var frames = world.StepUntil(() => !element.ActiveSelf, 100);
         Assert.InRange(frames, 25, 34);
-        Assert.True(fade.incrementStep >= 1f);
+        Assert.True(fade.IncrementStep >= 1f);
         Assert.Equal(1f, image.Color.A, 2);
     }
 
@@ -132,10 +132,10 @@ public sealed class MenuAnimationTests
         world.Time.TimeScale = 0f;
         var element = world.CreateObject("element");
         var raw = element.AddComponent<RawImage>(r => r.Color = new Color(1f, 1f, 1f, 1f));
-        var fade = element.AddComponent<curve_fadeout>(f => f.curve = AnimationCurve.Linear(0f, 0f, 1f, 1f));
+        var fade = element.AddComponent<CurveFadeOut>(f => f.Curve = AnimationCurve.Linear(0f, 0f, 1f, 1f));
         world.Steps(1);
         Assert.InRange(raw.Color.A, 0.5f, 0.55f);
-        world.StepUntil(() => fade.incrementStep >= 1f, 100);
+        world.StepUntil(() => fade.IncrementStep >= 1f, 100);
         Assert.Equal(1f, raw.Color.A, 2);
 
         element.SetActive(false);
@@ -148,7 +148,7 @@ public sealed class MenuAnimationTests
     [InlineData(true)]
     public void A_sound_driven_pop_up_follows_its_clip_or_without_sound_its_speed_and_always_ends(bool muted)
     {
-        GameManager1.isSoundMute = muted;
+        AudioSwitches.IsSoundMute = muted;
         var sparks = 0;
         var effect = new Template("sparks", w =>
         {
@@ -159,17 +159,17 @@ public sealed class MenuAnimationTests
         using var world = TestWorld.Create();
         var element = world.CreateObject("element");
         var source = element.AddComponent<AudioSource>();
-        var pop = element.AddComponent<popup_scaling>(p =>
+        var pop = element.AddComponent<PopupScaling>(p =>
         {
-            p.is_sound_depended = true;
-            p.hit_sound = clip;
-            p.sound_player = source;
-            p.sound_end_effect = effect;
-            p.speed = 2f;
+            p.IsSoundDepended = true;
+            p.HitSound = clip;
+            p.SoundPlayer = source;
+            p.SoundEndEffect = effect;
+            p.Speed = 2f;
         });
         world.Steps(1);
-        Assert.Equal(muted ? 0f : 1f, pop.sound_time, 3);
-        var frames = world.StepUntil(() => pop.incrementStep >= 1f, 200);
+        Assert.Equal(muted ? 0f : 1f, pop.SoundTime, 3);
+        var frames = world.StepUntil(() => pop.IncrementStep >= 1f, 200);
         Assert.InRange(frames, muted ? 28 : 58, muted ? 31 : 61);
         Assert.Equal(1, sparks);
         Assert.Equal(-22f, world.Find("sparks")!.Transform.Position.Z);

@@ -13,27 +13,27 @@ public sealed class EnemyHintTests
     {
         var m = w.CreateObject("hint");
         m.Tag = "hint";
-        m.AddComponent<hint_mover>();
+        m.AddComponent<HintMover>();
         return m;
     });
 
     private static (World World, SceneObject[] Soldiers) Mission(int level)
     {
-        GameManager.level_no = level;
+        MissionOutcome.LevelNo = level;
         var world = TestWorld.Create();
         world.CreateObject("Main Camera").Tag = GameTags.MainCamera;
         var soldiers = new[] { new Vector3(10f, 0f, 0f), new Vector3(0f, 0f, 200f) }.Select(p =>
         {
             var s = world.CreateObject("soldier");
-            s.Tag = GameTags.enemy_soldier;
+            s.Tag = GameTags.EnemySoldier;
             s.Transform.Position = p;
             return s;
         }).ToArray();
         var manager = world.CreateObject("tut_manager");
-        manager.Tag = GameTags.tut_manager;
-        manager.AddComponent<tut_manager>(t => t.enemy_hint_obj = Marker);
+        manager.Tag = GameTags.TutManager;
+        manager.AddComponent<SoldierHintTour>(t => t.EnemyHintObj = Marker);
         world.Step(TestWorld.Frame);
-        manager.SendMessage(Messages.custom_start);
+        manager.SendMessage(Messages.CustomStart);
         return (world, soldiers);
     }
 
@@ -43,7 +43,7 @@ public sealed class EnemyHintTests
     public void The_first_three_levels_send_a_marker_to_every_soldier(int level, int markers)
     {
         var (world, _) = Mission(level);
-        using var _w = world;
+        using var w = world;
         Assert.Equal(markers, world.FindAllWithTag("hint").Count());
     }
 
@@ -51,9 +51,9 @@ public sealed class EnemyHintTests
     public void A_marker_flies_to_its_soldier_and_goes_when_it_arrives_or_the_soldier_dies_first()
     {
         var (world, soldiers) = Mission(1);
-        using var _w = world;
+        using var w = world;
         var markers = world.FindAllWithTag("hint").ToArray();
-        var far = markers.Single(m => m.GetComponent<hint_mover>()!.enemy_player == soldiers[1]);
+        var far = markers.Single(m => m.GetComponent<HintMover>()!.EnemyPlayer == soldiers[1]);
         world.StepUntil(() => markers[0].IsDestroyed || markers[1].IsDestroyed, 120);
         Assert.False(far.IsDestroyed); // 10 units at 25 a second arrive long before 200
         Assert.True(far.Transform.Position.Z > 0f);

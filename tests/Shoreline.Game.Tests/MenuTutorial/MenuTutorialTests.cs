@@ -18,17 +18,17 @@ public sealed class MenuTutorialTests
     private static World Menu(int? reached = null) => MenuFixture.Start(GameScenes.MainMenu, profile: w =>
     {
         MenuFixture.Returning(w);
-        ProfileKeys.language_selected.Set(w.Settings, 1);
-        if (reached is int step) ProfileKeys.main_menu_tut.Set(w.Settings, step);
+        ProfileKeys.LanguageSelected.Set(w.Settings, 1);
+        if (reached is int step) ProfileKeys.MainMenuTut.Set(w.Settings, step);
     });
 
-    private static int Step(World world) => ProfileKeys.main_menu_tut.Get(world.Settings);
+    private static int Step(World world) => ProfileKeys.MainMenuTut.Get(world.Settings);
 
     private static string[] Shown(World world) => Overlays.Where(world.Shows).ToArray();
 
     private static void Tell(World world, string message)
     {
-        world.FindWithTag(GameTags.tut_manager_for_main_menu)!.SendMessage(message);
+        world.FindWithTag(GameTags.TutManagerForMainMenu)!.SendMessage(message);
         world.Step(TestWorld.Frame);
     }
 
@@ -36,7 +36,7 @@ public sealed class MenuTutorialTests
     public void A_first_visit_walks_the_whole_chain_one_overlay_at_a_time_and_finishes_for_good()
     {
         using var world = Menu();
-        Assert.True(tut_manager_for_main_menu.is_tut_running);
+        Assert.True(MenuTutorialGuide.IsTutRunning);
         Assert.Equal(1, Step(world));
         Assert.Equal(["first_Screeen"], Shown(world));
 
@@ -50,12 +50,12 @@ public sealed class MenuTutorialTests
             (() => world.Press("play_btn_presssed"), 6),
             (() => world.Press("mission_btn_pressed_0"), 6),
             (() => world.Press("level_btn_pressed_1"), 7),
-            (() => Tell(world, Messages.Weapon_selection_btn_Pressed), 8),
-            (() => Tell(world, Messages.Weapon_selection_upgrade_Pressed), 9),
-            (() => Tell(world, Messages.upgrade_btn_pressed), 10),
+            (() => Tell(world, Messages.WeaponSelectionBtnPressed), 8),
+            (() => Tell(world, Messages.WeaponSelectionUpgradePressed), 9),
+            (() => Tell(world, Messages.UpgradeBtnPressed), 10),
             (() => world.Press("not_enough_ok_pressed"), 11),
-            (() => Tell(world, Messages.upgrade_panel_back_pressed), 12),
-            (() => Tell(world, Messages.weapon_next_btn_pressed), 13),
+            (() => Tell(world, Messages.UpgradePanelBackPressed), 12),
+            (() => Tell(world, Messages.WeaponNextBtnPressed), 13),
         };
         foreach (var (act, step) in walk)
         {
@@ -65,16 +65,16 @@ public sealed class MenuTutorialTests
         }
         // the sound hint's button is the sound switch too
         Assert.Equal("yes", ProfileKeys.Sound.Get(world.Settings));
-        Assert.False(tut_manager_for_main_menu.is_tut_running);
+        Assert.False(MenuTutorialGuide.IsTutRunning);
     }
 
     [Fact]
     public void A_finished_tutorial_never_shows_and_no_screen_reports_to_it()
     {
         using var world = Menu(reached: 13);
-        Assert.False(tut_manager_for_main_menu.is_tut_running);
+        Assert.False(MenuTutorialGuide.IsTutRunning);
         Assert.Empty(Shown(world));
-        Assert.False(world.Shows(GameTags.tut_manager_for_main_menu));
+        Assert.False(world.Shows(GameTags.TutManagerForMainMenu));
         world.Press("setting_btn_pressed");
         world.Press("back_of_setting_pressed");
         Assert.Equal(13, Step(world));
@@ -104,7 +104,7 @@ public sealed class MenuTutorialTests
     {
         using var world = Menu();
         world.Press("first_Screen_Clicked");
-        var pointer = world.FindWithTag(GameTags.tut_manager_for_main_menu)!.Transform.Find("main_menu_tut_settings_btn")!.Find("pointer")!.SceneObject;
+        var pointer = world.FindWithTag(GameTags.TutManagerForMainMenu)!.Transform.Find("main_menu_tut_settings_btn")!.Find("pointer")!.SceneObject;
         Assert.True(pointer.ActiveInHierarchy);
         world.Press("language_change");
         Assert.False(pointer.ActiveInHierarchy);

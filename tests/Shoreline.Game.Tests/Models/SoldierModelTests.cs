@@ -45,7 +45,7 @@ public sealed class SoldierModelTests
                 Assert.True(AnimationPath.Resolve(root.Transform, part.Path) != null, $"{template}: clip {clip.Name} keys missing bone {part.Path}");
         var head = root.Transform.FindDeep("head_collider");
         Assert.NotNull(head);
-        Assert.Equal(GameTags.head, head!.SceneObject.Tag);
+        Assert.Equal(GameTags.Head, head!.SceneObject.Tag);
         Assert.Equal("head", head.Parent!.SceneObject.Name);
     }
 

@@ -23,52 +23,52 @@ public sealed class AimingTests
     public void A_finger_that_starts_on_the_fire_button_never_turns_the_view_and_a_second_finger_does()
     {
         using var rig = RifleRig.Create(platform: RuntimePlatform.Android);
-        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
         var fire = rig.World.Input.Virtual.FingerDown(Centre(rig));
         rig.World.Steps(2);
 
         Drag(rig.World, fire, Centre(rig), new Vector2(-400f, -200f));
-        Assert.Equal((0f, 0f), (rig.Look.rotationXtemp, rig.Look.rotationYtemp));
-        Assert.True(rig.Gun.timefire > 0f, "the finger on the button fires");
+        Assert.Equal((0f, 0f), (rig.Look.RotationXTemp, rig.Look.RotationYTemp));
+        Assert.True(rig.Gun.TimeFire > 0f, "the finger on the button fires");
 
         var look = rig.World.Input.Virtual.FingerDown(new Vector2(400f, 360f));
         rig.World.Steps(2);
         Drag(rig.World, look, new Vector2(400f, 360f), new Vector2(100f, -50f));
-        Assert.True(rig.Look.rotationXtemp > 1f, "dragging right turns right");
-        Assert.True(rig.Look.rotationYtemp > 0.5f, "dragging up looks up");
+        Assert.True(rig.Look.RotationXTemp > 1f, "dragging right turns right");
+        Assert.True(rig.Look.RotationYTemp > 0.5f, "dragging up looks up");
 
         rig.World.Input.Virtual.FingerUp(fire);
         rig.World.Steps(2);
-        Assert.Equal(-1, rig.Look.finger_id);
+        Assert.Equal(-1, rig.Look.FingerId);
     }
 
     [Fact]
     public void Drags_turn_more_slowly_when_zoomed_and_stop_at_the_environments_pitch_limits()
     {
         using var rig = RifleRig.Create(platform: RuntimePlatform.Android);
-        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
         var finger = rig.World.Input.Virtual.FingerDown(new Vector2(400f, 360f));
         rig.World.Steps(2);
         Drag(rig.World, finger, new Vector2(400f, 360f), new Vector2(60f, 0f));
-        var wide = rig.Look.rotationXtemp;
+        var wide = rig.Look.RotationXTemp;
 
         rig.ZoomSlider.Value = 1f;
         rig.Gun.Zoom();
         rig.World.Steps(2);
-        var before = rig.Look.rotationXtemp;
+        var before = rig.Look.RotationXTemp;
         Drag(rig.World, finger, new Vector2(460f, 360f), new Vector2(60f, 0f));
-        Assert.InRange((rig.Look.rotationXtemp - before) / wide, 0.25f, 0.45f);
+        Assert.InRange((rig.Look.RotationXTemp - before) / wide, 0.25f, 0.45f);
 
         Drag(rig.World, finger, new Vector2(520f, 360f), new Vector2(0f, -5000f));
-        Assert.Equal(20f, rig.Look.rotationYtemp);
+        Assert.Equal(20f, rig.Look.RotationYTemp);
     }
 
     [Fact]
     public void On_the_desktop_the_captured_mouse_turns_the_view_and_the_left_button_fires()
     {
         using var rig = RifleRig.Create();
-        var ctl = rig.Mission.Player.AddComponent<desktop_weapon_controls>();
-        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        var ctl = rig.Mission.Player.AddComponent<DesktopWeaponControls>();
+        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
         var input = rig.World.Input.Virtual;
         input.MoveMouse(new Vector2(640f, 300f));
         input.MouseButtonDown(0);
@@ -76,23 +76,23 @@ public sealed class AimingTests
         input.MouseButtonUp(0);
         rig.World.Steps(1);
         Assert.True(rig.World.Input.CursorLocked);
-        Assert.Equal(0f, rig.Gun.timefire);
+        Assert.Equal(0f, rig.Gun.TimeFire);
 
         input.AddMouseDelta(new Vector2(120f, 0f));
         rig.World.Steps(3);
-        Assert.True(rig.Look.rotationXtemp > 5f, $"yaw {rig.Look.rotationXtemp}");
+        Assert.True(rig.Look.RotationXTemp > 5f, $"yaw {rig.Look.RotationXTemp}");
 
         input.MouseButtonDown(0);
         rig.World.Steps(20);
-        Assert.True(rig.Gun.timefire > 0f, "the held left button fires once the cadence allows");
+        Assert.True(rig.Gun.TimeFire > 0f, "the held left button fires once the cadence allows");
     }
 
     [Fact]
     public void A_steady_mouse_turns_the_view_a_little_every_drawn_frame_though_it_turns_on_physics_steps()
     {
         using var rig = RifleRig.Create();
-        rig.Mission.Player.AddComponent<desktop_weapon_controls>();
-        rig.World.StepUntil(() => look_controller.is_flag_ignore_limit);
+        rig.Mission.Player.AddComponent<DesktopWeaponControls>();
+        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
         rig.World.Input.CursorLocked = true;
         var view = rig.Camera.SceneObject.GetComponent<Engine.Cameras.FirstPersonCamera>()!;
         var yaws = new List<float>();
@@ -114,19 +114,19 @@ public sealed class AimingTests
     public void The_sensitivity_slider_shows_half_the_stored_value_and_the_look_uses_the_stored_value(float? stored, float shown, float look)
     {
         using var world = TestWorld.Create();
-        if (stored is float s) ProfileKeys.sen_value.Set(world.Settings, s);
+        if (stored is float s) ProfileKeys.SenValue.Set(world.Settings, s);
         var canvas = world.CreateObject("canvas");
         canvas.AddComponent<Engine.UI.Canvas>();
         var slider = Engine.UI.Ui.Slider(canvas, "sen_slider", Engine.UI.UiPlace.Fill);
-        var value = canvas.AddComponent<sensitivity_value>(v => v.sen_slider = slider);
+        var value = canvas.AddComponent<AimSpeedSlider>(v => v.SenSlider = slider);
         world.Steps(1);
-        Assert.Equal((shown, look), (slider.Value, look_controller.sensitivity));
+        Assert.Equal((shown, look), (slider.Value, LookController.Sensitivity));
 
         slider.SetValueWithoutNotify(0.01f);
-        value.on_slider_change();
-        Assert.Equal((0.1f, 0.05f), (ProfileKeys.sen_value.Get(world.Settings), slider.Value), new FloatPair());
-        Assert.Equal(0.1f, look_controller.sensitivity, 4);
-        look_controller.sensitivity = 1f;
+        value.OnSliderChange();
+        Assert.Equal((0.1f, 0.05f), (ProfileKeys.SenValue.Get(world.Settings), slider.Value), new FloatPair());
+        Assert.Equal(0.1f, LookController.Sensitivity, 4);
+        LookController.Sensitivity = 1f;
     }
 
     private sealed class FloatPair : IEqualityComparer<(float, float)>

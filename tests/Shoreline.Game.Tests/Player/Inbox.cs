@@ -11,38 +11,38 @@ public sealed class Inbox : Component
 
     public IEnumerable<T> Arguments<T>(string message) => Received.Where(r => r.Message == message).Select(r => (T)r.Argument!);
 
-    [Message(Messages.damage_is)]
-    public void damage_is(float amount) => Received.Add((Messages.damage_is, amount));
-    [Message(Messages.start_shooting)]
-    public void start_shooting() => Received.Add((Messages.start_shooting, null));
-    [Message(Messages.explode_barrel)]
-    public void explode_barrel() => Received.Add((Messages.explode_barrel, null));
-    [Message(Messages.set_bullet_active)]
-    public void set_bullet_active(int rounds) => Received.Add((Messages.set_bullet_active, rounds));
-    [Message(Messages.play_head_shot)]
-    public void play_head_shot() => Received.Add((Messages.play_head_shot, null));
-    [Message(Messages.play_dont_waste_bulet)]
-    public void play_dont_waste_bulet() => Received.Add((Messages.play_dont_waste_bulet, null));
-    [Message(Messages.change_music)]
-    public void change_music(int track) => Received.Add((Messages.change_music, track));
-    [Message(Messages.change_health)]
-    public void change_health(int health) => Received.Add((Messages.change_health, health));
-    [Message(Messages.health_changes)]
-    public void health_changes(int damage) => Received.Add((Messages.health_changes, damage));
-    [Message(Messages.health_changes_base)]
-    public void health_changes_base(int damage) => Received.Add((Messages.health_changes_base, damage));
-    [Message(Messages.player_dead)]
-    public void player_dead() => Received.Add((Messages.player_dead, null));
-    [Message(Messages.play_player_killed_sound)]
-    public void play_player_killed_sound() => Received.Add((Messages.play_player_killed_sound, null));
-    [Message(Messages.play_explosion_ship)]
-    public void play_explosion_ship() => Received.Add((Messages.play_explosion_ship, null));
-    [Message(Messages.make_damage)]
-    public void make_damage(float amount) => Received.Add((Messages.make_damage, amount));
+    [Message(Messages.DamageIs)]
+    public void DamageIs(float amount) => Received.Add((Messages.DamageIs, amount));
+    [Message(Messages.StartShooting)]
+    public void StartShooting() => Received.Add((Messages.StartShooting, null));
+    [Message(Messages.ExplodeBarrel)]
+    public void ExplodeBarrel() => Received.Add((Messages.ExplodeBarrel, null));
+    [Message(Messages.SetBulletActive)]
+    public void SetBulletActive(int rounds) => Received.Add((Messages.SetBulletActive, rounds));
+    [Message(Messages.PlayHeadShot)]
+    public void PlayHeadShot() => Received.Add((Messages.PlayHeadShot, null));
+    [Message(Messages.PlayDontWasteBullet)]
+    public void PlayDontWasteBullet() => Received.Add((Messages.PlayDontWasteBullet, null));
+    [Message(Messages.ChangeMusic)]
+    public void ChangeMusic(int track) => Received.Add((Messages.ChangeMusic, track));
+    [Message(Messages.ChangeHealth)]
+    public void ChangeHealth(int health) => Received.Add((Messages.ChangeHealth, health));
+    [Message(Messages.HealthChanges)]
+    public void HealthChanges(int damage) => Received.Add((Messages.HealthChanges, damage));
+    [Message(Messages.HealthChangesBase)]
+    public void HealthChangesBase(int damage) => Received.Add((Messages.HealthChangesBase, damage));
+    [Message(Messages.PlayerDead)]
+    public void PlayerDead() => Received.Add((Messages.PlayerDead, null));
+    [Message(Messages.PlayPlayerKilledSound)]
+    public void PlayPlayerKilledSound() => Received.Add((Messages.PlayPlayerKilledSound, null));
+    [Message(Messages.PlayExplosionShip)]
+    public void PlayExplosionShip() => Received.Add((Messages.PlayExplosionShip, null));
+    [Message(Messages.MakeDamage)]
+    public void MakeDamage(float amount) => Received.Add((Messages.MakeDamage, amount));
     [Message(Messages.MakeBaseDamage)]
     public void MakeBaseDamage(float amount) => Received.Add((Messages.MakeBaseDamage, amount));
     [Message(Messages.Active)]
     public void Active() => Received.Add((Messages.Active, null));
-    [Message(Messages.damage)]
-    public void damage(int strength) => Received.Add((Messages.damage, strength));
+    [Message(Messages.Damage)]
+    public void Damage(int strength) => Received.Add((Messages.Damage, strength));
 }

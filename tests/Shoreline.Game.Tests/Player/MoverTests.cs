@@ -18,14 +18,14 @@ public sealed class MoverTests
         var shot = world.CreateObject("rocket");
         shot.AddComponent<SphereCollider>(c => { c.Radius = 0.2f; c.IsTrigger = true; });
         shot.AddComponent<Rigidbody>(b => { b.IsKinematic = true; b.UseGravity = false; });
-        shot.AddComponent<player_bullet_mover>(m => m.target = new Vector3(0f, 0f, 40f));
+        shot.AddComponent<PlayerBulletMover>(m => m.Target = new Vector3(0f, 0f, 40f));
         var blank = world.CreateObject("blank");
-        blank.AddComponent<player_bullet_mover>();
+        blank.AddComponent<PlayerBulletMover>();
 
         world.Steps(1);
         Assert.True(blank.IsDestroyed);
         world.StepUntil(() => shot.IsDestroyed, 30);
-        Assert.Equal([2], hits.Arguments<int>(Messages.damage));
+        Assert.Equal([2], hits.Arguments<int>(Messages.Damage));
     }
 
     [Fact]
@@ -33,12 +33,12 @@ public sealed class MoverTests
     {
         using var world = TestWorld.Create();
         Vector3[] points = [Vector3.Zero, new(6f, 0f, 0f), new(6f, 0f, 6f)];
-        var mover = world.CreateObject("target").AddComponent<autoTarget>(a => { a.speed = 60f; a.targets = points; });
+        var mover = world.CreateObject("target").AddComponent<PathLooper>(a => { a.Speed = 60f; a.Targets = points; });
         var seen = new List<int>();
         for (var i = 0; i < 40; i++)
         {
             world.Steps(1);
-            if (seen.Count == 0 || seen[^1] != mover.count) seen.Add(mover.count);
+            if (seen.Count == 0 || seen[^1] != mover.Count) seen.Add(mover.Count);
         }
         Assert.Equal([0, 1, 2, 0, 1, 2], seen.Take(6));
     }

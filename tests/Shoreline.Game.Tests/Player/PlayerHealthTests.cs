@@ -9,7 +9,7 @@ public sealed class PlayerHealthTests : IDisposable
 {
     private readonly World world = TestWorld.Create();
     private MissionFixture mission = null!;
-    private player_damage_controller health = null!;
+    private PlayerHealth health = null!;
     private Inbox hud = null!;
     private Image overlay = null!;
     private Inbox announcer = null!;
@@ -21,8 +21,8 @@ public sealed class PlayerHealthTests : IDisposable
     // armour: null leaves "armour_selected" unwritten
     private void Start(int? armour = -1, int level = 2)
     {
-        GameManager.level_no = level;
-        if (armour is int a) ProfileKeys.armour_selected.Set(world.Settings, a);
+        MissionOutcome.LevelNo = level;
+        if (armour is int a) ProfileKeys.ArmourSelected.Set(world.Settings, a);
         mission = MissionFixture.Load(world, extra: f =>
         {
             announcer = f.Announcer!.SceneObject.AddComponent<Inbox>();
@@ -30,27 +30,27 @@ public sealed class PlayerHealthTests : IDisposable
             var canvas = world.CreateObject("overlay_canvas");
             canvas.AddComponent<Canvas>();
             overlay = Ui.Image(canvas, "damage_shower_texture", UiPlace.Fill, new Engine.Rendering.Color(1f, 0f, 0f, 0.6f));
-            health = f.Player.AddComponent<player_damage_controller>(p => p.damage_shower_texture = overlay);
+            health = f.Player.AddComponent<PlayerHealth>(p => p.DamageShowerTexture = overlay);
         });
         mission.Begin();
     }
 
-    private int LastReport => hud.Arguments<int>(Messages.health_changes).Last();
+    private int LastReport => hud.Arguments<int>(Messages.HealthChanges).Last();
 
     [Fact]
     public void Small_hits_within_the_refusal_window_count_once_and_heavy_hits_always_land()
     {
         Start();
-        Assert.Equal(1.1f, health.healed_time, 3);
-        health.make_damage(5f);
-        health.make_damage(5f);
+        Assert.Equal(1.1f, health.HealedTime, 3);
+        health.MakeDamage(5f);
+        health.MakeDamage(5f);
         Assert.Equal(5, LastReport);
 
-        health.make_damage(12f);
+        health.MakeDamage(12f);
         Assert.Equal(17, LastReport);
 
         world.Steps(70);
-        health.make_damage(5.9f);
+        health.MakeDamage(5.9f);
         Assert.Equal(22, LastReport);
         Assert.True(overlay.Enabled);
     }
@@ -61,11 +61,11 @@ public sealed class PlayerHealthTests : IDisposable
     [InlineData(18, 0.3f)]
     public void The_refusal_window_shortens_with_the_level(int level, float seconds)
     {
-        GameManager.level_no = level;
+        MissionOutcome.LevelNo = level;
         using var w = TestWorld.Create();
-        var mf = MissionFixture.Load(w, environments: 25, extra: f => health = f.Player.AddComponent<player_damage_controller>());
+        var mf = MissionFixture.Load(w, environments: 25, extra: f => health = f.Player.AddComponent<PlayerHealth>());
         mf.Begin();
-        Assert.Equal(seconds, health.healed_time, 3);
+        Assert.Equal(seconds, health.HealedTime, 3);
     }
 
     [Theory]
@@ -75,15 +75,15 @@ public sealed class PlayerHealthTests : IDisposable
     {
         world.Settings.SetInt("shield_0", 2);
         Start(armour);
-        Assert.Equal(-100, hud.Arguments<int>(Messages.health_changes).First());
-        Assert.Equal(100, mission.Gui.shield_value);
-        Assert.Equal((1, -1), (world.Settings.GetInt("shield_0"), ProfileKeys.armour_selected.Get(world.Settings)));
+        Assert.Equal(-100, hud.Arguments<int>(Messages.HealthChanges).First());
+        Assert.Equal(100, mission.Gui.ShieldValue);
+        Assert.Equal((1, -1), (world.Settings.GetInt("shield_0"), ProfileKeys.ArmourSelected.Get(world.Settings)));
 
-        for (var i = 0; i < 16; i++) health.make_damage(12.4f);
-        Assert.False(health.is_player_dead);
-        health.make_damage(12.4f);
-        Assert.True(health.is_player_dead);
-        Assert.Equal(1, hud.Count(Messages.player_dead));
+        for (var i = 0; i < 16; i++) health.MakeDamage(12.4f);
+        Assert.False(health.IsPlayerDead);
+        health.MakeDamage(12.4f);
+        Assert.True(health.IsPlayerDead);
+        Assert.Equal(1, hud.Count(Messages.PlayerDead));
         Assert.True(world.Log.Contains("Dead"));
     }
 
@@ -91,10 +91,10 @@ public sealed class PlayerHealthTests : IDisposable
     public void A_medical_kit_brings_an_armoured_player_back_to_100_health_not_to_the_armoured_health()
     {
         Start(armour: 1);
-        health.make_damage(50f);
-        health.use_medic_kit();
+        health.MakeDamage(50f);
+        health.UseMedicKit();
         Assert.Equal(0, LastReport);
-        Assert.Equal(100, mission.Gui.player_health);
+        Assert.Equal(100, mission.Gui.PlayerHealth);
     }
 
     [Fact]
@@ -102,26 +102,26 @@ public sealed class PlayerHealthTests : IDisposable
     {
         Start(armour: 2);
         health.MakeBaseDamage(60f);
-        Assert.False(health.is_player_dead);
+        Assert.False(health.IsPlayerDead);
         health.MakeBaseDamage(60f);
-        Assert.True(health.is_player_dead);
-        Assert.Equal([60, 120], hud.Arguments<int>(Messages.health_changes_base));
-        Assert.Equal(1, hud.Count(Messages.player_dead));
-        Assert.Equal(1, announcer.Count(Messages.play_explosion_ship));
+        Assert.True(health.IsPlayerDead);
+        Assert.Equal([60, 120], hud.Arguments<int>(Messages.HealthChangesBase));
+        Assert.Equal(1, hud.Count(Messages.PlayerDead));
+        Assert.Equal(1, announcer.Count(Messages.PlayExplosionShip));
     }
 
     [Fact]
     public void Hits_report_the_damage_truncated_and_the_overlay_vanishes_at_a_pause()
     {
         Start();
-        health.make_damage(7.8f);
+        health.MakeDamage(7.8f);
         Assert.Equal(7, LastReport);
         Assert.True(overlay.Enabled);
         world.Steps(3);
         // the start panel faded it to nothing; the hit shows it in full and it fades from there
         Assert.Equal(MathF.Pow(0.95f, 3), overlay.Color.A, 3);
 
-        mission.Gui.paused_btn_pressed();
+        mission.Gui.PausedBtnPressed();
         world.Steps(1);
         Assert.Equal(0f, overlay.Color.A);
     }

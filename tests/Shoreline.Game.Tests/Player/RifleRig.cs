@@ -24,12 +24,12 @@ public sealed class RifleRig : IDisposable
     public World World { get; }
     public MissionFixture Mission { get; private set; } = null!;
     public Gun Gun { get; private set; } = null!;
-    public weapon_holder Holder { get; private set; } = null!;
+    public WeaponHolder Holder { get; private set; } = null!;
     public Camera Camera { get; private set; } = null!;
     public Slider ZoomSlider { get; private set; } = null!;
     public Inbox Rounds { get; private set; } = null!;
     public Inbox Announcer { get; private set; } = null!;
-    public look_controller Look { get; private set; } = null!;
+    public LookController Look { get; private set; } = null!;
     public Button FireButton { get; private set; } = null!;
     public int BulletsMade { get; private set; }
     public int FlashesMade { get; private set; }
@@ -38,10 +38,10 @@ public sealed class RifleRig : IDisposable
     public static RifleRig Create(Action<Gun>? setup = null, int level = 2, int clipSize = 1, int seed = 1, RuntimePlatform? platform = null)
     {
         GameStatics.Reset();
-        GameManager.level_no = level;
+        MissionOutcome.LevelNo = level;
         var world = new World(new WorldOptions { Seed = seed, StrictErrors = true, Platform = platform ?? RuntimePlatform.LinuxPlayer });
         var rig = new RifleRig(world);
-        game_data.Instance.ist_clip_size = clipSize;
+        WeaponRecord.Instance.IstClipSize = clipSize;
         rig.Mission = MissionFixture.Load(world, extra: f => rig.Build(world, f, setup));
         rig.Mission.Begin();
         return rig;
@@ -60,7 +60,7 @@ public sealed class RifleRig : IDisposable
         canvas.AddComponent<Canvas>();
         ZoomSlider = Ui.Slider(canvas, "zoom_slider", UiPlace.At(Anchor.Left, 20f, 0f, 40f, 300f));
         FireButton = Ui.Button(canvas, "shoot_button", UiPlace.Centered(Anchor.BottomRight, -150f, -150f, 160f, 160f), "FIRE");
-        FireButton.SceneObject.AddComponent<continous_clicked>();
+        FireButton.SceneObject.AddComponent<FireButton>();
         var gunObj = w.CreateObject("gun", camObj);
         var clips = gunObj.AddComponent<ClipPlayer>();
         clips.AddClip(new AnimationClip("Shoot", 0.2f));
@@ -71,22 +71,22 @@ public sealed class RifleRig : IDisposable
         Gun = gunObj.AddComponent<Gun>(g =>
         {
             g.Bullets = new Template("bullet", tw => { BulletsMade++; return tw.CreateObject("bullet"); });
-            g.muzzle = new Template("flash", tw => { FlashesMade++; return tw.CreateObject("flash"); });
-            g.muzzle_flashOut = muzzle.Transform;
-            g.clip_size_panel = panel;
-            g.zoom_slider = ZoomSlider;
-            g.ZoomFOVLists = [20f];
+            g.Muzzle = new Template("flash", tw => { FlashesMade++; return tw.CreateObject("flash"); });
+            g.MuzzleFlashOut = muzzle.Transform;
+            g.ClipSizePanel = panel;
+            g.ZoomSlider = ZoomSlider;
+            g.ZoomFovLists = [20f];
             g.SoundGunFire = AudioClip.Create("shot", new float[64], 1, 8000);
             setup?.Invoke(g);
         });
-        w.Settings.SetInt(ProfileKeys.weapon_sel_1.Name, 1);
-        Holder = f.Player.AddComponent<weapon_holder>(h =>
+        w.Settings.SetInt(ProfileKeys.WeaponSel1.Name, 1);
+        Holder = f.Player.AddComponent<WeaponHolder>(h =>
         {
             h.FPScamera = Camera;
             h.Guns = [null, Gun];
         });
-        f.Player.AddComponent<weapon_input_relay>();
-        Look = f.Player.AddComponent<look_controller>(l => l.shoot_tex = FireButton.RectTransform);
+        f.Player.AddComponent<WeaponInputRelay>();
+        Look = f.Player.AddComponent<LookController>(l => l.ShootTex = FireButton.RectTransform);
     }
 
     /// <summary>A box target straight ahead of the view at <paramref name="distance"/>, carrying an inbox.</summary>

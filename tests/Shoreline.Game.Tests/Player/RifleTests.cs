@@ -9,15 +9,15 @@ public sealed class RifleTests
     {
         var shots = new List<int>();
         var bolts = 0;
-        var target = rig.Target(GameTags.enemy_soldier);
-        var lastState = rig.Gun.gunState;
-        for (var frame = 0; frame < maxFrames && rig.Gun.gunState != Gun.state_reloading; frame++)
+        var target = rig.Target(GameTags.EnemySoldier);
+        var lastState = rig.Gun.GunState;
+        for (var frame = 0; frame < maxFrames && rig.Gun.GunState != Gun.StateReloading; frame++)
         {
-            var before = target.Count(Messages.damage_is);
+            var before = target.Count(Messages.DamageIs);
             rig.Hold(1);
-            if (target.Count(Messages.damage_is) > before) shots.Add(frame);
-            if (rig.Gun.gunState == Gun.state_bolt && lastState != Gun.state_bolt) bolts++;
-            lastState = rig.Gun.gunState;
+            if (target.Count(Messages.DamageIs) > before) shots.Add(frame);
+            if (rig.Gun.GunState == Gun.StateBolt && lastState != Gun.StateBolt) bolts++;
+            lastState = rig.Gun.GunState;
         }
         return (shots, bolts);
     }
@@ -49,25 +49,25 @@ public sealed class RifleTests
         var (shots, _) = FireUntilReload(rig);
 
         Assert.Equal(loads + 1, shots.Count);
-        Assert.All(rig.Rounds.Arguments<int>(Messages.set_bullet_active), n => Assert.Equal(rounds, n));
+        Assert.All(rig.Rounds.Arguments<int>(Messages.SetBulletActive), n => Assert.Equal(rounds, n));
     }
 
     [Fact]
     public void Holding_fire_through_a_reload_shows_flashes_and_bullets_but_fires_nothing()
     {
         using var rig = RifleRig.Create(g => g.FireRate = 0f);
-        var target = rig.Target(GameTags.enemy_soldier);
+        var target = rig.Target(GameTags.EnemySoldier);
         rig.World.StepUntil(() =>
         {
             rig.Holder.Shoot();
-            return rig.Gun.gunState == Gun.state_reloading;
+            return rig.Gun.GunState == Gun.StateReloading;
         });
-        var (hits, ammo, clip, bullets, flashes) = (target.Count(Messages.damage_is), rig.Gun.AmmoIn, rig.Gun.Clip, rig.BulletsMade, rig.FlashesMade);
+        var (hits, ammo, clip, bullets, flashes) = (target.Count(Messages.DamageIs), rig.Gun.AmmoIn, rig.Gun.Clip, rig.BulletsMade, rig.FlashesMade);
 
         rig.Hold(20);
 
-        Assert.Equal(Gun.state_reloading, rig.Gun.gunState);
-        Assert.Equal((hits, ammo, clip), (target.Count(Messages.damage_is), rig.Gun.AmmoIn, rig.Gun.Clip));
+        Assert.Equal(Gun.StateReloading, rig.Gun.GunState);
+        Assert.Equal((hits, ammo, clip), (target.Count(Messages.DamageIs), rig.Gun.AmmoIn, rig.Gun.Clip));
         Assert.Equal(bullets + 20, rig.BulletsMade);
         Assert.Equal(flashes + 20, rig.FlashesMade);
     }
@@ -76,9 +76,9 @@ public sealed class RifleTests
     public void Without_endless_ammunition_an_empty_reserve_leaves_the_gun_waiting_for_a_reload_for_good()
     {
         using var rig = RifleRig.Create(g => { g.InfinityAmmo = false; g.AmmoPack = 0; });
-        rig.Target(GameTags.enemy_soldier);
+        rig.Target(GameTags.EnemySoldier);
         rig.Hold(600);
-        Assert.Equal(Gun.state_reload_wanted, rig.Gun.gunState);
+        Assert.Equal(Gun.StateReloadWanted, rig.Gun.GunState);
         Assert.Equal(0, rig.Gun.AmmoIn);
     }
 
@@ -86,7 +86,7 @@ public sealed class RifleTests
     public void Zoomed_at_half_slider_the_view_is_30_degrees_and_it_eases_back_by_a_tenth_per_frame()
     {
         using var rig = RifleRig.Create();
-        var wide = rig.Gun.fovTemp;
+        var wide = rig.Gun.FovTemp;
         rig.ZoomSlider.Value = 0.5f;
         rig.Gun.Zoom();
         rig.World.Steps(1);
@@ -104,17 +104,17 @@ public sealed class RifleTests
     {
         using var rig = RifleRig.Create(g =>
         {
-            g.zoom_panel = g.World.CreateObject("zoom_panel");
-            g.non_zoom_panel = g.World.CreateObject("non_zoom_panel");
+            g.ZoomPanel = g.World.CreateObject("zoom_panel");
+            g.NonZoomPanel = g.World.CreateObject("non_zoom_panel");
         });
         foreach (var zoomed in new[] { true, false })
         {
-            rig.Gun.zoom_panel!.SetActive(true);
-            rig.Gun.non_zoom_panel!.SetActive(false);
+            rig.Gun.ZoomPanel!.SetActive(true);
+            rig.Gun.NonZoomPanel!.SetActive(false);
             rig.Gun.Zoom();
             Assert.Equal(zoomed, Gun.Zooming);
-            Assert.False(rig.Gun.zoom_panel.ActiveSelf);
-            Assert.True(rig.Gun.non_zoom_panel.ActiveSelf);
+            Assert.False(rig.Gun.ZoomPanel.ActiveSelf);
+            Assert.True(rig.Gun.NonZoomPanel.ActiveSelf);
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class RifleTests
         using var rig = RifleRig.Create();
         rig.World.Time.TimeScale = timeScale;
         rig.World.Steps(1);
-        Assert.Equal(pitch, rig.Gun.audiosource!.Pitch, 3);
+        Assert.Equal(pitch, rig.Gun.AudioSource!.Pitch, 3);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class RifleTests
         Assert.True(rig.Gun.SceneObject.ActiveSelf);
         Gun.Zooming = true;
 
-        rig.Mission.Player.SendMessage(Messages.hide_gun);
+        rig.Mission.Player.SendMessage(Messages.HideGun);
 
         Assert.False(Gun.Zooming);
         Assert.False(rig.Gun.SceneObject.ActiveSelf);

@@ -11,11 +11,11 @@ public sealed class ShotTests
     private static Inbox Soldier(RifleRig rig, bool aimAtHead, float sideways = 0f)
     {
         var root = rig.World.CreateObject("soldier");
-        root.Tag = GameTags.enemy_soldier;
+        root.Tag = GameTags.EnemySoldier;
         root.Transform.Position = rig.Eye + new Vector3(sideways, aimAtHead ? -2f : 0f, 20f);
         root.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 2f, 1f));
         var head = rig.World.CreateObject("head", root);
-        head.Tag = GameTags.head;
+        head.Tag = GameTags.Head;
         head.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
         head.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 1f, 1f));
         return root.AddComponent<Inbox>();
@@ -23,9 +23,9 @@ public sealed class ShotTests
 
     private static void FireOnce(RifleRig rig)
     {
-        rig.Gun.gunState = 0;
+        rig.Gun.GunState = 0;
         rig.Gun.AmmoIn = 1;
-        rig.Gun.timefire = -10f;
+        rig.Gun.TimeFire = -10f;
         rig.Holder.Shoot();
         rig.World.Steps(1);
     }
@@ -43,8 +43,8 @@ public sealed class ShotTests
 
         FireOnce(rig);
 
-        Assert.Equal([damage], soldier.Arguments<float>(Messages.damage_is));
-        Assert.Equal(headshots, GameManager.headshots);
+        Assert.Equal([damage], soldier.Arguments<float>(Messages.DamageIs));
+        Assert.Equal(headshots, MissionOutcome.Headshots);
     }
 
     [Fact]
@@ -52,40 +52,40 @@ public sealed class ShotTests
     {
         using var rig = RifleRig.Create();
         var corpse = Soldier(rig, aimAtHead: true);
-        corpse.SceneObject.Tag = GameTags.dead_soldier;
-        rig.Gun.head_shot_obj = rig.World.CreateObject("head_shot");
-        rig.Gun.head_shot_obj.SetActive(false);
+        corpse.SceneObject.Tag = GameTags.DeadSoldier;
+        rig.Gun.HeadShotObj = rig.World.CreateObject("head_shot");
+        rig.Gun.HeadShotObj.SetActive(false);
 
         FireOnce(rig);
 
-        Assert.Equal(0, GameManager.headshots);
-        Assert.False(rig.Gun.head_shot_obj.ActiveSelf);
+        Assert.Equal(0, MissionOutcome.Headshots);
+        Assert.False(rig.Gun.HeadShotObj.ActiveSelf);
         Assert.Empty(corpse.Received);
-        Assert.Equal(1, rig.Gun.bullet_missed);
+        Assert.Equal(1, rig.Gun.BulletMissed);
     }
 
     [Fact]
     public void The_first_hit_alarms_every_soldier_once_and_boats_and_barrels_raise_no_alarm()
     {
         using var rig = RifleRig.Create();
-        var boat = rig.Target(GameTags.enemy_boat).SceneObject.AddComponent<BoatHealth>();
+        var boat = rig.Target(GameTags.EnemyBoat).SceneObject.AddComponent<BoatHealth>();
         rig.World.Steps(1);
         FireOnce(rig);
-        var barrel = rig.Target(GameTags.explosion_barrel, distance: 10f);
+        var barrel = rig.Target(GameTags.ExplosionBarrel, distance: 10f);
         FireOnce(rig);
         barrel.SceneObject.SetActive(false);
         boat.SceneObject.SetActive(false);
         var far = Soldier(rig, false, sideways: 40f);
         var near = Soldier(rig, false);
-        Assert.Equal(0, far.Count(Messages.start_shooting));
+        Assert.Equal(0, far.Count(Messages.StartShooting));
 
         FireOnce(rig);
         FireOnce(rig);
 
-        Assert.InRange(100f - boat.health, 5f, 9f);
-        Assert.Equal(1, barrel.Count(Messages.explode_barrel));
-        Assert.Equal(2, near.Count(Messages.damage_is));
-        Assert.Equal((1, 1), (near.Count(Messages.start_shooting), far.Count(Messages.start_shooting)));
+        Assert.InRange(100f - boat.Health, 5f, 9f);
+        Assert.Equal(1, barrel.Count(Messages.ExplodeBarrel));
+        Assert.Equal(2, near.Count(Messages.DamageIs));
+        Assert.Equal((1, 1), (near.Count(Messages.StartShooting), far.Count(Messages.StartShooting)));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class ShotTests
         using var rig = RifleRig.Create(seed: 7);
         rig.Target("Untagged");
         FireOnce(rig);
-        Assert.Equal(1, rig.Announcer.Count(Messages.play_dont_waste_bulet));
+        Assert.Equal(1, rig.Announcer.Count(Messages.PlayDontWasteBullet));
     }
 
     [Fact]
@@ -102,15 +102,15 @@ public sealed class ShotTests
     {
         using var rig = RifleRig.Create();
         FireOnce(rig);
-        var cover = rig.Target(GameTags.blocker, distance: 10f);
+        var cover = rig.Target(GameTags.Blocker, distance: 10f);
         FireOnce(rig);
-        Assert.Equal((2, 0), (rig.Gun.bullet_missed, rig.Announcer.Count(Messages.play_dont_waste_bulet)));
+        Assert.Equal((2, 0), (rig.Gun.BulletMissed, rig.Announcer.Count(Messages.PlayDontWasteBullet)));
         cover.SceneObject.SetActive(false);
 
         rig.Target("Untagged", distance: 12f);
         for (var i = 0; i < 200; i++) FireOnce(rig);
 
-        Assert.Equal(202, rig.Gun.bullet_missed);
-        Assert.InRange(rig.Announcer.Count(Messages.play_dont_waste_bulet), 70, 130);
+        Assert.Equal(202, rig.Gun.BulletMissed);
+        Assert.InRange(rig.Announcer.Count(Messages.PlayDontWasteBullet), 70, 130);
     }
 }

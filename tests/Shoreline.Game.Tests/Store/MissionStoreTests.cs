@@ -22,8 +22,8 @@ public sealed class MissionStoreTests
     public void Strikes_bought_in_battle_reach_the_hud_while_the_clock_waits()
     {
         using var world = TestWorld.Create();
-        ProfileKeys.air_strike_count.Set(world.Settings, 0);
-        ProfileKeys.total_coins.Set(world.Settings, 100);
+        ProfileKeys.AirStrikeCount.Set(world.Settings, 0);
+        ProfileKeys.TotalCoins.Set(world.Settings, 100);
         GameEntry.Boot(world, 2);
         world.Step(TestWorld.Frame);
         Press(world, "start_the_game");
@@ -35,9 +35,9 @@ public sealed class MissionStoreTests
 
         Press(world, "button_item_clicked_1");
         Press(world, "buy_air_strike_pack_1");
-        Assert.Equal(1, ProfileKeys.air_strike_count.Get(world.Settings));
-        Assert.Equal(10, ProfileKeys.total_coins.Get(world.Settings));
-        Assert.Equal(1, world.FindObjectOfType<InGameGUI>()!.total_air_strikes);
+        Assert.Equal(1, ProfileKeys.AirStrikeCount.Get(world.Settings));
+        Assert.Equal(10, ProfileKeys.TotalCoins.Get(world.Settings));
+        Assert.Equal(1, world.FindObjectOfType<BattleHud>()!.TotalAirStrikes);
 
         Press(world, "buy_air_strike_pack_1");
         Assert.NotNull(world.Find("not_enough_coin_panel"));

@@ -16,9 +16,9 @@ public sealed class StoreTests
     {
         var world = MenuFixture.Start(GameScenes.MainMenu, profile: w =>
         {
-            ProfileKeys.language_selected.Set(w.Settings, 1);
-            ProfileKeys.total_coins.Set(w.Settings, coins);
-            ProfileKeys.medic_pack_count.Set(w.Settings, 2);
+            ProfileKeys.LanguageSelected.Set(w.Settings, 1);
+            ProfileKeys.TotalCoins.Set(w.Settings, coins);
+            ProfileKeys.MedicPackCount.Set(w.Settings, 2);
         });
         world.Press("open_store_panel");
         Assert.True(world.Shows("store_panel"));
@@ -31,11 +31,11 @@ public sealed class StoreTests
     public void A_pack_costs_its_tag_and_adds_its_items_only_when_the_balance_covers_it(int coins, bool bought)
     {
         using var world = Store(coins);
-        Assert.Equal("150", world.Find("buy_medic_pack_3")!.GetComponent<purchase_meta>()!.text_label!.Content);
+        Assert.Equal("150", world.Find("buy_medic_pack_3")!.GetComponent<PackPrice>()!.TextLabel!.Content);
         world.Press("buy_medic_pack_3");
 
-        Assert.Equal(bought ? 0 : coins, ProfileKeys.total_coins.Get(world.Settings));
-        Assert.Equal(bought ? 5 : 2, ProfileKeys.medic_pack_count.Get(world.Settings));
+        Assert.Equal(bought ? 0 : coins, ProfileKeys.TotalCoins.Get(world.Settings));
+        Assert.Equal(bought ? 5 : 2, ProfileKeys.MedicPackCount.Get(world.Settings));
         Assert.Equal(!bought, world.Shows("nec_panel"));
         Assert.Equal(bought ? "5" : "2", world.Find("total_medic")!.GetComponent<Text>()!.Content);
     }
@@ -48,10 +48,10 @@ public sealed class StoreTests
         Assert.False(world.Shows("page_airstrike"));
         world.Press("button_item_clicked_1");
         Assert.False(world.Shows("page_medic"));
-        var strikes = ProfileKeys.air_strike_count.Get(world.Settings);
+        var strikes = ProfileKeys.AirStrikeCount.Get(world.Settings);
         world.Press("buy_air_strike_pack_5");
-        Assert.Equal(strikes + 5, ProfileKeys.air_strike_count.Get(world.Settings));
-        Assert.Equal(620, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(strikes + 5, ProfileKeys.AirStrikeCount.Get(world.Settings));
+        Assert.Equal(620, ProfileKeys.TotalCoins.Get(world.Settings));
     }
 
     [Fact]
@@ -61,22 +61,22 @@ public sealed class StoreTests
         world.Press("open_nec_panel");
         world.Press("buy_coins_pack_two");
         Assert.True(world.Shows("purchase_confirm_panel"));
-        Assert.Equal(10, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(10, ProfileKeys.TotalCoins.Get(world.Settings));
         Assert.True(world.Log.Contains("pack two"));
 
         world.Press("cancel_purchase");
         Assert.False(world.Shows("purchase_confirm_panel"));
-        Assert.Equal(10, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(10, ProfileKeys.TotalCoins.Get(world.Settings));
 
         world.Press("buy_coins_pack_two");
         world.Press("confirm_purchase");
-        Assert.Equal(1210, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(1210, ProfileKeys.TotalCoins.Get(world.Settings));
         Assert.Equal("1210", world.Find("total_coins")!.GetComponent<Text>()!.Content);
 
         // the store under the panel spends the new balance, not the one it opened with
         world.Press("ok_pressed");
         world.Press("buy_medic_pack_5");
-        Assert.Equal(980, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(980, ProfileKeys.TotalCoins.Get(world.Settings));
     }
 
     [Fact]
@@ -85,8 +85,8 @@ public sealed class StoreTests
         using var world = MenuFixture.Start(profile: w =>
         {
             MenuFixture.Returning(w);
-            ProfileKeys.language_selected.Set(w.Settings, 1);
-            ProfileKeys.total_coins.Set(w.Settings, 10);
+            ProfileKeys.LanguageSelected.Set(w.Settings, 1);
+            ProfileKeys.TotalCoins.Set(w.Settings, 10);
         });
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.MainMenu, 600);
         world.Step(TestWorld.Frame);
@@ -94,14 +94,14 @@ public sealed class StoreTests
         world.Press("open_store_panel");
         world.Press("open_nec_panel");
         world.Press("buy_coins_pack_one");
-        Assert.Equal(10, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(10, ProfileKeys.TotalCoins.Get(world.Settings));
         world.Press("confirm_purchase");
-        Assert.Equal(510, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(510, ProfileKeys.TotalCoins.Get(world.Settings));
         Assert.True(world.Find("purchase_confirm_panel") == null);
 
         world.Press("remove_ads");
         world.Press("confirm_purchase");
-        Assert.Equal(1, ProfileKeys.ads_removed.Get(world.Settings));
+        Assert.Equal(1, ProfileKeys.AdsRemoved.Get(world.Settings));
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class StoreTests
     {
         using var world = Store(10);
         var ads = world.CreateObject("ads");
-        ads.Tag = GameTags.ads_obj;
+        ads.Tag = GameTags.AdsObj;
         var shop = ads.AddComponent<ShopRecorder>();
         world.Press("open_nec_panel");
         world.Press("buy_coins_pack_sixth");
@@ -117,7 +117,7 @@ public sealed class StoreTests
 
         Assert.Equal(["get_callback_gameobject nec_panel", "buy_cash_pack_6", "buy_remove_ads"], shop.Received);
         Assert.False(world.Shows("purchase_confirm_panel"));
-        Assert.Equal(10, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(10, ProfileKeys.TotalCoins.Get(world.Settings));
     }
 
     [Fact]
@@ -127,14 +127,14 @@ public sealed class StoreTests
         world.CreateObject("player").Tag = GameTags.Player;
         var panel = world.CreateObject("store_panel");
         panel.SetActive(false);
-        var store = panel.AddComponent<store_selection>();
+        var store = panel.AddComponent<ConsumablesStore>();
         world.Time.TimeScale = 0.5f;
         panel.SetActive(true);
         world.Step(TestWorld.Frame);
-        Assert.True(store.is_game_play);
+        Assert.True(store.IsGamePlay);
         Assert.Equal(0f, world.Time.TimeScale);
 
-        store.back_pressed();
+        store.BackPressed();
         Assert.False(panel.ActiveSelf);
         Assert.Equal(1f, world.Time.TimeScale);
     }
@@ -143,11 +143,11 @@ public sealed class StoreTests
     {
         public List<string> Received { get; } = new();
 
-        [Message(Messages.get_callback_gameobject)]
-        public void get_callback_gameobject(SceneObject panel) => Received.Add("get_callback_gameobject " + panel.Name);
+        [Message(Messages.GetCallbackGameObject)]
+        public void GetCallbackGameObject(SceneObject panel) => Received.Add("get_callback_gameobject " + panel.Name);
         [Message("buy_cash_pack_6")]
-        public void buy_cash_pack_6() => Received.Add("buy_cash_pack_6");
-        [Message(Messages.buy_remove_ads)]
-        public void buy_remove_ads() => Received.Add("buy_remove_ads");
+        public void BuyCashPack6() => Received.Add("buy_cash_pack_6");
+        [Message(Messages.BuyRemoveAds)]
+        public void BuyRemoveAds() => Received.Add("buy_remove_ads");
     }
 }

@@ -13,14 +13,14 @@ public sealed class UpgradeTests
 
     public UpgradeTests() => GameStatics.Reset();
 
-    private sealed record Row(World World, inventory Inventory, Image Bar, Text Price, SceneObject Button, SceneObject Nec, SceneObject[] Blips);
+    private sealed record Row(World World, UpgradeRow Inventory, Image Bar, Text Price, SceneObject Button, SceneObject Nec, SceneObject[] Blips);
 
     private static Row Build(int? level, int coins)
     {
         var world = TestWorld.Create();
-        var key = ProfileKeys.weapon_upgrade(2, "clipsize");
+        var key = ProfileKeys.WeaponUpgrade(2, "clipsize");
         if (level is int l) key.Set(world.Settings, l);
-        ProfileKeys.total_coins.Set(world.Settings, coins);
+        ProfileKeys.TotalCoins.Set(world.Settings, coins);
         var canvas = Ui.Canvas(world, "canvas").SceneObject;
         var row = Ui.Rect(canvas, "row", UiPlace.Fill).SceneObject;
         row.SetActive(false);
@@ -30,16 +30,16 @@ public sealed class UpgradeTests
         var nec = world.CreateObject("nec");
         nec.SetActive(false);
         SceneObject[] blips = [null!, world.CreateObject("b1"), world.CreateObject("b2"), world.CreateObject("b3")];
-        var inventory = row.AddComponent<inventory>(i =>
+        var inventory = row.AddComponent<UpgradeRow>(i =>
         {
-            i.inventory_name = "clipsize";
-            i.weapon_number = 2;
-            i.upgrade_price_text = price;
-            i.upgrade_btn = button;
-            i.not_enough_coinobj = nec;
-            i.blips = blips;
-            i.bar_image = bar;
-            i.upgrade_prices = Prices;
+            i.InventoryName = "clipsize";
+            i.WeaponNumber = 2;
+            i.UpgradePriceText = price;
+            i.UpgradeBtn = button;
+            i.NotEnoughCoinObj = nec;
+            i.Blips = blips;
+            i.BarImage = bar;
+            i.UpgradePrices = Prices;
         });
         row.SetActive(true);
         return new Row(world, inventory, bar, price, button, nec, blips);
@@ -55,13 +55,13 @@ public sealed class UpgradeTests
     {
         var row = Build(level, 0);
         using var world = row.World;
-        Assert.Equal("weapon_2_clipsize", row.Inventory.weapon_name);
+        Assert.Equal("weapon_2_clipsize", row.Inventory.WeaponName);
         Assert.Equal(fill, row.Bar.FillAmount, 3);
         Assert.Equal(price, row.Price.Content);
         Assert.Equal(button, row.Button.ActiveSelf);
         for (var i = 1; i <= 3; i++) Assert.Equal(i <= lit, row.Blips[i].ActiveSelf);
         // a row only reads its level; the display bars write the first one
-        Assert.Equal(level != null, ProfileKeys.weapon_upgrade(2, "clipsize").Exists(world.Settings));
+        Assert.Equal(level != null, ProfileKeys.WeaponUpgrade(2, "clipsize").Exists(world.Settings));
     }
 
     [Fact]
@@ -69,16 +69,16 @@ public sealed class UpgradeTests
     {
         var row = Build(2, 300);
         using var world = row.World;
-        row.Inventory.upgrade_pressed();
-        Assert.Equal(3, ProfileKeys.weapon_upgrade(2, "clipsize").Get(world.Settings));
-        Assert.Equal(40, ProfileKeys.total_coins.Get(world.Settings));
-        Assert.Equal(inventory.upgraded_text, row.Price.Content);
+        row.Inventory.UpgradePressed();
+        Assert.Equal(3, ProfileKeys.WeaponUpgrade(2, "clipsize").Get(world.Settings));
+        Assert.Equal(40, ProfileKeys.TotalCoins.Get(world.Settings));
+        Assert.Equal(UpgradeRow.UpgradedText, row.Price.Content);
         Assert.False(row.Button.ActiveSelf);
         Assert.Equal(0.75f, row.Bar.FillAmount, 3);
 
-        row.Inventory.upgrade_pressed();
-        Assert.Equal(3, ProfileKeys.weapon_upgrade(2, "clipsize").Get(world.Settings));
-        Assert.Equal(40, ProfileKeys.total_coins.Get(world.Settings));
+        row.Inventory.UpgradePressed();
+        Assert.Equal(3, ProfileKeys.WeaponUpgrade(2, "clipsize").Get(world.Settings));
+        Assert.Equal(40, ProfileKeys.TotalCoins.Get(world.Settings));
         Assert.False(row.Nec.ActiveSelf);
     }
 
@@ -87,36 +87,36 @@ public sealed class UpgradeTests
     {
         var row = Build(1, 119);
         using var world = row.World;
-        row.Inventory.upgrade_pressed();
+        row.Inventory.UpgradePressed();
         Assert.True(row.Nec.ActiveSelf);
-        Assert.Equal(1, ProfileKeys.weapon_upgrade(2, "clipsize").Get(world.Settings));
-        Assert.Equal(119, ProfileKeys.total_coins.Get(world.Settings));
+        Assert.Equal(1, ProfileKeys.WeaponUpgrade(2, "clipsize").Get(world.Settings));
+        Assert.Equal(119, ProfileKeys.TotalCoins.Get(world.Settings));
     }
 
     [Fact]
     public void A_display_bar_writes_the_first_level_only_when_missing_and_copies_it_into_the_record()
     {
         using var world = TestWorld.Create();
-        ProfileKeys.weapon_upgrade(4, "clipsize").Set(world.Settings, 2);
+        ProfileKeys.WeaponUpgrade(4, "clipsize").Set(world.Settings, 2);
         var canvas = Ui.Canvas(world, "canvas").SceneObject;
         Image Bar(int weapon)
         {
             var image = Ui.FilledImage(canvas, "bar_" + weapon, UiPlace.Fill, Palette.Accent, FillMethod.Horizontal, 0f);
-            image.SceneObject.AddComponent<bar_fill>(b =>
+            image.SceneObject.AddComponent<StatBar>(b =>
             {
-                b.inventory_name = "clipsize";
-                b.weapon_number = weapon;
-                b.bar_image = image;
+                b.InventoryName = "clipsize";
+                b.WeaponNumber = weapon;
+                b.BarImage = image;
             });
             return image;
         }
         var fresh = Bar(3);
-        Assert.Equal(1, ProfileKeys.weapon_upgrade(3, "clipsize").Get(world.Settings));
+        Assert.Equal(1, ProfileKeys.WeaponUpgrade(3, "clipsize").Get(world.Settings));
         Assert.Equal(0.25f, fresh.FillAmount, 3);
         var stored = Bar(4);
-        Assert.Equal(2, ProfileKeys.weapon_upgrade(4, "clipsize").Get(world.Settings));
+        Assert.Equal(2, ProfileKeys.WeaponUpgrade(4, "clipsize").Get(world.Settings));
         Assert.Equal(0.5f, stored.FillAmount, 3);
-        Assert.Equal(2, game_data.Instance.ist_clip_size);
+        Assert.Equal(2, WeaponRecord.Instance.IstClipSize);
     }
 }
 
@@ -130,23 +130,23 @@ public sealed class ItemTabTests
     public void Enabling_shows_the_first_entry_or_the_equipped_rifle(bool isGun, int equipped, int shown)
     {
         using var world = TestWorld.Create();
-        ProfileKeys.weapon_sel_1.Set(world.Settings, equipped);
+        ProfileKeys.WeaponSel1.Set(world.Settings, equipped);
         SceneObject[] List(string name) => [.. Enumerable.Range(0, 3).Select(i => world.CreateObject(name + i))];
         var (items, upgrades, buttons) = (List("item"), List("upgrade"), List("button"));
         var holder = world.CreateObject("tabs");
         holder.SetActive(false);
-        var tabs = holder.AddComponent<store_item_open>(t =>
+        var tabs = holder.AddComponent<ItemTabs>(t =>
         {
-            t.items = items;
-            t.items_upgrade = upgrades;
-            t.items_button = buttons;
-            t.is_gun = isGun;
+            t.Items = items;
+            t.ItemsUpgrade = upgrades;
+            t.ItemsButton = buttons;
+            t.IsGun = isGun;
         });
         holder.SetActive(true);
         for (var i = 0; i < 3; i++)
             Assert.Equal(i == shown, items[i].ActiveSelf && upgrades[i].ActiveSelf && buttons[i].ActiveSelf);
 
-        tabs.item_clicked(1);
+        tabs.ItemClicked(1);
         Assert.Equal([false, true, false], items.Select(o => o.ActiveSelf));
     }
 }

@@ -19,7 +19,7 @@ public sealed class GunTests
         world.Steps(60);
         Assert.Empty(f.Shots);
 
-        gun.SceneObject.SendMessage(Messages.start_firing);
+        gun.SceneObject.SendMessage(Messages.StartFiring);
         world.Steps(120);
         Assert.InRange(f.Shots.Count, 16, 18);
         var gaps = f.Shots.Zip(f.Shots.Skip(1), (a, b) => b.Time - a.Time);
@@ -58,16 +58,16 @@ public sealed class GunTests
         var f = VehicleFixture.Create(world);
         var gun = f.Gun(Far, fireRate: 0.1f);
         world.Step(TestWorld.Frame);
-        gun.SceneObject.SendMessage(Messages.start_firing);
+        gun.SceneObject.SendMessage(Messages.StartFiring);
 
-        foreach (var mode in new[] { InGameGUI.mode_waiting, InGameGUI.mode_paused, InGameGUI.mode_over })
+        foreach (var mode in new[] { BattleHud.ModeWaiting, BattleHud.ModePaused, BattleHud.ModeOver })
         {
             f.Gui.Mode = mode;
             world.Steps(30);
             Assert.Empty(f.Shots);
         }
-        f.Gui.Mode = InGameGUI.mode_battle;
-        golden_effect_controller.is_golden_bullet = true;
+        f.Gui.Mode = BattleHud.ModeBattle;
+        GoldenBulletEffect.IsGoldenBullet = true;
         try
         {
             world.Steps(30);
@@ -75,7 +75,7 @@ public sealed class GunTests
         }
         finally
         {
-            golden_effect_controller.is_golden_bullet = false;
+            GoldenBulletEffect.IsGoldenBullet = false;
         }
         world.Steps(30);
         Assert.NotEmpty(f.Shots);
@@ -93,9 +93,9 @@ public sealed class GunTests
         var camera = f.Camera.AddComponent<HeavyFireEar>();
         var gun = f.Gun(Far, rockets: true, fireRate: 0.05f);
         world.Step(TestWorld.Frame);
-        Assert.Equal(gun.fire_rocket_on ? 3f : 0.05f, gun.fire_rate);
-        Assert.Equal(0.05f, gun.simple_fire_rate);
-        gun.SceneObject.SendMessage(Messages.start_firing);
+        Assert.Equal(gun.FireRocketOn ? 3f : 0.05f, gun.FireRate);
+        Assert.Equal(0.05f, gun.SimpleFireRate);
+        gun.SceneObject.SendMessage(Messages.StartFiring);
         world.Steps(60 * 40);
 
         var kinds = string.Concat(f.Shots.Select(s => s.Kind[0]));
@@ -112,7 +112,7 @@ public sealed class GunTests
     {
         public int Heard { get; private set; }
 
-        [Message(Messages.play_under_heavy_fire)]
-        public void play_under_heavy_fire() => Heard++;
+        [Message(Messages.PlayUnderHeavyFire)]
+        public void PlayUnderHeavyFire() => Heard++;
     }
 }

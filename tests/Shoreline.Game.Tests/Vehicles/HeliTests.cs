@@ -13,17 +13,17 @@ public sealed class HeliTests
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world, heliPlaces: [new(0f, 25f, 60f)]);
         var heli = f.Heli(new Vector3(-40f, 35f, -60f), spawnId: 0);
-        var gun = heli.weapon!.GetComponent<GunProbe>()!;
+        var gun = heli.Weapon!.GetComponent<GunProbe>()!;
 
         world.Step(TestWorld.Frame);
-        Assert.Equal(24, heli.total_health);
-        Assert.True(heli.flying);
-        world.StepUntil(() => !heli.flying, 3000);
+        Assert.Equal(24, heli.TotalHealth);
+        Assert.True(heli.Flying);
+        world.StepUntil(() => !heli.Flying, 3000);
         Assert.True(Vector3.Distance(heli.Transform.Position, new Vector3(0f, 25f, 60f)) < 20f);
         Assert.Equal(0, gun.Fired);
 
         var hover = heli.Transform.Position;
-        world.StepUntil(() => !heli.need_rotation, 600);
+        world.StepUntil(() => !heli.NeedRotation, 600);
         Assert.Equal(hover, heli.Transform.Position);
         var toPlayer = Vector3.Normalize(VehicleFixture.PlayerAt - hover);
         Assert.True(Vector3.Dot(heli.Transform.Forward, toPlayer) > 0.9999f);
@@ -39,10 +39,10 @@ public sealed class HeliTests
         var f = VehicleFixture.Create(world, heliPlaces: [new(0f, 25f, 60f)]);
         var heli = f.Heli(new Vector3(0f, 25f, 55f), spawnId: 0);
         world.Steps(6);
-        Assert.True(heli.flying);
+        Assert.True(heli.Flying);
         world.Step(TestWorld.Frame);
-        Assert.False(heli.flying);
-        Assert.Equal(7, heli.counter);
+        Assert.False(heli.Flying);
+        Assert.Equal(7, heli.Counter);
     }
 
     [Theory]
@@ -60,9 +60,9 @@ public sealed class HeliTests
             var f = VehicleFixture.Create(world, heliPlaces: places);
             var heli = f.Heli(new Vector3(0f, 30f, -50f), spawnId: index);
             world.Step(TestWorld.Frame);
-            Assert.InRange(heli.my_pos_id, 0, 3);
-            if (expected >= 0) Assert.Equal(expected, heli.my_pos_id);
-            Assert.Equal(places[heli.my_pos_id], heli.temp_target!.Position);
+            Assert.InRange(heli.MyPosId, 0, 3);
+            if (expected >= 0) Assert.Equal(expected, heli.MyPosId);
+            Assert.Equal(places[heli.MyPosId], heli.TempTarget!.Position);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class HeliTests
         Assert.Equal(pose, (heli.Transform.Position, heli.Transform.Rotation));
 
         world.Time.TimeScale = 1f;
-        golden_effect_controller.is_golden_bullet = true;
+        GoldenBulletEffect.IsGoldenBullet = true;
         try
         {
             world.Steps(30);
@@ -89,7 +89,7 @@ public sealed class HeliTests
         }
         finally
         {
-            golden_effect_controller.is_golden_bullet = false;
+            GoldenBulletEffect.IsGoldenBullet = false;
         }
         world.Steps(5);
         Assert.NotEqual(pose.Position, heli.Transform.Position);

@@ -18,19 +18,19 @@ public sealed class HumveeTests
         using var world = TestWorld.Create(seed);
         var f = VehicleFixture.Create(world, humveePlaces: [Place]);
         var humvee = f.Humvee(Start, spawnId: 0);
-        var gun = humvee.weapon!.GetComponent<GunProbe>()!;
+        var gun = humvee.Weapon!.GetComponent<GunProbe>()!;
         world.Step(TestWorld.Frame);
 
-        var agent = humvee.agent!;
+        var agent = humvee.Agent!;
         Assert.InRange(agent.Speed, 7f, 9f);
-        Assert.InRange(humvee.stopping_distance, 5f, 14f);
-        Assert.Equal(humvee.stopping_distance, MathF.Round(humvee.stopping_distance));
-        Assert.Equal(Place, humvee.target_point);
+        Assert.InRange(humvee.StoppingDistance, 5f, 14f);
+        Assert.Equal(humvee.StoppingDistance, MathF.Round(humvee.StoppingDistance));
+        Assert.Equal(Place, humvee.TargetPoint);
 
-        world.StepUntil(() => !humvee.is_moving, 1200);
+        world.StepUntil(() => !humvee.IsMoving, 1200);
         var left = Vector3.Distance(humvee.Transform.Position, Place);
-        Assert.InRange(left, humvee.stopping_distance - 5f * 9f / 60f - 0.01f, humvee.stopping_distance);
-        Assert.Equal(0, humvee.counter % 5);
+        Assert.InRange(left, humvee.StoppingDistance - 5f * 9f / 60f - 0.01f, humvee.StoppingDistance);
+        Assert.Equal(0, humvee.Counter % 5);
         Assert.True(agent.IsStopped);
         Assert.Equal(1, gun.Fired);
 
@@ -51,9 +51,9 @@ public sealed class HumveeTests
         var stray = f.Humvee(Start + new Vector3(0f, 0f, -12f), spawnId: 3);
         world.Step(TestWorld.Frame);
 
-        Assert.Equal(places[1], first.target_point);
-        Assert.Equal(places[1], second.target_point);
-        Assert.Contains(stray.target_point, places);
+        Assert.Equal(places[1], first.TargetPoint);
+        Assert.Equal(places[1], second.TargetPoint);
+        Assert.Contains(stray.TargetPoint, places);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class HumveeTests
         var humvee = f.Humvee(Start, spawnId: 0);
         world.Steps(30);
 
-        golden_effect_controller.is_golden_bullet = true;
+        GoldenBulletEffect.IsGoldenBullet = true;
         try
         {
             world.Step(TestWorld.Frame);
@@ -75,9 +75,9 @@ public sealed class HumveeTests
         }
         finally
         {
-            golden_effect_controller.is_golden_bullet = false;
+            GoldenBulletEffect.IsGoldenBullet = false;
         }
-        world.StepUntil(() => !humvee.is_moving, 1200);
-        Assert.True(Vector3.Distance(humvee.Transform.Position, Place) <= humvee.stopping_distance);
+        world.StepUntil(() => !humvee.IsMoving, 1200);
+        Assert.True(Vector3.Distance(humvee.Transform.Position, Place) <= humvee.StoppingDistance);
     }
 }

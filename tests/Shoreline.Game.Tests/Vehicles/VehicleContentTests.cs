@@ -21,13 +21,13 @@ public sealed class VehicleContentTests
         Assert.Equal(GameTags.Enemy, vehicle.Tag);
         Assert.False(vehicle.GetComponent<Collider>()!.IsTrigger);
         Assert.True(vehicle.GetComponent<Rigidbody>()!.IsKinematic);
-        var gun = vehicle.GetComponent<heli_controller>()?.weapon ?? vehicle.GetComponent<humvee_controller>()!.weapon;
-        var weapon = gun!.GetComponent<enemy_weapon_controller>()!;
+        var gun = vehicle.GetComponent<HelicopterController>()?.Weapon ?? vehicle.GetComponent<HumveeController>()!.Weapon;
+        var weapon = gun!.GetComponent<VehicleGun>()!;
         Assert.True(gun.Transform.IsChildOf(vehicle.Transform));
-        Assert.NotNull(weapon.bullet_prefab);
-        Assert.True(weapon.bullet_pos!.IsChildOf(gun.Transform));
-        Assert.Equal(name == "heli", weapon.has_rocket && weapon.rocket_prefab != null);
-        Assert.NotNull(vehicle.GetComponent<heli_controller>()?.air_strike_explosion ?? vehicle.GetComponent<humvee_controller>()!.air_strike_explosion);
+        Assert.NotNull(weapon.BulletPrefab);
+        Assert.True(weapon.BulletPos!.IsChildOf(gun.Transform));
+        Assert.Equal(name == "heli", weapon.HasRocket && weapon.RocketPrefab != null);
+        Assert.NotNull(vehicle.GetComponent<HelicopterController>()?.AirStrikeExplosion ?? vehicle.GetComponent<HumveeController>()!.AirStrikeExplosion);
     }
 
     [Fact]
@@ -39,32 +39,32 @@ public sealed class VehicleContentTests
         player.Tag = GameTags.Player;
         player.Transform.Position = CoastalBase.FiringPosition;
         world.Instantiate(CoastalBase.Template);
-        var humveeSpawns = class_of_trans.Find(world, GameTags.humvee_spawn_pos)!.trasn;
-        var heliSpawns = class_of_trans.Find(world, GameTags.heli_spawn_pos)!.trasn;
-        Assert.Equal(VehicleRoutes.HumveePlaces.Length, class_of_trans.Find(world, GameTags.humvee_end_pos)!.trasn.Length);
+        var humveeSpawns = PositionList.FindList(world, GameTags.HumveeSpawnPos)!.Positions;
+        var heliSpawns = PositionList.FindList(world, GameTags.HeliSpawnPos)!.Positions;
+        Assert.Equal(VehicleRoutes.HumveePlaces.Length, PositionList.FindList(world, GameTags.HumveeEndPos)!.Positions.Length);
         Assert.True(VehicleRoutes.HumveeSpawns.Length <= VehicleRoutes.HumveePlaces.Length);
         Assert.True(VehicleRoutes.HeliSpawns.Length <= VehicleRoutes.HeliPlaces.Length);
 
         var humvees = humveeSpawns.Select((p, i) =>
         {
             var h = world.Instantiate(Humvee.Template, p!.Position, Quaternion.Identity);
-            h.SendMessage(Messages.set_spawn_id, i);
-            return h.GetComponent<humvee_controller>()!;
+            h.SendMessage(Messages.SetSpawnId, i);
+            return h.GetComponent<HumveeController>()!;
         }).ToList();
         var helis = heliSpawns.Select((p, i) =>
         {
             var h = world.Instantiate(Helicopter.Template, p!.Position, Quaternion.Identity);
-            h.SendMessage(Messages.my_spawn_id, i);
-            return h.GetComponent<heli_controller>()!;
+            h.SendMessage(Messages.MySpawnId, i);
+            return h.GetComponent<HelicopterController>()!;
         }).ToList();
 
         world.Step(TestWorld.Frame);
-        world.StepUntil(() => humvees.All(h => !h.is_moving) && helis.All(h => !h.flying && !h.need_rotation), 60 * 60);
+        world.StepUntil(() => humvees.All(h => !h.IsMoving) && helis.All(h => !h.Flying && !h.NeedRotation), 60 * 60);
         foreach (var h in humvees)
-            Assert.True(Vector3.Distance(h.Transform.Position, h.target_point) <= h.stopping_distance, h.Name + " stopped short");
+            Assert.True(Vector3.Distance(h.Transform.Position, h.TargetPoint) <= h.StoppingDistance, h.Name + " stopped short");
         for (var i = 0; i < helis.Count; i++)
             Assert.True(Vector3.Distance(helis[i].Transform.Position, VehicleRoutes.HeliPlaces[i]) < 20f);
         Assert.All(humvees.Concat<Component>(helis), v => Assert.False(v.SceneObject.IsDestroyed));
-        Assert.Equal(0, GameManager.humvee_destroyed + GameManager.heli_destroyed);
+        Assert.Equal(0, MissionOutcome.HumveeDestroyed + MissionOutcome.HeliDestroyed);
     }
 }

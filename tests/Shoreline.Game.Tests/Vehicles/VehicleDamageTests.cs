@@ -22,17 +22,17 @@ public sealed class VehicleDamageTests
             : f.Humvee(new Vector3(-60f, 0f, 40f), wreck: Wreck, explosion: Boom).SceneObject;
         world.Step(TestWorld.Frame);
 
-        for (var i = 0; i < survived; i++) vehicle.SendMessage(Messages.damage, 2);
+        for (var i = 0; i < survived; i++) vehicle.SendMessage(Messages.Damage, 2);
         world.Step(TestWorld.Frame);
         Assert.False(vehicle.IsDestroyed);
         Assert.Empty(f.Named("boom"));
 
         var at = vehicle.Transform.Position;
-        vehicle.SendMessage(Messages.damage, 2);
+        vehicle.SendMessage(Messages.Damage, 2);
         world.Step(TestWorld.Frame);
         Assert.True(vehicle.IsDestroyed);
-        Assert.Equal(heli ? 1 : 0, GameManager.heli_destroyed);
-        Assert.Equal(heli ? 0 : 1, GameManager.humvee_destroyed);
+        Assert.Equal(heli ? 1 : 0, MissionOutcome.HeliDestroyed);
+        Assert.Equal(heli ? 0 : 1, MissionOutcome.HumveeDestroyed);
         Assert.Equal(at, Assert.Single(f.Named("boom")).Transform.Position);
         Assert.Equal(heli ? 0 : 1, f.Named("wreck").Count());
     }
@@ -50,15 +50,15 @@ public sealed class VehicleDamageTests
 
         foreach (var enemy in world.FindAllWithTag(GameTags.Enemy).ToList())
         {
-            enemy.SendMessage(Messages.damage, 1000);
-            enemy.SendMessage(Messages.damage, 1000);
-            enemy.SendMessage(Messages.explode);
+            enemy.SendMessage(Messages.Damage, 1000);
+            enemy.SendMessage(Messages.Damage, 1000);
+            enemy.SendMessage(Messages.Explode);
         }
         world.Step(TestWorld.Frame);
 
         Assert.True(heli.SceneObject.IsDestroyed && humvee.SceneObject.IsDestroyed);
-        Assert.Equal(1, GameManager.heli_destroyed);
-        Assert.Equal(1, GameManager.humvee_destroyed);
+        Assert.Equal(1, MissionOutcome.HeliDestroyed);
+        Assert.Equal(1, MissionOutcome.HumveeDestroyed);
         Assert.Equal(2, f.Named("boom").Count());
         var wreck = Assert.Single(f.Named("wreck"));
         Assert.Equal(yaw.Y, wreck.Transform.LocalEulerAngles.Y, 3);
@@ -74,14 +74,14 @@ public sealed class VehicleDamageTests
         var humvee = f.Humvee(new Vector3(-60f, 0f, 40f), wreck: Wreck, explosion: Boom);
         world.Step(TestWorld.Frame);
 
-        heli.SceneObject.SendMessage(Messages.explode);
-        humvee.SceneObject.SendMessage(Messages.explode);
-        humvee.SceneObject.SendMessage(Messages.damage, 1000);
+        heli.SceneObject.SendMessage(Messages.Explode);
+        humvee.SceneObject.SendMessage(Messages.Explode);
+        humvee.SceneObject.SendMessage(Messages.Damage, 1000);
         world.Step(TestWorld.Frame);
 
         Assert.True(heli.SceneObject.IsDestroyed && humvee.SceneObject.IsDestroyed);
-        Assert.Equal(1, GameManager.heli_destroyed);
-        Assert.Equal(1, GameManager.humvee_destroyed);
+        Assert.Equal(1, MissionOutcome.HeliDestroyed);
+        Assert.Equal(1, MissionOutcome.HumveeDestroyed);
         Assert.Empty(f.Named("boom"));
         Assert.Single(f.Named("wreck"));
     }

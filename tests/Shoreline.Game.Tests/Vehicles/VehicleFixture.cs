@@ -13,8 +13,8 @@ public sealed class GunProbe : Component
 {
     public int Fired { get; private set; }
 
-    [Message(Messages.start_firing)]
-    public void start_firing() => Fired++;
+    [Message(Messages.StartFiring)]
+    public void StartFiring() => Fired++;
 }
 
 /// <summary>One shot of a vehicle gun: its kind, when it was made and the point it was sent to.</summary>
@@ -26,7 +26,7 @@ public sealed class ShotRecorder : Component
     public List<Shot> Shots { get; set; } = null!;
     public string Kind { get; set; } = "";
 
-    protected override void Start() => Shots.Add(new Shot(Kind, Time.Time, GetComponent<enemy_bullet_mover>()!.target));
+    protected override void Start() => Shots.Add(new Shot(Kind, Time.Time, GetComponent<EnemyBulletMover>()!.Target));
 }
 
 /// <summary>
@@ -40,7 +40,7 @@ public sealed class VehicleFixture
     private VehicleFixture(World world) => World = world;
 
     public World World { get; }
-    public InGameGUI Gui { get; private set; } = null!;
+    public BattleHud Gui { get; private set; } = null!;
     public SceneObject Camera { get; private set; } = null!;
     public List<Shot> Shots { get; } = new();
 
@@ -59,17 +59,17 @@ public sealed class VehicleFixture
         Camera = World.CreateObject("Main Camera", player);
         Camera.Tag = GameTags.MainCamera;
         var hud = World.CreateObject("ingamegui");
-        hud.Tag = GameTags.ingamegui;
-        Gui = hud.AddComponent<InGameGUI>();
+        hud.Tag = GameTags.IngameGui;
+        Gui = hud.AddComponent<BattleHud>();
 
         var env = World.CreateObject("env");
         var ground = World.CreateObject("ground", env);
         ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
         ground.AddComponent<BoxCollider>(c => c.Size = new Vector3(400f, 1f, 400f));
         env.AddComponent<NavSurface>(n => n.CellSize = 1f);
-        Places(env, GameTags.heli_dest_pos, heliPlaces);
-        Places(env, GameTags.humvee_end_pos, humveePlaces);
-        Places(env, GameTags.humvee_spawn_pos, [new(-60f, 0f, 40f)]);
+        Places(env, GameTags.HeliDestPos, heliPlaces);
+        Places(env, GameTags.HumveeEndPos, humveePlaces);
+        Places(env, GameTags.HumveeSpawnPos, [new(-60f, 0f, 40f)]);
     }
 
     private void Places(SceneObject env, string tag, Vector3[] points)
@@ -82,13 +82,13 @@ public sealed class VehicleFixture
             m.Transform.Position = p;
             return (Transform?)m.Transform;
         }).ToArray();
-        holder.AddComponent<class_of_trans>(c => c.trasn = markers);
+        holder.AddComponent<PositionList>(c => c.Positions = markers);
     }
 
     /// <summary>A helicopter stand-in: the controller with a gun probe on its weapon object.</summary>
-    public heli_controller Heli(Vector3 at, int? spawnId = null, Template? explosion = null)
+    public HelicopterController Heli(Vector3 at, int? spawnId = null, Template? explosion = null)
     {
-        heli_controller heli = null!;
+        HelicopterController heli = null!;
         World.Build(() =>
         {
             var root = World.CreateObject("heli");
@@ -96,20 +96,20 @@ public sealed class VehicleFixture
             root.Transform.Position = at;
             var gun = World.CreateObject("weapon", root);
             gun.AddComponent<GunProbe>();
-            heli = root.AddComponent<heli_controller>(h =>
+            heli = root.AddComponent<HelicopterController>(h =>
             {
-                h.weapon = gun;
-                h.air_strike_explosion = explosion;
+                h.Weapon = gun;
+                h.AirStrikeExplosion = explosion;
             });
         });
-        if (spawnId is int id) heli.SceneObject.SendMessage(Messages.my_spawn_id, id);
+        if (spawnId is int id) heli.SceneObject.SendMessage(Messages.MySpawnId, id);
         return heli;
     }
 
     /// <summary>A humvee stand-in on the ground: its agent, the controller and a gun probe.</summary>
-    public humvee_controller Humvee(Vector3 at, int? spawnId = null, Template? wreck = null, Template? explosion = null)
+    public HumveeController Humvee(Vector3 at, int? spawnId = null, Template? wreck = null, Template? explosion = null)
     {
-        humvee_controller humvee = null!;
+        HumveeController humvee = null!;
         World.Build(() =>
         {
             var root = World.CreateObject("humvee");
@@ -118,21 +118,21 @@ public sealed class VehicleFixture
             root.AddComponent<NavAgent>(a => a.Radius = 1.6f);
             var gun = World.CreateObject("weapon", root);
             gun.AddComponent<GunProbe>();
-            humvee = root.AddComponent<humvee_controller>(h =>
+            humvee = root.AddComponent<HumveeController>(h =>
             {
-                h.weapon = gun;
-                h.destroyed_car = wreck;
-                h.air_strike_explosion = explosion;
+                h.Weapon = gun;
+                h.DestroyedCar = wreck;
+                h.AirStrikeExplosion = explosion;
             });
         });
-        if (spawnId is int id) humvee.SceneObject.SendMessage(Messages.set_spawn_id, id);
+        if (spawnId is int id) humvee.SceneObject.SendMessage(Messages.SetSpawnId, id);
         return humvee;
     }
 
     /// <summary>A mounted gun on a vehicle at <paramref name="at"/>; its bullets and rockets are recorded in <see cref="Shots"/>.</summary>
-    public enemy_weapon_controller Gun(Vector3 at, float minDistance = 0f, bool rockets = false, float fireRate = 0.04f)
+    public VehicleGun Gun(Vector3 at, float minDistance = 0f, bool rockets = false, float fireRate = 0.04f)
     {
-        enemy_weapon_controller gun = null!;
+        VehicleGun gun = null!;
         World.Build(() =>
         {
             var vehicle = World.CreateObject("vehicle");
@@ -141,14 +141,14 @@ public sealed class VehicleFixture
             obj.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
             var muzzle = World.CreateObject("bullet_pos", obj);
             muzzle.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
-            gun = obj.AddComponent<enemy_weapon_controller>(g =>
+            gun = obj.AddComponent<VehicleGun>(g =>
             {
-                g.bullet_prefab = ShotTemplate("bullet");
-                g.rocket_prefab = ShotTemplate("rocket");
-                g.bullet_pos = muzzle.Transform;
-                g.has_rocket = rockets;
-                g.min_distance = minDistance;
-                g.fire_rate = fireRate;
+                g.BulletPrefab = ShotTemplate("bullet");
+                g.RocketPrefab = ShotTemplate("rocket");
+                g.BulletPos = muzzle.Transform;
+                g.HasRocket = rockets;
+                g.MinDistance = minDistance;
+                g.FireRate = fireRate;
             });
         });
         return gun;
@@ -157,7 +157,7 @@ public sealed class VehicleFixture
     private Template ShotTemplate(string kind) => new(kind, w =>
     {
         var shot = w.CreateObject(kind);
-        shot.AddComponent<enemy_bullet_mover>(m => m.is_rocket = kind == "rocket");
+        shot.AddComponent<EnemyBulletMover>(m => m.IsRocket = kind == "rocket");
         shot.AddComponent<ShotRecorder>(r =>
         {
             r.Shots = Shots;

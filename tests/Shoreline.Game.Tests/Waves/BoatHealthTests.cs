@@ -15,8 +15,8 @@ public sealed class BoatHealthTests
     private sealed class ShipAnnouncer : Component
     {
         public int Explosions { get; private set; }
-        [Message(Messages.play_explosion_ship)]
-        public void play_explosion_ship() => Explosions++;
+        [Message(Messages.PlayExplosionShip)]
+        public void PlayExplosionShip() => Explosions++;
     }
 
     private sealed record Scene(World World, SceneObject Root, SceneObject Soldier, BoatHealth Health, CameraShake Shake, ShipAnnouncer Announcer);
@@ -33,19 +33,19 @@ public sealed class BoatHealthTests
             cam.Tag = GameTags.MainCamera;
             shake = cam.AddComponent<CameraShake>(c => c.Enabled = false);
             var a = world.CreateObject("announcer");
-            a.Tag = GameTags.interactive_sound;
+            a.Tag = GameTags.InteractiveSound;
             announcer = a.AddComponent<ShipAnnouncer>();
             root = world.CreateObject("landing_boat");
             root.Transform.Position = BoatAt;
             var boat = world.CreateObject("boat", root);
-            boat.Tag = GameTags.enemy_boat;
+            boat.Tag = GameTags.EnemyBoat;
             soldier = world.CreateObject("soldier", boat);
-            soldier.Tag = GameTags.enemy_soldier;
+            soldier.Tag = GameTags.EnemySoldier;
             health = boat.AddComponent<BoatHealth>(b =>
             {
-                b.health = 40f;
-                b.explosion = new Template("explosion", w => w.CreateObject("explosion"));
-                b.destory_boat = new Template("wreck", w => w.CreateObject("wreck"));
+                b.Health = 40f;
+                b.Explosion = new Template("explosion", w => w.CreateObject("explosion"));
+                b.DestroyBoat = new Template("wreck", w => w.CreateObject("wreck"));
             });
         });
         world.Step(TestWorld.Frame);
@@ -59,13 +59,13 @@ public sealed class BoatHealthTests
     {
         using var world = TestWorld.Create();
         var s = Build(world);
-        Assert.Equal(100f, s.Health.health);
+        Assert.Equal(100f, s.Health.Health);
 
-        for (var i = 1; i < shots; i++) s.Health.recieve_damage(damage);
-        Assert.Equal(0, GameManager.soldier_killed);
-        s.Health.recieve_damage(damage);
+        for (var i = 1; i < shots; i++) s.Health.ReceiveDamage(damage);
+        Assert.Equal(0, MissionOutcome.SoldierKilled);
+        s.Health.ReceiveDamage(damage);
 
-        Assert.Equal(1, GameManager.soldier_killed);
+        Assert.Equal(1, MissionOutcome.SoldierKilled);
         Assert.True(world.Log.Contains("health" + (100f - damage) + "demage" + damage));
     }
 
@@ -74,17 +74,17 @@ public sealed class BoatHealthTests
     {
         using var world = TestWorld.Create();
         var s = Build(world);
-        s.Health.SendMessage(Messages.Do_Destroy);
+        s.Health.SendMessage(Messages.DoDestroy);
         world.Step(TestWorld.Frame);
 
-        Assert.Equal(1, GameManager.soldier_killed);
+        Assert.Equal(1, MissionOutcome.SoldierKilled);
         Assert.Equal(1, s.Announcer.Explosions);
         Assert.True(s.Shake.Enabled);
         Assert.Equal(BoatAt, world.Find("explosion")!.Transform.Position);
         Assert.Equal(BoatAt, world.Find("wreck")!.Transform.Position);
         Assert.True(s.Root.IsDestroyed);
         Assert.True(s.Soldier.IsDestroyed);
-        Assert.Empty(world.FindAllWithTag(GameTags.enemy_boat));
+        Assert.Empty(world.FindAllWithTag(GameTags.EnemyBoat));
     }
 
     [Fact]
@@ -92,12 +92,12 @@ public sealed class BoatHealthTests
     {
         using var world = TestWorld.Create();
         var s = Build(world);
-        s.Health.health = 3f;
-        s.Health.recieve_damage(7f);
-        s.Health.SendMessage(Messages.Do_Destroy);
+        s.Health.Health = 3f;
+        s.Health.ReceiveDamage(7f);
+        s.Health.SendMessage(Messages.DoDestroy);
         world.Step(TestWorld.Frame);
 
-        Assert.Equal(1, GameManager.soldier_killed);
+        Assert.Equal(1, MissionOutcome.SoldierKilled);
         Assert.Equal(1, s.Announcer.Explosions);
         Assert.Single(world.Objects, o => o.Name == "wreck");
     }

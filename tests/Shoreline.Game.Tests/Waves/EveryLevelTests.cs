@@ -17,7 +17,7 @@ public sealed class EveryLevelTests
     {
         GameStatics.Reset();
         using var world = TestWorld.Create(seed: level);
-        ProfileKeys.levels_unlocked.Set(world.Settings, level);
+        ProfileKeys.LevelsUnlocked.Set(world.Settings, level);
         GameEntry.Boot(world, level);
         world.Step(TestWorld.Frame);
         world.Find("start_the_game")!.GetComponent<Button>()!.Click();
@@ -29,22 +29,22 @@ public sealed class EveryLevelTests
         {
             if (world.Time.FrameCount % 10 == 0)
             {
-                foreach (var soldier in world.FindAllWithTag(GameTags.enemy_soldier).ToArray())
-                    soldier.SendMessage(Messages.damage_is, 1000f);
-                foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat).Where(b => b.GetComponent<BoatMovement>() != null).ToArray())
-                    boat.SendMessage(Messages.Do_Destroy);
+                foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier).ToArray())
+                    soldier.SendMessage(Messages.DamageIs, 1000f);
+                foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat).Where(b => b.GetComponent<BoatMovement>() != null).ToArray())
+                    boat.SendMessage(Messages.DoDestroy);
             }
-            if (GameManager.waves_completed)
-                foreach (var boat in world.FindAllWithTag(GameTags.enemy_boat).ToArray())
-                    boat.SendMessage(Messages.Do_Destroy);
-            var spawner = world.FindObjectOfType<enemy_spawner>();
-            if (spawner != null && (waves.Count == 0 || waves[^1] != spawner.current_wave)) waves.Add(spawner.current_wave);
+            if (MissionOutcome.WavesCompleted)
+                foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat).ToArray())
+                    boat.SendMessage(Messages.DoDestroy);
+            var spawner = world.FindObjectOfType<SoldierSpawner>();
+            if (spawner != null && (waves.Count == 0 || waves[^1] != spawner.CurrentWave)) waves.Add(spawner.CurrentWave);
             return world.Find("level_success_panel") != null;
         }, 20000);
 
-        Assert.Equal(WaveLevels.number_of_waves[level], waves[^1]);
-        Assert.Equal(BoatLevels.number_of_waves[level], world.FindObjectOfType<Boat_Spawn_Manager>()?.current_wave ?? 0);
-        Assert.Equal(level, GameManager.level_no);
-        Assert.True(ProfileKeys.levels_unlocked.Get(world.Settings) >= level + 1);
+        Assert.Equal(WaveLevels.NumberOfWaves[level], waves[^1]);
+        Assert.Equal(BoatLevels.NumberOfWaves[level], world.FindObjectOfType<BoatSpawner>()?.CurrentWave ?? 0);
+        Assert.Equal(level, MissionOutcome.LevelNo);
+        Assert.True(ProfileKeys.LevelsUnlocked.Get(world.Settings) >= level + 1);
     }
 }

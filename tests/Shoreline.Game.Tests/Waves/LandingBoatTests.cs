@@ -16,15 +16,15 @@ public sealed class LandingBoatTests
     public void The_beached_boat_can_be_shot_and_lands_soldiers_on_the_sand_at_more_places_than_a_wave_holds()
     {
         using var world = TestWorld.Create();
-        GameManager.level_no = 1;
-        enemy_spawner spawner = null!;
+        MissionOutcome.LevelNo = 1;
+        SoldierSpawner spawner = null!;
         world.Build(() => spawner = WaveSetup.Build(world, new Template("soldier", w => w.CreateObject("soldier"))));
-        var boat = world.FindWithTag(GameTags.enemy_boat)!;
+        var boat = world.FindWithTag(GameTags.EnemyBoat)!;
 
         Assert.NotNull(boat.GetComponent<BoatHealth>());
         Assert.NotNull(boat.GetComponent<Collider>());
-        Assert.Equal(1, spawner.min_enemies);
-        var places = boat.GetComponent<array_start_pos>()!.array_enemy_pos;
+        Assert.Equal(1, spawner.MinEnemies);
+        var places = boat.GetComponent<EnvironmentLayout>()!.ArrayEnemyPos;
         Assert.True(places.Length > 10, "a wave of 10 needs more than 10 places");
         Assert.All(places, p =>
         {
@@ -46,7 +46,7 @@ public sealed class LandingBoatTests
         using var world = TestWorld.Create();
         world.Build(() => world.Instantiate(LandingBoat.Template, WaveSetup.BoatPosition, Quaternion.Identity));
         world.Step(TestWorld.Frame);
-        world.FindWithTag(GameTags.enemy_boat)!.SendMessage(Messages.Do_Destroy);
+        world.FindWithTag(GameTags.EnemyBoat)!.SendMessage(Messages.DoDestroy);
         world.Step(TestWorld.Frame);
 
         Assert.NotNull(world.Find("boat_explosion"));

@@ -15,18 +15,18 @@ public sealed class RocketAllowanceTests
     public void The_allowance_is_the_levels_vehicles_plus_the_saved_missiles(int level, int saved, int allowance, int hudRockets)
     {
         using var world = TestWorld.Create();
-        GameManager.level_no = level;
-        if (saved >= 0) ProfileKeys.saved_missiles.Set(world.Settings, saved);
-        var f = MissionFixture.Load(world, extra: m => m.World.CreateObject("enemy_spawner").AddComponent<enemy_spawner>(s =>
+        MissionOutcome.LevelNo = level;
+        if (saved >= 0) ProfileKeys.SavedMissiles.Set(world.Settings, saved);
+        var f = MissionFixture.Load(world, extra: m => m.World.CreateObject("enemy_spawner").AddComponent<SoldierSpawner>(s =>
         {
-            s.number_of_waves = [0, 1, 1];
-            s.number_of_helis = [0, 2];
-            s.number_of_humvees = [0, 3];
+            s.NumberOfWaves = [0, 1, 1];
+            s.NumberOfHelis = [0, 2];
+            s.NumberOfHumvees = [0, 3];
         }));
 
-        Assert.Equal(allowance, enemy_spawner.max_rockets);
-        Assert.Equal(hudRockets, f.Gui.total_level_rockets);
-        Assert.True(ProfileKeys.saved_missiles.Exists(world.Settings));
+        Assert.Equal(allowance, SoldierSpawner.MaxRockets);
+        Assert.Equal(hudRockets, f.Gui.TotalLevelRockets);
+        Assert.True(ProfileKeys.SavedMissiles.Exists(world.Settings));
         Assert.Equal(level == 2, world.Log.Contains("problem is with the level number and array in enemy_spawner"));
     }
 
@@ -34,15 +34,15 @@ public sealed class RocketAllowanceTests
     public void Without_the_HUD_the_allowance_is_kept_and_the_spawner_says_so()
     {
         using var world = TestWorld.Create();
-        GameManager.level_no = 1;
+        MissionOutcome.LevelNo = 1;
         WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 1];
-            s.number_of_helis = [0, 1];
-            s.number_of_humvees = [0, 1];
+            s.NumberOfWaves = [0, 1];
+            s.NumberOfHelis = [0, 1];
+            s.NumberOfHumvees = [0, 1];
         });
 
-        Assert.Equal(2, enemy_spawner.max_rockets);
+        Assert.Equal(2, SoldierSpawner.MaxRockets);
         Assert.True(world.Log.Contains("enemy spawner::: issue in finding ingamegui script"));
     }
 }

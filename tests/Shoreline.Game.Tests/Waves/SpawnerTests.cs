@@ -31,7 +31,7 @@ public sealed class SpawnerTests
                 s.ObjectCount = count;
                 s.Radiun = 4;
                 s.TimeSpawn = 1f;
-                s.parent = parent;
+                s.Parent = parent;
             });
         });
         return (spawner, marker, parent);

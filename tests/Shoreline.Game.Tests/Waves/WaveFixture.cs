@@ -11,20 +11,20 @@ public sealed class SpawnProbe : Component
     public List<string> Received { get; } = new();
     public int SpawnId { get; private set; } = -1;
 
-    [Message(Messages.start_shooting)]
-    public void start_shooting() => Received.Add(Messages.start_shooting);
+    [Message(Messages.StartShooting)]
+    public void StartShooting() => Received.Add(Messages.StartShooting);
 
-    [Message(Messages.my_spawn_id)]
-    public void my_spawn_id(int id)
+    [Message(Messages.MySpawnId)]
+    public void MySpawnId(int id)
     {
-        Received.Add(Messages.my_spawn_id);
+        Received.Add(Messages.MySpawnId);
         SpawnId = id;
     }
 
-    [Message(Messages.set_spawn_id)]
-    public void set_spawn_id(int id)
+    [Message(Messages.SetSpawnId)]
+    public void SetSpawnId(int id)
     {
-        Received.Add(Messages.set_spawn_id);
+        Received.Add(Messages.SetSpawnId);
         SpawnId = id;
     }
 }
@@ -32,11 +32,11 @@ public sealed class SpawnProbe : Component
 /// <summary>Stands in for the announcer: the size of each wave at the moment it is announced.</summary>
 public sealed class WaveAnnouncer : Component
 {
-    public enemy_spawner? Spawner { get; set; }
+    public SoldierSpawner? Spawner { get; set; }
     public List<int> WaveSizes { get; } = new();
 
-    [Message(Messages.play_wave_sound)]
-    public void play_wave_sound() => WaveSizes.Add(Spawner!.number_to_generate);
+    [Message(Messages.PlayWaveSound)]
+    public void PlayWaveSound() => WaveSizes.Add(Spawner!.NumberToGenerate);
 }
 
 /// <summary>
@@ -51,18 +51,18 @@ public sealed class WaveFixture
     private WaveFixture(World world) => World = world;
 
     public World World { get; }
-    public enemy_spawner Spawner { get; private set; } = null!;
+    public SoldierSpawner Spawner { get; private set; } = null!;
     public WaveAnnouncer Announcer { get; private set; } = null!;
     public SceneObject Boat { get; private set; } = null!;
     public Transform[] Slots { get; private set; } = [];
     public Transform[] LandingPlaces { get; private set; } = [];
 
-    public IReadOnlyList<SceneObject> Soldiers => World.FindAllWithTag(GameTags.enemy_soldier);
+    public IReadOnlyList<SceneObject> Soldiers => World.FindAllWithTag(GameTags.EnemySoldier);
     public List<SceneObject> Helis => World.Objects.Where(o => o.Name == "heli" && !o.IsDestroyed).ToList();
     public List<SceneObject> Humvees => World.Objects.Where(o => o.Name == "humvee" && !o.IsDestroyed).ToList();
 
     /// <summary>Builds the battlefield; the spawner's tables and fields come from <paramref name="setup"/>.</summary>
-    public static WaveFixture Create(World world, Action<enemy_spawner> setup, int slots = 4, int landingPlaces = 3,
+    public static WaveFixture Create(World world, Action<SoldierSpawner> setup, int slots = 4, int landingPlaces = 3,
         bool boat = true, int vehicleSpawnPoints = 2)
     {
         var f = new WaveFixture(world);
@@ -70,37 +70,37 @@ public sealed class WaveFixture
         return f;
     }
 
-    private void Build(Action<enemy_spawner> setup, int slots, int landingPlaces, bool boat, int vehicleSpawnPoints)
+    private void Build(Action<SoldierSpawner> setup, int slots, int landingPlaces, bool boat, int vehicleSpawnPoints)
     {
         var env = World.CreateObject("env");
-        env.Tag = GameTags.env;
+        env.Tag = GameTags.Env;
         Slots = Markers(env, "slot", slots, EnvSlotsAt);
-        env.AddComponent<array_start_pos>(a => a.array_enemy_pos = Slots);
+        env.AddComponent<EnvironmentLayout>(a => a.ArrayEnemyPos = Slots);
 
         if (boat)
         {
             var root = World.CreateObject("landing_boat");
             Boat = World.CreateObject("boat", root);
-            Boat.Tag = GameTags.enemy_boat;
+            Boat.Tag = GameTags.EnemyBoat;
             LandingPlaces = Markers(Boat, "landing", landingPlaces, LandingAt);
-            Boat.AddComponent<array_start_pos>(a => a.array_enemy_pos = LandingPlaces);
+            Boat.AddComponent<EnvironmentLayout>(a => a.ArrayEnemyPos = LandingPlaces);
         }
 
         var announcer = World.CreateObject("announcer");
-        announcer.Tag = GameTags.interactive_sound;
+        announcer.Tag = GameTags.InteractiveSound;
         Announcer = announcer.AddComponent<WaveAnnouncer>();
 
-        VehicleSpawnPoints(GameTags.heli_spawn_pos, vehicleSpawnPoints);
-        VehicleSpawnPoints(GameTags.humvee_spawn_pos, vehicleSpawnPoints);
+        VehicleSpawnPoints(GameTags.HeliSpawnPos, vehicleSpawnPoints);
+        VehicleSpawnPoints(GameTags.HumveeSpawnPos, vehicleSpawnPoints);
 
-        Spawner = World.CreateObject("enemy_spawner").AddComponent<enemy_spawner>(s =>
+        Spawner = World.CreateObject("enemy_spawner").AddComponent<SoldierSpawner>(s =>
         {
-            s.enemy_soldier_prefab = Probe("soldier", GameTags.enemy_soldier);
-            s.heli_prefab = Probe("heli", GameTags.Enemy);
-            s.humvee_prefab = Probe("humvee", GameTags.Enemy);
-            s.min_enemies = 1;
-            s.number_of_helis = [0, 0, 0, 0];
-            s.number_of_humvees = [0, 0, 0, 0];
+            s.EnemySoldierPrefab = Probe("soldier", GameTags.EnemySoldier);
+            s.HeliPrefab = Probe("heli", GameTags.Enemy);
+            s.HumveePrefab = Probe("humvee", GameTags.Enemy);
+            s.MinEnemies = 1;
+            s.NumberOfHelis = [0, 0, 0, 0];
+            s.NumberOfHumvees = [0, 0, 0, 0];
             setup(s);
         });
         Announcer.Spawner = Spawner;
@@ -110,12 +110,12 @@ public sealed class WaveFixture
     public List<SpawnProbe> SoldierProbes => World.Objects.Where(o => o.Name == "soldier").Select(o => o.GetComponent<SpawnProbe>()!).ToList();
 
     /// <summary>Steps until the spawner has finished this many waves.</summary>
-    public void StepToWave(int wave) => World.StepUntil(() => Spawner.current_wave >= wave, 2000);
+    public void StepToWave(int wave) => World.StepUntil(() => Spawner.CurrentWave >= wave, 2000);
 
     /// <summary>Kills every live soldier the way a death report does: the tag changes.</summary>
     public void KillAll()
     {
-        foreach (var s in Soldiers) s.Tag = GameTags.dead_soldier;
+        foreach (var s in Soldiers) s.Tag = GameTags.DeadSoldier;
     }
 
     private Transform[] Markers(SceneObject parent, string name, int count, Vector3 origin)
@@ -136,7 +136,7 @@ public sealed class WaveFixture
         var holder = World.CreateObject(tag);
         holder.Tag = tag;
         var points = Markers(holder, tag + "_point", count, new Vector3(0f, 40f, 200f));
-        holder.AddComponent<class_of_trans>(c => c.trasn = points);
+        holder.AddComponent<PositionList>(c => c.Positions = points);
     }
 
     private static Template Probe(string name, string tag) => new(name, w =>

@@ -7,11 +7,11 @@ public sealed class WaveLevelTests
 {
     private static readonly (string Name, int[] Table)[] Tables =
     [
-        (nameof(WaveLevels.number_of_waves), WaveLevels.number_of_waves),
-        (nameof(WaveLevels.max_number_of_waves), WaveLevels.max_number_of_waves),
-        (nameof(WaveLevels.number_of_helis), WaveLevels.number_of_helis),
-        (nameof(WaveLevels.number_of_humvees), WaveLevels.number_of_humvees),
-        (nameof(WaveLevels.min_enemies), WaveLevels.min_enemies),
+        (nameof(WaveLevels.NumberOfWaves), WaveLevels.NumberOfWaves),
+        (nameof(WaveLevels.MaxNumberOfWaves), WaveLevels.MaxNumberOfWaves),
+        (nameof(WaveLevels.NumberOfHelis), WaveLevels.NumberOfHelis),
+        (nameof(WaveLevels.NumberOfHumvees), WaveLevels.NumberOfHumvees),
+        (nameof(WaveLevels.MinEnemies), WaveLevels.MinEnemies),
     ];
 
     [Fact]
@@ -32,9 +32,9 @@ public sealed class WaveLevelTests
         }
         for (var level = 1; level <= WaveLevels.Levels; level++)
         {
-            Assert.True(WaveLevels.number_of_waves[level] >= 1, $"level {level} has no waves");
+            Assert.True(WaveLevels.NumberOfWaves[level] >= 1, $"level {level} has no waves");
             // a bound of 2 or more is read as given; below that the spawner would draw from an empty range
-            Assert.True(WaveLevels.max_number_of_waves[level] >= 2, $"level {level} has no wave size");
+            Assert.True(WaveLevels.MaxNumberOfWaves[level] >= 2, $"level {level} has no wave size");
         }
     }
 
@@ -45,8 +45,8 @@ public sealed class WaveLevelTests
         for (var level = 1; level <= WaveLevels.LevelsPerCampaign; level++)
         {
             var load = ExpectedSoldiers(level)
-                + 3.0 * (WaveLevels.number_of_helis[level] + WaveLevels.number_of_humvees[level])
-                + 2.0 * WaveLevels.min_enemies[level];
+                + 3.0 * (WaveLevels.NumberOfHelis[level] + WaveLevels.NumberOfHumvees[level])
+                + 2.0 * WaveLevels.MinEnemies[level];
             Assert.True(load > previous, $"level {level} is no harder than level {level - 1}");
             previous = load;
         }
@@ -56,8 +56,8 @@ public sealed class WaveLevelTests
     // waves × the mean of a draw from 1 to bound - 1, kept between 2 and 10
     private static double ExpectedSoldiers(int level)
     {
-        var bound = WaveLevels.max_number_of_waves[level];
+        var bound = WaveLevels.MaxNumberOfWaves[level];
         var mean = Enumerable.Range(1, bound - 1).Average(n => Math.Clamp(n, 2, 10));
-        return WaveLevels.number_of_waves[level] * mean;
+        return WaveLevels.NumberOfWaves[level] * mean;
     }
 }

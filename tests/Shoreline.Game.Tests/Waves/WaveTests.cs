@@ -7,7 +7,7 @@ public sealed class WaveTests
     public WaveTests()
     {
         GameStatics.Reset();
-        GameManager.level_no = 1;
+        MissionOutcome.LevelNo = 1;
     }
 
     [Theory]
@@ -19,11 +19,11 @@ public sealed class WaveTests
         using var world = TestWorld.Create(seed: 7);
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 80];
-            s.max_number_of_waves = [0, bound];
-            s.min_enemies = 100000;
+            s.NumberOfWaves = [0, 80];
+            s.MaxNumberOfWaves = [0, bound];
+            s.MinEnemies = 100000;
         });
-        world.StepUntil(() => GameManager.waves_completed, 4000);
+        world.StepUntil(() => MissionOutcome.WavesCompleted, 4000);
 
         var sizes = f.Announcer.WaveSizes;
         Assert.Equal(80, sizes.Count);
@@ -36,15 +36,15 @@ public sealed class WaveTests
     public void A_level_beyond_the_wave_bounds_draws_a_bound_of_10_to_14_and_says_so()
     {
         using var world = TestWorld.Create();
-        GameManager.level_no = 3;
+        MissionOutcome.LevelNo = 3;
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 1, 1, 1];
-            s.max_number_of_waves = [0, 2, 2];
+            s.NumberOfWaves = [0, 1, 1, 1];
+            s.MaxNumberOfWaves = [0, 2, 2];
         });
         world.Step(TestWorld.Frame);
 
-        Assert.InRange(f.Spawner.max_of_wave, 10, 14);
+        Assert.InRange(f.Spawner.MaxOfWave, 10, 14);
         Assert.True(world.Log.Contains("maximum number of waves is not defined in aray"));
     }
 
@@ -54,9 +54,9 @@ public sealed class WaveTests
         using var world = TestWorld.Create();
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 3];
-            s.max_number_of_waves = [0, 2];
-            s.min_enemies = 2; // the boat counts as one
+            s.NumberOfWaves = [0, 3];
+            s.MaxNumberOfWaves = [0, 2];
+            s.MinEnemies = 2; // the boat counts as one
         });
         world.Steps(4);
         Assert.Empty(f.Announcer.WaveSizes);
@@ -69,7 +69,7 @@ public sealed class WaveTests
         Assert.Equal(2, f.Soldiers.Count);
 
         // a death retags the soldier at once: one soldier and the boat make two, few enough
-        f.Soldiers[0].Tag = GameTags.dead_soldier;
+        f.Soldiers[0].Tag = GameTags.DeadSoldier;
         world.Step(TestWorld.Frame);
         Assert.Equal(2, f.Announcer.WaveSizes.Count);
     }
@@ -80,18 +80,18 @@ public sealed class WaveTests
         using var world = TestWorld.Create();
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 2];
-            s.max_number_of_waves = [0, 2];
-            s.min_enemies = 100;
+            s.NumberOfWaves = [0, 2];
+            s.MaxNumberOfWaves = [0, 2];
+            s.MinEnemies = 100;
         });
         f.StepToWave(1);
-        Assert.False(GameManager.waves_completed);
+        Assert.False(MissionOutcome.WavesCompleted);
         f.StepToWave(2);
 
-        Assert.True(GameManager.waves_completed);
+        Assert.True(MissionOutcome.WavesCompleted);
         Assert.Equal(4, f.Soldiers.Count);
         world.Step(TestWorld.Frame);
-        Assert.True(f.Spawner.waves_completed);
+        Assert.True(f.Spawner.WavesCompleted);
     }
 
     [Fact]
@@ -100,13 +100,13 @@ public sealed class WaveTests
         using var world = TestWorld.Create();
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 0];
-            s.max_number_of_waves = [0, 5];
+            s.NumberOfWaves = [0, 0];
+            s.MaxNumberOfWaves = [0, 5];
         });
         world.Step(TestWorld.Frame);
 
-        Assert.True(GameManager.waves_completed);
-        Assert.True(f.Spawner.waves_completed);
+        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(f.Spawner.WavesCompleted);
         Assert.Empty(f.Announcer.WaveSizes);
     }
 
@@ -116,8 +116,8 @@ public sealed class WaveTests
         using var world = TestWorld.Create(seed: 3);
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 1];
-            s.max_number_of_waves = [0, 30];
+            s.NumberOfWaves = [0, 1];
+            s.MaxNumberOfWaves = [0, 30];
         }, slots: 3);
         f.StepToWave(1);
 
@@ -128,7 +128,7 @@ public sealed class WaveTests
         var landing = f.LandingPlaces.Select(t => t.Position).ToList();
         Assert.All(soldiers, p =>
         {
-            Assert.Equal([Messages.start_shooting, Messages.my_spawn_id], p.Received);
+            Assert.Equal([Messages.StartShooting, Messages.MySpawnId], p.Received);
             Assert.Contains(p.Transform.Position, landing);
         });
     }
@@ -139,11 +139,11 @@ public sealed class WaveTests
         using var world = TestWorld.Create(seed: 3);
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 2];
-            s.max_number_of_waves = [0, 30];
-            s.min_enemies = 100;
+            s.NumberOfWaves = [0, 2];
+            s.MaxNumberOfWaves = [0, 30];
+            s.MinEnemies = 100;
         }, slots: 3, boat: false);
-        world.StepUntil(() => GameManager.waves_completed, 200);
+        world.StepUntil(() => MissionOutcome.WavesCompleted, 200);
 
         var soldiers = f.SoldierProbes;
         Assert.Equal(f.Announcer.WaveSizes.Sum(), soldiers.Count);
@@ -157,11 +157,11 @@ public sealed class WaveTests
         using var world = TestWorld.Create();
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 2];
-            s.max_number_of_waves = [0, 5];
-            s.min_enemies = 100;
+            s.NumberOfWaves = [0, 2];
+            s.MaxNumberOfWaves = [0, 5];
+            s.MinEnemies = 100;
         }, slots: 0);
-        world.StepUntil(() => GameManager.waves_completed, 200);
+        world.StepUntil(() => MissionOutcome.WavesCompleted, 200);
 
         Assert.Empty(f.Soldiers);
         Assert.Single(world.Log.Lines, l => l == "enemy spawner has no spawn slot for its soldiers");
@@ -173,10 +173,10 @@ public sealed class WaveTests
         using var world = TestWorld.Create();
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 3];
-            s.max_number_of_waves = [0, 2];
-            s.number_of_helis = [0, 4];
-            s.number_of_humvees = [0, 2];
+            s.NumberOfWaves = [0, 3];
+            s.MaxNumberOfWaves = [0, 2];
+            s.NumberOfHelis = [0, 4];
+            s.NumberOfHumvees = [0, 2];
         });
         var seen = new List<(int Helis, int Humvees)>();
         for (var wave = 1; wave <= 3; wave++)
@@ -187,11 +187,11 @@ public sealed class WaveTests
         }
 
         Assert.Equal([(1, 1), (2, 2), (4, 2)], seen);
-        Assert.True(GameManager.waves_completed);
+        Assert.True(MissionOutcome.WavesCompleted);
         // spawn points are used in turn from a random start, and each vehicle is told its point
         var heliIds = f.Helis.Select(h => h.GetComponent<SpawnProbe>()!.SpawnId).ToList();
         Assert.Equal(Enumerable.Range(0, 4).Select(i => (heliIds[0] + i) % 2), heliIds);
-        Assert.All(f.Humvees, h => Assert.Equal([Messages.set_spawn_id], h.GetComponent<SpawnProbe>()!.Received));
+        Assert.All(f.Humvees, h => Assert.Equal([Messages.SetSpawnId], h.GetComponent<SpawnProbe>()!.Received));
     }
 
     [Fact]
@@ -200,17 +200,17 @@ public sealed class WaveTests
         using var world = TestWorld.Create();
         var f = WaveFixture.Create(world, s =>
         {
-            s.number_of_waves = [0, 1];
-            s.max_number_of_waves = [0, 2];
-            s.number_of_helis = [0, 2];
-            s.number_of_humvees = [0, 3];
-            s.heli_prefab = null;
-            s.humvee_prefab = null;
+            s.NumberOfWaves = [0, 1];
+            s.MaxNumberOfWaves = [0, 2];
+            s.NumberOfHelis = [0, 2];
+            s.NumberOfHumvees = [0, 3];
+            s.HeliPrefab = null;
+            s.HumveePrefab = null;
         });
         f.StepToWave(1);
 
-        Assert.Equal((2, 3), (f.Spawner.heli_generated, f.Spawner.humvee_generated));
+        Assert.Equal((2, 3), (f.Spawner.HeliGenerated, f.Spawner.HumveeGenerated));
         Assert.Empty(f.Helis);
-        Assert.True(GameManager.waves_completed);
+        Assert.True(MissionOutcome.WavesCompleted);
     }
 }

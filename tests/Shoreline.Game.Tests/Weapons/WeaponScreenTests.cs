@@ -19,7 +19,7 @@ public sealed class WeaponScreenTests
     {
         var world = MenuFixture.Start(GameScenes.MainMenu, profile: w =>
         {
-            ProfileKeys.language_selected.Set(w.Settings, 1);
+            ProfileKeys.LanguageSelected.Set(w.Settings, 1);
             profile?.Invoke(w);
         });
         world.Press("play_btn_presssed");
@@ -29,7 +29,7 @@ public sealed class WeaponScreenTests
         return world;
     }
 
-    private static weapon_selection Screen(World world) => world.FindObjectOfType<weapon_selection>()!;
+    private static WeaponSelection Screen(World world) => world.FindObjectOfType<WeaponSelection>()!;
 
     private static int Key(World world, IntKey key) => key.Get(world.Settings);
 
@@ -41,18 +41,18 @@ public sealed class WeaponScreenTests
         Assert.True(world.Shows("equiped_btn_obj"));
         Assert.True(world.Shows("next_pressed"));
         Assert.False(world.Shows("btn_equip"));
-        Assert.Equal(1, Key(world, ProfileKeys.weapon_sel_1));
-        Assert.Equal(1, Key(world, ProfileKeys.weapons_unlocked(1)));
-        Assert.Equal(1, Key(world, ProfileKeys.weapon_upgrade(1, "clipsize")));
-        Assert.Equal(1, Key(world, ProfileKeys.weapon_upgrade(1, "damage")));
+        Assert.Equal(1, Key(world, ProfileKeys.WeaponSel1));
+        Assert.Equal(1, Key(world, ProfileKeys.WeaponsUnlocked(1)));
+        Assert.Equal(1, Key(world, ProfileKeys.WeaponUpgrade(1, "clipsize")));
+        Assert.Equal(1, Key(world, ProfileKeys.WeaponUpgrade(1, "damage")));
 
         world.Press("next_weapon_btn_click_2");
         Assert.False(world.Shows("gun_page_1"));
         Assert.True(world.Shows("locked_obj"));
         Assert.False(world.Shows("unlocked_obj"));
-        Assert.True(ProfileKeys.weapons_unlocked(2).Exists(world.Settings));
-        Assert.Equal(0, Key(world, ProfileKeys.weapons_unlocked(2)));
-        Assert.Equal(1, Key(world, ProfileKeys.weapon_sel_1));
+        Assert.True(ProfileKeys.WeaponsUnlocked(2).Exists(world.Settings));
+        Assert.Equal(0, Key(world, ProfileKeys.WeaponsUnlocked(2)));
+        Assert.Equal(1, Key(world, ProfileKeys.WeaponSel1));
     }
 
     [Theory]
@@ -60,10 +60,10 @@ public sealed class WeaponScreenTests
     [InlineData(7, true)]
     public void An_equipped_number_no_page_has_opens_rifle_1(int stored, bool logged)
     {
-        using var world = WeaponScreen(w => ProfileKeys.weapon_sel_1.Set(w.Settings, stored));
+        using var world = WeaponScreen(w => ProfileKeys.WeaponSel1.Set(w.Settings, stored));
         Assert.True(world.Shows("gun_page_1"));
-        Assert.Equal(1, Screen(world).current_weapon);
-        Assert.Equal(1, Key(world, ProfileKeys.current_weapon));
+        Assert.Equal(1, Screen(world).CurrentWeapon);
+        Assert.Equal(1, Key(world, ProfileKeys.CurrentWeapon));
         Assert.Equal(logged, world.Log.Contains("guns number is wrongly selected"));
     }
 
@@ -71,9 +71,9 @@ public sealed class WeaponScreenTests
     public void Browsing_past_the_last_rifle_wraps_to_the_first()
     {
         using var world = WeaponScreen();
-        Screen(world).next_weapon_btn_click(4);
+        Screen(world).NextWeaponBtnClick(4);
         Assert.True(world.Shows("gun_page_4"));
-        Screen(world).next_weapon_btn_click(5);
+        Screen(world).NextWeaponBtnClick(5);
         Assert.True(world.Shows("gun_page_1"));
         Assert.False(world.Shows("gun_page_4"));
     }
@@ -83,17 +83,17 @@ public sealed class WeaponScreenTests
     [InlineData(249, false)]
     public void Buying_takes_the_labelled_price_only_when_the_balance_covers_it(int coins, bool bought)
     {
-        using var world = WeaponScreen(w => ProfileKeys.total_coins.Set(w.Settings, coins));
+        using var world = WeaponScreen(w => ProfileKeys.TotalCoins.Set(w.Settings, coins));
         world.Press("next_weapon_btn_click_2");
         Assert.Equal("250", world.Find("price_label")!.GetComponent<Text>()!.Content);
         world.Press("buy_weapon");
 
-        Assert.Equal(bought ? 0 : coins, Key(world, ProfileKeys.total_coins));
-        Assert.Equal(bought ? 1 : 0, Key(world, ProfileKeys.weapons_unlocked(2)));
-        Assert.Equal(bought ? 2 : 1, Key(world, ProfileKeys.weapon_sel_1));
+        Assert.Equal(bought ? 0 : coins, Key(world, ProfileKeys.TotalCoins));
+        Assert.Equal(bought ? 1 : 0, Key(world, ProfileKeys.WeaponsUnlocked(2)));
+        Assert.Equal(bought ? 2 : 1, Key(world, ProfileKeys.WeaponSel1));
         Assert.Equal(!bought, world.Shows("nec_panel"));
         Assert.Equal(bought, world.Shows("next_pressed"));
-        if (!bought) Assert.Same(world.Find("Weapon_Selection"), world.FindObjectOfType<nec_selection>()!.prev_panel);
+        if (!bought) Assert.Same(world.Find("Weapon_Selection"), world.FindObjectOfType<CoinPacksPanel>()!.PrevPanel);
         Assert.Equal((bought ? 0 : coins).ToString(), world.Find("total_coins")!.GetComponent<Text>()!.Content);
     }
 
@@ -102,41 +102,41 @@ public sealed class WeaponScreenTests
     {
         using var world = WeaponScreen(w =>
         {
-            ProfileKeys.weapons_unlocked(3).Set(w.Settings, 1);
-            ProfileKeys.weapon_upgrade(3, "clipsize").Set(w.Settings, 3);
-            ProfileKeys.weapon_upgrade(3, "damage").Set(w.Settings, 2);
+            ProfileKeys.WeaponsUnlocked(3).Set(w.Settings, 1);
+            ProfileKeys.WeaponUpgrade(3, "clipsize").Set(w.Settings, 3);
+            ProfileKeys.WeaponUpgrade(3, "damage").Set(w.Settings, 2);
         });
         world.Press("next_weapon_btn_click_2");
         world.Press("next_weapon_btn_click_3");
         Assert.True(world.Shows("btn_equip"));
         Assert.False(world.Shows("next_pressed"));
         world.Press("btn_equip");
-        Assert.Equal(3, Key(world, ProfileKeys.weapon_sel_1));
+        Assert.Equal(3, Key(world, ProfileKeys.WeaponSel1));
         Assert.True(world.Shows("equiped_btn_obj"));
 
         world.Press("next_pressed");
-        Assert.Equal(3, game_data.Instance.ist_clip_size);
-        Assert.Equal(2, game_data.Instance.ist_damage);
+        Assert.Equal(3, WeaponRecord.Instance.IstClipSize);
+        Assert.Equal(2, WeaponRecord.Instance.IstDamage);
         Assert.False(world.Shows("Weapon_Selection"));
         Assert.True(world.Shows("loading_panel"));
         world.StepUntil(() => world.ActiveScene.Name == GameScenes.Mission, 120);
         world.Steps(2);
-        var holder = world.FindObjectOfType<weapon_holder>()!;
+        var holder = world.FindObjectOfType<WeaponHolder>()!;
         Assert.Equal(3, holder.GunIndex);
         Assert.Same(holder.Guns[3], holder.CurrentGun);
-        Assert.Equal(3, game_data.Instance.ist_clip_size);
+        Assert.Equal(3, WeaponRecord.Instance.IstClipSize);
     }
 
     [Fact]
     public void Upgrade_levels_never_written_reach_the_record_as_0()
     {
         using var world = TestWorld.Create();
-        var selection = world.CreateObject("weapon_screen").AddComponent<weapon_selection>();
-        selection.current_weapon = 2;
-        selection.set_game_data_values();
-        Assert.Equal(0, game_data.Instance.ist_clip_size);
-        Assert.Equal(0, game_data.Instance.ist_damage);
-        Assert.Equal(2, ProfileKeys.weapon_sel_1.Get(world.Settings));
+        var selection = world.CreateObject("weapon_screen").AddComponent<WeaponSelection>();
+        selection.CurrentWeapon = 2;
+        selection.SetGameDataValues();
+        Assert.Equal(0, WeaponRecord.Instance.IstClipSize);
+        Assert.Equal(0, WeaponRecord.Instance.IstDamage);
+        Assert.Equal(2, ProfileKeys.WeaponSel1.Get(world.Settings));
     }
 
     [Fact]

@@ -10,26 +10,26 @@ namespace Shoreline.Game.Ads.Sandbox;
 /// </summary>
 public sealed class AdScreen : Component
 {
-    public const string close_advert_button = "close_advert";
+    public const string CloseAdvertButton = "close_advert";
 
     /// <summary>Seconds before an interstitial may be closed.</summary>
-    public float interstitial_close_after = 3f;
+    public float InterstitialCloseAfter = 3f;
     /// <summary>Length of a rewarded video.</summary>
-    public float video_seconds = 10f;
+    public float VideoSeconds = 10f;
 
-    public SceneObject? full_screen;
-    public Text? network_label;
-    public Text? headline;
-    public Text? body;
-    public Image? art;
-    public Text? countdown;
-    public Image? progress;
-    public Text? close_label;
-    public SceneObject? banner_strip;
-    public Text? banner_title;
-    public Text? banner_line;
-    public Image? banner_art;
-    public AdCreative[] creatives = [];
+    public SceneObject? FullScreen;
+    public Text? NetworkLabel;
+    public Text? Headline;
+    public Text? Body;
+    public Image? Art;
+    public Text? Countdown;
+    public Image? Progress;
+    public Text? CloseLabel;
+    public SceneObject? BannerStrip;
+    public Text? BannerTitle;
+    public Text? BannerLine;
+    public Image? BannerArt;
+    public AdCreative[] Creatives = [];
 
     private readonly List<SandboxAd> banners = new();
     private SandboxAd? current;
@@ -39,47 +39,47 @@ public sealed class AdScreen : Component
     public bool IsFullScreenShowing => current != null;
     public SandboxAd? Current => current;
     public SandboxAd? TopBanner => banners.Count > 0 ? banners[^1] : null;
-    public bool CanClose => current != null && (current.Format == AdFormat.Rewarded || elapsed >= interstitial_close_after);
-    public bool VideoFinished => current is { Format: AdFormat.Rewarded } && elapsed >= video_seconds;
+    public bool CanClose => current != null && (current.Format == AdFormat.Rewarded || elapsed >= InterstitialCloseAfter);
+    public bool VideoFinished => current is { Format: AdFormat.Rewarded } && elapsed >= VideoSeconds;
 
     internal void Present(SandboxAd ad)
     {
-        var creative = next_creative();
+        var creative = NextCreative();
         if (ad.Format == AdFormat.Banner)
         {
             banners.Remove(ad);
             banners.Add(ad);
-            if (banner_title != null) banner_title.Content = creative.Title;
-            if (banner_line != null) banner_line.Content = creative.Line;
-            if (banner_art != null) banner_art.Color = creative.Colour;
-            banner_strip?.SetActive(true);
+            if (BannerTitle != null) BannerTitle.Content = creative.Title;
+            if (BannerLine != null) BannerLine.Content = creative.Line;
+            if (BannerArt != null) BannerArt.Color = creative.Colour;
+            BannerStrip?.SetActive(true);
             return;
         }
         current = ad;
         elapsed = 0f;
-        if (network_label != null) network_label.Content = "ADVERT · NETWORK " + ad.Network.network_name + (ad.Format == AdFormat.Rewarded ? " · REWARDED VIDEO" : "");
-        if (headline != null) headline.Content = creative.Title;
-        if (body != null) body.Content = creative.Line;
-        if (art != null) art.Color = creative.Colour;
-        full_screen?.SetActive(true);
-        refresh();
+        if (NetworkLabel != null) NetworkLabel.Content = "ADVERT · NETWORK " + ad.Network.NetworkName + (ad.Format == AdFormat.Rewarded ? " · REWARDED VIDEO" : "");
+        if (Headline != null) Headline.Content = creative.Title;
+        if (Body != null) Body.Content = creative.Line;
+        if (Art != null) Art.Color = creative.Colour;
+        FullScreen?.SetActive(true);
+        Refresh();
     }
 
     internal void Withdraw(SandboxAd ad)
     {
         banners.Remove(ad);
-        if (banners.Count == 0) banner_strip?.SetActive(false);
+        if (banners.Count == 0) BannerStrip?.SetActive(false);
     }
 
     /// <summary>The close (or skip) button of the full-screen advert.</summary>
-    [Message(Messages.close_advert)]
-    public void close_advert()
+    [Message(Messages.CloseAdvert)]
+    public void CloseAdvert()
     {
         if (!CanClose) return;
         var ad = current!;
         var watched = VideoFinished;
         current = null;
-        full_screen?.SetActive(false);
+        FullScreen?.SetActive(false);
         ad.FinishShow(watched);
     }
 
@@ -87,26 +87,26 @@ public sealed class AdScreen : Component
     {
         if (current == null) return;
         elapsed += Time.UnscaledDeltaTime;
-        refresh();
+        Refresh();
     }
 
-    private void refresh()
+    private void Refresh()
     {
         if (current == null) return;
         var video = current.Format == AdFormat.Rewarded;
-        var length = video ? video_seconds : interstitial_close_after;
+        var length = video ? VideoSeconds : InterstitialCloseAfter;
         var left = Math.Max(0, (int)MathF.Ceiling(length - elapsed));
-        if (progress != null) progress.FillAmount = length <= 0f ? 1f : Math.Clamp(elapsed / length, 0f, 1f);
-        if (countdown != null)
-            countdown.Content = video
+        if (Progress != null) Progress.FillAmount = length <= 0f ? 1f : Math.Clamp(elapsed / length, 0f, 1f);
+        if (Countdown != null)
+            Countdown.Content = video
                 ? (left > 0 ? $"Reward in {left} s" : "Reward earned")
                 : (left > 0 ? $"You can close this in {left} s" : "");
-        if (close_label != null) close_label.Content = video ? (left > 0 ? "SKIP" : "CLOSE") : (left > 0 ? left.ToString() : "CLOSE");
+        if (CloseLabel != null) CloseLabel.Content = video ? (left > 0 ? "SKIP" : "CLOSE") : (left > 0 ? left.ToString() : "CLOSE");
     }
 
-    private AdCreative next_creative()
+    private AdCreative NextCreative()
     {
-        if (creatives.Length == 0) return new AdCreative("", "", Engine.Rendering.Color.White);
-        return creatives[shown++ % creatives.Length];
+        if (Creatives.Length == 0) return new AdCreative("", "", Engine.Rendering.Color.White);
+        return Creatives[shown++ % Creatives.Length];
     }
 }

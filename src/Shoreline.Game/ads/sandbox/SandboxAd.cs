@@ -88,7 +88,7 @@ public sealed class SandboxAd
         IsLoaded = filled;
         if (!filled)
         {
-            Failed?.Invoke("no fill from network " + Network.network_name);
+            Failed?.Invoke("no fill from network " + Network.NetworkName);
             return;
         }
         Loaded?.Invoke();

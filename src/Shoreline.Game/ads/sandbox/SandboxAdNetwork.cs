@@ -10,14 +10,14 @@ namespace Shoreline.Game.Ads.Sandbox;
 /// </summary>
 public sealed class SandboxAdNetwork : Component
 {
-    public string network_name = "";
-    public bool fills_interstitials;
-    public bool fills_rewarded;
-    public bool fills_banners;
-    public bool fills_splash;
+    public string NetworkName = "";
+    public bool FillsInterstitials;
+    public bool FillsRewarded;
+    public bool FillsBanners;
+    public bool FillsSplash;
     /// <summary>Real-time seconds from a load request to its answer.</summary>
-    public float load_seconds = 0.5f;
-    public AdScreen? screen;
+    public float LoadSeconds = 0.5f;
+    public AdScreen? Screen;
 
     private readonly Dictionary<string, SandboxAd> placements = new();
 
@@ -28,17 +28,17 @@ public sealed class SandboxAdNetwork : Component
     /// <summary>The last consent call: its type, whether granted and its time in ms since 1970; null when none was made.</summary>
     public (string Type, bool Granted, double Time)? Consent { get; private set; }
 
-    public bool ScreenBusy => screen?.IsFullScreenShowing == true;
+    public bool ScreenBusy => Screen?.IsFullScreenShowing == true;
 
     public static SandboxAdNetwork? Of(SceneObject obj, string name) =>
-        obj.GetComponentsInChildren<SandboxAdNetwork>(true).FirstOrDefault(n => n.network_name == name);
+        obj.GetComponentsInChildren<SandboxAdNetwork>(true).FirstOrDefault(n => n.NetworkName == name);
 
     public bool Fills(AdFormat format) => format switch
     {
-        AdFormat.Interstitial => fills_interstitials,
-        AdFormat.Rewarded => fills_rewarded,
-        AdFormat.Banner => fills_banners,
-        _ => fills_splash,
+        AdFormat.Interstitial => FillsInterstitials,
+        AdFormat.Rewarded => FillsRewarded,
+        AdFormat.Banner => FillsBanners,
+        _ => FillsSplash,
     };
 
     public void Initialize(bool testMode = false)
@@ -67,7 +67,7 @@ public sealed class SandboxAdNetwork : Component
     public void ShowSplash()
     {
         SplashRequests++;
-        if (!fills_splash) return;
+        if (!FillsSplash) return;
         var splash = Create(AdFormat.Splash, "splash");
         splash.FinishLoad(true);
         splash.Show();
@@ -76,24 +76,24 @@ public sealed class SandboxAdNetwork : Component
     internal void BeginLoad(SandboxAd ad)
     {
         LoadRequests++;
-        StartCoroutine(loading(ad));
+        StartCoroutine(Loading(ad));
     }
 
-    private IEnumerator loading(SandboxAd ad)
+    private IEnumerator Loading(SandboxAd ad)
     {
-        yield return new WaitForSecondsRealtime(load_seconds);
+        yield return new WaitForSecondsRealtime(LoadSeconds);
         ad.FinishLoad(Fills(ad.Format));
     }
 
     internal void Present(SandboxAd ad)
     {
-        if (screen == null)
+        if (Screen == null)
         {
             if (ad.Format != AdFormat.Banner) ad.FinishShow(false);
             return;
         }
-        screen.Present(ad);
+        Screen.Present(ad);
     }
 
-    internal void Withdraw(SandboxAd ad) => screen?.Withdraw(ad);
+    internal void Withdraw(SandboxAd ad) => Screen?.Withdraw(ad);
 }

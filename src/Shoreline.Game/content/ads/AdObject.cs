@@ -17,38 +17,38 @@ public static class AdObject
     public static SceneObject Build(World world, SceneObject? parent = null)
     {
         var obj = world.CreateObject(Name, parent);
-        obj.Tag = GameTags.ads_obj;
-        obj.AddComponent<infinite_object>();
+        obj.Tag = GameTags.AdsObj;
+        obj.AddComponent<PersistentObject>();
         var screen = AdScreens.Build(world, obj, out var bannerCanvas);
-        var filling = AdSettings.sandbox_ads_fill.Get(world.Settings).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var filling = AdSettings.SandboxAdsFill.Get(world.Settings).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         foreach (var name in new[] { NetworkNames.A, NetworkNames.B, NetworkNames.C, NetworkNames.D })
         {
             var fills = filling.Contains(name, StringComparer.OrdinalIgnoreCase);
             obj.AddComponent<SandboxAdNetwork>(n =>
             {
-                n.network_name = name;
-                n.screen = screen;
-                n.fills_interstitials = n.fills_rewarded = n.fills_banners = n.fills_splash = fills;
+                n.NetworkName = name;
+                n.Screen = screen;
+                n.FillsInterstitials = n.FillsRewarded = n.FillsBanners = n.FillsSplash = fills;
             });
         }
 
-        obj.AddComponent<ads_calling>();
-        obj.AddComponent<Banner_Manager>();
-        obj.AddComponent<network_a_interstitials>(a =>
+        obj.AddComponent<AdScheduler>();
+        obj.AddComponent<BannerManager>();
+        obj.AddComponent<NetworkAInterstitials>(a =>
         {
-            a.interstitial_id = "sandbox-a-interstitial";
-            a.fill_id = "sandbox-a-fill";
+            a.InterstitialId = "sandbox-a-interstitial";
+            a.FillId = "sandbox-a-fill";
         });
-        obj.AddComponent<network_a_banner>(a => a.banner_id = "sandbox-a-banner");
-        obj.AddComponent<network_a_reward_video>(a => a.reward_id = "sandbox-a-reward");
-        obj.AddComponent<network_b_ads>();
-        obj.AddComponent<network_c_ads>();
-        obj.AddComponent<network_d_ads>();
-        obj.AddComponent<network_d_setup>(d => d.androidGameId = d.iosGameId = "sandbox-d-game");
-        obj.AddComponent<network_d_banner>();
+        obj.AddComponent<NetworkABanner>(a => a.BannerId = "sandbox-a-banner");
+        obj.AddComponent<NetworkARewardedVideo>(a => a.RewardId = "sandbox-a-reward");
+        obj.AddComponent<NetworkBAds>();
+        obj.AddComponent<NetworkCAds>();
+        obj.AddComponent<NetworkDAds>();
+        obj.AddComponent<NetworkDSetup>(d => d.AndroidGameId = d.IosGameId = "sandbox-d-game");
+        obj.AddComponent<NetworkDBanner>();
         obj.AddComponent<GeoData>();
-        obj.AddComponent<links>();
-        obj.AddComponent<remote_more_games_global>();
+        obj.AddComponent<StoreLinks>();
+        obj.AddComponent<MoreGamesFetch>();
         OwnBanners.Build(bannerCanvas);
         // the desktop's shop takes the coin packs and the remove-ads offer the menus send here
         Frontend.PurchaseDialog.Build(world, obj);

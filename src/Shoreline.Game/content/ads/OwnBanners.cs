@@ -20,7 +20,7 @@ public static class OwnBanners
         var holder = Ui.Rect(canvas, "own_banners", UiPlace.Fill).SceneObject;
         var banners = new SceneObject?[Games.Length];
         for (var i = 0; i < Games.Length; i++) banners[i] = Banner(holder, i);
-        holder.AddComponent<custom_banner>(c => c.banners = banners);
+        holder.AddComponent<OwnBanner>(c => c.Banners = banners);
         return holder;
     }
 
@@ -31,7 +31,7 @@ public static class OwnBanners
         Ui.Image(strip, "emblem", UiPlace.At(Anchor.Left, 12f, 0f, 56f, 56f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
         Ui.Text(strip, "title", UiPlace.At(Anchor.TopLeft, 80f, 10f, 390f, 32f), title, 19, TextAnchor.MiddleLeft, Palette.Accent).Bold = true;
         Ui.Text(strip, "line", UiPlace.At(Anchor.TopLeft, 80f, 42f, 390f, 28f), line, 15, TextAnchor.MiddleLeft, Palette.SubtleText);
-        HudStyle.Bound(strip, holder, Messages.more_game_pressed_1, UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19);
+        HudStyle.Bound(strip, holder, Messages.MoreGamePressed1, UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19);
         strip.SetActive(false);
         return strip;
     }

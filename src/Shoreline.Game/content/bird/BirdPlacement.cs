@@ -25,7 +25,7 @@ public static class BirdPlacement
     {
         var world = env.World;
         var container = world.CreateObject("bird_moving_container", env);
-        container.Tag = GameTags.bird_moving_container;
+        container.Tag = GameTags.BirdMovingContainer;
         foreach (var (p, i) in Waypoints.Select((p, i) => (p, i))) Shapes.Marker(container, "bird_waypoint_" + i, p);
         var gull = world.Instantiate(SeagullModel.Template, Waypoints[0], Quaternion.Identity, env.Transform);
         gull.Transform.LookAt(env.Transform.TransformPoint(Waypoints[1]));
@@ -37,15 +37,15 @@ public static class BirdPlacement
     {
         var canvas = Ui.Canvas(env.World, "bird_fade_canvas", sortOrder: 20, parent: env).SceneObject;
         var fade = Ui.Image(canvas, "bird_fade", UiPlace.Fill, new Color(0f, 0f, 0f, 0.75f), raycastTarget: false).SceneObject;
-        fade.AddComponent<curve_fadeout_image>(f =>
+        fade.AddComponent<ImageFadeOut>(f =>
         {
-            f.curve = MenuEffects.Ease;
-            f.initial_offset = 0f;
-            f.final_offset = 0.75f;
+            f.Curve = MenuEffects.Ease;
+            f.InitialOffset = 0f;
+            f.FinalOffset = 0.75f;
         });
         fade.SetActive(false);
         var controller = env.World.CreateObject("enemy_effect_controller", env);
-        controller.Tag = GameTags.enemy_effect_controller;
-        controller.AddComponent<enemy_effect_controller>(c => c.fade_in_object = fade);
+        controller.Tag = GameTags.EnemyEffectController;
+        controller.AddComponent<BirdKillScene>(c => c.FadeInObject = fade);
     }
 }

@@ -51,10 +51,10 @@ public static class SeagullModel
             foreach (var c in new[] { FlyClip, DiveClip, KillClip, AfterClip }) p.AddClip(c);
             p.Clip = FlyClip;
         });
-        bird.AddComponent<bird_movement_1>(b =>
+        bird.AddComponent<BirdFlight>(b =>
         {
-            b.animations = ["", Fly, Dive, Kill, After];
-            b.anim = clips;
+            b.Animations = ["", Fly, Dive, Kill, After];
+            b.Anim = clips;
         });
         return bird;
     }

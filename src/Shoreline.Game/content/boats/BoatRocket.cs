@@ -26,10 +26,10 @@ public static class BoatRocket
     {
         var root = w.CreateObject("boat_rocket");
         ProjectileBody.AddTo(root, 0.3f);
-        root.AddComponent<enemy_rocket_mover>(m =>
+        root.AddComponent<RocketMover>(m =>
         {
-            m.is_rocket = true;
-            m.damage = Damage;
+            m.IsRocket = true;
+            m.Damage = Damage;
         });
         root.AddComponent<Damage>(d => d.Effect = Burst);
         // the body lies along +Z, the way the rocket faces
@@ -38,7 +38,7 @@ public static class BoatRocket
         Part(root, "flame", PrimitiveType.Sphere, new Vector3(0f, 0f, -0.7f), new Vector3(0.3f, 0.3f, 0.6f), Flame);
         // the trail is an object of its own so that it can outlive the rocket
         var trail = w.CreateObject("smoke_trail");
-        trail.AddComponent<smoke_trail>(t => t.rocket = root.Transform);
+        trail.AddComponent<SmokeTrail>(t => t.Rocket = root.Transform);
         trail.AddComponent<ParticleSystem>(p =>
         {
             p.Material = Smoke;
@@ -76,7 +76,7 @@ public static class BoatRocket
             p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 1f, 1f, 0f));
         });
         w.Destroy(root.Transform.Find("flash")!.SceneObject, 0.08f);
-        root.AddComponent<timed_destroy>(t => t.life = 1.2f);
+        root.AddComponent<TimedDestroy>(t => t.Life = 1.2f);
         return root;
     }
 
@@ -98,7 +98,7 @@ public static class BoatRocket
             p.StartColor = new Color(1f, 0.65f, 0.25f, 0.9f);
             p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 1f, 1f, 0f));
         });
-        root.AddComponent<timed_destroy>(t => t.life = 1f);
+        root.AddComponent<TimedDestroy>(t => t.Life = 1f);
         return root;
     }
 

@@ -29,7 +29,7 @@ public static class BoatSetup
     public static int Spots => Landings.Length;
 
     /// <summary>Builds the boat spawner when the level has boat waves; returns it, or null.</summary>
-    public static Boat_Spawn_Manager? Build(World world, int level)
+    public static BoatSpawner? Build(World world, int level)
     {
         if (!BoatLevels.HasBoats(level)) return null;
         var spots = world.CreateObject("boat_landing_spots");
@@ -37,16 +37,16 @@ public static class BoatSetup
         for (var i = 0; i < Landings.Length; i++)
             destinations[i] = Shapes.Marker(spots, "boat_dest_" + i, new Vector3(Landings[i].X, SpeedBoat.RideHeight, Landings[i].Z));
         var spawner = world.CreateObject("Boat_Spawn_Manager");
-        spawner.Tag = GameTags.boat_spawner;
+        spawner.Tag = GameTags.BoatSpawner;
         spawner.Transform.Position = SpawnerPosition;
-        return spawner.AddComponent<Boat_Spawn_Manager>(s =>
+        return spawner.AddComponent<BoatSpawner>(s =>
         {
-            s.Level_01_Boats = List(destinations, i => i % 2 == 0 ? Gunboat : Raider);
-            s.Level_02_Boats = List(destinations, _ => Gunboat);
-            s.Level_03_Boats = List(destinations, i => i % 3 == 0 ? Gunboat : Interceptor);
-            s.number_of_waves = BoatLevels.number_of_waves;
-            s.number_of_Boats = BoatLevels.number_of_Boats;
-            s.min_enemies = BoatLevels.min_enemies;
+            s.Level01Boats = List(destinations, i => i % 2 == 0 ? Gunboat : Raider);
+            s.Level02Boats = List(destinations, _ => Gunboat);
+            s.Level03Boats = List(destinations, i => i % 3 == 0 ? Gunboat : Interceptor);
+            s.NumberOfWaves = BoatLevels.NumberOfWaves;
+            s.NumberOfBoats = BoatLevels.NumberOfBoats;
+            s.MinEnemies = BoatLevels.MinEnemies;
         });
     }
 

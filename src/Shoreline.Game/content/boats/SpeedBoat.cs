@@ -31,7 +31,7 @@ public static class SpeedBoat
     {
         var root = w.CreateObject(design.Name);
         var boat = w.CreateObject("boat", root);
-        boat.Tag = GameTags.enemy_boat;
+        boat.Tag = GameTags.EnemyBoat;
         boat.Transform.LocalPosition = offset with { Y = RideHeight };
         // a boat leaves the open sea already heading in (toward -Z)
         boat.Transform.LocalRotation = EulerMath.FromEuler(0f, 180f, 0f);
@@ -47,22 +47,22 @@ public static class SpeedBoat
         });
         boat.AddComponent<BoatHealth>(h =>
         {
-            h.explosion = LandingBoat.Explosion;
-            h.destory_boat = SinkingWreck;
+            h.Explosion = LandingBoat.Explosion;
+            h.DestroyBoat = SinkingWreck;
         });
         boat.AddComponent<BoatMovement>(m =>
         {
-            m.move = true;
-            m.destination = destination;
-            m.speed = design.Speed;
-            m.damping = 1.2f;
+            m.Move = true;
+            m.Destination = destination;
+            m.Speed = design.Speed;
+            m.Damping = 1.2f;
         });
-        boat.AddComponent<enemy_boat_attacking>(a =>
+        boat.AddComponent<BoatAttack>(a =>
         {
-            a.bullet_prefab = BoatRocket.Rocket;
-            a.bullet_fire_pos = tubes;
-            a.muzzle = BoatRocket.Flash;
-            a.muzzle_flashOut = flashAt;
+            a.BulletPrefab = BoatRocket.Rocket;
+            a.BulletFirePos = tubes;
+            a.Muzzle = BoatRocket.Flash;
+            a.MuzzleFlashOut = flashAt;
         }).Enabled = false;
         return root;
     }
@@ -100,7 +100,7 @@ public static class SpeedBoat
             soldier.Transform.LocalPosition = new Vector3((i - (count - 1) / 2f) * 0.8f, HullSize.Y / 2f + 0.05f, 1.6f + (i % 2) * 0.9f);
             soldier.Transform.LocalRotation = Quaternion.Identity;
             // far enough to clear the bow from wherever it stands on the foredeck
-            soldier.AddComponent<boat_disembark>(d => d.ahead = HullSize.Z / 2f + 2.5f - soldier.Transform.LocalPosition.Z + i * 0.8f);
+            soldier.AddComponent<BoatDisembark>(d => d.Ahead = HullSize.Z / 2f + 2.5f - soldier.Transform.LocalPosition.Z + i * 0.8f);
         }
     }
 
@@ -122,7 +122,7 @@ public static class SpeedBoat
             p.StartColor = new Color(0.95f, 0.97f, 1f, 0.8f);
             p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 1f, 1f, 0f));
         });
-        wake.AddComponent<boat_wake>();
+        wake.AddComponent<BoatWake>();
     }
 
     /// <summary>The burnt hull left by a sinking: it settles, lists and goes under, smoking.</summary>
@@ -148,12 +148,12 @@ public static class SpeedBoat
         });
         root.AddComponent<Rigidbody>(b => b.Mass = 400f);
         // heavier than the water it displaces: it rides ever lower until it is gone
-        root.AddComponent<shipfloat>(f =>
+        root.AddComponent<Buoyancy>(f =>
         {
             f.Waterlevel = Environments.CoastalTerrain.WaterLevel;
-            f.downFroce = 14f;
+            f.DownForce = 14f;
         });
-        root.AddComponent<timed_destroy>(t => t.life = 14f);
+        root.AddComponent<TimedDestroy>(t => t.Life = 14f);
         return root;
     });
 }

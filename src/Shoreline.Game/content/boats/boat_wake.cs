@@ -4,11 +4,11 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Content.Boats;
 
 /// <summary>Foam behind a hull: thick while it runs, a faint churn once it lies still.</summary>
-public sealed class boat_wake : Component
+public sealed class BoatWake : Component
 {
     /// <summary>Foam particles a second per unit of speed.</summary>
-    public float rate_per_speed = 4f;
-    public float idle_rate = 2f;
+    public float RatePerSpeed = 4f;
+    public float IdleRate = 2f;
 
     private ParticleSystem? foam;
     private System.Numerics.Vector3 last;
@@ -24,6 +24,6 @@ public sealed class boat_wake : Component
         if (foam == null || Time.DeltaTime <= 0f) return;
         var speed = System.Numerics.Vector3.Distance(Transform.Position, last) / Time.DeltaTime;
         last = Transform.Position;
-        foam.RateOverTime = idle_rate + speed * rate_per_speed;
+        foam.RateOverTime = IdleRate + speed * RatePerSpeed;
     }
 }

@@ -10,11 +10,11 @@ namespace Shoreline.Game.Content.Boats;
 /// it hangs, so the rocket's path stays readable for a moment. It stops smoking near the target, which lies by the
 /// player's eye: smoke there would hide the whole view.
 /// </summary>
-public sealed class smoke_trail : Component
+public sealed class SmokeTrail : Component
 {
-    private const float clear_of_target = 12f;
+    private const float ClearOfTarget = 12f;
 
-    public Transform? rocket;
+    public Transform? Rocket;
 
     private ParticleSystem? smoke;
     private bool fading;
@@ -24,15 +24,15 @@ public sealed class smoke_trail : Component
     protected override void Update()
     {
         if (fading) return;
-        if (rocket == null || rocket.SceneObject.IsDestroyed)
+        if (Rocket == null || Rocket.SceneObject.IsDestroyed)
         {
             fading = true;
             smoke?.Stop();
             Destroy(SceneObject, smoke?.StartLifetime ?? 0f);
             return;
         }
-        Transform.Position = rocket.TransformPoint(new Vector3(0f, 0f, -0.8f));
-        var target = rocket.SceneObject.GetComponent<enemy_rocket_mover>()?.target ?? Vector3.Zero;
-        if (target != Vector3.Zero && Vector3.Distance(Transform.Position, target) < clear_of_target) smoke?.Stop();
+        Transform.Position = Rocket.TransformPoint(new Vector3(0f, 0f, -0.8f));
+        var target = Rocket.SceneObject.GetComponent<RocketMover>()?.Target ?? Vector3.Zero;
+        if (target != Vector3.Zero && Vector3.Distance(Transform.Position, target) < ClearOfTarget) smoke?.Stop();
     }
 }

@@ -12,7 +12,7 @@ public static class Cover
     public static SceneObject AsCover(this SceneObject piece)
     {
         piece.Solid();
-        piece.Tag = GameTags.blocker;
+        piece.Tag = GameTags.Blocker;
         return piece;
     }
 
@@ -20,7 +20,7 @@ public static class Cover
     public static SceneObject BaseVolume(SceneObject parent, Vector3 centre, Vector3 size)
     {
         var volume = parent.World.CreateObject("base", parent);
-        volume.Tag = GameTags.@base;
+        volume.Tag = GameTags.Base;
         volume.Layer = PlayerRig.ShotThroughLayer;
         volume.Transform.LocalPosition = centre;
         volume.AddComponent<BoxCollider>(c =>

@@ -17,7 +17,7 @@ public static class SoldierEffects
     {
         var root = world.CreateObject("enemy_bullet");
         ProjectileBody.AddTo(root, 0.15f);
-        root.AddComponent<enemy_bullet_mover>();
+        root.AddComponent<EnemyBulletMover>();
         var streak = world.CreateObject("streak", root);
         streak.Transform.LocalScale = new Vector3(0.05f, 0.05f, 1.2f);
         streak.AddComponent<MeshRenderer>(r =>

@@ -32,7 +32,7 @@ public static class SoldierModel
             c.Radius = 0.28f;
         });
         var head = root.World.CreateObject("head_collider", root.Transform.FindDeep("head")!.SceneObject);
-        head.Tag = GameTags.head;
+        head.Tag = GameTags.Head;
         head.Transform.LocalPosition = HeadCentre;
         head.AddComponent<SphereCollider>(c => c.Radius = 0.16f);
         return root.Transform.FindDeep("muzzle")!;

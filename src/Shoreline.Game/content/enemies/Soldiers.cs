@@ -28,7 +28,7 @@ public static class Soldiers
     private static SceneObject Build(World world, bool paratrooper)
     {
         var root = world.CreateObject(paratrooper ? "paratrooper" : "soldier");
-        root.Tag = GameTags.enemy_soldier;
+        root.Tag = GameTags.EnemySoldier;
         var muzzle = SoldierModel.Build(root);
         var clips = root.AddComponent<ClipPlayer>(p => p.PlayAutomatically = false);
         SoldierClips.AddTo(clips);
@@ -40,19 +40,19 @@ public static class Soldiers
         var bar = HealthBar(root);
         var arrow = ArrowPointer(root);
         var chute = paratrooper ? Parachute(root) : null;
-        root.AddComponent<enemy_controller>(c =>
+        root.AddComponent<SoldierController>(c =>
         {
-            c.animations = SoldierClips.Roles(paratrooper);
-            c.anim = clips;
-            c.bullet_prefab = SoldierEffects.Bullet;
-            c.bullet_fire_pos = muzzle;
-            c.blood_prefab = SoldierEffects.Blood;
-            c.blood_ins_pos = root.Transform.FindDeep("torso");
-            c.air_strike_explosion = SoldierEffects.AirStrikeExplosion;
-            c.arrow_ptr = arrow;
-            c.health_dis_contrl = bar;
-            c.is_paratrooper = paratrooper;
-            c.parachute_obj = chute;
+            c.Animations = SoldierClips.Roles(paratrooper);
+            c.Anim = clips;
+            c.BulletPrefab = SoldierEffects.Bullet;
+            c.BulletFirePos = muzzle;
+            c.BloodPrefab = SoldierEffects.Blood;
+            c.BloodInsPos = root.Transform.FindDeep("torso");
+            c.AirStrikeExplosion = SoldierEffects.AirStrikeExplosion;
+            c.ArrowPtr = arrow;
+            c.HealthDisContrl = bar;
+            c.IsParatrooper = paratrooper;
+            c.ParachuteObj = chute;
         });
         return root;
     }
@@ -62,11 +62,11 @@ public static class Soldiers
     {
         var bar = SoldierModel.Group(root, "health_bar", new Vector3(0f, BarHeight, 0f));
         bar.Transform.LocalScale = new Vector3(BarScale, BarScale, BarScale);
-        bar.AddComponent<face_camera>();
+        bar.AddComponent<FaceCamera>();
         SoldierModel.Part(bar, "bg", PrimitiveType.Quad, new Vector3(0f, 0f, 0.02f), new Vector3(3.2f, 0.5f, 1f), BarBack);
         var fg = SoldierModel.Group(bar, "fg", Vector3.Zero);
         SoldierModel.Part(fg, "strip", PrimitiveType.Quad, Vector3.Zero, new Vector3(3f, 0.32f, 1f), BarFront);
-        bar.AddComponent<health_bar_controller>(h => h.fg_object = fg);
+        bar.AddComponent<HealthBar>(h => h.FgObject = fg);
         return bar;
     }
 

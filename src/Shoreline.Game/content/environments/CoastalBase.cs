@@ -27,7 +27,7 @@ public static class CoastalBase
     private static SceneObject Build(World world)
     {
         var root = world.CreateObject(Name);
-        root.Tag = GameTags.env;
+        root.Tag = GameTags.Env;
         CoastalTerrain.Build(root);
         BuildWater(root);
         BuildHorizon(root);
@@ -50,13 +50,13 @@ public static class CoastalBase
             n.Size = new Vector2(200f, 116f);
             n.Center = new Vector3(0f, 0f, -2f);
         });
-        root.AddComponent<array_start_pos>(a =>
+        root.AddComponent<EnvironmentLayout>(a =>
         {
-            a.Level_Id = 1;
-            a.player_start_pos = start;
-            a.array_enemy_pos = spawns;
-            a.rot_x_limits = new Vector3(-75f, 75f, 0f);
-            a.rot_y_limits = new Vector3(30f, -20f, 0f);
+            a.LevelId = 1;
+            a.PlayerStartPos = start;
+            a.ArrayEnemyPos = spawns;
+            a.RotXLimits = new Vector3(-75f, 75f, 0f);
+            a.RotYLimits = new Vector3(30f, -20f, 0f);
         });
         return root;
     }
@@ -199,8 +199,8 @@ public static class CoastalBase
         foreach (var (x, z) in new[] { (-24f, 45f), (10f, 43f), (-5f, 30f), (31f, 30f), (-40f, 31f) })
         {
             var barrel = Shapes.Cylinder(barrels, "explosion_barrel", new Vector3(x, CoastalTerrain.HeightAt(x, z), z), 0.9f, 1.3f, Palette.Barrel).Solid();
-            barrel.Tag = GameTags.explosion_barrel;
-            barrel.AddComponent<on_barrel_explode>(b => b.destroy_prefab = LandingBoat.Explosion);
+            barrel.Tag = GameTags.ExplosionBarrel;
+            barrel.AddComponent<ExplosiveBarrel>(b => b.DestroyPrefab = LandingBoat.Explosion);
         }
     }
 

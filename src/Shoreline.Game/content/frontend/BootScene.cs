@@ -14,7 +14,7 @@ public static class BootScene
     public static void Build(World world)
     {
         var bootObj = world.CreateObject("preloadingscene");
-        bootObj.AddComponent<limitFramerate>();
+        bootObj.AddComponent<FrameRateLimit>();
 
         var canvas = Ui.Canvas(world, "boot_canvas").SceneObject;
         Ui.Image(canvas, "backdrop", UiPlace.Fill, Palette.Text, MenuSprites.DuskSky, raycastTarget: false);
@@ -28,20 +28,20 @@ public static class BootScene
         var holder = world.CreateObject("ads_holder");
         var adObject = AdObject.Build(world, holder);
         var dateChecker = world.CreateObject("date_checker", holder);
-        dateChecker.AddComponent<read_date>();
-        dateChecker.AddComponent<read_date_starter>();
+        dateChecker.AddComponent<ReleaseDateChecker>();
+        dateChecker.AddComponent<MissionReleaseDateChecker>();
 
-        var boot = bootObj.AddComponent<preloadingscene>(p =>
+        var boot = bootObj.AddComponent<StartupScene>(p =>
         {
-            p.dialog = dialog;
-            p.loading_panel = loading;
-            p.date_checker = dateChecker;
-            p.ads_obj = adObject;
+            p.Dialog = dialog;
+            p.LoadingPanel = loading;
+            p.DateChecker = dateChecker;
+            p.AdsObj = adObject;
         });
-        loading.AddComponent<fake_loading>(f =>
+        loading.AddComponent<StartupLoadingBar>(f =>
         {
-            f.buttonToLoad = bar;
-            f.preloadingscene_script = boot;
+            f.ButtonToLoad = bar;
+            f.PreloadingSceneScript = boot;
         });
         loading.SetActive(false);
     }
@@ -71,16 +71,16 @@ public static class BootScene
     // a consent button named after its handler and answer: yes_consent_1 accepts, yes_consent_0 declines
     private static void Answer(SceneObject card, SceneObject bootObj, int answer, int slot, string label, Engine.Rendering.Color color)
     {
-        var name = Messages.yes_consent + "_" + answer;
+        var name = Messages.YesConsent + "_" + answer;
         var button = Ui.Button(card, name, HudStyle.InRow(slot, 2, 250f), label, null, color, Sprites.Rounded, HudStyle.ButtonSize);
-        button.OnClick.AddMessage(bootObj, Messages.yes_consent, answer);
+        button.OnClick.AddMessage(bootObj, Messages.YesConsent, answer);
         if (button.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text t) t.Bold = true;
     }
 
     private static SceneObject LoadingBar(SceneObject canvas, out Image bar)
     {
         var panel = Ui.Rect(canvas, "loading_panel", UiPlace.Centered(Anchor.Center, 0f, 150f, 640f, 90f)).SceneObject;
-        Ui.Text(panel, "loading_label", UiPlace.At(Anchor.Top, 0f, 0f, 640f, 36f), "LOADING", 26, TextAnchor.MiddleCenter, Palette.SubtleText).Translated(Word_is.loading);
+        Ui.Text(panel, "loading_label", UiPlace.At(Anchor.Top, 0f, 0f, 640f, 36f), "LOADING", 26, TextAnchor.MiddleCenter, Palette.SubtleText).Translated(WordKey.Loading);
         var track = Ui.Image(panel, "loading_track", UiPlace.At(Anchor.Top, 0f, 48f, 640f, 22f), Palette.BarTrack, Sprites.Rounded, raycastTarget: false);
         bar = Ui.FilledImage(track.SceneObject, "loading_bar", UiPlace.Stretch(4f, 4f, 4f, 4f), Palette.Accent, FillMethod.Horizontal, 0f);
         return panel;

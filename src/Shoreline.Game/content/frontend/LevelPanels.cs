@@ -24,36 +24,36 @@ public static class LevelPanels
         var panel = HudStyle.Screen(canvas, "mission_selection_panel");
         var card = HudStyle.Card(panel, "card", 1000f, 470f);
         MenuEffects.Popup(panel, card);
-        HudStyle.Title(card, "LEVEL SELECTION", 26f).Translated(Word_is.LevelSelection);
-        var per = mission_sel_locking.levels_in_mission;
-        var unlocked = new SceneObject?[mission_sel_locking.campaigns];
-        var locked = new SceneObject?[mission_sel_locking.campaigns];
-        for (var c = 0; c < mission_sel_locking.campaigns; c++)
+        HudStyle.Title(card, "LEVEL SELECTION", 26f).Translated(WordKey.LevelSelection);
+        var per = CampaignPanel.LevelsInMission;
+        var unlocked = new SceneObject?[CampaignPanel.Campaigns];
+        var locked = new SceneObject?[CampaignPanel.Campaigns];
+        for (var c = 0; c < CampaignPanel.Campaigns; c++)
         {
             var place = UiPlace.At(Anchor.Top, (c - 1) * 310f, 110f, 290f, 230f);
-            var open = Ui.Button(card, Messages.mission_btn_pressed + "_" + c, place, null, null, Palette.Button, Sprites.Rounded);
-            open.OnClick.AddMessage(menuObj, Messages.mission_btn_pressed, c);
+            var open = Ui.Button(card, Messages.MissionBtnPressed + "_" + c, place, null, null, Palette.Button, Sprites.Rounded);
+            open.OnClick.AddMessage(menuObj, Messages.MissionBtnPressed, c);
             Slot(open.SceneObject, c, $"{c * per + 1} - {(c + 1) * per}", Palette.Accent);
             Ui.Image(open.SceneObject, "emblem", UiPlace.Centered(Anchor.Center, 0f, 10f, 64f, 64f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
             unlocked[c] = open.SceneObject;
 
             var shut = Ui.Panel(card, "mission_locked_" + c, place, Palette.PanelFrame with { A = 0.6f }, Sprites.Rounded);
-            Slot(shut, c, "LOCKED", Palette.SubtleText).Translated(Word_is.Locked);
+            Slot(shut, c, "LOCKED", Palette.SubtleText).Translated(WordKey.Locked);
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 10f, 60f, 60f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
             locked[c] = shut;
         }
-        HudStyle.Bound(card, menuObj, Messages.back_of_mission_pressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
-        panel.AddComponent<mission_sel_locking>(m =>
+        HudStyle.Bound(card, menuObj, Messages.BackOfMissionPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(WordKey.Back);
+        panel.AddComponent<CampaignPanel>(m =>
         {
-            m.mission_unlocked = unlocked;
-            m.mission_locked = locked;
+            m.MissionUnlocked = unlocked;
+            m.MissionLocked = locked;
         });
         return panel;
     }
 
     private static Text Slot(SceneObject slot, int campaign, string note, Engine.Rendering.Color noteColor)
     {
-        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "MISSION " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text).Translated(Word_is.Mission1 + campaign);
+        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "MISSION " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text).Translated(WordKey.Mission1 + campaign);
         name.Bold = true;
         return Ui.Text(slot, "campaign_note", UiPlace.At(Anchor.Bottom, 0f, -22f, 270f, 40f), note, 22, TextAnchor.MiddleCenter, noteColor);
     }
@@ -63,8 +63,8 @@ public static class LevelPanels
         var panel = HudStyle.Screen(canvas, "level_selection_panel");
         var card = HudStyle.Card(panel, "card", 860f, 660f);
         MenuEffects.Popup(panel, card);
-        var title = HudStyle.Title(card, "MISSION 1", 22f).Translated(Word_is.Mission1);
-        var per = mission_sel_locking.levels_in_mission;
+        var title = HudStyle.Title(card, "MISSION 1", 22f).Translated(WordKey.Mission1);
+        var per = CampaignPanel.LevelsInMission;
         var unlocked = new SceneObject?[per + 1];
         var locked = new SceneObject?[per + 1];
         var numbers = new Text?[per + 1];
@@ -73,8 +73,8 @@ public static class LevelPanels
             var column = (i - 1) % Columns;
             var row = (i - 1) / Columns;
             var place = UiPlace.Centered(Anchor.Top, (column - 2) * 136f, 150f + row * 106f, 112f, 88f);
-            var open = Ui.Button(card, Messages.level_btn_pressed + "_" + i, place, i.ToString(), null, Palette.AccentDark, Sprites.Rounded, 36);
-            open.OnClick.AddMessage(menuObj, Messages.level_btn_pressed, i);
+            var open = Ui.Button(card, Messages.LevelBtnPressed + "_" + i, place, i.ToString(), null, Palette.AccentDark, Sprites.Rounded, 36);
+            open.OnClick.AddMessage(menuObj, Messages.LevelBtnPressed, i);
             numbers[i] = open.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Text>();
             numbers[i]!.Bold = true;
             open.SceneObject.AddComponent<ClipPlayer>(p =>
@@ -88,16 +88,16 @@ public static class LevelPanels
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 0f, 40f, 40f), Palette.SubtleText with { A = 0.8f }, MenuSprites.Lock, raycastTarget: false);
             locked[i] = shut;
         }
-        HudStyle.Bound(card, menuObj, Messages.back_of_level_selection_pressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
-        panel.AddComponent<level_selection_locking>(l =>
+        HudStyle.Bound(card, menuObj, Messages.BackOfLevelSelectionPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(WordKey.Back);
+        panel.AddComponent<LevelGrid>(l =>
         {
-            l.unlocked_levels = unlocked;
-            l.locked_levels = locked;
+            l.UnlockedLevels = unlocked;
+            l.LockedLevels = locked;
         });
-        panel.AddComponent<level_labels>(l =>
+        panel.AddComponent<LevelLabels>(l =>
         {
-            l.title = title.GetComponent<Language_Changer>();
-            l.numbers = numbers;
+            l.Title = title.GetComponent<LanguageSwitcher>();
+            l.Numbers = numbers;
         });
         return panel;
     }

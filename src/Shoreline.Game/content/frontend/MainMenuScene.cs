@@ -18,10 +18,10 @@ public static class MainMenuScene
         Backdrop(world);
         var canvas = Ui.Canvas(world, "menu_canvas").SceneObject;
         var menuObj = world.CreateObject("main_menu");
-        menuObj.AddComponent<MenuGUI>();
-        menuObj.AddComponent<desktop_menu_keys>();
+        menuObj.AddComponent<MenuCursor>();
+        menuObj.AddComponent<MenuKeys>();
 
-        var main = MainPanel(canvas, menuObj, ProfileKeys.total_coins.Get(world.Settings));
+        var main = MainPanel(canvas, menuObj, ProfileKeys.TotalCoins.Get(world.Settings));
         var settings = MenuPanels.Settings(canvas, menuObj);
         var languages = MenuPanels.Languages(canvas, menuObj);
         var campaigns = LevelPanels.Campaigns(canvas, menuObj);
@@ -29,24 +29,24 @@ public static class MainMenuScene
         var rateUs = MenuPanels.RateUs(canvas);
         var loading = LoadingPanel.Build(world, canvas);
         var shops = ShopScreens.Build(world, canvas, main, menuObj, levels, loading);
-        var sound = settings.Transform.FindDeep(Messages.sound_clicked)!.SceneObject;
+        var sound = settings.Transform.FindDeep(Messages.SoundClicked)!.SceneObject;
         var tutorials = MenuTutorial.Build(world, new MenuTutorial.Panels(main, settings, campaigns, levels, shops.Weapons, shops.Upgrade, menuObj, sound));
 
-        menuObj.AddComponent<main_menu_1>(m =>
+        menuObj.AddComponent<MainMenu>(m =>
         {
-            m.main_menu_panel = main;
-            m.setting_menu_panel = settings;
-            m.languages_panel = languages;
-            m.mission_selection_panel = campaigns;
-            m.level_selection_panel = levels;
-            m.rate_us_panel = rateUs;
-            m.loading_panel = loading;
-            m.Weapon_Selection = shops.Weapons;
-            m.Weapon_Upgarde = shops.Upgrade;
-            m.store_panel = shops.Store;
-            m.nec_panel = shops.NotEnoughCoins;
-            m.tutorials = tutorials;
-            m.anim = [main.Transform.Find("play_glow")?.SceneObject];
+            m.MainMenuPanel = main;
+            m.SettingMenuPanel = settings;
+            m.LanguagesPanel = languages;
+            m.MissionSelectionPanel = campaigns;
+            m.LevelSelectionPanel = levels;
+            m.RateUsPanel = rateUs;
+            m.LoadingPanel = loading;
+            m.WeaponSelection = shops.Weapons;
+            m.WeaponUpgrade = shops.Upgrade;
+            m.StorePanel = shops.Store;
+            m.NecPanel = shops.NotEnoughCoins;
+            m.Tutorials = tutorials;
+            m.Anim = [main.Transform.Find("play_glow")?.SceneObject];
         });
     }
 
@@ -67,7 +67,7 @@ public static class MainMenuScene
         });
         // the coast without its garrison: soldiers only act in a mission, and would hang in the sky here
         world.Instantiate(CoastalBase.Template);
-        foreach (var soldier in world.FindAllWithTag(GameTags.enemy_soldier)) world.DestroyImmediate(soldier);
+        foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier)) world.DestroyImmediate(soldier);
         var eye = world.CreateObject("Main Camera");
         eye.Tag = GameTags.MainCamera;
         eye.Transform.Position = new Vector3(-36f, 16f, 118f);
@@ -88,17 +88,17 @@ public static class MainMenuScene
 
         // a soft rim behind the play button, one of the decorations switched off when the player leaves
         Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 178f, 396f, 82f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
-        HudStyle.Bound(card, menuObj, Messages.play_btn_presssed, HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34).Translated(Word_is.Play);
-        HudStyle.Bound(card, menuObj, Messages.setting_btn_pressed, HudStyle.Row(272f, 380f), "SETTINGS").Translated(Word_is.Settings);
-        HudStyle.Bound(card, menuObj, Messages.language_change, HudStyle.Row(354f, 380f), "LANGUAGES").Translated(Word_is.languages);
-        HudStyle.Bound(card, menuObj, Messages.rate_us_btn_pressed, UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22).Translated(Word_is.RateUs);
-        HudStyle.Bound(card, menuObj, Messages.more_game_pressed, UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22).Translated(Word_is.MoreGames);
-        HudStyle.Bound(card, menuObj, Messages.exit, HudStyle.Row(522f, 380f), "EXIT", Palette.Stop).Translated(Word_is.exit);
+        HudStyle.Bound(card, menuObj, Messages.PlayButtonPressed, HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34).Translated(WordKey.Play);
+        HudStyle.Bound(card, menuObj, Messages.SettingBtnPressed, HudStyle.Row(272f, 380f), "SETTINGS").Translated(WordKey.Settings);
+        HudStyle.Bound(card, menuObj, Messages.LanguageChange, HudStyle.Row(354f, 380f), "LANGUAGES").Translated(WordKey.Languages);
+        HudStyle.Bound(card, menuObj, Messages.RateUsBtnPressed, UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22).Translated(WordKey.RateUs);
+        HudStyle.Bound(card, menuObj, Messages.MoreGamePressed, UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22).Translated(WordKey.MoreGames);
+        HudStyle.Bound(card, menuObj, Messages.Exit, HudStyle.Row(522f, 380f), "EXIT", Palette.Stop).Translated(WordKey.Exit);
 
         var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
         MenuEffects.SlideIn(purse, new Vector3(300f, 0f, 0f));
         Ui.Image(purse, "coin_icon", UiPlace.At(Anchor.Left, 14f, 0f, 34f, 34f), Palette.Accent, Sprites.Circle, raycastTarget: false);
-        Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.Coins);
+        Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Coins);
         var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(), 28, TextAnchor.MiddleRight, Palette.Text);
         amount.Bold = true;
         return panel;

@@ -21,30 +21,30 @@ public static class MenuEffects
         PopIn(card);
     }
 
-    public static popup_scaling PopIn(SceneObject element, float from = 0.7f) =>
-        element.AddComponent<popup_scaling>(p =>
+    public static PopupScaling PopIn(SceneObject element, float from = 0.7f) =>
+        element.AddComponent<PopupScaling>(p =>
         {
-            p.curve = Pop;
-            p.speed = 3f;
-            p.initial_scale_factor = from;
-            p.final_scale_factor = 1f;
+            p.Curve = Pop;
+            p.Speed = 3f;
+            p.InitialScaleFactor = from;
+            p.FinalScaleFactor = 1f;
         });
 
-    public static curveMove SlideIn(SceneObject element, Vector3 distance) =>
-        element.AddComponent<curveMove>(m =>
+    public static SlideIn SlideIn(SceneObject element, Vector3 distance) =>
+        element.AddComponent<SlideIn>(m =>
         {
-            m.curve = Ease;
-            m.speed = 1.8f;
-            m.quickSlideDistance = distance;
+            m.Curve = Ease;
+            m.Speed = 1.8f;
+            m.QuickSlideDistance = distance;
         });
 
     /// <summary>Fades an image in from nothing to <paramref name="alpha"/>.</summary>
-    public static curve_fadeout_image FadeIn(SceneObject element, float alpha) =>
-        element.AddComponent<curve_fadeout_image>(f =>
+    public static ImageFadeOut FadeIn(SceneObject element, float alpha) =>
+        element.AddComponent<ImageFadeOut>(f =>
         {
-            f.curve = Ease;
-            f.speed = 3f;
-            f.initial_offset = 0f;
-            f.final_offset = alpha;
+            f.Curve = Ease;
+            f.Speed = 3f;
+            f.InitialOffset = 0f;
+            f.FinalOffset = alpha;
         });
 }

@@ -32,15 +32,15 @@ public static class MenuTutorial
     public static SceneObject Build(World world, Panels p)
     {
         var holder = Ui.Canvas(world, "tutorials", sortOrder: 5).SceneObject;
-        var root = Ui.Rect(holder, GameTags.tut_manager_for_main_menu, UiPlace.Fill).SceneObject;
-        root.Tag = GameTags.tut_manager_for_main_menu;
+        var root = Ui.Rect(holder, GameTags.TutManagerForMainMenu, UiPlace.Fill).SceneObject;
+        root.Tag = GameTags.TutManagerForMainMenu;
 
         var first = Welcome(root);
         var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 310f, -5f, 380f, 66f), "Open the settings first");
         var sound = Hint(root, "setting_Sound_Btn", p.Settings, new(Anchor.Center, 194f, -11f, 112f, 56f), "Switch the sound off or on here");
-        var press = Ui.Button(sound, Messages.Setting_Sound_Clicked, UiPlace.Centered(Anchor.Center, 194f, -11f, 112f, 56f), null, null, Color.Clear);
-        press.OnClick.AddMessage(p.MenuObj, Messages.sound_clicked, p.SoundSwitch);
-        press.OnClick.AddMessage(root, Messages.Setting_Sound_Clicked);
+        var press = Ui.Button(sound, Messages.SettingSoundClicked, UiPlace.Centered(Anchor.Center, 194f, -11f, 112f, 56f), null, null, Color.Clear);
+        press.OnClick.AddMessage(p.MenuObj, Messages.SoundClicked, p.SoundSwitch);
+        press.OnClick.AddMessage(root, Messages.SettingSoundClicked);
         var back = Hint(root, "setting_back_btn", p.Settings, new(Anchor.Center, 0f, 167f, 240f, 66f), "Go back to the menu");
         var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -92f, 380f, 66f), "Now press play");
         var level = Hint(root, "level_selection_btn", p.Campaigns, new(Anchor.Center, -310f, -10f, 290f, 230f), "Pick the first mission");
@@ -52,20 +52,20 @@ public static class MenuTutorial
         var upgradeBack = Hint(root, "weapon_upgrade_back", p.Upgrade, new(Anchor.Center, 0f, 172f, 240f, 66f), "Back to the rifles");
         var next = Hint(root, "weapon_next_Btn", p.Weapons, new(Anchor.Bottom, 300f, -88f, 420f, 76f), "Into your first mission!");
 
-        root.AddComponent<tut_manager_for_main_menu>(t =>
+        root.AddComponent<MenuTutorialGuide>(t =>
         {
-            t.first_Screeen = first;
-            t.main_menu_tut_settings_btn = settings;
-            t.setting_Sound_Btn = sound;
-            t.setting_back_btn = back;
-            t.play_btn = play;
-            t.level_selection_btn = level;
-            t.weapon_Selection_panel = browse;
-            t.weapon_upgrade_panel = upgrade;
-            t.upgrade_btn = upgradeRow;
-            t.not_enough_panel = notEnough;
-            t.weapon_upgrade_back = upgradeBack;
-            t.weapon_next_Btn = next;
+            t.FirstScreen = first;
+            t.MainMenuTutSettingsBtn = settings;
+            t.SettingSoundBtn = sound;
+            t.SettingBackBtn = back;
+            t.PlayBtn = play;
+            t.LevelSelectionBtn = level;
+            t.WeaponSelectionPanel = browse;
+            t.WeaponUpgradePanel = upgrade;
+            t.UpgradeBtn = upgradeRow;
+            t.NotEnoughPanel = notEnough;
+            t.WeaponUpgradeBack = upgradeBack;
+            t.WeaponNextBtn = next;
         });
         holder.SetActive(false);
         return holder;
@@ -80,7 +80,7 @@ public static class MenuTutorial
         MenuEffects.PopIn(card.Transform.Parent!.SceneObject);
         HudStyle.Title(card, "WELCOME, SNIPER", 28f, Palette.Accent, 40);
         HudStyle.Line(card, "welcome_text", "A short walk through the menu gets you ready for your first mission.", 100f);
-        HudStyle.Bound(card, root, Messages.first_Screen_Clicked, HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go);
+        HudStyle.Bound(card, root, Messages.FirstScreenClicked, HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go);
         Ui.Text(card, "tap_to_begin", HudStyle.AcrossTop(282f, 30f), "TAP OK TO BEGIN", 18, TextAnchor.MiddleCenter, Palette.SubtleText)
             .SceneObject.AddComponent<BlinkingText>();
         overlay.SetActive(false);
@@ -93,7 +93,7 @@ public static class MenuTutorial
         var card = Ui.Panel(overlay, "card", UiPlace.At(Anchor.Top, 0f, 8f, 720f, 108f), Palette.PanelBacking with { A = 0.97f }, Sprites.Rounded);
         MenuEffects.PopIn(card);
         Ui.Text(card, "advice", UiPlace.Stretch(24f, 0f, 200f, 0f), "Upgrades cost coins. Win missions to earn more.", 22, TextAnchor.MiddleLeft, Palette.Text);
-        HudStyle.Bound(card, root, Messages.not_enough_ok_pressed, UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go);
+        HudStyle.Bound(card, root, Messages.NotEnoughOkPressed, UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go);
         overlay.SetActive(false);
         return overlay;
     }
@@ -121,10 +121,10 @@ public static class MenuTutorial
         bubble.GetComponent<Image>()!.RaycastTarget = false;
         Ui.Text(bubble, "advice_text", UiPlace.Fill, advice, 22, TextAnchor.MiddleCenter, Palette.Text);
         pointer.AddComponent<ClipPlayer>(c => c.Clip = Bob);
-        overlay.AddComponent<hint_follows_panel>(f =>
+        overlay.AddComponent<HintFollowsPanel>(f =>
         {
-            f.panel = panel;
-            f.parts = [pointer];
+            f.Panel = panel;
+            f.Parts = [pointer];
         });
     }
 }

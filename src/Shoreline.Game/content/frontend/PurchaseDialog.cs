@@ -13,20 +13,20 @@ public static class PurchaseDialog
     public const int SortOrder = 1010;
 
     /// <summary>Makes <paramref name="host"/> answer coin-pack and remove-ads orders; the dialog lives and goes with it.</summary>
-    public static sandbox_purchase_service Build(World world, SceneObject host)
+    public static SandboxPurchaseService Build(World world, SceneObject host)
     {
         var canvas = Ui.Canvas(world, "purchase_canvas", SortOrder, host).SceneObject;
         var dialog = HudStyle.Screen(canvas, "purchase_confirm_panel");
         var card = HudStyle.PopupCard(dialog, 560f, 300f);
-        HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34).Translated(Word_is.Purchase);
+        HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34).Translated(WordKey.Purchase);
         var question = HudStyle.Line(card, "question", "", 88f, 28, Palette.Text);
         HudStyle.Line(card, "sandbox_note", "Sandbox shop: no payment is taken.", 140f, 20);
-        HudStyle.Bound(card, host, Messages.cancel_purchase, HudStyle.InRow(0, 2, 200f), "CANCEL").Translated(Word_is.close);
-        HudStyle.Bound(card, host, Messages.confirm_purchase, HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(Word_is.Buy);
-        return host.AddComponent<sandbox_purchase_service>(s =>
+        HudStyle.Bound(card, host, Messages.CancelPurchase, HudStyle.InRow(0, 2, 200f), "CANCEL").Translated(WordKey.Close);
+        HudStyle.Bound(card, host, Messages.ConfirmPurchase, HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(WordKey.Buy);
+        return host.AddComponent<SandboxPurchaseService>(s =>
         {
-            s.confirm_dialog = dialog;
-            s.question = question;
+            s.ConfirmDialog = dialog;
+            s.Question = question;
         });
     }
 
@@ -36,7 +36,7 @@ public static class PurchaseDialog
     /// </summary>
     public static void ServeScene(World world, SceneObject notEnoughCoins)
     {
-        if (world.FindWithTag(GameTags.ads_obj) != null) return;
-        notEnoughCoins.GetComponent<nec_selection>()!.purchase_service = Build(world, world.CreateObject("sandbox_purchase_service")).SceneObject;
+        if (world.FindWithTag(GameTags.AdsObj) != null) return;
+        notEnoughCoins.GetComponent<CoinPacksPanel>()!.PurchaseService = Build(world, world.CreateObject("sandbox_purchase_service")).SceneObject;
     }
 }

@@ -20,7 +20,7 @@ public static class RifleShowcase
         var stand = world.CreateObject("showcase_" + weaponNo, eye);
         stand.Transform.LocalPosition = Stand;
         stand.Transform.LocalScale = new Vector3(1.25f);
-        stand.AddComponent<turntable>();
+        stand.AddComponent<Turntable>();
         var gun = world.CreateObject("gun", stand);
         // the models run from the stock at -0.37 to the muzzle at +0.82: turn about their middle
         gun.Transform.LocalPosition = new Vector3(0f, 0f, -0.22f);
@@ -31,25 +31,25 @@ public static class RifleShowcase
 }
 
 /// <summary>Turns its object slowly about the vertical, in real time so it moves whatever the game clock does.</summary>
-public sealed class turntable : Component
+public sealed class Turntable : Component
 {
-    public float degrees_per_second = 28f;
-    public float tilt = 12f;
-    public float yaw = 90f;
+    public float DegreesPerSecond = 28f;
+    public float Tilt = 12f;
+    public float Yaw = 90f;
 
     protected override void Update()
     {
-        yaw = (yaw + degrees_per_second * Time.UnscaledDeltaTime) % 360f;
-        Transform.LocalRotation = EulerMath.FromEuler(tilt, yaw, 0f);
+        Yaw = (Yaw + DegreesPerSecond * Time.UnscaledDeltaTime) % 360f;
+        Transform.LocalRotation = EulerMath.FromEuler(Tilt, Yaw, 0f);
     }
 }
 
 /// <summary>Shows a scene object exactly while the widget it sits on shows.</summary>
-public sealed class page_showcase : Component
+public sealed class ShowWithWidget : Component
 {
-    public SceneObject? shown;
+    public SceneObject? Shown;
 
-    protected override void OnEnable() => shown?.SetActive(true);
+    protected override void OnEnable() => Shown?.SetActive(true);
 
-    protected override void OnDisable() => shown?.SetActive(false);
+    protected override void OnDisable() => Shown?.SetActive(false);
 }

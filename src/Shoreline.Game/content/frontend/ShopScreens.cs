@@ -23,19 +23,19 @@ public static class ShopScreens
         // the coin packs open over the screens that send the player there
         var nec = StoreScreen.NotEnoughCoins(canvas);
         PurchaseDialog.ServeScene(world, nec);
-        foreach (var row in upgrade.GetComponentsInChildren<inventory>(includeInactive: true)) row.not_enough_coinobj = nec;
-        store.GetComponent<store_selection>()!.nec_panel = nec;
+        foreach (var row in upgrade.GetComponentsInChildren<UpgradeRow>(includeInactive: true)) row.NotEnoughCoinObj = nec;
+        store.GetComponent<ConsumablesStore>()!.NecPanel = nec;
 
-        weapons.level_sel_panel = levels;
-        weapons.loading_panel = loading;
-        weapons.store_panel = store;
-        weapons.weapon_upgrade_panel = upgrade;
-        weapons.not_enough_coinobj = nec;
+        weapons.LevelSelPanel = levels;
+        weapons.LoadingPanel = loading;
+        weapons.StorePanel = store;
+        weapons.WeaponUpgradePanel = upgrade;
+        weapons.NotEnoughCoinObj = nec;
 
-        HudStyle.Bound(mainPanel, menuObj, Messages.open_store_panel, UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24);
+        HudStyle.Bound(mainPanel, menuObj, Messages.OpenStorePanel, UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24);
         // the main panel's balance follows purchases too
         if (mainPanel.Transform.FindDeep("total_coins")?.SceneObject is SceneObject balance)
-            balance.AddComponent<show_values>(s => s.text = balance.GetComponent<Text>());
+            balance.AddComponent<ProfileCounter>(s => s.Text = balance.GetComponent<Text>());
         return new Built(weapons.SceneObject, upgrade, store, nec);
     }
 
@@ -45,7 +45,7 @@ public static class ShopScreens
         var store = StoreScreen.Store(canvas);
         var nec = StoreScreen.NotEnoughCoins(canvas, "not_enough_coin_panel");
         PurchaseDialog.ServeScene(world, nec);
-        store.GetComponent<store_selection>()!.nec_panel = nec;
+        store.GetComponent<ConsumablesStore>()!.NecPanel = nec;
         return (store, nec);
     }
 }

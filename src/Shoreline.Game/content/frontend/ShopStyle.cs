@@ -10,16 +10,16 @@ namespace Shoreline.Game.Content.Frontend;
 public static class ShopStyle
 {
     /// <summary>A rounded purse with a coin and the profile's balance, kept up to date by its counter.</summary>
-    public static SceneObject Purse(SceneObject parent, UiPlace place, value_type type = value_type.coins, Sprite? icon = null, Color? iconColor = null)
+    public static SceneObject Purse(SceneObject parent, UiPlace place, CounterKind type = CounterKind.Coins, Sprite? icon = null, Color? iconColor = null)
     {
-        var purse = Ui.Panel(parent, type + "_purse", place, Palette.PanelFrame, Sprites.Rounded);
+        var purse = Ui.Panel(parent, type.ObjectName() + "_purse", place, Palette.PanelFrame, Sprites.Rounded);
         Ui.Image(purse, "icon", UiPlace.At(Anchor.Left, 12f, 0f, 34f, 34f), iconColor ?? Palette.Accent, icon ?? Sprites.Circle, raycastTarget: false);
-        var amount = Ui.Text(purse, "total_" + type, UiPlace.Stretch(54f, 0f, 16f, 0f), "0", 28, TextAnchor.MiddleRight, Palette.Text);
+        var amount = Ui.Text(purse, "total_" + type.ObjectName(), UiPlace.Stretch(54f, 0f, 16f, 0f), "0", 28, TextAnchor.MiddleRight, Palette.Text);
         amount.Bold = true;
-        purse.AddComponent<show_values>(s =>
+        purse.AddComponent<ProfileCounter>(s =>
         {
-            s.type = type;
-            s.text = amount;
+            s.Type = type;
+            s.Text = amount;
         });
         return purse;
     }

@@ -22,37 +22,37 @@ public static class StoreScreen
 
     private static readonly string[] PackHandlers =
     [
-        Messages.buy_coins_pack_one, Messages.buy_coins_pack_two, Messages.buy_coins_pack_three,
-        Messages.buy_coins_pack_fourth, Messages.buy_coins_pack_fifth, Messages.buy_coins_pack_sixth,
+        Messages.BuyCoinsPackOne, Messages.BuyCoinsPackTwo, Messages.BuyCoinsPackThree,
+        Messages.BuyCoinsPackFourth, Messages.BuyCoinsPackFifth, Messages.BuyCoinsPackSixth,
     ];
 
     /// <summary>The store of medical kits and air strikes; <paramref name="panelName"/> is the field that holds it.</summary>
     public static SceneObject Store(SceneObject canvas, string panelName = "store_panel")
     {
         var screen = HudStyle.Screen(canvas, panelName);
-        screen.Tag = GameTags.store;
+        screen.Tag = GameTags.Store;
         var card = HudStyle.PopupCard(screen, 940f, 548f);
-        HudStyle.Title(card, "STORE", 22f, Palette.Text, 40).Translated(Word_is.Store);
+        HudStyle.Title(card, "STORE", 22f, Palette.Text, 40).Translated(WordKey.Store);
         ShopStyle.Purse(card, UiPlace.At(Anchor.TopRight, -24f, 24f, 200f, 54f));
 
         var highlights = new SceneObject?[2];
         var pages = new SceneObject?[2];
-        screen.AddComponent<store_selection>(s =>
+        screen.AddComponent<ConsumablesStore>(s =>
         {
-            s.panel_to_activate = 0;
-            s.button_medic_aistrike = highlights;
-            s.panel_medic_airstirke = pages;
+            s.PanelToActivate = 0;
+            s.ButtonMedicAirstrike = highlights;
+            s.PanelMedicAirstrike = pages;
         });
-        (string Label, Sprite Icon, value_type Owned, string Handler, Pack[] Packs)[] tabs =
+        (string Label, Sprite Icon, CounterKind Owned, string Handler, Pack[] Packs)[] tabs =
         [
-            ("MEDICAL KITS", Sprites.Medkit, value_type.medic, Messages.buy_medic_pack, MedicPacks),
-            ("AIR STRIKES", Sprites.AirStrike, value_type.airstrike, Messages.buy_air_strike_pack, AirStrikePacks),
+            ("MEDICAL KITS", Sprites.Medkit, CounterKind.Medic, Messages.BuyMedicPack, MedicPacks),
+            ("AIR STRIKES", Sprites.AirStrike, CounterKind.Airstrike, Messages.BuyAirStrikePack, AirStrikePacks),
         ];
         for (var t = 0; t < tabs.Length; t++)
         {
             var place = UiPlace.At(Anchor.Top, (t - 0.5f) * 300f, 96f, 284f, 58f);
-            var tab = Ui.Button(card, Messages.button_item_clicked + "_" + t, place, null, null, Palette.Button, Sprites.Rounded);
-            tab.OnClick.AddMessage(screen, Messages.button_item_clicked, t);
+            var tab = Ui.Button(card, Messages.ButtonItemClicked + "_" + t, place, null, null, Palette.Button, Sprites.Rounded);
+            tab.OnClick.AddMessage(screen, Messages.ButtonItemClicked, t);
             highlights[t] = Ui.Image(tab.SceneObject, "selected", UiPlace.Fill, Palette.AccentDark, Sprites.Rounded, raycastTarget: false).SceneObject;
             var tabLabel = Ui.Text(tab.SceneObject, "label", UiPlace.Fill, tabs[t].Label, 24, TextAnchor.MiddleCenter, Palette.Text);
             tabLabel.Bold = true;
@@ -60,15 +60,15 @@ public static class StoreScreen
         }
 
         // named apart from the back buttons of the screens the store opens over
-        var back = HudStyle.Bound(card, screen, Messages.back_pressed, HudStyle.InRow(0, 2, 240f), "BACK").Translated(Word_is.back);
-        back.SceneObject.Name = Messages.back_pressed + "_store";
-        HudStyle.Bound(card, screen, Messages.open_nec_panel, HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
+        var back = HudStyle.Bound(card, screen, Messages.BackPressed, HudStyle.InRow(0, 2, 240f), "BACK").Translated(WordKey.Back);
+        back.SceneObject.Name = Messages.BackPressed + "_store";
+        HudStyle.Bound(card, screen, Messages.OpenNecPanel, HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
         return screen;
     }
 
-    private static SceneObject Page(SceneObject card, SceneObject screen, Sprite icon, value_type owned, string handler, Pack[] packs)
+    private static SceneObject Page(SceneObject card, SceneObject screen, Sprite icon, CounterKind owned, string handler, Pack[] packs)
     {
-        var page = Ui.Rect(card, "page_" + owned, UiPlace.Fill).SceneObject;
+        var page = Ui.Rect(card, "page_" + owned.ObjectName(), UiPlace.Fill).SceneObject;
         ShopStyle.Label(page, "owned_label", UiPlace.At(Anchor.Top, -60f, 170f, 160f, 40f), "OWNED", 22, Palette.SubtleText);
         ShopStyle.Purse(page, UiPlace.At(Anchor.Top, 70f, 170f, 140f, 44f), owned, icon, Palette.Text);
         for (var p = 0; p < packs.Length; p++)
@@ -79,13 +79,13 @@ public static class StoreScreen
             var count = Ui.Text(box, "items", UiPlace.At(Anchor.Top, 40f, 18f, 90f, 56f), "x" + pack.Items, 36, TextAnchor.MiddleLeft, Palette.Text);
             count.Bold = true;
             var price = ShopStyle.CoinPrice(box, "price", UiPlace.At(Anchor.Top, 0f, 86f, 130f, 40f), "", 30);
-            var buy = Ui.Button(box, handler + "_" + pack.Items, UiPlace.At(Anchor.Bottom, 0f, -16f, 220f, 60f), "BUY", null, Palette.Go, Sprites.Rounded, 26).Translated(Word_is.Buy);
+            var buy = Ui.Button(box, handler + "_" + pack.Items, UiPlace.At(Anchor.Bottom, 0f, -16f, 220f, 60f), "BUY", null, Palette.Go, Sprites.Rounded, 26).Translated(WordKey.Buy);
             buy.OnClick.AddMessage(screen, handler, buy.SceneObject);
-            buy.SceneObject.AddComponent<purchase_meta>(m =>
+            buy.SceneObject.AddComponent<PackPrice>(m =>
             {
-                m.text_label = price;
-                m.number_of_items = pack.Items;
-                m.price = pack.Price;
+                m.TextLabel = price;
+                m.NumberOfItems = pack.Items;
+                m.Price = pack.Price;
             });
         }
         return page;
@@ -95,9 +95,9 @@ public static class StoreScreen
     public static SceneObject NotEnoughCoins(SceneObject canvas, string panelName = "nec_panel")
     {
         var screen = HudStyle.Screen(canvas, panelName);
-        screen.Tag = GameTags.nec;
+        screen.Tag = GameTags.Nec;
         var card = HudStyle.PopupCard(screen, 940f, 556f);
-        HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40).Translated(Word_is.NotEnoughCoins);
+        HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40).Translated(WordKey.NotEnoughCoins);
         HudStyle.Line(card, "offer", "Top up with a coin pack.", 78f, 22);
         var coins = new Text?[CoinPacks.Length];
         var prices = new Text?[CoinPacks.Length];
@@ -113,15 +113,15 @@ public static class StoreScreen
             prices[k] = Ui.Text(tag, "price", UiPlace.Fill, "", 26, TextAnchor.MiddleCenter, Palette.Text);
             prices[k]!.Bold = true;
         }
-        screen.AddComponent<nec_selection>(n =>
+        screen.AddComponent<CoinPacksPanel>(n =>
         {
-            n.coins_count = CoinPacks;
-            n.buy_prices = CoinPackPrices;
-            n.pack_coins_text_fields = coins;
-            n.pack_price_text_fields = prices;
+            n.CoinsCount = CoinPacks;
+            n.BuyPrices = CoinPackPrices;
+            n.PackCoinsTextFields = coins;
+            n.PackPriceTextFields = prices;
         });
-        HudStyle.Bound(card, screen, Messages.remove_ads, HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(Word_is.RemoveAds);
-        HudStyle.Bound(card, screen, Messages.ok_pressed, HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(Word_is.Ok);
+        HudStyle.Bound(card, screen, Messages.RemoveAds, HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(WordKey.RemoveAds);
+        HudStyle.Bound(card, screen, Messages.OkPressed, HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(WordKey.Ok);
         return screen;
     }
 }

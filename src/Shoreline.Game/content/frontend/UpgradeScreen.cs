@@ -12,15 +12,15 @@ public static class UpgradeScreen
     public static SceneObject Build(SceneObject canvas)
     {
         var screen = HudStyle.Screen(canvas, "weapon_upgrade_panel");
-        var upgrade = screen.AddComponent<weapons_upgrade>();
+        var upgrade = screen.AddComponent<WeaponUpgrades>();
         var card = HudStyle.PopupCard(screen, 860f, 470f);
         ShopStyle.Purse(card, UiPlace.At(Anchor.TopRight, -24f, 22f, 200f, 54f));
         var pages = new SceneObject?[RifleCatalogue.Rifles.Length];
         for (var n = 1; n < pages.Length; n++) pages[n] = Page(card, n);
-        upgrade.guns = pages;
+        upgrade.Guns = pages;
         // named apart from the weapon screen's back button, which stays active beneath
-        var back = HudStyle.Bound(card, screen, Messages.back_pressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(Word_is.back);
-        back.SceneObject.Name = Messages.back_pressed + "_upgrade";
+        var back = HudStyle.Bound(card, screen, Messages.BackPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(WordKey.Back);
+        back.SceneObject.Name = Messages.BackPressed + "_upgrade";
         return screen;
     }
 
@@ -48,18 +48,18 @@ public static class UpgradeScreen
         }
 
         var price = ShopStyle.CoinPrice(row, "upgrade_price_text", UiPlace.At(Anchor.Right, -236f, 0f, 160f, 44f), "", 28);
-        var button = Ui.Button(row, Messages.upgrade_pressed + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24).Translated(Word_is.Upgrade);
-        row.AddComponent<inventory>(i =>
+        var button = Ui.Button(row, Messages.UpgradePressed + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24).Translated(WordKey.Upgrade);
+        row.AddComponent<UpgradeRow>(i =>
         {
-            i.inventory_name = key;
-            i.weapon_number = n;
-            i.final_value = RifleCatalogue.TopLevel;
-            i.upgrade_price_text = price;
-            i.upgrade_btn = button.SceneObject;
-            i.blips = blips;
-            i.bar_image = bar;
-            i.upgrade_prices = RifleCatalogue.UpgradePrices;
+            i.InventoryName = key;
+            i.WeaponNumber = n;
+            i.FinalValue = RifleCatalogue.TopLevel;
+            i.UpgradePriceText = price;
+            i.UpgradeBtn = button.SceneObject;
+            i.Blips = blips;
+            i.BarImage = bar;
+            i.UpgradePrices = RifleCatalogue.UpgradePrices;
         });
-        button.OnClick.AddMessage(row, Messages.upgrade_pressed);
+        button.OnClick.AddMessage(row, Messages.UpgradePressed);
     }
 }

@@ -13,20 +13,20 @@ namespace Shoreline.Game.Content.Frontend;
 /// </summary>
 public static class WeaponScreen
 {
-    public static weapon_selection Build(SceneObject canvas)
+    public static WeaponSelection Build(SceneObject canvas)
     {
         var screen = Ui.Panel(canvas, "Weapon_Selection", UiPlace.Fill, Palette.Dim with { A = 0.2f });
         screen.SetActive(false);
-        var selection = screen.AddComponent<weapon_selection>();
-        HudStyle.Bound(screen, screen, Messages.back_pressed, UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24).Translated(Word_is.back);
+        var selection = screen.AddComponent<WeaponSelection>();
+        HudStyle.Bound(screen, screen, Messages.BackPressed, UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24).Translated(WordKey.Back);
         var title = Ui.Text(screen, "title", UiPlace.At(Anchor.Top, 0f, 24f, 560f, 64f), "CHOOSE YOUR RIFLE", 40, TextAnchor.MiddleCenter, Palette.Text);
         title.Bold = true;
-        HudStyle.Bound(screen, screen, Messages.open_store, UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24).Translated(Word_is.Store);
+        HudStyle.Bound(screen, screen, Messages.OpenStore, UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24).Translated(WordKey.Store);
         ShopStyle.Purse(screen, UiPlace.At(Anchor.TopRight, -30f, 26f, 214f, 60f));
 
         var pages = new SceneObject?[RifleCatalogue.Rifles.Length];
         for (var n = 1; n < pages.Length; n++) pages[n] = Page(screen, n, pages.Length - 1);
-        selection.guns = pages;
+        selection.Guns = pages;
         return selection;
     }
 
@@ -34,7 +34,7 @@ public static class WeaponScreen
     {
         var rifle = RifleCatalogue.Rifles[n]!;
         var page = Ui.Rect(screen, "gun_page_" + n, UiPlace.Fill).SceneObject;
-        page.AddComponent<page_showcase>(p => p.shown = RifleShowcase.Build(screen.World, n));
+        page.AddComponent<ShowWithWidget>(p => p.Shown = RifleShowcase.Build(screen.World, n));
 
         // each arrow carries the number of the rifle it leads to; past the last the screen wraps to rifle 1
         var previous = n == 1 ? count : n - 1;
@@ -54,12 +54,12 @@ public static class WeaponScreen
             var y = 130f + s * 46f;
             ShopStyle.Label(card, key + "_label", UiPlace.At(Anchor.TopLeft, 36f, y, 170f, 36f), label, 20, Palette.Text);
             var bar = ShopStyle.LevelBar(card, key + "_bar", UiPlace.At(Anchor.TopLeft, 210f, y + 7f, 330f, 22f));
-            bar.SceneObject.AddComponent<bar_fill>(b =>
+            bar.SceneObject.AddComponent<StatBar>(b =>
             {
-                b.inventory_name = key;
-                b.weapon_number = n;
-                b.final_value = RifleCatalogue.TopLevel;
-                b.bar_image = bar;
+                b.InventoryName = key;
+                b.WeaponNumber = n;
+                b.FinalValue = RifleCatalogue.TopLevel;
+                b.BarImage = bar;
             });
         }
 
@@ -69,44 +69,44 @@ public static class WeaponScreen
         var locked = Ui.Rect(card, "locked_obj", side).SceneObject;
         Locked(locked, screen, rifle.Price);
 
-        page.AddComponent<guns>(g =>
+        page.AddComponent<RiflePage>(g =>
         {
-            g.this_weapon_no = n;
-            g.locked_obj = locked;
-            g.unlocked_obj = unlocked;
+            g.ThisWeaponNo = n;
+            g.LockedObj = locked;
+            g.UnlockedObj = unlocked;
         });
         return page;
     }
 
     private static void Arrow(SceneObject page, SceneObject screen, int target, string glyph, UiPlace place)
     {
-        var button = Ui.Button(page, Messages.next_weapon_btn_click + "_" + target, place, glyph, null, Palette.PanelBacking, Sprites.Rounded, 56);
-        button.OnClick.AddMessage(screen, Messages.next_weapon_btn_click, target);
+        var button = Ui.Button(page, Messages.NextWeaponBtnClick + "_" + target, place, glyph, null, Palette.PanelBacking, Sprites.Rounded, 56);
+        button.OnClick.AddMessage(screen, Messages.NextWeaponBtnClick, target);
     }
 
     private static void Owned(SceneObject side, SceneObject screen, int n)
     {
-        var upgrade = Ui.Button(side, Messages.upgrade_weapon + "_" + n, UiPlace.At(Anchor.TopRight, 0f, 0f, 200f, 62f), "UPGRADE", null, Palette.AccentDark, Sprites.Rounded, 24).Translated(Word_is.Upgrade);
-        upgrade.OnClick.AddMessage(screen, Messages.upgrade_weapon, n);
+        var upgrade = Ui.Button(side, Messages.UpgradeWeapon + "_" + n, UiPlace.At(Anchor.TopRight, 0f, 0f, 200f, 62f), "UPGRADE", null, Palette.AccentDark, Sprites.Rounded, 24).Translated(WordKey.Upgrade);
+        upgrade.OnClick.AddMessage(screen, Messages.UpgradeWeapon, n);
 
-        var buttons = side.AddComponent<equip_weapon_buttons>();
-        var equip = HudStyle.Bound(side, side, Messages.btn_equip, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30).Translated(Word_is.Equip);
+        var buttons = side.AddComponent<EquipButton>();
+        var equip = HudStyle.Bound(side, side, Messages.BtnEquip, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30).Translated(WordKey.Equip);
         var marker = Ui.Panel(side, "equiped_btn_obj", UiPlace.At(Anchor.TopLeft, 0f, 0f, 200f, 62f), Palette.Go with { A = 0.25f }, Sprites.Rounded);
         var note = Ui.Text(marker, "equipped", UiPlace.Fill, "EQUIPPED", 22, TextAnchor.MiddleCenter, Palette.PlayerHealth);
         note.Bold = true;
-        var play = HudStyle.Bound(side, screen, Messages.next_pressed, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34).Translated(Word_is.Play);
-        buttons.equip_btn_obj = equip.SceneObject;
-        buttons.equiped_btn_obj = marker;
-        buttons.play_button = play.SceneObject;
+        var play = HudStyle.Bound(side, screen, Messages.NextPressed, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34).Translated(WordKey.Play);
+        buttons.EquipBtnObj = equip.SceneObject;
+        buttons.EquippedBtnObj = marker;
+        buttons.PlayButton = play.SceneObject;
     }
 
     private static void Locked(SceneObject side, SceneObject screen, int price)
     {
         Ui.Image(side, "lock", UiPlace.At(Anchor.TopLeft, 0f, 6f, 52f, 52f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
-        ShopStyle.Label(side, "locked_note", UiPlace.At(Anchor.TopLeft, 64f, 6f, 200f, 52f), "LOCKED", 24, Palette.SubtleText).Translated(Word_is.Locked);
+        ShopStyle.Label(side, "locked_note", UiPlace.At(Anchor.TopLeft, 64f, 6f, 200f, 52f), "LOCKED", 24, Palette.SubtleText).Translated(WordKey.Locked);
         var label = ShopStyle.CoinPrice(side, "price_label", UiPlace.At(Anchor.TopRight, 0f, 6f, 150f, 52f), price.ToString(), 34);
-        var buy = HudStyle.Bound(side, screen, Messages.buy_weapon, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34).Translated(Word_is.Buy);
+        var buy = HudStyle.Bound(side, screen, Messages.BuyWeapon, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34).Translated(WordKey.Buy);
         buy.OnClick.RemoveAllListeners();
-        buy.OnClick.AddMessage(screen, Messages.buy_weapon, label);
+        buy.OnClick.AddMessage(screen, Messages.BuyWeapon, label);
     }
 }

@@ -6,23 +6,23 @@ using Shoreline.Game.Localization;
 namespace Shoreline.Game.Content.Frontend;
 
 /// <summary>Names the level panel after the campaign it shows, and numbers each button with the level it plays.</summary>
-public sealed class level_labels : Component
+public sealed class LevelLabels : Component
 {
-    public Language_Changer? title;
+    public LanguageSwitcher? Title;
     /// <summary>Indexed by level 1 to 20, like the panel's buttons.</summary>
-    public Text?[] numbers = [];
+    public Text?[] Numbers = [];
 
     protected override void OnEnable()
     {
-        var campaign = main_menu_1.mission_no;
-        if (title != null)
+        var campaign = MainMenu.MissionNo;
+        if (Title != null)
         {
-            if (title.GetComponent<Text>() is Text text) text.Content = "MISSION " + (campaign + 1);
-            title.word_text_is = Word_is.Mission1 + campaign;
-            title.check_ur_lang();
+            if (Title.GetComponent<Text>() is Text text) text.Content = "MISSION " + (campaign + 1);
+            Title.WordTextIs = WordKey.Mission1 + campaign;
+            Title.CheckUrLang();
         }
-        var first = campaign * mission_sel_locking.levels_in_mission;
-        for (var i = 1; i < numbers.Length; i++)
-            if (numbers[i] != null) numbers[i]!.Content = (first + i).ToString();
+        var first = campaign * CampaignPanel.LevelsInMission;
+        for (var i = 1; i < Numbers.Length; i++)
+            if (Numbers[i] != null) Numbers[i]!.Content = (first + i).ToString();
     }
 }

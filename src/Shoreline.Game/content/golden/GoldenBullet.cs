@@ -49,7 +49,7 @@ public static class GoldenBullet
             p.ColorOverLifetime = Gradient.Between(Color.White, new Color(1f, 0.45f, 0.1f, 0f));
         });
         w.Destroy(flash, 0.12f);
-        root.AddComponent<Waves.timed_destroy>(t => t.life = 1.2f);
+        root.AddComponent<Waves.TimedDestroy>(t => t.Life = 1.2f);
         return root;
     });
 
@@ -64,24 +64,24 @@ public static class GoldenBullet
         var barrel = Ring(root);
         var soundObj = w.CreateObject("golden_sound", root);
         var sound = soundObj.AddComponent<AudioSource>();
-        soundObj.AddComponent<AudioPause1>();
+        soundObj.AddComponent<MuteFollower>();
         var cam = KillCamera(root);
 
-        root.AddComponent<golden_effect_controller>(g => g.cam_object = cam);
-        root.AddComponent<golden_bullet_sounds>(s =>
+        root.AddComponent<GoldenBulletEffect>(g => g.CamObject = cam);
+        root.AddComponent<GoldenBulletSounds>(s =>
         {
-            s.bullet_fire_sound = GoldenSounds.Fire;
-            s.bullet_moving_sound = GoldenSounds.Moving;
-            s.bullet_hit_sound = GoldenSounds.Hit;
-            s.audio_player = sound;
+            s.BulletFireSound = GoldenSounds.Fire;
+            s.BulletMovingSound = GoldenSounds.Moving;
+            s.BulletHitSound = GoldenSounds.Hit;
+            s.AudioPlayer = sound;
         });
-        root.AddComponent<fade_in_out>(f => f.render_to_fade = trail.GetComponent<MeshRenderer>());
-        root.AddComponent<golden_impact_burst>(b => b.burst = Impact);
-        root.AddComponent<golden_bullet_starter>(s =>
+        root.AddComponent<GlowFadeIn>(f => f.RenderToFade = trail.GetComponent<MeshRenderer>());
+        root.AddComponent<GoldenImpactBurst>(b => b.Burst = Impact);
+        root.AddComponent<GoldenBulletStarter>(s =>
         {
-            s.muzzle = muzzle;
-            s.barrel_obj = barrel;
-            s.end = new Vector3(0f, 0f, 1f);
+            s.Muzzle = muzzle;
+            s.BarrelObj = barrel;
+            s.End = new Vector3(0f, 0f, 1f);
         });
         return root;
     }
@@ -137,7 +137,7 @@ public static class GoldenBullet
     private static SceneObject Ring(SceneObject root)
     {
         var ring = Shape(root, "barrel", PrimitiveType.Cylinder, new Vector3(0f, 0f, 0.03f), new Vector3(0.05f, 0.008f, 0.05f), Body, pitch: 90f);
-        ring.AddComponent<barrel_spinner>(s => s.speed = 720f);
+        ring.AddComponent<BarrelSpinner>(s => s.Speed = 720f);
         return ring;
     }
 
@@ -160,7 +160,7 @@ public static class GoldenBullet
             p.PlayAutomatically = false;
             p.AddClip(CamClip());
         });
-        cam.AddComponent<goBack_to_player>();
+        cam.AddComponent<KillCameraReturn>();
         return cam;
     }
 
@@ -182,7 +182,7 @@ public static class GoldenBullet
     /// <summary>The sweep around the round: behind it, out to its left, round to its right, and behind again as it reaches the target.</summary>
     private static AnimationClip CamClip()
     {
-        var clip = new AnimationClip(golden_effect_controller.cam_clip, CamClipLength);
+        var clip = new AnimationClip(GoldenBulletEffect.CamClip, CamClipLength);
         for (var i = 0; i < CamKeys.Length; i++)
         {
             var (pos, rot) = CamPose(i);

@@ -4,13 +4,13 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Content.Golden;
 
 /// <summary>Throws a burst of gold sparks where the golden bullet strikes, on the same cue as its hit sound.</summary>
-public sealed class golden_impact_burst : Component
+public sealed class GoldenImpactBurst : Component
 {
-    public Template? burst;
+    public Template? Burst;
 
-    [Message(Messages.play_hit_sound)]
-    public void play_hit_sound()
+    [Message(Messages.PlayHitSound)]
+    public void PlayHitSound()
     {
-        if (burst != null) Instantiate(burst, Transform.Position, Quaternion.Identity);
+        if (Burst != null) Instantiate(Burst, Transform.Position, Quaternion.Identity);
     }
 }

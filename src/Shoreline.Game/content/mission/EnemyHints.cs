@@ -17,14 +17,14 @@ public static class EnemyHints
             r.Mesh = Mesh.Primitive(PrimitiveType.Box);
             r.Material = Shapes.Material(Palette.Accent);
         });
-        marker.AddComponent<hint_mover>();
+        marker.AddComponent<HintMover>();
         return marker;
     });
 
     public static void Build(World world)
     {
         var manager = world.CreateObject("tut_manager");
-        manager.Tag = GameTags.tut_manager;
-        manager.AddComponent<tut_manager>(t => t.enemy_hint_obj = Marker);
+        manager.Tag = GameTags.TutManager;
+        manager.AddComponent<SoldierHintTour>(t => t.EnemyHintObj = Marker);
     }
 }

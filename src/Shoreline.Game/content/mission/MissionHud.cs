@@ -15,7 +15,7 @@ public static class MissionHud
 {
     private const float ItemButton = 76f;
 
-    public static SceneObject Build(SceneObject canvas, SceneObject hud, InGameGUI gui)
+    public static SceneObject Build(SceneObject canvas, SceneObject hud, BattleHud gui)
     {
         var panel = Ui.Rect(canvas, "ingame_penel", UiPlace.Fill).SceneObject;
         BuildHealth(panel, gui);
@@ -25,11 +25,11 @@ public static class MissionHud
         return panel;
     }
 
-    private static void BuildHealth(SceneObject panel, InGameGUI gui)
+    private static void BuildHealth(SceneObject panel, BattleHud gui)
     {
         var status = Ui.Panel(panel, "status", UiPlace.At(Anchor.TopLeft, 20f, 20f, 380f, 92f), Palette.PanelBacking, Sprites.Rounded);
-        gui.health_img = Bar(status, "health_img", "HEALTH", 16f, Sprites.PlayerBar, t => t.Translated(Word_is.Health));
-        gui.base_health_image = Bar(status, "base_health_image", "BASE", 52f, Sprites.BaseBar, t => t.Translated(OwnTexts.base_health));
+        gui.HealthImg = Bar(status, "health_img", "HEALTH", 16f, Sprites.PlayerBar, t => t.Translated(WordKey.Health));
+        gui.BaseHealthImage = Bar(status, "base_health_image", "BASE", 52f, Sprites.BaseBar, t => t.Translated(OwnTexts.BaseHealth));
     }
 
     private static Image Bar(SceneObject status, string name, string label, float y, Sprite sprite, Func<Text, Text> translated)
@@ -39,32 +39,32 @@ public static class MissionHud
         return Ui.FilledImage(track.SceneObject, name, UiPlace.Stretch(3f, 3f, 3f, 3f), Color.White, FillMethod.Horizontal, 1f, sprite);
     }
 
-    private static void BuildKills(SceneObject panel, InGameGUI gui)
+    private static void BuildKills(SceneObject panel, BattleHud gui)
     {
         var kills = Ui.Panel(panel, "kills", UiPlace.At(Anchor.Top, 0f, 20f, 200f, 72f), Palette.PanelBacking, Sprites.Rounded);
         Ui.Image(kills, "icon", UiPlace.At(Anchor.Left, 16f, 0f, 40f, 40f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
-        Ui.Text(kills, "kills_label", UiPlace.At(Anchor.TopLeft, 66f, 8f, 120f, 22f), "KILLS", 17, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.Killed);
+        Ui.Text(kills, "kills_label", UiPlace.At(Anchor.TopLeft, 66f, 8f, 120f, 22f), "KILLS", 17, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Killed);
         var count = Ui.Text(kills, "enemies_killed_count", UiPlace.At(Anchor.TopLeft, 66f, 26f, 120f, 40f), "0", 36, TextAnchor.MiddleLeft, Palette.Text);
         count.Bold = true;
-        gui.enemies_killed_count = count;
+        gui.EnemiesKilledCount = count;
     }
 
     // under the kill counter: what is left to do once the waves are through
     private static void BuildObjective(SceneObject panel, SceneObject hud)
     {
-        var line = Ui.Text(panel, "objective_hint", UiPlace.At(Anchor.Top, 0f, 100f, 560f, 34f), OwnTexts.sink_the_craft[1], 24, TextAnchor.MiddleCenter, Palette.Accent)
-            .Translated(OwnTexts.sink_the_craft);
+        var line = Ui.Text(panel, "objective_hint", UiPlace.At(Anchor.Top, 0f, 100f, 560f, 34f), OwnTexts.SinkTheCraft[1], 24, TextAnchor.MiddleCenter, Palette.Accent)
+            .Translated(OwnTexts.SinkTheCraft);
         line.Bold = true;
         line.SceneObject.SetActive(false);
-        hud.AddComponent<objective_hint>(h => h.hint = line.SceneObject);
+        hud.AddComponent<ObjectiveHint>(h => h.Hint = line.SceneObject);
     }
 
-    private static void BuildButtons(SceneObject panel, SceneObject hud, InGameGUI gui)
+    private static void BuildButtons(SceneObject panel, SceneObject hud, BattleHud gui)
     {
-        var pause = HudStyle.Bound(panel, hud, Messages.paused_btn_pressed, UiPlace.At(Anchor.TopRight, -20f, 20f, ItemButton, ItemButton), "", Palette.PanelFrame);
+        var pause = HudStyle.Bound(panel, hud, Messages.PausedBtnPressed, UiPlace.At(Anchor.TopRight, -20f, 20f, ItemButton, ItemButton), "", Palette.PanelFrame);
         HudStyle.Icon(pause.SceneObject, Sprites.Pause, 40f);
-        gui.medi_kit_count = CountedButton(panel, hud, Messages.medi_kit_pressed, -20f - (ItemButton + 14f), Sprites.Medkit, Palette.Stop, "medi_kit_count");
-        gui.air_strike_count = CountedButton(panel, hud, Messages.air_strike_pressed, -20f - 2f * (ItemButton + 14f), Sprites.AirStrike, Palette.Accent, "air_strike_count");
+        gui.MediKitCount = CountedButton(panel, hud, Messages.MediKitPressed, -20f - (ItemButton + 14f), Sprites.Medkit, Palette.Stop, "medi_kit_count");
+        gui.AirStrikeCount = CountedButton(panel, hud, Messages.AirStrikePressed, -20f - 2f * (ItemButton + 14f), Sprites.AirStrike, Palette.Accent, "air_strike_count");
     }
 
     // an item button with its icon and a count badge in its lower right corner

@@ -28,12 +28,12 @@ public static class MissionScene
         var player = BuildPlayer(world);
         var (announcer, music) = BuildAudio(world, player.Transform.Find("Main Camera")!.SceneObject);
         var hud = BuildHud(world);
-        announcer.game_manager = hud.Object.GetComponent<GameManager>();
+        announcer.GameManager = hud.Object.GetComponent<MissionOutcome>();
         PlayerRig.Build(world, player, player.Transform.Find("Main Camera")!.SceneObject, hud.InGamePanel, music);
-        hud.Tutorial.mouse_look_script = player.GetComponentInChildren<look_controller>(includeInactive: true);
-        world.CreateObject("golden_bullet_setter").AddComponent<golden_bullet_setter>();
+        hud.Tutorial.MouseLookScript = player.GetComponentInChildren<LookController>(includeInactive: true);
+        world.CreateObject("golden_bullet_setter").AddComponent<GoldenBulletSetter>();
         WaveSetup.Build(world, Soldiers.Standing);
-        if (BoatSetup.Build(world, GameManager.level_no) != null) AudioRig.BoatRadio(world);
+        if (BoatSetup.Build(world, MissionOutcome.LevelNo) != null) AudioRig.BoatRadio(world);
         BuildItems(world);
         EnemyHints.Build(world);
         BuildStarter(world, hud);
@@ -50,10 +50,10 @@ public static class MissionScene
             l.Intensity = 0.72f;
         });
         world.RenderSettings.Fog = true;
-        world.CreateObject("env_start_meta").AddComponent<env_start_meta>(meta =>
+        world.CreateObject("env_start_meta").AddComponent<MissionLook>(meta =>
         {
             Looks.Configure(meta);
-            meta.dir_light = light;
+            meta.DirLight = light;
         });
     }
 
@@ -75,45 +75,45 @@ public static class MissionScene
     }
 
     /// <summary>The announcer, the effects players on the main camera and the music.</summary>
-    private static (interactive_sound_player Announcer, SceneObject Music) BuildAudio(World world, SceneObject eye)
+    private static (Announcer Announcer, SceneObject Music) BuildAudio(World world, SceneObject eye)
     {
         AudioRig.SwitchLoader(world);
         AudioRig.MainCameraEffects(eye, mission: true);
         return (AudioRig.Announcer(world), AudioRig.Music(world));
     }
 
-    private sealed record Hud(SceneObject Object, InGameGUI Gui, SceneObject Canvas, SceneObject InGamePanel, ingame_tutorial Tutorial);
+    private sealed record Hud(SceneObject Object, BattleHud Gui, SceneObject Canvas, SceneObject InGamePanel, BattleTutorial Tutorial);
 
     /// <summary>The "ingamegui" object (HUD and mission manager), the battle display and every panel over it.</summary>
     private static Hud BuildHud(World world)
     {
         var canvas = Ui.Canvas(world, "hud_canvas").SceneObject;
         var obj = world.CreateObject("ingamegui");
-        obj.Tag = GameTags.ingamegui;
-        var gui = obj.AddComponent<InGameGUI>(g => g.blue_health = Sprites.blue_health);
-        obj.AddComponent<GameManager>();
-        obj.AddComponent<desktop_hud_keys>();
-        obj.AddComponent<pause_on_focus_loss>();
+        obj.Tag = GameTags.IngameGui;
+        var gui = obj.AddComponent<BattleHud>(g => g.BlueHealth = Sprites.BlueHealth);
+        obj.AddComponent<MissionOutcome>();
+        obj.AddComponent<HudKeys>();
+        obj.AddComponent<PauseOnFocusLoss>();
 
         var ingame = MissionHud.Build(canvas, obj, gui);
-        gui.ingame_penel = ingame;
+        gui.IngamePanel = ingame;
         // the hints belong to the battle display: they lie over it and go with it when a pause or a result screen opens
         var tutorial = MissionTutorial.Build(ingame);
-        gui.pause_panel = MissionPanels.PausePanel(canvas, obj);
-        gui.level_success_panel = MissionPanels.VictoryPanel(canvas, obj, gui);
-        gui.level_fail_panel = MissionPanels.DefeatPanel(canvas, obj);
-        gui.rate_us_panel = MissionPanels.RateUsPanel(canvas);
-        gui.doubled_panel = MissionPanels.DoubledPanel(canvas, obj, gui);
-        (gui.store_panel, gui.not_enough_coin_panel) = ShopScreens.ForMission(world, canvas);
-        gui.loading_obj = LoadingPanel.Build(world, ingame, gui.pause_panel, gui.level_success_panel, gui.level_fail_panel);
+        gui.PausePanel = MissionPanels.PausePanel(canvas, obj);
+        gui.LevelSuccessPanel = MissionPanels.VictoryPanel(canvas, obj, gui);
+        gui.LevelFailPanel = MissionPanels.DefeatPanel(canvas, obj);
+        gui.RateUsPanel = MissionPanels.RateUsPanel(canvas);
+        gui.DoubledPanel = MissionPanels.DoubledPanel(canvas, obj, gui);
+        (gui.StorePanel, gui.NotEnoughCoinPanel) = ShopScreens.ForMission(world, canvas);
+        gui.LoadingObj = LoadingPanel.Build(world, ingame, gui.PausePanel, gui.LevelSuccessPanel, gui.LevelFailPanel);
         return new Hud(obj, gui, canvas, ingame, tutorial);
     }
 
     private static void BuildItems(World world)
     {
         var items = world.CreateObject("store_item_controller");
-        items.Tag = GameTags.store_item_controller;
-        items.AddComponent<store_item_controller>(c => c.jet = AirStrikeJet.Template);
+        items.Tag = GameTags.StoreItemController;
+        items.AddComponent<MissionConsumables>(c => c.Jet = AirStrikeJet.Template);
     }
 
     /// <summary>The level's environment from the table, and the start panel over everything.</summary>
@@ -121,13 +121,13 @@ public static class MissionScene
     {
         var origin = world.CreateObject("env_pos").Transform;
         var obj = world.CreateObject("game_starter");
-        var starter = obj.AddComponent<game_starter>(s =>
+        var starter = obj.AddComponent<MissionStarter>(s =>
         {
-            s.env_array = EnvironmentTable.Templates();
-            s.env_array_pos = Enumerable.Repeat<Transform?>(origin, EnvironmentTable.Length).ToArray();
-            s.start_objs = [hud.InGamePanel];
-            s.tutorials = hud.Tutorial.SceneObject;
+            s.EnvArray = EnvironmentTable.Templates();
+            s.EnvArrayPos = Enumerable.Repeat<Transform?>(origin, EnvironmentTable.Length).ToArray();
+            s.StartObjs = [hud.InGamePanel];
+            s.Tutorials = hud.Tutorial.SceneObject;
         });
-        starter.start_panel = MissionPanels.StartPanel(hud.Canvas, obj, starter);
+        starter.StartPanel = MissionPanels.StartPanel(hud.Canvas, obj, starter);
     }
 }

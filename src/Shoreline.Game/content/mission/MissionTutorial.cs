@@ -16,18 +16,18 @@ public static class MissionTutorial
     private const float HintHeight = 168f;
 
     /// <summary>The holder, inactive until the start panel is dismissed; the player's view is handed to it once the rig exists.</summary>
-    public static ingame_tutorial Build(SceneObject battleDisplay)
+    public static BattleTutorial Build(SceneObject battleDisplay)
     {
         var holder = Ui.Rect(battleDisplay, "tutorials", UiPlace.Fill).SceneObject;
-        var tutorial = holder.AddComponent<ingame_tutorial>();
-        tutorial.start_panel = Hint(holder, "tutorial_start_panel", UiPlace.At(Anchor.Bottom, 0f, -96f, 540f, HintHeight),
-            TutorialTexts.welcome_title, TutorialTexts.welcome_text, Messages.Start_tutorial_pressed, TutorialTexts.show_me);
-        tutorial.shoot_panel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -136f, HintWidth, HintHeight),
-            TutorialTexts.fire_title, TutorialTexts.fire_text, Messages.shoot_pressed, TutorialTexts.next);
-        tutorial.airstrike_panel = Hint(holder, "airstrike_panel", UiPlace.At(Anchor.TopRight, -200f, 112f, HintWidth, HintHeight),
-            TutorialTexts.airstrike_title, TutorialTexts.airstrike_text, Messages.airstrike_pressed, TutorialTexts.next);
-        tutorial.medikit_panel = Hint(holder, "medikit_panel", UiPlace.At(Anchor.TopRight, -110f, 112f, HintWidth, HintHeight),
-            TutorialTexts.medikit_title, TutorialTexts.medikit_text, Messages.medikit_pressed, TutorialTexts.got_it);
+        var tutorial = holder.AddComponent<BattleTutorial>();
+        tutorial.StartPanel = Hint(holder, "tutorial_start_panel", UiPlace.At(Anchor.Bottom, 0f, -96f, 540f, HintHeight),
+            TutorialTexts.WelcomeTitle, TutorialTexts.WelcomeText, Messages.StartTutorialPressed, TutorialTexts.ShowMe);
+        tutorial.ShootPanel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -136f, HintWidth, HintHeight),
+            TutorialTexts.FireTitle, TutorialTexts.FireText, Messages.ShootPressed, TutorialTexts.Next);
+        tutorial.AirstrikePanel = Hint(holder, "airstrike_panel", UiPlace.At(Anchor.TopRight, -200f, 112f, HintWidth, HintHeight),
+            TutorialTexts.AirstrikeTitle, TutorialTexts.AirstrikeText, Messages.AirstrikePressed, TutorialTexts.Next);
+        tutorial.MedikitPanel = Hint(holder, "medikit_panel", UiPlace.At(Anchor.TopRight, -110f, 112f, HintWidth, HintHeight),
+            TutorialTexts.MedikitTitle, TutorialTexts.MedikitText, Messages.MedikitPressed, TutorialTexts.GotIt);
         holder.SetActive(false);
         return tutorial;
     }

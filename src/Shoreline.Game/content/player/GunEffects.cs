@@ -31,7 +31,7 @@ public static class GunEffects
     public static readonly Template Bullet = new("bullet", world =>
     {
         var root = world.CreateObject("bullet");
-        root.AddComponent<tracer>();
+        root.AddComponent<Tracer>();
         var streak = world.CreateObject("streak", root);
         // the streak runs a few metres ahead of the bullet, so it never flashes across the scope right at the eye
         streak.Transform.LocalPosition = new Vector3(0f, 0f, 14f);

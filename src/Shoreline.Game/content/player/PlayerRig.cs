@@ -15,7 +15,7 @@ namespace Shoreline.Game.Content.Player;
 public static class PlayerRig
 {
     /// <summary>The layer the player's shots pass through (the player's and the base's trigger volumes).</summary>
-    public const int ShotThroughLayer = Gun.shot_ignored_layer;
+    public const int ShotThroughLayer = Gun.ShotIgnoredLayer;
 
     public static void Build(World world, SceneObject player, SceneObject eye, SceneObject inGamePanel, SceneObject? music)
     {
@@ -33,17 +33,17 @@ public static class PlayerRig
         var gunCamera = BuildGunCamera(world, eye);
         eye.AddComponent<FirstPersonCamera>(c => c.GunCamera = gunCamera);
 
-        var relay = player.AddComponent<weapon_input_relay>();
+        var relay = player.AddComponent<WeaponInputRelay>();
         var hud = RifleHud.Build(world, inGamePanel, relay, music);
         var guns = Rifles.Build(eye, hud.Guns);
-        relay.holder = player.AddComponent<weapon_holder>(h =>
+        relay.Holder = player.AddComponent<WeaponHolder>(h =>
         {
             h.FPScamera = camera;
             h.Guns = guns;
         });
-        player.AddComponent<look_controller>(l => l.shoot_tex = hud.FireArea);
-        player.AddComponent<desktop_weapon_controls>(d => d.zoom_slider = hud.Guns.ZoomSlider);
-        player.AddComponent<player_damage_controller>(p => p.damage_shower_texture = hud.HitOverlay);
+        player.AddComponent<LookController>(l => l.ShootTex = hud.FireArea);
+        player.AddComponent<DesktopWeaponControls>(d => d.ZoomSlider = hud.Guns.ZoomSlider);
+        player.AddComponent<PlayerHealth>(p => p.DamageShowerTexture = hud.HitOverlay);
     }
 
     // draws only the gun models, over the world, with its own field of view so zooming never distorts the gun

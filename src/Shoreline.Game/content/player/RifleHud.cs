@@ -23,19 +23,19 @@ public static class RifleHud
     private const float SmallButton = 92f;
     private static readonly Color ControlBacking = new(0.08f, 0.1f, 0.12f, 0.55f);
 
-    public static RifleHudParts Build(World world, SceneObject panel, weapon_input_relay relay, SceneObject? music)
+    public static RifleHudParts Build(World world, SceneObject panel, WeaponInputRelay relay, SceneObject? music)
     {
         var under = Ui.Canvas(world, "scope_canvas", sortOrder: -1).SceneObject;
         // the golden bullet's kill camera hides the scope while it flies
-        under.Tag = GameTags.zoom_panel;
+        under.Tag = GameTags.ZoomPanel;
         var scope = BuildScope(under);
         var overlay = Ui.Image(under, "damage_shower_texture", UiPlace.Fill, new Color(0.85f, 0.05f, 0.05f), RifleSprites.HitVignette, raycastTarget: false);
 
         var (crosshairGroup, crosshair, crosshairAnim) = BuildCrosshair(panel);
-        panel.AddComponent<scope_overlay>(s =>
+        panel.AddComponent<ScopeOverlay>(s =>
         {
-            s.scope = scope;
-            s.hidden_while_zoomed = [crosshairGroup];
+            s.Scope = scope;
+            s.HiddenWhileZoomed = [crosshairGroup];
         });
         var (reloading, reloadAnim) = BuildReloading(panel);
         var rounds = BuildRounds(panel);
@@ -93,12 +93,12 @@ public static class RifleHud
         for (var i = 1; i <= RoundIcons; i++)
             icons[i] = Ui.Image(row, "round_" + i, UiPlace.At(Anchor.Left, 10f + (i - 1) * 24f, 0f, 16f, 40f), Color.White, RifleSprites.Round, raycastTarget: false).SceneObject;
         var spent = Ui.Image(row, "fired_bullet_anim", UiPlace.At(Anchor.TopRight, -4f, -26f, 16f, 40f), new Color(1f, 1f, 1f, 0.6f), RifleSprites.Round, raycastTarget: false).SceneObject;
-        spent.AddComponent<hud_blip>(b => b.shown_for = 0.25f);
+        spent.AddComponent<HudBlip>(b => b.ShownFor = 0.25f);
         spent.SetActive(false);
-        row.AddComponent<clip_size_manager>(m =>
+        row.AddComponent<ClipCounter>(m =>
         {
-            m.bullets = icons;
-            m.fired_bullet_anim = spent;
+            m.Bullets = icons;
+            m.FiredBulletAnim = spent;
         });
         return row;
     }
@@ -108,24 +108,24 @@ public static class RifleHud
         var blip = Ui.Panel(panel, "head_shot", UiPlace.Centered(Anchor.Top, 0f, 140f, 260f, 54f), new Color(0.6f, 0.08f, 0.05f, 0.8f), Sprites.Rounded);
         var text = Ui.Text(blip, "label", UiPlace.Fill, "HEAD SHOT!", 30, TextAnchor.MiddleCenter, Palette.Text);
         text.Bold = true;
-        blip.AddComponent<hud_blip>();
+        blip.AddComponent<HudBlip>();
         blip.SetActive(false);
         return blip;
     }
 
-    private static (Button Fire, SceneObject ZoomHint, SceneObject SliderGroup, Slider Slider) BuildControls(SceneObject panel, weapon_input_relay relay)
+    private static (Button Fire, SceneObject ZoomHint, SceneObject SliderGroup, Slider Slider) BuildControls(SceneObject panel, WeaponInputRelay relay)
     {
         var fire = Ui.Button(panel, "shoot_button", UiPlace.Centered(Anchor.BottomRight, -130f, -150f, FireSize, FireSize), "FIRE",
             color: new Color(0.72f, 0.2f, 0.16f, 0.8f), sprite: Sprites.Circle, fontSize: 34);
-        fire.SceneObject.AddComponent<continous_clicked>();
-        var zoom = Ui.Button(panel, Messages.zoom_request, UiPlace.Centered(Anchor.BottomRight, -130f, -320f, SmallButton, SmallButton),
-            "ZOOM", relay.zoom_request, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20).Translated(Word_is.zoom);
-        Ui.Button(panel, Messages.reload_request, UiPlace.Centered(Anchor.BottomRight, -290f, -90f, SmallButton, SmallButton),
-            "R", relay.reload_request, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 30);
+        fire.SceneObject.AddComponent<FireButton>();
+        var zoom = Ui.Button(panel, Messages.ZoomRequest, UiPlace.Centered(Anchor.BottomRight, -130f, -320f, SmallButton, SmallButton),
+            "ZOOM", relay.ZoomRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20).Translated(WordKey.Zoom);
+        Ui.Button(panel, Messages.ReloadRequest, UiPlace.Centered(Anchor.BottomRight, -290f, -90f, SmallButton, SmallButton),
+            "R", relay.ReloadRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 30);
         var hint = Ui.Text(zoom.SceneObject, "zoom_panel", UiPlace.Centered(Anchor.Left, -70f, 0f, 120f, 30f), "TAP TO ZOOM", 16, TextAnchor.MiddleRight, Palette.SubtleText);
 
         var sliderGroup = Ui.Panel(panel, "non_zoom_panel", UiPlace.Centered(Anchor.Bottom, 120f, -46f, 420f, 60f), ControlBacking, Sprites.Rounded);
-        Ui.Text(sliderGroup, "label", UiPlace.At(Anchor.Left, 14f, 0f, 80f, 40f), "ZOOM", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.zoom);
+        Ui.Text(sliderGroup, "label", UiPlace.At(Anchor.Left, 14f, 0f, 80f, 40f), "ZOOM", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Zoom);
         var slider = Ui.Slider(sliderGroup, "zoom_slider", UiPlace.Stretch(94f, 10f, 18f, 10f), 0f, 1f, 0.5f);
         return (fire, hint.SceneObject, sliderGroup, slider);
     }

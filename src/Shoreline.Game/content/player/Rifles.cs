@@ -51,7 +51,7 @@ public static class Rifles
         new("double_barrel", RifleModels.DoubleBarrel, new(0.22f, -0.23f, 0.42f), new(0.08f, 12f, 0.4f), 0.8f, 1.5f, 0.24f,
             GunSounds.Shot("double_barrel_shot", 0.8f, 55f, 0.8f, 3), g =>
             {
-                g.is_double_barrel = true;
+                g.IsDoubleBarrel = true;
                 g.SemiAuto = true;
                 g.InfinityAmmo = false;
                 g.ClipSize = 1;
@@ -62,7 +62,7 @@ public static class Rifles
         new("machine_gun", RifleModels.MachineGun, new(0.25f, -0.26f, 0.5f), new(0.015f, 1.5f, 0.08f), 0.6f, 2f, 0.1f,
             GunSounds.Shot("machine_gun_shot", 0.22f, 140f, 0.75f, 4), g =>
             {
-                g.is_machine_gun = true;
+                g.IsMachineGun = true;
                 g.SemiAuto = true;
                 g.FireRate = 0.07f;
                 g.KickPower = 2.5f;
@@ -84,34 +84,34 @@ public static class Rifles
         var clips = obj.AddComponent<ClipPlayer>(p => p.PlayAutomatically = false);
         GunClips.AddTo(clips, obj, design.Kick, design.BoltLength, design.ReloadLength);
         obj.AddComponent<AudioSource>();
-        obj.AddComponent<AudioPause1>();
+        obj.AddComponent<MuteFollower>();
         return obj.AddComponent<Gun>(g =>
         {
-            g.muzzle = GunEffects.MuzzleFlash(design.FlashSize);
-            g.muzzle_flashOut = points.Muzzle;
-            g.muzzle_flashOut2_for_double_barrel = points.SecondMuzzle;
+            g.Muzzle = GunEffects.MuzzleFlash(design.FlashSize);
+            g.MuzzleFlashOut = points.Muzzle;
+            g.MuzzleFlashOut2ForDoubleBarrel = points.SecondMuzzle;
             g.Bullets = GunEffects.Bullet;
             g.Shell = GunEffects.Case;
             g.ShellSpawn = points.ShellSpawn;
-            g.ZoomFOVLists = [20f, 30f, 40f];
+            g.ZoomFovLists = [20f, 30f, 40f];
             g.SoundGunFire = design.Shot;
             g.SoundBoltStart = BoltStart;
             g.SoundBoltEnd = BoltEnd;
             g.SoundReloadStart = ReloadStart;
             g.SoundReloadEnd = ReloadEnd;
-            g.zoom_slider = hud.ZoomSlider;
-            g.clip_size_panel = hud.RoundPanel;
-            g.cross_hair_anim = hud.CrosshairAnim;
-            g.cross_hair = hud.Crosshair;
-            g.reloading = hud.Reloading;
-            g.reload_anim = hud.ReloadAnim;
-            g.shoot_button = hud.ShootButton;
-            g.zoom_panel = hud.ZoomPanel;
-            g.non_zoom_panel = hud.NonZoomPanel;
-            g.head_shot_obj = hud.HeadShot;
-            g.golden_bullet_obj = GoldenBullet.Template;
-            g.golden_bullet_pos = points.Muzzle;
-            g.ingame_music = hud.Music;
+            g.ZoomSlider = hud.ZoomSlider;
+            g.ClipSizePanel = hud.RoundPanel;
+            g.CrossHairAnim = hud.CrosshairAnim;
+            g.CrossHair = hud.Crosshair;
+            g.Reloading = hud.Reloading;
+            g.ReloadAnim = hud.ReloadAnim;
+            g.ShootButton = hud.ShootButton;
+            g.ZoomPanel = hud.ZoomPanel;
+            g.NonZoomPanel = hud.NonZoomPanel;
+            g.HeadShotObj = hud.HeadShot;
+            g.GoldenBulletObj = GoldenBullet.Template;
+            g.GoldenBulletPos = points.Muzzle;
+            g.IngameMusic = hud.Music;
             design.Tune(g);
         });
     }

@@ -11,10 +11,10 @@ public static class SensitivitySlider
     public static Slider Build(SceneObject parent, UiPlace place)
     {
         var row = Ui.Rect(parent, "sensitivity", place).SceneObject;
-        Ui.Text(row, "label", UiPlace.At(Anchor.Left, 0f, 0f, 150f, 40f), "AIM SPEED", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(Word_is.Sensitivity);
+        Ui.Text(row, "label", UiPlace.At(Anchor.Left, 0f, 0f, 150f, 40f), "AIM SPEED", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Sensitivity);
         var slider = Ui.Slider(row, "sen_slider", UiPlace.Stretch(160f, 6f, 0f, 6f), 0f, 1f, 0.5f);
-        var value = row.AddComponent<sensitivity_value>(v => v.sen_slider = slider);
-        slider.OnValueChanged.AddListener(_ => value.on_slider_change());
+        var value = row.AddComponent<AimSpeedSlider>(v => v.SenSlider = slider);
+        slider.OnValueChanged.AddListener(_ => value.OnSliderChange());
         return slider;
     }
 }

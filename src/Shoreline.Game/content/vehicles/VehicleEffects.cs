@@ -56,7 +56,7 @@ public static class VehicleEffects
             Bursts.Configure(p, SmokeMaterial, new Color(0.22f, 0.21f, 0.2f, 0.85f), count: 60, speed: 4.5f, size: 2.6f, life: 2.8f);
             p.GravityModifier = -0.15f;
         });
-        root.AddComponent<timed_destroy>(t => t.life = 3.5f);
+        root.AddComponent<TimedDestroy>(t => t.Life = 3.5f);
         return root;
     }
 
@@ -103,10 +103,10 @@ public static class VehicleEffects
     {
         var root = w.CreateObject("vehicle_rocket");
         ProjectileBody.AddTo(root, 0.3f);
-        root.AddComponent<enemy_bullet_mover>(m =>
+        root.AddComponent<EnemyBulletMover>(m =>
         {
-            m.is_rocket = true;
-            m.damage = 6f;
+            m.IsRocket = true;
+            m.Damage = 6f;
         });
         root.AddComponent<Damage>(d => d.Effect = RocketBurst);
         VehicleParts.Lying(root, "tube", Vector3.Zero, 0.22f, 1.1f, Palette.Metal, alongX: false);

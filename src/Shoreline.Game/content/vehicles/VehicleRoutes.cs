@@ -21,10 +21,10 @@ public static class VehicleRoutes
 
     public static void Place(SceneObject env)
     {
-        List("heli_spawn_pos", GameTags.heli_spawn_pos, env, HeliSpawns);
-        List("heli_dest_pos", GameTags.heli_dest_pos, env, HeliPlaces);
-        List("humvee_spawn_pos", GameTags.humvee_spawn_pos, env, OnGround(HumveeSpawns));
-        List("humvee_end_pos", GameTags.humvee_end_pos, env, OnGround(HumveePlaces));
+        List("heli_spawn_pos", GameTags.HeliSpawnPos, env, HeliSpawns);
+        List("heli_dest_pos", GameTags.HeliDestPos, env, HeliPlaces);
+        List("humvee_spawn_pos", GameTags.HumveeSpawnPos, env, OnGround(HumveeSpawns));
+        List("humvee_end_pos", GameTags.HumveeEndPos, env, OnGround(HumveePlaces));
     }
 
     private static Vector3[] OnGround(Vector2[] points) =>
@@ -35,6 +35,6 @@ public static class VehicleRoutes
         var holder = env.World.CreateObject(name, env);
         holder.Tag = tag;
         var markers = points.Select((p, i) => (Transform?)Shapes.Marker(holder, name + "_" + i, p)).ToArray();
-        holder.AddComponent<class_of_trans>(c => c.trasn = markers);
+        holder.AddComponent<PositionList>(c => c.Positions = markers);
     }
 }

@@ -4,13 +4,13 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Content.Vehicles;
 
 /// <summary>Turns a rotor about one of its own axes; it stops with the clock, as everything does behind the pause panel.</summary>
-public sealed class rotor_spin : Component
+public sealed class RotorSpin : Component
 {
     /// <summary>The local axis the rotor turns about.</summary>
-    public Vector3 axis = Vector3.UnitY;
+    public Vector3 Axis = Vector3.UnitY;
 
     /// <summary>Degrees per scaled second.</summary>
-    public float speed = 1080f;
+    public float Speed = 1080f;
 
-    protected override void Update() => Transform.Rotate(axis * (speed * Time.DeltaTime));
+    protected override void Update() => Transform.Rotate(Axis * (Speed * Time.DeltaTime));
 }

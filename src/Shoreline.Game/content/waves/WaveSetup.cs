@@ -14,23 +14,23 @@ public static class WaveSetup
     public static readonly Vector3 BoatPosition = new(10f, -0.2f, 60f);
     public const float BoatYaw = 180f;
 
-    public static enemy_spawner Build(World world, Template soldier)
+    public static SoldierSpawner Build(World world, Template soldier)
     {
         var boat = world.Instantiate(LandingBoat.Template, BoatPosition, EulerMath.FromEuler(0f, BoatYaw, 0f));
         // the soldiers stand on the beach wherever the ramp puts them
-        foreach (var place in boat.GetComponentInChildren<array_start_pos>()!.array_enemy_pos)
+        foreach (var place in boat.GetComponentInChildren<EnvironmentLayout>()!.ArrayEnemyPos)
             if (place != null) place.Position = place.Position with { Y = CoastalTerrain.HeightAt(place.Position.X, place.Position.Z) };
-        var level = GameManager.level_no;
-        return world.CreateObject("enemy_spawner").AddComponent<enemy_spawner>(s =>
+        var level = MissionOutcome.LevelNo;
+        return world.CreateObject("enemy_spawner").AddComponent<SoldierSpawner>(s =>
         {
-            s.enemy_soldier_prefab = soldier;
-            s.number_of_waves = WaveLevels.number_of_waves;
-            s.max_number_of_waves = WaveLevels.max_number_of_waves;
-            s.number_of_helis = WaveLevels.number_of_helis;
-            s.number_of_humvees = WaveLevels.number_of_humvees;
-            s.heli_prefab = Helicopter.Template;
-            s.humvee_prefab = Humvee.Template;
-            s.min_enemies = WaveLevels.For(WaveLevels.min_enemies, level);
+            s.EnemySoldierPrefab = soldier;
+            s.NumberOfWaves = WaveLevels.NumberOfWaves;
+            s.MaxNumberOfWaves = WaveLevels.MaxNumberOfWaves;
+            s.NumberOfHelis = WaveLevels.NumberOfHelis;
+            s.NumberOfHumvees = WaveLevels.NumberOfHumvees;
+            s.HeliPrefab = Helicopter.Template;
+            s.HumveePrefab = Humvee.Template;
+            s.MinEnemies = WaveLevels.For(WaveLevels.MinEnemies, level);
         });
     }
 }

@@ -3,10 +3,10 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Content.Waves;
 
 /// <summary>Removes a one-off effect (an explosion, a flash) once it has played.</summary>
-public sealed class timed_destroy : Component
+public sealed class TimedDestroy : Component
 {
     /// <summary>Scaled seconds the effect lives.</summary>
-    public float life = 3f;
+    public float Life = 3f;
 
-    protected override void Start() => Destroy(SceneObject, life);
+    protected override void Start() => Destroy(SceneObject, Life);
 }

@@ -3,8 +3,8 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary>An alarmed bird close to the camera → the object tagged "enemy_effect_controller": the slow-motion kill scene. Argument: ClipPlayer, the bird's.</summary>
-    public const string start_the_effect = "start_the_effect";
+    public const string StartTheEffect = "start_the_effect";
 
     /// <summary><c>enemy_effect_controller</c> once its fade is done → the bird's root object: glide onto the camera. No argument.</summary>
-    public const string start_killing_player = "start_killing_player";
+    public const string StartKillingPlayer = "start_killing_player";
 }

@@ -3,8 +3,8 @@ namespace Shoreline.Game;
 public static partial class GameTags
 {
     /// <summary>The holder of a bird's waypoints: every descendant is a waypoint, the holder itself is not.</summary>
-    public const string bird_moving_container = "bird_moving_container";
+    public const string BirdMovingContainer = "bird_moving_container";
 
     /// <summary>The object that runs a bird's slow-motion kill scene; one per mission scene with birds.</summary>
-    public const string enemy_effect_controller = "enemy_effect_controller";
+    public const string EnemyEffectController = "enemy_effect_controller";
 }

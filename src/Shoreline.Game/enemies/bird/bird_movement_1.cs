@@ -11,165 +11,165 @@ namespace Shoreline.Game.Enemies.Bird;
 /// An attacking bird: it circles among its waypoints until alarmed, then dives at where the camera was; close
 /// by it starts the kill scene, glides onto the camera and kills the player.
 /// </summary>
-public sealed class bird_movement_1 : Component
+public sealed class BirdFlight : Component
 {
-    public const float waypoint_reach = 3.3f;
-    public const float effect_distance = 2f;
-    public const float hit_distance = 0.5f;
-    public const int test_every = 5;
-    public const int flying = 1, diving = 2, killing = 3, after_kill = 4;
+    public const float WaypointReach = 3.3f;
+    public const float EffectDistance = 2f;
+    public const float HitDistance = 0.5f;
+    public const int TestEvery = 5;
+    public const int Flying = 1, Diving = 2, Killing = 3, AfterKill = 4;
 
     /// <summary>The container first, then its descendants, the waypoints.</summary>
-    public Engine.Scenes.Transform[] way_points = [];
-    public float speed = 4f;
-    public float chasing_speed = 4f;
+    public Engine.Scenes.Transform[] WayPoints = [];
+    public float Speed = 4f;
+    public float ChasingSpeed = 4f;
     /// <summary>Clip names by element: 1 flying, 2 diving, 3 the kill, 4 after the kill.</summary>
-    public string[] animations = [];
-    public int animation_number;
-    public ClipPlayer? anim;
-    public SceneObject? player;
-    public int current_pt = -1;
-    public Vector3 current_target;
-    public bool is_moving;
-    public bool attack_mode;
-    public bool is_effect_called;
-    public int frame_counter;
-    public float damping = 0.9f;
-    public Vector3 final_target;
-    public bool kill_the_player;
-    public float killing_progress;
-    public bool player_killed;
-    public float kill_duration = 0.5f;
-    public Vector3 start_killing_pos;
+    public string[] Animations = [];
+    public int AnimationNumber;
+    public ClipPlayer? Anim;
+    public SceneObject? Player;
+    public int CurrentPt = -1;
+    public Vector3 CurrentTarget;
+    public bool IsMoving;
+    public bool AttackMode;
+    public bool IsEffectCalled;
+    public int FrameCounter;
+    public float Damping = 0.9f;
+    public Vector3 FinalTarget;
+    public bool KillThePlayer;
+    public float KillingProgress;
+    public bool PlayerKilled;
+    public float KillDuration = 0.5f;
+    public Vector3 StartKillingPos;
 
     protected override void Start()
     {
-        if (clip(killing) is string kill && anim?.GetClip(kill) is { } killClip) kill_duration = killClip.Length / 1.5f;
-        player = FindWithTag(GameTags.Player);
-        if (array_start_pos.Of(World) is { } env)
+        if (Clip(Killing) is string kill && Anim?.GetClip(kill) is { } killClip) KillDuration = killClip.Length / 1.5f;
+        Player = FindWithTag(GameTags.Player);
+        if (EnvironmentLayout.Of(World) is { } env)
         {
-            speed = Random.Range(env.speed_of_bird.X, env.speed_of_bird.Y);
-            chasing_speed = env.speed_of_chasing;
+            Speed = Random.Range(env.SpeedOfBird.X, env.SpeedOfBird.Y);
+            ChasingSpeed = env.SpeedOfChasing;
         }
         else
         {
             Log.Write("Bird_Movement_1 ::: Not able to get env");
         }
-        if (FindWithTag(GameTags.bird_moving_container) is { } container)
-            way_points = [container.Transform, .. descendants(container.Transform)];
+        if (FindWithTag(GameTags.BirdMovingContainer) is { } container)
+            WayPoints = [container.Transform, .. Descendants(container.Transform)];
         else
             Log.Write("Birds Flying Container Could not found");
-        choose_next_point();
+        ChooseNextPoint();
     }
 
     protected override void Update()
     {
-        if (golden_effect_controller.is_golden_bullet) return;
+        if (GoldenBulletEffect.IsGoldenBullet) return;
         var dt = Time.DeltaTime;
-        if (is_moving)
+        if (IsMoving)
         {
-            var to = current_target - Transform.Position;
+            var to = CurrentTarget - Transform.Position;
             if (to.LengthSquared() > 1e-8f)
-                Transform.Rotation = Quaternion.Slerp(Transform.Rotation, EulerMath.LookRotation(Vector3.Normalize(to), Vector3.UnitY), Math.Clamp(dt * damping, 0f, 1f));
-            Transform.Position += Transform.Forward * (speed * dt);
-            if (++frame_counter % test_every == 0 && !player_killed && Vector3.Distance(Transform.Position, current_target) < waypoint_reach)
-                choose_next_point();
+                Transform.Rotation = Quaternion.Slerp(Transform.Rotation, EulerMath.LookRotation(Vector3.Normalize(to), Vector3.UnitY), Math.Clamp(dt * Damping, 0f, 1f));
+            Transform.Position += Transform.Forward * (Speed * dt);
+            if (++FrameCounter % TestEvery == 0 && !PlayerKilled && Vector3.Distance(Transform.Position, CurrentTarget) < WaypointReach)
+                ChooseNextPoint();
         }
-        else if (attack_mode)
+        else if (AttackMode)
         {
-            if (final_target != Transform.Position) Transform.LookAt(final_target);
-            Transform.Position = Motion.MoveTowards(Transform.Position, final_target, chasing_speed * dt);
-            if (++frame_counter % test_every == 0) test_dive();
+            if (FinalTarget != Transform.Position) Transform.LookAt(FinalTarget);
+            Transform.Position = Motion.MoveTowards(Transform.Position, FinalTarget, ChasingSpeed * dt);
+            if (++FrameCounter % TestEvery == 0) TestDive();
         }
-        loop_clip();
-        if (kill_the_player) glide(dt);
+        LoopClip();
+        if (KillThePlayer) Glide(dt);
     }
 
     /// <summary>The alarm: dive at the camera as it is now. A second alarm during the dive changes nothing.</summary>
-    [Message(Messages.start_shooting)]
-    public void start_shooting()
+    [Message(Messages.StartShooting)]
+    public void StartShooting()
     {
-        if (attack_mode) return;
-        is_moving = false;
-        attack_mode = true;
-        animation_number = diving;
-        final_target = (Camera.Main(World)?.Transform ?? FindWithTag(GameTags.MainCamera)?.Transform)?.Position ?? Transform.Position;
+        if (AttackMode) return;
+        IsMoving = false;
+        AttackMode = true;
+        AnimationNumber = Diving;
+        FinalTarget = (Camera.Main(World)?.Transform ?? FindWithTag(GameTags.MainCamera)?.Transform)?.Position ?? Transform.Position;
     }
 
     /// <summary>The kill scene's fade is done: glide the rest of the way onto the camera, from where the bird is now.</summary>
-    [Message(Messages.start_killing_player)]
-    public void start_killing_player()
+    [Message(Messages.StartKillingPlayer)]
+    public void StartKillingPlayer()
     {
-        kill_the_player = true;
-        start_killing_pos = Transform.Position;
-        anim?.Stop();
-        animation_number = killing;
+        KillThePlayer = true;
+        StartKillingPos = Transform.Position;
+        Anim?.Stop();
+        AnimationNumber = Killing;
     }
 
-    private void test_dive()
+    private void TestDive()
     {
-        var d = Vector3.Distance(Transform.Position, final_target);
-        var effect = FindWithTag(GameTags.enemy_effect_controller);
-        if (d < effect_distance && !is_effect_called)
+        var d = Vector3.Distance(Transform.Position, FinalTarget);
+        var effect = FindWithTag(GameTags.EnemyEffectController);
+        if (d < EffectDistance && !IsEffectCalled)
         {
-            is_effect_called = true;
-            effect?.SendMessage(Messages.start_the_effect, anim);
+            IsEffectCalled = true;
+            effect?.SendMessage(Messages.StartTheEffect, Anim);
         }
-        if (d < hit_distance)
+        if (d < HitDistance)
         {
-            attack_mode = false;
-            effect?.SendMessage(Messages.start_the_effect, anim);
+            AttackMode = false;
+            effect?.SendMessage(Messages.StartTheEffect, Anim);
         }
     }
 
-    private void glide(float dt)
+    private void Glide(float dt)
     {
-        killing_progress += dt / kill_duration;
-        Transform.Position = Vector3.Lerp(start_killing_pos, final_target, Math.Min(killing_progress, 1f));
-        if (killing_progress < 1f) return;
-        player_killed = true;
-        kill_the_player = false;
-        animation_number = after_kill;
-        anim?.Stop();
-        if (clip(after_kill) is string after) anim?.CrossFade(after, 0.01f);
+        KillingProgress += dt / KillDuration;
+        Transform.Position = Vector3.Lerp(StartKillingPos, FinalTarget, Math.Min(KillingProgress, 1f));
+        if (KillingProgress < 1f) return;
+        PlayerKilled = true;
+        KillThePlayer = false;
+        AnimationNumber = AfterKill;
+        Anim?.Stop();
+        if (Clip(AfterKill) is string after) Anim?.CrossFade(after, 0.01f);
         Time.TimeScale = 1f;
-        player?.SendMessage(Messages.kill_the_player);
+        Player?.SendMessage(Messages.KillThePlayer);
     }
 
-    private void loop_clip()
+    private void LoopClip()
     {
-        if (anim == null || clip(animation_number) is not string name || anim.IsPlaying(name)) return;
-        if (animation_number == after_kill) choose_next_point();
-        if (clip(animation_number) is string next) anim.CrossFade(next, 0.01f);
+        if (Anim == null || Clip(AnimationNumber) is not string name || Anim.IsPlaying(name)) return;
+        if (AnimationNumber == AfterKill) ChooseNextPoint();
+        if (Clip(AnimationNumber) is string next) Anim.CrossFade(next, 0.01f);
     }
 
-    private static IEnumerable<Engine.Scenes.Transform> descendants(Engine.Scenes.Transform t)
+    private static IEnumerable<Engine.Scenes.Transform> Descendants(Engine.Scenes.Transform t)
     {
         foreach (var child in t.Children)
         {
             yield return child;
-            foreach (var below in descendants(child)) yield return below;
+            foreach (var below in Descendants(child)) yield return below;
         }
     }
 
-    private string? clip(int element) => element >= 0 && element < animations.Length ? animations[element] : null;
+    private string? Clip(int element) => element >= 0 && element < Animations.Length ? Animations[element] : null;
 
     // the container itself is not a waypoint; with fewer than two waypoints a redraw could never differ, so the
     // bird keeps the one it has (or, with none, hovers where it is) instead of drawing for ever
-    private void choose_next_point()
+    private void ChooseNextPoint()
     {
-        var count = way_points.Length - 1;
-        animation_number = flying;
+        var count = WayPoints.Length - 1;
+        AnimationNumber = Flying;
         if (count < 1)
         {
-            is_moving = false;
+            IsMoving = false;
             return;
         }
-        var next = current_pt;
+        var next = CurrentPt;
         if (count == 1) next = 1;
-        else while (next == current_pt) next = Random.Range(1, way_points.Length);
-        current_pt = next;
-        current_target = way_points[next].Position;
-        is_moving = true;
+        else while (next == CurrentPt) next = Random.Range(1, WayPoints.Length);
+        CurrentPt = next;
+        CurrentTarget = WayPoints[next].Position;
+        IsMoving = true;
     }
 }

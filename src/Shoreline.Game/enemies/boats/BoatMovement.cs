@@ -10,50 +10,50 @@ namespace Shoreline.Game.Enemies;
 /// </summary>
 public sealed class BoatMovement : Component
 {
-    private const float arrival_distance = 1f;
+    private const float ArrivalDistance = 1f;
 
-    public bool move;
-    public Transform? destination;
-    public float speed = 3f;
-    public float damping = 1f;
+    public bool Move;
+    public Transform? Destination;
+    public float Speed = 3f;
+    public float Damping = 1f;
 
     /// <summary>Sets the destination and starts sailing.</summary>
     public void SetDestination(Transform to)
     {
-        destination = to;
-        move = true;
+        Destination = to;
+        Move = true;
     }
 
     protected override void Update()
     {
-        if (!move || destination == null) return;
-        var to = destination.Position;
-        Transform.Position = Motion.MoveTowards(Transform.Position, to, speed * Time.DeltaTime);
+        if (!Move || Destination == null) return;
+        var to = Destination.Position;
+        Transform.Position = Motion.MoveTowards(Transform.Position, to, Speed * Time.DeltaTime);
         var look = to - Transform.Position;
         if (look.LengthSquared() > 1e-6f)
         {
             var wanted = EulerMath.LookRotation(Vector3.Normalize(look), Vector3.UnitY);
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, wanted, Math.Clamp(Time.DeltaTime * damping, 0f, 1f));
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, wanted, Math.Clamp(Time.DeltaTime * Damping, 0f, 1f));
         }
-        if (Vector3.Distance(Transform.Position, to) > arrival_distance) return;
-        move = false;
-        release_soldiers();
-        var attack = GetComponent<enemy_boat_attacking>();
+        if (Vector3.Distance(Transform.Position, to) > ArrivalDistance) return;
+        Move = false;
+        ReleaseSoldiers();
+        var attack = GetComponent<BoatAttack>();
         if (attack != null) attack.Enabled = true;
     }
 
     // soldiers step off where the boat lies and take up the fight
-    private void release_soldiers()
+    private void ReleaseSoldiers()
     {
-        var aboard = Transform.Children.Where(c => c.SceneObject.Tag == GameTags.enemy_soldier).ToList();
+        var aboard = Transform.Children.Where(c => c.SceneObject.Tag == GameTags.EnemySoldier).ToList();
         foreach (var soldier in aboard)
         {
             soldier.SetParent(null, keepWorldPose: true);
-            soldier.SceneObject.SendMessage(Messages.disable_canfix);
+            soldier.SceneObject.SendMessage(Messages.DisableCanfix);
             // a composite soldier runs to its attack positions; a single-component one opens fire where it lands
-            var attack = soldier.SceneObject.GetComponent<enemy_attacking_1>();
+            var attack = soldier.SceneObject.GetComponent<SoldierAttack>();
             if (attack != null) attack.Enabled = true;
-            else soldier.SceneObject.SendMessage(Messages.start_shooting);
+            else soldier.SceneObject.SendMessage(Messages.StartShooting);
         }
     }
 }

@@ -9,128 +9,128 @@ namespace Shoreline.Game.Enemies;
 /// is the environment's (<c>Level_Id</c> 1, 2 or 3). The mission's waves count as sent only once this spawner and the
 /// soldier spawner have both sent theirs.
 /// </summary>
-public sealed class Boat_Spawn_Manager : Component
+public sealed class BoatSpawner : Component
 {
-    private const int frames_before_first_test = 5;
-    private const int smallest_wave = 2;
-    private const int largest_wave = 10;
+    private const int FramesBeforeFirstTest = 5;
+    private const int SmallestWave = 2;
+    private const int LargestWave = 10;
 
-    public Template?[] Level_01_Boats = [];
-    public Template?[] Level_02_Boats = [];
-    public Template?[] Level_03_Boats = [];
-    public int[] number_of_waves = [];
-    public int[] number_of_Boats = [];
-    public int max_of_wave;
-    public array_start_pos? boat_level_id;
-    public int counter;
-    public bool can_gen_enemies;
-    public int number_to_generate;
-    public int min_enemies;
-    public int start_rand;
-    public bool waves_completed;
-    public int current_wave;
-    public int max_waves;
-    public int level_no;
+    public Template?[] Level01Boats = [];
+    public Template?[] Level02Boats = [];
+    public Template?[] Level03Boats = [];
+    public int[] NumberOfWaves = [];
+    public int[] NumberOfBoats = [];
+    public int MaxOfWave;
+    public EnvironmentLayout? BoatLevelId;
+    public int Counter;
+    public bool CanGenEnemies;
+    public int NumberToGenerate;
+    public int MinEnemies;
+    public int StartRand;
+    public bool WavesCompleted;
+    public int CurrentWave;
+    public int MaxWaves;
+    public int LevelNo;
 
-    private enemy_spawner? soldier_spawner;
-    private bool handed_over;
+    private SoldierSpawner? soldierSpawner;
+    private bool handedOver;
 
-    protected override void Awake() => level_no = Math.Max(GameManager.level_no, 1);
+    protected override void Awake() => LevelNo = Math.Max(MissionOutcome.LevelNo, 1);
 
     protected override void Start()
     {
-        can_gen_enemies = false;
-        waves_completed = false;
-        boat_level_id = array_start_pos.Of(World);
-        soldier_spawner = World.FindObjectOfType<enemy_spawner>();
+        CanGenEnemies = false;
+        WavesCompleted = false;
+        BoatLevelId = EnvironmentLayout.Of(World);
+        soldierSpawner = World.FindObjectOfType<SoldierSpawner>();
         // a level beyond the table has no boat waves rather than stopping the mission
-        max_waves = level_no < number_of_waves.Length ? number_of_waves[level_no] : 0;
-        current_wave = 0;
-        if (level_no >= 1 && level_no < number_of_Boats.Length)
+        MaxWaves = LevelNo < NumberOfWaves.Length ? NumberOfWaves[LevelNo] : 0;
+        CurrentWave = 0;
+        if (LevelNo >= 1 && LevelNo < NumberOfBoats.Length)
         {
-            max_of_wave = number_of_Boats[level_no];
+            MaxOfWave = NumberOfBoats[LevelNo];
         }
         else
         {
-            max_of_wave = Random.Range(10, 15);
+            MaxOfWave = Random.Range(10, 15);
             Log.Write("maximum number of waves is not defined in aray");
         }
     }
 
     protected override void Update()
     {
-        if (current_wave >= max_waves)
+        if (CurrentWave >= MaxWaves)
         {
-            waves_completed = true;
-            hand_over();
+            WavesCompleted = true;
+            HandOver();
         }
-        else if (!can_gen_enemies)
+        else if (!CanGenEnemies)
         {
-            counter++;
-            if (counter >= frames_before_first_test) wait_for_wave();
+            Counter++;
+            if (Counter >= FramesBeforeFirstTest) WaitForWave();
         }
-        else if (number_to_generate <= 0)
+        else if (NumberToGenerate <= 0)
         {
-            can_gen_enemies = false;
-            current_wave++;
-            if (current_wave >= max_waves)
+            CanGenEnemies = false;
+            CurrentWave++;
+            if (CurrentWave >= MaxWaves)
             {
-                waves_completed = true;
-                hand_over();
+                WavesCompleted = true;
+                HandOver();
             }
         }
         else
         {
-            create_boat();
+            CreateBoat();
         }
     }
 
     // the soldier spawner may finish first: its flag must not end the mission while boat waves are still to come
     protected override void LateUpdate()
     {
-        if (!waves_completed && GameManager.waves_completed) GameManager.waves_completed = false;
+        if (!WavesCompleted && MissionOutcome.WavesCompleted) MissionOutcome.WavesCompleted = false;
     }
 
-    private void hand_over()
+    private void HandOver()
     {
-        if (handed_over) return;
-        if (soldier_spawner != null && !soldier_spawner.IsDestroyed && !soldier_spawner.waves_completed) return;
-        handed_over = true;
-        GameManager.waves_completed = true;
+        if (handedOver) return;
+        if (soldierSpawner != null && !soldierSpawner.IsDestroyed && !soldierSpawner.WavesCompleted) return;
+        handedOver = true;
+        MissionOutcome.WavesCompleted = true;
     }
 
-    private void wait_for_wave()
+    private void WaitForWave()
     {
-        if (World.CountWithTag(GameTags.enemy_boat) <= min_enemies)
+        if (World.CountWithTag(GameTags.EnemyBoat) <= MinEnemies)
         {
-            number_to_generate = Math.Clamp(Random.Range(1, max_of_wave), smallest_wave, largest_wave);
-            can_gen_enemies = true;
-            start_rand = 0;
-            FindWithTag(GameTags.interactive_sound)?.SendMessage(Messages.play_wave_sound);
+            NumberToGenerate = Math.Clamp(Random.Range(1, MaxOfWave), SmallestWave, LargestWave);
+            CanGenEnemies = true;
+            StartRand = 0;
+            FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayWaveSound);
         }
-        if (boat_level_id?.Level_Id == 1 && Level_01_Boats.Length <= min_enemies)
+        if (BoatLevelId?.LevelId == 1 && Level01Boats.Length <= MinEnemies)
         {
-            number_to_generate = Random.Range(1, max_of_wave);
-            can_gen_enemies = true;
+            NumberToGenerate = Random.Range(1, MaxOfWave);
+            CanGenEnemies = true;
         }
     }
 
-    private void create_boat()
+    private void CreateBoat()
     {
-        var list = boat_level_id?.Level_Id switch
+        var list = BoatLevelId?.LevelId switch
         {
-            1 => Level_01_Boats,
-            2 => Level_02_Boats,
-            3 => Level_03_Boats,
+            1 => Level01Boats,
+            2 => Level02Boats,
+            3 => Level03Boats,
             _ => [],
         };
         // a wave larger than the list sends the boats the list has; the wave still counts
-        var template = number_to_generate < list.Length ? list[number_to_generate] : null;
+        var template = NumberToGenerate < list.Length ? list[NumberToGenerate] : null;
         if (template != null)
         {
             var boat = Instantiate(template, Transform.Position, Quaternion.Identity);
-            boat.SendMessage(Messages.start_shooting);
+            boat.SendMessage(Messages.StartShooting);
         }
-        number_to_generate--;
+        NumberToGenerate--;
     }
 }

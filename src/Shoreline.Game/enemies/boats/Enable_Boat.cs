@@ -4,16 +4,16 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Enemies;
 
 /// <summary>Switches on a boat that waits in the scene: its attack, health, collider and movement.</summary>
-public sealed class Enable_Boat : Component
+public sealed class BoatActivator : Component
 {
-    public SceneObject? boat;
+    public SceneObject? Boat;
 
-    public void enable_scripts()
+    public void EnableScripts()
     {
-        if (boat == null) return;
-        if (boat.GetComponent<enemy_boat_attacking>() is { } attack) attack.Enabled = true;
-        if (boat.GetComponent<BoatHealth>() is { } health) health.Enabled = true;
-        if (boat.GetComponent<Collider>() is { } collider) collider.Enabled = true;
-        if (boat.GetComponent<BoatMovement>() is { } movement) movement.Enabled = true;
+        if (Boat == null) return;
+        if (Boat.GetComponent<BoatAttack>() is { } attack) attack.Enabled = true;
+        if (Boat.GetComponent<BoatHealth>() is { } health) health.Enabled = true;
+        if (Boat.GetComponent<Collider>() is { } collider) collider.Enabled = true;
+        if (Boat.GetComponent<BoatMovement>() is { } movement) movement.Enabled = true;
     }
 }

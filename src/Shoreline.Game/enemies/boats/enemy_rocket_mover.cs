@@ -10,60 +10,60 @@ namespace Shoreline.Game.Enemies;
 /// A boat's rocket: flies straight to the point its boat chose at 150 units a second. It hurts the player it passes
 /// through, bursts on the base, and on arrival shakes the view and now and then hurts the player.
 /// </summary>
-public sealed class enemy_rocket_mover : Component
+public sealed class RocketMover : Component
 {
-    private const float speed = 150f;
-    private const float shell_damage = 10f;
-    private const float arrival_damage = 6f;
+    private const float Speed = 150f;
+    private const float ShellDamage = 10f;
+    private const float ArrivalDamage = 6f;
 
-    public Vector3 target;
-    public float damage = 2f;
-    public bool is_rocket;
+    public Vector3 Target;
+    public float Damage = 2f;
+    public bool IsRocket;
 
-    protected override void Awake() => face_target();
+    protected override void Awake() => FaceTarget();
 
     protected override void Start()
     {
-        face_target();
-        if (!is_rocket) damage = shell_damage;
+        FaceTarget();
+        if (!IsRocket) Damage = ShellDamage;
     }
 
     protected override void Update()
     {
-        if (target == Vector3.Zero) return;
-        if (Transform.Position != target)
+        if (Target == Vector3.Zero) return;
+        if (Transform.Position != Target)
         {
-            Transform.Position = Motion.MoveTowards(Transform.Position, target, speed * Time.DeltaTime);
+            Transform.Position = Motion.MoveTowards(Transform.Position, Target, Speed * Time.DeltaTime);
             return;
         }
-        if (is_rocket) arrive();
+        if (IsRocket) Arrive();
         Destroy(SceneObject);
     }
 
-    private void arrive()
+    private void Arrive()
     {
         var shake = FindWithTag(GameTags.MainCamera)?.GetComponent<CameraShake>();
         if (shake != null) shake.Enabled = true;
         var player = FindWithTag(GameTags.Player);
-        if (Random.Range(1, 5) == 3 && player?.GetComponent<player_damage_controller>() != null)
-            player.SendMessage(Messages.make_damage, arrival_damage);
+        if (Random.Range(1, 5) == 3 && player?.GetComponent<PlayerHealth>() != null)
+            player.SendMessage(Messages.MakeDamage, ArrivalDamage);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag == GameTags.Player)
         {
-            other.SendMessage(Messages.make_damage, damage);
+            other.SendMessage(Messages.MakeDamage, Damage);
         }
-        else if (other.Tag == GameTags.@base && is_rocket)
+        else if (other.Tag == GameTags.Base && IsRocket)
         {
-            SendMessage(Messages.show_explosion);
+            SendMessage(Messages.ShowExplosion);
             SendMessage(Messages.Active);
         }
     }
 
-    private void face_target()
+    private void FaceTarget()
     {
-        if (target != Transform.Position) Transform.LookAt(target);
+        if (Target != Transform.Position) Transform.LookAt(Target);
     }
 }

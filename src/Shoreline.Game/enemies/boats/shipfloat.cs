@@ -5,17 +5,17 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Enemies;
 
 /// <summary>
-/// Buoyancy for a floating rigid body: lift grows with depth over <see cref="floatlimit"/>, vertical speed is damped,
-/// and <see cref="downFroce"/> lets a heavy hull ride low.
+/// Buoyancy for a floating rigid body: lift grows with depth over <see cref="FloatLimit"/>, vertical speed is damped,
+/// and <see cref="DownForce"/> lets a heavy hull ride low.
 /// </summary>
-public sealed class shipfloat : Component
+public sealed class Buoyancy : Component
 {
     public float Waterlevel;
-    public float floatlimit = 2f;
-    public float waterdensiry = 0.125f;
-    public float downFroce;
-    public float forceFactor;
-    public Vector3 floatFactor;
+    public float FloatLimit = 2f;
+    public float WaterDensity = 0.125f;
+    public float DownForce;
+    public float ForceFactor;
+    public Vector3 FloatFactor;
 
     private Rigidbody? body;
 
@@ -25,10 +25,10 @@ public sealed class shipfloat : Component
     {
         if (body == null) return;
         var at = Transform.Position;
-        forceFactor = 1f - (at.Y - Waterlevel) / floatlimit;
-        if (forceFactor <= 0f) return;
-        floatFactor = -World.Physics.Gravity * body.Mass * (forceFactor - body.Velocity.Y * waterdensiry)
-            + new Vector3(0f, -downFroce * body.Mass, 0f);
-        body.AddForceAtPosition(floatFactor, at);
+        ForceFactor = 1f - (at.Y - Waterlevel) / FloatLimit;
+        if (ForceFactor <= 0f) return;
+        FloatFactor = -World.Physics.Gravity * body.Mass * (ForceFactor - body.Velocity.Y * WaterDensity)
+            + new Vector3(0f, -DownForce * body.Mass, 0f);
+        body.AddForceAtPosition(FloatFactor, at);
     }
 }

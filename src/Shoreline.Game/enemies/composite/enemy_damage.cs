@@ -11,117 +11,117 @@ namespace Shoreline.Game.Enemies;
 /// The composite soldier's health: takes every hit and alarm sent to the soldier, passes hit reactions, alarms and
 /// the golden-bullet freeze on to its movement and attack components, and carries out the death once.
 /// </summary>
-public sealed class enemy_damage : Component
+public sealed class SoldierHealth : Component
 {
-    private const int blast_hit = 1000;
-    private const float body_stays = 2.5f;
-    public const string dead_param = "dead";
+    private const int BlastHit = 1000;
+    private const float BodyStays = 2.5f;
+    public const string DeadParam = "dead";
 
-    public bool testing_new_enemy;
-    public Template? raggdoll_prefab;
-    public int health_value = 100;
-    public bool is_dead;
-    public NavAgent? navmesh;
-    public Template? blood_prefab;
-    public Template? explosion_prefeb;
-    public SceneObject? health_dis_contrl;
-    public Animator? animator;
+    public bool TestingNewEnemy;
+    public Template? RagdollPrefab;
+    public int HealthValue = 100;
+    public bool IsDead;
+    public NavAgent? NavMesh;
+    public Template? BloodPrefab;
+    public Template? ExplosionPrefab;
+    public SceneObject? HealthDisContrl;
+    public Animator? Animator;
 
     protected override void Start()
     {
-        navmesh = GetComponent<NavAgent>();
-        animator = GetComponentInChildren<Animator>();
+        NavMesh = GetComponent<NavAgent>();
+        Animator = GetComponentInChildren<Animator>();
     }
 
-    [Message(Messages.damage_is)]
-    public void damage_is(float amount) => take_hit((int)amount);
+    [Message(Messages.DamageIs)]
+    public void DamageIs(float amount) => TakeHit((int)amount);
 
-    [Message(Messages.die_with_air_strike)]
-    public void die_with_air_strike()
+    [Message(Messages.DieWithAirStrike)]
+    public void DieWithAirStrike()
     {
-        take_hit(blast_hit);
-        if (explosion_prefeb != null) Instantiate(explosion_prefeb, Transform.Position, Quaternion.Identity);
+        TakeHit(BlastHit);
+        if (ExplosionPrefab != null) Instantiate(ExplosionPrefab, Transform.Position, Quaternion.Identity);
     }
 
-    [Message(Messages.die_with_barrel_explosion)]
-    public void die_with_barrel_explosion() => take_hit(blast_hit);
+    [Message(Messages.DieWithBarrelExplosion)]
+    public void DieWithBarrelExplosion() => TakeHit(BlastHit);
 
     /// <summary>The alarm. A patrol soldier made this frame (the spawner's alarm) ignores it: its movement has not started.</summary>
-    [Message(Messages.start_shooting)]
-    public void start_shooting()
+    [Message(Messages.StartShooting)]
+    public void StartShooting()
     {
-        var patrol = GetComponent<enemy_movement1>();
+        var patrol = GetComponent<PatrolSoldierMovement>();
         if (patrol != null)
         {
-            if (!patrol.has_started) return;
-            patrol.start_firing();
-            animator?.SetBool(enemy_movement1.scared_run_param, true);
+            if (!patrol.HasStarted) return;
+            patrol.StartFiring();
+            Animator?.SetBool(PatrolSoldierMovement.ScaredRunParam, true);
         }
-        var walker = GetComponent<enemy_movement2>();
-        if (runs(walker)) walker!.start_action();
+        var walker = GetComponent<WanderingSoldierMovement>();
+        if (Runs(walker)) walker!.StartAction();
     }
 
     /// <summary>Freezes the soldier for the golden bullet.</summary>
-    [Message(Messages.golden_shot_stop_navmesh_agent)]
-    public void golden_shot_stop_navmesh_agent()
+    [Message(Messages.GoldenShotStopNavMeshAgent)]
+    public void GoldenShotStopNavMeshAgent()
     {
-        animator?.StopPlayback();
-        var walker = GetComponent<enemy_movement2>();
-        if (runs(walker)) walker!.stop_movement();
-        var attacker = GetComponent<enemy_attacking_1>();
-        if (runs(attacker)) attacker!.stop_movement();
+        Animator?.StopPlayback();
+        var walker = GetComponent<WanderingSoldierMovement>();
+        if (Runs(walker)) walker!.StopMovement();
+        var attacker = GetComponent<SoldierAttack>();
+        if (Runs(attacker)) attacker!.StopMovement();
     }
 
-    [Message(Messages.my_spawn_id)]
-    public void my_spawn_id(int id)
+    [Message(Messages.MySpawnId)]
+    public void MySpawnId(int id)
     {
     }
 
-    [Message(Messages.destroy_me)]
-    public void destroy_me() => Destroy(SceneObject);
+    [Message(Messages.DestroyMe)]
+    public void DestroyMe() => Destroy(SceneObject);
 
-    private void take_hit(int amount)
+    private void TakeHit(int amount)
     {
-        if (is_dead) return;
-        health_value -= amount;
-        if (blood_prefab != null) Instantiate(blood_prefab, Transform.Position, Quaternion.Identity);
-        health_dis_contrl?.SendMessage(Messages.change_health, health_value);
-        if (testing_new_enemy)
+        if (IsDead) return;
+        HealthValue -= amount;
+        if (BloodPrefab != null) Instantiate(BloodPrefab, Transform.Position, Quaternion.Identity);
+        HealthDisContrl?.SendMessage(Messages.ChangeHealth, HealthValue);
+        if (TestingNewEnemy)
         {
-            if (health_value > 0) return;
-            if (raggdoll_prefab != null) Instantiate(raggdoll_prefab, Transform.Position, Transform.Rotation);
+            if (HealthValue > 0) return;
+            if (RagdollPrefab != null) Instantiate(RagdollPrefab, Transform.Position, Transform.Rotation);
         }
-        else if (health_value > 0)
+        else if (HealthValue > 0)
         {
-            var walker = GetComponent<enemy_movement2>();
-            if (runs(walker)) walker!.hit_play_2();
-            var attacker = GetComponent<enemy_attacking_1>();
-            if (runs(attacker)) attacker!.play_hit_2();
+            var walker = GetComponent<WanderingSoldierMovement>();
+            if (Runs(walker)) walker!.HitPlay2();
+            var attacker = GetComponent<SoldierAttack>();
+            if (Runs(attacker)) attacker!.PlayHit2();
             return;
         }
-        is_dead = true;
-        die();
+        IsDead = true;
+        Die();
     }
 
-    private void die()
+    private void Die()
     {
-        var walker = GetComponent<enemy_movement2>();
-        var attacker = GetComponent<enemy_attacking_1>();
-        var walker_runs = runs(walker);
-        var attacker_runs = runs(attacker);
-        if (walker_runs) walker!.release_position();
-        if (attacker_runs) attacker!.release_position();
-        if (walker_runs) walker!.Enabled = false;
-        if (attacker_runs) attacker!.Enabled = false;
-        navmesh?.Stop();
-        animator?.SetBool(dead_param, true);
-        SceneObject.Tag = GameTags.dead_soldier;
-        GameManager.soldier_killed++;
-        FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>()?.update_soldier_killed();
-        FindWithTag(GameTags.interactive_sound)?.SendMessage(Messages.play_you_spotted);
-        if (testing_new_enemy) Destroy(SceneObject);
-        else Invoke(Messages.destroy_me, body_stays);
+        var walker = GetComponent<WanderingSoldierMovement>();
+        var attacker = GetComponent<SoldierAttack>();
+        var walkerRuns = Runs(walker);
+        var attackerRuns = Runs(attacker);
+        if (walkerRuns) walker!.ReleasePosition();
+        if (attackerRuns) attacker!.ReleasePosition();
+        if (walkerRuns) walker!.Enabled = false;
+        if (attackerRuns) attacker!.Enabled = false;
+        NavMesh?.Stop();
+        Animator?.SetBool(DeadParam, true);
+        SceneObject.Tag = GameTags.DeadSoldier;
+        MissionOutcome.SoldierKilled++;
+        FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>()?.UpdateSoldierKilled();
+        FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayYouSpotted);
+        if (TestingNewEnemy) Destroy(SceneObject);
+        else Invoke(Messages.DestroyMe, BodyStays);
     }
 
-    private static bool runs(Component? c) => c != null && c.IsActiveAndEnabled;
+    private static bool Runs(Component? c) => c != null && c.IsActiveAndEnabled;
 }

@@ -1,130 +1,130 @@
 namespace Shoreline.Game.Enemies;
 
-public sealed partial class enemy_movement1
+public sealed partial class PatrolSoldierMovement
 {
     // at a wander position: halt and play the next look-around
-    private void wander_arrival()
+    private void WanderArrival()
     {
-        if (++counter < test_every) return;
-        counter = 0;
-        if (target_transform == null || seeing_around || firing_mode_activated) return;
-        if (distance_to(target_point_wand) >= arrival_distance) return;
-        halt();
-        var look = altering_look_here_there == 0 ? look_here_there_param : idle_look_param;
-        set(look, true);
-        if (in_state_tagged(look_tag())) seeing_around = true;
+        if (++Counter < TestEvery) return;
+        Counter = 0;
+        if (TargetTransform == null || SeeingAround || FiringModeActivated) return;
+        if (DistanceTo(TargetPointWand) >= ArrivalDistance) return;
+        Halt();
+        var look = AlteringLookHereThere == 0 ? LookHereThereParam : IdleLookParam;
+        Set(look, true);
+        if (InStateTagged(LookTag())) SeeingAround = true;
     }
 
-    private void look_around_end()
+    private void LookAroundEnd()
     {
-        if (!seeing_around || in_state_tagged(look_tag())) return;
-        seeing_around = false;
-        set(altering_look_here_there == 0 ? look_here_there_param : idle_look_param, false);
-        altering_look_here_there = 1 - altering_look_here_there;
-        pos_dest?.get_random_position(this, recieve_pos_wand);
+        if (!SeeingAround || InStateTagged(LookTag())) return;
+        SeeingAround = false;
+        Set(AlteringLookHereThere == 0 ? LookHereThereParam : IdleLookParam, false);
+        AlteringLookHereThere = 1 - AlteringLookHereThere;
+        PosDest?.GetRandomPosition(this, ReceivePosWand);
     }
 
-    private string look_tag() => altering_look_here_there == 0 ? look_here_there_tag : idle_look_tag;
+    private string LookTag() => AlteringLookHereThere == 0 ? LookHereThereTag : IdleLookTag;
 
     // at a firing position: crouch behind cover or wait at a pillar; a new firing cycle starts here every time
-    private void firing_arrival()
+    private void FiringArrival()
     {
-        if (++counter_firing_mode < test_every) return;
-        counter_firing_mode = 0;
-        if (target_transform_for_firing == null || crouching) return;
-        if (distance_to(target_point_firing) >= arrival_distance) return;
-        halt();
-        set(after_fire_simple_run_param, false);
-        set(scared_run_param, false);
-        var properties = target_transform_for_firing.SceneObject.GetComponent<target_properties>();
+        if (++CounterFiringMode < TestEvery) return;
+        CounterFiringMode = 0;
+        if (TargetTransformForFiring == null || Crouching) return;
+        if (DistanceTo(TargetPointFiring) >= ArrivalDistance) return;
+        Halt();
+        Set(AfterFireSimpleRunParam, false);
+        Set(ScaredRunParam, false);
+        var properties = TargetTransformForFiring.SceneObject.GetComponent<CoverProperties>();
         // a position without properties is taken as cover, so its soldier never stands there idle for good
-        if (properties == null || properties.is_blocker)
+        if (properties == null || properties.IsBlocker)
         {
-            set(crouch_param, true);
-            set(one_frame_param, true);
-            set(after_fire_simple_run_param, false);
+            Set(CrouchParam, true);
+            Set(OneFrameParam, true);
+            Set(AfterFireSimpleRunParam, false);
         }
-        if (properties != null && properties.is_pillar)
+        if (properties != null && properties.IsPillar)
         {
-            target_pro_script = properties;
-            set(crouch_param, false);
-            set(idle_pillar_param, true);
-            halt();
-            if (in_state_tagged(idle_for_pillar_tag)) pillar_bool = true;
+            TargetProScript = properties;
+            Set(CrouchParam, false);
+            Set(IdlePillarParam, true);
+            Halt();
+            if (InStateTagged(IdleForPillarTag)) PillarBool = true;
         }
-        if (in_state_tagged(firing_stand_tag)) crouching = true;
+        if (InStateTagged(FiringStandTag)) Crouching = true;
     }
 
     // only the first pillar of a soldier's life leads to a step-out
-    private void pillar_step_out()
+    private void PillarStepOut()
     {
-        if (!pillar_bool || one_time || navmesh == null) return;
-        rec_pos_pillar = target_pro_script?.get_pillar_new_destination();
-        navmesh.ResetPath();
-        if (rec_pos_pillar != null) navmesh.SetDestination(rec_pos_pillar.Position);
-        navmesh.Resume();
-        set(idle_pillar_param, false);
-        set(after_pillar_run_param, true);
-        one_time = true;
+        if (!PillarBool || OneTime || NavMesh == null) return;
+        RecPosPillar = TargetProScript?.GetPillarNewDestination();
+        NavMesh.ResetPath();
+        if (RecPosPillar != null) NavMesh.SetDestination(RecPosPillar.Position);
+        NavMesh.Resume();
+        Set(IdlePillarParam, false);
+        Set(AfterPillarRunParam, true);
+        OneTime = true;
     }
 
-    private void pillar_firing_start()
+    private void PillarFiringStart()
     {
-        if (!pillar_bool) return;
-        if (++counter_pillar < test_every) return;
-        counter_pillar = 0;
-        if (rec_pos_pillar == null || distance_to(rec_pos_pillar.Position) >= pillar_side_distance) return;
-        face_player();
-        halt();
-        set(after_pillar_run_param, false);
-        set(start_fire_for_pillar_param, true);
-        set(one_frame_param, true);
-        if (in_state_tagged(firing_stand_tag)) pillar_check = true;
+        if (!PillarBool) return;
+        if (++CounterPillar < TestEvery) return;
+        CounterPillar = 0;
+        if (RecPosPillar == null || DistanceTo(RecPosPillar.Position) >= PillarSideDistance) return;
+        FacePlayer();
+        Halt();
+        Set(AfterPillarRunParam, false);
+        Set(StartFireForPillarParam, true);
+        Set(OneFrameParam, true);
+        if (InStateTagged(FiringStandTag)) PillarCheck = true;
     }
 
-    private void pillar_firing_count()
+    private void PillarFiringCount()
     {
-        if (pillar_bool && pillar_check && !in_state_tagged(firing_stand_tag))
+        if (PillarBool && PillarCheck && !InStateTagged(FiringStandTag))
         {
-            look_once_at_player();
-            fifteen_times_pillar++;
-            set(crouch_param, false);
+            LookOnceAtPlayer();
+            FifteenTimesPillar++;
+            Set(CrouchParam, false);
         }
-        if (fifteen_times_pillar < cycles_per_position) return;
-        run_on();
-        pillar_bool = false;
-        fifteen_times_pillar = 0;
-        firing_table()?.get_random_position_for_firing(this, recieve_pos_firing);
+        if (FifteenTimesPillar < CyclesPerPosition) return;
+        RunOn();
+        PillarBool = false;
+        FifteenTimesPillar = 0;
+        FiringTable()?.GetRandomPositionForFiring(this, ReceivePosFiring);
     }
 
-    private void cover_firing_count()
+    private void CoverFiringCount()
     {
-        if (crouching && !in_state_tagged(firing_stand_tag))
+        if (Crouching && !InStateTagged(FiringStandTag))
         {
-            look_once_at_player();
-            crouching = false;
-            fifteen_times++;
-            set(crouch_param, false);
+            LookOnceAtPlayer();
+            Crouching = false;
+            FifteenTimes++;
+            Set(CrouchParam, false);
         }
-        if (fifteen_times < cycles_per_position) return;
-        run_on();
-        crouching = false;
-        fifteen_times = 0;
-        firing_table()?.get_random_position_for_firing(this, recieve_pos_firing);
+        if (FifteenTimes < CyclesPerPosition) return;
+        RunOn();
+        Crouching = false;
+        FifteenTimes = 0;
+        FiringTable()?.GetRandomPositionForFiring(this, ReceivePosFiring);
     }
 
-    private void look_once_at_player()
+    private void LookOnceAtPlayer()
     {
-        if (!firsttime_look_towards_player_bool) return;
-        face_player();
-        firsttime_look_towards_player_bool = false;
+        if (!FirstTimeLookTowardsPlayerBool) return;
+        FacePlayer();
+        FirstTimeLookTowardsPlayerBool = false;
     }
 
-    private void run_on()
+    private void RunOn()
     {
-        set(one_frame_param, false);
-        set(start_fire_for_pillar_param, false);
-        set(after_fire_simple_run_param, true);
-        if (navmesh != null) navmesh.Speed = run_on_speed;
+        Set(OneFrameParam, false);
+        Set(StartFireForPillarParam, false);
+        Set(AfterFireSimpleRunParam, true);
+        if (NavMesh != null) NavMesh.Speed = RunOnSpeed;
     }
 }

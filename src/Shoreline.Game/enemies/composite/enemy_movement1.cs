@@ -9,186 +9,186 @@ namespace Shoreline.Game.Enemies;
 /// The patrol-and-cover soldier: before the alarm it walks from wander position to wander position and looks around
 /// at each; after it, it runs from firing position to firing position and fires from cover or beside a pillar.
 /// </summary>
-public sealed partial class enemy_movement1 : Component
+public sealed partial class PatrolSoldierMovement : Component
 {
-    public const string scared_run_param = "scared_run";
-    public const string look_here_there_param = "look_here_there";
-    public const string idle_look_param = "idle_look";
-    public const string look_here_there_tag = "look_here_there_tag";
-    public const string idle_look_tag = "idle_look_tag";
-    public const string after_fire_simple_run_param = "after_fire_simple_run";
-    public const string crouch_param = "crouch";
-    public const string one_frame_param = "one_frame";
-    public const string idle_pillar_param = "idle_pillar";
-    public const string after_pillar_run_param = "after_pillar_run";
-    public const string start_fire_for_pillar_param = "start_fire_for_pillar";
-    public const string firing_stand_tag = "firing_stand_tag";
-    public const string idle_for_pillar_tag = "idle_for_pillar";
-    public const string hit_tag = "hit_tag";
+    public const string ScaredRunParam = "scared_run";
+    public const string LookHereThereParam = "look_here_there";
+    public const string IdleLookParam = "idle_look";
+    public const string LookHereThereTag = "look_here_there_tag";
+    public const string IdleLookTag = "idle_look_tag";
+    public const string AfterFireSimpleRunParam = "after_fire_simple_run";
+    public const string CrouchParam = "crouch";
+    public const string OneFrameParam = "one_frame";
+    public const string IdlePillarParam = "idle_pillar";
+    public const string AfterPillarRunParam = "after_pillar_run";
+    public const string StartFireForPillarParam = "start_fire_for_pillar";
+    public const string FiringStandTag = "firing_stand_tag";
+    public const string IdleForPillarTag = "idle_for_pillar";
+    public const string HitTag = "hit_tag";
 
-    private const int test_every = 5;
-    private const float arrival_distance = 1f;
-    private const float pillar_side_distance = 2f;
-    private const int cycles_per_position = 15;
-    private const float run_on_speed = 4f;
-    private const float move_delay = 0.1f;
+    private const int TestEvery = 5;
+    private const float ArrivalDistance = 1f;
+    private const float PillarSideDistance = 2f;
+    private const int CyclesPerPosition = 15;
+    private const float RunOnSpeed = 4f;
+    private const float MoveDelay = 0.1f;
 
-    public Animator? anim;
-    public Transform? player_look_pos;
-    public position_distributor? pos_dest;
-    public dest_positions? dest_positions_script;
-    public enemy_damage? en_dam;
-    public Vector3 target_point_wand;
-    public Vector3 target_point_firing;
-    public NavAgent? navmesh;
-    public int recieve_pos_wand = -1;
-    public int recieve_pos_firing = -1;
-    public bool stop_next_pos;
-    public int counter;
-    public int counter_firing_mode;
-    public int counter_pillar;
-    public bool seeing_around;
-    public bool is_soldier_dead;
-    public bool is_firing_mode_already_on = true;
-    public bool crouching;
-    public int fifteen_times;
-    public bool firing_mode_activated;
-    public int altering_look_here_there;
-    public Transform? target_transform;
-    public Transform? target_transform_for_firing;
-    public bool pillar_bool;
-    public target_properties? target_pro_script;
-    public int fifteen_times_pillar;
-    public bool one_time;
-    public bool pillar_check;
-    public Transform? rec_pos_pillar;
-    public bool firsttime_look_towards_player_bool = true;
+    public Animator? Anim;
+    public Transform? PlayerLookPos;
+    public PositionDistributor? PosDest;
+    public FiringPositions? DestPositionsScript;
+    public SoldierHealth? EnDam;
+    public Vector3 TargetPointWand;
+    public Vector3 TargetPointFiring;
+    public NavAgent? NavMesh;
+    public int ReceivePosWand = -1;
+    public int ReceivePosFiring = -1;
+    public bool StopNextPos;
+    public int Counter;
+    public int CounterFiringMode;
+    public int CounterPillar;
+    public bool SeeingAround;
+    public bool IsSoldierDead;
+    public bool IsFiringModeAlreadyOn = true;
+    public bool Crouching;
+    public int FifteenTimes;
+    public bool FiringModeActivated;
+    public int AlteringLookHereThere;
+    public Transform? TargetTransform;
+    public Transform? TargetTransformForFiring;
+    public bool PillarBool;
+    public CoverProperties? TargetProScript;
+    public int FifteenTimesPillar;
+    public bool OneTime;
+    public bool PillarCheck;
+    public Transform? RecPosPillar;
+    public bool FirstTimeLookTowardsPlayerBool = true;
 
     /// <summary>The component has run its first frame: its animator is known.</summary>
-    public bool has_started => anim != null;
+    public bool HasStarted => Anim != null;
 
     protected override void Start()
     {
         Log.Write(SceneObject.Name);
-        anim = GetComponentInChildren<Animator>();
-        navmesh = GetComponent<NavAgent>();
-        en_dam = GetComponent<enemy_damage>();
-        pos_dest = FindWithTag(GameTags.dest_wand)?.GetComponent<position_distributor>();
-        player_look_pos = FindWithTag(GameTags.Player)?.Transform;
-        dest_positions_script = firing_table();
-        pos_dest?.get_random_position(this, recieve_pos_wand);
+        Anim = GetComponentInChildren<Animator>();
+        NavMesh = GetComponent<NavAgent>();
+        EnDam = GetComponent<SoldierHealth>();
+        PosDest = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
+        PlayerLookPos = FindWithTag(GameTags.Player)?.Transform;
+        DestPositionsScript = FiringTable();
+        PosDest?.GetRandomPosition(this, ReceivePosWand);
     }
 
     protected override void Update()
     {
-        if (en_dam != null && en_dam.is_dead)
+        if (EnDam != null && EnDam.IsDead)
         {
-            if (is_soldier_dead) return;
-            is_soldier_dead = true;
-            stop_nav_mesh();
+            if (IsSoldierDead) return;
+            IsSoldierDead = true;
+            StopNavMesh();
             return;
         }
-        wander_arrival();
-        look_around_end();
-        firing_arrival();
-        pillar_step_out();
-        pillar_firing_start();
-        pillar_firing_count();
-        cover_firing_count();
+        WanderArrival();
+        LookAroundEnd();
+        FiringArrival();
+        PillarStepOut();
+        PillarFiringStart();
+        PillarFiringCount();
+        CoverFiringCount();
     }
 
     /// <summary>A wander position from the table; ignored once alarmed, though the hold it was given is kept.</summary>
-    public void set_next_firing_pos(Transform? position, int index)
+    public void SetNextFiringPos(Transform? position, int index)
     {
-        recieve_pos_wand = index;
-        if (firing_mode_activated) return;
-        target_transform = position;
-        move_next_target();
+        ReceivePosWand = index;
+        if (FiringModeActivated) return;
+        TargetTransform = position;
+        MoveNextTarget();
     }
 
-    public void move_next_target()
+    public void MoveNextTarget()
     {
-        if (stop_next_pos || target_transform == null || navmesh == null) return;
-        navmesh.SetDestination(target_transform.Position);
-        navmesh.Resume();
-        target_point_wand = target_transform.Position;
+        if (StopNextPos || TargetTransform == null || NavMesh == null) return;
+        NavMesh.SetDestination(TargetTransform.Position);
+        NavMesh.Resume();
+        TargetPointWand = TargetTransform.Position;
     }
 
     /// <summary>The alarm: stop wandering and, the first time, ask for a firing position.</summary>
-    [Message(Messages.start_firing)]
-    public void start_firing()
+    [Message(Messages.StartFiring)]
+    public void StartFiring()
     {
-        if (!has_started) return;
-        set(after_fire_simple_run_param, false);
-        set(look_here_there_param, false);
-        set(idle_look_param, false);
-        set(scared_run_param, true);
-        firsttime_look_towards_player_bool = true;
-        firing_mode_activated = true;
-        stop_next_pos = true;
-        if (!is_firing_mode_already_on) return;
-        is_firing_mode_already_on = false;
-        firing_table()?.get_random_position_for_firing(this, recieve_pos_firing);
+        if (!HasStarted) return;
+        Set(AfterFireSimpleRunParam, false);
+        Set(LookHereThereParam, false);
+        Set(IdleLookParam, false);
+        Set(ScaredRunParam, true);
+        FirstTimeLookTowardsPlayerBool = true;
+        FiringModeActivated = true;
+        StopNextPos = true;
+        if (!IsFiringModeAlreadyOn) return;
+        IsFiringModeAlreadyOn = false;
+        FiringTable()?.GetRandomPositionForFiring(this, ReceivePosFiring);
     }
 
-    public void set_next_firing_pos_for_firing(Transform? position, int index)
+    public void SetNextFiringPosForFiring(Transform? position, int index)
     {
-        target_transform_for_firing = position;
-        recieve_pos_firing = index;
-        Invoke(Messages.move_firing_positions, move_delay);
+        TargetTransformForFiring = position;
+        ReceivePosFiring = index;
+        Invoke(Messages.MoveFiringPositions, MoveDelay);
     }
 
-    [Message(Messages.move_firing_positions)]
-    public void move_firing_positions()
+    [Message(Messages.MoveFiringPositions)]
+    public void MoveFiringPositions()
     {
-        if (firing_mode_activated) set(scared_run_param, true);
-        set(crouch_param, false);
-        if (target_transform_for_firing == null || navmesh == null) return;
-        navmesh.SetDestination(target_transform_for_firing.Position);
-        crouching = false;
-        navmesh.Resume();
-        target_point_firing = target_transform_for_firing.Position;
+        if (FiringModeActivated) Set(ScaredRunParam, true);
+        Set(CrouchParam, false);
+        if (TargetTransformForFiring == null || NavMesh == null) return;
+        NavMesh.SetDestination(TargetTransformForFiring.Position);
+        Crouching = false;
+        NavMesh.Resume();
+        TargetPointFiring = TargetTransformForFiring.Position;
     }
 
     /// <summary>The golden bullet: the soldier halts where it is until its next move order.</summary>
-    [Message(Messages.golden_shot_stop_navmesh_agent)]
-    public void golden_shot_stop_navmesh_agent()
+    [Message(Messages.GoldenShotStopNavMeshAgent)]
+    public void GoldenShotStopNavMeshAgent()
     {
-        navmesh?.ResetPath();
-        navmesh?.Stop();
+        NavMesh?.ResetPath();
+        NavMesh?.Stop();
     }
 
-    public void stop_nav_mesh()
+    public void StopNavMesh()
     {
-        if (navmesh == null || !navmesh.HasPath) return;
-        navmesh.Stop();
-        navmesh.ResetPath();
-        if (!is_soldier_dead) return;
-        navmesh.Enabled = false;
-        Destroy(navmesh);
+        if (NavMesh == null || !NavMesh.HasPath) return;
+        NavMesh.Stop();
+        NavMesh.ResetPath();
+        if (!IsSoldierDead) return;
+        NavMesh.Enabled = false;
+        Destroy(NavMesh);
         Enabled = false;
     }
 
-    private dest_positions? firing_table() =>
-        dest_positions_script ??= FindWithTag(GameTags.dest_pos)?.GetComponent<dest_positions>();
+    private FiringPositions? FiringTable() =>
+        DestPositionsScript ??= FindWithTag(GameTags.DestPos)?.GetComponent<FiringPositions>();
 
-    private void set(string parameter, bool value) => anim?.SetBool(parameter, value);
+    private void Set(string parameter, bool value) => Anim?.SetBool(parameter, value);
 
-    private bool in_state_tagged(string tag) => anim != null && anim.GetCurrentAnimatorStateInfo(0).IsTag(tag);
+    private bool InStateTagged(string tag) => Anim != null && Anim.GetCurrentAnimatorStateInfo(0).IsTag(tag);
 
-    private float distance_to(Vector3 point) => Vector3.Distance(Transform.Position, point);
+    private float DistanceTo(Vector3 point) => Vector3.Distance(Transform.Position, point);
 
-    private void halt()
+    private void Halt()
     {
-        navmesh?.ResetPath();
-        navmesh?.Stop();
+        NavMesh?.ResetPath();
+        NavMesh?.Stop();
     }
 
     // turns about the vertical axis only
-    private void face_player()
+    private void FacePlayer()
     {
-        if (player_look_pos == null) return;
-        var p = player_look_pos.Position;
+        if (PlayerLookPos == null) return;
+        var p = PlayerLookPos.Position;
         var flat = new Vector3(p.X, Transform.Position.Y, p.Z);
         if (flat != Transform.Position) Transform.LookAt(flat);
     }

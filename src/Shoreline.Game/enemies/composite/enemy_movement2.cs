@@ -11,219 +11,219 @@ namespace Shoreline.Game.Enemies;
 /// The walk-and-react soldier: walks slowly between wander positions and idles at each; a hit or the alarm makes it
 /// react, after which it hands over to <c>enemy_attacking_1</c>.
 /// </summary>
-public sealed class enemy_movement2 : Component
+public sealed class WanderingSoldierMovement : Component
 {
-    public const string mover_speed_param = "mover_speed";
-    public const string rand_idle_param = "rand_idle";
-    public const string being_hit_param = "being_hit";
-    public const string being_react_param = "being_react";
-    public const string running_param = "running";
-    public const string rand_reaction_param = "rand_reaction";
-    public const string idle_state = "idle_state";
-    public const string hit_state = "hit_state";
-    public const string first_reaction_state = "first_reaction_state";
-    public const string hit_state_2 = "hit_state_2";
-    public const float idle_speed = 0.1f;
-    public const float walk_speed = 0.2f;
+    public const string MoverSpeedParam = "mover_speed";
+    public const string RandIdleParam = "rand_idle";
+    public const string BeingHitParam = "being_hit";
+    public const string BeingReactParam = "being_react";
+    public const string RunningParam = "running";
+    public const string RandReactionParam = "rand_reaction";
+    public const string IdleState = "idle_state";
+    public const string HitState = "hit_state";
+    public const string FirstReactionState = "first_reaction_state";
+    public const string HitState2 = "hit_state_2";
+    public const float IdleSpeed = 0.1f;
+    public const float WalkSpeed = 0.2f;
 
-    private const float idling_below = 0.11f;
-    private const int test_every = 5;
-    private const float arrival_distance = 0.2f;
+    private const float IdlingBelow = 0.11f;
+    private const int TestEvery = 5;
+    private const float ArrivalDistance = 0.2f;
 
-    public Animator? anim_controller;
-    public NavAgent? agent;
-    public position_distributor? normal_pos_distributor;
-    public int mover_pos_number = -1;
-    public Transform? target_transform;
-    public bool is_normal_moving;
-    public string[] states = [idle_state, hit_state, first_reaction_state, hit_state_2];
-    public string current_state_name = "";
-    public bool waiting_end_state;
-    public bool wait_for_anim_start;
-    public bool is_chukanna;
-    public bool is_hitted;
-    public int counter;
-    public bool golden_bullet_start;
+    public Animator? AnimController;
+    public NavAgent? Agent;
+    public PositionDistributor? NormalPosDistributor;
+    public int MoverPosNumber = -1;
+    public Transform? TargetTransform;
+    public bool IsNormalMoving;
+    public string[] States = [IdleState, HitState, FirstReactionState, HitState2];
+    public string CurrentStateName = "";
+    public bool WaitingEndState;
+    public bool WaitForAnimStart;
+    public bool IsChukanna;
+    public bool IsHit;
+    public int Counter;
+    public bool GoldenBulletStart;
 
     protected override void Awake()
     {
-        agent = GetComponent<NavAgent>();
-        anim_controller ??= GetComponentInChildren<Animator>();
-        normal_pos_distributor = FindWithTag(GameTags.dest_wand)?.GetComponent<position_distributor>();
+        Agent = GetComponent<NavAgent>();
+        AnimController ??= GetComponentInChildren<Animator>();
+        NormalPosDistributor = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
     }
 
-    protected override void Start() => Invoke(Messages.request_for_next_pos, Random.Range(0.01f, 0.3f));
+    protected override void Start() => Invoke(Messages.RequestForNextPos, Random.Range(0.01f, 0.3f));
 
     protected override void Update()
     {
-        if (golden_effect_controller.is_golden_bullet) return;
-        if (golden_bullet_start)
+        if (GoldenBulletEffect.IsGoldenBullet) return;
+        if (GoldenBulletStart)
         {
-            golden_bullet_start = false;
-            start_movement();
+            GoldenBulletStart = false;
+            StartMovement();
         }
-        if (is_normal_moving && ++counter >= test_every)
+        if (IsNormalMoving && ++Counter >= TestEvery)
         {
-            counter = 0;
-            if (target_transform != null && Vector3.Distance(Transform.Position, target_transform.Position) < arrival_distance)
+            Counter = 0;
+            if (TargetTransform != null && Vector3.Distance(Transform.Position, TargetTransform.Position) < ArrivalDistance)
             {
-                agent?.ResetPath();
-                is_normal_moving = false;
-                play_idle_anim();
+                Agent?.ResetPath();
+                IsNormalMoving = false;
+                PlayIdleAnim();
             }
         }
-        if (!waiting_end_state || anim_controller == null) return;
-        var info = anim_controller.GetCurrentAnimatorStateInfo(0);
-        if (wait_for_anim_start)
+        if (!WaitingEndState || AnimController == null) return;
+        var info = AnimController.GetCurrentAnimatorStateInfo(0);
+        if (WaitForAnimStart)
         {
-            if (info.IsName(current_state_name)) wait_for_anim_start = false;
+            if (info.IsName(CurrentStateName)) WaitForAnimStart = false;
         }
-        else if (!info.IsName(current_state_name))
+        else if (!info.IsName(CurrentStateName))
         {
-            state_ended(current_state_name);
+            StateEnded(CurrentStateName);
         }
     }
 
-    [Message(Messages.request_for_next_pos)]
-    public void request_for_next_pos() => normal_pos_distributor?.get_random_pos_2(this, mover_pos_number);
+    [Message(Messages.RequestForNextPos)]
+    public void RequestForNextPos() => NormalPosDistributor?.GetRandomPos2(this, MoverPosNumber);
 
     /// <summary>An offered wander position: taken when free, otherwise the soldier asks again.</summary>
-    public void next_pos_is(Transform? position, int index)
+    public void NextPosIs(Transform? position, int index)
     {
-        var table = normal_pos_distributor;
-        if (table == null || index < 0 || index >= table.pos_free_lock_wand.Length) return;
-        if (table.pos_free_lock_wand[index])
+        var table = NormalPosDistributor;
+        if (table == null || index < 0 || index >= table.PosFreeLockWand.Length) return;
+        if (table.PosFreeLockWand[index])
         {
-            mover_pos_number = -1;
+            MoverPosNumber = -1;
             // asking again at once while every position is held would never end: try again next frame
-            if (Array.IndexOf(table.pos_free_lock_wand, false) < 0) StartCoroutine(ask_next_frame());
-            else table.get_random_pos_2(this, -1);
+            if (Array.IndexOf(table.PosFreeLockWand, false) < 0) StartCoroutine(AskNextFrame());
+            else table.GetRandomPos2(this, -1);
             return;
         }
-        table.pos_free_lock_wand[index] = true;
-        target_transform = position;
-        mover_pos_number = index;
-        move_to_next_pos();
+        table.PosFreeLockWand[index] = true;
+        TargetTransform = position;
+        MoverPosNumber = index;
+        MoveToNextPos();
     }
 
-    public void move_to_next_pos()
+    public void MoveToNextPos()
     {
-        if (agent == null || target_transform == null) return;
-        agent.Resume();
-        agent.SetDestination(target_transform.Position);
-        agent.Speed = Random.Range(1.5f, 1.9f);
-        anim_controller?.SetFloat(mover_speed_param, walk_speed);
-        is_normal_moving = true;
+        if (Agent == null || TargetTransform == null) return;
+        Agent.Resume();
+        Agent.SetDestination(TargetTransform.Position);
+        Agent.Speed = Random.Range(1.5f, 1.9f);
+        AnimController?.SetFloat(MoverSpeedParam, WalkSpeed);
+        IsNormalMoving = true;
     }
 
-    public void play_idle_anim()
+    public void PlayIdleAnim()
     {
-        anim_controller?.SetFloat(rand_idle_param, Random.Range(0, 3));
-        anim_controller?.SetFloat(mover_speed_param, idle_speed);
-        wait_for(idle_state);
+        AnimController?.SetFloat(RandIdleParam, Random.Range(0, 3));
+        AnimController?.SetFloat(MoverSpeedParam, IdleSpeed);
+        WaitFor(IdleState);
     }
 
-    public void hit_play_2()
+    public void HitPlay2()
     {
-        is_hitted = true;
-        if (is_normal_moving)
+        IsHit = true;
+        if (IsNormalMoving)
         {
-            if (agent != null && agent.HasPath) agent.Stop();
-            is_normal_moving = false;
-            anim_controller?.SetBool(being_hit_param, true);
-            wait_for(hit_state);
+            if (Agent != null && Agent.HasPath) Agent.Stop();
+            IsNormalMoving = false;
+            AnimController?.SetBool(BeingHitParam, true);
+            WaitFor(HitState);
         }
-        else if (mover_speed() < idling_below)
+        else if (MoverSpeed() < IdlingBelow)
         {
-            anim_controller?.SetBool(being_hit_param, true);
-            wait_for(hit_state_2);
+            AnimController?.SetBool(BeingHitParam, true);
+            WaitFor(HitState2);
         }
     }
 
     /// <summary>The alarm: a walker reacts; an idler (or one not yet started) goes straight to attack.</summary>
-    public void start_action()
+    public void StartAction()
     {
-        if (is_hitted) return;
-        if (is_normal_moving)
+        if (IsHit) return;
+        if (IsNormalMoving)
         {
-            if (agent != null && agent.HasPath) agent.Stop();
-            if (!is_chukanna) play_reaction();
+            if (Agent != null && Agent.HasPath) Agent.Stop();
+            if (!IsChukanna) PlayReaction();
         }
-        else if (mover_speed() < idling_below)
+        else if (MoverSpeed() < IdlingBelow)
         {
-            anim_controller?.SetFloat(mover_speed_param, walk_speed);
-            anim_controller?.SetBool(running_param, true);
-            anim_controller?.SetBool(being_hit_param, false);
-            hand_over();
+            AnimController?.SetFloat(MoverSpeedParam, WalkSpeed);
+            AnimController?.SetBool(RunningParam, true);
+            AnimController?.SetBool(BeingHitParam, false);
+            HandOver();
         }
     }
 
-    public void release_position() => normal_pos_distributor?.release_wand_pos(mover_pos_number);
+    public void ReleasePosition() => NormalPosDistributor?.ReleaseWandPos(MoverPosNumber);
 
-    public void stop_movement()
+    public void StopMovement()
     {
-        agent?.Stop();
-        golden_bullet_start = true;
+        Agent?.Stop();
+        GoldenBulletStart = true;
     }
 
-    public void start_movement() => agent?.Resume();
+    public void StartMovement() => Agent?.Resume();
 
-    private IEnumerator ask_next_frame()
+    private IEnumerator AskNextFrame()
     {
         yield return null;
-        request_for_next_pos();
+        RequestForNextPos();
     }
 
-    private void play_reaction()
+    private void PlayReaction()
     {
-        is_chukanna = true;
-        anim_controller?.SetBool(being_react_param, true);
-        anim_controller?.SetFloat(rand_reaction_param, Random.Range(0, 2) == 1 ? 1f : 0f);
-        wait_for(first_reaction_state);
+        IsChukanna = true;
+        AnimController?.SetBool(BeingReactParam, true);
+        AnimController?.SetFloat(RandReactionParam, Random.Range(0, 2) == 1 ? 1f : 0f);
+        WaitFor(FirstReactionState);
     }
 
-    private void wait_for(string state)
+    private void WaitFor(string state)
     {
-        current_state_name = state;
-        waiting_end_state = true;
-        wait_for_anim_start = true;
+        CurrentStateName = state;
+        WaitingEndState = true;
+        WaitForAnimStart = true;
     }
 
-    private void state_ended(string state)
+    private void StateEnded(string state)
     {
-        waiting_end_state = false;
+        WaitingEndState = false;
         switch (state)
         {
-            case idle_state:
-                anim_controller?.SetFloat(mover_speed_param, walk_speed);
-                request_for_next_pos();
+            case IdleState:
+                AnimController?.SetFloat(MoverSpeedParam, WalkSpeed);
+                RequestForNextPos();
                 break;
-            case hit_state:
-                anim_controller?.SetBool(being_hit_param, false);
-                if (!is_chukanna) play_reaction();
+            case HitState:
+                AnimController?.SetBool(BeingHitParam, false);
+                if (!IsChukanna) PlayReaction();
                 break;
-            case first_reaction_state:
-                anim_controller?.SetBool(being_react_param, false);
-                hand_over();
+            case FirstReactionState:
+                AnimController?.SetBool(BeingReactParam, false);
+                HandOver();
                 break;
-            case hit_state_2:
-                anim_controller?.SetFloat(mover_speed_param, walk_speed);
-                anim_controller?.SetBool(being_hit_param, false);
-                hand_over();
+            case HitState2:
+                AnimController?.SetFloat(MoverSpeedParam, WalkSpeed);
+                AnimController?.SetBool(BeingHitParam, false);
+                HandOver();
                 break;
         }
     }
 
     // a request still pending would steer the agent away from the attacker's positions
-    private void hand_over()
+    private void HandOver()
     {
         CancelInvoke();
         StopAllCoroutines();
         Enabled = false;
-        var attacker = GetComponent<enemy_attacking_1>();
+        var attacker = GetComponent<SoldierAttack>();
         if (attacker != null) attacker.Enabled = true;
     }
 
     // before the animator is known the soldier counts as idling
-    private float mover_speed() => anim_controller?.GetFloat(mover_speed_param) ?? 0f;
+    private float MoverSpeed() => AnimController?.GetFloat(MoverSpeedParam) ?? 0f;
 }

@@ -7,124 +7,124 @@ namespace Shoreline.Game.Enemies;
 /// The wander table and the attack table (a copy of the firing table): positions that soldiers hold while they head
 /// for or stand at one, so that no two soldiers use the same spot.
 /// </summary>
-public sealed class position_distributor : Component
+public sealed class PositionDistributor : Component
 {
-    private const int tries_at_once = 4;
+    private const int TriesAtOnce = 4;
 
-    public Transform?[] wandering_pos = [];
-    public bool[] pos_free_lock_wand = [];
-    public int counter_wand;
-    public Transform?[] attacking_positions = [];
-    public bool[] attacking_free_poses = [];
-    public int counter_attack_pos;
-    public int counter;
+    public Transform?[] WanderingPos = [];
+    public bool[] PosFreeLockWand = [];
+    public int CounterWand;
+    public Transform?[] AttackingPositions = [];
+    public bool[] AttackingFreePoses = [];
+    public int CounterAttackPos;
+    public int Counter;
 
-    private bool tables_made;
+    private bool tablesMade;
 
-    protected override void Start() => ensure_tables();
+    protected override void Start() => EnsureTables();
 
     /// <summary>Gives an <c>enemy_movement1</c> a free wander position other than the one it holds; when none is free it waits, one try a frame.</summary>
-    public void get_random_position(enemy_movement1 mover, int held)
+    public void GetRandomPosition(PatrolSoldierMovement mover, int held)
     {
-        ensure_tables();
-        if (wandering_pos.Length == 0) return;
-        if (held_draw.try_draw_free(pos_free_lock_wand, Random, out var drawn)) give_wander(mover, held, drawn);
-        else StartCoroutine(wait_for_wander(mover, held));
+        EnsureTables();
+        if (WanderingPos.Length == 0) return;
+        if (HeldPositionDraw.TryDrawFree(PosFreeLockWand, Random, out var drawn)) GiveWander(mover, held, drawn);
+        else StartCoroutine(WaitForWander(mover, held));
     }
 
     /// <summary>Offers an <c>enemy_movement2</c> a random wander position, held or not; its own hold is freed first.</summary>
-    public void get_random_pos_2(enemy_movement2 mover, int held)
+    public void GetRandomPos2(WanderingSoldierMovement mover, int held)
     {
-        ensure_tables();
-        if (wandering_pos.Length == 0) return;
-        var drawn = Random.Range(0, wandering_pos.Length);
-        if (held >= 0 && held < pos_free_lock_wand.Length) pos_free_lock_wand[held] = false;
-        counter_wand = drawn;
-        mover.next_pos_is(wandering_pos[drawn], drawn);
+        EnsureTables();
+        if (WanderingPos.Length == 0) return;
+        var drawn = Random.Range(0, WanderingPos.Length);
+        if (held >= 0 && held < PosFreeLockWand.Length) PosFreeLockWand[held] = false;
+        CounterWand = drawn;
+        mover.NextPosIs(WanderingPos[drawn], drawn);
     }
 
     /// <summary>Gives an attacker a free attack position: up to four draws at once, then one a frame from <c>give_position</c>.</summary>
-    public void get_random_attacking_pos_2(enemy_attacking_1 attacker, int held)
+    public void GetRandomAttackingPos2(SoldierAttack attacker, int held)
     {
-        ensure_tables();
-        if (attacking_positions.Length == 0) return;
-        counter = 1;
-        counter_attack_pos = Random.Range(0, attacking_positions.Length);
+        EnsureTables();
+        if (AttackingPositions.Length == 0) return;
+        Counter = 1;
+        CounterAttackPos = Random.Range(0, AttackingPositions.Length);
         while (true)
         {
-            if (counter > tries_at_once)
+            if (Counter > TriesAtOnce)
             {
-                StartCoroutine(give_position(attacker, held));
+                StartCoroutine(GivePosition(attacker, held));
                 return;
             }
-            if (!attacking_free_poses[counter_attack_pos])
+            if (!AttackingFreePoses[CounterAttackPos])
             {
-                give_attack(attacker, held, counter_attack_pos);
+                GiveAttack(attacker, held, CounterAttackPos);
                 return;
             }
-            counter++;
-            counter_attack_pos = Random.Range(0, attacking_positions.Length);
+            Counter++;
+            CounterAttackPos = Random.Range(0, AttackingPositions.Length);
         }
     }
 
-    public void release_wand_pos(int index)
+    public void ReleaseWandPos(int index)
     {
-        if (index >= 0 && index < pos_free_lock_wand.Length) pos_free_lock_wand[index] = false;
+        if (index >= 0 && index < PosFreeLockWand.Length) PosFreeLockWand[index] = false;
     }
 
-    public void release_attacking_pos(int index)
+    public void ReleaseAttackingPos(int index)
     {
-        if (index >= 0 && index < attacking_free_poses.Length) attacking_free_poses[index] = false;
+        if (index >= 0 && index < AttackingFreePoses.Length) AttackingFreePoses[index] = false;
     }
 
-    private IEnumerator give_position(enemy_attacking_1 attacker, int held)
+    private IEnumerator GivePosition(SoldierAttack attacker, int held)
     {
         while (true)
         {
             yield return null;
-            counter_attack_pos = Random.Range(0, attacking_positions.Length);
-            if (attacking_free_poses[counter_attack_pos]) continue;
-            give_attack(attacker, held, counter_attack_pos);
+            CounterAttackPos = Random.Range(0, AttackingPositions.Length);
+            if (AttackingFreePoses[CounterAttackPos]) continue;
+            GiveAttack(attacker, held, CounterAttackPos);
             yield break;
         }
     }
 
-    private IEnumerator wait_for_wander(enemy_movement1 mover, int held)
+    private IEnumerator WaitForWander(PatrolSoldierMovement mover, int held)
     {
         while (true)
         {
             yield return null;
-            var drawn = Random.Range(0, wandering_pos.Length);
-            if (pos_free_lock_wand[drawn]) continue;
-            give_wander(mover, held, drawn);
+            var drawn = Random.Range(0, WanderingPos.Length);
+            if (PosFreeLockWand[drawn]) continue;
+            GiveWander(mover, held, drawn);
             yield break;
         }
     }
 
     // a soldier removed while it waited takes nothing
-    private void give_wander(enemy_movement1 mover, int held, int drawn)
+    private void GiveWander(PatrolSoldierMovement mover, int held, int drawn)
     {
         if (mover.IsDestroyed) return;
-        held_draw.take(pos_free_lock_wand, held, drawn);
-        counter_wand = drawn;
-        mover.set_next_firing_pos(wandering_pos[drawn], drawn);
+        HeldPositionDraw.Take(PosFreeLockWand, held, drawn);
+        CounterWand = drawn;
+        mover.SetNextFiringPos(WanderingPos[drawn], drawn);
     }
 
-    private void give_attack(enemy_attacking_1 attacker, int held, int drawn)
+    private void GiveAttack(SoldierAttack attacker, int held, int drawn)
     {
         if (attacker.IsDestroyed) return;
-        held_draw.take(attacking_free_poses, held, drawn);
-        attacker.next_pos_is(attacking_positions[drawn], drawn);
+        HeldPositionDraw.Take(AttackingFreePoses, held, drawn);
+        attacker.NextPosIs(AttackingPositions[drawn], drawn);
     }
 
     // soldiers made in the same frame as the tables may ask before the tables' first frame
-    private void ensure_tables()
+    private void EnsureTables()
     {
-        if (tables_made) return;
-        tables_made = true;
-        pos_free_lock_wand = new bool[wandering_pos.Length];
-        var firing = FindWithTag(GameTags.dest_pos)?.GetComponent<dest_positions>();
-        attacking_positions = firing == null ? [] : [.. firing.dest_pos];
-        attacking_free_poses = new bool[attacking_positions.Length];
+        if (tablesMade) return;
+        tablesMade = true;
+        PosFreeLockWand = new bool[WanderingPos.Length];
+        var firing = FindWithTag(GameTags.DestPos)?.GetComponent<FiringPositions>();
+        AttackingPositions = firing == null ? [] : [.. firing.DestPos];
+        AttackingFreePoses = new bool[AttackingPositions.Length];
     }
 }

@@ -3,5 +3,5 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary>A helicopter or humvee in place → its mounted gun (<c>enemy_weapon_controller</c>): open fire. No argument.</summary>
-    public const string start_firing = "start_firing";
+    public const string StartFiring = "start_firing";
 }

@@ -7,126 +7,126 @@ namespace Shoreline.Game.Enemies.Vehicles;
 
 /// <summary>
 /// The gun mounted on a helicopter or humvee: keeps turned on the place the player stood at its start and, once its
-/// vehicle says "start_firing" (or the player comes within <see cref="min_distance"/>), fires a fast stream of
+/// vehicle says "start_firing" (or the player comes within <see cref="MinDistance"/>), fires a fast stream of
 /// bullets; a gun with a rocket launcher flips a coin between single rockets and bursts of 50 bullets.
 /// </summary>
-public sealed class enemy_weapon_controller : Component
+public sealed class VehicleGun : Component
 {
-    private const int range_test_every = 5;
-    private const float rocket_interval = 3f;
-    private const int rockets_per_choice = 1;
-    private const int bullets_per_choice = 50;
+    private const int RangeTestEvery = 5;
+    private const float RocketInterval = 3f;
+    private const int RocketsPerChoice = 1;
+    private const int BulletsPerChoice = 50;
 
-    public Transform? player;
-    public Vector3 player_pos;
-    public int counter;
-    public bool can_fire;
-    public float next_fire_time;
-    public float simple_fire_rate;
-    public float rocket_fire_rate;
-    public bool fire_rocket_on;
-    public int number_of_fire;
-    public InGameGUI? gui_script;
-    public int bullet_counter;
-    public float fire_rate = 0.04f;
+    public Transform? Player;
+    public Vector3 PlayerPos;
+    public int Counter;
+    public bool CanFire;
+    public float NextFireTime;
+    public float SimpleFireRate;
+    public float RocketFireRate;
+    public bool FireRocketOn;
+    public int NumberOfFire;
+    public BattleHud? GuiScript;
+    public int BulletCounter;
+    public float FireRate = 0.04f;
     /// <summary>The gun opens fire by itself when the player is nearer than this to its vehicle.</summary>
-    public float min_distance;
-    public Template? bullet_prefab;
-    public Transform? bullet_pos;
-    public bool has_rocket;
-    public Template? rocket_prefab;
+    public float MinDistance;
+    public Template? BulletPrefab;
+    public Transform? BulletPos;
+    public bool HasRocket;
+    public Template? RocketPrefab;
 
     /// <summary>The vehicle, once in place: firing on.</summary>
-    [Message(Messages.start_firing)]
-    public void start_firing() => can_fire = true;
+    [Message(Messages.StartFiring)]
+    public void StartFiring() => CanFire = true;
 
     protected override void Start()
     {
-        player = FindWithTag(GameTags.Player)?.Transform;
-        if (player != null) player_pos = player.Position;
-        if (has_rocket)
+        Player = FindWithTag(GameTags.Player)?.Transform;
+        if (Player != null) PlayerPos = Player.Position;
+        if (HasRocket)
         {
-            simple_fire_rate = fire_rate;
-            rocket_fire_rate = rocket_interval;
-            choose_weapon();
+            SimpleFireRate = FireRate;
+            RocketFireRate = RocketInterval;
+            ChooseWeapon();
         }
-        gui_script = FindWithTag(GameTags.ingamegui)?.GetComponent<InGameGUI>();
+        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
     }
 
     protected override void Update()
     {
-        if (gui_script != null && gui_script.Mode != InGameGUI.mode_battle) return;
+        if (GuiScript != null && GuiScript.Mode != BattleHud.ModeBattle) return;
         // the gun holds its fire while the kill camera flies, as every enemy does
-        if (golden_effect_controller.is_golden_bullet) return;
-        if (player_pos != Transform.Position) Transform.LookAt(player_pos);
-        if (can_fire)
+        if (GoldenBulletEffect.IsGoldenBullet) return;
+        if (PlayerPos != Transform.Position) Transform.LookAt(PlayerPos);
+        if (CanFire)
         {
-            fire_step();
+            FireStep();
             return;
         }
-        counter++;
-        if (counter % range_test_every == 0 && player != null
-            && Vector3.Distance(player.Position, Transform.Root.Position) < min_distance) can_fire = true;
+        Counter++;
+        if (Counter % RangeTestEvery == 0 && Player != null
+            && Vector3.Distance(Player.Position, Transform.Root.Position) < MinDistance) CanFire = true;
     }
 
-    private void fire_step()
+    private void FireStep()
     {
         var now = Time.Time;
-        if (now <= next_fire_time + fire_rate) return;
-        next_fire_time = now;
-        if (!has_rocket)
+        if (now <= NextFireTime + FireRate) return;
+        NextFireTime = now;
+        if (!HasRocket)
         {
-            fire_bullet();
+            FireBullet();
         }
-        else if (fire_rocket_on)
+        else if (FireRocketOn)
         {
-            fire_rocket();
-            number_of_fire++;
-            choose_weapon(rockets_per_choice);
+            FireRocket();
+            NumberOfFire++;
+            ChooseWeapon(RocketsPerChoice);
         }
         else
         {
-            fire_bullet();
-            number_of_fire++;
-            choose_weapon(bullets_per_choice);
-            bullet_counter++;
-            if (bullet_counter == 1) FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.play_under_heavy_fire);
+            FireBullet();
+            NumberOfFire++;
+            ChooseWeapon(BulletsPerChoice);
+            BulletCounter++;
+            if (BulletCounter == 1) FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayUnderHeavyFire);
         }
     }
 
-    private void fire_bullet()
+    private void FireBullet()
     {
-        if (bullet_prefab == null || bullet_pos == null) return;
-        aim(Instantiate(bullet_prefab, bullet_pos.Position, Quaternion.Identity));
+        if (BulletPrefab == null || BulletPos == null) return;
+        Aim(Instantiate(BulletPrefab, BulletPos.Position, Quaternion.Identity));
     }
 
-    private void fire_rocket()
+    private void FireRocket()
     {
-        if (rocket_prefab == null || bullet_pos == null) return;
-        var rocket = Instantiate(rocket_prefab, bullet_pos.Position, Quaternion.Identity);
-        var target = aim(rocket);
+        if (RocketPrefab == null || BulletPos == null) return;
+        var rocket = Instantiate(RocketPrefab, BulletPos.Position, Quaternion.Identity);
+        var target = Aim(rocket);
         if (target != rocket.Transform.Position) rocket.Transform.LookAt(target);
     }
 
     // every shot of this gun lands up to 3 units right of and above where the player stood
-    private Vector3 aim(SceneObject shot)
+    private Vector3 Aim(SceneObject shot)
     {
-        var target = player_pos + new Vector3(Random.Range(0, 4), Random.Range(0, 4), 0f);
-        var mover = shot.GetComponent<enemy_bullet_mover>();
-        if (mover != null) mover.target = target;
+        var target = PlayerPos + new Vector3(Random.Range(0, 4), Random.Range(0, 4), 0f);
+        var mover = shot.GetComponent<EnemyBulletMover>();
+        if (mover != null) mover.Target = target;
         return target;
     }
 
-    private void choose_weapon(int limit)
+    private void ChooseWeapon(int limit)
     {
-        if (number_of_fire < limit) return;
-        number_of_fire = 0;
-        choose_weapon();
+        if (NumberOfFire < limit) return;
+        NumberOfFire = 0;
+        ChooseWeapon();
     }
 
-    private void choose_weapon()
+    private void ChooseWeapon()
     {
-        fire_rocket_on = Random.Range(0, 2) == 0;
-        fire_rate = fire_rocket_on ? rocket_fire_rate : simple_fire_rate;
+        FireRocketOn = Random.Range(0, 2) == 0;
+        FireRate = FireRocketOn ? RocketFireRate : SimpleFireRate;
     }
 }

@@ -10,86 +10,86 @@ namespace Shoreline.Game.Enemies.Vehicles;
 /// An enemy humvee: drives over the navigation surface toward one of the "humvee_end_pos" places, stops 5 to 14
 /// units short of it and lets its mounted gun fire; when "damage" brings its health below 0 it leaves a wreck.
 /// </summary>
-public sealed class humvee_controller : Component
+public sealed class HumveeController : Component
 {
-    private const int arrival_test_every = 5;
+    private const int ArrivalTestEvery = 5;
 
-    public class_of_trans? start_pos_script;
-    public class_of_trans? end_pos_script;
-    public NavAgent? agent;
-    public int max_start_pos;
-    public int max_end_pos;
-    public bool is_moving;
-    public Vector3 target_point;
-    public int counter;
-    public float stopping_distance;
-    public bool is_destroyed;
-    public int total_health = 100;
-    public int my_pos_id = -1;
-    public SceneObject? weapon;
-    public Template? destroyed_car;
-    public Template? air_strike_explosion;
+    public PositionList? StartPosScript;
+    public PositionList? EndPosScript;
+    public NavAgent? Agent;
+    public int MaxStartPos;
+    public int MaxEndPos;
+    public bool IsMoving;
+    public Vector3 TargetPoint;
+    public int Counter;
+    public float StoppingDistance;
+    public bool IsWrecked;
+    public int TotalHealth = 100;
+    public int MyPosId = -1;
+    public SceneObject? Weapon;
+    public Template? DestroyedCar;
+    public Template? AirStrikeExplosion;
 
     /// <summary>The spawner: the index of the spawn point; humvees from one spawn point share a destination.</summary>
-    [Message(Messages.set_spawn_id)]
-    public void set_spawn_id(int id) => my_pos_id = id;
+    [Message(Messages.SetSpawnId)]
+    public void SetSpawnId(int id) => MyPosId = id;
 
     protected override void Start()
     {
-        is_destroyed = false;
-        start_pos_script = class_of_trans.Find(World, GameTags.humvee_spawn_pos);
-        end_pos_script = class_of_trans.Find(World, GameTags.humvee_end_pos);
-        max_start_pos = start_pos_script?.trasn.Length ?? 0;
-        max_end_pos = end_pos_script?.trasn.Length ?? 0;
-        agent = GetComponent<NavAgent>();
-        if (my_pos_id < 0 || my_pos_id >= max_end_pos) my_pos_id = Random.Range(0, max_end_pos);
+        IsWrecked = false;
+        StartPosScript = PositionList.FindList(World, GameTags.HumveeSpawnPos);
+        EndPosScript = PositionList.FindList(World, GameTags.HumveeEndPos);
+        MaxStartPos = StartPosScript?.Positions.Length ?? 0;
+        MaxEndPos = EndPosScript?.Positions.Length ?? 0;
+        Agent = GetComponent<NavAgent>();
+        if (MyPosId < 0 || MyPosId >= MaxEndPos) MyPosId = Random.Range(0, MaxEndPos);
         // without a destination it fights where it is
-        var destination = max_end_pos > 0 ? end_pos_script!.trasn[my_pos_id] : null;
-        target_point = destination?.Position ?? Transform.Position;
-        agent?.SetDestination(target_point);
-        if (agent != null) agent.Speed = Random.Range(7f, 9f);
-        is_moving = true;
-        stopping_distance = Random.Range(5, 15);
+        var destination = MaxEndPos > 0 ? EndPosScript!.Positions[MyPosId] : null;
+        TargetPoint = destination?.Position ?? Transform.Position;
+        Agent?.SetDestination(TargetPoint);
+        if (Agent != null) Agent.Speed = Random.Range(7f, 9f);
+        IsMoving = true;
+        StoppingDistance = Random.Range(5, 15);
     }
 
     protected override void Update()
     {
-        if (!is_moving) return;
+        if (!IsMoving) return;
         // held on the road while the kill camera flies
-        if (agent != null) agent.IsStopped = golden_effect_controller.is_golden_bullet;
-        if (golden_effect_controller.is_golden_bullet) return;
-        counter++;
-        if (counter % arrival_test_every != 0 || Vector3.Distance(Transform.Position, target_point) > stopping_distance) return;
-        agent?.Stop();
-        is_moving = false;
-        weapon?.SendMessage(Messages.start_firing);
+        if (Agent != null) Agent.IsStopped = GoldenBulletEffect.IsGoldenBullet;
+        if (GoldenBulletEffect.IsGoldenBullet) return;
+        Counter++;
+        if (Counter % ArrivalTestEvery != 0 || Vector3.Distance(Transform.Position, TargetPoint) > StoppingDistance) return;
+        Agent?.Stop();
+        IsMoving = false;
+        Weapon?.SendMessage(Messages.StartFiring);
     }
 
     /// <summary>Player projectiles (2) and the air strike (1000): shot up once the health falls below 0.</summary>
-    [Message(Messages.damage)]
-    public void damage(int amount)
+    [Message(Messages.Damage)]
+    public void Damage(int amount)
     {
-        if (is_destroyed) return;
-        total_health -= amount;
-        if (total_health >= 0) return;
-        destroy();
-        if (air_strike_explosion != null) Instantiate(air_strike_explosion, Transform.Position, Quaternion.Identity);
+        if (IsWrecked) return;
+        TotalHealth -= amount;
+        if (TotalHealth >= 0) return;
+        Wreck();
+        if (AirStrikeExplosion != null) Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);
     }
 
     /// <summary>Destroyed at once, leaving the wreck without the explosion; nothing in the game sends it to a humvee.</summary>
-    [Message(Messages.explode)]
-    public void explode()
+    [Message(Messages.Explode)]
+    public void Explode()
     {
-        if (!is_destroyed) destroy();
+        if (!IsWrecked) Wreck();
     }
 
-    private void destroy()
+    private void Wreck()
     {
-        is_destroyed = true;
-        GameManager.humvee_destroyed++;
-        if (destroyed_car != null)
+        IsWrecked = true;
+        MissionOutcome.HumveeDestroyed++;
+        if (DestroyedCar != null)
         {
-            var wreck = Instantiate(destroyed_car, Transform.Position, Quaternion.Identity);
+            var wreck = Instantiate(DestroyedCar, Transform.Position, Quaternion.Identity);
             wreck.Transform.LocalEulerAngles = Transform.LocalEulerAngles;
         }
         Destroy(SceneObject);

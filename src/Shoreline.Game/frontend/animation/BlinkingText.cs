@@ -6,20 +6,20 @@ namespace Shoreline.Game.Frontend.Animation;
 /// <summary>A text hidden for the first half of each second and shown for the second half.</summary>
 public sealed class BlinkingText : Component
 {
-    public float timer;
+    public float Timer;
 
     // real time: the prompts that blink sit on panels shown while the clock is stopped
     protected override void Update()
     {
-        timer += Time.UnscaledDeltaTime;
+        Timer += Time.UnscaledDeltaTime;
         var text = GetComponent<Text>();
         if (text == null) return;
-        if (timer >= 1f)
+        if (Timer >= 1f)
         {
             text.Enabled = false;
-            timer = 0f;
+            Timer = 0f;
         }
-        else if (timer >= 0.5f)
+        else if (Timer >= 0.5f)
         {
             text.Enabled = true;
         }

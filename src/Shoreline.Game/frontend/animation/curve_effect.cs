@@ -8,74 +8,74 @@ namespace Shoreline.Game.Frontend.Animation;
 /// value toward its end by the curve of the progress. Below a member's frozen threshold every frame adds a fixed
 /// step, so pop-ups still play while the clock is stopped.
 /// </summary>
-public abstract class curve_effect : Component
+public abstract class CurveEffect : Component
 {
-    public AnimationCurve curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+    public AnimationCurve Curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
     /// <summary>Progress per scaled second.</summary>
-    public float speed = 1f;
+    public float Speed = 1f;
     /// <summary>Progress, 0 to 1.</summary>
-    public float incrementStep;
-    public Engine.Scenes.Transform? thisTransform;
+    public float IncrementStep;
+    public Engine.Scenes.Transform? ThisTransform;
     /// <summary>Replay the effect each time the element is shown.</summary>
     public bool QuickSlideOnEnable = true;
     /// <summary>Set until the first frame, which handles the first showing.</summary>
-    public bool first_time = true;
+    public bool FirstTime = true;
     /// <summary>Shown once the effect reaches its trigger point, hidden when it restarts.</summary>
-    public SceneObject?[] next_obj = [];
-    public bool once;
+    public SceneObject?[] NextObj = [];
+    public bool Once;
 
-    protected abstract float frozen_threshold { get; }
-    protected abstract float frozen_step { get; }
-    protected virtual float frozen_factor => incrementStep;
-    protected virtual float running_step => speed * Time.DeltaTime;
+    protected abstract float FrozenThreshold { get; }
+    protected abstract float FrozenStep { get; }
+    protected virtual float FrozenFactor => IncrementStep;
+    protected virtual float RunningStep => Speed * Time.DeltaTime;
 
     /// <summary>Puts the element in its start state; <paramref name="first"/> at the showing before the first frame.</summary>
-    protected abstract void start_state(bool first);
+    protected abstract void StartState(bool first);
 
     /// <summary>Moves the driven value from where it is toward its end by <paramref name="factor"/>.</summary>
-    protected abstract void blend(float factor);
+    protected abstract void Blend(float factor);
 
     /// <summary>Tested every frame before the end test.</summary>
-    protected virtual void trigger() { }
+    protected virtual void Trigger() { }
 
-    protected override void Awake() => thisTransform ??= Transform;
+    protected override void Awake() => ThisTransform ??= Transform;
 
     protected override void OnEnable()
     {
-        if (!first_time && QuickSlideOnEnable) restart(first: false);
+        if (!FirstTime && QuickSlideOnEnable) Restart(first: false);
     }
 
     protected override void Start()
     {
-        first_time = false;
-        restart(first: true);
+        FirstTime = false;
+        Restart(first: true);
     }
 
     protected override void Update()
     {
-        trigger();
-        if (incrementStep >= 1f) return;
-        if (Time.TimeScale <= frozen_threshold)
+        Trigger();
+        if (IncrementStep >= 1f) return;
+        if (Time.TimeScale <= FrozenThreshold)
         {
-            incrementStep += frozen_step;
-            blend(frozen_factor);
+            IncrementStep += FrozenStep;
+            Blend(FrozenFactor);
         }
-        blend(curve.Evaluate(incrementStep));
-        incrementStep += running_step;
+        Blend(Curve.Evaluate(IncrementStep));
+        IncrementStep += RunningStep;
     }
 
-    private void restart(bool first)
+    private void Restart(bool first)
     {
-        once = false;
-        foreach (var obj in next_obj) obj?.SetActive(false);
-        start_state(first);
-        incrementStep = 0f;
+        Once = false;
+        foreach (var obj in NextObj) obj?.SetActive(false);
+        StartState(first);
+        IncrementStep = 0f;
     }
 
-    protected void show_next_once()
+    protected void ShowNextOnce()
     {
-        if (once) return;
-        once = true;
-        foreach (var obj in next_obj) obj?.SetActive(true);
+        if (Once) return;
+        Once = true;
+        foreach (var obj in NextObj) obj?.SetActive(true);
     }
 }

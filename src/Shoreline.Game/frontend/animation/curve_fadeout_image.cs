@@ -3,46 +3,46 @@ using Shoreline.Engine.UI;
 
 namespace Shoreline.Game.Frontend.Animation;
 
-/// <summary>An alpha fade of an image from <see cref="initial_offset"/> to <see cref="final_offset"/>; it also runs the bird's kill-scene fade and the hit flashes.</summary>
-public sealed class curve_fadeout_image : curve_effect
+/// <summary>An alpha fade of an image from <see cref="InitialOffset"/> to <see cref="FinalOffset"/>; it also runs the bird's kill-scene fade and the hit flashes.</summary>
+public sealed class ImageFadeOut : CurveEffect
 {
-    public Color initial_color;
-    public Color target_color;
-    public Image? this_image;
+    public Color InitialColor;
+    public Color TargetColor;
+    public Image? ThisImage;
     /// <summary>Alpha at the start.</summary>
-    public float initial_offset = 0.5f;
+    public float InitialOffset = 0.5f;
     /// <summary>Alpha at the end.</summary>
-    public float final_offset = 1f;
+    public float FinalOffset = 1f;
     /// <summary>Hide the element once the fade is done.</summary>
-    public bool should_disable;
+    public bool ShouldDisable;
 
     // slow motion counts as stopped here, so a fade over a slowed battle still plays at its pace
-    protected override float frozen_threshold => 0.9f;
-    protected override float frozen_step => 0.03f;
+    protected override float FrozenThreshold => 0.9f;
+    protected override float FrozenStep => 0.03f;
 
     protected override void Awake()
     {
         base.Awake();
-        this_image ??= GetComponent<Image>();
+        ThisImage ??= GetComponent<Image>();
     }
 
-    protected override void start_state(bool first)
+    protected override void StartState(bool first)
     {
-        if (this_image == null) return;
-        initial_color = this_image.Color;
-        target_color = initial_color.WithAlpha(final_offset);
-        this_image.Color = initial_color.WithAlpha(initial_offset);
+        if (ThisImage == null) return;
+        InitialColor = ThisImage.Color;
+        TargetColor = InitialColor.WithAlpha(FinalOffset);
+        ThisImage.Color = InitialColor.WithAlpha(InitialOffset);
     }
 
-    protected override void blend(float factor)
+    protected override void Blend(float factor)
     {
-        if (this_image != null) this_image.Color = ColorBlend.Toward(this_image.Color, target_color, factor);
+        if (ThisImage != null) ThisImage.Color = ColorBlend.Toward(ThisImage.Color, TargetColor, factor);
     }
 
-    protected override void trigger()
+    protected override void Trigger()
     {
-        if (incrementStep < 1f || once) return;
-        show_next_once();
-        if (should_disable) SceneObject.SetActive(false);
+        if (IncrementStep < 1f || Once) return;
+        ShowNextOnce();
+        if (ShouldDisable) SceneObject.SetActive(false);
     }
 }

@@ -5,27 +5,27 @@ using Shoreline.Game.Core;
 namespace Shoreline.Game.Frontend.Store;
 
 /// <summary>A display-only bar of a rifle's stat level; it writes the stat's first level when the profile has none.</summary>
-public sealed class bar_fill : Component
+public sealed class StatBar : Component
 {
-    public string inventory_name = "";
-    public int weapon_number = 1;
-    public int initial_value = 1;
-    public int final_value = 3;
-    public Image? bar_image;
-    public string weapon_name = "";
+    public string InventoryName = "";
+    public int WeaponNumber = 1;
+    public int InitialValue = 1;
+    public int FinalValue = 3;
+    public Image? BarImage;
+    public string WeaponName = "";
 
-    private IntKey key => ProfileKeys.weapon_upgrade(weapon_number, inventory_name);
+    private IntKey Key => ProfileKeys.WeaponUpgrade(WeaponNumber, InventoryName);
 
     protected override void Awake()
     {
-        weapon_name = key.Name;
-        key.WriteDefault(Settings, initial_value);
+        WeaponName = Key.Name;
+        Key.WriteDefault(Settings, InitialValue);
     }
 
     protected override void OnEnable()
     {
-        var level = key.Get(Settings);
-        if (bar_image != null) bar_image.FillAmount = level * 0.25f;
-        game_data.Instance.ist_clip_size = level;
+        var level = Key.Get(Settings);
+        if (BarImage != null) BarImage.FillAmount = level * 0.25f;
+        WeaponRecord.Instance.IstClipSize = level;
     }
 }

@@ -3,65 +3,78 @@ using Shoreline.Engine.UI;
 
 namespace Shoreline.Game.Frontend.Store;
 
-public enum value_type
+public enum CounterKind
 {
-    coins = 0,
-    stars = 1,
-    medic = 2,
-    airstrike = 3,
-    rocket = 4,
+    Coins = 0,
+    Stars = 1,
+    Medic = 2,
+    Airstrike = 3,
+    Rocket = 4,
+}
+
+public static class CounterKindNames
+{
+    /// <summary>The word a counter's objects are named by ("total_medic", "coins_purse").</summary>
+    public static string ObjectName(this CounterKind kind) => kind switch
+    {
+        CounterKind.Coins => "coins",
+        CounterKind.Stars => "stars",
+        CounterKind.Medic => "medic",
+        CounterKind.Airstrike => "airstrike",
+        _ => "rocket",
+    };
 }
 
 /// <summary>A counter of the menus: shows the coins or one of the consumable totals of the profile.</summary>
-public sealed class show_values : Component
+public sealed class ProfileCounter : Component
 {
-    public value_type type;
-    public int coins_count;
-    public int medic;
-    public int airstrike;
-    public int rocket;
-    public Text? text;
+    public CounterKind Type;
+    public int CoinsCount;
+    public int Medic;
+    public int Airstrike;
+    public int Rocket;
+    public Text? Text;
 
     /// <summary>Every counter of the scene shows the profile again; screens call this after changing a total.</summary>
-    public static void refresh_all(World world)
+    public static void RefreshAll(World world)
     {
-        foreach (var counter in world.FindObjectsOfType<show_values>()) counter.show();
+        foreach (var counter in world.FindObjectsOfType<ProfileCounter>()) counter.Show();
     }
 
     protected override void Awake()
     {
-        coins_count = ProfileKeys.total_coins.Get(Settings);
-        medic = ProfileKeys.medic_pack_count.Get(Settings);
-        airstrike = ProfileKeys.air_strike_count.Get(Settings);
-        rocket = ProfileKeys.rocket_count.Get(Settings);
-        show();
+        CoinsCount = ProfileKeys.TotalCoins.Get(Settings);
+        Medic = ProfileKeys.MedicPackCount.Get(Settings);
+        Airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
+        Rocket = ProfileKeys.RocketCount.Get(Settings);
+        Show();
     }
 
-    protected override void Start() => show();
+    protected override void Start() => Show();
 
-    protected override void OnEnable() => show();
+    protected override void OnEnable() => Show();
 
-    public void show()
+    public void Show()
     {
-        switch (type)
+        switch (Type)
         {
-            case value_type.coins:
-                coins_count = ProfileKeys.total_coins.Get(Settings);
-                write(coins_count);
+            case CounterKind.Coins:
+                CoinsCount = ProfileKeys.TotalCoins.Get(Settings);
+                Write(CoinsCount);
                 break;
-            case value_type.medic:
-                medic = ProfileKeys.medic_pack_count.Get(Settings);
-                write(medic);
+            case CounterKind.Medic:
+                Medic = ProfileKeys.MedicPackCount.Get(Settings);
+                Write(Medic);
                 break;
-            case value_type.airstrike:
-                airstrike = ProfileKeys.air_strike_count.Get(Settings);
-                write(airstrike);
+            case CounterKind.Airstrike:
+                Airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
+                Write(Airstrike);
                 break;
-            case value_type.rocket:
-                rocket = ProfileKeys.rocket_count.Get(Settings);
-                write(rocket);
+            case CounterKind.Rocket:
+                Rocket = ProfileKeys.RocketCount.Get(Settings);
+                Write(Rocket);
                 break;
-            case value_type.stars:
+            case CounterKind.Stars:
                 break;
             default:
                 Log.Write("select your type");
@@ -69,8 +82,8 @@ public sealed class show_values : Component
         }
     }
 
-    private void write(int value)
+    private void Write(int value)
     {
-        if (text != null) text.Content = value.ToString();
+        if (Text != null) Text.Content = value.ToString();
     }
 }

@@ -8,112 +8,112 @@ namespace Shoreline.Game.Frontend.Store;
 /// The consumables store: tabs of medical-kit and air-strike packs bought with coins. In the mission (where a
 /// "Player" exists) it stops the game clock while open.
 /// </summary>
-public sealed class store_selection : Component
+public sealed class ConsumablesStore : Component
 {
-    public SceneObject?[] button_medic_aistrike = [];
-    public SceneObject?[] panel_medic_airstirke = [];
-    public SceneObject? nec_panel;
-    public bool is_game_play;
-    public int total_coins;
-    public int total_medi_pack;
-    public int total_air_strike_pack;
-    public SceneObject? prev_panel;
-    public SceneObject? prev_panel_for_header;
-    public int panel_to_activate = 1;
+    public SceneObject?[] ButtonMedicAirstrike = [];
+    public SceneObject?[] PanelMedicAirstrike = [];
+    public SceneObject? NecPanel;
+    public bool IsGamePlay;
+    public int TotalCoins;
+    public int TotalMediPack;
+    public int TotalAirStrikePack;
+    public SceneObject? PrevPanel;
+    public SceneObject? PrevPanelForHeader;
+    public int PanelToActivate = 1;
 
     protected override void Start()
     {
-        show_tab(panel_to_activate);
-        is_game_play = FindWithTag(GameTags.Player) != null;
-        refresh_totals();
-        if (is_game_play) Time.TimeScale = 0f;
+        ShowTab(PanelToActivate);
+        IsGamePlay = FindWithTag(GameTags.Player) != null;
+        RefreshTotals();
+        if (IsGamePlay) Time.TimeScale = 0f;
     }
 
     protected override void OnEnable()
     {
-        if (is_game_play) Time.TimeScale = 0f;
-        refresh_totals();
+        if (IsGamePlay) Time.TimeScale = 0f;
+        RefreshTotals();
     }
 
     // only the mission's store holds the clock, and it always lets it run again
     protected override void OnDisable()
     {
-        if (is_game_play) Time.TimeScale = 1f;
+        if (IsGamePlay) Time.TimeScale = 1f;
     }
 
-    [Message(Messages.buy_medic_pack)]
-    public void buy_medic_pack(SceneObject button) => buy(button, ProfileKeys.medic_pack_count);
+    [Message(Messages.BuyMedicPack)]
+    public void BuyMedicPack(SceneObject button) => Buy(button, ProfileKeys.MedicPackCount);
 
-    [Message(Messages.buy_air_strike_pack)]
-    public void buy_air_strike_pack(SceneObject button) => buy(button, ProfileKeys.air_strike_count);
+    [Message(Messages.BuyAirStrikePack)]
+    public void BuyAirStrikePack(SceneObject button) => Buy(button, ProfileKeys.AirStrikeCount);
 
-    private void buy(SceneObject button, IntKey stock)
+    private void Buy(SceneObject button, IntKey stock)
     {
-        if (button.GetComponent<purchase_meta>() is purchase_meta meta)
+        if (button.GetComponent<PackPrice>() is PackPrice meta)
         {
             // the balance may have grown since the store opened (a coin pack bought over it)
-            refresh_totals();
-            if (total_coins < meta.price)
+            RefreshTotals();
+            if (TotalCoins < meta.Price)
             {
-                open_nec_panel();
+                OpenNecPanel();
             }
             else
             {
-                total_coins -= meta.price;
-                ProfileKeys.total_coins.Set(Settings, total_coins);
-                stock.Set(Settings, stock.Get(Settings) + meta.number_of_items);
-                refresh_totals();
+                TotalCoins -= meta.Price;
+                ProfileKeys.TotalCoins.Set(Settings, TotalCoins);
+                stock.Set(Settings, stock.Get(Settings) + meta.NumberOfItems);
+                RefreshTotals();
             }
         }
         MenuCalls.ToCamera(World, Messages.Click);
     }
 
-    [Message(Messages.button_item_clicked)]
-    public void button_item_clicked(int tab)
+    [Message(Messages.ButtonItemClicked)]
+    public void ButtonItemClicked(int tab)
     {
-        show_tab(tab);
+        ShowTab(tab);
         MenuCalls.ToCamera(World, Messages.Click);
     }
 
-    [Message(Messages.back_pressed)]
-    public void back_pressed()
+    [Message(Messages.BackPressed)]
+    public void BackPressed()
     {
         MenuCalls.ScreenChange(World);
-        if (is_game_play) FindWithTag(GameTags.ingamegui)?.SendMessage(Messages.Hide_Banner);
+        if (IsGamePlay) FindWithTag(GameTags.IngameGui)?.SendMessage(Messages.HideMissionBanner);
         SceneObject.SetActive(false);
         // the HUD hides its result screen under the store; bring it back rather than leave an empty screen
-        prev_panel?.SetActive(true);
+        PrevPanel?.SetActive(true);
         MenuCalls.ToCamera(World, Messages.Click);
     }
 
-    [Message(Messages.open_nec_panel)]
-    public void open_nec_panel()
+    [Message(Messages.OpenNecPanel)]
+    public void OpenNecPanel()
     {
-        if (nec_panel == null) return;
-        nec_panel.SetActive(true);
-        nec_panel.SendMessage(Messages.set_prev_panel, SceneObject);
+        if (NecPanel == null) return;
+        NecPanel.SetActive(true);
+        NecPanel.SendMessage(Messages.SetPrevPanel, SceneObject);
     }
 
-    [Message(Messages.set_prev_panel)]
-    public void set_prev_panel(SceneObject panel) => prev_panel = panel;
+    [Message(Messages.SetPrevPanel)]
+    public void SetPrevPanel(SceneObject panel) => PrevPanel = panel;
 
-    [Message(Messages.prev_panel_rec)]
-    public void prev_panel_rec(SceneObject panel) => prev_panel_for_header = panel;
+    [Message(Messages.PrevPanelRec)]
+    public void PrevPanelRec(SceneObject panel) => PrevPanelForHeader = panel;
 
-    private void refresh_totals()
+    private void RefreshTotals()
     {
-        total_coins = ProfileKeys.total_coins.Get(Settings);
-        total_medi_pack = ProfileKeys.medic_pack_count.Get(Settings);
-        total_air_strike_pack = ProfileKeys.air_strike_count.Get(Settings);
-        show_values.refresh_all(World);
-        if (is_game_play) FindObjectOfType<store_item_controller>()?.calculate_variable_values();
+        TotalCoins = ProfileKeys.TotalCoins.Get(Settings);
+        TotalMediPack = ProfileKeys.MedicPackCount.Get(Settings);
+        TotalAirStrikePack = ProfileKeys.AirStrikeCount.Get(Settings);
+        ProfileCounter.RefreshAll(World);
+        if (IsGamePlay) FindObjectOfType<MissionConsumables>()?.CalculateVariableValues();
     }
 
-    private void show_tab(int tab)
+    private void ShowTab(int tab)
     {
-        foreach (var b in button_medic_aistrike) b?.SetActive(false);
-        foreach (var p in panel_medic_airstirke) p?.SetActive(false);
-        if (tab >= 0 && tab < button_medic_aistrike.Length) button_medic_aistrike[tab]?.SetActive(true);
-        if (tab >= 0 && tab < panel_medic_airstirke.Length) panel_medic_airstirke[tab]?.SetActive(true);
+        foreach (var b in ButtonMedicAirstrike) b?.SetActive(false);
+        foreach (var p in PanelMedicAirstrike) p?.SetActive(false);
+        if (tab >= 0 && tab < ButtonMedicAirstrike.Length) ButtonMedicAirstrike[tab]?.SetActive(true);
+        if (tab >= 0 && tab < PanelMedicAirstrike.Length) PanelMedicAirstrike[tab]?.SetActive(true);
     }
 }

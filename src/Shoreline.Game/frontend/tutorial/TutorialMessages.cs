@@ -5,20 +5,20 @@ namespace Shoreline.Game;
 public static partial class Messages
 {
     /// <summary><c>main_menu_1.setting_btn_pressed</c> → the main-menu tutorial: step 3. No argument.</summary>
-    public const string Setting_Btn_Menu = "Setting_Btn_Menu";
+    public const string SettingBtnMenu = "Setting_Btn_Menu";
 
     /// <summary><c>main_menu_1.back_of_setting_pressed</c> → the main-menu tutorial: step 5. No argument.</summary>
-    public const string back_btn_of_setting = "back_btn_of_setting";
+    public const string BackBtnOfSetting = "back_btn_of_setting";
 
     /// <summary><c>main_menu_1.play_btn_presssed</c> → the main-menu tutorial: step 6. No argument.</summary>
-    public const string play_btn_pressed = "play_btn_pressed";
+    public const string TutorialPlayPressed = "play_btn_pressed";
 
     /// <summary><c>main_menu_1.level_btn_pressed</c> → the main-menu tutorial: step 7. No argument.</summary>
-    public const string level_btn_pressed = "level_btn_pressed";
+    public const string LevelBtnPressed = "level_btn_pressed";
 
     /// <summary><c>main_menu_1.open_nec_panel</c> → the main-menu tutorial, which has no handler: dropped. No argument.</summary>
-    public const string nec_panel_open_pressed = "nec_panel_open_pressed";
+    public const string NecPanelOpenPressed = "nec_panel_open_pressed";
 
     /// <summary><c>tut_manager</c> → a new hint marker, right after creating it. Argument: scene object, the soldier it flies to.</summary>
-    public const string get_enemy_obj = "get_enemy_obj";
+    public const string GetEnemyObj = "get_enemy_obj";
 }

@@ -3,15 +3,15 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Frontend.Tutorial;
 
 /// <summary>Shows a hint's pointer only while the panel it points into is on screen, so it never points at nothing.</summary>
-public sealed class hint_follows_panel : Component
+public sealed class HintFollowsPanel : Component
 {
-    public SceneObject? panel;
-    public SceneObject?[] parts = [];
+    public SceneObject? Panel;
+    public SceneObject?[] Parts = [];
 
     protected override void Update()
     {
-        var shown = panel is { ActiveInHierarchy: true };
-        foreach (var part in parts)
+        var shown = Panel is { ActiveInHierarchy: true };
+        foreach (var part in Parts)
             if (part != null && part.ActiveSelf != shown) part.SetActive(shown);
     }
 }

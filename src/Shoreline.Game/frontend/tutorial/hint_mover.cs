@@ -4,26 +4,26 @@ using Shoreline.Game.Player;
 namespace Shoreline.Game.Frontend.Tutorial;
 
 /// <summary>A hint marker spinning on its way to one soldier; it goes when it arrives or the soldier does.</summary>
-public sealed class hint_mover : Component
+public sealed class HintMover : Component
 {
-    public const float spin = 100f;
+    public const float Spin = 100f;
 
-    public SceneObject? enemy_player;
-    public float speed = 25f;
+    public SceneObject? EnemyPlayer;
+    public float Speed = 25f;
 
-    [Message(Messages.get_enemy_obj)]
-    public void get_enemy_obj(SceneObject enemy) => enemy_player = enemy;
+    [Message(Messages.GetEnemyObj)]
+    public void GetEnemyObj(SceneObject enemy) => EnemyPlayer = enemy;
 
     protected override void Update()
     {
-        if (enemy_player == null || enemy_player.IsDestroyed)
+        if (EnemyPlayer == null || EnemyPlayer.IsDestroyed)
         {
             Destroy(SceneObject);
             return;
         }
-        var target = enemy_player.Transform.Position;
-        Transform.Position = Motion.MoveTowards(Transform.Position, target, speed * Time.DeltaTime);
-        Transform.Rotate(new System.Numerics.Vector3(spin * Time.DeltaTime, 0f, 0f));
+        var target = EnemyPlayer.Transform.Position;
+        Transform.Position = Motion.MoveTowards(Transform.Position, target, Speed * Time.DeltaTime);
+        Transform.Rotate(new System.Numerics.Vector3(Spin * Time.DeltaTime, 0f, 0f));
         if (Transform.Position == target) Destroy(SceneObject);
     }
 }

@@ -6,31 +6,31 @@ using Shoreline.Game.Core;
 namespace Shoreline.Game.Frontend.Tutorial;
 
 /// <summary>The first missions' hint: at the start a marker flies from the camera to every soldier.</summary>
-public sealed class tut_manager : Component
+public sealed class SoldierHintTour : Component
 {
-    public const int last_hinted_level = 3;
+    public const int LastHintedLevel = 3;
 
-    public bool should_show_help = true;
-    public SceneObject? main_camera_obj;
-    /// <summary>The hint marker, carried by <see cref="hint_mover"/>.</summary>
-    public Template? enemy_hint_obj;
+    public bool ShouldShowHelp = true;
+    public SceneObject? MainCameraObj;
+    /// <summary>The hint marker, carried by <see cref="HintMover"/>.</summary>
+    public Template? EnemyHintObj;
 
     /// <summary>Sent by the mission's start when the player dismisses the start panel.</summary>
-    [Message(Messages.custom_start)]
-    public void custom_start()
+    [Message(Messages.CustomStart)]
+    public void CustomStart()
     {
-        main_camera_obj = Camera.Main(World)?.SceneObject ?? FindWithTag(GameTags.MainCamera);
-        if (GameManager.level_no > last_hinted_level || main_camera_obj == null || enemy_hint_obj == null) return;
-        foreach (var soldier in FindAllWithTag(GameTags.enemy_soldier).ToArray())
+        MainCameraObj = Camera.Main(World)?.SceneObject ?? FindWithTag(GameTags.MainCamera);
+        if (MissionOutcome.LevelNo > LastHintedLevel || MainCameraObj == null || EnemyHintObj == null) return;
+        foreach (var soldier in FindAllWithTag(GameTags.EnemySoldier).ToArray())
         {
-            var marker = Instantiate(enemy_hint_obj, main_camera_obj.Transform.Position, Quaternion.Identity);
-            marker.SendMessage(Messages.get_enemy_obj, soldier);
+            var marker = Instantiate(EnemyHintObj, MainCameraObj.Transform.Position, Quaternion.Identity);
+            marker.SendMessage(Messages.GetEnemyObj, soldier);
         }
     }
 
-    public void stop_help()
+    public void StopHelp()
     {
-        should_show_help = false;
+        ShouldShowHelp = false;
         SceneObject.SetActive(false);
     }
 }

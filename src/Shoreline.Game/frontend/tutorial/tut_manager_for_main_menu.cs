@@ -6,98 +6,98 @@ namespace Shoreline.Game.Frontend.Tutorial;
 /// The first visits' walk through the menu: twelve hint overlays, one shown at a time, each step written to
 /// "main_menu_tut" (0 never started, 1 to 12 the step reached, 13 finished).
 /// </summary>
-public sealed class tut_manager_for_main_menu : Component
+public sealed class MenuTutorialGuide : Component
 {
-    public const int finished = 13;
+    public const int Finished = 13;
 
     /// <summary>The tutorial runs; every screen tests it before reporting a press.</summary>
-    public static bool is_tut_running;
+    public static bool IsTutRunning;
 
-    public SceneObject? first_Screeen;
-    public SceneObject? main_menu_tut_settings_btn;
-    public SceneObject? setting_Sound_Btn;
-    public SceneObject? setting_back_btn;
-    public SceneObject? play_btn;
-    public SceneObject? level_selection_btn;
-    public SceneObject? weapon_Selection_panel;
-    public SceneObject? weapon_upgrade_panel;
-    public SceneObject? upgrade_btn;
-    public SceneObject? not_enough_panel;
-    public SceneObject? weapon_upgrade_back;
-    public SceneObject? weapon_next_Btn;
+    public SceneObject? FirstScreen;
+    public SceneObject? MainMenuTutSettingsBtn;
+    public SceneObject? SettingSoundBtn;
+    public SceneObject? SettingBackBtn;
+    public SceneObject? PlayBtn;
+    public SceneObject? LevelSelectionBtn;
+    public SceneObject? WeaponSelectionPanel;
+    public SceneObject? WeaponUpgradePanel;
+    public SceneObject? UpgradeBtn;
+    public SceneObject? NotEnoughPanel;
+    public SceneObject? WeaponUpgradeBack;
+    public SceneObject? WeaponNextBtn;
 
     protected override void Start()
     {
-        ProfileKeys.main_menu_tut.WriteDefault(Settings, 0);
-        if (ProfileKeys.main_menu_tut.Get(Settings) == finished)
+        ProfileKeys.MainMenuTut.WriteDefault(Settings, 0);
+        if (ProfileKeys.MainMenuTut.Get(Settings) == Finished)
         {
-            is_tut_running = false;
+            IsTutRunning = false;
             SceneObject.SetActive(false);
             return;
         }
         // an unfinished tutorial starts again from the first step
-        ProfileKeys.main_menu_tut.Set(Settings, 1);
-        is_tut_running = true;
-        show_only(first_Screeen);
+        ProfileKeys.MainMenuTut.Set(Settings, 1);
+        IsTutRunning = true;
+        ShowOnly(FirstScreen);
     }
 
-    [Message(Messages.first_Screen_Clicked)]
-    public void first_Screen_Clicked() => step(2, main_menu_tut_settings_btn);
+    [Message(Messages.FirstScreenClicked)]
+    public void FirstScreenClicked() => Step(2, MainMenuTutSettingsBtn);
 
-    [Message(Messages.Setting_Btn_Menu)]
-    public void Setting_Btn_Menu() => step(3, setting_Sound_Btn);
+    [Message(Messages.SettingBtnMenu)]
+    public void SettingBtnMenu() => Step(3, SettingSoundBtn);
 
-    [Message(Messages.Setting_Sound_Clicked)]
-    public void Setting_Sound_Clicked() => step(4, setting_back_btn);
+    [Message(Messages.SettingSoundClicked)]
+    public void SettingSoundClicked() => Step(4, SettingBackBtn);
 
-    [Message(Messages.back_btn_of_setting)]
-    public void back_btn_of_setting() => step(5, play_btn);
+    [Message(Messages.BackBtnOfSetting)]
+    public void BackBtnOfSetting() => Step(5, PlayBtn);
 
-    [Message(Messages.play_btn_pressed)]
-    public void play_btn_pressed() => step(6, level_selection_btn);
+    [Message(Messages.TutorialPlayPressed)]
+    public void PlayBtnPressed() => Step(6, LevelSelectionBtn);
 
-    [Message(Messages.level_btn_pressed)]
-    public void level_btn_pressed() => step(7, weapon_Selection_panel);
+    [Message(Messages.LevelBtnPressed)]
+    public void LevelBtnPressed() => Step(7, WeaponSelectionPanel);
 
-    [Message(Messages.Weapon_selection_btn_Pressed)]
-    public void Weapon_selection_btn_Pressed() => step(8, weapon_upgrade_panel);
+    [Message(Messages.WeaponSelectionBtnPressed)]
+    public void WeaponSelectionBtnPressed() => Step(8, WeaponUpgradePanel);
 
-    [Message(Messages.Weapon_selection_upgrade_Pressed)]
-    public void Weapon_selection_upgrade_Pressed() => step(9, upgrade_btn);
+    [Message(Messages.WeaponSelectionUpgradePressed)]
+    public void WeaponSelectionUpgradePressed() => Step(9, UpgradeBtn);
 
-    [Message(Messages.upgrade_btn_pressed)]
-    public void upgrade_btn_pressed() => step(10, not_enough_panel);
+    [Message(Messages.UpgradeBtnPressed)]
+    public void UpgradeBtnPressed() => Step(10, NotEnoughPanel);
 
-    [Message(Messages.not_enough_ok_pressed)]
-    public void not_enough_ok_pressed() => step(11, weapon_upgrade_back);
+    [Message(Messages.NotEnoughOkPressed)]
+    public void NotEnoughOkPressed() => Step(11, WeaponUpgradeBack);
 
-    [Message(Messages.upgrade_panel_back_pressed)]
-    public void upgrade_panel_back_pressed() => step(12, weapon_next_Btn);
+    [Message(Messages.UpgradePanelBackPressed)]
+    public void UpgradePanelBackPressed() => Step(12, WeaponNextBtn);
 
-    [Message(Messages.weapon_next_btn_pressed)]
-    public void weapon_next_btn_pressed()
+    [Message(Messages.WeaponNextBtnPressed)]
+    public void WeaponNextBtnPressed()
     {
-        step(finished, null);
-        is_tut_running = false;
+        Step(Finished, null);
+        IsTutRunning = false;
     }
 
-    private IEnumerable<SceneObject?> overlays =>
+    private IEnumerable<SceneObject?> Overlays =>
     [
-        first_Screeen, main_menu_tut_settings_btn, setting_Sound_Btn, setting_back_btn, play_btn, level_selection_btn,
-        weapon_Selection_panel, weapon_upgrade_panel, upgrade_btn, not_enough_panel, weapon_upgrade_back, weapon_next_Btn,
+        FirstScreen, MainMenuTutSettingsBtn, SettingSoundBtn, SettingBackBtn, PlayBtn, LevelSelectionBtn,
+        WeaponSelectionPanel, WeaponUpgradePanel, UpgradeBtn, NotEnoughPanel, WeaponUpgradeBack, WeaponNextBtn,
     ];
 
     // steps are not checked against the one reached, so a press out of order still moves on; every other
     // overlay is hidden with it, so a skipped hint never stays on screen beside the new one
-    private void step(int reached, SceneObject? next)
+    private void Step(int reached, SceneObject? next)
     {
-        show_only(next);
-        ProfileKeys.main_menu_tut.Set(Settings, reached);
+        ShowOnly(next);
+        ProfileKeys.MainMenuTut.Set(Settings, reached);
     }
 
-    private void show_only(SceneObject? shown)
+    private void ShowOnly(SceneObject? shown)
     {
-        foreach (var overlay in overlays)
+        foreach (var overlay in Overlays)
             if (overlay != shown) overlay?.SetActive(false);
         shown?.SetActive(true);
     }

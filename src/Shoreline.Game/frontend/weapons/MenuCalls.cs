@@ -8,12 +8,12 @@ public static class MenuCalls
 {
     public static void ToCamera(World world, string message) => world.FindWithTag(GameTags.MainCamera)?.SendMessage(message);
 
-    public static void ScreenChange(World world) => world.FindWithTag(GameTags.custom_banner)?.SendMessage(Messages.screen_change);
+    public static void ScreenChange(World world) => world.FindWithTag(GameTags.CustomBanner)?.SendMessage(Messages.ScreenChange);
 
     /// <summary>Tells the main-menu tutorial, while it runs, that the player took one of its steps.</summary>
     public static void Tutorial(World world, string message)
     {
-        if (tut_manager_for_main_menu.is_tut_running) world.FindWithTag(GameTags.tut_manager_for_main_menu)?.SendMessage(message);
+        if (MenuTutorialGuide.IsTutRunning) world.FindWithTag(GameTags.TutManagerForMainMenu)?.SendMessage(message);
     }
 
     /// <summary>A price label's text as a decimal integer; null when the label holds no number (a maxed row, a scene fault).</summary>

@@ -3,8 +3,8 @@ namespace Shoreline.Game;
 public static partial class GameTags
 {
     /// <summary>The cross-promotion banner of the menu, told when the screen changes. Optional.</summary>
-    public const string custom_banner = "custom_banner";
+    public const string CustomBanner = "custom_banner";
 
     /// <summary>The main-menu tutorial's manager, present only while that tutorial runs. Optional.</summary>
-    public const string tut_manager_for_main_menu = "tut_manager_for_main_menu";
+    public const string TutManagerForMainMenu = "tut_manager_for_main_menu";
 }

@@ -3,34 +3,34 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Frontend.Weapons;
 
 /// <summary>The equip button of a rifle page, or the equipped marker and the play button once the page's rifle is the one carried.</summary>
-public sealed class equip_weapon_buttons : Component
+public sealed class EquipButton : Component
 {
-    public SceneObject? equip_btn_obj;
-    public SceneObject? equiped_btn_obj;
-    public SceneObject? play_button;
-    public int my_weapon_no = -1;
-    public int weapon_no;
+    public SceneObject? EquipBtnObj;
+    public SceneObject? EquippedBtnObj;
+    public SceneObject? PlayButton;
+    public int MyWeaponNo = -1;
+    public int WeaponNo;
 
-    protected override void Start() => refresh();
+    protected override void Start() => Refresh();
 
-    protected override void OnEnable() => refresh();
+    protected override void OnEnable() => Refresh();
 
-    [Message(Messages.btn_equip)]
-    public void btn_equip()
+    [Message(Messages.BtnEquip)]
+    public void BtnEquip()
     {
-        World.FindObjectOfType<weapon_selection>()?.SceneObject.SendMessage(Messages.set_game_data_values);
-        refresh();
+        World.FindObjectOfType<WeaponSelection>()?.SceneObject.SendMessage(Messages.SetGameDataValues);
+        Refresh();
         MenuCalls.ToCamera(World, Messages.Click);
     }
 
-    private void refresh()
+    private void Refresh()
     {
-        weapon_no = ProfileKeys.weapon_sel_1.Get(Settings);
-        if (weapon_no == 0) weapon_no = 1;
-        my_weapon_no = GetComponentInParent<guns>()?.this_weapon_no ?? my_weapon_no;
-        var equipped = weapon_no == my_weapon_no;
-        equiped_btn_obj?.SetActive(equipped);
-        play_button?.SetActive(equipped);
-        equip_btn_obj?.SetActive(!equipped);
+        WeaponNo = ProfileKeys.WeaponSel1.Get(Settings);
+        if (WeaponNo == 0) WeaponNo = 1;
+        MyWeaponNo = GetComponentInParent<RiflePage>()?.ThisWeaponNo ?? MyWeaponNo;
+        var equipped = WeaponNo == MyWeaponNo;
+        EquippedBtnObj?.SetActive(equipped);
+        PlayButton?.SetActive(equipped);
+        EquipBtnObj?.SetActive(!equipped);
     }
 }

@@ -9,127 +9,127 @@ namespace Shoreline.Game.Frontend.Weapons;
 /// The weapon screen: one page per rifle (entry 0 is not a rifle), browsed by buttons carrying fixed numbers; buys
 /// and equips rifles, opens their upgrades and the store, and hands the loadout to the mission.
 /// </summary>
-public sealed class weapon_selection : Component
+public sealed class WeaponSelection : Component
 {
-    public const string mission_scene = "1";
+    public const string MissionScene = "1";
 
-    public int total_weapons = 4;
-    public int current_weapon;
-    public SceneObject?[] guns = [];
-    public SceneObject? banner_panel;
-    public SceneObject? loading_panel;
-    public SceneObject? not_enough_coinobj;
-    public SceneObject? level_sel_panel;
-    public SceneObject? store_panel;
-    public SceneObject? weapon_upgrade_panel;
+    public int TotalWeapons = 4;
+    public int CurrentWeapon;
+    public SceneObject?[] Guns = [];
+    public SceneObject? BannerPanel;
+    public SceneObject? LoadingPanel;
+    public SceneObject? NotEnoughCoinObj;
+    public SceneObject? LevelSelPanel;
+    public SceneObject? StorePanel;
+    public SceneObject? WeaponUpgradePanel;
 
     protected override void OnEnable()
     {
-        show_values.refresh_all(World);
-        show_equipped();
-        total_weapons = guns.Length;
+        ProfileCounter.RefreshAll(World);
+        ShowEquipped();
+        TotalWeapons = Guns.Length;
     }
 
     // the equipped rifle's page alone, falling back to rifle 1 for a number no page has
-    private void show_equipped()
+    private void ShowEquipped()
     {
-        var equipped = ProfileKeys.weapon_sel_1.Get(Settings);
-        if (equipped <= 0 || equipped >= guns.Length)
+        var equipped = ProfileKeys.WeaponSel1.Get(Settings);
+        if (equipped <= 0 || equipped >= Guns.Length)
         {
-            if (equipped >= guns.Length) Log.Write("guns number is wrongly selected");
+            if (equipped >= Guns.Length) Log.Write("guns number is wrongly selected");
             equipped = 1;
         }
-        for (var i = 1; i < guns.Length; i++) guns[i]?.SetActive(false);
-        page(equipped)?.SetActive(true);
-        current_weapon = equipped;
-        ProfileKeys.current_weapon.Set(Settings, equipped);
+        for (var i = 1; i < Guns.Length; i++) Guns[i]?.SetActive(false);
+        Page(equipped)?.SetActive(true);
+        CurrentWeapon = equipped;
+        ProfileKeys.CurrentWeapon.Set(Settings, equipped);
     }
 
-    [Message(Messages.next_weapon_btn_click)]
-    public void next_weapon_btn_click(int weaponNo)
+    [Message(Messages.NextWeaponBtnClick)]
+    public void NextWeaponBtnClick(int weaponNo)
     {
-        MenuCalls.Tutorial(World, Messages.Weapon_selection_btn_Pressed);
-        page(current_weapon)?.SetActive(false);
-        if (weaponNo >= total_weapons || weaponNo < 1) weaponNo = 1;
-        current_weapon = weaponNo;
-        page(weaponNo)?.SetActive(true);
-        click();
+        MenuCalls.Tutorial(World, Messages.WeaponSelectionBtnPressed);
+        Page(CurrentWeapon)?.SetActive(false);
+        if (weaponNo >= TotalWeapons || weaponNo < 1) weaponNo = 1;
+        CurrentWeapon = weaponNo;
+        Page(weaponNo)?.SetActive(true);
+        Click();
     }
 
     /// <summary>Buys the rifle shown for the price its page's label shows; buying also equips it.</summary>
-    [Message(Messages.buy_weapon)]
-    public void buy_weapon(Text priceLabel)
+    [Message(Messages.BuyWeapon)]
+    public void BuyWeapon(Text priceLabel)
     {
-        var coins = ProfileKeys.total_coins.Get(Settings);
+        var coins = ProfileKeys.TotalCoins.Get(Settings);
         var price = MenuCalls.Price(priceLabel.Content);
         if (price is int cost && coins >= cost)
         {
-            ProfileKeys.weapons_unlocked(current_weapon).Set(Settings, 1);
-            ProfileKeys.current_weapon.Set(Settings, current_weapon);
-            ProfileKeys.weapon_sel_1.Set(Settings, current_weapon);
-            show_equipped();
-            ProfileKeys.total_coins.Set(Settings, coins - cost);
-            show_values.refresh_all(World);
+            ProfileKeys.WeaponsUnlocked(CurrentWeapon).Set(Settings, 1);
+            ProfileKeys.CurrentWeapon.Set(Settings, CurrentWeapon);
+            ProfileKeys.WeaponSel1.Set(Settings, CurrentWeapon);
+            ShowEquipped();
+            ProfileKeys.TotalCoins.Set(Settings, coins - cost);
+            ProfileCounter.RefreshAll(World);
         }
-        else if (price != null && not_enough_coinobj != null)
+        else if (price != null && NotEnoughCoinObj != null)
         {
-            not_enough_coinobj.SetActive(true);
-            not_enough_coinobj.SendMessage(Messages.set_prev_panel, SceneObject);
+            NotEnoughCoinObj.SetActive(true);
+            NotEnoughCoinObj.SendMessage(Messages.SetPrevPanel, SceneObject);
         }
-        click();
+        Click();
     }
 
-    [Message(Messages.next_pressed)]
-    public void next_pressed()
+    [Message(Messages.NextPressed)]
+    public void NextPressed()
     {
-        MenuCalls.Tutorial(World, Messages.weapon_next_btn_pressed);
-        set_game_data_values();
+        MenuCalls.Tutorial(World, Messages.WeaponNextBtnPressed);
+        SetGameDataValues();
         SceneObject.SetActive(false);
-        if (loading_panel != null)
+        if (LoadingPanel != null)
         {
-            loading_panel.SetActive(true);
-            loading_panel.SendMessage(Messages.start_loading, mission_scene);
+            LoadingPanel.SetActive(true);
+            LoadingPanel.SendMessage(Messages.StartLoading, MissionScene);
         }
-        click();
+        Click();
     }
 
-    [Message(Messages.back_pressed)]
-    public void back_pressed()
+    [Message(Messages.BackPressed)]
+    public void BackPressed()
     {
-        banner_panel?.SetActive(true);
+        BannerPanel?.SetActive(true);
         MenuCalls.ScreenChange(World);
         SceneObject.SetActive(false);
-        level_sel_panel?.SetActive(true);
+        LevelSelPanel?.SetActive(true);
         MenuCalls.ToCamera(World, Messages.Click2);
     }
 
-    [Message(Messages.upgrade_weapon)]
-    public void upgrade_weapon(int weaponNo)
+    [Message(Messages.UpgradeWeapon)]
+    public void UpgradeWeapon(int weaponNo)
     {
         MenuCalls.ScreenChange(World);
-        MenuCalls.Tutorial(World, Messages.Weapon_selection_upgrade_Pressed);
-        GameManager.weapon_upgrade_no = weaponNo;
-        weapon_upgrade_panel?.SetActive(true);
-        click();
+        MenuCalls.Tutorial(World, Messages.WeaponSelectionUpgradePressed);
+        MissionOutcome.WeaponUpgradeNo = weaponNo;
+        WeaponUpgradePanel?.SetActive(true);
+        Click();
     }
 
-    [Message(Messages.open_store)]
-    public void open_store() => store_panel?.SetActive(true);
+    [Message(Messages.OpenStore)]
+    public void OpenStore() => StorePanel?.SetActive(true);
 
-    [Message(Messages.rate_us_pressed)]
-    public void rate_us_pressed() => click();
+    [Message(Messages.RateUsPressed)]
+    public void RateUsPressed() => Click();
 
     /// <summary>Equips the rifle shown and copies its upgrade levels into the weapon record the mission reads.</summary>
-    [Message(Messages.set_game_data_values)]
-    public void set_game_data_values()
+    [Message(Messages.SetGameDataValues)]
+    public void SetGameDataValues()
     {
-        ProfileKeys.weapon_sel_1.Set(Settings, current_weapon);
-        var record = game_data.Instance;
-        record.ist_clip_size = ProfileKeys.weapon_upgrade(current_weapon, "clipsize").Get(Settings);
-        record.ist_damage = ProfileKeys.weapon_upgrade(current_weapon, "damage").Get(Settings);
+        ProfileKeys.WeaponSel1.Set(Settings, CurrentWeapon);
+        var record = WeaponRecord.Instance;
+        record.IstClipSize = ProfileKeys.WeaponUpgrade(CurrentWeapon, "clipsize").Get(Settings);
+        record.IstDamage = ProfileKeys.WeaponUpgrade(CurrentWeapon, "damage").Get(Settings);
     }
 
-    private SceneObject? page(int weaponNo) => weaponNo >= 0 && weaponNo < guns.Length ? guns[weaponNo] : null;
+    private SceneObject? Page(int weaponNo) => weaponNo >= 0 && weaponNo < Guns.Length ? Guns[weaponNo] : null;
 
-    private void click() => MenuCalls.ToCamera(World, Messages.Click);
+    private void Click() => MenuCalls.ToCamera(World, Messages.Click);
 }

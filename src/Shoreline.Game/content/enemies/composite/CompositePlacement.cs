@@ -18,7 +18,7 @@ public static class CompositePlacement
 
     public static void Place(World world)
     {
-        if (GameManager.level_no < FirstLevel) return;
+        if (MissionOutcome.LevelNo < FirstLevel) return;
         foreach (var i in Patrols)
             world.Instantiate(CompositeSoldiers.Patrol, CompositePositions.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
         foreach (var i in Walkers)

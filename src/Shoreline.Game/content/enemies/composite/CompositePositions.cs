@@ -35,31 +35,31 @@ public static class CompositePositions
     {
         var world = environment.World;
         var wander = world.CreateObject("dest_wand", environment);
-        wander.Tag = GameTags.dest_wand;
+        wander.Tag = GameTags.DestWand;
         var wanderPoints = Wander.Select((p, i) => Shapes.Marker(wander, "wander_pos_" + i, Ground(p))).ToArray();
-        wander.AddComponent<position_distributor>(d => d.wandering_pos = wanderPoints);
+        wander.AddComponent<PositionDistributor>(d => d.WanderingPos = wanderPoints);
 
         var firing = world.CreateObject("dest_pos", environment);
-        firing.Tag = GameTags.dest_pos;
+        firing.Tag = GameTags.DestPos;
         var points = new List<Transform?>();
         foreach (var p in Cover)
         {
             var t = Shapes.Marker(firing, "cover_pos_" + points.Count, Ground(p));
-            t.SceneObject.AddComponent<target_properties>(tp => tp.is_blocker = true);
+            t.SceneObject.AddComponent<CoverProperties>(tp => tp.IsBlocker = true);
             points.Add(t);
         }
         foreach (var (at, side) in Pillars)
         {
             var t = Shapes.Marker(firing, "pillar_pos_" + points.Count, Ground(at));
             var beside = Shapes.Marker(t.SceneObject, "pillar_side", Ground(side) - Ground(at));
-            t.SceneObject.AddComponent<target_properties>(tp =>
+            t.SceneObject.AddComponent<CoverProperties>(tp =>
             {
-                tp.is_pillar = true;
-                tp.pillar_new_destination = beside;
+                tp.IsPillar = true;
+                tp.PillarNewDestination = beside;
             });
             points.Add(t);
         }
-        firing.AddComponent<dest_positions>(d => d.dest_pos = points.ToArray());
+        firing.AddComponent<FiringPositions>(d => d.DestPos = points.ToArray());
     }
 
     public static Vector3 Ground(Vector2 p) => new(p.X, CoastalTerrain.HeightAt(p.X, p.Y), p.Y);

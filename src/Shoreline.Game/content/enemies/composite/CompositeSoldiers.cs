@@ -24,7 +24,7 @@ public static class CompositeSoldiers
     public static readonly Template Ragdoll = new("soldier_ragdoll", world =>
     {
         var root = world.CreateObject("soldier_ragdoll");
-        root.Tag = GameTags.dead_soldier;
+        root.Tag = GameTags.DeadSoldier;
         SoldierModel.Build(root);
         root.AddComponent<Rigidbody>(b =>
         {
@@ -39,7 +39,7 @@ public static class CompositeSoldiers
     private static SceneObject Build(World world, bool assault)
     {
         var root = world.CreateObject(assault ? "assault_soldier" : "patrol_soldier");
-        root.Tag = GameTags.enemy_soldier;
+        root.Tag = GameTags.EnemySoldier;
         var muzzle = SoldierModel.Build(root, assault ? GameModels.Officer : GameModels.RocketSoldier);
         root.AddComponent<Rigidbody>(b =>
         {
@@ -54,26 +54,26 @@ public static class CompositeSoldiers
             a.AngularSpeed = 360f;
         });
         var animator = root.AddComponent<Animator>(a => a.Controller = assault ? CompositeGraphs.Assault : CompositeGraphs.Patrol);
-        root.AddComponent<enemy_damage>(d =>
+        root.AddComponent<SoldierHealth>(d =>
         {
-            d.raggdoll_prefab = Ragdoll;
-            d.blood_prefab = SoldierEffects.Blood;
-            d.explosion_prefeb = SoldierEffects.AirStrikeExplosion;
-            d.health_dis_contrl = bar;
+            d.RagdollPrefab = Ragdoll;
+            d.BloodPrefab = SoldierEffects.Blood;
+            d.ExplosionPrefab = SoldierEffects.AirStrikeExplosion;
+            d.HealthDisContrl = bar;
         });
         if (!assault)
         {
-            root.AddComponent<enemy_movement1>();
+            root.AddComponent<PatrolSoldierMovement>();
             return root;
         }
-        root.AddComponent<enemy_movement2>(m => m.anim_controller = animator);
-        root.AddComponent<enemy_attacking_1>(a =>
+        root.AddComponent<WanderingSoldierMovement>(m => m.AnimController = animator);
+        root.AddComponent<SoldierAttack>(a =>
         {
             a.Enabled = false;
-            a.animtor_obj = root;
-            a.anim_controller = animator;
-            a.bullet_prefab = SoldierEffects.Bullet;
-            a.bullet_fire_pos = muzzle;
+            a.AnimatorObj = root;
+            a.AnimController = animator;
+            a.BulletPrefab = SoldierEffects.Bullet;
+            a.BulletFirePos = muzzle;
         });
         return root;
     }
