@@ -38,7 +38,7 @@ public static class SoakRunner
         for (var load = 0; load < loads; load++)
         {
             Play(world, load);
-            GameManager.level_no = load % Levels + 1;
+            MissionOutcome.LevelNo = load % Levels + 1;
             world.Scenes.LoadScene(GameScenes.Mission);
             if (load + 1 == warmup) afterWarmup = Memory.Measure();
         }

@@ -20,11 +20,11 @@ public sealed class GeoAnswerFuzzTests
             var body = sound
                 ? $"{{\"status\":\"success\",\"country\":\"{country}\",\"countryCode\":\"{Noise(random, 4, letters: true)}\"}}"
                 : Noise(random, random.Next(2) == 0 ? 64 : 20000, letters: false);
-            var token = GeoData.country_of(body);
-            var name = token == null ? null : GeoData.country_name(token);
+            var token = GeoData.CountryOf(body);
+            var name = token == null ? null : GeoData.CountryName(token);
             if (sound) Assert.Equal(country, name);
             else if (name != null)
-                Assert.True(name.Length <= GeoData.max_country_length && !name.Any(char.IsControl), $"answer {n} gave {name}");
+                Assert.True(name.Length <= GeoData.MaxCountryLength && !name.Any(char.IsControl), $"answer {n} gave {name}");
         }
     }
 

@@ -39,12 +39,12 @@ public sealed class VehicleModelTests
             humvee = world.Instantiate(Humvee.Template, Vector3.Zero, Quaternion.Identity);
             craft = world.Instantiate(LandingBoat.Template, Vector3.Zero, Quaternion.Identity);
         });
-        Assert.NotNull(heli.Transform.FindDeep("main_rotor")!.SceneObject.GetComponent<rotor_spin>());
-        Assert.NotNull(heli.Transform.FindDeep("tail_rotor")!.SceneObject.GetComponent<rotor_spin>());
+        Assert.NotNull(heli.Transform.FindDeep("main_rotor")!.SceneObject.GetComponent<RotorSpin>());
+        Assert.NotNull(heli.Transform.FindDeep("tail_rotor")!.SceneObject.GetComponent<RotorSpin>());
         foreach (var vehicle in new[] { heli, humvee })
         {
             var weapon = vehicle.Transform.FindDeep("weapon")!;
-            Assert.NotNull(weapon.SceneObject.GetComponent<enemy_weapon_controller>());
+            Assert.NotNull(weapon.SceneObject.GetComponent<VehicleGun>());
             Assert.True(weapon.Find("bullet_pos")!.Position.Z > weapon.Position.Z + 1f, $"{vehicle.Name} fires backwards");
             Assert.NotNull(weapon.SceneObject.GetComponent<MeshRenderer>());
         }

@@ -19,7 +19,7 @@ public static class AirStrikeJet
         var body = world.CreateObject("body", root);
         body.Transform.LocalPosition = new Vector3(0f, Altitude, 0f);
         GameModels.Get("jet").Instantiate(body);
-        root.AddComponent<air_strike_movement>();
+        root.AddComponent<AirStrikeRun>();
         return root;
     }
 }

@@ -28,7 +28,7 @@ public static class RifleModels
     public static GunPoints MachineGun(SceneObject gun)
     {
         var points = Build(gun, "rifle_machine_gun");
-        gun.Transform.FindDeep("barrels")!.SceneObject.AddComponent<barrel_spinner>();
+        gun.Transform.FindDeep("barrels")!.SceneObject.AddComponent<BarrelSpinner>();
         return points;
     }
 

@@ -37,10 +37,10 @@ public static class Helicopter
             b.IsKinematic = true;
             b.UseGravity = false;
         });
-        root.AddComponent<heli_controller>(h =>
+        root.AddComponent<HelicopterController>(h =>
         {
-            h.weapon = gun;
-            h.air_strike_explosion = VehicleEffects.Explosion;
+            h.Weapon = gun;
+            h.AirStrikeExplosion = VehicleEffects.Explosion;
         });
         return root;
     }
@@ -57,11 +57,11 @@ public static class Helicopter
         // the blur of the turning blades, so the disc reads at a glance
         var disc = Shapes.Cylinder(main, "rotor_disc", new Vector3(0f, 0.03f, 0f), 12f, 0.02f, BladeBlur.Color);
         disc.GetComponent<MeshRenderer>()!.Material = BladeBlur;
-        main.AddComponent<rotor_spin>(r => r.speed = 900f);
-        root.Transform.FindDeep("tail_rotor")!.SceneObject.AddComponent<rotor_spin>(r =>
+        main.AddComponent<RotorSpin>(r => r.Speed = 900f);
+        root.Transform.FindDeep("tail_rotor")!.SceneObject.AddComponent<RotorSpin>(r =>
         {
-            r.axis = Vector3.UnitX;
-            r.speed = 1500f;
+            r.Axis = Vector3.UnitX;
+            r.Speed = 1500f;
         });
     }
 
@@ -69,14 +69,14 @@ public static class Helicopter
     {
         var gun = root.Transform.FindDeep("weapon")!.SceneObject;
         var muzzle = gun.Transform.Find("bullet_pos")!;
-        gun.AddComponent<enemy_weapon_controller>(g =>
+        gun.AddComponent<VehicleGun>(g =>
         {
-            g.bullet_prefab = SoldierEffects.Bullet;
-            g.bullet_pos = muzzle;
-            g.fire_rate = 0.15f;
-            g.has_rocket = true;
-            g.rocket_prefab = VehicleEffects.Rocket;
-            g.min_distance = 30f;
+            g.BulletPrefab = SoldierEffects.Bullet;
+            g.BulletPos = muzzle;
+            g.FireRate = 0.15f;
+            g.HasRocket = true;
+            g.RocketPrefab = VehicleEffects.Rocket;
+            g.MinDistance = 30f;
         });
         return gun;
     }

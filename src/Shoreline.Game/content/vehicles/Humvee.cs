@@ -42,11 +42,11 @@ public static class Humvee
             a.Acceleration = 6f;
             a.AngularSpeed = 90f;
         });
-        root.AddComponent<humvee_controller>(h =>
+        root.AddComponent<HumveeController>(h =>
         {
-            h.weapon = gun;
-            h.destroyed_car = Wreck;
-            h.air_strike_explosion = VehicleEffects.Explosion;
+            h.Weapon = gun;
+            h.DestroyedCar = Wreck;
+            h.AirStrikeExplosion = VehicleEffects.Explosion;
         });
         return root;
     }
@@ -55,12 +55,12 @@ public static class Humvee
     {
         var gun = root.Transform.FindDeep("weapon")!.SceneObject;
         var muzzle = gun.Transform.Find("bullet_pos")!;
-        gun.AddComponent<enemy_weapon_controller>(g =>
+        gun.AddComponent<VehicleGun>(g =>
         {
-            g.bullet_prefab = SoldierEffects.Bullet;
-            g.bullet_pos = muzzle;
-            g.fire_rate = 0.5f;
-            g.min_distance = 30f;
+            g.BulletPrefab = SoldierEffects.Bullet;
+            g.BulletPos = muzzle;
+            g.FireRate = 0.5f;
+            g.MinDistance = 30f;
         });
         return gun;
     }

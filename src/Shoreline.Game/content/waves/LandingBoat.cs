@@ -32,7 +32,7 @@ public static class LandingBoat
     {
         var root = w.CreateObject("landing_boat");
         var boat = w.CreateObject("boat", root);
-        boat.Tag = GameTags.enemy_boat;
+        boat.Tag = GameTags.EnemyBoat;
         // the bow ramp stands lowered onto the sand
         GameModels.Get("landing_craft").Instantiate(boat);
         var landing = w.CreateObject("landing_places", boat);
@@ -45,11 +45,11 @@ public static class LandingBoat
             places[i] = Shapes.Marker(landing, "landing_" + i, new Vector3(x, 0f, z));
         }
         boat.AddComponent<BoxCollider>(c => c.Size = HullHalf * 2f + new Vector3(0f, 1.6f, 0f));
-        boat.AddComponent<array_start_pos>(a => a.array_enemy_pos = places);
+        boat.AddComponent<EnvironmentLayout>(a => a.ArrayEnemyPos = places);
         boat.AddComponent<BoatHealth>(h =>
         {
-            h.explosion = Explosion;
-            h.destory_boat = Wreck;
+            h.Explosion = Explosion;
+            h.DestroyBoat = Wreck;
         });
         return root;
     }
@@ -75,7 +75,7 @@ public static class LandingBoat
             Bursts.Configure(p, SmokeMaterial, new Color(0.25f, 0.24f, 0.22f, 0.8f), count: 50, speed: 4f, size: 2.4f, life: 2.6f);
             p.GravityModifier = -0.15f;
         });
-        root.AddComponent<timed_destroy>(t => t.life = 3f);
+        root.AddComponent<TimedDestroy>(t => t.Life = 3f);
         return root;
     }
 
