@@ -69,6 +69,26 @@ public sealed class ProfileSafetyTests : IDisposable
         Assert.Contains(log.Lines, l => l.Contains("could not be read") && l.Contains("in memory only"));
     }
 
+    [Fact]
+    public void A_file_locked_for_a_moment_by_another_program_is_read_once_it_is_free()
+    {
+        var store = new SettingsStore(dir, log);
+        store.SetInt("n", 5);
+        store.Save();
+        // an exclusive handle is what a backup tool or a virus scanner holds; let go of it after 50 ms
+        var holder = new FileStream(MainFile, FileMode.Open, FileAccess.Read, FileShare.None);
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(50);
+            holder.Dispose();
+        });
+        release.Start();
+        var reopened = new SettingsStore(dir, log);
+        release.Join();
+        Assert.Equal(5, reopened.GetInt("n"));
+        Assert.Null(reopened.SaveProblem);
+    }
+
     [Theory]
     [InlineData("unknown type", "{\"type\":\"bool\",\"value\":true}")]
     [InlineData("integer beyond 32 bits", "{\"type\":\"int\",\"value\":99999999999}")]
