@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Shoreline.Bench.Frame;
+using Shoreline.Bench.Models;
 using Shoreline.Bench.Soak;
 using Shoreline.Bench.Storage;
 
@@ -8,13 +9,14 @@ namespace Shoreline.Bench;
 public static class Program
 {
     /// <summary>
-    /// "frame" runs the drawn-frame timing in a window, "soak" the memory of repeated mission loads, "kill-save" the
-    /// kills during saves; anything else goes to BenchmarkDotNet.
+    /// "frame" runs the drawn-frame timing in a window, "soak" the memory of repeated mission loads, "models" what
+    /// the models cost at mission start, "kill-save" the kills during saves; anything else goes to BenchmarkDotNet.
     /// </summary>
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "frame") return FrameRunner.Run(args[1..]);
         if (args.Length > 0 && args[0] == "soak") return SoakRunner.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "models") return ModelLoadRunner.Run(args[1..]);
         if (args.Length > 0 && args[0] == KillDuringSave.Command) return KillDuringSave.Run(args[1..]);
         if (args.Length > 1 && args[0] == KillDuringSave.ChildCommand) return KillDuringSave.Child(args[1..]);
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -17,12 +17,15 @@ public static class ModelGalleryScene
     public const string ShotSetting = "gallery_shot";
     public const string ClipSetting = "gallery_clip";
 
-    /// <summary>The groups of shots 2 and 3, each model with the room it takes in the row.</summary>
-    private static readonly (string Model, float Width)[][] Rows =
-    [
-        [("landing_craft", 5f), ("raider_boat", 3.5f), ("gunboat", 3.5f), ("interceptor_boat", 3.5f), ("humvee", 3.5f), ("helicopter", 6f), ("jet", 12f)],
-        [("landing_craft_wreck", 5f), ("speed_boat_wreck", 3.5f), ("humvee_wreck", 3.5f), ("helicopter_wreck", 6f)],
-    ];
+    /// <summary>The rows of shots 2, 3 and 6, each model with the room it takes in the row.</summary>
+    private static readonly Dictionary<int, (string Model, float Width)[]> Rows = new()
+    {
+        [2] = [("landing_craft", 5f), ("raider_boat", 3.5f), ("gunboat", 3.5f), ("interceptor_boat", 3.5f), ("humvee", 3.5f), ("helicopter", 6f), ("jet", 12f)],
+        [3] = [("landing_craft_wreck", 5f), ("speed_boat_wreck", 3.5f), ("humvee_wreck", 3.5f), ("helicopter_wreck", 6f)],
+        [6] = [("palm_tall", 2f), ("palm_short", 2f), ("tree_broadleaf", 2.5f), ("bush", 1f), ("grass_clump", 0.6f), ("grass_dry", 0.6f),
+            ("rock_small", 1f), ("rock_large", 2f), ("sandbags", 1.8f), ("bunker", 2.6f), ("building_house", 4f), ("building_block", 5.5f),
+            ("fence", 2.2f), ("crate", 0.8f), ("barrel", 0.6f), ("container_red", 1.6f), ("container_blue", 1.6f), ("pier", 1.5f), ("crane", 3f)],
+    };
 
     private static readonly string[] SoldierClips = ["stand", "walk", "run", "stand_fire", "crouch_hold", "crouch_walk", "hang", "death"];
 
@@ -35,6 +38,7 @@ public static class ModelGalleryScene
         (new(0f, 5f, -22f), new(0f, 1.5f, 12f), 45f),
         (new(0f, 1.2f, -1.6f), new(0f, 1f, 0f), 40f),
         (new(4f, 2.2f, -3.5f), new(0f, 1f, 0f), 40f),
+        (new(0f, 9f, -26f), new(0f, 2f, 20f), 50f),
     ];
 
     public static void Register(World world) => world.Scenes.Register(Name, Build);
@@ -65,9 +69,9 @@ public static class ModelGalleryScene
             r.Mesh = Mesh.Primitive(PrimitiveType.Plane);
             r.Material = new Material("sand", new Color(0.76f, 0.68f, 0.5f));
         });
-        if (shot is 2 or 3)
+        if (Rows.TryGetValue(shot, out var row))
         {
-            Row(world, Rows[shot - 2]);
+            Row(world, row);
             return;
         }
         var clip = world.Settings.GetString(ClipSetting, "");
@@ -93,7 +97,8 @@ public static class ModelGalleryScene
         {
             x += width;
             var holder = world.CreateObject(name);
-            holder.Transform.Position = new Vector3(x, name == "helicopter" ? 2.5f : name == "jet" ? 4f : 0.6f, 20f);
+            var lift = name switch { "helicopter" => 2.5f, "jet" => 4f, "pier" => 0f, _ when name.Contains("boat") || name.Contains("craft") => 0.6f, _ => 0f };
+            holder.Transform.Position = new Vector3(x, lift, 20f);
             holder.Transform.Rotation = EulerMath.FromEuler(0f, 150f, 0f);
             GameModels.Get(name).Instantiate(holder);
             x += width;

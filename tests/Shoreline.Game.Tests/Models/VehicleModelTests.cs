@@ -20,6 +20,7 @@ public sealed class VehicleModelTests
             .Select(n => n["models/".Length..^".glb".Length]).ToList();
         Assert.Contains(GameModels.Rifleman, names);
         Assert.Contains("helicopter", names);
+        Assert.All(Props.All, prop => Assert.Contains(prop, names));
         foreach (var name in names)
         {
             var model = GameModels.Get(name);

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Shoreline.Engine.Models;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Content;
+using Shoreline.Game.Content.Models;
+using Shoreline.Game.Core;
+
+namespace Shoreline.Bench.Models;
+
+/// <summary>
+/// What the models cost at mission start, headless, in one fresh process: the start up to the first mission frame
+/// (boot, menu and mission scenes, reading every model they use with the JIT still cold), later mission loads
+/// (models already read), and reading every model file built into the game again and again; fails when the first
+/// mission takes a second or more. Usage: models [--loads N]
+/// </summary>
+public static class ModelLoadRunner
+{
+    private const float Frame = 1f / 60f;
+
+    public static int Run(string[] args)
+    {
+        var loads = 20;
+        for (var i = 0; i < args.Length; i++)
+            if (args[i] == "--loads" && i + 1 < args.Length) loads = int.Parse(args[++i]);
+
+        var cold = Stopwatch.StartNew();
+        using var world = new World(new WorldOptions { Seed = 1 });
+        GameEntry.Boot(world, 1);
+        world.Step(Frame);
+        var first = MissionLoad(world, 2);
+        var start = cold.Elapsed.TotalMilliseconds;
+        var warm = new List<double>();
+        for (var i = 0; i < loads; i++) warm.Add(MissionLoad(world, i % 20 + 1));
+
+        var files = ModelFiles();
+        var reads = new List<double>();
+        for (var i = 0; i < loads; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            foreach (var (name, bytes) in files) ModelAsset.Load(bytes, name);
+            reads.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        var megabytes = files.Sum(f => f.Bytes.Length) / (1024.0 * 1024.0);
+        Console.WriteLine($"workload: headless mission scene loads (LoadScene + first frame), level 2 first, then {loads} more over levels 1-20; then reading all {files.Count} model files ({megabytes:F1} MB) {loads} times");
+        Console.WriteLine($"start to the first mission frame, models read cold: {start:F0} ms (of which the mission load {first:F0} ms)");
+        Console.WriteLine($"later mission loads: median {Percentile(warm, 0.5):F1} ms, p99 {Percentile(warm, 0.99):F1} ms");
+        Console.WriteLine($"reading every model file: median {Percentile(reads, 0.5):F1} ms, p99 {Percentile(reads, 0.99):F1} ms");
+        return start < 1000 ? 0 : 1;
+    }
+
+    private static double MissionLoad(World world, int level)
+    {
+        GameManager.level_no = level;
+        var clock = Stopwatch.StartNew();
+        world.Scenes.LoadScene(GameScenes.Mission);
+        world.Step(Frame);
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    private static List<(string Name, byte[] Bytes)> ModelFiles()
+    {
+        var assembly = typeof(GameModels).Assembly;
+        var files = new List<(string, byte[])>();
+        foreach (var resource in assembly.GetManifestResourceNames().Where(n => n.StartsWith("models/", StringComparison.Ordinal)))
+        {
+            using var stream = assembly.GetManifestResourceStream(resource)!;
+            using var copy = new MemoryStream();
+            stream.CopyTo(copy);
+            files.Add((resource, copy.ToArray()));
+        }
+        return files;
+    }
+
+    private static double Percentile(List<double> values, double q)
+    {
+        var sorted = values.OrderBy(v => v).ToList();
+        return sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(q * sorted.Count) - 1)];
+    }
+}
