@@ -50,7 +50,7 @@ public static class ModelLoadRunner
 
     private static double MissionLoad(World world, int level)
     {
-        GameManager.level_no = level;
+        MissionOutcome.LevelNo = level;
         var clock = Stopwatch.StartNew();
         world.Scenes.LoadScene(GameScenes.Mission);
         world.Step(Frame);
