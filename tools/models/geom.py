@@ -13,9 +13,9 @@ class MeshData:
     def vertex_count(self):
         return len(self.pos)
 
-    def add(self, verts, normals, tris, colour, joint=0, at=(0, 0, 0), rot=IDENTITY, scale=(1, 1, 1), flat=False):
+    def add(self, verts, normals, tris, colour, joint=0, at=(0, 0, 0), rot=IDENTITY, scale=(1, 1, 1), flat=False, detail=None):
         """Places a primitive: scaled, turned by rot, moved to at. colour is an (r, g, b) tuple or a function of the
-        placed position and normal giving one."""
+        placed position and normal giving one; detail, a length, splits longer edges so a pattern shows."""
         base = len(self.pos)
         placed, pnormals = [], []
         for v, n in zip(verts, normals):
@@ -23,6 +23,8 @@ class MeshData:
             nn = norm(rotate(rot, (n[0] / scale[0], n[1] / scale[1], n[2] / scale[2])))
             placed.append(p)
             pnormals.append(nn)
+        if detail:
+            placed, pnormals, tris = subdivide(placed, pnormals, tris, detail)
         if flat:
             # every triangle its own three vertices, with the face's normal: hard facets
             fp, fn, ft = [], [], []
@@ -183,8 +185,9 @@ def limb(mesh, a, b, ra, rb, colour, joint=0, seg=8):
     for i in range(4):
         t = math.pi / 2 * (i / 4)
         profile.append((ra * math.sin(t), -ra * math.cos(t)))
-    profile.append((ra, 0.0))
-    profile.append((rb, h))
+    for i in range(6):
+        t = i / 5
+        profile.append((ra + (rb - ra) * t, h * t))
     for i in range(1, 5):
         t = math.pi / 2 * (i / 4)
         profile.append((rb * math.cos(t), h + rb * math.sin(t)))
@@ -303,3 +306,45 @@ def charred(mesh, amount=0.85, seed=11):
         soot = (0.08, 0.075, 0.07)
         out.col.append(tuple(c[i] + (soot[i] - c[i]) * k for i in range(3)) + (1.0,))
     return out
+
+
+def subdivide(positions, normals, tris, longest, rounds=3):
+    """Splits every triangle edge longer than longest at its middle, keeping shared edges whole on both sides, so
+    vertex colours (camouflage) have room to show on large flat faces."""
+    pos, nrm = list(positions), list(normals)
+    for _ in range(rounds):
+        cache = {}
+
+        def mid(a, b):
+            key = (min(a, b), max(a, b))
+            if key not in cache:
+                pos.append(tuple((x + y) / 2 for x, y in zip(pos[a], pos[b])))
+                nrm.append(norm(add(nrm[a], nrm[b])))
+                cache[key] = len(pos) - 1
+            return cache[key]
+
+        out = []
+        for t in tris:
+            longs = [length(sub(pos[t[i]], pos[t[(i + 1) % 3]])) > longest for i in range(3)]
+            count = sum(longs)
+            if count == 0:
+                out.append(t)
+                continue
+            if count == 3:
+                a, b, c = t
+                ab, bc, ca = mid(a, b), mid(b, c), mid(c, a)
+                out += [(a, ab, ca), (ab, b, bc), (ca, bc, c), (ab, bc, ca)]
+                continue
+            # turn the triangle so its first edge is split and, for two, the second too
+            k = next(i for i in range(3) if longs[i] and (count == 1 or longs[(i + 1) % 3]))
+            a, b, c = t[k], t[(k + 1) % 3], t[(k + 2) % 3]
+            ab = mid(a, b)
+            if count == 1:
+                out += [(a, ab, c), (ab, b, c)]
+            else:
+                bc = mid(b, c)
+                out += [(ab, b, bc), (a, ab, bc), (a, bc, c)]
+        if len(out) == len(tris):
+            break
+        tris = out
+    return pos, nrm, tris

@@ -74,11 +74,11 @@ public sealed partial class SoldierController
         {
             var blast = Anim?[Clip(BlastDeathClip)];
             if (blast != null) blast.Speed = BlastClipSpeed;
-            MakeCurrent(BlastDeathClip, 0.01f);
+            MakeCurrent(BlastDeathClip, DeathBlend);
         }
         else
         {
-            MakeCurrent(DeathClip, 0.01f);
+            MakeCurrent(DeathClip, DeathBlend);
         }
         if (kind == HitKind.AirStrike && AirStrikeExplosion != null)
             Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);

@@ -17,6 +17,7 @@ namespace Shoreline.Game.Enemies;
 /// </summary>
 public sealed partial class SoldierController : Component
 {
+    public const int LandingClip = 3;
     public const int DeathClip = 4;
     public const int ShootingClip = 5;
     public const int BlastDeathClip = 6;
@@ -27,6 +28,9 @@ public sealed partial class SoldierController : Component
     private const float LandingDistance = 0.2f;
     private const int FramesPerDescentStep = 5;
     private const int ArrowLastLevel = 9;
+    /// <summary>Seconds one clip blends into the next, so a soldier moves from pose to pose instead of snapping.</summary>
+    private const float ClipBlend = 0.25f;
+    private const float DeathBlend = 0.12f;
 
     public SceneObject? Player;
     public Vector3 PlayerPos;
@@ -85,7 +89,7 @@ public sealed partial class SoldierController : Component
         if (IsRunning) Descend();
         else FacePlayer();
         if (Anim == null || Anim.IsPlaying(CurrentAnimation)) return;
-        Anim.CrossFade(CurrentAnimation, 0.01f);
+        Anim.CrossFade(CurrentAnimation, ClipBlend);
         if (CurrentAnimation == Clip(ShootingClip) && !GoldenBulletEffect.IsGoldenBullet) FireBullet();
     }
 
@@ -120,6 +124,7 @@ public sealed partial class SoldierController : Component
         if (Vector3.Distance(Transform.Position, TargetPoint) > LandingDistance) return;
         StartCoroutine(StartShootingParaTrooper());
         ParachuteObj?.SetActive(false);
+        if (Clip(LandingClip).Length > 0) MakeCurrent(LandingClip, ClipBlend);
     }
 
     private void DropBody()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Player;
 
@@ -12,6 +13,7 @@ public static class RifleShowcase
 
     // up from the screen centre into the clear band above the card, near enough to fill it
     private static readonly Vector3 Stand = new(0f, 0.36f, 2.1f);
+    private static readonly Color ShowcaseLight = new(0.2f, 0.19f, 0.18f);
 
     /// <summary>The model of rifle <paramref name="weaponNo"/>, hidden until its page shows it.</summary>
     public static SceneObject Build(World world, int weaponNo)
@@ -25,8 +27,21 @@ public static class RifleShowcase
         // the models run from the stock at -0.37 to the muzzle at +0.82: turn about their middle
         gun.Transform.LocalPosition = new Vector3(0f, 0f, -0.22f);
         Models[weaponNo - 1](gun);
+        Light(gun);
         stand.SetActive(false);
         return stand;
+    }
+
+    // the menu's evening light leaves blued steel black: the turntable lights its rifle itself, evenly
+    private static void Light(SceneObject gun)
+    {
+        Material? lit = null;
+        foreach (var renderer in gun.GetComponentsInChildren<MeshRenderer>())
+        {
+            lit ??= renderer.Material!.Clone("showcase");
+            lit.Emission = ShowcaseLight;
+            renderer.Material = lit;
+        }
     }
 }
 
