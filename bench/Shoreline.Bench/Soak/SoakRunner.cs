@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Diagnostics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -38,7 +39,7 @@ public static class SoakRunner
         for (var load = 0; load < loads; load++)
         {
             Play(world, load);
-            MissionOutcome.LevelNo = load % Levels + 1;
+            World.Current!.Session.Mission.LevelNo = load % Levels + 1;
             world.Scenes.LoadScene(GameScenes.Mission);
             if (load + 1 == warmup) afterWarmup = Memory.Measure();
         }

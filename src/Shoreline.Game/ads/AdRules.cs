@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.Storage;
 using Shoreline.Game.Core;
@@ -8,7 +9,7 @@ namespace Shoreline.Game.Ads;
 public static class AdRules
 {
     /// <summary>Adverts are removed: the static of <c>ads_calling</c> is set or "ads_removed" holds 1.</summary>
-    public static bool Removed(SettingsStore store) => AdScheduler.AdsRemoved || ProfileKeys.AdsRemoved.Get(store) == 1;
+    public static bool Removed(SettingsStore store) => World.Current!.Session.Ads.AdsRemoved || ProfileKeys.AdsRemoved.Get(store) == 1;
 
     /// <summary>Sends "on_btn_banner" or "close_btn_banner" to the own banners, each only when it exists.</summary>
     public static void TellOwnBanners(World world, string message)

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Globalization;
 using Shoreline.Engine.Storage;
 using Shoreline.Engine.Timing;
@@ -19,7 +21,7 @@ public static class ReleaseGate
         year = int.Parse(today.ToString("yyyy", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         if (ProfileKeys.DevRel.Get(store) != 0) return true;
         if ((year, month, date).CompareTo((expectedYear, expectedMonth, expectedDate)) < 0) return false;
-        if (ProfileKeys.WhichCountry.Get(store) != Core.AdGate.BlockedCountry || MainMenu.IgnoreCountry)
+        if (ProfileKeys.WhichCountry.Get(store) != Core.AdGate.BlockedCountry || World.Current!.Session.Menu.IgnoreCountry)
         {
             ProfileKeys.DevRel.Set(store, 1);
             return true;

@@ -17,9 +17,6 @@ public sealed class AdScheduler : Component
     public static readonly string[] StartAdWithoutOvqFormation =
         [Messages.ShowBreloAd, Messages.ShowTidemarkInsAd, Messages.ShowQKIns, Messages.ShowQKHome, Messages.ShowBreloAd, Messages.ShowTidemarkInsAd];
 
-    /// <summary>Advert removal for this run; false at program start.</summary>
-    public static bool AdsRemoved;
-
     public BattleHud? IngameGuiScript;
     public MainMenu? MainMenuScript;
     public int TotalAdsNetwork = 2;

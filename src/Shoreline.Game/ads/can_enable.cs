@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -18,7 +19,7 @@ public sealed class AdWidgetGate : Component
 
     private void Check(bool first)
     {
-        if (Application.Platform == RuntimePlatform.Android && !IsRemoveButton && !ReleaseDateChecker.DevRelease && !CanShowWithoutDate)
+        if (Application.Platform == RuntimePlatform.Android && !IsRemoveButton && !World.Session.Ads.DevRelease && !CanShowWithoutDate)
         {
             SceneObject.SetActive(false);
             return;
@@ -28,7 +29,7 @@ public sealed class AdWidgetGate : Component
             SceneObject.SetActive(false);
             return;
         }
-        if (ProfileKeys.WhichCountry.Get(Settings) == AdGate.BlockedCountry && !MainMenu.IgnoreCountry && !IsRemoveButton)
+        if (ProfileKeys.WhichCountry.Get(Settings) == AdGate.BlockedCountry && !World.Session.Menu.IgnoreCountry && !IsRemoveButton)
         {
             SceneObject.SetActive(false);
             if (first) Log.Write("getting turned off in country check " + SceneObject.Name);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Ads;
@@ -38,7 +39,7 @@ public sealed class OwnBanner : Component
 
     /// <summary>The more-games button of a banner.</summary>
     [Message(Messages.MoreGamePressed1)]
-    public void MoreGamePressed1() => Application.OpenURL(StoreLinks.MoreGamesLink1);
+    public void MoreGamePressed1() => Application.OpenURL(World.Session.Links.MoreGamesLink1);
 
     /// <summary>A promoted game's button: its page on the Android app store.</summary>
     public void OpenLink(string packageId) => Application.OpenURL(StoreLinks.StorePage(Settings, packageId));

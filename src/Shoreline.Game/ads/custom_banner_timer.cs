@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Collections;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.Timing;
@@ -53,7 +54,7 @@ public sealed class OwnBannerTimer : Component
     }
 
     [Message(Messages.MoreGamePressed1)]
-    public void MoreGamePressed1() => Application.OpenURL(StoreLinks.MoreGamesLink1);
+    public void MoreGamePressed1() => Application.OpenURL(World.Session.Links.MoreGamesLink1);
 
     public void OpenLink(string packageId) => Application.OpenURL(StoreLinks.StorePage(Settings, packageId));
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Ads;
@@ -5,14 +6,13 @@ namespace Shoreline.Game.Ads;
 /// <summary>Keeps the first object it sits on for the whole run; any later copy removes itself.</summary>
 public sealed class PersistentObject : Component
 {
-    public static bool ObjCreated;
 
     protected override void Awake()
     {
-        if (!ObjCreated)
+        if (!World.Session.Ads.PersistentObjectCreated)
         {
             DontDestroyOnLoad(SceneObject);
-            ObjCreated = true;
+            World.Session.Ads.PersistentObjectCreated = true;
             return;
         }
         Destroy(SceneObject);

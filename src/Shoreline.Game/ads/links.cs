@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 
@@ -14,15 +15,6 @@ public sealed class StoreLinks : Component
 {
     public const string AppPackage = "com.shoreline.sniper";
 
-    /// <summary>The game's own store page.</summary>
-    public static string RateUsLink = "";
-    /// <summary>The maker's listing page of the chosen store.</summary>
-    public static string MoreGamesLink = "";
-    /// <summary>The link of the more-games buttons: the developer page until the remote list replaces it.</summary>
-    public static string MoreGamesLink1 = "";
-    /// <summary>The maker's privacy page.</summary>
-    public static string PrivacyLink = "";
-
     public StoreTarget PlateForm = StoreTarget.Android;
     public string AndroidAppLink = "";
     public string AndroidMoreGames = "";
@@ -38,7 +30,7 @@ public sealed class StoreLinks : Component
         AndroidMoreGames = AdSettings.AndroidDeveloperPage.Get(Settings);
         AmazonAppLink = AdSettings.AmazonStorePrefix.Get(Settings) + AppPackage;
         AmazonMoreGames = AdSettings.AmazonDeveloperPage.Get(Settings);
-        PrivacyLink = AdSettings.PrivacyLink.Get(Settings);
+        World.Session.Links.PrivacyLink = AdSettings.PrivacyLink.Get(Settings);
         Apply(true);
     }
 
@@ -48,19 +40,19 @@ public sealed class StoreLinks : Component
     {
         if (PlateForm == StoreTarget.Android)
         {
-            RateUsLink = AndroidAppLink;
-            MoreGamesLink = AndroidMoreGames;
-            if (atCreation) MoreGamesLink1 = AndroidMoreGames;
+            World.Session.Links.RateUsLink = AndroidAppLink;
+            World.Session.Links.MoreGamesLink = AndroidMoreGames;
+            if (atCreation) World.Session.Links.MoreGamesLink1 = AndroidMoreGames;
         }
         if (PlateForm == StoreTarget.Amazon)
         {
-            RateUsLink = AmazonAppLink;
-            MoreGamesLink = AmazonMoreGames;
+            World.Session.Links.RateUsLink = AmazonAppLink;
+            World.Session.Links.MoreGamesLink = AmazonMoreGames;
         }
         if (Application.Platform != RuntimePlatform.IPhonePlayer) return;
         var ios = AdSettings.IosStorePrefix.Get(Settings);
-        RateUsLink = ios + IosRateApp;
-        MoreGamesLink = MoreGamesLink1 = ios + IosMoreApp;
+        World.Session.Links.RateUsLink = ios + IosRateApp;
+        World.Session.Links.MoreGamesLink = World.Session.Links.MoreGamesLink1 = ios + IosMoreApp;
     }
 
     /// <summary>A game's page on the Android app store, by its package id.</summary>

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Ads;
@@ -19,7 +20,7 @@ public sealed class PanelBannerSwitch : Component
             AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
             return;
         }
-        if (!ReleaseDateChecker.DevRelease || !AdRules.CountryAllows(Settings) || StartupBanner.IsBannerBeingShown) return;
+        if (!World.Session.Ads.DevRelease || !AdRules.CountryAllows(Settings) || StartupBanner.IsBannerBeingShown) return;
         StartupBanner.ShowNetworkBanner();
         if (StartupBanner.IsBannerLoaded) AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
     }

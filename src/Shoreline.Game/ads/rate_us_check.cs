@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -39,6 +40,6 @@ public sealed class RateOrMoreGamesButton : Component
         }
         if (GetComponent<Button>() is not { } button) return;
         button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(() => Application.OpenURL(RateMode ? StoreLinks.RateUsLink : StoreLinks.MoreGamesLink));
+        button.OnClick.AddListener(() => Application.OpenURL(RateMode ? World.Session.Links.RateUsLink : World.Session.Links.MoreGamesLink));
     }
 }

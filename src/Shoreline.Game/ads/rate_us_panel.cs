@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Ads;
@@ -5,14 +6,12 @@ namespace Shoreline.Game.Ads;
 /// <summary>The rate-us panel on the mission's result screen: rate, or close it for now.</summary>
 public sealed class RateUsPanel : Component
 {
-    /// <summary>A rate-us panel is open.</summary>
-    public static bool IsRateUs;
 
     public SceneObject? AdsObj;
 
     protected override void OnEnable()
     {
-        IsRateUs = true;
+        World.Session.Ads.IsRateUs = true;
         AdsObj = FindWithTag(GameTags.AdsObj);
     }
 
@@ -20,16 +19,16 @@ public sealed class RateUsPanel : Component
     [Message(Messages.RateUsPressed)]
     public void RateUsPressed()
     {
-        if (StoreLinks.RateUsLink.Length > 0) Application.OpenURL(StoreLinks.RateUsLink);
-        IsRateUs = false;
+        if (World.Session.Links.RateUsLink.Length > 0) Application.OpenURL(World.Session.Links.RateUsLink);
+        World.Session.Ads.IsRateUs = false;
         ProfileKeys.RateUsPressed.Set(Settings, 1);
     }
 
     [Message(Messages.RateUsIngamePressed)]
     public void RateUsIngamePressed()
     {
-        Application.OpenURL(StoreLinks.RateUsLink);
-        IsRateUs = false;
+        Application.OpenURL(World.Session.Links.RateUsLink);
+        World.Session.Ads.IsRateUs = false;
         ProfileKeys.RateUsPressed.Set(Settings, 1);
         SceneObject.SetActive(false);
     }
@@ -38,7 +37,7 @@ public sealed class RateUsPanel : Component
     [Message(Messages.CloseMainMenuPressed)]
     public void CloseMainMenuPressed()
     {
-        if (ReleaseDateChecker.DevRelease) ShowAdsDev();
+        if (World.Session.Ads.DevRelease) ShowAdsDev();
         Application.Quit();
     }
 
@@ -51,7 +50,7 @@ public sealed class RateUsPanel : Component
     [Message(Messages.CloseIngamePressed)]
     public void CloseIngamePressed()
     {
-        IsRateUs = false;
+        World.Session.Ads.IsRateUs = false;
         SceneObject.SetActive(false);
     }
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Ads;
@@ -5,8 +6,6 @@ namespace Shoreline.Game.Ads;
 /// <summary>Release-date checker; its flag opens banners and advert buttons.</summary>
 public sealed class ReleaseDateChecker : Component
 {
-    /// <summary>Release gate open: banners and advert buttons allowed. False until the checker has run.</summary>
-    public static bool DevRelease;
 
     public string TextStyle = "";
     public int Date;
@@ -20,6 +19,6 @@ public sealed class ReleaseDateChecker : Component
     protected override void Start()
     {
         if (ReleaseGate.Check(Settings, Time, ExpectedDate, ExpectedMonth, ExpectedYear, out Date, out Month, out Year) is bool open)
-            DevRelease = open;
+            World.Session.Ads.DevRelease = open;
     }
 }

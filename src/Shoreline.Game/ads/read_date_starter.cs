@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Ads;
@@ -5,8 +6,6 @@ namespace Shoreline.Game.Ads;
 /// <summary>Second release-date checker; its flag opens the mission-start interstitial.</summary>
 public sealed class MissionReleaseDateChecker : Component
 {
-    /// <summary>Release gate open for the mission-start interstitial. False until the checker has run.</summary>
-    public static bool DevRelease;
 
     public string TextStyle = "";
     public int Date;
@@ -20,6 +19,6 @@ public sealed class MissionReleaseDateChecker : Component
     protected override void Start()
     {
         if (ReleaseGate.Check(Settings, Time, ExpectedDate, ExpectedMonth, ExpectedYear, out Date, out Month, out Year) is bool open)
-            DevRelease = open;
+            World.Session.Ads.MissionDevRelease = open;
     }
 }

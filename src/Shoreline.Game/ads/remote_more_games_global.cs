@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Collections;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Net;
@@ -66,7 +67,7 @@ public sealed class MoreGamesFetch : Component
     internal static void TakeLink(World world, string body)
     {
         var link = body.Trim();
-        if (Application.IsWebLink(link, out _)) StoreLinks.MoreGamesLink1 = link;
+        if (Application.IsWebLink(link, out _)) World.Current!.Session.Links.MoreGamesLink1 = link;
         else world.Log.Write("remote more-games link refused: not an http or https link");
     }
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 
@@ -13,7 +14,7 @@ public sealed class MuteFollower : Component
 
     private AudioSource? source;
 
-    private bool FollowedFlag => IsMusic ? AudioSwitches.IsMusicMute : AudioSwitches.IsSoundMute;
+    private bool FollowedFlag => IsMusic ? World.Session.Audio.IsMusicMute : World.Session.Audio.IsSoundMute;
 
     protected override void Awake() => ApplyStoredSwitch();
 
@@ -27,7 +28,7 @@ public sealed class MuteFollower : Component
     // reloads only the sound switch from the profile, as a scene's sources wake
     private void ApplyStoredSwitch()
     {
-        AudioSwitches.IsSoundMute = AudioSwitches.IsMuted(ProfileKeys.Sound, Settings);
+        World.Session.Audio.IsSoundMute = AudioSwitches.IsMuted(ProfileKeys.Sound, Settings);
         source ??= GetComponent<AudioSource>();
         if (source != null) source.Mute = FollowedFlag;
     }

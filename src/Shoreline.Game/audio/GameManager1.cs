@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.Storage;
 
@@ -9,22 +10,14 @@ namespace Shoreline.Game.Audio;
 /// </summary>
 public sealed class AudioSwitches : Component
 {
-    /// <summary>Music is switched off ("Music" reads "yes").</summary>
-    public static bool IsMusicMute;
 
-    /// <summary>Sound effects and voice lines are switched off ("Sound" reads "yes").</summary>
-    public static bool IsSoundMute;
-
-    /// <summary>Set by the mission's next button: the main menu opens on the level panel.</summary>
-    public static bool MakeWeaponSelection;
-
-    protected override void Awake() => LoadMuteFlags(Settings);
+    protected override void Awake() => LoadMuteFlags();
 
     /// <summary>Sets both switches from the profile; a missing value reads "no", so a first start plays everything.</summary>
-    public static void LoadMuteFlags(SettingsStore store)
+    public void LoadMuteFlags()
     {
-        IsMusicMute = IsMuted(ProfileKeys.Music, store);
-        IsSoundMute = IsMuted(ProfileKeys.Sound, store);
+        World.Session.Audio.IsMusicMute = IsMuted(ProfileKeys.Music, Settings);
+        World.Session.Audio.IsSoundMute = IsMuted(ProfileKeys.Sound, Settings);
     }
 
     /// <summary>Whether a switch's stored word says muted: only "yes" does.</summary>

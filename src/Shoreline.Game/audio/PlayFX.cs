@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 
@@ -57,12 +58,12 @@ public sealed class EffectSounds : Component
     [Message(Messages.PlayPlayerKilledSound)]
     public void PlayPlayerKilledSound()
     {
-        if (AudioSwitches.IsSoundMute || PlayerKilled.Length == 0) return;
+        if (World.Session.Audio.IsSoundMute || PlayerKilled.Length == 0) return;
         Play(PlayerKilled[Random.Range(0, PlayerKilled.Length)]);
     }
 
     private void Play(AudioClip? clip, float volume = 1f)
     {
-        if (!AudioSwitches.IsSoundMute) GetComponent<AudioSource>()?.PlayOneShot(clip, volume);
+        if (!World.Session.Audio.IsSoundMute) GetComponent<AudioSource>()?.PlayOneShot(clip, volume);
     }
 }

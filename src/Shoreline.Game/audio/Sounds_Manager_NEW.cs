@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Collections;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
@@ -37,7 +38,7 @@ public sealed class RadioChatter : Component
             IsPlaying = false;
             return;
         }
-        if (!IsPlaying || !MissionStarter.PlayVoiceOvers || Evs.CurrentWave > Evs.MaxWaves) return;
+        if (!IsPlaying || !World.Session.Mission.PlayVoiceOvers || Evs.CurrentWave > Evs.MaxWaves) return;
         if (BGVoiceOvers.Length > 0) MAudioSource?.PlayOneShot(BGVoiceOvers[Random.Range(0, BGVoiceOvers.Length)], Volume);
         StartCoroutine(Wait());
         IsPlaying = false;

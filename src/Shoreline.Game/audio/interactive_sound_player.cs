@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Collections;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
@@ -50,7 +51,7 @@ public sealed class Announcer : Component
     /// <summary>The last line started through the queue (or by <see cref="PlayKillThemAll"/>).</summary>
     public AudioClip? CurrentClip;
 
-    private static bool IsMuted => AudioSwitches.IsSoundMute;
+    private bool IsMuted => World.Session.Audio.IsSoundMute;
 
     protected override void Awake() => SceneObject.Tag = GameTags.InteractiveSound;
 

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Core;
@@ -14,7 +15,7 @@ public static class GameEntry
         FontCoverage.Require(WordTables.AllTexts());
         ProfileChecks.Apply(world.Settings);
         GameScenes.Register(world);
-        if (level is int n) MissionOutcome.LevelNo = n;
+        if (level is int n) world.Session.Mission.LevelNo = n;
         world.Scenes.LoadScene(level is null ? GameScenes.Boot : GameScenes.Mission);
     }
 }

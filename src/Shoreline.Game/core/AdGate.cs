@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Engine.Storage;
 using Shoreline.Game.Frontend;
 
@@ -10,5 +12,5 @@ public static class AdGate
 
     /// <summary>The stored country is not the blocked one, or testing mode ignores the country.</summary>
     public static bool CountryAllows(SettingsStore store) =>
-        ProfileKeys.WhichCountry.Get(store) != BlockedCountry || MainMenu.IgnoreCountry;
+        ProfileKeys.WhichCountry.Get(store) != BlockedCountry || World.Current!.Session.Menu.IgnoreCountry;
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Core;
@@ -11,17 +12,6 @@ public sealed class MissionOutcome : Component
     public const float ReportDelay = 0.4f;
     private const int FramesPerVictoryTest = 6;
 
-    /// <summary>The level being played; written by the level buttons and the next button, normalised by <c>game_starter</c>.</summary>
-    public static int LevelNo;
-    public static int HumveeDestroyed;
-    public static int HeliDestroyed;
-    /// <summary>Dead soldiers plus destroyed enemy boats.</summary>
-    public static int SoldierKilled;
-    public static int Headshots;
-    /// <summary>Set by the spawners once their last wave has been sent.</summary>
-    public static bool WavesCompleted;
-    public static int WeaponUpgradeNo;
-
     public int Counter;
     public bool IsGameEnd;
     public bool GameEndCalled;
@@ -29,17 +19,17 @@ public sealed class MissionOutcome : Component
 
     protected override void Start()
     {
-        HumveeDestroyed = 0;
-        HeliDestroyed = 0;
-        SoldierKilled = 0;
-        Headshots = 0;
-        WavesCompleted = false;
+        World.Session.Mission.HumveeDestroyed = 0;
+        World.Session.Mission.HeliDestroyed = 0;
+        World.Session.Mission.SoldierKilled = 0;
+        World.Session.Mission.Headshots = 0;
+        World.Session.Mission.WavesCompleted = false;
         IsGameEnd = false;
     }
 
     protected override void Update()
     {
-        if (IsGameEnd || !WavesCompleted) return;
+        if (IsGameEnd || !World.Session.Mission.WavesCompleted) return;
         Counter++;
         if (Counter < FramesPerVictoryTest) return;
         Counter = 0;

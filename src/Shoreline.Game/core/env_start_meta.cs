@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 
@@ -37,7 +38,7 @@ public sealed class MissionLook : Component
     protected override void Start()
     {
         if (StartEffectsType == LookChoice.Seq || SkyBoxes.Length == 0) return;
-        var level = MissionOutcome.LevelNo;
+        var level = World.Session.Mission.LevelNo;
         var i = Random.Range(0, SkyBoxes.Length);
         if (StartEffectsType == LookChoice.RandomAfter)
         {

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Hud;
@@ -10,8 +11,6 @@ namespace Shoreline.Game.Core;
 /// </summary>
 public sealed class MissionStarter : Component
 {
-    /// <summary>True from the first dismissal of any start panel on; the wave voice-overs wait for it.</summary>
-    public static bool PlayVoiceOvers;
 
     public bool IsGameStarted;
     public int LevelNo;
@@ -33,18 +32,18 @@ public sealed class MissionStarter : Component
     {
         if (PlayItIs) return;
         AdsObj = FindWithTag(GameTags.AdsObj);
-        LevelNo = MissionOutcome.LevelNo;
+        LevelNo = World.Session.Mission.LevelNo;
         if (LevelNo == 0)
         {
             LevelNo = 1;
-            MissionOutcome.LevelNo = 1;
+            World.Session.Mission.LevelNo = 1;
         }
         // a negative number is as unknown as one past the table
         if (LevelNo < 0 || LevelNo >= EnvArray.Length)
         {
             Log.Write("level number is greater than what we have made");
             LevelNo = 1;
-            MissionOutcome.LevelNo = 1;
+            World.Session.Mission.LevelNo = 1;
         }
         if (LevelNo < EnvArray.Length && EnvArray[LevelNo] is Template env)
         {
@@ -68,7 +67,7 @@ public sealed class MissionStarter : Component
         AdsObj = FindWithTag(GameTags.AdsObj);
         GuiScript?.HideBanner();
         GuiScript?.ShowBanner();
-        if (AdGate.CountryAllows(Settings) && !OnceCalled && MissionReleaseDateChecker.DevRelease && AdsObj != null)
+        if (AdGate.CountryAllows(Settings) && !OnceCalled && World.Session.Ads.MissionDevRelease && AdsObj != null)
             AdsObj.SendMessage(Messages.StartAdWithoutOvq);
         if (GuiScript != null) GuiScript.Mode = BattleHud.ModeWaiting;
         foreach (var obj in StartObjs) obj?.SetActive(false);
@@ -80,7 +79,7 @@ public sealed class MissionStarter : Component
     public void StartTheGame()
     {
         Tutorials?.SetActive(true);
-        PlayVoiceOvers = true;
+        World.Session.Mission.PlayVoiceOvers = true;
         if (OnceCalled) return;
         GuiScript?.HideBanner();
         OnceCalled = true;

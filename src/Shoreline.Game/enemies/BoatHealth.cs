@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Scenes;
@@ -36,7 +37,7 @@ public sealed class BoatHealth : Component
     {
         if (isSunk) return;
         isSunk = true;
-        MissionOutcome.SoldierKilled++;
+        World.Session.Mission.SoldierKilled++;
         var at = Transform.Position;
         if (Explosion != null) Instantiate(Explosion, at, Quaternion.Identity);
         var shake = FindWithTag(GameTags.MainCamera)?.GetComponent<CameraShake>();

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
@@ -23,7 +24,7 @@ public sealed class EnemyBulletMover : Component
     protected override void Start()
     {
         FaceTarget();
-        if (!IsRocket) Damage = Math.Clamp(MissionOutcome.LevelNo / 2, 2, 5);
+        if (!IsRocket) Damage = Math.Clamp(World.Session.Mission.LevelNo / 2, 2, 5);
     }
 
     protected override void Update()

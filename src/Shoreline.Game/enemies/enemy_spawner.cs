@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -16,9 +17,6 @@ public sealed partial class SoldierSpawner : Component
     private const int SmallestWave = 2;
     private const int LargestWave = 10;
     private const int FallbackRockets = 3;
-
-    /// <summary>The level's rocket allowance: helicopters plus humvees of the level, plus the saved missiles.</summary>
-    public static int MaxRockets;
 
     public int[] NumberOfWaves = [];
     public Template? EnemySoldierPrefab;
@@ -55,21 +53,21 @@ public sealed partial class SoldierSpawner : Component
 
     protected override void Awake()
     {
-        LevelNo = MissionOutcome.LevelNo == 0 ? 1 : MissionOutcome.LevelNo;
+        LevelNo = World.Session.Mission.LevelNo == 0 ? 1 : World.Session.Mission.LevelNo;
         if (LevelNo >= 0 && LevelNo < NumberOfHelis.Length && LevelNo < NumberOfHumvees.Length)
         {
-            MaxRockets = NumberOfHelis[LevelNo] + NumberOfHumvees[LevelNo];
+            World.Session.Mission.MaxRockets = NumberOfHelis[LevelNo] + NumberOfHumvees[LevelNo];
         }
         else
         {
-            MaxRockets = FallbackRockets;
+            World.Session.Mission.MaxRockets = FallbackRockets;
             Log.Write("problem is with the level number and array in enemy_spawner");
         }
         ProfileKeys.SavedMissiles.WriteDefault(Settings, 0);
         GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
-        if (GuiScript != null) GuiScript.TotalLevelRockets = MaxRockets;
+        if (GuiScript != null) GuiScript.TotalLevelRockets = World.Session.Mission.MaxRockets;
         else Log.Write("enemy spawner::: issue in finding ingamegui script");
-        MaxRockets += ProfileKeys.SavedMissiles.Get(Settings);
+        World.Session.Mission.MaxRockets += ProfileKeys.SavedMissiles.Get(Settings);
     }
 
     protected override void Start()
@@ -101,7 +99,7 @@ public sealed partial class SoldierSpawner : Component
     {
         if (CurrentWave >= MaxWaves)
         {
-            if (!WavesCompleted) MissionOutcome.WavesCompleted = true;
+            if (!WavesCompleted) World.Session.Mission.WavesCompleted = true;
             WavesCompleted = true;
         }
         else if (!CanGenEnemies)
@@ -136,7 +134,7 @@ public sealed partial class SoldierSpawner : Component
         if (HeliGenerated < NumberOfHelis[LevelNo]) SendHeli();
         if (HumveeGenerated < NumberOfHumvees[LevelNo]) SendHumvee();
         if (CurrentWave < MaxWaves) return;
-        MissionOutcome.WavesCompleted = true;
+        World.Session.Mission.WavesCompleted = true;
         while (HumveeGenerated < NumberOfHumvees[LevelNo]) SendHumvee();
         while (HeliGenerated < NumberOfHelis[LevelNo]) SendHeli();
     }

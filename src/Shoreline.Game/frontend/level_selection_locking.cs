@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Scenes;
 
@@ -15,11 +16,11 @@ public sealed class LevelGrid : Component
     protected override void OnEnable()
     {
         LevelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
-        MissionSelected = MainMenu.MissionNo;
+        MissionSelected = World.Session.Menu.MissionNo;
         var per = CampaignPanel.LevelsInMission;
         var reached = LevelsUnlocked / per;
-        var open = reached == MainMenu.MissionNo ? LevelsUnlocked % per
-            : reached < MainMenu.MissionNo ? 0
+        var open = reached == World.Session.Menu.MissionNo ? LevelsUnlocked % per
+            : reached < World.Session.Menu.MissionNo ? 0
             : LevelsUnlocked;
         for (var i = 1; i <= per; i++)
         {

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Audio;
@@ -49,7 +50,7 @@ public sealed partial class MainMenu
         Click();
         IsMusicMute = !IsMusicMute;
         ProfileKeys.Music.Set(Settings, IsMusicMute ? "yes" : "no");
-        AudioSwitches.IsMusicMute = IsMusicMute;
+        World.Session.Audio.IsMusicMute = IsMusicMute;
         button.SendMessage(Messages.SpriteSwap);
     }
 
@@ -58,7 +59,7 @@ public sealed partial class MainMenu
     {
         IsSoundMute = !IsSoundMute;
         ProfileKeys.Sound.Set(Settings, IsSoundMute ? "yes" : "no");
-        AudioSwitches.IsSoundMute = IsSoundMute;
+        World.Session.Audio.IsSoundMute = IsSoundMute;
         button.SendMessage(Messages.SpriteSwap2);
     }
 
@@ -82,7 +83,7 @@ public sealed partial class MainMenu
     [Message(Messages.MissionBtnPressed)]
     public void MissionBtnPressed(int campaign)
     {
-        MissionNo = campaign;
+        World.Session.Menu.MissionNo = campaign;
         MissionSelectionPanel?.SetActive(false);
         LevelSelectionPanel?.SetActive(true);
         Click();
@@ -101,8 +102,8 @@ public sealed partial class MainMenu
     public void LevelBtnPressed(int level)
     {
         MenuCalls.Tutorial(World, Messages.LevelBtnPressed);
-        LevelNo = level + MissionNo * CampaignPanel.LevelsInMission;
-        MissionOutcome.LevelNo = LevelNo;
+        LevelNo = level + World.Session.Menu.MissionNo * CampaignPanel.LevelsInMission;
+        World.Session.Mission.LevelNo = LevelNo;
         LevelSelectionPanel?.SetActive(false);
         if (WeaponSelection != null)
         {
@@ -177,14 +178,14 @@ public sealed partial class MainMenu
     [Message(Messages.RateUsBtnPressed)]
     public void RateUsBtnPressed()
     {
-        Open(StoreLinks.RateUsLink);
+        Open(World.Session.Links.RateUsLink);
         Click();
     }
 
     [Message(Messages.MoreGamePressed)]
     public void MoreGamePressed()
     {
-        Open(StoreLinks.MoreGamesLink1);
+        Open(World.Session.Links.MoreGamesLink1);
         Click();
     }
 

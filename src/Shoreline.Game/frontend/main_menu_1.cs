@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
@@ -14,11 +15,6 @@ public sealed partial class MainMenu : Component
 {
     public const string BannerNetwork = "ovq";
     public const int DefaultMenuCoins = 10;
-
-    /// <summary>Set in testing mode: every country test passes.</summary>
-    public static bool IgnoreCountry;
-    /// <summary>The chosen campaign, from 0.</summary>
-    public static int MissionNo;
 
     public bool IsMusicMute;
     public bool IsSoundMute;
@@ -55,7 +51,7 @@ public sealed partial class MainMenu : Component
         HideBanner();
         ShowBanner();
         // the campaign is chosen before any panel shows, so the level panel lists the campaign its buttons play
-        MissionNo = 0;
+        World.Session.Menu.MissionNo = 0;
         ChooseFirstPanel();
         Application.Screen.SleepTimeout = Screen.NeverSleep;
         Application.Screen.Orientation = ScreenOrientation.LandscapeLeft;
@@ -74,15 +70,15 @@ public sealed partial class MainMenu : Component
 
     private void ChooseFirstPanel()
     {
-        if (AudioSwitches.MakeWeaponSelection)
+        if (World.Session.Menu.MakeWeaponSelection)
         {
             // back from a won mission by its next button: straight to the levels of the campaign that comes next
-            AudioSwitches.MakeWeaponSelection = false;
-            MissionNo = CampaignOf(MissionOutcome.LevelNo);
+            World.Session.Menu.MakeWeaponSelection = false;
+            World.Session.Menu.MissionNo = CampaignOf(World.Session.Mission.LevelNo);
             MainMenuPanel?.SetActive(false);
             LevelSelectionPanel?.SetActive(true);
         }
-        else if (ProfileKeys.WhichCountry.Get(Settings) == AdGate.BlockedCountry && !IgnoreCountry)
+        else if (ProfileKeys.WhichCountry.Get(Settings) == AdGate.BlockedCountry && !World.Session.Menu.IgnoreCountry)
         {
             ShowMainPanel();
         }
@@ -110,7 +106,7 @@ public sealed partial class MainMenu : Component
 
     public void ShowBanner()
     {
-        if (ReleaseDateChecker.DevRelease) AdsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
+        if (World.Session.Ads.DevRelease) AdsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
     }
 
     [Message(Messages.HideMissionBanner)]

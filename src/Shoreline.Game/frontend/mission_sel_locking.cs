@@ -8,7 +8,7 @@ public sealed class CampaignPanel : Component
     public const int Campaigns = 3;
 
     /// <summary>Levels per campaign.</summary>
-    public static int LevelsInMission = 20;
+    public const int LevelsInMission = 20;
 
     public int LevelsUnlocked = 1;
     public SceneObject?[] MissionLocked = new SceneObject?[Campaigns];

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 
@@ -39,13 +40,13 @@ public sealed class StartupScene : Component
             return;
         }
         DefaultCoins = ReleaseCoins;
-        MainMenu.IgnoreCountry = false;
+        World.Session.Menu.IgnoreCountry = false;
         if (AdsObj != null) AdTestingMode.ClearTestMode(AdsObj);
     }
 
     private void TestingMode()
     {
-        MainMenu.IgnoreCountry = true;
+        World.Session.Menu.IgnoreCountry = true;
         if (AdsObj != null && !DoNotReplaceTestingIds) AdTestingMode.UseTestIds(AdsObj);
         if (DateChecker != null && !DoNotAlterDateChecker) AdTestingMode.OpenReleaseDate(DateChecker);
         DefaultCoins = DoNotIncreaseCoins ? TestingCoinsSmall : TestingCoins;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 
@@ -10,7 +11,7 @@ public sealed partial class BattleHud
 
     public void ShowBanner()
     {
-        if (ReleaseDateChecker.DevRelease) AdsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
+        if (World.Session.Ads.DevRelease) AdsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
     }
 
     [Message(Messages.HideMissionBanner)]
@@ -19,7 +20,7 @@ public sealed partial class BattleHud
     public void ShowAds()
     {
         if (AdsObj == null) return;
-        AdsCounter++;
+        World.Session.Ads.AdsCounter++;
         AdsObj.SendMessage(Messages.StartAd);
     }
 }

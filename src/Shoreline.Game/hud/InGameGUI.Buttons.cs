@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Audio;
@@ -64,8 +65,8 @@ public sealed partial class BattleHud
         ShowBanner();
         Time.TimeScale = 1f;
         LevelNo++;
-        MissionOutcome.LevelNo++;
-        AudioSwitches.MakeWeaponSelection = true;
+        World.Session.Mission.LevelNo++;
+        World.Session.Menu.MakeWeaponSelection = true;
         LoadThroughPanel(MainMenuScene);
         Click();
     }
@@ -73,7 +74,7 @@ public sealed partial class BattleHud
     [Message(Messages.RateUsPressed)]
     public void RateUsPressed()
     {
-        Application.OpenURL(StoreLinks.RateUsLink);
+        Application.OpenURL(World.Session.Links.RateUsLink);
         Click();
     }
 
@@ -128,7 +129,7 @@ public sealed partial class BattleHud
     [Message(Messages.CloseDoubledPanel)]
     public void CloseDoubledPanel() => SetActive(DoubledPanel, false);
 
-    public void OpenMoreGames1() => Application.OpenURL(StoreLinks.MoreGamesLink1);
+    public void OpenMoreGames1() => Application.OpenURL(World.Session.Links.MoreGamesLink1);
 
     public void StartPlay()
     {

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
 
@@ -26,9 +27,9 @@ public sealed partial class BattleHud
     {
         ShowBanner();
         ShowAds();
-        SoldierKilled = MissionOutcome.SoldierKilled;
-        InfantryUnitsKilled = MissionOutcome.HumveeDestroyed;
-        HeliDestroyed = MissionOutcome.HeliDestroyed;
+        SoldierKilled = World.Session.Mission.SoldierKilled;
+        InfantryUnitsKilled = World.Session.Mission.HumveeDestroyed;
+        HeliDestroyed = World.Session.Mission.HeliDestroyed;
         TotalCoins = CoinsFor(InfantryUnitsKilled, HeliDestroyed, SoldierKilled, Random.Range(3, 6));
         ProfileKeys.TotalCoins.Set(Settings, ProfileKeys.TotalCoins.Get(Settings) + TotalCoins);
         if (GameStatus) ShowVictory();
@@ -54,10 +55,10 @@ public sealed partial class BattleHud
         SetActive(LevelSuccessPanel, true);
         SetText(GameEndEnemiesKilledCount, SoldierKilled.ToString());
         SetText(GameEndTotalCoins, TotalCoins.ToString());
-        SetText(GameEndHeadshotsCount, MissionOutcome.Headshots.ToString());
+        SetText(GameEndHeadshotsCount, World.Session.Mission.Headshots.ToString());
 
-        RateUsIterator++;
-        ShouldShowRateUs = ProfileKeys.RateUsPressed.Get(Settings) == 0 && RateUsIterator % 2 == 0;
+        World.Session.Ads.RateUsIterator++;
+        ShouldShowRateUs = ProfileKeys.RateUsPressed.Get(Settings) == 0 && World.Session.Ads.RateUsIterator % 2 == 0;
         if (ShouldShowRateUs) SetActive(RateUsPanel, true);
         foreach (var button in SuccessBtns) SetActive(button, true);
     }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Core;
@@ -15,11 +16,6 @@ public sealed partial class BattleHud : Component
     public const int ModeBattle = 0;
     public const int ModePaused = 1;
     public const int ModeOver = 2;
-
-    /// <summary>Victories of this run, for the rate-us prompt.</summary>
-    public static int RateUsIterator = 1;
-    /// <summary>Interstitials this component asked for in this run.</summary>
-    public static int AdsCounter;
 
     /// <summary>-1 waiting at the start panel, 0 battle, 1 paused, 2 mission over. Enemies and the view act only at 0.</summary>
     public int Mode;
@@ -73,8 +69,8 @@ public sealed partial class BattleHud : Component
 
     protected override void Start()
     {
-        LevelNo = MissionOutcome.LevelNo;
-        TotalLevelRockets = SoldierSpawner.MaxRockets;
+        LevelNo = World.Session.Mission.LevelNo;
+        TotalLevelRockets = World.Session.Mission.MaxRockets;
         StoreController = FindWithTag(GameTags.StoreItemController)?.GetComponent<MissionConsumables>();
         LastSavedMissileCount = ProfileKeys.SavedMissiles.Get(Settings);
         ProfileKeys.VideoWatched.WriteDefault(Settings, 0);
@@ -85,7 +81,7 @@ public sealed partial class BattleHud : Component
     /// <summary>Soldiers and boats call it when one dies: the kill counter and the result screen's copy.</summary>
     public void UpdateSoldierKilled()
     {
-        var kills = MissionOutcome.SoldierKilled.ToString();
+        var kills = World.Session.Mission.SoldierKilled.ToString();
         SetText(EnemiesKilledCount, kills);
         SetText(GameEndEnemiesKilledCount, kills);
     }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
 
@@ -20,7 +21,7 @@ public sealed class ObjectiveHint : Component
     protected override void Update()
     {
         if (Hint == null || ++frameCounter % CheckEvery != 0) return;
-        var show = MissionOutcome.WavesCompleted
+        var show = World.Session.Mission.WavesCompleted
             && GuiScript is { Mode: BattleHud.ModeBattle }
             && FindWithTag(GameTags.EnemyBoat) != null;
         if (Hint.ActiveSelf != show) Hint.SetActive(show);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 
@@ -9,8 +10,6 @@ namespace Shoreline.Game.Localization;
 /// </summary>
 public sealed class LanguageSwitcher : Component
 {
-    /// <summary>The language index read by the last refresh of any label.</summary>
-    public static int LanguageNumber;
 
     public bool IsOwnText;
     /// <summary>Own texts by language index, 0 to 9.</summary>
@@ -25,19 +24,19 @@ public sealed class LanguageSwitcher : Component
     public void CheckUrLang()
     {
         if (!IsOwnText && ExtraText.Length > 0 && ExtraText.All(t => !string.IsNullOrEmpty(t))) IsOwnText = true;
-        LanguageNumber = ProfileKeys.LanguageSelected.Get(Settings);
+        World.Session.Menu.LanguageNumber = ProfileKeys.LanguageSelected.Get(Settings);
         MyText = GetComponent<Text>() ?? MyText;
         if (IsOwnText && MyText != null)
         {
             // a language the own texts have no entry for leaves the label as it is
-            if (LanguageNumber >= 0 && LanguageNumber < ExtraText.Length) MyText.Content = Displayed(ExtraText[LanguageNumber]);
+            if (World.Session.Menu.LanguageNumber >= 0 && World.Session.Menu.LanguageNumber < ExtraText.Length) MyText.Content = Displayed(ExtraText[World.Session.Menu.LanguageNumber]);
             return;
         }
         TypesStrings = Enum.GetNames<WordKey>();
         var row = (int)WordTextIs;
         if (row < 0 || row >= TypesStrings.Length) return;
         SelectedTextCountIs = Array.IndexOf(TypesStrings, TypesStrings[row]);
-        if (WordTables.TableOf(LanguageNumber) is not WordTable table) return;
+        if (WordTables.TableOf(World.Session.Menu.LanguageNumber) is not WordTable table) return;
         table.SetWords(TypesStrings.Length);
         table.WhatIsTranslation(SelectedTextCountIs, SceneObject);
     }
@@ -48,5 +47,5 @@ public sealed class LanguageSwitcher : Component
         if (MyText != null) MyText.Content = Displayed(word);
     }
 
-    private static string Displayed(string word) => LanguageNumber == WordTables.ArabicIndex ? ArabicShaper.Shape(word) : word;
+    private static string Displayed(string word) => World.Current!.Session.Menu.LanguageNumber == WordTables.ArabicIndex ? ArabicShaper.Shape(word) : word;
 }

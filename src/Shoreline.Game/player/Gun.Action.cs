@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 
 namespace Shoreline.Game.Player;
@@ -36,7 +37,7 @@ public sealed partial class Gun
     {
         MakeCurrent(BoltPose);
         GunState = StateBolt;
-        if (Zooming)
+        if (World.Session.Aim.Zooming)
         {
             fps?.ForceCameraRotation(new Vector3(0f, 0f, 20f));
             fps?.Kick(0.2f);
@@ -52,7 +53,7 @@ public sealed partial class Gun
         {
             EjectCase();
             BoltOut = true;
-            if (Zooming)
+            if (World.Session.Aim.Zooming)
             {
                 fps?.ForceCameraRotation(new Vector3(0f, 0f, -5f));
                 fps?.Kick(0.1f);
@@ -70,7 +71,7 @@ public sealed partial class Gun
         if (clips!.GetClip(ReloadPose) == null || AmmoPack <= 0) return;
         MakeCurrent(ReloadPose);
         GunState = StateReloading;
-        Zooming = false;
+        World.Session.Aim.Zooming = false;
         ReloadingStartEvent();
         PlaySound(SoundReloadStart);
     }

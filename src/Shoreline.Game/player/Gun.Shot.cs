@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
@@ -39,7 +40,7 @@ public sealed partial class Gun
         }
         else if (target.Tag == GameTags.Head)
         {
-            MissionOutcome.Headshots++;
+            World.Session.Mission.Headshots++;
             if (HeadShotObj != null)
             {
                 HeadShotObj.SetActive(true);
@@ -73,7 +74,7 @@ public sealed partial class Gun
         }
         else if (enemy)
         {
-            target.SendMessage(Messages.DamageIs, MissionOutcome.LevelNo < 2 ? FirstLevelDamage : damage);
+            target.SendMessage(Messages.DamageIs, World.Session.Mission.LevelNo < 2 ? FirstLevelDamage : damage);
             if (!FlagAlarmed)
             {
                 FlagAlarmed = true;

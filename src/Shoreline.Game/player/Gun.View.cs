@@ -1,3 +1,5 @@
+using Shoreline.Game.Session;
+
 namespace Shoreline.Game.Player;
 
 public sealed partial class Gun
@@ -9,17 +11,17 @@ public sealed partial class Gun
     // after the action: gun view, look response, field of view and the sounds' pitch in slow motion
     private void UpdateView()
     {
-        if (HideGunWhileZooming && fps != null && NormalCamera != null && NormalCamera.Enabled) fps.ShowGunView(!Zooming);
+        if (HideGunWhileZooming && fps != null && NormalCamera != null && NormalCamera.Enabled) fps.ShowGunView(!World.Session.Aim.Zooming);
         if (fps != null)
         {
-            var multiplier = Zooming ? MouseSensitiveZoom : MouseSensitive;
+            var multiplier = World.Session.Aim.Zooming ? MouseSensitiveZoom : MouseSensitive;
             fps.SensitivityMultiplierX = multiplier;
             fps.SensitivityMultiplierY = multiplier;
-            fps.AimNoise = Zooming;
+            fps.AimNoise = World.Session.Aim.Zooming;
         }
         if (NormalCamera != null)
         {
-            if (!Zooming) NormalCamera.FieldOfView += (FovTemp - NormalCamera.FieldOfView) * UnzoomedEase;
+            if (!World.Session.Aim.Zooming) NormalCamera.FieldOfView += (FovTemp - NormalCamera.FieldOfView) * UnzoomedEase;
             else if (ZoomFovLists.Length > 0) NormalCamera.FieldOfView = WidestZoom - (ZoomSlider?.Value ?? 0f) * ZoomThreshold;
         }
         if (AudioSource != null) AudioSource.Pitch = Math.Max(Time.TimeScale, LowestPitch);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Audio;
@@ -21,9 +22,6 @@ public sealed partial class Gun : Component
     public const int StateBolt = 2;
     public const int StateReloadWanted = 3;
     public const int StateReloading = 4;
-
-    /// <summary>The carried gun is zoomed; shared by all guns.</summary>
-    public static bool Zooming;
 
     public bool IsDoubleBarrel;
     public bool IsMachineGun;
@@ -103,7 +101,7 @@ public sealed partial class Gun : Component
 
     protected override void Start()
     {
-        Zooming = false;
+        World.Session.Aim.Zooming = false;
         ZoomPanel?.SetActive(false);
         if (clips != null) clips.AlwaysAnimate = true;
         fps = Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
@@ -134,7 +132,7 @@ public sealed partial class Gun : Component
     /// <summary>The zoom button: toggles the zoom; the panel change is the same both ways.</summary>
     public void Zoom()
     {
-        Zooming = !Zooming;
+        World.Session.Aim.Zooming = !World.Session.Aim.Zooming;
         ZoomPanel?.SetActive(false);
         NonZoomPanel?.SetActive(true);
     }
@@ -151,7 +149,7 @@ public sealed partial class Gun : Component
     {
         Active = active;
         SceneObject.SetActive(active);
-        Zooming = false;
+        World.Session.Aim.Zooming = false;
         ZoomPanel?.SetActive(false);
         if (NormalCamera != null) NormalCamera.FieldOfView = FovTemp;
     }

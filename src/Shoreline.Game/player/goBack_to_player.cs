@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Player;
@@ -30,7 +31,7 @@ public sealed class KillCameraReturn : Component
         Transform.Position = Motion.MoveTowards(Transform.Position, home, Speed * Time.DeltaTime);
         if ((home - Transform.Position).Length() > ArrivalDistance) return;
         StartGoingBack = false;
-        GoldenBulletEffect.IsGoldenBullet = false;
+        World.Session.Mission.IsGoldenBullet = false;
         Destroy(SceneObject);
     }
 }

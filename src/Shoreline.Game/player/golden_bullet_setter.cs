@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Player;
@@ -5,5 +6,5 @@ namespace Shoreline.Game.Player;
 /// <summary>Clears the golden-bullet flag at the start of every mission, whatever the last one left behind.</summary>
 public sealed class GoldenBulletSetter : Component
 {
-    protected override void Start() => GoldenBulletEffect.IsGoldenBullet = false;
+    protected override void Start() => World.Session.Mission.IsGoldenBullet = false;
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Scenes;
@@ -19,9 +20,6 @@ public sealed class GoldenBulletEffect : Component
     private const float CamClipSpeed = 2.5f;
     private const float KillingDamage = 10000f;
 
-    /// <summary>A golden bullet sequence runs; enemies hold their fire and movement. Cleared when the kill camera is home.</summary>
-    public static bool IsGoldenBullet;
-
     /// <summary>The kill camera, a child of the bullet until the impact.</summary>
     public SceneObject? CamObject;
     public float SpeedOfBullet = 200f;
@@ -41,7 +39,7 @@ public sealed class GoldenBulletEffect : Component
         foreach (var soldier in FindAllWithTag(GameTags.EnemySoldier))
             soldier.SendMessage(Messages.GoldenShotStopNavMeshAgent);
         Time.TimeScale = CreatedTimeScale;
-        IsGoldenBullet = true;
+        World.Session.Mission.IsGoldenBullet = true;
         ZoomPanel = FindWithTag(GameTags.ZoomPanel);
         ZoomPanel?.SetActive(false);
     }
@@ -122,7 +120,7 @@ public sealed class GoldenBulletEffect : Component
         else
         {
             // no kill camera to bring home: the sequence ends here
-            IsGoldenBullet = false;
+            World.Session.Mission.IsGoldenBullet = false;
         }
         ZoomPanel?.SetActive(true);
         Destroy(SceneObject);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
@@ -21,7 +22,7 @@ public sealed partial class LookController
 
     private void AddDrag(Vector2 pixels, bool settle)
     {
-        if (!IsFlagIgnoreLimit || Axes != RotationAxes.MouseXaNdY) return;
+        if (!World.Session.Aim.IgnoreLookLimits || Axes != RotationAxes.MouseXaNdY) return;
         pendingDrag += pixels;
         dragged = true;
         if (settle) settling = SettleSteps;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Rendering;
@@ -20,11 +21,6 @@ public sealed partial class LookController : Component
     private const float SweepTurn = 100f;
     private const float DragTurn = 9f;
     private const float FovPerSensitivity = 600f;
-
-    /// <summary>The player's aiming sensitivity, set by <c>sensitivity_value</c>.</summary>
-    public static float Sensitivity = 1f;
-    /// <summary>The opening sweep is done and the environment's limits apply.</summary>
-    public static bool IsFlagIgnoreLimit;
 
     public RotationAxes Axes = RotationAxes.MouseXaNdY;
     public float SensitivityX = 15f;
@@ -56,7 +52,7 @@ public sealed partial class LookController : Component
 
     protected override void Awake()
     {
-        IsFlagIgnoreLimit = false;
+        World.Session.Aim.IgnoreLookLimits = false;
         StartXRotValue = 35f;
     }
 
@@ -88,7 +84,7 @@ public sealed partial class LookController : Component
     {
         BeginViewStep();
         if (GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle) return;
-        if (!IsFlagIgnoreLimit)
+        if (!World.Session.Aim.IgnoreLookLimits)
         {
             Sweep();
             return;
@@ -107,7 +103,7 @@ public sealed partial class LookController : Component
         RotationY = Clamp(RotationY + (RotationYTemp - RotationY) / 3f * Time.TimeScale, MinimumY, MaximumY);
         TurnView(RotationY, RotationX, SweepTurn * step);
         if (RotationXTemp != StartXRotValue) return;
-        IsFlagIgnoreLimit = true;
+        World.Session.Aim.IgnoreLookLimits = true;
         (MinimumX, MaximumX) = (XMinLimit, XMaxLimit);
         (MinimumY, MaximumY) = (YMinLimit, YMaxLimit);
     }
@@ -120,9 +116,9 @@ public sealed partial class LookController : Component
         var scale = Time.TimeScale;
         NoiseDeltaX += scale * (NoiseX * MathF.Cos(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaX) / 100f;
         NoiseDeltaY += scale * (NoiseY * MathF.Sin(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaY) / 100f;
-        RotationXTemp += pixels.X * SensitivityX * Sensitivity + NoiseDeltaX;
+        RotationXTemp += pixels.X * SensitivityX * World.Session.Aim.Sensitivity + NoiseDeltaX;
         RotationX = Clamp(RotationX + (RotationXTemp - RotationX) / 3f * scale, MinimumX, MaximumX);
-        RotationYTemp += -pixels.Y * SensitivityY * Sensitivity + NoiseDeltaY;
+        RotationYTemp += -pixels.Y * SensitivityY * World.Session.Aim.Sensitivity + NoiseDeltaY;
         RotationY = Clamp(RotationY + (RotationYTemp - RotationY) / 3f * scale, MinimumY, MaximumY);
         TurnView(-RotationY, RotationX, DragTurn * Time.DeltaTime);
     }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Collections;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
@@ -45,7 +46,7 @@ public sealed class PlayerHealth : Component
             (R, G, B) = (c.R, c.G, c.B);
         }
         GuiObj = FindWithTag(GameTags.IngameGui);
-        LevelNo = MissionOutcome.LevelNo;
+        LevelNo = World.Session.Mission.LevelNo;
         HealedTime = Math.Clamp(1.2f - 0.05f * LevelNo, 0.3f, 1.2f);
         ReportHealth();
     }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Player;
@@ -10,7 +11,7 @@ public sealed class ScopeOverlay : Component
 
     protected override void LateUpdate()
     {
-        var zoomed = Gun.Zooming;
+        var zoomed = World.Session.Aim.Zooming;
         if (Scope != null && Scope.ActiveSelf != zoomed) Scope.SetActive(zoomed);
         foreach (var obj in HiddenWhileZoomed)
             if (obj != null && obj.ActiveSelf == zoomed) obj.SetActive(!zoomed);

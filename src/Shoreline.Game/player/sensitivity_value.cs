@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 
@@ -27,6 +28,6 @@ public sealed class AimSpeedSlider : Component
         if (!ProfileKeys.SenValue.Exists(Settings)) ProfileKeys.SenValue.Set(Settings, FirstValue);
         var stored = ProfileKeys.SenValue.Get(Settings);
         SenSlider?.SetValueWithoutNotify(stored / 2f);
-        LookController.Sensitivity = SenSlider != null ? SenSlider.Value * 2f : stored;
+        World.Session.Aim.Sensitivity = SenSlider != null ? SenSlider.Value * 2f : stored;
     }
 }

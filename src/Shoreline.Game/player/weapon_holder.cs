@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -42,7 +43,7 @@ public sealed class WeaponHolder : Component
     [Message(Messages.HideGun)]
     public void HideGun()
     {
-        Gun.Zooming = false;
+        World.Session.Aim.Zooming = false;
         CurrentGun?.SceneObject.SetActive(false);
     }
 }

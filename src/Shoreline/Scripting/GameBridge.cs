@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
@@ -23,12 +24,12 @@ public sealed class GameBridge : IScriptGame
 
     public IReadOnlyDictionary<string, int> Counters => new Dictionary<string, int>
     {
-        ["level_no"] = MissionOutcome.LevelNo,
-        ["soldier_killed"] = MissionOutcome.SoldierKilled,
-        ["headshots"] = MissionOutcome.Headshots,
-        ["heli_destroyed"] = MissionOutcome.HeliDestroyed,
-        ["humvee_destroyed"] = MissionOutcome.HumveeDestroyed,
-        ["waves_completed"] = MissionOutcome.WavesCompleted ? 1 : 0,
+        ["level_no"] = world.Session.Mission.LevelNo,
+        ["soldier_killed"] = world.Session.Mission.SoldierKilled,
+        ["headshots"] = world.Session.Mission.Headshots,
+        ["heli_destroyed"] = world.Session.Mission.HeliDestroyed,
+        ["humvee_destroyed"] = world.Session.Mission.HumveeDestroyed,
+        ["waves_completed"] = world.Session.Mission.WavesCompleted ? 1 : 0,
     };
 
     /// <summary>Turns the view at once, through the look controller, onto the nearest live object with the tag.</summary>
@@ -63,5 +64,5 @@ public sealed class GameBridge : IScriptGame
         return true;
     }
 
-    public void SetLevel(int level) => MissionOutcome.LevelNo = level;
+    public void SetLevel(int level) => world.Session.Mission.LevelNo = level;
 }

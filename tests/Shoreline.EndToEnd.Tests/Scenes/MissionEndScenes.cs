@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game;
 using Shoreline.Game.Content.Mission;
@@ -39,7 +40,7 @@ public static class MissionEndScenes
         {
             if (!InBattle(this)) return;
             foreach (var boat in FindAllWithTag(GameTags.EnemyBoat)) Destroy(boat);
-            MissionOutcome.WavesCompleted = true;
+            World.Session.Mission.WavesCompleted = true;
         }
     }
 

@@ -25,7 +25,6 @@ public sealed class AdRig : IDisposable
     public static AdRig Start(string fills = "", RuntimePlatform platform = RuntimePlatform.LinuxPlayer, string scene = MenuScene,
         Action<World>? profile = null, Action<World>? extra = null)
     {
-        GameStatics.Reset();
         var world = new World(new WorldOptions { Seed = 1, StrictErrors = true, Platform = platform });
         var rig = new AdRig(world);
         world.Application.UrlOpener = uri => rig.Opened.Add(uri.AbsoluteUri);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
@@ -90,7 +91,7 @@ public sealed class BannerTests
     public void The_gated_country_gets_no_banner_at_all(string country, bool ignore, bool shown)
     {
         using var rig = Started("A", profile: w => ProfileKeys.WhichCountry.Set(w.Settings, country));
-        Shoreline.Game.Frontend.MainMenu.IgnoreCountry = ignore;
+        rig.World.Session.Menu.IgnoreCountry = ignore;
         rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
         rig.Ads.SendMessage(Messages.ShowBanner, "unknown");
         Assert.Equal(shown, Banner(rig) != null);
@@ -101,7 +102,7 @@ public sealed class BannerTests
     public void Removed_adverts_stop_banner_requests_but_a_panel_that_restores_network_b_still_shows_it()
     {
         using var rig = Started("A B D", profile: w => ProfileKeys.AdsRemoved.Set(w.Settings, 1));
-        ReleaseDateChecker.DevRelease = true;
+        rig.World.Session.Ads.DevRelease = true;
         rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
         rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkD);
         Assert.Null(Banner(rig));

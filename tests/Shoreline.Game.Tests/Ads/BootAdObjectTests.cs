@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
@@ -8,7 +9,6 @@ namespace Shoreline.Game.Tests.Ads;
 
 public sealed class BootAdObjectTests
 {
-    public BootAdObjectTests() => GameStatics.Reset();
 
     private static World Boot(bool development, DateTime today)
     {
@@ -36,7 +36,7 @@ public sealed class BootAdObjectTests
         Assert.Equal(testing, SandboxAdNetwork.Of(ads, NetworkNames.D)!.TestMode);
         Assert.Equal(testing ? AdTestingMode.TestInterstitialId : "sandbox-a-interstitial", ads.GetComponent<NetworkAInterstitials>()!.InterstitialId);
         // 2012 is before the release day; testing mode's release year has passed
-        Assert.Equal(testing, ReleaseDateChecker.DevRelease);
-        Assert.Equal(testing, MissionReleaseDateChecker.DevRelease);
+        Assert.Equal(testing, world.Session.Ads.DevRelease);
+        Assert.Equal(testing, world.Session.Ads.MissionDevRelease);
     }
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -10,7 +11,6 @@ namespace Shoreline.Game.Tests.Ads;
 
 public sealed class GateTests
 {
-    public GateTests() => GameStatics.Reset();
 
     private static World Start(DateTime today, string? country, int? devRel = null, int expectedYear = 2016, bool ignoreCountry = false)
     {
@@ -18,7 +18,7 @@ public sealed class GateTests
         world.Time.SetUtcNow(today);
         if (country != null) ProfileKeys.WhichCountry.Set(world.Settings, country);
         if (devRel is int d) ProfileKeys.DevRel.Set(world.Settings, d);
-        MainMenu.IgnoreCountry = ignoreCountry;
+        world.Session.Menu.IgnoreCountry = ignoreCountry;
         var checker = world.CreateObject("date_checker");
         checker.AddComponent<ReleaseDateChecker>(r => r.ExpectedYear = expectedYear);
         checker.AddComponent<MissionReleaseDateChecker>(r => r.ExpectedYear = expectedYear);
@@ -39,7 +39,7 @@ public sealed class GateTests
         int expectedYear, bool ignoreCountry, bool open, int storedDevRel)
     {
         using var world = Start(DateTime.Parse(today, System.Globalization.CultureInfo.InvariantCulture), country, devRel, expectedYear, ignoreCountry);
-        Assert.Equal((open, open), (ReleaseDateChecker.DevRelease, MissionReleaseDateChecker.DevRelease));
+        Assert.Equal((open, open), (world.Session.Ads.DevRelease, world.Session.Ads.MissionDevRelease));
         Assert.Equal(storedDevRel, ProfileKeys.DevRel.Get(world.Settings));
         var checker = world.Find("date_checker")!.GetComponent<ReleaseDateChecker>()!;
         Assert.Equal(world.Time.UtcNow.Year, checker.Year);

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Engine.App;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Ads.Sandbox;
@@ -100,7 +102,7 @@ public sealed class InterstitialWalkTests
         {
             if (byStore) ProfileKeys.AdsRemoved.Set(w.Settings, 1);
         });
-        AdScheduler.AdsRemoved = byStatic;
+        rig.World.Session.Ads.AdsRemoved = byStatic;
         rig.Ads.SendMessage(Messages.StartAd);
         rig.Ads.SendMessage(Messages.StartAdWithoutOvq);
         Assert.Null(Showing(rig));

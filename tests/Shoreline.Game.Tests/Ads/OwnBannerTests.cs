@@ -5,7 +5,6 @@ namespace Shoreline.Game.Tests.Ads;
 
 public sealed class OwnBannerTests
 {
-    public OwnBannerTests() => GameStatics.Reset();
 
     private static (World World, OwnBanner Random, OwnBannerTimer Timer, PromotionPanel Panel) Start()
     {

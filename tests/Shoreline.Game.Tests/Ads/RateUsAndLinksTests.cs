@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -10,7 +11,6 @@ public sealed class RateUsAndLinksTests
 {
     private static (World World, List<string> Opened) Start(RuntimePlatform platform = RuntimePlatform.LinuxPlayer, StoreTarget store = StoreTarget.Android)
     {
-        GameStatics.Reset();
         var world = new World(new WorldOptions { Seed = 1, StrictErrors = true, Platform = platform });
         var opened = new List<string>();
         world.Application.UrlOpener = uri => opened.Add(uri.AbsoluteUri);
@@ -25,13 +25,13 @@ public sealed class RateUsAndLinksTests
         var (world, opened) = Start();
         using var _ = world;
         var panel = world.CreateObject("rate_us_panel").AddComponent<RateUsPanel>();
-        Assert.True(RateUsPanel.IsRateUs);
+        Assert.True(world.Session.Ads.IsRateUs);
         panel.RateUsIngamePressed();
-        Assert.Equal([StoreLinks.RateUsLink], opened);
-        Assert.StartsWith("https://", StoreLinks.RateUsLink);
-        Assert.EndsWith(StoreLinks.AppPackage, StoreLinks.RateUsLink);
+        Assert.Equal([world.Session.Links.RateUsLink], opened);
+        Assert.StartsWith("https://", world.Session.Links.RateUsLink);
+        Assert.EndsWith(StoreLinks.AppPackage, world.Session.Links.RateUsLink);
         Assert.Equal(1, ProfileKeys.RateUsPressed.Get(world.Settings));
-        Assert.False(RateUsPanel.IsRateUs);
+        Assert.False(world.Session.Ads.IsRateUs);
         Assert.False(panel.SceneObject.ActiveSelf);
     }
 
@@ -45,7 +45,7 @@ public sealed class RateUsAndLinksTests
         var ads = world.CreateObject("ads");
         ads.Tag = GameTags.AdsObj;
         var recorder = ads.AddComponent<DevAdRecorder>();
-        ReleaseDateChecker.DevRelease = released;
+        world.Session.Ads.DevRelease = released;
         world.CreateObject("rate_us_panel").AddComponent<RateUsPanel>().CloseMainMenuPressed();
         Assert.True(world.Application.QuitRequested);
         Assert.Equal(released ? 1 : 0, recorder.Received);
@@ -67,10 +67,10 @@ public sealed class RateUsAndLinksTests
         Assert.Equal(label, button.SceneObject.GetComponentInChildren<Text>()!.Content);
 
         button.Click();
-        Assert.Equal([rates ? StoreLinks.RateUsLink : StoreLinks.MoreGamesLink], opened);
+        Assert.Equal([rates ? world.Session.Links.RateUsLink : world.Session.Links.MoreGamesLink], opened);
         ProfileKeys.YesNoRateUs.Set(world.Settings, rates ? 0 : 1);
         button.Click();
-        Assert.Equal(rates ? StoreLinks.MoreGamesLink : StoreLinks.RateUsLink, opened[^1]);
+        Assert.Equal(rates ? world.Session.Links.MoreGamesLink : world.Session.Links.RateUsLink, opened[^1]);
     }
 
     [Fact]
@@ -78,9 +78,9 @@ public sealed class RateUsAndLinksTests
     {
         var (world, _) = Start(store: StoreTarget.Amazon);
         using var __ = world;
-        Assert.Contains("amazon", StoreLinks.RateUsLink);
-        Assert.Equal(AdSettings.AndroidDeveloperPage.ReadDefault, StoreLinks.MoreGamesLink1);
-        Assert.Equal(AdSettings.AmazonDeveloperPage.ReadDefault, StoreLinks.MoreGamesLink);
+        Assert.Contains("amazon", world.Session.Links.RateUsLink);
+        Assert.Equal(AdSettings.AndroidDeveloperPage.ReadDefault, world.Session.Links.MoreGamesLink1);
+        Assert.Equal(AdSettings.AmazonDeveloperPage.ReadDefault, world.Session.Links.MoreGamesLink);
     }
 
     [Fact]
@@ -88,8 +88,8 @@ public sealed class RateUsAndLinksTests
     {
         var (world, _) = Start(RuntimePlatform.IPhonePlayer);
         using var __ = world;
-        Assert.StartsWith(AdSettings.IosStorePrefix.ReadDefault, StoreLinks.RateUsLink);
-        Assert.StartsWith(AdSettings.IosStorePrefix.ReadDefault, StoreLinks.MoreGamesLink1);
+        Assert.StartsWith(AdSettings.IosStorePrefix.ReadDefault, world.Session.Links.RateUsLink);
+        Assert.StartsWith(AdSettings.IosStorePrefix.ReadDefault, world.Session.Links.MoreGamesLink1);
     }
 
     public sealed class DevAdRecorder : Component

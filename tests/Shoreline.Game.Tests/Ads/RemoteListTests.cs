@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Diagnostics;
 using System.Net;
 using Shoreline.Engine.App;
@@ -14,7 +15,6 @@ public sealed class RemoteListTests : IDisposable
 
     public RemoteListTests()
     {
-        GameStatics.Reset();
         var port = FreePort();
         prefix = $"http://127.0.0.1:{port}/";
         server.Prefixes.Add(prefix);
@@ -72,7 +72,7 @@ public sealed class RemoteListTests : IDisposable
     {
         using var world = new World(new WorldOptions { Seed = 3, StrictErrors = true, Platform = RuntimePlatform.Android });
         AdSettings.MoreGamesServer.Set(world.Settings, prefix);
-        StoreLinks.MoreGamesLink1 = "https://developer.example/start";
+        world.Session.Links.MoreGamesLink1 = "https://developer.example/start";
         world.Scenes.Register("a", w => w.DontDestroyOnLoad(w.CreateObject("remote").AddComponent<MoreGamesFetch>().SceneObject));
         world.Scenes.Register("b", _ => { });
         world.Scenes.LoadScene("a");
@@ -89,8 +89,8 @@ public sealed class RemoteListTests : IDisposable
             seen.Add(url[^6..]);
         }
         Assert.Equal(3, seen.Count);
-        StepUntil(world, () => StoreLinks.MoreGamesLink1.StartsWith("https://games."));
-        Assert.DoesNotContain("javascript", StoreLinks.MoreGamesLink1);
+        StepUntil(world, () => world.Session.Links.MoreGamesLink1.StartsWith("https://games."));
+        Assert.DoesNotContain("javascript", world.Session.Links.MoreGamesLink1);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Audio;
@@ -8,7 +9,6 @@ namespace Shoreline.Game.Tests.Audio;
 
 public sealed class AnnouncerTests
 {
-    public AnnouncerTests() => GameStatics.Reset();
 
     private static Announcer Announcer(World world, MissionOutcome? manager = null)
     {
@@ -146,7 +146,7 @@ public sealed class AnnouncerTests
         var a = Announcer(world);
         a.PlayHeadShot();
         Started(world);
-        AudioSwitches.IsSoundMute = true;
+        world.Session.Audio.IsSoundMute = true;
 
         a.SceneObject.SendMessage(request);
         a.PlayMansLeft(0);
@@ -204,7 +204,7 @@ public sealed class AnnouncerTests
         var a = Announcer(world);
         a.PlayHeadShot();
         a.PlayWaveSound();
-        AudioSwitches.IsSoundMute = true;
+        world.Session.Audio.IsSoundMute = true;
         Started(world);
 
         world.StepUntil(() => !a.IsQueued, 70);

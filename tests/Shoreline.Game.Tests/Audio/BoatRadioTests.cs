@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Audio;
@@ -9,7 +10,6 @@ namespace Shoreline.Game.Tests.Audio;
 
 public sealed class BoatRadioTests
 {
-    public BoatRadioTests() => GameStatics.Reset();
 
     // the spawner is switched off so its waves stay where the test puts them
     private static RadioChatter Radio(World world, int currentWave, int maxWaves, bool withSpawner = true)
@@ -38,7 +38,7 @@ public sealed class BoatRadioTests
         world.Steps(60);
         Assert.Empty(Started(world));
 
-        MissionStarter.PlayVoiceOvers = true;
+        world.Session.Mission.PlayVoiceOvers = true;
         world.Step(TestWorld.Frame);
         var first = Assert.Single(Started(world));
         Assert.Equal(("chatter", 0.5f), (first.Clip.Name, first.VolumeScale));
@@ -53,7 +53,7 @@ public sealed class BoatRadioTests
     public void Behind_the_start_panel_the_first_line_plays_and_the_next_waits_for_the_clock()
     {
         using var world = TestWorld.Create();
-        MissionStarter.PlayVoiceOvers = true;
+        world.Session.Mission.PlayVoiceOvers = true;
         world.Time.TimeScale = 0f;
         Radio(world, 0, 3);
 
@@ -72,7 +72,7 @@ public sealed class BoatRadioTests
     public void With_the_last_wave_reached_or_no_spawner_no_line_ever_plays(int currentWave, int maxWaves, bool withSpawner)
     {
         using var world = TestWorld.Create();
-        MissionStarter.PlayVoiceOvers = true;
+        world.Session.Mission.PlayVoiceOvers = true;
         var radio = Radio(world, currentWave, maxWaves, withSpawner);
 
         world.Steps(400);

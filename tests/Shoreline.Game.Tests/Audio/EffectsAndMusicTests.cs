@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Audio;
@@ -7,7 +8,6 @@ namespace Shoreline.Game.Tests.Audio;
 
 public sealed class EffectsAndMusicTests
 {
-    public EffectsAndMusicTests() => GameStatics.Reset();
 
     private static SceneObject Camera(World world)
     {
@@ -67,7 +67,7 @@ public sealed class EffectsAndMusicTests
         foreach (var message in expected.Select(e => e.Message).Distinct()) cam.SendMessage(message);
         Assert.Equal(expected.Select(e => (e.Clip, e.Volume)), Started(world).Select(v => (v.Clip.Name, v.VolumeScale)));
 
-        AudioSwitches.IsSoundMute = true;
+        world.Session.Audio.IsSoundMute = true;
         foreach (var message in expected.Select(e => e.Message).Distinct()) cam.SendMessage(message);
         // only the mission click asks no switch; the camera's mute follower silences it instead
         var left = Started(world);
@@ -84,12 +84,12 @@ public sealed class EffectsAndMusicTests
         var (_, music) = Music(world);
         world.Step(TestWorld.Frame);
 
-        AudioSwitches.IsSoundMute = true;
+        world.Session.Audio.IsSoundMute = true;
         world.Step(TestWorld.Frame);
         Assert.Equal((true, false), (effects.Mute, music.Mute));
 
-        AudioSwitches.IsSoundMute = false;
-        AudioSwitches.IsMusicMute = true;
+        world.Session.Audio.IsSoundMute = false;
+        world.Session.Audio.IsMusicMute = true;
         world.Step(TestWorld.Frame);
         Assert.Equal((false, true), (effects.Mute, music.Mute));
         Assert.True(music.IsPlaying);
@@ -104,7 +104,7 @@ public sealed class EffectsAndMusicTests
 
         var effects = Camera(world).GetComponent<AudioSource>()!;
 
-        Assert.True(AudioSwitches.IsSoundMute);
+        Assert.True(world.Session.Audio.IsSoundMute);
         Assert.True(effects.Mute);
     }
 

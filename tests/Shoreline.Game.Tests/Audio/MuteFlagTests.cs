@@ -1,10 +1,11 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Game.Audio;
 
 namespace Shoreline.Game.Tests.Audio;
 
 public sealed class MuteFlagTests
 {
-    public MuteFlagTests() => GameStatics.Reset();
 
     [Theory]
     [InlineData(null, null, false, false)]
@@ -16,12 +17,12 @@ public sealed class MuteFlagTests
         using var world = TestWorld.Create();
         if (music != null) ProfileKeys.Music.Set(world.Settings, music);
         if (sound != null) ProfileKeys.Sound.Set(world.Settings, sound);
-        AudioSwitches.IsMusicMute = !musicMuted;
-        AudioSwitches.IsSoundMute = !soundMuted;
+        world.Session.Audio.IsMusicMute = !musicMuted;
+        world.Session.Audio.IsSoundMute = !soundMuted;
 
         world.CreateObject("sound_settings").AddComponent<AudioSwitches>();
 
-        Assert.Equal(musicMuted, AudioSwitches.IsMusicMute);
-        Assert.Equal(soundMuted, AudioSwitches.IsSoundMute);
+        Assert.Equal(musicMuted, world.Session.Audio.IsMusicMute);
+        Assert.Equal(soundMuted, world.Session.Audio.IsSoundMute);
     }
 }

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Content;
@@ -9,7 +11,6 @@ namespace Shoreline.Game.Tests.Audio;
 
 public sealed class SoundContentTests
 {
-    public SoundContentTests() => GameStatics.Reset();
 
     private static readonly Dictionary<string, AudioClip> Clips = new AudioClip[]
     {
@@ -115,7 +116,7 @@ public sealed class SoundContentTests
 
         world.FindWithTag(GameTags.MainCamera)!.SendMessage(Messages.Click);
 
-        Assert.Equal((true, false), (AudioSwitches.IsMusicMute, AudioSwitches.IsSoundMute));
+        Assert.Equal((true, false), (world.Session.Audio.IsMusicMute, world.Session.Audio.IsSoundMute));
         Assert.Same(InterfaceSounds.Click, Assert.Single(AudioProbe.Started(world)).Clip);
         var music = world.Find("menu_music")!.GetComponent<AudioSource>()!;
         Assert.Equal((true, true), (music.IsPlaying, music.Mute));

@@ -6,7 +6,6 @@ namespace Shoreline.Game.Tests.Bird;
 
 public sealed class BirdContentTests
 {
-    public BirdContentTests() => GameStatics.Reset();
 
     [Fact]
     public void Every_environment_with_birds_gives_each_container_two_waypoints_or_more_and_a_kill_scene()

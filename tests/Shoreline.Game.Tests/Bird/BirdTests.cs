@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Rendering;
@@ -12,7 +13,6 @@ namespace Shoreline.Game.Tests.Bird;
 
 public sealed class BirdTests
 {
-    public BirdTests() => GameStatics.Reset();
 
     private static readonly string[] Clips = ["", "fly", "dive", "kill", "after"];
 
@@ -176,11 +176,11 @@ public sealed class BirdTests
         s.World.Steps(5);
         var at = s.Bird.Transform.Position;
         s.Flight.Anim!.Stop();
-        GoldenBulletEffect.IsGoldenBullet = true;
+        World.Current!.Session.Mission.IsGoldenBullet = true;
         s.World.Steps(60);
         Assert.Equal(at, s.Bird.Transform.Position);
         Assert.False(s.Flight.Anim.IsPlaying());
-        GoldenBulletEffect.IsGoldenBullet = false;
+        World.Current!.Session.Mission.IsGoldenBullet = false;
         s.World.Steps(2);
         Assert.NotEqual(at, s.Bird.Transform.Position);
     }

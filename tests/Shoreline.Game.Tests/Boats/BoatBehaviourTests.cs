@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Physics;
@@ -8,18 +9,10 @@ using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Boats;
 
-public sealed class BoatBehaviourTests : IDisposable
+public sealed class BoatBehaviourTests
 {
     private static readonly Vector3 EyeAt = new(0f, 10f, 0f);
     private static readonly Vector3 PlayerAt = new(0f, 8f, 0f);
-
-    public BoatBehaviourTests()
-    {
-        GameStatics.Reset();
-        GoldenBulletEffect.IsGoldenBullet = false;
-    }
-
-    public void Dispose() => GoldenBulletEffect.IsGoldenBullet = false;
 
     private sealed class Rider : Component
     {
@@ -176,7 +169,7 @@ public sealed class BoatBehaviourTests : IDisposable
         var s = Build(world, riders: 0);
         s.Movement.Move = false;
         s.Attack.Enabled = true;
-        GoldenBulletEffect.IsGoldenBullet = true;
+        world.Session.Mission.IsGoldenBullet = true;
         var flashes = 0;
         world.StepUntil(() =>
         {

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content;
@@ -11,7 +13,6 @@ namespace Shoreline.Game.Tests.Boats;
 
 public sealed class BoatMissionTests
 {
-    public BoatMissionTests() => GameStatics.Reset();
 
     [Fact]
     public void Every_boat_list_holds_more_boats_than_the_largest_wave_a_level_can_draw()
@@ -67,10 +68,10 @@ public sealed class BoatMissionTests
         });
         Assert.Contains(world.Objects, o => o.Name == "smoke_trail" && !o.IsDestroyed);
 
-        var killed = MissionOutcome.SoldierKilled;
+        var killed = world.Session.Mission.SoldierKilled;
         foreach (var b in world.FindAllWithTag(GameTags.EnemyBoat).ToArray()) b.SendMessage(Messages.DoDestroy);
         world.Step(TestWorld.Frame);
-        Assert.Equal(killed + 3, MissionOutcome.SoldierKilled);
+        Assert.Equal(killed + 3, world.Session.Mission.SoldierKilled);
         Assert.Equal(0, world.CountWithTag(GameTags.EnemyBoat));
         Assert.Equal(2, world.Objects.Count(o => o.Name == "speed_boat_wreck" && !o.IsDestroyed));
         // the wrecks go under

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
@@ -15,7 +16,6 @@ public sealed class BoatProbe : Component
 
 public sealed class BoatSpawnerTests
 {
-    public BoatSpawnerTests() => GameStatics.Reset();
 
     private sealed class WaveCounter : Component
     {
@@ -110,13 +110,13 @@ public sealed class BoatSpawnerTests
         world.StepUntil(() => spawner.CurrentWave == 1, 40);
         world.Steps(60);
         Assert.Equal(1, announcer.Waves);
-        Assert.False(MissionOutcome.WavesCompleted);
+        Assert.False(world.Session.Mission.WavesCompleted);
 
         // down to one boat: the second and last wave comes
         foreach (var b in Boats(world).Skip(1)) world.Destroy(b.SceneObject);
         world.StepUntil(() => spawner.CurrentWave == 2, 40);
         Assert.Equal(2, announcer.Waves);
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
         Assert.True(spawner.WavesCompleted);
     }
 
@@ -126,7 +126,7 @@ public sealed class BoatSpawnerTests
         using var world = TestWorld.Create();
         var (spawner, _) = Build(world, 1, s => s.NumberOfWaves = [0, 0]);
         world.Step(TestWorld.Frame);
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
         Assert.Empty(Boats(world));
     }
 
@@ -153,7 +153,7 @@ public sealed class BoatSpawnerTests
         });
         // the boats of earlier waves never sink, yet all three waves go out; elements past the list are skipped
         world.StepUntil(() => spawner.WavesCompleted, 200);
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
         Assert.All(Boats(world), b => Assert.Equal(1, b.Element));
     }
 
@@ -164,7 +164,7 @@ public sealed class BoatSpawnerTests
         var (spawner, _) = Build(world, 7, _ => { });
         world.StepUntil(() => spawner.WavesCompleted, 200);
         Assert.Empty(Boats(world));
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
     }
 
     [Fact]
@@ -180,9 +180,9 @@ public sealed class BoatSpawnerTests
         SinkAll(world);
         world.Step(TestWorld.Frame);
         Assert.Equal(0, world.CountWithTag(GameTags.EnemyBoat));
-        Assert.False(MissionOutcome.WavesCompleted);
+        Assert.False(world.Session.Mission.WavesCompleted);
 
         world.StepUntil(() => spawner.CurrentWave == 2, 40);
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
     }
 }

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Game.Content.Enemies.Composite;
@@ -12,9 +14,8 @@ public sealed class CompositeContentTests
     [Fact]
     public void Every_position_of_the_coastal_base_can_be_walked_to_from_the_beach_and_the_tables_outnumber_their_soldiers()
     {
-        GameStatics.Reset();
-        MissionOutcome.LevelNo = CompositePlacement.FirstLevel;
         using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = CompositePlacement.FirstLevel;
         var env = world.Instantiate(CoastalBase.Template);
         world.Steps(1);
         var surface = env.GetComponent<NavSurface>()!;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Physics;
@@ -26,9 +27,8 @@ public sealed class CompositeRig : IDisposable
 
     public static CompositeRig Create(Vector3[] wander, (Vector3 At, bool Pillar, Vector3 Side)[] firing, int seed = 3)
     {
-        GameStatics.Reset();
-        MissionOutcome.LevelNo = 2;
         var rig = new CompositeRig(TestWorld.Create(seed));
+        rig.World.Session.Mission.LevelNo = 2;
         rig.Mission = MissionFixture.Load(rig.World, extra: _ => rig.BuildGround(wander, firing));
         rig.World.Steps(1);
         return rig;

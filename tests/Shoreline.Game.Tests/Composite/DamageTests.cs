@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Game.Content.Enemies.Composite;
 using Shoreline.Game.Core;
@@ -28,7 +30,7 @@ public sealed class DamageTests
         Assert.Equal(health, damage.HealthValue);
         Assert.Equal(dead, damage.IsDead);
         Assert.Equal(dead ? GameTags.DeadSoldier : GameTags.EnemySoldier, soldier.Tag);
-        Assert.Equal(dead ? 1 : 0, MissionOutcome.SoldierKilled);
+        Assert.Equal(dead ? 1 : 0, World.Current!.Session.Mission.SoldierKilled);
         Assert.Equal(bleeds, rig.BloodMade);
         Assert.Equal(dead ? 1 : 0, rig.Mission.Announcer!.Count(Messages.PlayYouSpotted));
     }
@@ -67,7 +69,7 @@ public sealed class DamageTests
         soldier.SendMessage(Messages.DieWithBarrelExplosion);
 
         Assert.Equal(2, rig.ExplosionsMade);
-        Assert.Equal(1, MissionOutcome.SoldierKilled);
+        Assert.Equal(1, World.Current!.Session.Mission.SoldierKilled);
         Assert.Equal(1, rig.BloodMade);
     }
 
@@ -90,7 +92,7 @@ public sealed class DamageTests
 
         Assert.Equal(1, ragdolls);
         Assert.True(soldier.IsDestroyed);
-        Assert.Equal(1, MissionOutcome.SoldierKilled);
+        Assert.Equal(1, World.Current!.Session.Mission.SoldierKilled);
     }
 
     [Theory]
@@ -98,7 +100,6 @@ public sealed class DamageTests
     [InlineData(100f, true)]
     public void A_plain_destructible_goes_once_its_health_is_used_up(float first, bool gone)
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var obj = world.CreateObject("crate");
         var manager = obj.AddComponent<DestructibleObject>();
@@ -109,6 +110,6 @@ public sealed class DamageTests
         obj.SendMessage(Messages.DamageIs, 0.5f);
         world.Steps(1);
         Assert.True(obj.IsDestroyed);
-        Assert.Equal(0, MissionOutcome.SoldierKilled);
+        Assert.Equal(0, world.Session.Mission.SoldierKilled);
     }
 }

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Game.Content.Enemies.Composite;
@@ -28,7 +30,7 @@ public sealed class GoldenFreezeTests
         }
         finally
         {
-            GoldenBulletEffect.IsGoldenBullet = false;
+            World.Current!.Session.Mission.IsGoldenBullet = false;
         }
     }
 }

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Navigation;
@@ -180,17 +182,17 @@ public sealed class MovementTests
         try
         {
             soldier.SendMessage(Messages.GoldenShotStopNavMeshAgent);
-            GoldenBulletEffect.IsGoldenBullet = true;
+            World.Current!.Session.Mission.IsGoldenBullet = true;
             var at = soldier.Transform.Position;
             rig.World.Steps(60);
             Assert.Equal(at, soldier.Transform.Position);
-            GoldenBulletEffect.IsGoldenBullet = false;
+            World.Current!.Session.Mission.IsGoldenBullet = false;
             rig.World.Steps(30);
             Assert.NotEqual(at, soldier.Transform.Position);
         }
         finally
         {
-            GoldenBulletEffect.IsGoldenBullet = false;
+            World.Current!.Session.Mission.IsGoldenBullet = false;
         }
     }
 }

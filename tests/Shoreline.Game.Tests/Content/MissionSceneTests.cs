@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -12,7 +13,6 @@ namespace Shoreline.Game.Tests.Content;
 /// <summary>The real mission scene, driven through its buttons as a player would press them.</summary>
 public sealed class MissionSceneTests
 {
-    public MissionSceneTests() => GameStatics.Reset();
 
     private static World Mission(int level)
     {
@@ -39,7 +39,7 @@ public sealed class MissionSceneTests
     // the waves count as sent and every boat is gone, so the next victory test wins
     private static void Win(World world)
     {
-        MissionOutcome.WavesCompleted = true;
+        world.Session.Mission.WavesCompleted = true;
         world.StepUntil(() =>
         {
             foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat)) world.DestroyImmediate(boat);
@@ -74,7 +74,7 @@ public sealed class MissionSceneTests
         world.Steps(12);
         Assert.Null(world.Find("objective_hint"));
 
-        MissionOutcome.WavesCompleted = true;
+        world.Session.Mission.WavesCompleted = true;
         world.Steps(6);
         Assert.NotNull(world.Find("objective_hint"));
 
@@ -118,7 +118,7 @@ public sealed class MissionSceneTests
         var frames = world.StepUntil(() => world.Find("start_panel") != null, 60);
         Assert.InRange(frames, 15, 40); // the ready scene is held at 99% for 15 frames
         Assert.Equal(0f, world.Time.TimeScale);
-        Assert.Equal(3, MissionOutcome.LevelNo);
+        Assert.Equal(3, world.Session.Mission.LevelNo);
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class MissionSceneTests
         ProfileKeys.LanguageSelected.Set(world.Settings, 1);
         Press(world, "start_the_game");
         SinkTheBoats(world);
-        MissionOutcome.WavesCompleted = true;
+        world.Session.Mission.WavesCompleted = true;
         world.StepUntil(() => world.Find("next_button_pressed") != null, 120);
         Assert.Equal(3, ProfileKeys.LevelsUnlocked.Get(world.Settings));
 
@@ -158,7 +158,7 @@ public sealed class MissionSceneTests
         world.Step(TestWorld.Frame);
 
         Assert.NotNull(world.Find("level_selection_panel"));
-        Assert.Equal(2, Shoreline.Game.Frontend.MainMenu.MissionNo);
+        Assert.Equal(2, world.Session.Menu.MissionNo);
         Assert.NotNull(world.Find("level_locked_20")); // only level 2 is open on this profile
     }
 
@@ -235,10 +235,10 @@ public sealed class MissionSceneTests
         using var world = Mission(1);
         Press(world, "start_the_game");
         SinkTheBoats(world);
-        MissionOutcome.SoldierKilled = 4;
-        MissionOutcome.Headshots = 2;
+        world.Session.Mission.SoldierKilled = 4;
+        world.Session.Mission.Headshots = 2;
         Gui(world).UpdateSoldierKilled();
-        MissionOutcome.WavesCompleted = true;
+        world.Session.Mission.WavesCompleted = true;
         world.StepUntil(() => world.Find("level_success_panel") != null, 120);
 
         string TextOf(string name) => world.Find(name)!.GetComponent<Text>()!.Content;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Runtime.CompilerServices;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -14,7 +15,6 @@ public sealed class SceneReleaseTests
     private const int TrackedLoads = 4;
     private const int Loads = 12;
 
-    public SceneReleaseTests() => GameStatics.Reset();
 
     [Fact]
     public void Every_object_and_component_of_an_unloaded_mission_is_collected()
@@ -28,7 +28,7 @@ public sealed class SceneReleaseTests
             // half the loads leave from the start panel (time frozen), half from a running battle
             if (load % 2 == 1) Battle(world);
             if (load < TrackedLoads) Track(world, tracked, load);
-            MissionOutcome.LevelNo = load % 20 + 1;
+            world.Session.Mission.LevelNo = load % 20 + 1;
             world.Scenes.LoadScene(GameScenes.Mission);
         }
         world.Step(TestWorld.Frame);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -10,13 +11,12 @@ public sealed class LookTests
     private static readonly SkyMaterial[] Skies =
         Ambient.Select((c, i) => SkyMaterial.Gradient("sky_" + i, c, c, c)).ToArray();
 
-    public LookTests() => GameStatics.Reset();
 
     private static World Scene(int level, LookChoice mode, int[] table, out MissionLook meta, out Light sun,
         bool shouldNotFog = false, int seed = 1)
     {
-        MissionOutcome.LevelNo = level;
         var world = TestWorld.Create(seed);
+        world.Session.Mission.LevelNo = level;
         var env = world.CreateObject("env");
         env.Tag = GameTags.Env;
         env.AddComponent<EnvironmentLayout>(a => a.ShouldNotFog = shouldNotFog);
@@ -64,8 +64,8 @@ public sealed class LookTests
     [Fact]
     public void The_seq_mode_leaves_the_scene_as_it_is()
     {
-        MissionOutcome.LevelNo = 1;
         using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = 1;
         var before = (world.RenderSettings.SkyMaterial, world.RenderSettings.AmbientLight, world.RenderSettings.FogColor, world.RenderSettings.FogDensity);
         world.CreateObject("meta").AddComponent<MissionLook>(m =>
         {

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
@@ -7,7 +9,6 @@ public sealed class MissionEndTests
 {
     private const int ReportFrames = 30; // a little over 0.4 s at 60 fps
 
-    public MissionEndTests() => GameStatics.Reset();
 
     [Fact]
     public void No_victory_before_the_waves_are_over_however_empty_the_battlefield()
@@ -29,7 +30,7 @@ public sealed class MissionEndTests
         var f = MissionFixture.Load(world);
         f.Begin();
         var boat = f.AddBoat();
-        MissionOutcome.WavesCompleted = true;
+        world.Session.Mission.WavesCompleted = true;
         world.Steps(120);
         Assert.False(f.Manager.IsGameEnd);
 
@@ -53,7 +54,7 @@ public sealed class MissionEndTests
         using var world = TestWorld.Create();
         var f = MissionFixture.Load(world);
         f.Begin();
-        MissionOutcome.WavesCompleted = true;
+        world.Session.Mission.WavesCompleted = true;
         world.StepUntil(() => f.Manager.GameEndCalled, 10);
         var frames = world.StepUntil(() => f.Gui.IsGameEnded, ReportFrames);
         Assert.InRange(frames, 23, 26);
@@ -73,7 +74,7 @@ public sealed class MissionEndTests
         f.Begin();
         if (victoryFirst)
         {
-            MissionOutcome.WavesCompleted = true;
+            world.Session.Mission.WavesCompleted = true;
             world.StepUntil(() => f.Manager.GameEndCalled, 10);
             world.Steps(5);
             f.Manager.PlayerDead();
@@ -82,7 +83,7 @@ public sealed class MissionEndTests
         {
             f.Manager.PlayerDead();
             world.Steps(5);
-            MissionOutcome.WavesCompleted = true;
+            world.Session.Mission.WavesCompleted = true;
             world.StepUntil(() => f.Manager.IsGameEnd, 10);
         }
         world.StepUntil(() => f.Gui.IsGameEnded, ReportFrames);
@@ -99,7 +100,7 @@ public sealed class MissionEndTests
         using var world = TestWorld.Create();
         var f = MissionFixture.Load(world);
         f.Begin();
-        MissionOutcome.SoldierKilled = 2;
+        world.Session.Mission.SoldierKilled = 2;
         f.Gui.GameIsEnded(true);
         var coins = ProfileKeys.TotalCoins.Get(world.Settings);
         var unlocked = ProfileKeys.LevelsUnlocked.Get(world.Settings);

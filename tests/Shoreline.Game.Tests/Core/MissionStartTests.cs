@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
@@ -6,7 +7,6 @@ namespace Shoreline.Game.Tests.Core;
 
 public sealed class MissionStartTests
 {
-    public MissionStartTests() => GameStatics.Reset();
 
     [Theory]
     [InlineData(0, 1, false)]   // level 0 is played as level 1
@@ -15,11 +15,11 @@ public sealed class MissionStartTests
     [InlineData(-2, 1, true)]   // a negative number is treated like one past the table
     public void The_level_number_is_normalised_and_its_environment_places_the_player(int asked, int played, bool logged)
     {
-        MissionOutcome.LevelNo = asked;
         using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = asked;
         var f = MissionFixture.Load(world, environments: 5);
 
-        Assert.Equal(played, MissionOutcome.LevelNo);
+        Assert.Equal(played, world.Session.Mission.LevelNo);
         Assert.Equal(played, f.Starter.LevelNo);
         Assert.Equal("env_" + played, world.FindWithTag(GameTags.Env)!.Name);
         Assert.Equal(MissionFixture.FiringPosition(played), f.Player.Transform.Position);
@@ -29,15 +29,15 @@ public sealed class MissionStartTests
     [Fact]
     public void The_mission_waits_frozen_behind_the_start_panel_until_the_tap()
     {
-        MissionOutcome.LevelNo = 2;
         using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = 2;
         var f = MissionFixture.Load(world);
         world.Steps(3);
 
         Assert.Equal(0f, world.Time.TimeScale);
         Assert.Equal(BattleHud.ModeWaiting, f.Gui.Mode);
         Assert.False(f.StartObj.ActiveSelf);
-        Assert.False(MissionStarter.PlayVoiceOvers);
+        Assert.False(world.Session.Mission.PlayVoiceOvers);
 
         f.Starter.StartTheGame();
 
@@ -47,7 +47,7 @@ public sealed class MissionStartTests
         Assert.False(f.Starter.StartPanel!.ActiveSelf);
         Assert.True(f.Starter.Tutorials!.ActiveSelf);
         Assert.False(f.Starter.Enabled);
-        Assert.True(MissionStarter.PlayVoiceOvers);
+        Assert.True(world.Session.Mission.PlayVoiceOvers);
         Assert.Equal(1, f.Camera.Count(Messages.PlayClickSound));
     }
 
@@ -74,10 +74,10 @@ public sealed class MissionStartTests
     [Fact]
     public void Level_one_always_hears_kill_them_all_and_other_levels_about_half_the_time()
     {
-        MissionOutcome.LevelNo = 1;
         for (var seed = 0; seed < 8; seed++)
         {
             using var world = TestWorld.Create(seed);
+            world.Session.Mission.LevelNo = 1;
             var f = MissionFixture.Load(world);
             f.Begin();
             Assert.Equal(1, f.Announcer!.Count(Messages.PlayKillThemAll));
@@ -86,8 +86,8 @@ public sealed class MissionStartTests
         var heard = 0;
         for (var seed = 0; seed < 40; seed++)
         {
-            MissionOutcome.LevelNo = 3;
             using var world = TestWorld.Create(seed);
+            world.Session.Mission.LevelNo = 3;
             var f = MissionFixture.Load(world);
             f.Begin();
             heard += f.Announcer!.Count(Messages.PlayKillThemAll);
@@ -111,19 +111,19 @@ public sealed class MissionStartTests
     [Fact]
     public void The_counters_are_reset_when_the_mission_begins_but_the_level_is_kept()
     {
-        MissionOutcome.LevelNo = 3;
-        MissionOutcome.SoldierKilled = 7;
-        MissionOutcome.Headshots = 2;
-        MissionOutcome.HeliDestroyed = 1;
-        MissionOutcome.HumveeDestroyed = 1;
-        MissionOutcome.WavesCompleted = true;
         using var world = TestWorld.Create();
+        world.Session.Mission.WavesCompleted = true;
+        world.Session.Mission.HumveeDestroyed = 1;
+        world.Session.Mission.HeliDestroyed = 1;
+        world.Session.Mission.Headshots = 2;
+        world.Session.Mission.SoldierKilled = 7;
+        world.Session.Mission.LevelNo = 3;
         MissionFixture.Load(world);
         world.Step(TestWorld.Frame);
 
         Assert.Equal((3, 0, 0, 0, 0, false),
-            (MissionOutcome.LevelNo, MissionOutcome.SoldierKilled, MissionOutcome.Headshots, MissionOutcome.HeliDestroyed,
-             MissionOutcome.HumveeDestroyed, MissionOutcome.WavesCompleted));
+            (world.Session.Mission.LevelNo, world.Session.Mission.SoldierKilled, world.Session.Mission.Headshots, world.Session.Mission.HeliDestroyed,
+             world.Session.Mission.HumveeDestroyed, world.Session.Mission.WavesCompleted));
     }
 
     [Fact]

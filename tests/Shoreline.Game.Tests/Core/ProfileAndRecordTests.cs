@@ -5,7 +5,6 @@ namespace Shoreline.Game.Tests.Core;
 
 public sealed class ProfileAndRecordTests
 {
-    public ProfileAndRecordTests() => GameStatics.Reset();
 
     [Fact]
     public void Defaults_are_written_only_when_the_key_is_missing()

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
@@ -40,9 +41,8 @@ public sealed class ProjectileTests
     [InlineData(13, 5f)]
     public void A_bullet_through_the_player_hurts_once_by_the_level_and_flies_on_to_its_target(int level, float damage)
     {
-        GameStatics.Reset();
-        MissionOutcome.LevelNo = level;
         using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = level;
         var player = Volume(world, GameTags.Player, new Vector3(0f, 0f, 10f));
         var bullet = Fire(world, Vector3.Zero, new Vector3(0f, 0f, 30f));
 
@@ -56,7 +56,6 @@ public sealed class ProjectileTests
     [Fact]
     public void A_bullet_through_the_base_damages_the_base_of_the_player()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var player = world.CreateObject("player");
         player.Tag = GameTags.Player;

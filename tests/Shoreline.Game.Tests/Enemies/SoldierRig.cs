@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Physics;
@@ -22,9 +23,8 @@ public sealed class SoldierRig : IDisposable
 
     public static SoldierRig Create(int level = 2)
     {
-        GameStatics.Reset();
-        MissionOutcome.LevelNo = level;
         var rig = new SoldierRig(TestWorld.Create());
+        rig.World.Session.Mission.LevelNo = level;
         rig.Mission = MissionFixture.Load(rig.World);
         return rig;
     }

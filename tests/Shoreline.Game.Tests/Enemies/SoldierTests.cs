@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Game.Core;
@@ -26,7 +28,7 @@ public sealed class SoldierTests
         Assert.Equal(1, rig.BloodMade);
         Assert.Equal(dies, soldier.IsDead);
         Assert.Equal(dies ? GameTags.DeadSoldier : GameTags.EnemySoldier, soldier.Tag);
-        Assert.Equal(dies ? 1 : 0, MissionOutcome.SoldierKilled);
+        Assert.Equal(dies ? 1 : 0, World.Current!.Session.Mission.SoldierKilled);
     }
 
     [Fact]
@@ -40,7 +42,7 @@ public sealed class SoldierTests
         soldier.SceneObject.SendMessage(Messages.DamageIs, 130f);
         rig.World.Steps(1);
 
-        Assert.Equal(1, MissionOutcome.SoldierKilled);
+        Assert.Equal(1, World.Current!.Session.Mission.SoldierKilled);
         rig.World.Steps(4 * 60 - 5);
         Assert.False(soldier.SceneObject.IsDestroyed);
         rig.World.Steps(10);
@@ -116,7 +118,7 @@ public sealed class SoldierTests
         Assert.True(soldier.IsRunning);
         Assert.Empty(rig.Bullets);
 
-        GoldenBulletEffect.IsGoldenBullet = true;
+        World.Current!.Session.Mission.IsGoldenBullet = true;
         try
         {
             soldier.SceneObject.SendMessage(Messages.StartShooting);
@@ -126,7 +128,7 @@ public sealed class SoldierTests
         }
         finally
         {
-            GoldenBulletEffect.IsGoldenBullet = false;
+            World.Current!.Session.Mission.IsGoldenBullet = false;
         }
     }
 

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content;
 using Shoreline.Game.Frontend;
@@ -6,7 +7,6 @@ namespace Shoreline.Game.Tests.Frontend;
 
 public sealed class BootTests
 {
-    public BootTests() => GameStatics.Reset();
 
     private static bool InMenu(World world) => world.ActiveScene.Name == GameScenes.MainMenu;
 
@@ -68,7 +68,7 @@ public sealed class BootTests
         world.CreateObject("preloadingscene").AddComponent<StartupScene>(p => p.DoNotIncreaseCoins = fewCoins);
         world.Step(TestWorld.Frame);
         Assert.Equal(coins, ProfileKeys.TotalCoins.Get(world.Settings));
-        Assert.Equal(development, MainMenu.IgnoreCountry);
+        Assert.Equal(development, world.Session.Menu.IgnoreCountry);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Engine.Animation;
 using Shoreline.Game.Content;
 using Shoreline.Game.Core;
@@ -7,7 +9,6 @@ namespace Shoreline.Game.Tests.Frontend;
 
 public sealed class LevelSelectionTests
 {
-    public LevelSelectionTests() => GameStatics.Reset();
 
     private static Engine.Scenes.World Menu(int levelsUnlocked) => MenuFixture.Start(GameScenes.MainMenu, profile: w =>
     {
@@ -64,7 +65,7 @@ public sealed class LevelSelectionTests
         Assert.Equal("25", world.Find("level_btn_pressed_5")!.Transform.Find("Text")!.SceneObject.GetComponent<Engine.UI.Text>()!.Content);
 
         world.Press("level_btn_pressed_5");
-        Assert.Equal(25, MissionOutcome.LevelNo);
+        Assert.Equal(25, world.Session.Mission.LevelNo);
         Assert.True(world.Shows("Weapon_Selection"));
         world.Press("next_pressed");
         Assert.True(world.Shows("loading_panel"));

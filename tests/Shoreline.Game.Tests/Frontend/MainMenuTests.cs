@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Core;
@@ -9,7 +11,6 @@ namespace Shoreline.Game.Tests.Frontend;
 
 public sealed class MainMenuTests
 {
-    public MainMenuTests() => GameStatics.Reset();
 
     private static Engine.Scenes.World Menu(Action<Engine.Scenes.World>? profile = null) =>
         MenuFixture.Start(GameScenes.MainMenu, profile: profile);
@@ -53,8 +54,11 @@ public sealed class MainMenuTests
     [InlineData("Chile", false, true)]
     public void A_blocked_country_skips_the_language_panel_unless_testing_ignores_it(string country, bool ignoreCountry, bool asksLanguage)
     {
-        MainMenu.IgnoreCountry = ignoreCountry;
-        using var world = Menu(w => ProfileKeys.WhichCountry.Set(w.Settings, country));
+        using var world = Menu(w =>
+        {
+            w.Session.Menu.IgnoreCountry = ignoreCountry;
+            ProfileKeys.WhichCountry.Set(w.Settings, country);
+        });
         Assert.Equal(asksLanguage, world.Shows("languages_panel"));
         Assert.Equal(!asksLanguage, world.Shows("main_menu_panel"));
     }
@@ -62,20 +66,20 @@ public sealed class MainMenuTests
     [Fact]
     public void The_next_button_of_a_won_mission_opens_the_levels_of_the_next_level_once()
     {
-        AudioSwitches.MakeWeaponSelection = true;
-        MissionOutcome.LevelNo = 25;
         using var world = Menu(w =>
         {
+            w.Session.Menu.MakeWeaponSelection = true;
+            w.Session.Mission.LevelNo = 25;
             ProfileKeys.LanguageSelected.Set(w.Settings, 1);
             ProfileKeys.LevelsUnlocked.Set(w.Settings, 25);
         });
         Assert.True(world.Shows("level_selection_panel"));
         Assert.False(world.Shows("main_menu_panel"));
-        Assert.False(AudioSwitches.MakeWeaponSelection);
+        Assert.False(world.Session.Menu.MakeWeaponSelection);
         Assert.Equal("MISSION 2", world.Find("level_selection_panel")!.GetComponent<LevelLabels>()!.Title!.GetComponent<Text>()!.Content);
 
         world.Press("level_btn_pressed_5");
-        Assert.Equal(25, MissionOutcome.LevelNo);
+        Assert.Equal(25, world.Session.Mission.LevelNo);
 
         world.Scenes.LoadScene(GameScenes.MainMenu);
         world.Step(TestWorld.Frame);
@@ -95,16 +99,16 @@ public sealed class MainMenuTests
         var before = clicks.Clicks;
 
         world.Press("music_clicked");
-        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Music.Get(world.Settings), AudioSwitches.IsMusicMute, music.Sprite));
+        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Music.Get(world.Settings), world.Session.Audio.IsMusicMute, music.Sprite));
         world.Press("music_clicked");
-        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Music.Get(world.Settings), AudioSwitches.IsMusicMute, music.Sprite));
+        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Music.Get(world.Settings), world.Session.Audio.IsMusicMute, music.Sprite));
         Assert.Equal(before + 2, clicks.Clicks);
 
         world.Press("sound_clicked");
-        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Sound.Get(world.Settings), AudioSwitches.IsSoundMute, sound.Sprite));
+        Assert.Equal(("yes", true, MenuSprites.SwitchOff), (ProfileKeys.Sound.Get(world.Settings), world.Session.Audio.IsSoundMute, sound.Sprite));
         Assert.Same(MenuSprites.SwitchOn, music.Sprite);
         world.Press("sound_clicked");
-        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Sound.Get(world.Settings), AudioSwitches.IsSoundMute, sound.Sprite));
+        Assert.Equal(("no", false, MenuSprites.SwitchOn), (ProfileKeys.Sound.Get(world.Settings), world.Session.Audio.IsSoundMute, sound.Sprite));
         Assert.Equal(before + 2, clicks.Clicks); // the sound switch makes no click
     }
 

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Game.Player;
 
@@ -7,7 +9,6 @@ public sealed class GoldenBulletTests
 {
     private static readonly Vector3 HitPoint = new(0f, 1.6f, 100f);
 
-    public GoldenBulletTests() => GameStatics.Reset();
 
     [Fact]
     public void The_bullet_slows_time_freezes_the_soldiers_and_flies_for_the_clip_length_over_14_5_scaled_seconds()
@@ -19,7 +20,7 @@ public sealed class GoldenBulletTests
         var bullet = f.Fire(HitPoint, target.SceneObject);
 
         Assert.Equal(0.5f, world.Time.TimeScale);
-        Assert.True(GoldenBulletEffect.IsGoldenBullet);
+        Assert.True(world.Session.Mission.IsGoldenBullet);
         Assert.Equal((1, 1), (target.Frozen, other.Frozen));
         Assert.False(f.ZoomPanel.ActiveSelf);
 
@@ -63,13 +64,13 @@ public sealed class GoldenBulletTests
         while (!cam.IsDestroyed)
         {
             var d = (cam.Transform.Position - f.Player.Transform.Position).Length();
-            Assert.True(GoldenBulletEffect.IsGoldenBullet, $"flag cleared {d} units away");
+            Assert.True(world.Session.Mission.IsGoldenBullet, $"flag cleared {d} units away");
             distances.Add(d);
             world.Step(TestWorld.Frame);
             Assert.True(distances.Count < 200, "the camera never came home");
         }
 
-        Assert.False(GoldenBulletEffect.IsGoldenBullet);
+        Assert.False(world.Session.Mission.IsGoldenBullet);
         Assert.True(distances[^1] > 5f);
         Assert.True(distances[^1] - 300f * TestWorld.Frame <= 5f);
     }
@@ -86,7 +87,7 @@ public sealed class GoldenBulletTests
         world.StepUntil(() => bullet.IsDestroyed, 1000);
         Assert.Equal(1f, world.Time.TimeScale);
         Assert.Empty(vehicle.Damage);
-        world.StepUntil(() => !GoldenBulletEffect.IsGoldenBullet, 200);
+        world.StepUntil(() => !world.Session.Mission.IsGoldenBullet, 200);
     }
 
     [Theory]
@@ -105,7 +106,7 @@ public sealed class GoldenBulletTests
         Assert.Equal(1f, world.Time.TimeScale);
         Assert.Equal(HitPoint, bullet.Transform.Position);
         Assert.True(f.ZoomPanel.ActiveSelf);
-        world.StepUntil(() => !GoldenBulletEffect.IsGoldenBullet, 200);
+        world.StepUntil(() => !world.Session.Mission.IsGoldenBullet, 200);
     }
 
     [Fact]
@@ -130,10 +131,10 @@ public sealed class GoldenBulletTests
     public void A_mission_start_clears_a_flag_left_set()
     {
         using var world = TestWorld.Create();
-        GoldenBulletEffect.IsGoldenBullet = true;
+        world.Session.Mission.IsGoldenBullet = true;
         world.CreateObject("golden_bullet_setter").AddComponent<GoldenBulletSetter>();
         world.Step(TestWorld.Frame);
 
-        Assert.False(GoldenBulletEffect.IsGoldenBullet);
+        Assert.False(world.Session.Mission.IsGoldenBullet);
     }
 }

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Game.Content.Golden;
@@ -10,7 +12,6 @@ public sealed class GoldenContentTests
     [Fact]
     public void The_golden_bullet_flies_0_7_scaled_seconds_with_its_trail_glowing_in_and_its_camera_in_front_of_the_view()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = GoldenFixture.Create(world);
         var target = f.AddTarget(new Vector3(0f, 1.5f, 120f));
@@ -31,7 +32,7 @@ public sealed class GoldenContentTests
         Assert.InRange(world.Time.Time - started, 0.7f, 0.71f);
         Assert.InRange(trail.Material!.Tint.A, 0.45f, 0.5f);
         Assert.Equal([10000f], target.Damage);
-        world.StepUntil(() => !GoldenBulletEffect.IsGoldenBullet, 200);
+        world.StepUntil(() => !world.Session.Mission.IsGoldenBullet, 200);
         world.Steps(30);
         Assert.Null(world.Find("muzzle"));
         Assert.Equal("Main Camera", Camera.AllInDrawOrder(world)[^1].SceneObject.Name);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Scenes;
@@ -40,7 +41,7 @@ public sealed class GoldenFixture
 
     public static GoldenFixture Create(World world)
     {
-        GoldenBulletEffect.IsGoldenBullet = false;
+        world.Session.Mission.IsGoldenBullet = false;
         var f = new GoldenFixture(world);
         world.Build(() =>
         {

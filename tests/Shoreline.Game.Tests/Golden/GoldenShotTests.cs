@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Physics;
@@ -11,8 +12,6 @@ namespace Shoreline.Game.Tests.Golden;
 
 public sealed class GoldenShotTests
 {
-    public GoldenShotTests() => GoldenBulletEffect.IsGoldenBullet = false;
-
     [Fact]
     public void A_head_hit_on_the_last_soldier_counts_a_head_shot_and_still_starts_the_golden_bullet()
     {
@@ -34,8 +33,8 @@ public sealed class GoldenShotTests
         }
         Assert.NotNull(bullet);
 
-        Assert.Equal(1, MissionOutcome.Headshots);
-        Assert.True(GoldenBulletEffect.IsGoldenBullet);
+        Assert.Equal(1, world.Session.Mission.Headshots);
+        Assert.True(world.Session.Mission.IsGoldenBullet);
         Assert.Empty(probe.Damage);
         Assert.Equal(2, probe.Frozen); // once by the rifle, once by the bullet
         var flight = bullet.GetComponent<GoldenBulletEffect>()!;
@@ -44,15 +43,14 @@ public sealed class GoldenShotTests
 
         world.StepUntil(() => bullet.IsDestroyed, 1000);
         Assert.Equal([10000f], probe.Damage);
-        Assert.Equal(1, MissionOutcome.Headshots);
+        Assert.Equal(1, world.Session.Mission.Headshots);
     }
 
     [Fact]
     public void Soldiers_hold_their_fire_until_the_kill_camera_is_back_within_5_units()
     {
-        GameStatics.Reset();
-        MissionOutcome.LevelNo = 2;
         using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = 2;
         var bullets = 0;
         SoldierController shooter = null!;
         var mission = MissionFixture.Load(world, extra: f => shooter = Shooter(f.World, () => bullets++));

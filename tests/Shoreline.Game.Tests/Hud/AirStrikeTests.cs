@@ -7,7 +7,6 @@ namespace Shoreline.Game.Tests.Hud;
 
 public sealed class AirStrikeTests
 {
-    public AirStrikeTests() => GameStatics.Reset();
 
     private static MessageRecorder Target(World world, string tag)
     {

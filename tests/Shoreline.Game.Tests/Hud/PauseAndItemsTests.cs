@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
@@ -6,7 +8,6 @@ namespace Shoreline.Game.Tests.Hud;
 
 public sealed class PauseAndItemsTests
 {
-    public PauseAndItemsTests() => GameStatics.Reset();
 
     [Fact]
     public void Pause_freezes_the_battle_and_resume_releases_it()
@@ -28,16 +29,16 @@ public sealed class PauseAndItemsTests
     [Fact]
     public void Next_raises_the_level_and_asks_the_menu_for_the_level_panel()
     {
-        MissionOutcome.LevelNo = 4;
         using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = 4;
         var f = MissionFixture.Load(world);
         f.Begin();
         f.Gui.GameIsEnded(true);
         f.Gui.NextButtonPressed();
 
-        Assert.Equal(5, MissionOutcome.LevelNo);
+        Assert.Equal(5, world.Session.Mission.LevelNo);
         Assert.Equal(5, f.Gui.LevelNo);
-        Assert.True(AudioSwitches.MakeWeaponSelection);
+        Assert.True(world.Session.Menu.MakeWeaponSelection);
         Assert.True(f.Gui.LoadingObj!.ActiveSelf);
     }
 

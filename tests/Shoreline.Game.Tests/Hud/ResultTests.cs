@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
@@ -5,11 +7,10 @@ namespace Shoreline.Game.Tests.Hud;
 
 public sealed class ResultTests
 {
-    public ResultTests() => GameStatics.Reset();
 
     private static MissionFixture Playing(Engine.Scenes.World world, int level, int unlocked)
     {
-        MissionOutcome.LevelNo = level;
+        world.Session.Mission.LevelNo = level;
         ProfileKeys.LevelsUnlocked.Set(world.Settings, unlocked);
         var f = MissionFixture.Load(world, environments: 21);
         f.Begin();
@@ -24,11 +25,10 @@ public sealed class ResultTests
         var seen = new HashSet<int>();
         for (var seed = 0; seed < 30; seed++)
         {
-            GameStatics.Reset();
             using var world = TestWorld.Create(seed);
             var f = Playing(world, 1, 1);
             ProfileKeys.TotalCoins.Set(world.Settings, 100);
-            (MissionOutcome.SoldierKilled, MissionOutcome.HeliDestroyed, MissionOutcome.HumveeDestroyed) = (12, 1, 2);
+            (world.Session.Mission.SoldierKilled, world.Session.Mission.HeliDestroyed, world.Session.Mission.HumveeDestroyed) = (12, 1, 2);
             f.Gui.GameIsEnded(true);
 
             Assert.Contains(f.Gui.TotalCoins, new[] { 380, 500, 620 });
@@ -43,7 +43,7 @@ public sealed class ResultTests
     {
         using var world = TestWorld.Create();
         var f = Playing(world, 4, 4);
-        MissionOutcome.HumveeDestroyed = 3;
+        world.Session.Mission.HumveeDestroyed = 3;
         f.Manager.PlayerDead();
         world.StepUntil(() => f.Gui.IsGameEnded, 30);
 
@@ -54,7 +54,7 @@ public sealed class ResultTests
         Assert.False(f.Gui.IngamePanel!.ActiveSelf);
         Assert.False(f.Gui.LevelSuccessPanel!.ActiveSelf);
         Assert.True(world.Log.Contains("failed level "));
-        Assert.Equal(0, BattleHud.AdsCounter); // no ad object in the scene: no interstitial asked for
+        Assert.Equal(0, world.Session.Ads.AdsCounter); // no ad object in the scene: no interstitial asked for
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public sealed class ResultTests
     public void A_mission_entered_without_the_menu_counts_its_first_level_as_unlocked()
     {
         using var world = TestWorld.Create();
-        MissionOutcome.LevelNo = 1;
+        world.Session.Mission.LevelNo = 1;
         var f = MissionFixture.Load(world);
         f.Begin();
         f.Gui.GameIsEnded(true);
@@ -93,9 +93,9 @@ public sealed class ResultTests
     public void The_rate_us_panel_shows_at_every_other_victory_of_a_run_until_the_link_is_taken()
     {
         var shown = new List<bool>();
+        using var world = TestWorld.Create();
         for (var victory = 0; victory < 4; victory++)
         {
-            using var world = TestWorld.Create();
             var f = Playing(world, 1, 1);
             f.Gui.GameIsEnded(true);
             shown.Add(f.Gui.RateUsPanel!.ActiveSelf);
@@ -115,7 +115,7 @@ public sealed class ResultTests
     {
         using var world = TestWorld.Create();
         var f = Playing(world, 1, 1);
-        MissionOutcome.HeliDestroyed = 2;
+        world.Session.Mission.HeliDestroyed = 2;
         f.Gui.GameIsEnded(true);
         f.Gui.RewardVideoAddCoins();
 

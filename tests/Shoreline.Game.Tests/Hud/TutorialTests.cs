@@ -9,7 +9,6 @@ namespace Shoreline.Game.Tests.Hud;
 
 public sealed class TutorialTests
 {
-    public TutorialTests() => GameStatics.Reset();
 
     private static World Started(int? progress)
     {

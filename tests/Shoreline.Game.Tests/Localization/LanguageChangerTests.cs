@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Localization;
@@ -9,7 +10,6 @@ public sealed class LanguageChangerTests : IDisposable
     private const string SceneText = "from the scene";
     private readonly World world = TestWorld.Create();
 
-    public LanguageChangerTests() => GameStatics.Reset();
 
     public void Dispose() => world.Dispose();
 
@@ -46,19 +46,19 @@ public sealed class LanguageChangerTests : IDisposable
         var (text, _) = Label(language, c => c.WordTextIs = WordKey.TapToStart);
 
         Assert.Equal(expected, text.Content);
-        Assert.Equal(language, LanguageSwitcher.LanguageNumber);
+        Assert.Equal(language, World.Current!.Session.Menu.LanguageNumber);
     }
 
     [Fact]
     public void A_missing_language_key_reads_as_zero()
     {
-        LanguageSwitcher.LanguageNumber = 7;
+        World.Current!.Session.Menu.LanguageNumber = 7;
         var obj = world.CreateObject("label");
         var text = obj.AddComponent<Text>(t => t.Content = SceneText);
         obj.AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
 
         Assert.Equal(SceneText, text.Content);
-        Assert.Equal(0, LanguageSwitcher.LanguageNumber);
+        Assert.Equal(0, World.Current!.Session.Menu.LanguageNumber);
     }
 
     [Theory]

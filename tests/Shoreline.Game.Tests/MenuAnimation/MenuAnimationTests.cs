@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Audio;
@@ -11,7 +12,6 @@ namespace Shoreline.Game.Tests.MenuAnimation;
 
 public sealed class MenuAnimationTests
 {
-    public MenuAnimationTests() => GameStatics.Reset();
 
     private static (World World, SceneObject Element, T Effect) Element<T>(float timeScale, Action<T>? init = null, Vector3? at = null) where T : CurveEffect, new()
     {
@@ -148,7 +148,6 @@ public sealed class MenuAnimationTests
     [InlineData(true)]
     public void A_sound_driven_pop_up_follows_its_clip_or_without_sound_its_speed_and_always_ends(bool muted)
     {
-        AudioSwitches.IsSoundMute = muted;
         var sparks = 0;
         var effect = new Template("sparks", w =>
         {
@@ -157,6 +156,7 @@ public sealed class MenuAnimationTests
         });
         var clip = AudioClip.Create("pop", new float[48000], 1, 48000); // 1 s
         using var world = TestWorld.Create();
+        world.Session.Audio.IsSoundMute = muted;
         var element = world.CreateObject("element");
         var source = element.AddComponent<AudioSource>();
         var pop = element.AddComponent<PopupScaling>(p =>

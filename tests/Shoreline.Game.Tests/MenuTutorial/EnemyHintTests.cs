@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -7,7 +8,6 @@ namespace Shoreline.Game.Tests.MenuTutorial;
 
 public sealed class EnemyHintTests
 {
-    public EnemyHintTests() => GameStatics.Reset();
 
     private static readonly Template Marker = new("hint", w =>
     {
@@ -19,8 +19,8 @@ public sealed class EnemyHintTests
 
     private static (World World, SceneObject[] Soldiers) Mission(int level)
     {
-        MissionOutcome.LevelNo = level;
         var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = level;
         world.CreateObject("Main Camera").Tag = GameTags.MainCamera;
         var soldiers = new[] { new Vector3(10f, 0f, 0f), new Vector3(0f, 0f, 200f) }.Select(p =>
         {

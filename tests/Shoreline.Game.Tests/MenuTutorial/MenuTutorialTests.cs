@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content;
 using Shoreline.Game.Frontend.Tutorial;
@@ -13,7 +14,6 @@ public sealed class MenuTutorialTests
         "weapon_Selection_panel", "weapon_upgrade_panel", "upgrade_btn", "not_enough_panel", "weapon_upgrade_back", "weapon_next_Btn",
     ];
 
-    public MenuTutorialTests() => GameStatics.Reset();
 
     private static World Menu(int? reached = null) => MenuFixture.Start(GameScenes.MainMenu, profile: w =>
     {
@@ -36,7 +36,7 @@ public sealed class MenuTutorialTests
     public void A_first_visit_walks_the_whole_chain_one_overlay_at_a_time_and_finishes_for_good()
     {
         using var world = Menu();
-        Assert.True(MenuTutorialGuide.IsTutRunning);
+        Assert.True(world.Session.Menu.IsTutorialRunning);
         Assert.Equal(1, Step(world));
         Assert.Equal(["first_Screeen"], Shown(world));
 
@@ -65,14 +65,14 @@ public sealed class MenuTutorialTests
         }
         // the sound hint's button is the sound switch too
         Assert.Equal("yes", ProfileKeys.Sound.Get(world.Settings));
-        Assert.False(MenuTutorialGuide.IsTutRunning);
+        Assert.False(world.Session.Menu.IsTutorialRunning);
     }
 
     [Fact]
     public void A_finished_tutorial_never_shows_and_no_screen_reports_to_it()
     {
         using var world = Menu(reached: 13);
-        Assert.False(MenuTutorialGuide.IsTutRunning);
+        Assert.False(world.Session.Menu.IsTutorialRunning);
         Assert.Empty(Shown(world));
         Assert.False(world.Shows(GameTags.TutManagerForMainMenu));
         world.Press("setting_btn_pressed");

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Input;
@@ -23,7 +24,7 @@ public sealed class AimingTests
     public void A_finger_that_starts_on_the_fire_button_never_turns_the_view_and_a_second_finger_does()
     {
         using var rig = RifleRig.Create(platform: RuntimePlatform.Android);
-        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
+        rig.World.StepUntil(() => World.Current!.Session.Aim.IgnoreLookLimits);
         var fire = rig.World.Input.Virtual.FingerDown(Centre(rig));
         rig.World.Steps(2);
 
@@ -46,7 +47,7 @@ public sealed class AimingTests
     public void Drags_turn_more_slowly_when_zoomed_and_stop_at_the_environments_pitch_limits()
     {
         using var rig = RifleRig.Create(platform: RuntimePlatform.Android);
-        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
+        rig.World.StepUntil(() => World.Current!.Session.Aim.IgnoreLookLimits);
         var finger = rig.World.Input.Virtual.FingerDown(new Vector2(400f, 360f));
         rig.World.Steps(2);
         Drag(rig.World, finger, new Vector2(400f, 360f), new Vector2(60f, 0f));
@@ -68,7 +69,7 @@ public sealed class AimingTests
     {
         using var rig = RifleRig.Create();
         var ctl = rig.Mission.Player.AddComponent<DesktopWeaponControls>();
-        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
+        rig.World.StepUntil(() => World.Current!.Session.Aim.IgnoreLookLimits);
         var input = rig.World.Input.Virtual;
         input.MoveMouse(new Vector2(640f, 300f));
         input.MouseButtonDown(0);
@@ -92,7 +93,7 @@ public sealed class AimingTests
     {
         using var rig = RifleRig.Create();
         rig.Mission.Player.AddComponent<DesktopWeaponControls>();
-        rig.World.StepUntil(() => LookController.IsFlagIgnoreLimit);
+        rig.World.StepUntil(() => World.Current!.Session.Aim.IgnoreLookLimits);
         rig.World.Input.CursorLocked = true;
         var view = rig.Camera.SceneObject.GetComponent<Engine.Cameras.FirstPersonCamera>()!;
         var yaws = new List<float>();
@@ -120,13 +121,13 @@ public sealed class AimingTests
         var slider = Engine.UI.Ui.Slider(canvas, "sen_slider", Engine.UI.UiPlace.Fill);
         var value = canvas.AddComponent<AimSpeedSlider>(v => v.SenSlider = slider);
         world.Steps(1);
-        Assert.Equal((shown, look), (slider.Value, LookController.Sensitivity));
+        Assert.Equal((shown, look), (slider.Value, world.Session.Aim.Sensitivity));
 
         slider.SetValueWithoutNotify(0.01f);
         value.OnSliderChange();
         Assert.Equal((0.1f, 0.05f), (ProfileKeys.SenValue.Get(world.Settings), slider.Value), new FloatPair());
-        Assert.Equal(0.1f, LookController.Sensitivity, 4);
-        LookController.Sensitivity = 1f;
+        Assert.Equal(0.1f, world.Session.Aim.Sensitivity, 4);
+        world.Session.Aim.Sensitivity = 1f;
     }
 
     private sealed class FloatPair : IEqualityComparer<(float, float)>

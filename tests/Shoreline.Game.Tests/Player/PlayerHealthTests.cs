@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Core;
@@ -14,14 +15,13 @@ public sealed class PlayerHealthTests : IDisposable
     private Image overlay = null!;
     private Inbox announcer = null!;
 
-    public PlayerHealthTests() => GameStatics.Reset();
 
     public void Dispose() => world.Dispose();
 
     // armour: null leaves "armour_selected" unwritten
     private void Start(int? armour = -1, int level = 2)
     {
-        MissionOutcome.LevelNo = level;
+        world.Session.Mission.LevelNo = level;
         if (armour is int a) ProfileKeys.ArmourSelected.Set(world.Settings, a);
         mission = MissionFixture.Load(world, extra: f =>
         {
@@ -61,8 +61,8 @@ public sealed class PlayerHealthTests : IDisposable
     [InlineData(18, 0.3f)]
     public void The_refusal_window_shortens_with_the_level(int level, float seconds)
     {
-        MissionOutcome.LevelNo = level;
         using var w = TestWorld.Create();
+        w.Session.Mission.LevelNo = level;
         var mf = MissionFixture.Load(w, environments: 25, extra: f => health = f.Player.AddComponent<PlayerHealth>());
         mf.Begin();
         Assert.Equal(seconds, health.HealedTime, 3);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.App;
@@ -37,9 +38,8 @@ public sealed class RifleRig : IDisposable
 
     public static RifleRig Create(Action<Gun>? setup = null, int level = 2, int clipSize = 1, int seed = 1, RuntimePlatform? platform = null)
     {
-        GameStatics.Reset();
-        MissionOutcome.LevelNo = level;
         var world = new World(new WorldOptions { Seed = seed, StrictErrors = true, Platform = platform ?? RuntimePlatform.LinuxPlayer });
+        world.Session.Mission.LevelNo = level;
         var rig = new RifleRig(world);
         WeaponRecord.Instance.IstClipSize = clipSize;
         rig.Mission = MissionFixture.Load(world, extra: f => rig.Build(world, f, setup));

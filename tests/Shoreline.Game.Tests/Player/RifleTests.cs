@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Player;
@@ -112,7 +114,7 @@ public sealed class RifleTests
             rig.Gun.ZoomPanel!.SetActive(true);
             rig.Gun.NonZoomPanel!.SetActive(false);
             rig.Gun.Zoom();
-            Assert.Equal(zoomed, Gun.Zooming);
+            Assert.Equal(zoomed, World.Current!.Session.Aim.Zooming);
             Assert.False(rig.Gun.ZoomPanel.ActiveSelf);
             Assert.True(rig.Gun.NonZoomPanel.ActiveSelf);
         }
@@ -137,11 +139,11 @@ public sealed class RifleTests
         Assert.Same(rig.Gun, rig.Holder.CurrentGun);
         Assert.Equal(1, rig.Holder.GunIndex);
         Assert.True(rig.Gun.SceneObject.ActiveSelf);
-        Gun.Zooming = true;
+        World.Current!.Session.Aim.Zooming = true;
 
         rig.Mission.Player.SendMessage(Messages.HideGun);
 
-        Assert.False(Gun.Zooming);
+        Assert.False(World.Current!.Session.Aim.Zooming);
         Assert.False(rig.Gun.SceneObject.ActiveSelf);
     }
 }

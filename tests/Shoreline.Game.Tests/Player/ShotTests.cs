@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Game.Core;
@@ -44,7 +46,7 @@ public sealed class ShotTests
         FireOnce(rig);
 
         Assert.Equal([damage], soldier.Arguments<float>(Messages.DamageIs));
-        Assert.Equal(headshots, MissionOutcome.Headshots);
+        Assert.Equal(headshots, World.Current!.Session.Mission.Headshots);
     }
 
     [Fact]
@@ -58,7 +60,7 @@ public sealed class ShotTests
 
         FireOnce(rig);
 
-        Assert.Equal(0, MissionOutcome.Headshots);
+        Assert.Equal(0, World.Current!.Session.Mission.Headshots);
         Assert.False(rig.Gun.HeadShotObj.ActiveSelf);
         Assert.Empty(corpse.Received);
         Assert.Equal(1, rig.Gun.BulletMissed);

@@ -8,7 +8,6 @@ namespace Shoreline.Game.Tests.Store;
 /// <summary>The store of the real mission scene, opened by the air-strike button once the strikes are spent.</summary>
 public sealed class MissionStoreTests
 {
-    public MissionStoreTests() => GameStatics.Reset();
 
     private static void Press(World world, string name)
     {

@@ -10,7 +10,6 @@ namespace Shoreline.Game.Tests.Store;
 /// <summary>The menu's store and coin packs, pressed as a player presses them, and the store's hold on the mission clock.</summary>
 public sealed class StoreTests
 {
-    public StoreTests() => GameStatics.Reset();
 
     private static World Store(int coins)
     {

@@ -11,7 +11,6 @@ public sealed class UpgradeTests
 {
     private static readonly int[] Prices = [0, 40, 120, 260];
 
-    public UpgradeTests() => GameStatics.Reset();
 
     private sealed record Row(World World, UpgradeRow Inventory, Image Bar, Text Price, SceneObject Button, SceneObject Nec, SceneObject[] Blips);
 

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using System.Numerics;
 using Shoreline.Game.Hud;
@@ -12,7 +13,6 @@ public sealed class GunTests
     [Fact]
     public void A_gun_waits_for_start_firing_then_fires_one_bullet_per_interval_near_where_the_player_stood()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world);
         var gun = f.Gun(Far, minDistance: 30f, fireRate: 0.1f);
@@ -53,7 +53,6 @@ public sealed class GunTests
     [Fact]
     public void A_gun_holds_fire_while_the_mission_is_not_in_battle_and_while_the_golden_bullet_flies()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world);
         var gun = f.Gun(Far, fireRate: 0.1f);
@@ -67,7 +66,7 @@ public sealed class GunTests
             Assert.Empty(f.Shots);
         }
         f.Gui.Mode = BattleHud.ModeBattle;
-        GoldenBulletEffect.IsGoldenBullet = true;
+        world.Session.Mission.IsGoldenBullet = true;
         try
         {
             world.Steps(30);
@@ -75,7 +74,7 @@ public sealed class GunTests
         }
         finally
         {
-            GoldenBulletEffect.IsGoldenBullet = false;
+            world.Session.Mission.IsGoldenBullet = false;
         }
         world.Steps(30);
         Assert.NotEmpty(f.Shots);
@@ -87,7 +86,6 @@ public sealed class GunTests
     [InlineData(3)]
     public void A_gun_with_rockets_fires_single_rockets_3_s_apart_or_bursts_of_50_bullets_and_calls_heavy_fire_once(int seed)
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create(seed);
         var f = VehicleFixture.Create(world);
         var camera = f.Camera.AddComponent<HeavyFireEar>();

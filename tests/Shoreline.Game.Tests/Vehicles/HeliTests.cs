@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Game.Core;
 using Shoreline.Game.Player;
@@ -9,7 +11,6 @@ public sealed class HeliTests
     [Fact]
     public void A_helicopter_flies_to_its_place_hovers_turns_on_the_player_and_opens_fire_once()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world, heliPlaces: [new(0f, 25f, 60f)]);
         var heli = f.Heli(new Vector3(-40f, 35f, -60f), spawnId: 0);
@@ -69,7 +70,6 @@ public sealed class HeliTests
     [Fact]
     public void A_helicopter_holds_still_while_paused_and_while_the_golden_bullet_flies()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world);
         var heli = f.Heli(new Vector3(-40f, 35f, -60f), spawnId: 0);
@@ -81,7 +81,7 @@ public sealed class HeliTests
         Assert.Equal(pose, (heli.Transform.Position, heli.Transform.Rotation));
 
         world.Time.TimeScale = 1f;
-        GoldenBulletEffect.IsGoldenBullet = true;
+        world.Session.Mission.IsGoldenBullet = true;
         try
         {
             world.Steps(30);
@@ -89,7 +89,7 @@ public sealed class HeliTests
         }
         finally
         {
-            GoldenBulletEffect.IsGoldenBullet = false;
+            world.Session.Mission.IsGoldenBullet = false;
         }
         world.Steps(5);
         Assert.NotEqual(pose.Position, heli.Transform.Position);

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Game.Player;
 
@@ -59,13 +61,12 @@ public sealed class HumveeTests
     [Fact]
     public void A_humvee_is_held_on_the_road_while_the_golden_bullet_flies_and_drives_on_after()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world, humveePlaces: [Place]);
         var humvee = f.Humvee(Start, spawnId: 0);
         world.Steps(30);
 
-        GoldenBulletEffect.IsGoldenBullet = true;
+        world.Session.Mission.IsGoldenBullet = true;
         try
         {
             world.Step(TestWorld.Frame);
@@ -75,7 +76,7 @@ public sealed class HumveeTests
         }
         finally
         {
-            GoldenBulletEffect.IsGoldenBullet = false;
+            world.Session.Mission.IsGoldenBullet = false;
         }
         world.StepUntil(() => !humvee.IsMoving, 1200);
         Assert.True(Vector3.Distance(humvee.Transform.Position, Place) <= humvee.StoppingDistance);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
@@ -33,7 +34,6 @@ public sealed class VehicleContentTests
     [Fact]
     public void On_the_coastal_base_every_humvee_drives_to_its_place_and_every_helicopter_reaches_its_own()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var player = world.CreateObject("Player");
         player.Tag = GameTags.Player;
@@ -65,6 +65,6 @@ public sealed class VehicleContentTests
         for (var i = 0; i < helis.Count; i++)
             Assert.True(Vector3.Distance(helis[i].Transform.Position, VehicleRoutes.HeliPlaces[i]) < 20f);
         Assert.All(humvees.Concat<Component>(helis), v => Assert.False(v.SceneObject.IsDestroyed));
-        Assert.Equal(0, MissionOutcome.HumveeDestroyed + MissionOutcome.HeliDestroyed);
+        Assert.Equal(0, world.Session.Mission.HumveeDestroyed + world.Session.Mission.HeliDestroyed);
     }
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -14,7 +15,6 @@ public sealed class VehicleDamageTests
     [InlineData(false, 50)]
     public void A_vehicle_survives_hits_of_2_down_to_0_health_and_goes_at_the_next(bool heli, int survived)
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world);
         SceneObject vehicle = heli
@@ -31,8 +31,8 @@ public sealed class VehicleDamageTests
         vehicle.SendMessage(Messages.Damage, 2);
         world.Step(TestWorld.Frame);
         Assert.True(vehicle.IsDestroyed);
-        Assert.Equal(heli ? 1 : 0, MissionOutcome.HeliDestroyed);
-        Assert.Equal(heli ? 0 : 1, MissionOutcome.HumveeDestroyed);
+        Assert.Equal(heli ? 1 : 0, world.Session.Mission.HeliDestroyed);
+        Assert.Equal(heli ? 0 : 1, world.Session.Mission.HumveeDestroyed);
         Assert.Equal(at, Assert.Single(f.Named("boom")).Transform.Position);
         Assert.Equal(heli ? 0 : 1, f.Named("wreck").Count());
     }
@@ -40,7 +40,6 @@ public sealed class VehicleDamageTests
     [Fact]
     public void Two_air_strikes_in_one_frame_destroy_each_vehicle_once_and_count_it_once()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world);
         var heli = f.Heli(new Vector3(0f, 30f, 0f), explosion: Boom);
@@ -57,8 +56,8 @@ public sealed class VehicleDamageTests
         world.Step(TestWorld.Frame);
 
         Assert.True(heli.SceneObject.IsDestroyed && humvee.SceneObject.IsDestroyed);
-        Assert.Equal(1, MissionOutcome.HeliDestroyed);
-        Assert.Equal(1, MissionOutcome.HumveeDestroyed);
+        Assert.Equal(1, world.Session.Mission.HeliDestroyed);
+        Assert.Equal(1, world.Session.Mission.HumveeDestroyed);
         Assert.Equal(2, f.Named("boom").Count());
         var wreck = Assert.Single(f.Named("wreck"));
         Assert.Equal(yaw.Y, wreck.Transform.LocalEulerAngles.Y, 3);
@@ -67,7 +66,6 @@ public sealed class VehicleDamageTests
     [Fact]
     public void Explode_destroys_a_vehicle_at_once_without_the_explosion_and_the_humvee_still_leaves_its_wreck()
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create();
         var f = VehicleFixture.Create(world);
         var heli = f.Heli(new Vector3(0f, 30f, 0f), explosion: Boom);
@@ -80,8 +78,8 @@ public sealed class VehicleDamageTests
         world.Step(TestWorld.Frame);
 
         Assert.True(heli.SceneObject.IsDestroyed && humvee.SceneObject.IsDestroyed);
-        Assert.Equal(1, MissionOutcome.HeliDestroyed);
-        Assert.Equal(1, MissionOutcome.HumveeDestroyed);
+        Assert.Equal(1, world.Session.Mission.HeliDestroyed);
+        Assert.Equal(1, world.Session.Mission.HumveeDestroyed);
         Assert.Empty(f.Named("boom"));
         Assert.Single(f.Named("wreck"));
     }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Scenes;
@@ -10,7 +11,6 @@ public sealed class BoatHealthTests
 {
     private static readonly Vector3 BoatAt = new(5f, 0f, 80f);
 
-    public BoatHealthTests() => GameStatics.Reset();
 
     private sealed class ShipAnnouncer : Component
     {
@@ -62,10 +62,10 @@ public sealed class BoatHealthTests
         Assert.Equal(100f, s.Health.Health);
 
         for (var i = 1; i < shots; i++) s.Health.ReceiveDamage(damage);
-        Assert.Equal(0, MissionOutcome.SoldierKilled);
+        Assert.Equal(0, world.Session.Mission.SoldierKilled);
         s.Health.ReceiveDamage(damage);
 
-        Assert.Equal(1, MissionOutcome.SoldierKilled);
+        Assert.Equal(1, world.Session.Mission.SoldierKilled);
         Assert.True(world.Log.Contains("health" + (100f - damage) + "demage" + damage));
     }
 
@@ -77,7 +77,7 @@ public sealed class BoatHealthTests
         s.Health.SendMessage(Messages.DoDestroy);
         world.Step(TestWorld.Frame);
 
-        Assert.Equal(1, MissionOutcome.SoldierKilled);
+        Assert.Equal(1, world.Session.Mission.SoldierKilled);
         Assert.Equal(1, s.Announcer.Explosions);
         Assert.True(s.Shake.Enabled);
         Assert.Equal(BoatAt, world.Find("explosion")!.Transform.Position);
@@ -97,7 +97,7 @@ public sealed class BoatHealthTests
         s.Health.SendMessage(Messages.DoDestroy);
         world.Step(TestWorld.Frame);
 
-        Assert.Equal(1, MissionOutcome.SoldierKilled);
+        Assert.Equal(1, world.Session.Mission.SoldierKilled);
         Assert.Equal(1, s.Announcer.Explosions);
         Assert.Single(world.Objects, o => o.Name == "wreck");
     }

@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Content;
 using Shoreline.Game.Content.Boats;
@@ -15,7 +17,6 @@ public sealed class EveryLevelTests
     [MemberData(nameof(FirstCampaign))]
     public void Every_level_of_the_first_campaign_sends_all_its_waves_and_is_won_once_they_and_the_boat_are_gone(int level)
     {
-        GameStatics.Reset();
         using var world = TestWorld.Create(seed: level);
         ProfileKeys.LevelsUnlocked.Set(world.Settings, level);
         GameEntry.Boot(world, level);
@@ -34,7 +35,7 @@ public sealed class EveryLevelTests
                 foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat).Where(b => b.GetComponent<BoatMovement>() != null).ToArray())
                     boat.SendMessage(Messages.DoDestroy);
             }
-            if (MissionOutcome.WavesCompleted)
+            if (world.Session.Mission.WavesCompleted)
                 foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat).ToArray())
                     boat.SendMessage(Messages.DoDestroy);
             var spawner = world.FindObjectOfType<SoldierSpawner>();
@@ -44,7 +45,7 @@ public sealed class EveryLevelTests
 
         Assert.Equal(WaveLevels.NumberOfWaves[level], waves[^1]);
         Assert.Equal(BoatLevels.NumberOfWaves[level], world.FindObjectOfType<BoatSpawner>()?.CurrentWave ?? 0);
-        Assert.Equal(level, MissionOutcome.LevelNo);
+        Assert.Equal(level, world.Session.Mission.LevelNo);
         Assert.True(ProfileKeys.LevelsUnlocked.Get(world.Settings) >= level + 1);
     }
 }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
@@ -10,13 +11,12 @@ namespace Shoreline.Game.Tests.Waves;
 
 public sealed class LandingBoatTests
 {
-    public LandingBoatTests() => GameStatics.Reset();
 
     [Fact]
     public void The_beached_boat_can_be_shot_and_lands_soldiers_on_the_sand_at_more_places_than_a_wave_holds()
     {
         using var world = TestWorld.Create();
-        MissionOutcome.LevelNo = 1;
+        world.Session.Mission.LevelNo = 1;
         SoldierSpawner spawner = null!;
         world.Build(() => spawner = WaveSetup.Build(world, new Template("soldier", w => w.CreateObject("soldier"))));
         var boat = world.FindWithTag(GameTags.EnemyBoat)!;

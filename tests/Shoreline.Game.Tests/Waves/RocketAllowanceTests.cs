@@ -1,3 +1,5 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
@@ -5,7 +7,6 @@ namespace Shoreline.Game.Tests.Waves;
 
 public sealed class RocketAllowanceTests
 {
-    public RocketAllowanceTests() => GameStatics.Reset();
 
     [Theory]
     [InlineData(1, 4, 9, 5)]   // 2 helicopters + 3 humvees + 4 saved missiles; the HUD gets the level's own 5
@@ -15,7 +16,7 @@ public sealed class RocketAllowanceTests
     public void The_allowance_is_the_levels_vehicles_plus_the_saved_missiles(int level, int saved, int allowance, int hudRockets)
     {
         using var world = TestWorld.Create();
-        MissionOutcome.LevelNo = level;
+        world.Session.Mission.LevelNo = level;
         if (saved >= 0) ProfileKeys.SavedMissiles.Set(world.Settings, saved);
         var f = MissionFixture.Load(world, extra: m => m.World.CreateObject("enemy_spawner").AddComponent<SoldierSpawner>(s =>
         {
@@ -24,7 +25,7 @@ public sealed class RocketAllowanceTests
             s.NumberOfHumvees = [0, 3];
         }));
 
-        Assert.Equal(allowance, SoldierSpawner.MaxRockets);
+        Assert.Equal(allowance, world.Session.Mission.MaxRockets);
         Assert.Equal(hudRockets, f.Gui.TotalLevelRockets);
         Assert.True(ProfileKeys.SavedMissiles.Exists(world.Settings));
         Assert.Equal(level == 2, world.Log.Contains("problem is with the level number and array in enemy_spawner"));
@@ -34,7 +35,7 @@ public sealed class RocketAllowanceTests
     public void Without_the_HUD_the_allowance_is_kept_and_the_spawner_says_so()
     {
         using var world = TestWorld.Create();
-        MissionOutcome.LevelNo = 1;
+        world.Session.Mission.LevelNo = 1;
         WaveFixture.Create(world, s =>
         {
             s.NumberOfWaves = [0, 1];
@@ -42,7 +43,7 @@ public sealed class RocketAllowanceTests
             s.NumberOfHumvees = [0, 1];
         });
 
-        Assert.Equal(2, SoldierSpawner.MaxRockets);
+        Assert.Equal(2, world.Session.Mission.MaxRockets);
         Assert.True(world.Log.Contains("enemy spawner::: issue in finding ingamegui script"));
     }
 }

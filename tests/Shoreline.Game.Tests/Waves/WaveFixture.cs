@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -66,6 +67,8 @@ public sealed class WaveFixture
         bool boat = true, int vehicleSpawnPoints = 2)
     {
         var f = new WaveFixture(world);
+        // the waves' tables start at level 1; a test that cares sets its level first
+        if (world.Session.Mission.LevelNo == 0) world.Session.Mission.LevelNo = 1;
         world.Build(() => f.Build(setup, slots, landingPlaces, boat, vehicleSpawnPoints));
         return f;
     }

@@ -1,15 +1,11 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Tests.Waves;
 
 public sealed class WaveTests
 {
-    public WaveTests()
-    {
-        GameStatics.Reset();
-        MissionOutcome.LevelNo = 1;
-    }
-
     [Theory]
     [InlineData(2, 2, 2)]
     [InlineData(15, 2, 10)]
@@ -23,7 +19,7 @@ public sealed class WaveTests
             s.MaxNumberOfWaves = [0, bound];
             s.MinEnemies = 100000;
         });
-        world.StepUntil(() => MissionOutcome.WavesCompleted, 4000);
+        world.StepUntil(() => world.Session.Mission.WavesCompleted, 4000);
 
         var sizes = f.Announcer.WaveSizes;
         Assert.Equal(80, sizes.Count);
@@ -36,7 +32,7 @@ public sealed class WaveTests
     public void A_level_beyond_the_wave_bounds_draws_a_bound_of_10_to_14_and_says_so()
     {
         using var world = TestWorld.Create();
-        MissionOutcome.LevelNo = 3;
+        world.Session.Mission.LevelNo = 3;
         var f = WaveFixture.Create(world, s =>
         {
             s.NumberOfWaves = [0, 1, 1, 1];
@@ -85,10 +81,10 @@ public sealed class WaveTests
             s.MinEnemies = 100;
         });
         f.StepToWave(1);
-        Assert.False(MissionOutcome.WavesCompleted);
+        Assert.False(world.Session.Mission.WavesCompleted);
         f.StepToWave(2);
 
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
         Assert.Equal(4, f.Soldiers.Count);
         world.Step(TestWorld.Frame);
         Assert.True(f.Spawner.WavesCompleted);
@@ -105,7 +101,7 @@ public sealed class WaveTests
         });
         world.Step(TestWorld.Frame);
 
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
         Assert.True(f.Spawner.WavesCompleted);
         Assert.Empty(f.Announcer.WaveSizes);
     }
@@ -143,7 +139,7 @@ public sealed class WaveTests
             s.MaxNumberOfWaves = [0, 30];
             s.MinEnemies = 100;
         }, slots: 3, boat: false);
-        world.StepUntil(() => MissionOutcome.WavesCompleted, 200);
+        world.StepUntil(() => world.Session.Mission.WavesCompleted, 200);
 
         var soldiers = f.SoldierProbes;
         Assert.Equal(f.Announcer.WaveSizes.Sum(), soldiers.Count);
@@ -161,7 +157,7 @@ public sealed class WaveTests
             s.MaxNumberOfWaves = [0, 5];
             s.MinEnemies = 100;
         }, slots: 0);
-        world.StepUntil(() => MissionOutcome.WavesCompleted, 200);
+        world.StepUntil(() => world.Session.Mission.WavesCompleted, 200);
 
         Assert.Empty(f.Soldiers);
         Assert.Single(world.Log.Lines, l => l == "enemy spawner has no spawn slot for its soldiers");
@@ -187,7 +183,7 @@ public sealed class WaveTests
         }
 
         Assert.Equal([(1, 1), (2, 2), (4, 2)], seen);
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
         // spawn points are used in turn from a random start, and each vehicle is told its point
         var heliIds = f.Helis.Select(h => h.GetComponent<SpawnProbe>()!.SpawnId).ToList();
         Assert.Equal(Enumerable.Range(0, 4).Select(i => (heliIds[0] + i) % 2), heliIds);
@@ -211,6 +207,6 @@ public sealed class WaveTests
 
         Assert.Equal((2, 3), (f.Spawner.HeliGenerated, f.Spawner.HumveeGenerated));
         Assert.Empty(f.Helis);
-        Assert.True(MissionOutcome.WavesCompleted);
+        Assert.True(world.Session.Mission.WavesCompleted);
     }
 }

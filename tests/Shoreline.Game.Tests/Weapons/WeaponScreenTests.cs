@@ -13,7 +13,6 @@ namespace Shoreline.Game.Tests.Weapons;
 /// <summary>The weapon screen of the real menu, reached from the level panel as a player reaches it.</summary>
 public sealed class WeaponScreenTests
 {
-    public WeaponScreenTests() => GameStatics.Reset();
 
     private static World WeaponScreen(Action<World>? profile = null)
     {

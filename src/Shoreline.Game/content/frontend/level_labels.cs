@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Frontend;
@@ -14,7 +15,7 @@ public sealed class LevelLabels : Component
 
     protected override void OnEnable()
     {
-        var campaign = MainMenu.MissionNo;
+        var campaign = World.Session.Menu.MissionNo;
         if (Title != null)
         {
             if (Title.GetComponent<Text>() is Text text) text.Content = "MISSION " + (campaign + 1);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
@@ -33,7 +34,7 @@ public static class MissionScene
         hud.Tutorial.MouseLookScript = player.GetComponentInChildren<LookController>(includeInactive: true);
         world.CreateObject("golden_bullet_setter").AddComponent<GoldenBulletSetter>();
         WaveSetup.Build(world, Soldiers.Standing);
-        if (BoatSetup.Build(world, MissionOutcome.LevelNo) != null) AudioRig.BoatRadio(world);
+        if (BoatSetup.Build(world, world.Session.Mission.LevelNo) != null) AudioRig.BoatRadio(world);
         BuildItems(world);
         EnemyHints.Build(world);
         BuildStarter(world, hud);

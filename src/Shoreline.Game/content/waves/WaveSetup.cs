@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Content.Environments;
@@ -20,7 +21,7 @@ public static class WaveSetup
         // the soldiers stand on the beach wherever the ramp puts them
         foreach (var place in boat.GetComponentInChildren<EnvironmentLayout>()!.ArrayEnemyPos)
             if (place != null) place.Position = place.Position with { Y = CoastalTerrain.HeightAt(place.Position.X, place.Position.Z) };
-        var level = MissionOutcome.LevelNo;
+        var level = world.Session.Mission.LevelNo;
         return world.CreateObject("enemy_spawner").AddComponent<SoldierSpawner>(s =>
         {
             s.EnemySoldierPrefab = soldier;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Rendering;
@@ -64,7 +65,7 @@ public sealed class BirdFlight : Component
 
     protected override void Update()
     {
-        if (GoldenBulletEffect.IsGoldenBullet) return;
+        if (World.Session.Mission.IsGoldenBullet) return;
         var dt = Time.DeltaTime;
         if (IsMoving)
         {

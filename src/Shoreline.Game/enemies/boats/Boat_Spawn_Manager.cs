@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -35,7 +36,7 @@ public sealed class BoatSpawner : Component
     private SoldierSpawner? soldierSpawner;
     private bool handedOver;
 
-    protected override void Awake() => LevelNo = Math.Max(MissionOutcome.LevelNo, 1);
+    protected override void Awake() => LevelNo = Math.Max(World.Session.Mission.LevelNo, 1);
 
     protected override void Start()
     {
@@ -88,7 +89,7 @@ public sealed class BoatSpawner : Component
     // the soldier spawner may finish first: its flag must not end the mission while boat waves are still to come
     protected override void LateUpdate()
     {
-        if (!WavesCompleted && MissionOutcome.WavesCompleted) MissionOutcome.WavesCompleted = false;
+        if (!WavesCompleted && World.Session.Mission.WavesCompleted) World.Session.Mission.WavesCompleted = false;
     }
 
     private void HandOver()
@@ -96,7 +97,7 @@ public sealed class BoatSpawner : Component
         if (handedOver) return;
         if (soldierSpawner != null && !soldierSpawner.IsDestroyed && !soldierSpawner.WavesCompleted) return;
         handedOver = true;
-        MissionOutcome.WavesCompleted = true;
+        World.Session.Mission.WavesCompleted = true;
     }
 
     private void WaitForWave()

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Collections;
 using System.Numerics;
 using Shoreline.Engine.Rendering;
@@ -45,7 +46,7 @@ public sealed class BoatAttack : Component
     {
         yield return new WaitForSeconds(Random.Range(1f, FireRate));
         if (Muzzle != null && MuzzleFlashOut != null) Instantiate(Muzzle, MuzzleFlashOut.Position, Transform.Rotation);
-        if (!GoldenBulletEffect.IsGoldenBullet) FireRocket();
+        if (!World.Session.Mission.IsGoldenBullet) FireRocket();
         CanShoot = true;
     }
 

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Navigation;
@@ -68,7 +69,7 @@ public sealed class SoldierAttack : Component
 
     protected override void Update()
     {
-        if (GoldenBulletEffect.IsGoldenBullet) return;
+        if (World.Session.Mission.IsGoldenBullet) return;
         if (GoldenBulletStart)
         {
             GoldenBulletStart = false;
@@ -164,7 +165,7 @@ public sealed class SoldierAttack : Component
     private void Shoot()
     {
         FacePlayer();
-        if (GoldenBulletEffect.IsGoldenBullet || BulletPrefab == null || BulletFirePos == null) return;
+        if (World.Session.Mission.IsGoldenBullet || BulletPrefab == null || BulletFirePos == null) return;
         var bullet = Instantiate(BulletPrefab, BulletFirePos.Position, Quaternion.Identity);
         SoundManager?.PlayBulletSound();
         var eye = CamTransform?.Position ?? PlayerTransform?.Position ?? Vector3.Zero;

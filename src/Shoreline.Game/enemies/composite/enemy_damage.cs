@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Navigation;
@@ -116,7 +117,7 @@ public sealed class SoldierHealth : Component
         NavMesh?.Stop();
         Animator?.SetBool(DeadParam, true);
         SceneObject.Tag = GameTags.DeadSoldier;
-        MissionOutcome.SoldierKilled++;
+        World.Session.Mission.SoldierKilled++;
         FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>()?.UpdateSoldierKilled();
         FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayYouSpotted);
         if (TestingNewEnemy) Destroy(SceneObject);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Collections;
 using System.Numerics;
 using Shoreline.Engine.Animation;
@@ -56,7 +57,7 @@ public sealed class WanderingSoldierMovement : Component
 
     protected override void Update()
     {
-        if (GoldenBulletEffect.IsGoldenBullet) return;
+        if (World.Session.Mission.IsGoldenBullet) return;
         if (GoldenBulletStart)
         {
             GoldenBulletStart = false;

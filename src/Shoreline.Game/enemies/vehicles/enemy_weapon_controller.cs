@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Hud;
@@ -57,7 +58,7 @@ public sealed class VehicleGun : Component
     {
         if (GuiScript != null && GuiScript.Mode != BattleHud.ModeBattle) return;
         // the gun holds its fire while the kill camera flies, as every enemy does
-        if (GoldenBulletEffect.IsGoldenBullet) return;
+        if (World.Session.Mission.IsGoldenBullet) return;
         if (PlayerPos != Transform.Position) Transform.LookAt(PlayerPos);
         if (CanFire)
         {

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -53,7 +54,7 @@ public sealed class HelicopterController : Component
     protected override void Update()
     {
         // the fixed turn per frame must not go on while the clock stands, nor during the kill camera
-        if (Time.DeltaTime <= 0f || GoldenBulletEffect.IsGoldenBullet) return;
+        if (Time.DeltaTime <= 0f || World.Session.Mission.IsGoldenBullet) return;
         if (Flying) Fly();
         else if (NeedRotation) TurnToPlayer();
     }
@@ -91,7 +92,7 @@ public sealed class HelicopterController : Component
         TotalHealth -= amount;
         if (TotalHealth >= 0) return;
         IsWrecked = true;
-        MissionOutcome.HeliDestroyed++;
+        World.Session.Mission.HeliDestroyed++;
         if (AirStrikeExplosion != null) Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);
         Destroy(SceneObject);
     }
@@ -102,7 +103,7 @@ public sealed class HelicopterController : Component
     {
         if (IsWrecked) return;
         IsWrecked = true;
-        MissionOutcome.HeliDestroyed++;
+        World.Session.Mission.HeliDestroyed++;
         Destroy(SceneObject);
     }
 }

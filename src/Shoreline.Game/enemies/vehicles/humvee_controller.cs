@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Scenes;
@@ -56,8 +57,8 @@ public sealed class HumveeController : Component
     {
         if (!IsMoving) return;
         // held on the road while the kill camera flies
-        if (Agent != null) Agent.IsStopped = GoldenBulletEffect.IsGoldenBullet;
-        if (GoldenBulletEffect.IsGoldenBullet) return;
+        if (Agent != null) Agent.IsStopped = World.Session.Mission.IsGoldenBullet;
+        if (World.Session.Mission.IsGoldenBullet) return;
         Counter++;
         if (Counter % ArrivalTestEvery != 0 || Vector3.Distance(Transform.Position, TargetPoint) > StoppingDistance) return;
         Agent?.Stop();
@@ -86,7 +87,7 @@ public sealed class HumveeController : Component
     private void Wreck()
     {
         IsWrecked = true;
-        MissionOutcome.HumveeDestroyed++;
+        World.Session.Mission.HumveeDestroyed++;
         if (DestroyedCar != null)
         {
             var wreck = Instantiate(DestroyedCar, Transform.Position, Quaternion.Identity);

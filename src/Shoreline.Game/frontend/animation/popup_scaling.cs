@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
@@ -34,7 +35,7 @@ public sealed class PopupScaling : CurveEffect
     {
         SetScale(InitialScaleFactor);
         SoundTime = 0f;
-        if (!IsSoundDepended || AudioSwitches.IsSoundMute || HitSound == null || SoundPlayer == null) return;
+        if (!IsSoundDepended || World.Session.Audio.IsSoundMute || HitSound == null || SoundPlayer == null) return;
         SoundPlayer.PlayOneShot(HitSound, 1f);
         SoundTime = HitSound.Length;
     }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
 using Shoreline.Game.Frontend.Weapons;
@@ -12,7 +13,7 @@ public sealed class WeaponUpgrades : Component
 
     protected override void OnEnable()
     {
-        var weaponNo = MissionOutcome.WeaponUpgradeNo;
+        var weaponNo = World.Session.Mission.WeaponUpgradeNo;
         if (weaponNo < 1 || weaponNo >= Guns.Length || Guns[weaponNo] == null)
         {
             Log.Write("guns number is wrongly selected");

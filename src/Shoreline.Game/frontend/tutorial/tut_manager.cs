@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
@@ -20,7 +21,7 @@ public sealed class SoldierHintTour : Component
     public void CustomStart()
     {
         MainCameraObj = Camera.Main(World)?.SceneObject ?? FindWithTag(GameTags.MainCamera);
-        if (MissionOutcome.LevelNo > LastHintedLevel || MainCameraObj == null || EnemyHintObj == null) return;
+        if (World.Session.Mission.LevelNo > LastHintedLevel || MainCameraObj == null || EnemyHintObj == null) return;
         foreach (var soldier in FindAllWithTag(GameTags.EnemySoldier).ToArray())
         {
             var marker = Instantiate(EnemyHintObj, MainCameraObj.Transform.Position, Quaternion.Identity);

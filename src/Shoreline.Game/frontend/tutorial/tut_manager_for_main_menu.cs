@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Frontend.Tutorial;
@@ -9,9 +10,6 @@ namespace Shoreline.Game.Frontend.Tutorial;
 public sealed class MenuTutorialGuide : Component
 {
     public const int Finished = 13;
-
-    /// <summary>The tutorial runs; every screen tests it before reporting a press.</summary>
-    public static bool IsTutRunning;
 
     public SceneObject? FirstScreen;
     public SceneObject? MainMenuTutSettingsBtn;
@@ -31,13 +29,13 @@ public sealed class MenuTutorialGuide : Component
         ProfileKeys.MainMenuTut.WriteDefault(Settings, 0);
         if (ProfileKeys.MainMenuTut.Get(Settings) == Finished)
         {
-            IsTutRunning = false;
+            World.Session.Menu.IsTutorialRunning = false;
             SceneObject.SetActive(false);
             return;
         }
         // an unfinished tutorial starts again from the first step
         ProfileKeys.MainMenuTut.Set(Settings, 1);
-        IsTutRunning = true;
+        World.Session.Menu.IsTutorialRunning = true;
         ShowOnly(FirstScreen);
     }
 
@@ -78,7 +76,7 @@ public sealed class MenuTutorialGuide : Component
     public void WeaponNextBtnPressed()
     {
         Step(Finished, null);
-        IsTutRunning = false;
+        World.Session.Menu.IsTutorialRunning = false;
     }
 
     private IEnumerable<SceneObject?> Overlays =>

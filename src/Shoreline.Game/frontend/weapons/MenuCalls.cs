@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Frontend.Tutorial;
 
@@ -13,7 +14,7 @@ public static class MenuCalls
     /// <summary>Tells the main-menu tutorial, while it runs, that the player took one of its steps.</summary>
     public static void Tutorial(World world, string message)
     {
-        if (MenuTutorialGuide.IsTutRunning) world.FindWithTag(GameTags.TutManagerForMainMenu)?.SendMessage(message);
+        if (world.Session.Menu.IsTutorialRunning) world.FindWithTag(GameTags.TutManagerForMainMenu)?.SendMessage(message);
     }
 
     /// <summary>A price label's text as a decimal integer; null when the label holds no number (a maxed row, a scene fault).</summary>

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Core;
@@ -108,7 +109,7 @@ public sealed class WeaponSelection : Component
     {
         MenuCalls.ScreenChange(World);
         MenuCalls.Tutorial(World, Messages.WeaponSelectionUpgradePressed);
-        MissionOutcome.WeaponUpgradeNo = weaponNo;
+        World.Session.Mission.WeaponUpgradeNo = weaponNo;
         WeaponUpgradePanel?.SetActive(true);
         Click();
     }

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Core;
@@ -18,7 +19,7 @@ public static class CompositePlacement
 
     public static void Place(World world)
     {
-        if (MissionOutcome.LevelNo < FirstLevel) return;
+        if (world.Session.Mission.LevelNo < FirstLevel) return;
         foreach (var i in Patrols)
             world.Instantiate(CompositeSoldiers.Patrol, CompositePositions.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
         foreach (var i in Walkers)

@@ -1,2 +1,0 @@
-// the game keeps run-wide state in statics (mission counters, flags), so tests take turns
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
