@@ -1,8 +1,8 @@
+using Shoreline.Game;
 using System.Runtime.InteropServices;
 using Shoreline.EndToEnd.Scenes;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content;
 using Shoreline.Raylib;
 using Shoreline.Scripting;
 

@@ -1,6 +1,6 @@
+using Shoreline.Game.Mission;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Tests;

@@ -1,9 +1,9 @@
+using Shoreline.Game.Audio;
+using Shoreline.Game.Player;
+using Shoreline.Game.Player.Golden;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Shoreline.Engine.Audio;
-using Shoreline.Game.Content.Audio;
-using Shoreline.Game.Content.Golden;
-using Shoreline.Game.Content.Player;
 
 namespace Shoreline.Bench.Audio;
 

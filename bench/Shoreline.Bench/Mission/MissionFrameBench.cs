@@ -1,10 +1,10 @@
+using Shoreline.Game.Enemies.Soldiers;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game;
-using Shoreline.Game.Content.Enemies;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Hud;
 
@@ -46,7 +46,7 @@ public class MissionFrameBench
         hud.AddComponent<BattleHud>();
 
         for (var i = 0; i < SoldierCount; i++)
-            world.Instantiate(Soldiers.Standing, new Vector3(-29f + 2f * i, 0f, 35f + 4f * (i % 3)), Quaternion.Identity);
+            world.Instantiate(SoldierTemplates.Standing, new Vector3(-29f + 2f * i, 0f, 35f + 4f * (i % 3)), Quaternion.Identity);
         for (var i = 0; i < Projectiles; i++)
         {
             var bullet = world.Instantiate(SoldierEffects.Bullet, Vector3.Zero, Quaternion.Identity);

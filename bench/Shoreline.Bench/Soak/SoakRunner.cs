@@ -1,9 +1,8 @@
+using Shoreline.Game;
 using Shoreline.Game.Session;
 using System.Diagnostics;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Bench.Soak;
 

@@ -4,7 +4,6 @@ using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 using Shoreline.Game.Player;
 

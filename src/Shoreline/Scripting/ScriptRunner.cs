@@ -1,10 +1,10 @@
+using Shoreline.Game;
 using System.Collections;
 using System.Numerics;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
 
 namespace Shoreline.Scripting;
 

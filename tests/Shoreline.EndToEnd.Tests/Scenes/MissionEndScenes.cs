@@ -1,8 +1,7 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game;
-using Shoreline.Game.Content.Mission;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.EndToEnd.Scenes;

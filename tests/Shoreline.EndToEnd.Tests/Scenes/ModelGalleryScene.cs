@@ -1,8 +1,8 @@
+using Shoreline.Game.Models;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Models;
 
 namespace Shoreline.EndToEnd.Scenes;
 

@@ -2,7 +2,6 @@ using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Ads.Sandbox;
-using Shoreline.Game.Content.Ads;
 
 namespace Shoreline.Game.Tests.Ads;
 

@@ -3,7 +3,6 @@ using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
 using Shoreline.Game.Ads.Sandbox;
-using Shoreline.Game.Content;
 
 namespace Shoreline.Game.Tests.Ads;
 

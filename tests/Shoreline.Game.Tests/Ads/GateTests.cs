@@ -5,7 +5,6 @@ using System.Net.Sockets;
 using System.Text;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
-using Shoreline.Game.Frontend;
 
 namespace Shoreline.Game.Tests.Ads;
 

@@ -130,7 +130,7 @@ public sealed class InterstitialWalkTests
     public void Only_the_first_ad_object_of_a_run_survives()
     {
         using var rig = AdRig.Start();
-        var second = Shoreline.Game.Content.Ads.AdObject.Build(rig.World);
+        var second = AdObject.Build(rig.World);
         rig.World.Steps(2);
         Assert.True(second.IsDestroyed);
         rig.World.Scenes.Register("other", _ => { });

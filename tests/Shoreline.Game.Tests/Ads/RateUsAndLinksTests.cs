@@ -3,7 +3,6 @@ using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Ads;
-using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Tests.Ads;
 

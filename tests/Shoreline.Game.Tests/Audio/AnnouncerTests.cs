@@ -1,8 +1,8 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Audio;
-using Shoreline.Game.Core;
 using static Shoreline.Game.Tests.Audio.AudioProbe;
 
 namespace Shoreline.Game.Tests.Audio;

@@ -1,8 +1,8 @@
+using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Audio;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 using static Shoreline.Game.Tests.Audio.AudioProbe;
 

@@ -1,11 +1,9 @@
+using Shoreline.Game.Player;
+using Shoreline.Game.Player.Golden;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Audio;
 using Shoreline.Game.Audio;
-using Shoreline.Game.Content;
-using Shoreline.Game.Content.Audio;
-using Shoreline.Game.Content.Golden;
-using Shoreline.Game.Content.Player;
 
 namespace Shoreline.Game.Tests.Audio;
 

@@ -1,5 +1,5 @@
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content;
 using Shoreline.Game.Enemies.Bird;
 
 namespace Shoreline.Game.Tests.Bird;
@@ -32,7 +32,7 @@ public sealed class BirdContentTests
     public void The_coastal_gull_circles_its_waypoints_and_flaps()
     {
         using var world = TestWorld.Create();
-        world.Instantiate(Game.Content.Environments.CoastalBase.Template);
+        world.Instantiate(CoastalBase.Template);
         var gull = world.FindObjectOfType<BirdFlight>()!;
         var wing = gull.Transform.Find("wing_r")!;
         world.Step(TestWorld.Frame);

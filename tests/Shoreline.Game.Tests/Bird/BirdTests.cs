@@ -1,12 +1,12 @@
+using Shoreline.Game.Menus.Animation;
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies.Bird;
-using Shoreline.Game.Frontend.Animation;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Bird;

@@ -1,3 +1,5 @@
+using Shoreline.Game.Enemies.Soldiers;
+using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Cameras;

@@ -1,12 +1,10 @@
+using Shoreline.Game.Enemies.Boats;
+using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Content.Boats;
-using Shoreline.Game.Content.Environments;
-using Shoreline.Game.Content.Waves;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Boats;

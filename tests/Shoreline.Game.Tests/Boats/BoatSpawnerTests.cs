@@ -1,6 +1,8 @@
+using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Mission;
+using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Boats;

@@ -1,7 +1,7 @@
+using Shoreline.Game.Enemies.Soldiers;
 using System.Numerics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Enemies.Composite;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Composite;

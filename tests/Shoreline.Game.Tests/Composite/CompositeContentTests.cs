@@ -1,10 +1,9 @@
+using Shoreline.Game.Enemies.Soldiers;
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
-using Shoreline.Game.Content.Enemies.Composite;
-using Shoreline.Game.Content.Environments;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Composite;

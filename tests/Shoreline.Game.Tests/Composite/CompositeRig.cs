@@ -1,10 +1,9 @@
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Enemies.Composite;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Composite;

@@ -1,8 +1,7 @@
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
-using Shoreline.Game.Content.Enemies.Composite;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Composite;

@@ -1,8 +1,9 @@
+using Shoreline.Game.Enemies.Soldiers;
+using Shoreline.Game.Player.Golden;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
-using Shoreline.Game.Content.Enemies.Composite;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Player;
 

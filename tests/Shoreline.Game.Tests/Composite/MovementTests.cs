@@ -1,9 +1,9 @@
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Navigation;
-using Shoreline.Game.Content.Enemies.Composite;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Player;
 

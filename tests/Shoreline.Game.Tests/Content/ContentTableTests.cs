@@ -1,6 +1,6 @@
+using Shoreline.Game.Mission;
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Engine.Navigation;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Tests.Content;
 

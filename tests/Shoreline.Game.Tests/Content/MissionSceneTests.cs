@@ -1,11 +1,9 @@
+using Shoreline.Game.Art;
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Content.Environments;
-using Shoreline.Game.Content.Mission;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Tests.Content;

@@ -1,9 +1,8 @@
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Session;
 using System.Runtime.CompilerServices;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Hud;
 

@@ -1,7 +1,7 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Tests.Core;
 

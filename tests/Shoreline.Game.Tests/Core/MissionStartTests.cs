@@ -1,6 +1,6 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Tests.Core;

@@ -1,5 +1,5 @@
+using Shoreline.Game.Mission;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Tests.Core;
 

@@ -1,8 +1,8 @@
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Tests.Player;
 

@@ -2,7 +2,6 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Player;
 using Shoreline.Game.Tests.Player;

@@ -1,7 +1,6 @@
+using Shoreline.Game.Menus;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content;
-using Shoreline.Game.Frontend;
 
 namespace Shoreline.Game.Tests.Frontend;
 

@@ -1,9 +1,7 @@
+using Shoreline.Game.Menus;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Animation;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
-using Shoreline.Game.Frontend;
 
 namespace Shoreline.Game.Tests.Frontend;
 

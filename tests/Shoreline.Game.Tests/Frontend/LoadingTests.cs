@@ -1,6 +1,6 @@
+using Shoreline.Game.Menus;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Frontend;
 
 namespace Shoreline.Game.Tests.Frontend;
 

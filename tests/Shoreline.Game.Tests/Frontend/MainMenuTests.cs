@@ -1,11 +1,8 @@
+using Shoreline.Game.Menus;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Audio;
-using Shoreline.Game.Core;
-using Shoreline.Game.Content;
-using Shoreline.Game.Content.Frontend;
-using Shoreline.Game.Frontend;
 
 namespace Shoreline.Game.Tests.Frontend;
 

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Golden;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;

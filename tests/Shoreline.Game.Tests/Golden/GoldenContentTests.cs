@@ -1,8 +1,8 @@
+using Shoreline.Game.Player.Golden;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Rendering;
-using Shoreline.Game.Content.Golden;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Golden;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Golden;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;

@@ -1,9 +1,10 @@
+using Shoreline.Game.Player.Golden;
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Player;
 using Shoreline.Game.Tests.Player;

@@ -1,6 +1,4 @@
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Tests.Hud;

@@ -1,7 +1,6 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using Shoreline.Game.Audio;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Tests.Hud;

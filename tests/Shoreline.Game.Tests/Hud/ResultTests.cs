@@ -1,6 +1,5 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
-using Shoreline.Game.Core;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Tests.Hud;

@@ -1,7 +1,6 @@
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
 using Shoreline.Game.Hud;
 using Shoreline.Game.Player;
 

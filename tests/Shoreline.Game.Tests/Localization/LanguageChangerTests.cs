@@ -1,7 +1,7 @@
+using Shoreline.Game.Words;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Tests.Localization;
 

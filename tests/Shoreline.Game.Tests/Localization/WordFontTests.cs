@@ -1,5 +1,5 @@
+using Shoreline.Game.Words;
 using System.Text;
-using Shoreline.Game.Localization;
 using Shoreline.Raylib.Text;
 
 namespace Shoreline.Game.Tests.Localization;

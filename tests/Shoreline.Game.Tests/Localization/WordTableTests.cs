@@ -1,5 +1,5 @@
+using Shoreline.Game.Words;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Localization;
 
 namespace Shoreline.Game.Tests.Localization;
 

@@ -1,3 +1,4 @@
+using Shoreline.Game.Menus.Animation;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
@@ -6,7 +7,6 @@ using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Audio;
-using Shoreline.Game.Frontend.Animation;
 
 namespace Shoreline.Game.Tests.MenuAnimation;
 

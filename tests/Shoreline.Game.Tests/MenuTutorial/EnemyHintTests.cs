@@ -1,8 +1,7 @@
+using Shoreline.Game.Menus.Tutorial;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
-using Shoreline.Game.Frontend.Tutorial;
 
 namespace Shoreline.Game.Tests.MenuTutorial;
 

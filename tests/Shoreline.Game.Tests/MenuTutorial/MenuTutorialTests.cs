@@ -1,7 +1,5 @@
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content;
-using Shoreline.Game.Frontend.Tutorial;
 using Shoreline.Game.Tests.Frontend;
 
 namespace Shoreline.Game.Tests.MenuTutorial;

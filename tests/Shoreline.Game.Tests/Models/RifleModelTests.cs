@@ -1,8 +1,8 @@
+using Shoreline.Game.Player;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Player;
 
 namespace Shoreline.Game.Tests.Models;
 

@@ -1,12 +1,10 @@
+using Shoreline.Game.Enemies.Soldiers;
+using Shoreline.Game.Models;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Models;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Enemies;
-using Shoreline.Game.Content.Enemies.Composite;
-using Shoreline.Game.Content.Models;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Tests.Models;
 
@@ -16,8 +14,8 @@ public sealed class SoldierModelTests
 
     private static Template Of(string name) => name switch
     {
-        "standing" => Soldiers.Standing,
-        "paratrooper" => Soldiers.Paratrooper,
+        "standing" => SoldierTemplates.Standing,
+        "paratrooper" => SoldierTemplates.Paratrooper,
         "patrol" => CompositeSoldiers.Patrol,
         "assault" => CompositeSoldiers.Assault,
         _ => CompositeSoldiers.Ragdoll,
@@ -53,7 +51,7 @@ public sealed class SoldierModelTests
     public void The_single_soldier_plays_its_roles_with_the_lengths_the_game_times()
     {
         using var world = TestWorld.Create();
-        var player = Spawn(world, Soldiers.Paratrooper).GetComponent<ClipPlayer>()!;
+        var player = Spawn(world, SoldierTemplates.Paratrooper).GetComponent<ClipPlayer>()!;
         foreach (var name in SoldierClips.Roles(paratrooper: true).Concat(SoldierClips.Roles(paratrooper: false)).Where(n => n.Length > 0))
             Assert.NotNull(player[name]);
         Assert.Equal(1.8f, player[SoldierClips.Shoot]!.Length, 3);

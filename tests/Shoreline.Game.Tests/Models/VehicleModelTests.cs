@@ -1,10 +1,9 @@
+using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Models;
 using System.Numerics;
 using Shoreline.Engine.Models;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Models;
-using Shoreline.Game.Content.Vehicles;
-using Shoreline.Game.Content.Waves;
 using Shoreline.Game.Enemies.Vehicles;
 
 namespace Shoreline.Game.Tests.Models;

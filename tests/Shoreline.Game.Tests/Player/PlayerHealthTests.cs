@@ -1,7 +1,6 @@
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Core;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Player;

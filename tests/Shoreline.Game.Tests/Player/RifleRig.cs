@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
@@ -8,7 +9,6 @@ using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Core;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Player;

@@ -1,8 +1,8 @@
+using Shoreline.Game.Enemies.Boats;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Player;

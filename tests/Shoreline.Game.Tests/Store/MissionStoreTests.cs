@@ -1,6 +1,5 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
 using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Tests.Store;

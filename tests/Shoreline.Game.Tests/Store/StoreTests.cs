@@ -1,8 +1,6 @@
+using Shoreline.Game.Menus.Store;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
-using Shoreline.Game.Frontend.Store;
 using Shoreline.Game.Tests.Frontend;
 
 namespace Shoreline.Game.Tests.Store;

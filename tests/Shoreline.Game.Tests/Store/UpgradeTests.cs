@@ -1,8 +1,8 @@
+using Shoreline.Game.Art;
+using Shoreline.Game.Mission;
+using Shoreline.Game.Menus.Store;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
-using Shoreline.Game.Frontend.Store;
 
 namespace Shoreline.Game.Tests.Store;
 

@@ -1,7 +1,6 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
-using Shoreline.Game.Core;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Vehicles;

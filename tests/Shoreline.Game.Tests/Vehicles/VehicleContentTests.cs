@@ -1,10 +1,8 @@
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Environments;
-using Shoreline.Game.Content.Vehicles;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Enemies.Vehicles;
 

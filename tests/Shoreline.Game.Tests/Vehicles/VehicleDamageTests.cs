@@ -1,7 +1,6 @@
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Tests.Vehicles;
 

@@ -1,3 +1,4 @@
+using Shoreline.Game.Enemies.Soldiers;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Physics;

@@ -1,10 +1,8 @@
+using Shoreline.Game.Enemies.Boats;
+using Shoreline.Game.Enemies.Waves;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Content.Boats;
-using Shoreline.Game.Content.Waves;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Waves;

@@ -1,10 +1,11 @@
+using Shoreline.Game.Enemies.Boats;
+using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Mission;
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content.Environments;
-using Shoreline.Game.Content.Waves;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Waves;

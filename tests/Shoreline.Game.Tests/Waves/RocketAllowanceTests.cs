@@ -1,6 +1,6 @@
+using Shoreline.Game.Enemies.Waves;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Waves;

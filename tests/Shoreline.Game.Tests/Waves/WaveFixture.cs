@@ -1,7 +1,8 @@
+using Shoreline.Game.Mission;
+using Shoreline.Game.Enemies.Waves;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Core;
 using Shoreline.Game.Enemies;
 
 namespace Shoreline.Game.Tests.Waves;

@@ -1,5 +1,6 @@
-using Shoreline.Game.Content;
-using Shoreline.Game.Content.Waves;
+using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Mission.Environments;
+
 
 namespace Shoreline.Game.Tests.Waves;
 

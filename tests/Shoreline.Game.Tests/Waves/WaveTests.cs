@@ -1,6 +1,5 @@
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Game.Tests.Waves;
 

@@ -1,10 +1,9 @@
+using Shoreline.Game.Menus.Store;
+using Shoreline.Game.Mission;
+using Shoreline.Game.Menus.Weapons;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
-using Shoreline.Game.Content;
-using Shoreline.Game.Core;
-using Shoreline.Game.Frontend.Store;
-using Shoreline.Game.Frontend.Weapons;
 using Shoreline.Game.Player;
 using Shoreline.Game.Tests.Frontend;
 

@@ -1,0 +1,45 @@
+using Shoreline.Game.Words;
+using Shoreline.Game.Session;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+
+namespace Shoreline.Game.Ads;
+
+/// <summary>The rate-or-more-games button: "yes_no_rate_us" 0 makes it a more-games button, anything else a rate button.</summary>
+public sealed class RateOrMoreGamesButton : Component
+{
+    public const string RateLabel = "Rate Us";
+    public const string MoreGamesLabel = "MORE GAMES";
+
+    public Text? Text;
+    public Image? ImageToChange;
+    public Sprite? MoreGamesSprite;
+    public Sprite? RateUsSprite;
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void Start() => Refresh();
+
+    private bool RateMode => ProfileKeys.YesNoRateUs.Get(Settings) != 0;
+
+    private void Refresh()
+    {
+        Text = GetComponentInChildren<Text>(true);
+        var rate = RateMode;
+        var picture = rate ? RateUsSprite : MoreGamesSprite;
+        if (ImageToChange != null && picture != null) ImageToChange.Sprite = picture;
+        if (Text != null)
+        {
+            Text.Content = rate ? RateLabel : MoreGamesLabel;
+            if (Text.SceneObject.GetComponent<LanguageSwitcher>() is { } changer)
+            {
+                changer.WordTextIs = rate ? WordKey.RateUs : WordKey.MoreGames;
+                changer.CheckUrLang();
+            }
+        }
+        if (GetComponent<Button>() is not { } button) return;
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(() => Application.OpenURL(RateMode ? World.Session.Links.RateUsLink : World.Session.Links.MoreGamesLink));
+    }
+}

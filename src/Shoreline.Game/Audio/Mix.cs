@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using Shoreline.Engine.Audio;
+
+namespace Shoreline.Game.Audio;
+
+/// <summary>
+/// A mono buffer that synthesised sounds are added into. A looping mix wraps whatever runs past its end back to its
+/// start, so a loop made in it has no seam.
+/// </summary>
+public sealed class Mix
+{
+    public const int Rate = 22050;
+
+    private readonly float[] samples;
+    private readonly bool wraps;
+
+    public Mix(float seconds, bool wraps = false)
+    {
+        samples = new float[Math.Max(1, (int)(seconds * Rate))];
+        this.wraps = wraps;
+    }
+
+    private Mix(float[] samples, bool wraps)
+    {
+        this.samples = samples;
+        this.wraps = wraps;
+    }
+
+    public int Length => samples.Length;
+
+    /// <summary>Runs a recipe into a fresh one-off mix and makes the clip.</summary>
+    public static AudioClip Render(string name, float seconds, Action<Mix> recipe, float peak = 0.89f)
+    {
+        var mix = new Mix(seconds);
+        recipe(mix);
+        return mix.ToClip(name, peak);
+    }
+
+    public static int Index(float seconds) => (int)(seconds * Rate);
+
+    public Mix Copy() => new((float[])samples.Clone(), wraps);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(int index, float value)
+    {
+        if ((uint)index < (uint)samples.Length) samples[index] += value;
+        else if (wraps && index >= 0) samples[index % samples.Length] += value;
+    }
+
+    /// <summary>Scales the mix so its loudest sample reaches <paramref name="peak"/>; a one-off sound also fades its last few milliseconds so it ends without a click.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public AudioClip ToClip(string name, float peak = 0.89f)
+    {
+        var loudest = 0f;
+        foreach (var s in samples) loudest = Math.Max(loudest, Math.Abs(s));
+        var scale = loudest > 0f ? peak / loudest : 0f;
+        var fade = wraps ? 0 : Math.Min(samples.Length, Index(0.005f));
+        var result = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var left = samples.Length - i;
+            result[i] = samples[i] * scale * (left < fade ? left / (float)fade : 1f);
+        }
+        return AudioClip.Create(name, result, 1, Rate);
+    }
+}

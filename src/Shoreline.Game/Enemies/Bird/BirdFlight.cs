@@ -1,0 +1,176 @@
+using Shoreline.Game.Mission;
+using Shoreline.Game.Session;
+using System.Numerics;
+using Shoreline.Engine.Animation;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Enemies.Bird;
+
+/// <summary>
+/// An attacking bird: it circles among its waypoints until alarmed, then dives at where the camera was; close
+/// by it starts the kill scene, glides onto the camera and kills the player.
+/// </summary>
+public sealed class BirdFlight : Component
+{
+    public const float WaypointReach = 3.3f;
+    public const float EffectDistance = 2f;
+    public const float HitDistance = 0.5f;
+    public const int TestEvery = 5;
+    public const int Flying = 1, Diving = 2, Killing = 3, AfterKill = 4;
+
+    /// <summary>The container first, then its descendants, the waypoints.</summary>
+    public Engine.Scenes.Transform[] WayPoints = [];
+    public float Speed = 4f;
+    public float ChasingSpeed = 4f;
+    /// <summary>Clip names by element: 1 flying, 2 diving, 3 the kill, 4 after the kill.</summary>
+    public string[] Animations = [];
+    public int AnimationNumber;
+    public ClipPlayer? Anim;
+    public SceneObject? Player;
+    public int CurrentPt = -1;
+    public Vector3 CurrentTarget;
+    public bool IsMoving;
+    public bool AttackMode;
+    public bool IsEffectCalled;
+    public int FrameCounter;
+    public float Damping = 0.9f;
+    public Vector3 FinalTarget;
+    public bool KillThePlayer;
+    public float KillingProgress;
+    public bool PlayerKilled;
+    public float KillDuration = 0.5f;
+    public Vector3 StartKillingPos;
+
+    protected override void Start()
+    {
+        if (Clip(Killing) is string kill && Anim?.GetClip(kill) is { } killClip) KillDuration = killClip.Length / 1.5f;
+        Player = FindWithTag(GameTags.Player);
+        if (EnvironmentLayout.Of(World) is { } env)
+        {
+            Speed = Random.Range(env.SpeedOfBird.X, env.SpeedOfBird.Y);
+            ChasingSpeed = env.SpeedOfChasing;
+        }
+        else
+        {
+            Log.Write("Bird_Movement_1 ::: Not able to get env");
+        }
+        if (FindWithTag(GameTags.BirdMovingContainer) is { } container)
+            WayPoints = [container.Transform, .. Descendants(container.Transform)];
+        else
+            Log.Write("Birds Flying Container Could not found");
+        ChooseNextPoint();
+    }
+
+    protected override void Update()
+    {
+        if (World.Session.Mission.IsGoldenBullet) return;
+        var dt = Time.DeltaTime;
+        if (IsMoving)
+        {
+            var to = CurrentTarget - Transform.Position;
+            if (to.LengthSquared() > 1e-8f)
+                Transform.Rotation = Quaternion.Slerp(Transform.Rotation, EulerMath.LookRotation(Vector3.Normalize(to), Vector3.UnitY), Math.Clamp(dt * Damping, 0f, 1f));
+            Transform.Position += Transform.Forward * (Speed * dt);
+            if (++FrameCounter % TestEvery == 0 && !PlayerKilled && Vector3.Distance(Transform.Position, CurrentTarget) < WaypointReach)
+                ChooseNextPoint();
+        }
+        else if (AttackMode)
+        {
+            if (FinalTarget != Transform.Position) Transform.LookAt(FinalTarget);
+            Transform.Position = Motion.MoveTowards(Transform.Position, FinalTarget, ChasingSpeed * dt);
+            if (++FrameCounter % TestEvery == 0) TestDive();
+        }
+        LoopClip();
+        if (KillThePlayer) Glide(dt);
+    }
+
+    /// <summary>The alarm: dive at the camera as it is now. A second alarm during the dive changes nothing.</summary>
+    [Message(Messages.StartShooting)]
+    public void StartShooting()
+    {
+        if (AttackMode) return;
+        IsMoving = false;
+        AttackMode = true;
+        AnimationNumber = Diving;
+        FinalTarget = (Camera.Main(World)?.Transform ?? FindWithTag(GameTags.MainCamera)?.Transform)?.Position ?? Transform.Position;
+    }
+
+    /// <summary>The kill scene's fade is done: glide the rest of the way onto the camera, from where the bird is now.</summary>
+    [Message(Messages.StartKillingPlayer)]
+    public void StartKillingPlayer()
+    {
+        KillThePlayer = true;
+        StartKillingPos = Transform.Position;
+        Anim?.Stop();
+        AnimationNumber = Killing;
+    }
+
+    private void TestDive()
+    {
+        var d = Vector3.Distance(Transform.Position, FinalTarget);
+        var effect = FindWithTag(GameTags.EnemyEffectController);
+        if (d < EffectDistance && !IsEffectCalled)
+        {
+            IsEffectCalled = true;
+            effect?.SendMessage(Messages.StartTheEffect, Anim);
+        }
+        if (d < HitDistance)
+        {
+            AttackMode = false;
+            effect?.SendMessage(Messages.StartTheEffect, Anim);
+        }
+    }
+
+    private void Glide(float dt)
+    {
+        KillingProgress += dt / KillDuration;
+        Transform.Position = Vector3.Lerp(StartKillingPos, FinalTarget, Math.Min(KillingProgress, 1f));
+        if (KillingProgress < 1f) return;
+        PlayerKilled = true;
+        KillThePlayer = false;
+        AnimationNumber = AfterKill;
+        Anim?.Stop();
+        if (Clip(AfterKill) is string after) Anim?.CrossFade(after, 0.01f);
+        Time.TimeScale = 1f;
+        Player?.SendMessage(Messages.KillThePlayer);
+    }
+
+    private void LoopClip()
+    {
+        if (Anim == null || Clip(AnimationNumber) is not string name || Anim.IsPlaying(name)) return;
+        if (AnimationNumber == AfterKill) ChooseNextPoint();
+        if (Clip(AnimationNumber) is string next) Anim.CrossFade(next, 0.01f);
+    }
+
+    private static IEnumerable<Engine.Scenes.Transform> Descendants(Engine.Scenes.Transform t)
+    {
+        foreach (var child in t.Children)
+        {
+            yield return child;
+            foreach (var below in Descendants(child)) yield return below;
+        }
+    }
+
+    private string? Clip(int element) => element >= 0 && element < Animations.Length ? Animations[element] : null;
+
+    // the container itself is not a waypoint; with fewer than two waypoints a redraw could never differ, so the
+    // bird keeps the one it has (or, with none, hovers where it is) instead of drawing for ever
+    private void ChooseNextPoint()
+    {
+        var count = WayPoints.Length - 1;
+        AnimationNumber = Flying;
+        if (count < 1)
+        {
+            IsMoving = false;
+            return;
+        }
+        var next = CurrentPt;
+        if (count == 1) next = 1;
+        else while (next == CurrentPt) next = Random.Range(1, WayPoints.Length);
+        CurrentPt = next;
+        CurrentTarget = WayPoints[next].Position;
+        IsMoving = true;
+    }
+}

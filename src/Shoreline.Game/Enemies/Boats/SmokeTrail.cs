@@ -1,0 +1,38 @@
+using System.Numerics;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Enemies;
+
+namespace Shoreline.Game.Enemies.Boats;
+
+/// <summary>
+/// A smoke trail that follows its rocket but outlives it: when the rocket is gone the trail stops and fades where
+/// it hangs, so the rocket's path stays readable for a moment. It stops smoking near the target, which lies by the
+/// player's eye: smoke there would hide the whole view.
+/// </summary>
+public sealed class SmokeTrail : Component
+{
+    private const float ClearOfTarget = 12f;
+
+    public Transform? Rocket;
+
+    private ParticleSystem? smoke;
+    private bool fading;
+
+    protected override void Awake() => smoke = GetComponent<ParticleSystem>();
+
+    protected override void Update()
+    {
+        if (fading) return;
+        if (Rocket == null || Rocket.SceneObject.IsDestroyed)
+        {
+            fading = true;
+            smoke?.Stop();
+            Destroy(SceneObject, smoke?.StartLifetime ?? 0f);
+            return;
+        }
+        Transform.Position = Rocket.TransformPoint(new Vector3(0f, 0f, -0.8f));
+        var target = Rocket.SceneObject.GetComponent<RocketMover>()?.Target ?? Vector3.Zero;
+        if (target != Vector3.Zero && Vector3.Distance(Transform.Position, target) < ClearOfTarget) smoke?.Stop();
+    }
+}

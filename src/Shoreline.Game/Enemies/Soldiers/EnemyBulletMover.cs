@@ -1,0 +1,65 @@
+using Shoreline.Game.Session;
+using System.Numerics;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Enemies.Soldiers;
+
+/// <summary>
+/// The projectile of soldiers and vehicle guns: flies straight to the point its shooter chose, hurts the player or
+/// the base it touches on the way; a rocket explodes on the player or at its target.
+/// </summary>
+public sealed class EnemyBulletMover : Component
+{
+    private const float Speed = 150f;
+    private const float RocketArrivalDamage = 5f;
+
+    public Vector3 Target;
+    public float Damage = 2f;
+    public bool IsRocket;
+
+    protected override void Awake() => FaceTarget();
+
+    protected override void Start()
+    {
+        FaceTarget();
+        if (!IsRocket) Damage = Math.Clamp(World.Session.Mission.LevelNo / 2, 2, 5);
+    }
+
+    protected override void Update()
+    {
+        if (Target == Vector3.Zero) return;
+        if (Transform.Position != Target)
+        {
+            Transform.Position = Motion.MoveTowards(Transform.Position, Target, Speed * Time.DeltaTime);
+            return;
+        }
+        if (IsRocket)
+        {
+            SendMessage(Messages.ShowExplosion);
+            var player = FindWithTag(GameTags.Player);
+            if (Random.Range(1, 5) == 3 && player != null) player.SendMessage(Messages.MakeDamage, RocketArrivalDamage);
+        }
+        Destroy(SceneObject);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == GameTags.Player)
+        {
+            other.SendMessage(Messages.MakeDamage, Damage);
+            if (!IsRocket) return;
+            SendMessage(Messages.ShowExplosion);
+            SendMessage(Messages.Active);
+        }
+        else if (other.Tag == GameTags.Base)
+        {
+            FindWithTag(GameTags.Player)?.SendMessage(Messages.MakeBaseDamage, Damage);
+        }
+    }
+
+    private void FaceTarget()
+    {
+        if (Target != Transform.Position) Transform.LookAt(Target);
+    }
+}

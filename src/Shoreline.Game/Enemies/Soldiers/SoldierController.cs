@@ -1,0 +1,151 @@
+using System.Collections;
+using System.Numerics;
+using Shoreline.Engine.Animation;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.Timing;
+using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Enemies.Soldiers;
+
+/// <summary>
+/// The single-component soldier: stands in its opening clip or drops in by parachute, then loops its shooting clip,
+/// one bullet per play, at the player; takes hits, dies and reports its death once.
+/// </summary>
+public sealed partial class SoldierController : Component
+{
+    public const int LandingClip = 3;
+    public const int DeathClip = 4;
+    public const int ShootingClip = 5;
+    public const int BlastDeathClip = 6;
+    public const int OpeningClip = 7;
+    private const float ParachuteHeight = 50f;
+    private const float LandingDrop = 0.3f;
+    private const float DescentSpeed = 45f;
+    private const float LandingDistance = 0.2f;
+    private const int FramesPerDescentStep = 5;
+    private const int ArrowLastLevel = 9;
+    /// <summary>Seconds one clip blends into the next, so a soldier moves from pose to pose instead of snapping.</summary>
+    private const float ClipBlend = 0.25f;
+    private const float DeathBlend = 0.12f;
+
+    public SceneObject? Player;
+    public Vector3 PlayerPos;
+    public Transform? CamTransform;
+    public bool IsRunning;
+    public string CurrentAnimation = "";
+    public bool IsDead;
+    public Vector3 TargetPoint;
+    public int Counter;
+    public int HealthValue = 100;
+    public bool IsSoldierDead;
+    public int BulletCount;
+    public BattleHud? GuiScript;
+    public int MyPosId = -1;
+    public string[] Animations = [];
+    public ClipPlayer? Anim;
+    public Template? BulletPrefab;
+    public Transform? BulletFirePos;
+    public Template? BloodPrefab;
+    public Transform? BloodInsPos;
+    public Template? AirStrikeExplosion;
+    public SceneObject? ArrowPtr;
+    public SceneObject? HealthDisContrl;
+    public bool IsParatrooper;
+    public SceneObject? ParachuteObj;
+    public Rigidbody? GameObjectRigid;
+
+    protected override void Awake()
+    {
+        if (!IsParatrooper) return;
+        TargetPoint = Transform.Position - new Vector3(0f, LandingDrop, 0f);
+        Transform.Position += new Vector3(0f, ParachuteHeight, 0f);
+    }
+
+    protected override void Start()
+    {
+        Player = FindWithTag(GameTags.Player);
+        if (Player != null) PlayerPos = Player.Transform.Position;
+        CamTransform = Camera.Main(World)?.Transform;
+        IsRunning = true;
+        if (!IsParatrooper) TargetPoint = Vector3.Zero;
+        MakeCurrent(OpeningClip, 0.01f);
+        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        if (MissionOutcome.LevelNo <= ArrowLastLevel) ArrowPtr?.SetActive(true);
+        Transform.Rotation = EulerMath.FromEuler(0f, Random.Range(0, 360), 0f);
+        GameObjectRigid = GetComponent<Rigidbody>();
+    }
+
+    protected override void Update()
+    {
+        if (IsDead || GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle)
+        {
+            if (IsDead && IsParatrooper) DropBody();
+            return;
+        }
+        if (IsRunning) Descend();
+        else FacePlayer();
+        if (Anim == null || Anim.IsPlaying(CurrentAnimation)) return;
+        Anim.CrossFade(CurrentAnimation, ClipBlend);
+        if (CurrentAnimation == Clip(ShootingClip) && !GoldenBulletEffect.IsGoldenBullet) FireBullet();
+    }
+
+    /// <summary>The alarm: a standing soldier leaves its opening clip and starts its shooting loop; a paratrooper waits to land.</summary>
+    [Message(Messages.StartShooting)]
+    public void StartShooting()
+    {
+        if (IsParatrooper) return;
+        IsRunning = false;
+        CurrentAnimation = Clip(ShootingClip);
+    }
+
+    [Message(Messages.MySpawnId)]
+    public void MySpawnId(int id) => MyPosId = id;
+
+    private IEnumerator StartShootingParaTrooper()
+    {
+        yield return new WaitForSeconds(0.5f);
+        IsRunning = false;
+        CurrentAnimation = Clip(ShootingClip);
+    }
+
+    // the descent advances only on every fifth frame
+    private void Descend()
+    {
+        Counter++;
+        if (Counter < FramesPerDescentStep) return;
+        Counter = 0;
+        if (!IsParatrooper) return;
+        Transform.Position = Motion.MoveTowards(Transform.Position, TargetPoint, DescentSpeed * Time.DeltaTime);
+        FacePlayer();
+        if (Vector3.Distance(Transform.Position, TargetPoint) > LandingDistance) return;
+        StartCoroutine(StartShootingParaTrooper());
+        ParachuteObj?.SetActive(false);
+        if (Clip(LandingClip).Length > 0) MakeCurrent(LandingClip, ClipBlend);
+    }
+
+    private void DropBody()
+    {
+        if (ParachuteObj != null && ParachuteObj.ActiveSelf) ParachuteObj.SetActive(false);
+        if (GameObjectRigid == null || GameObjectRigid.UseGravity) return;
+        GameObjectRigid.IsKinematic = false;
+        GameObjectRigid.UseGravity = true;
+    }
+
+    // turns about the vertical axis only, so a soldier below the player stays upright
+    private void FacePlayer()
+    {
+        var flat = new Vector3(PlayerPos.X, Transform.Position.Y, PlayerPos.Z);
+        if (flat != Transform.Position) Transform.LookAt(flat);
+    }
+
+    private string Clip(int role) => role < Animations.Length ? Animations[role] : "";
+
+    private void MakeCurrent(int role, float fade)
+    {
+        CurrentAnimation = Clip(role);
+        Anim?.CrossFade(CurrentAnimation, fade);
+    }
+}

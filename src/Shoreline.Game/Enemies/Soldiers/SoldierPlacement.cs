@@ -1,0 +1,22 @@
+using Shoreline.Game.Mission.Environments;
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Enemies.Soldiers;
+
+/// <summary>The soldiers an environment starts with: guards standing among the beach obstacles, and paratroopers dropping onto the plateau.</summary>
+public static class SoldierPlacement
+{
+    private static readonly Vector2[] Guards = [new(-17f, 41f), new(13f, 41.5f), new(31f, 36.5f), new(-35f, 38f)];
+    private static readonly Vector2[] Drops = [new(-4f, 31f), new(20f, 33f)];
+
+    // each soldier is a root of its own: a head shot hands its damage to the root of the head's hierarchy
+    public static void Place(SceneObject environment)
+    {
+        var world = environment.World;
+        foreach (var p in Guards) world.Instantiate(SoldierTemplates.Standing, Ground(p), Quaternion.Identity);
+        foreach (var p in Drops) world.Instantiate(SoldierTemplates.Paratrooper, Ground(p), Quaternion.Identity);
+    }
+
+    private static Vector3 Ground(Vector2 p) => new(p.X, CoastalTerrain.HeightAt(p.X, p.Y), p.Y);
+}

@@ -1,0 +1,97 @@
+using Shoreline.Game.Session;
+using System.Numerics;
+using Shoreline.Engine.Navigation;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Enemies.Vehicles;
+
+/// <summary>
+/// An enemy humvee: drives over the navigation surface toward one of the "humvee_end_pos" places, stops 5 to 14
+/// units short of it and lets its mounted gun fire; when "damage" brings its health below 0 it leaves a wreck.
+/// </summary>
+public sealed class HumveeController : Component
+{
+    private const int ArrivalTestEvery = 5;
+
+    public PositionList? StartPosScript;
+    public PositionList? EndPosScript;
+    public NavAgent? Agent;
+    public int MaxStartPos;
+    public int MaxEndPos;
+    public bool IsMoving;
+    public Vector3 TargetPoint;
+    public int Counter;
+    public float StoppingDistance;
+    public bool IsWrecked;
+    public int TotalHealth = 100;
+    public int MyPosId = -1;
+    public SceneObject? Weapon;
+    public Template? DestroyedCar;
+    public Template? AirStrikeExplosion;
+
+    /// <summary>The spawner: the index of the spawn point; humvees from one spawn point share a destination.</summary>
+    [Message(Messages.SetSpawnId)]
+    public void SetSpawnId(int id) => MyPosId = id;
+
+    protected override void Start()
+    {
+        IsWrecked = false;
+        StartPosScript = PositionList.FindList(World, GameTags.HumveeSpawnPos);
+        EndPosScript = PositionList.FindList(World, GameTags.HumveeEndPos);
+        MaxStartPos = StartPosScript?.Positions.Length ?? 0;
+        MaxEndPos = EndPosScript?.Positions.Length ?? 0;
+        Agent = GetComponent<NavAgent>();
+        if (MyPosId < 0 || MyPosId >= MaxEndPos) MyPosId = Random.Range(0, MaxEndPos);
+        // without a destination it fights where it is
+        var destination = MaxEndPos > 0 ? EndPosScript!.Positions[MyPosId] : null;
+        TargetPoint = destination?.Position ?? Transform.Position;
+        Agent?.SetDestination(TargetPoint);
+        if (Agent != null) Agent.Speed = Random.Range(7f, 9f);
+        IsMoving = true;
+        StoppingDistance = Random.Range(5, 15);
+    }
+
+    protected override void Update()
+    {
+        if (!IsMoving) return;
+        // held on the road while the kill camera flies
+        if (Agent != null) Agent.IsStopped = World.Session.Mission.IsGoldenBullet;
+        if (World.Session.Mission.IsGoldenBullet) return;
+        Counter++;
+        if (Counter % ArrivalTestEvery != 0 || Vector3.Distance(Transform.Position, TargetPoint) > StoppingDistance) return;
+        Agent?.Stop();
+        IsMoving = false;
+        Weapon?.SendMessage(Messages.StartFiring);
+    }
+
+    /// <summary>Player projectiles (2) and the air strike (1000): shot up once the health falls below 0.</summary>
+    [Message(Messages.Damage)]
+    public void Damage(int amount)
+    {
+        if (IsWrecked) return;
+        TotalHealth -= amount;
+        if (TotalHealth >= 0) return;
+        Wreck();
+        if (AirStrikeExplosion != null) Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);
+    }
+
+    /// <summary>Destroyed at once, leaving the wreck without the explosion; nothing in the game sends it to a humvee.</summary>
+    [Message(Messages.Explode)]
+    public void Explode()
+    {
+        if (!IsWrecked) Wreck();
+    }
+
+    private void Wreck()
+    {
+        IsWrecked = true;
+        World.Session.Mission.HumveeDestroyed++;
+        if (DestroyedCar != null)
+        {
+            var wreck = Instantiate(DestroyedCar, Transform.Position, Quaternion.Identity);
+            wreck.Transform.LocalEulerAngles = Transform.LocalEulerAngles;
+        }
+        Destroy(SceneObject);
+    }
+}

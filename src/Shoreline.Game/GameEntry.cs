@@ -1,0 +1,20 @@
+using Shoreline.Game.Words;
+using Shoreline.Game.Session;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+
+namespace Shoreline.Game;
+
+/// <summary>Where a run starts: every scene registered, then the start-up scene, or the mission when a level is given.</summary>
+public static class GameEntry
+{
+    public static void Boot(World world, int? level)
+    {
+        // every character of the word tables is baked into the font atlas before the first frame
+        FontCoverage.Require(WordTables.AllTexts());
+        ProfileChecks.Apply(world.Settings);
+        GameScenes.Register(world);
+        if (level is int n) world.Session.Mission.LevelNo = n;
+        world.Scenes.LoadScene(level is null ? GameScenes.Boot : GameScenes.Mission);
+    }
+}

@@ -1,0 +1,29 @@
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Menus;
+
+/// <summary>The campaign panel: campaign c opens once "levels_unlocked" reaches c × 20.</summary>
+public sealed class CampaignPanel : Component
+{
+    public const int Campaigns = 3;
+
+    /// <summary>Levels per campaign.</summary>
+    public const int LevelsInMission = 20;
+
+    public int LevelsUnlocked = 1;
+    public SceneObject?[] MissionLocked = new SceneObject?[Campaigns];
+    public SceneObject?[] MissionUnlocked = new SceneObject?[Campaigns];
+
+    protected override void OnEnable()
+    {
+        LevelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
+        var open = LevelsUnlocked / LevelsInMission;
+        for (var i = 0; i < Campaigns; i++)
+        {
+            var locked = i > open;
+            MissionUnlocked[i]?.SetActive(!locked);
+            MissionLocked[i]?.SetActive(locked);
+            FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using Shoreline.Game.Menus.Weapons;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Menus.Store;
+
+/// <summary>
+/// The consumables store: tabs of medical-kit and air-strike packs bought with coins. In the mission (where a
+/// "Player" exists) it stops the game clock while open.
+/// </summary>
+public sealed class ConsumablesStore : Component
+{
+    public SceneObject?[] ButtonMedicAirstrike = [];
+    public SceneObject?[] PanelMedicAirstrike = [];
+    public SceneObject? NecPanel;
+    public bool IsGamePlay;
+    public int TotalCoins;
+    public int TotalMediPack;
+    public int TotalAirStrikePack;
+    public SceneObject? PrevPanel;
+    public SceneObject? PrevPanelForHeader;
+    public int PanelToActivate = 1;
+
+    protected override void Start()
+    {
+        ShowTab(PanelToActivate);
+        IsGamePlay = FindWithTag(GameTags.Player) != null;
+        RefreshTotals();
+        if (IsGamePlay) Time.TimeScale = 0f;
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsGamePlay) Time.TimeScale = 0f;
+        RefreshTotals();
+    }
+
+    // only the mission's store holds the clock, and it always lets it run again
+    protected override void OnDisable()
+    {
+        if (IsGamePlay) Time.TimeScale = 1f;
+    }
+
+    [Message(Messages.BuyMedicPack)]
+    public void BuyMedicPack(SceneObject button) => Buy(button, ProfileKeys.MedicPackCount);
+
+    [Message(Messages.BuyAirStrikePack)]
+    public void BuyAirStrikePack(SceneObject button) => Buy(button, ProfileKeys.AirStrikeCount);
+
+    private void Buy(SceneObject button, IntKey stock)
+    {
+        if (button.GetComponent<PackPrice>() is PackPrice meta)
+        {
+            // the balance may have grown since the store opened (a coin pack bought over it)
+            RefreshTotals();
+            if (TotalCoins < meta.Price)
+            {
+                OpenNecPanel();
+            }
+            else
+            {
+                TotalCoins -= meta.Price;
+                ProfileKeys.TotalCoins.Set(Settings, TotalCoins);
+                stock.Set(Settings, stock.Get(Settings) + meta.NumberOfItems);
+                RefreshTotals();
+            }
+        }
+        MenuCalls.ToCamera(World, Messages.Click);
+    }
+
+    [Message(Messages.ButtonItemClicked)]
+    public void ButtonItemClicked(int tab)
+    {
+        ShowTab(tab);
+        MenuCalls.ToCamera(World, Messages.Click);
+    }
+
+    [Message(Messages.BackPressed)]
+    public void BackPressed()
+    {
+        MenuCalls.ScreenChange(World);
+        if (IsGamePlay) FindWithTag(GameTags.IngameGui)?.SendMessage(Messages.HideMissionBanner);
+        SceneObject.SetActive(false);
+        // the HUD hides its result screen under the store; bring it back rather than leave an empty screen
+        PrevPanel?.SetActive(true);
+        MenuCalls.ToCamera(World, Messages.Click);
+    }
+
+    [Message(Messages.OpenNecPanel)]
+    public void OpenNecPanel()
+    {
+        if (NecPanel == null) return;
+        NecPanel.SetActive(true);
+        NecPanel.SendMessage(Messages.SetPrevPanel, SceneObject);
+    }
+
+    [Message(Messages.SetPrevPanel)]
+    public void SetPrevPanel(SceneObject panel) => PrevPanel = panel;
+
+    [Message(Messages.PrevPanelRec)]
+    public void PrevPanelRec(SceneObject panel) => PrevPanelForHeader = panel;
+
+    private void RefreshTotals()
+    {
+        TotalCoins = ProfileKeys.TotalCoins.Get(Settings);
+        TotalMediPack = ProfileKeys.MedicPackCount.Get(Settings);
+        TotalAirStrikePack = ProfileKeys.AirStrikeCount.Get(Settings);
+        ProfileCounter.RefreshAll(World);
+        if (IsGamePlay) FindObjectOfType<MissionConsumables>()?.CalculateVariableValues();
+    }
+
+    private void ShowTab(int tab)
+    {
+        foreach (var b in ButtonMedicAirstrike) b?.SetActive(false);
+        foreach (var p in PanelMedicAirstrike) p?.SetActive(false);
+        if (tab >= 0 && tab < ButtonMedicAirstrike.Length) ButtonMedicAirstrike[tab]?.SetActive(true);
+        if (tab >= 0 && tab < PanelMedicAirstrike.Length) PanelMedicAirstrike[tab]?.SetActive(true);
+    }
+}

@@ -1,0 +1,89 @@
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+
+namespace Shoreline.Game.Menus.Store;
+
+public enum CounterKind
+{
+    Coins = 0,
+    Stars = 1,
+    Medic = 2,
+    Airstrike = 3,
+    Rocket = 4,
+}
+
+public static class CounterKindNames
+{
+    /// <summary>The word a counter's objects are named by ("total_medic", "coins_purse").</summary>
+    public static string ObjectName(this CounterKind kind) => kind switch
+    {
+        CounterKind.Coins => "coins",
+        CounterKind.Stars => "stars",
+        CounterKind.Medic => "medic",
+        CounterKind.Airstrike => "airstrike",
+        _ => "rocket",
+    };
+}
+
+/// <summary>A counter of the menus: shows the coins or one of the consumable totals of the profile.</summary>
+public sealed class ProfileCounter : Component
+{
+    public CounterKind Type;
+    public int CoinsCount;
+    public int Medic;
+    public int Airstrike;
+    public int Rocket;
+    public Text? Text;
+
+    /// <summary>Every counter of the scene shows the profile again; screens call this after changing a total.</summary>
+    public static void RefreshAll(World world)
+    {
+        foreach (var counter in world.FindObjectsOfType<ProfileCounter>()) counter.Show();
+    }
+
+    protected override void Awake()
+    {
+        CoinsCount = ProfileKeys.TotalCoins.Get(Settings);
+        Medic = ProfileKeys.MedicPackCount.Get(Settings);
+        Airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
+        Rocket = ProfileKeys.RocketCount.Get(Settings);
+        Show();
+    }
+
+    protected override void Start() => Show();
+
+    protected override void OnEnable() => Show();
+
+    public void Show()
+    {
+        switch (Type)
+        {
+            case CounterKind.Coins:
+                CoinsCount = ProfileKeys.TotalCoins.Get(Settings);
+                Write(CoinsCount);
+                break;
+            case CounterKind.Medic:
+                Medic = ProfileKeys.MedicPackCount.Get(Settings);
+                Write(Medic);
+                break;
+            case CounterKind.Airstrike:
+                Airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
+                Write(Airstrike);
+                break;
+            case CounterKind.Rocket:
+                Rocket = ProfileKeys.RocketCount.Get(Settings);
+                Write(Rocket);
+                break;
+            case CounterKind.Stars:
+                break;
+            default:
+                Log.Write("select your type");
+                break;
+        }
+    }
+
+    private void Write(int value)
+    {
+        if (Text != null) Text.Content = value.ToString();
+    }
+}

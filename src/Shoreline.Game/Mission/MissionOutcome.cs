@@ -1,0 +1,78 @@
+using Shoreline.Game.Session;
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Mission;
+
+/// <summary>
+/// The mission-wide counters (statics that outlive scenes), the victory test and the single end-of-mission path.
+/// Sits on the "ingamegui" object beside <c>InGameGUI</c>, which receives the verdict.
+/// </summary>
+public sealed class MissionOutcome : Component
+{
+    public const float ReportDelay = 0.4f;
+    private const int FramesPerVictoryTest = 6;
+
+    public int Counter;
+    public bool IsGameEnd;
+    public bool GameEndCalled;
+    public bool IsGameStatus;
+
+    protected override void Start()
+    {
+        World.Session.Mission.HumveeDestroyed = 0;
+        World.Session.Mission.HeliDestroyed = 0;
+        World.Session.Mission.SoldierKilled = 0;
+        World.Session.Mission.Headshots = 0;
+        World.Session.Mission.WavesCompleted = false;
+        IsGameEnd = false;
+    }
+
+    protected override void Update()
+    {
+        if (IsGameEnd || !World.Session.Mission.WavesCompleted) return;
+        Counter++;
+        if (Counter < FramesPerVictoryTest) return;
+        Counter = 0;
+        if (World.CountWithTag(GameTags.EnemyBoat) > 0) return;
+        IsGameStatus = true;
+        IsGameEnd = true;
+        CallGameEnd();
+    }
+
+    [Message(Messages.PlayerDead)]
+    public void PlayerDead()
+    {
+        Log.Write("player_dead_function");
+        IsGameStatus = false;
+        CallGameEnd();
+    }
+
+    public void CallGameEnd()
+    {
+        if (GameEndCalled) return;
+        Log.Write("call_end_called{condition");
+        GameEndCalled = true;
+        Invoke(Messages.SendMsgForGameEnd, ReportDelay);
+        string line;
+        if (IsGameStatus)
+        {
+            line = Messages.PlayMissionAccomplished;
+        }
+        else
+        {
+            Log.Write("loss");
+            line = Messages.PlayGenericMissionFail;
+        }
+        FindWithTag(GameTags.InteractiveSound)?.SendMessage(line);
+    }
+
+    [Message(Messages.SendMsgForGameEnd)]
+    public void SendMsgForGameEnd()
+    {
+        Log.Write("send_msg_fpr_game_ended");
+        SendMessage(Messages.GameIsEnded, IsGameStatus);
+        Log.Write("game ended");
+    }
+
+    public bool IsGameEnded() => GameEndCalled;
+}

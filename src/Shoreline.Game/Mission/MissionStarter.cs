@@ -1,0 +1,96 @@
+using Shoreline.Game.Session;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Ads;
+using Shoreline.Game.Hud;
+
+namespace Shoreline.Game.Mission;
+
+/// <summary>
+/// Turns the mission scene into a level: creates the level's environment, freezes the game behind the
+/// "tap to start" panel and releases the battle when the player taps.
+/// </summary>
+public sealed class MissionStarter : Component
+{
+
+    public bool IsGameStarted;
+    public int LevelNo;
+    public BattleHud? GuiScript;
+    public SceneObject? AdsObj;
+    public bool OnceCalled;
+    /// <summary>Skips the level normalisation and the environment (a scene that brings its own).</summary>
+    public bool PlayItIs;
+    /// <summary>One environment per level number; entry 0 is never used.</summary>
+    public Template?[] EnvArray = [];
+    public Transform?[] EnvArrayPos = [];
+    public Engine.UI.Text? LevelShowText;
+    public SceneObject? StartPanel;
+    /// <summary>Battle objects kept inactive until the start panel is dismissed.</summary>
+    public SceneObject?[] StartObjs = [];
+    public SceneObject? Tutorials;
+
+    protected override void Awake()
+    {
+        if (PlayItIs) return;
+        AdsObj = FindWithTag(GameTags.AdsObj);
+        LevelNo = World.Session.Mission.LevelNo;
+        if (LevelNo == 0)
+        {
+            LevelNo = 1;
+            World.Session.Mission.LevelNo = 1;
+        }
+        // a negative number is as unknown as one past the table
+        if (LevelNo < 0 || LevelNo >= EnvArray.Length)
+        {
+            Log.Write("level number is greater than what we have made");
+            LevelNo = 1;
+            World.Session.Mission.LevelNo = 1;
+        }
+        if (LevelNo < EnvArray.Length && EnvArray[LevelNo] is Template env)
+        {
+            var at = LevelNo < EnvArrayPos.Length ? EnvArrayPos[LevelNo] : null;
+            if (at != null) Instantiate(env, at.Position, at.Rotation);
+            else Instantiate(env);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        if (GuiScript != null) GuiScript.Mode = BattleHud.ModeWaiting;
+        if (IsGameStarted) return;
+        IsGameStarted = true;
+        Time.TimeScale = 0f;
+    }
+
+    protected override void Start()
+    {
+        AdsObj = FindWithTag(GameTags.AdsObj);
+        GuiScript?.HideBanner();
+        GuiScript?.ShowBanner();
+        if (AdGate.CountryAllows(Settings) && !OnceCalled && World.Session.Ads.MissionDevRelease && AdsObj != null)
+            AdsObj.SendMessage(Messages.StartAdWithoutOvq);
+        if (GuiScript != null) GuiScript.Mode = BattleHud.ModeWaiting;
+        foreach (var obj in StartObjs) obj?.SetActive(false);
+        if (LevelShowText != null) LevelShowText.Content = LevelNo.ToString();
+    }
+
+    /// <summary>The start panel's button: the battle begins. A second press only re-activates the tutorial holder.</summary>
+    [Message(Messages.StartTheGame)]
+    public void StartTheGame()
+    {
+        Tutorials?.SetActive(true);
+        World.Session.Mission.PlayVoiceOvers = true;
+        if (OnceCalled) return;
+        GuiScript?.HideBanner();
+        OnceCalled = true;
+        Time.TimeScale = 1f;
+        if (GuiScript != null) GuiScript.Mode = BattleHud.ModeBattle;
+        FindWithTag(GameTags.TutManager)?.SendMessage(Messages.CustomStart);
+        var announcer = FindWithTag(GameTags.InteractiveSound);
+        if (announcer != null && (Random.Range(0, 2) == 0 || LevelNo == 1)) announcer.SendMessage(Messages.PlayKillThemAll);
+        foreach (var obj in StartObjs) obj?.SetActive(true);
+        StartPanel?.SetActive(false);
+        Enabled = false;
+        FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayClickSound);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Game.Models;
+
+/// <summary>
+/// The environments' props (tools/models/props.py): trees, grass, rocks, defences, buildings with windows and
+/// doors, and harbour pieces. Each stands on its origin with its front along +z; placing one adds no collider.
+/// </summary>
+public static class Props
+{
+    public const string PalmTall = "palm_tall";
+    public const string PalmShort = "palm_short";
+    public const string TreeBroadleaf = "tree_broadleaf";
+    public const string Bush = "bush";
+    public const string GrassClump = "grass_clump";
+    public const string GrassDry = "grass_dry";
+    public const string RockSmall = "rock_small";
+    public const string RockLarge = "rock_large";
+    public const string Sandbags = "sandbags";
+    public const string Bunker = "bunker";
+    public const string House = "building_house";
+    public const string Block = "building_block";
+    public const string Fence = "fence";
+    public const string Crate = "crate";
+    public const string Barrel = "barrel";
+    public const string ContainerRed = "container_red";
+    public const string ContainerBlue = "container_blue";
+    public const string Pier = "pier";
+    public const string Crane = "crane";
+
+    public static readonly string[] All =
+    [
+        PalmTall, PalmShort, TreeBroadleaf, Bush, GrassClump, GrassDry, RockSmall, RockLarge, Sandbags, Bunker, House, Block,
+        Fence, Crate, Barrel, ContainerRed, ContainerBlue, Pier, Crane,
+    ];
+
+    /// <summary>Stands prop <paramref name="name"/> under <paramref name="parent"/>, turned <paramref name="yaw"/> degrees and scaled.</summary>
+    public static SceneObject Place(SceneObject parent, string name, Vector3 position, float yaw = 0f, float scale = 1f)
+    {
+        var holder = parent.World.CreateObject(name, parent);
+        holder.Transform.LocalPosition = position;
+        holder.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
+        holder.Transform.LocalScale = new Vector3(scale);
+        GameModels.Get(name).Instantiate(holder);
+        return holder;
+    }
+}
