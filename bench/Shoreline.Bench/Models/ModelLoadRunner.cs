@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using Shoreline.Engine.Models;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content;
-using Shoreline.Game.Content.Models;
-using Shoreline.Game.Core;
 
 namespace Shoreline.Bench.Models;
 

@@ -1,3 +1,5 @@
+using Shoreline.Game.Mission;
+using Shoreline.Game.Player.Golden;
 using System.Collections;
 using System.Numerics;
 using Shoreline.Engine.Animation;
