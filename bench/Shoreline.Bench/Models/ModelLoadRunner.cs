@@ -1,3 +1,6 @@
+using Shoreline.Game;
+using Shoreline.Game.Models;
+using Shoreline.Game.Session;
 using System.Diagnostics;
 using Shoreline.Engine.Models;
 using Shoreline.Engine.Scenes;
@@ -47,7 +50,7 @@ public static class ModelLoadRunner
 
     private static double MissionLoad(World world, int level)
     {
-        MissionOutcome.LevelNo = level;
+        world.Session.Mission.LevelNo = level;
         var clock = Stopwatch.StartNew();
         world.Scenes.LoadScene(GameScenes.Mission);
         world.Step(Frame);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Session;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Player.Golden;
 using System.Collections;
@@ -75,7 +76,7 @@ public sealed partial class SoldierController : Component
         if (!IsParatrooper) TargetPoint = Vector3.Zero;
         MakeCurrent(OpeningClip, 0.01f);
         GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
-        if (MissionOutcome.LevelNo <= ArrowLastLevel) ArrowPtr?.SetActive(true);
+        if (World.Session.Mission.LevelNo <= ArrowLastLevel) ArrowPtr?.SetActive(true);
         Transform.Rotation = EulerMath.FromEuler(0f, Random.Range(0, 360), 0f);
         GameObjectRigid = GetComponent<Rigidbody>();
     }
@@ -91,7 +92,7 @@ public sealed partial class SoldierController : Component
         else FacePlayer();
         if (Anim == null || Anim.IsPlaying(CurrentAnimation)) return;
         Anim.CrossFade(CurrentAnimation, ClipBlend);
-        if (CurrentAnimation == Clip(ShootingClip) && !GoldenBulletEffect.IsGoldenBullet) FireBullet();
+        if (CurrentAnimation == Clip(ShootingClip) && !World.Session.Mission.IsGoldenBullet) FireBullet();
     }
 
     /// <summary>The alarm: a standing soldier leaves its opening clip and starts its shooting loop; a paratrooper waits to land.</summary>
