@@ -2,6 +2,8 @@ using Shoreline.Game.Words;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Menus;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game;
 
@@ -14,6 +16,8 @@ public static class GameEntry
         FontCoverage.Require(WordTables.AllTexts());
         ProfileChecks.Apply(world.Settings);
         GameScenes.Register(world);
+        OptionsApplier.Create(world);
+        FocusRing.Create(world);
         if (level is int n) world.Session.Mission.LevelNo = n;
         world.Scenes.LoadScene(level is null ? GameScenes.Boot : GameScenes.Mission);
     }

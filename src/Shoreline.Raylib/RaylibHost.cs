@@ -39,6 +39,7 @@ public sealed class RaylibHost : IHost
             Console.Error.WriteLine($"Shoreline: {problem}");
             return NoDisplayExitCode;
         }
+        app.ClipboardWriter = text => RL.SetClipboardText(text);
         using var renderer = new FrameRenderer(world.Log.Write, LoadText(world));
         using var audio = RaylibAudio.Open(world.Log.Write);
         var input = new RaylibInput();
@@ -52,7 +53,7 @@ public sealed class RaylibHost : IHost
                 hooks.BeforeFrame?.Invoke(world);
                 world.Step(RL.GetFrameTime(), () => renderer.Draw(world, hooks.AfterDraw));
                 audio.Update(world.Audio);
-                window.EndFrame(world.Input);
+                window.EndFrame(world.Application, world.Input);
                 if (app.QuitRequested) break;
             }
         }

@@ -25,8 +25,9 @@ public sealed class Application
     public bool IsDevelopmentBuild { get; }
     public bool IsMobilePlatform => Platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer;
     public Screen Screen { get; } = new();
+    public Display Display { get; } = new();
 
-    /// <summary>Frames per second the host aims for; -1 leaves it to the platform.</summary>
+    /// <summary>Frames per second the host aims for; -1 leaves it to the platform, 0 is unlimited.</summary>
     public int TargetFrameRate { get; set; } = -1;
 
     /// <summary>The window host waits for the display's refresh when set.</summary>
@@ -44,6 +45,15 @@ public sealed class Application
 
     /// <summary>Hands a validated http or https link to the system; tests replace it so that no browser starts.</summary>
     public Action<Uri> UrlOpener { get; set; } = SystemUrlOpener.Open;
+
+    /// <summary>Puts text on the system clipboard; the window backend sets it, runs without a window only log.</summary>
+    public Action<string>? ClipboardWriter { get; set; }
+
+    public void SetClipboard(string text)
+    {
+        if (ClipboardWriter != null) ClipboardWriter(text);
+        else log.Write("clipboard: no window to hold it");
+    }
 
     public void Quit(int exitCode = 0)
     {

@@ -18,6 +18,9 @@ public sealed class AudioClip
 
     public string Name { get; }
 
+    /// <summary>A bus of its own (a voice line), else the playing source's.</summary>
+    public AudioBus? Bus { get; set; }
+
     /// <summary>Interleaved samples (left, right, left, … for stereo); null for a compressed file the backend decodes.</summary>
     public float[]? Samples { get; }
 

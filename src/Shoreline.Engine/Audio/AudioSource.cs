@@ -39,6 +39,9 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>The volume control of the player's options that this source follows.</summary>
+    public AudioBus Bus { get; set; }
+
     /// <summary>Silences the source; its clips go on running.</summary>
     public bool Mute { get; set; }
 

@@ -22,7 +22,9 @@ public sealed class AudioSystem
     private readonly Clock clock;
     private readonly Queue<AudioCommand> commands = new();
     private readonly List<AudioVoice> voices = new();
+    private readonly float[] busVolumes = [1f, 1f, 1f];
     private int pruneAt = FirstPrune;
+    private float masterVolume = 1f;
 
     public AudioSystem(Clock clock) => this.clock = clock;
 
@@ -38,6 +40,22 @@ public sealed class AudioSystem
             return voices;
         }
     }
+
+    /// <summary>The player's master volume, 0 to 1, over every bus.</summary>
+    public float MasterVolume
+    {
+        get => masterVolume;
+        set => masterVolume = Level(value);
+    }
+
+    public float BusVolume(AudioBus bus) => busVolumes[(int)bus];
+
+    public void SetBusVolume(AudioBus bus, float value) => busVolumes[(int)bus] = Level(value);
+
+    /// <summary>What a voice on the bus is multiplied by.</summary>
+    public float Gain(AudioBus bus) => masterVolume * busVolumes[(int)bus];
+
+    private static float Level(float value) => float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f);
 
     /// <summary>The backend takes the next command; false when none is left.</summary>
     public bool TryDequeue(out AudioCommand command)

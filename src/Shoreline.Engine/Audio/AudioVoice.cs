@@ -47,8 +47,8 @@ public sealed class AudioVoice
 
     public bool IsFinished => IsStopped || (!Loop && UnwrappedPosition >= Clip.Length);
 
-    /// <summary>Loudness the backend plays at: the source's volume times the one-shot's scale, silent when muted.</summary>
-    public float EffectiveVolume => Source.Mute ? 0f : Math.Clamp(Source.Volume * VolumeScale, 0f, 1f);
+    /// <summary>Loudness the backend plays at: the source's volume times the one-shot's scale and its bus, silent when muted.</summary>
+    public float EffectiveVolume => Source.Mute ? 0f : Math.Clamp(Source.Volume * VolumeScale, 0f, 1f) * system.Gain(Clip.Bus ?? Source.Bus);
 
     private float UnwrappedPosition => IsPaused ? anchorPosition : anchorPosition + (system.Now - anchorTime) * anchorPitch;
 

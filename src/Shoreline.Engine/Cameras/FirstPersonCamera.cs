@@ -12,8 +12,8 @@ namespace Shoreline.Engine.Cameras;
 /// </summary>
 public sealed class FirstPersonCamera : Component
 {
-    // the kick loses this share of what is left every frame
-    private const float KickDecayPerFrame = 1f / 20f;
+    // the kick loses a twentieth of what is left every sixtieth of a second, whatever the frame rate
+    private static readonly float KickDecayRate = -MathF.Log(1f - 1f / 20f) * 60f;
     private const float NoiseFadePerSecond = 2f;
 
     private float noiseWeight;
@@ -34,7 +34,7 @@ public sealed class FirstPersonCamera : Component
         }
     }
 
-    /// <summary>What is left of the last kick; it decays by a twentieth of itself every frame.</summary>
+    /// <summary>What is left of the last kick; it decays by a twentieth of itself every sixtieth of a second.</summary>
     public float KickAmount { get; private set; }
 
     /// <summary>Degrees the view pitches up per unit of kick.</summary>
@@ -97,7 +97,7 @@ public sealed class FirstPersonCamera : Component
 
         var local = RotationOffset + new Vector3(noise.X - KickAmount * KickDegrees, noise.Y, 0f);
         Transform.LocalRotation = LookRotation * EulerMath.FromEuler(local);
-        KickAmount -= KickAmount * KickDecayPerFrame;
+        KickAmount *= MathF.Exp(-KickDecayRate * dt);
 
         var look = LookAngles();
         RotationDelta = new Vector2(EulerMath.Wrap180(look.X - lastLook.X), EulerMath.Wrap180(look.Y - lastLook.Y));

@@ -22,6 +22,10 @@ public sealed class EventSystem
     private readonly Dictionary<int, Selectable> pressed = new();
     private readonly Dictionary<int, SceneObject?> pressTargets = new();
     private readonly List<int> endedPointers = new();
+    private FocusNavigator? navigator;
+
+    /// <summary>The widget the keyboard or gamepad has focused, if any.</summary>
+    public Selectable? Focused => navigator?.Focused;
     private Selectable? hovered;
 
     internal EventSystem(World world) => this.world = world;
@@ -79,6 +83,9 @@ public sealed class EventSystem
     /// <summary>True when the finger came down on a widget of any kind: its drag belongs to the UI, not to the view.</summary>
     public bool IsFingerOnWidget(int fingerId) => pressTargets.GetValueOrDefault(fingerId) != null;
 
+    /// <summary>The enabled canvases, in the order they came.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
     internal void AddCanvas(Canvas c)
     {
         if (!canvases.Contains(c)) canvases.Add(c);
@@ -92,6 +99,7 @@ public sealed class EventSystem
         items.Clear();
         ordered.Clear();
         if (hovered is { IsDestroyed: true }) hovered = null;
+        navigator?.Forget();
     }
 
     /// <summary>Runs one frame of pointer and touch routing; the world calls it right after reading input.</summary>
@@ -110,6 +118,7 @@ public sealed class EventSystem
             else if (input.GetMouseButtonUp(0)) Ended(MousePointer, p, false);
             Hover(Raycast(p)?.GetComponentInParent<Selectable>());
         }
+        (navigator ??= new FocusNavigator(this)).Step(input, items);
         foreach (var t in input.Touches)
         {
             switch (t.Phase)

@@ -8,7 +8,7 @@ namespace Shoreline.Engine.UI;
 public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
 {
     public static readonly ColorBlock Default = new(
-        Color.White, new Color(0.96f, 0.96f, 0.96f), new Color(0.78f, 0.78f, 0.78f), new Color(0.78f, 0.78f, 0.78f, 0.5f));
+        Color.White, new Color(1.25f, 1.25f, 1.25f), new Color(0.78f, 0.78f, 0.78f), new Color(0.78f, 0.78f, 0.78f, 0.5f));
 }
 
 /// <summary>
@@ -43,10 +43,13 @@ public abstract class Selectable : Component
     /// <summary>The pointer hovers over it (desktop).</summary>
     public bool IsHighlighted { get; internal set; }
 
+    /// <summary>The keyboard's or gamepad's focus is on it; it shows as highlighted.</summary>
+    public bool IsFocused { get; internal set; }
+
     public bool IsInteractable => Interactable && IsActiveAndEnabled;
 
     public Color StateColor =>
-        !Interactable ? Colors.Disabled : IsHeld ? Colors.Pressed : IsHighlighted ? Colors.Highlighted : Colors.Normal;
+        !Interactable ? Colors.Disabled : IsHeld ? Colors.Pressed : IsHighlighted || IsFocused ? Colors.Highlighted : Colors.Normal;
 
     public RectTransform? RectTransform => GetComponent<RectTransform>();
 
@@ -56,6 +59,7 @@ public abstract class Selectable : Component
     {
         pressingPointers.Clear();
         IsHighlighted = false;
+        IsFocused = false;
     }
 
     internal void PointerPress(int pointer, Vector2 position)

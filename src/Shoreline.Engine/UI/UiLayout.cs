@@ -23,9 +23,9 @@ internal readonly record struct UiFrame(Rect Local, Vector2 Offset, Vector2 Scal
         }
     }
 
-    public static UiFrame ForCanvas(float width, float height)
+    public static UiFrame ForCanvas(float width, float height, float factor = 1f)
     {
-        var s = Canvas.ScaleFor(width, height);
+        var s = Canvas.ScaleFor(width, height) * factor;
         return new UiFrame(new Rect(0f, 0f, width / s, height / s), Vector2.Zero, new Vector2(s, s));
     }
 
@@ -50,7 +50,7 @@ internal static class UiLayout
     {
         items.Clear();
         foreach (var canvas in canvases)
-            Visit(canvas.SceneObject, UiFrame.ForCanvas(width, height), null, items, true);
+            Visit(canvas.SceneObject, UiFrame.ForCanvas(width, height, canvas.ScaleFactor), null, items, true);
     }
 
     /// <summary>The frame of one widget now, found by walking up to its canvas; null when it is under no canvas.</summary>
@@ -59,10 +59,10 @@ internal static class UiLayout
         var path = new List<Transform>();
         for (var t = rt.Transform; t != null; t = t.Parent)
         {
-            if (t.SceneObject.GetComponent<Canvas>() != null)
+            if (t.SceneObject.GetComponent<Canvas>() is { } canvas)
             {
                 var screen = rt.World.Application.Screen;
-                var frame = UiFrame.ForCanvas(screen.Width, screen.Height);
+                var frame = UiFrame.ForCanvas(screen.Width, screen.Height, canvas.ScaleFactor);
                 for (var i = path.Count - 1; i >= 0; i--)
                     if (path[i].SceneObject.GetComponent<RectTransform>() is { } r) frame = frame.Child(r);
                 return frame;

@@ -2,6 +2,7 @@ using Shoreline.Game.Art;
 using Shoreline.Game.Hud;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Words;
 using Shoreline.Game.Ads;
 
 namespace Shoreline.Game.Ads;
@@ -32,7 +33,7 @@ public static class OwnBanners
         Ui.Image(strip, "emblem", UiPlace.At(Anchor.Left, 12f, 0f, 56f, 56f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
         Ui.Text(strip, "title", UiPlace.At(Anchor.TopLeft, 80f, 10f, 390f, 32f), title, 19, TextAnchor.MiddleLeft, Palette.Accent).Bold = true;
         Ui.Text(strip, "line", UiPlace.At(Anchor.TopLeft, 80f, 42f, 390f, 28f), line, 15, TextAnchor.MiddleLeft, Palette.SubtleText);
-        HudStyle.Bound(strip, holder, Messages.MoreGamePressed1, UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19);
+        HudStyle.Bound(strip, holder, Messages.MoreGamePressed1, UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19).Translated(WordKey.MoreGames);
         strip.SetActive(false);
         return strip;
     }

@@ -24,6 +24,15 @@ public static class Sprites
     /// <summary>The bar a health bar shows once it is at 20% or less.</summary>
     public static readonly Sprite BlueHealth = Sprite.Generate("blue_health", 8, 16, (_, y) => Shade(new Color(0.2f, 0.55f, 1f), y, 16));
 
+    /// <summary>The rim of a rounded rectangle, 4 pixels thick: the keyboard focus ring.</summary>
+    public static readonly Sprite Ring = Sprite.Generate("ring", 48, 48,
+        (x, y) => White(Math.Clamp(RoundedCoverage(x, y, 48, 48, Corner) - RoundedCoverage(x - 4, y - 4, 40, 40, Corner - 4), 0f, 1f)),
+        new Vector4(Corner, Corner, Corner, Corner));
+
+    /// <summary>A wide wedge pointing up: where a hit came from.</summary>
+    public static readonly Sprite Wedge = Sprite.Generate("wedge", 64, 32,
+        (x, y) => White(Math.Abs(x + 0.5f - 32f) <= (y + 0.5f) * 1f ? 1f - (y + 0.5f) / 40f : 0f));
+
     public static readonly Sprite Circle = Sprite.Generate("circle", 64, 64, (x, y) => White(Disc(x, y, 64, 31f)));
 
     public static readonly Sprite Pause = Sprite.Generate("icon_pause", 48, 48, (x, y) =>

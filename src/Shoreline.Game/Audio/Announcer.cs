@@ -4,6 +4,7 @@ using System.Collections;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.Timing;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game.Audio;
 
@@ -55,7 +56,13 @@ public sealed class Announcer : Component
 
     protected override void Awake() => SceneObject.Tag = GameTags.InteractiveSound;
 
-    protected override void Start() => AudioPlayer = GetComponent<AudioSource>();
+    private SubtitleBar? subtitles;
+
+    protected override void Start()
+    {
+        AudioPlayer = GetComponent<AudioSource>();
+        subtitles = FindObjectOfType<SubtitleBar>();
+    }
 
     [Message(Messages.PlayKillThemAll)]
     public void PlayKillThemAll()
@@ -207,7 +214,12 @@ public sealed class Announcer : Component
         if (!IsMuted) Play(RandomElement(clips), volume);
     }
 
-    private void Play(AudioClip? clip, float volume) => AudioPlayer?.PlayOneShot(clip, volume);
+    private void Play(AudioClip? clip, float volume)
+    {
+        if (AudioPlayer == null || clip == null) return;
+        AudioPlayer.PlayOneShot(clip, volume);
+        subtitles?.Said(clip);
+    }
 
     private AudioClip? RandomElement(AudioClip?[] clips) => clips.Length == 0 ? null : clips[Random.Range(0, clips.Length)];
 }

@@ -94,6 +94,7 @@ public static class AudioRig
             s.Clip = MusicLoops.Calm;
             s.Loop = true;
             s.Volume = MusicVolume;
+            s.Bus = AudioBus.Music;
             s.PlayOnAwake = true;
         });
         obj.AddComponent<MuteFollower>(p => p.IsMusic = true);
@@ -109,6 +110,7 @@ public static class AudioRig
             s.Clip = MusicLoops.Calm;
             s.Loop = true;
             s.Volume = MusicVolume;
+            s.Bus = AudioBus.Music;
         });
         obj.AddComponent<MuteFollower>(p => p.IsMusic = true);
         obj.AddComponent<MissionMusic>(m =>

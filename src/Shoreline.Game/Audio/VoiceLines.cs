@@ -34,7 +34,9 @@ public static class VoiceLines
             using var bytes = new MemoryStream();
             stream.CopyTo(bytes);
             var wave = WaveFile.Decode(bytes.ToArray());
-            return AudioClip.Create(name, wave.Samples, wave.Channels, wave.Frequency);
+            var clip = AudioClip.Create(name, wave.Samples, wave.Channels, wave.Frequency);
+            clip.Bus = AudioBus.Voice;
+            return clip;
         }
         catch (InvalidDataException e)
         {

@@ -1,12 +1,14 @@
 using Shoreline.Game.Mission;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game.Hud;
 
 /// <summary>
-/// The desktop's keys for the HUD's buttons: Space or Enter starts the mission, P pauses and resumes (Escape also
-/// resumes), 1 calls an air strike and 2 uses a medical kit. They press the same handlers the buttons do.
+/// The desktop's keys for the HUD's buttons: Space or Enter starts the mission, Escape and the pause key pause and
+/// resume, the air-strike and medical-kit keys (1 and 2 unless rebound) use them. They press the same handlers the
+/// buttons do. While the options lie over the pause panel, Escape is theirs.
 /// </summary>
 public sealed class HudKeys : Component
 {
@@ -19,20 +21,22 @@ public sealed class HudKeys : Component
         Starter ??= FindObjectOfType<MissionStarter>();
     }
 
+    private bool PausePressed() => Input.GetKeyDown(KeyCode.Escape) || KeyBindings.Down(Input, Settings, GameAction.Pause);
+
     protected override void Update()
     {
         if (GuiScript == null) return;
         switch (GuiScript.Mode)
         {
-            case BattleHud.ModeWaiting when Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Enter):
+            case BattleHud.ModeWaiting when Input.GetKeyDown(KeyCode.Space) || (Input.GetKeyDown(KeyCode.Enter) && World.EventSystem.Focused == null):
                 Starter?.StartTheGame();
                 break;
             case BattleHud.ModeBattle when GuiScript.IngamePanel is { ActiveInHierarchy: true }:
-                if (Input.GetKeyDown(KeyCode.P)) GuiScript.PausedBtnPressed();
-                else if (Input.GetKeyDown(KeyCode.Alpha1)) GuiScript.AirStrikePressed();
-                else if (Input.GetKeyDown(KeyCode.Alpha2)) GuiScript.MediKitPressed();
+                if (PausePressed()) GuiScript.PausedBtnPressed();
+                else if (KeyBindings.Down(Input, Settings, GameAction.AirStrike)) GuiScript.AirStrikePressed();
+                else if (KeyBindings.Down(Input, Settings, GameAction.MedicKit)) GuiScript.MediKitPressed();
                 break;
-            case BattleHud.ModePaused when Input.GetKeyDown(KeyCode.P) || Input.GetKeyDown(KeyCode.Escape):
+            case BattleHud.ModePaused when PausePressed() && !OptionsMenu.IsOpen(World):
                 GuiScript.ResumePressed();
                 break;
         }

@@ -5,7 +5,7 @@ using Shoreline.Game.Words;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Ads;
-using Shoreline.Game.Hud;
+using Shoreline.Game.Menus;
 
 namespace Shoreline.Game.Hud;
 
@@ -37,12 +37,14 @@ public static class MissionPanels
     public static SceneObject PausePanel(SceneObject canvas, SceneObject hud)
     {
         var panel = HudStyle.Screen(canvas, "pause_panel");
-        var card = HudStyle.Card(panel, "card", 460f, 460f);
+        // taller than it was by the options row, downwards, so the card's top and buttons stay where they were
+        var card = HudStyle.Card(panel, "card", 460f, 544f, 42f);
         HudStyle.Title(card, "PAUSED", 30f).Translated(WordKey.Gamepause);
         HudStyle.Bound(card, hud, Messages.ResumePressed, HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(WordKey.Resume);
         HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.Row(206f, 320f), "RESTART").Translated(WordKey.Restart);
-        HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.Row(290f, 320f), "MAIN MENU").Translated(WordKey.Home);
-        SensitivitySlider.Build(card, HudStyle.Row(378f, 360f));
+        OptionsPanel.OpenButton(card, HudStyle.Row(290f, 320f));
+        HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.Row(374f, 320f), "MAIN MENU").Translated(WordKey.Home);
+        SensitivitySlider.Build(card, HudStyle.Row(462f, 380f));
         return panel;
     }
 

@@ -13,7 +13,6 @@ public static class BootScene
     public static void Build(World world)
     {
         var bootObj = world.CreateObject("preloadingscene");
-        bootObj.AddComponent<FrameRateLimit>();
 
         var canvas = Ui.Canvas(world, "boot_canvas").SceneObject;
         Ui.Image(canvas, "backdrop", UiPlace.Fill, Palette.Text, MenuSprites.DuskSky, raycastTarget: false);

@@ -22,4 +22,13 @@ public static partial class Messages
 
     /// <summary><c>main_menu_1</c> after opening a store panel → the object tagged "store", once per active panel. Argument: scene object, a panel to return to.</summary>
     public const string PrevPanelRec = "prev_panel_rec";
+
+    /// <summary>The main menu's privacy button → "main_menu"; <c>main_menu_1</c> clicks and opens the privacy page. No argument.</summary>
+    public const string PrivacyBtn = "privacy_btn";
+
+    /// <summary>The main menu's share button → "main_menu"; <c>main_menu_1</c> shares the game (on the desktop: its link to the clipboard). No argument.</summary>
+    public const string ShareGame = "share_game";
+
+    /// <summary>The main menu's second more-games button → "main_menu"; <c>main_menu_1</c> opens the second more-games link. No argument.</summary>
+    public const string OpenMoreGames1 = "open_more_games1";
 }

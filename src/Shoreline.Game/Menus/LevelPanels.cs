@@ -25,7 +25,7 @@ public static class LevelPanels
         var panel = HudStyle.Screen(canvas, "mission_selection_panel");
         var card = HudStyle.Card(panel, "card", 1000f, 470f);
         MenuEffects.Popup(panel, card);
-        HudStyle.Title(card, "LEVEL SELECTION", 26f).Translated(WordKey.LevelSelection);
+        HudStyle.Title(card, "SELECT A MISSION", 26f).Translated(OwnTexts.SelectMission);
         var per = CampaignPanel.LevelsInMission;
         var unlocked = new SceneObject?[CampaignPanel.Campaigns];
         var locked = new SceneObject?[CampaignPanel.Campaigns];

@@ -188,6 +188,37 @@ public sealed partial class MainMenu
         Click();
     }
 
+    [Message(Messages.PrivacyBtn)]
+    public void PrivacyBtn()
+    {
+        Click();
+        Open(World.Session.Links.PrivacyLink);
+    }
+
+    [Message(Messages.OpenMoreGames1)]
+    public void OpenMoreGames1() => Open(World.Session.Links.MoreGamesLink1);
+
+    /// <summary>A phone hands the game to its share sheet; a desktop puts the game's link on the clipboard and says so.</summary>
+    [Message(Messages.ShareGame)]
+    public void ShareGame()
+    {
+        if (Application.IsMobilePlatform)
+        {
+            Log.Write("share call start");
+            return;
+        }
+        Application.SetClipboard(World.Session.Links.RateUsLink);
+        Log.Write($"share: link copied to the clipboard: {World.Session.Links.RateUsLink}");
+        StartCoroutine(ShowShareNotice());
+    }
+
+    private System.Collections.IEnumerator ShowShareNotice()
+    {
+        ShareNotice?.SetActive(true);
+        yield return new Engine.Timing.WaitForSecondsRealtime(ShareNoticeSeconds);
+        ShareNotice?.SetActive(false);
+    }
+
     // a link not configured yet leads nowhere
     private void Open(string link)
     {

@@ -27,6 +27,9 @@ public sealed partial class MainMenu : Component
     public SceneObject? WeaponSelection;
     public SceneObject? WeaponUpgrade;
     public SceneObject? RateUsPanel;
+    /// <summary>"link copied", shown for a moment after a share on the desktop.</summary>
+    public SceneObject? ShareNotice;
+    public const float ShareNoticeSeconds = 2.5f;
     public SceneObject? NecPanel;
     public SceneObject? Tutorials;
     /// <summary>The menu's loading panel; the level buttons load the mission through it while there is no weapon screen.</summary>

@@ -31,10 +31,10 @@ public static class MainMenuScene
         var campaigns = LevelPanels.Campaigns(canvas, menuObj);
         var levels = LevelPanels.Levels(canvas, menuObj);
         var rateUs = MenuPanels.RateUs(canvas);
+        OptionsPanel.Build(world);
         var loading = LoadingPanel.Build(world, canvas);
         var shops = ShopScreens.Build(world, canvas, main, menuObj, levels, loading);
-        var sound = settings.Transform.FindDeep(Messages.SoundClicked)!.SceneObject;
-        var tutorials = MenuTutorial.Build(world, new MenuTutorial.Panels(main, settings, campaigns, levels, shops.Weapons, shops.Upgrade, menuObj, sound));
+        var tutorials = MenuTutorial.Build(world, new MenuTutorial.Panels(main, settings, campaigns, levels, shops.Weapons, shops.Upgrade, menuObj));
 
         menuObj.AddComponent<MainMenu>(m =>
         {
@@ -44,6 +44,7 @@ public static class MainMenuScene
             m.MissionSelectionPanel = campaigns;
             m.LevelSelectionPanel = levels;
             m.RateUsPanel = rateUs;
+            m.ShareNotice = main.Transform.FindDeep("share_notice")?.SceneObject;
             m.LoadingPanel = loading;
             m.WeaponSelection = shops.Weapons;
             m.WeaponUpgrade = shops.Upgrade;
@@ -85,19 +86,28 @@ public static class MainMenuScene
     private static SceneObject MainPanel(SceneObject canvas, SceneObject menuObj, int coins)
     {
         var panel = Ui.Rect(canvas, "main_menu_panel", UiPlace.Fill).SceneObject;
-        var card = Ui.Panel(panel, "menu_card", UiPlace.At(Anchor.Left, 70f, 0f, 480f, 620f), Palette.PanelBacking, Sprites.Rounded);
+        // clear of the bottom banner: the card ends above the banner's strip
+        var card = Ui.Panel(panel, "menu_card", UiPlace.At(Anchor.TopLeft, 70f, 20f, 480f, 620f), Palette.PanelBacking, Sprites.Rounded);
         MenuEffects.SlideIn(card, new Vector3(-560f, 0f, 0f));
-        HudStyle.Title(card, "SHORELINE", 28f, Palette.Text, 58);
-        HudStyle.Title(card, "SNIPER", 88f, Palette.Accent, 58);
+        HudStyle.Title(card, "SHORELINE", 18f, Palette.Text, 52);
+        HudStyle.Title(card, "SNIPER", 72f, Palette.Accent, 52);
 
         // a soft rim behind the play button, one of the decorations switched off when the player leaves
-        Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 178f, 396f, 82f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
-        HudStyle.Bound(card, menuObj, Messages.PlayButtonPressed, HudStyle.Row(186f, 380f), "PLAY", Palette.Go, 34).Translated(WordKey.Play);
-        HudStyle.Bound(card, menuObj, Messages.SettingBtnPressed, HudStyle.Row(272f, 380f), "SETTINGS").Translated(WordKey.Settings);
-        HudStyle.Bound(card, menuObj, Messages.LanguageChange, HudStyle.Row(354f, 380f), "LANGUAGES").Translated(WordKey.Languages);
-        HudStyle.Bound(card, menuObj, Messages.RateUsBtnPressed, UiPlace.At(Anchor.Top, -97f, 436f, 186f, HudStyle.ButtonHeight), "RATE US", Palette.Button, 22).Translated(WordKey.RateUs);
-        HudStyle.Bound(card, menuObj, Messages.MoreGamePressed, UiPlace.At(Anchor.Top, 97f, 436f, 186f, HudStyle.ButtonHeight), "MORE GAMES", Palette.Button, 22).Translated(WordKey.MoreGames);
-        HudStyle.Bound(card, menuObj, Messages.Exit, HudStyle.Row(522f, 380f), "EXIT", Palette.Stop).Translated(WordKey.Exit);
+        Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 208f, 396f, 76f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
+        HudStyle.Bound(card, menuObj, Messages.PlayButtonPressed, Wide(216f), "PLAY", Palette.Go, 34).Translated(WordKey.Play);
+        HudStyle.Bound(card, menuObj, Messages.SettingBtnPressed, Half(0, 288f), "SETTINGS", Palette.Button, 22).Translated(WordKey.Settings);
+        OptionsPanel.OpenButton(card, Half(1, 288f), 22);
+        HudStyle.Bound(card, menuObj, Messages.LanguageChange, Half(0, 358f), "LANGUAGES", Palette.Button, 22).Translated(WordKey.Languages);
+        HudStyle.Bound(card, menuObj, Messages.ShareGame, Half(1, 358f), "SHARE", Palette.Button, 22).Translated(WordKey.Share);
+        HudStyle.Bound(card, menuObj, Messages.RateUsBtnPressed, Half(0, 428f), "RATE US", Palette.Button, 22).Translated(WordKey.RateUs);
+        HudStyle.Bound(card, menuObj, Messages.MoreGamePressed, Half(1, 428f), "MORE GAMES", Palette.Button, 22).Translated(WordKey.MoreGames);
+        HudStyle.Bound(card, menuObj, Messages.PrivacyBtn, Half(0, 498f), "PRIVACY", Palette.Button, 22).Translated(WordKey.Privacy);
+        HudStyle.Bound(card, menuObj, Messages.OpenMoreGames1, Half(1, 498f), "ALL OUR GAMES", Palette.Button, 22).Translated(OwnTexts.AllOurGames);
+        HudStyle.Bound(card, menuObj, Messages.Exit, Wide(566f), "EXIT", Palette.Stop).Translated(WordKey.Exit);
+        // over the exit button for a moment, where the eye goes after the click
+        var notice = Ui.Panel(card, "share_notice", Wide(566f), Palette.AccentDark, Sprites.Rounded);
+        Ui.Text(notice, "label", UiPlace.Fill, "LINK COPIED TO THE CLIPBOARD", 20, TextAnchor.MiddleCenter, Palette.Text).Translated(OwnTexts.LinkCopied);
+        notice.SetActive(false);
 
         var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
         MenuEffects.SlideIn(purse, new Vector3(300f, 0f, 0f));
@@ -107,4 +117,8 @@ public static class MainMenuScene
         amount.Bold = true;
         return panel;
     }
+
+    private static UiPlace Wide(float y) => UiPlace.At(Anchor.Top, 0f, y, 380f, 62f);
+
+    private static UiPlace Half(int column, float y) => UiPlace.At(Anchor.Top, column == 0 ? -97f : 97f, y, 186f, 60f);
 }

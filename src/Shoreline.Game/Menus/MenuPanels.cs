@@ -28,8 +28,9 @@ public static class MenuPanels
         Switch(card, menuObj, Messages.SoundClicked, "SOUND", WordKey.Sound, 196f, showsMusic: false);
 
         Ui.Text(card, "sensitivity_label", UiPlace.At(Anchor.TopLeft, 60f, 276f, 260f, 56f), "SENSITIVITY", HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.Text).Translated(WordKey.Sensitivity);
-        var slider = Ui.Slider(card, "sen_slider", UiPlace.At(Anchor.TopRight, -60f, 284f, 240f, 40f));
-        var sensitivity = slider.SceneObject.AddComponent<AimSpeedSlider>(s => s.SenSlider = slider);
+        var slider = Ui.Slider(card, "sen_slider", UiPlace.At(Anchor.TopRight, -124f, 284f, 200f, 40f));
+        var readout = Ui.Text(card, "sen_value", UiPlace.At(Anchor.TopRight, -60f, 284f, 56f, 40f), "", 20, TextAnchor.MiddleRight, Palette.Text);
+        var sensitivity = slider.SceneObject.AddComponent<AimSpeedSlider>(s => (s.SenSlider, s.Readout) = (slider, readout));
         slider.OnValueChanged.AddListener(_ => sensitivity.OnSliderChange());
 
         HudStyle.Bound(card, menuObj, Messages.BackOfSettingPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(WordKey.Back);

@@ -97,6 +97,9 @@ public static class MissionScene
         obj.AddComponent<PauseOnFocusLoss>();
 
         var ingame = MissionHud.Build(canvas, obj, gui);
+        var wedge = Ui.Image(ingame, "damage_direction", UiPlace.Centered(Anchor.Center, 0f, -DamageIndicator.Radius, 96f, 48f), Palette.Stop, Sprites.Wedge, raycastTarget: false);
+        wedge.SceneObject.SetActive(false);
+        ingame.AddComponent<DamageIndicator>(d => d.Wedge = wedge);
         gui.IngamePanel = ingame;
         // the hints belong to the battle display: they lie over it and go with it when a pause or a result screen opens
         var tutorial = MissionTutorial.Build(ingame);
@@ -106,6 +109,8 @@ public static class MissionScene
         gui.RateUsPanel = MissionPanels.RateUsPanel(canvas);
         gui.DoubledPanel = MissionPanels.DoubledPanel(canvas, obj, gui);
         (gui.StorePanel, gui.NotEnoughCoinPanel) = ShopScreens.ForMission(world, canvas);
+        SubtitlePanel.Build(world);
+        OptionsPanel.Build(world);
         gui.LoadingObj = LoadingPanel.Build(world, ingame, gui.PausePanel, gui.LevelSuccessPanel, gui.LevelFailPanel);
         return new Hud(obj, gui, canvas, ingame, tutorial);
     }

@@ -1,33 +1,45 @@
 using Shoreline.Game.Session;
+using System.Globalization;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game.Player;
 
-/// <summary>The aiming-sensitivity slider: shows half the stored value; the look sensitivity is the stored value.</summary>
+/// <summary>A sensitivity slider: its knob is the stored value itself, with the number beside it.</summary>
 public sealed class AimSpeedSlider : Component
 {
     private const float FirstValue = 1f;
 
     public Slider? SenSlider;
+    public Text? Readout;
+    /// <summary>The stored value this slider sets: the mouse sensitivity unless told otherwise.</summary>
+    public FloatKey Key = OptionKeys.MouseSensitivity;
+    public float Min = OptionKeys.MinSensitivity;
+    public float Max = OptionKeys.MaxSensitivity;
 
     protected override void OnEnable() => Apply();
 
     protected override void Start() => Apply();
 
-    /// <summary>Bound to the slider: stores twice its value, kept within 0.1 to 2.0.</summary>
+    /// <summary>Bound to the slider: stores its value within the range.</summary>
     public void OnSliderChange()
     {
         if (SenSlider == null) return;
-        ProfileKeys.SenValue.Set(Settings, Math.Clamp(SenSlider.Value * 2f, 0.1f, 2f));
+        Key.Set(Settings, Math.Clamp(SenSlider.Value, Min, Max));
         Apply();
     }
 
     private void Apply()
     {
-        if (!ProfileKeys.SenValue.Exists(Settings)) ProfileKeys.SenValue.Set(Settings, FirstValue);
-        var stored = ProfileKeys.SenValue.Get(Settings);
-        SenSlider?.SetValueWithoutNotify(stored / 2f);
-        World.Session.Aim.Sensitivity = SenSlider != null ? SenSlider.Value * 2f : stored;
+        if (!Key.Exists(Settings)) Key.Set(Settings, Key == OptionKeys.MouseSensitivity ? FirstValue : Key.ReadDefault);
+        var stored = Math.Clamp(Key.Get(Settings), Min, Max);
+        if (SenSlider != null)
+        {
+            SenSlider.MinValue = Min;
+            SenSlider.MaxValue = Max;
+            SenSlider.SetValueWithoutNotify(stored);
+        }
+        if (Readout != null) Readout.Content = stored.ToString("0.00", CultureInfo.InvariantCulture);
     }
 }

@@ -2,13 +2,15 @@ using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game.Player;
 
 /// <summary>
 /// The desktop's own controls beside the on-screen ones: a click on the view captures the mouse for mouse-look,
-/// left button fires, right button toggles the zoom, the wheel moves the zoom slider, R reloads; Tab or Escape
-/// frees the cursor for the on-screen controls. Only while the battle runs; phones aim by touch instead.
+/// left button fires, right button (or the zoom key) toggles the zoom, the wheel moves the zoom slider, the reload
+/// key reloads; the free-cursor key frees the cursor for the on-screen controls (Escape pauses, which frees it too).
+/// Keys are the player's bindings. Only while the battle runs; phones aim by touch instead.
 /// </summary>
 public sealed class DesktopWeaponControls : Component
 {
@@ -41,15 +43,15 @@ public sealed class DesktopWeaponControls : Component
         if (Input.CursorLocked) Look?.AddMouseDrag(Input.MouseDelta);
         var overWidget = !Input.CursorLocked && World.EventSystem.IsPointerOverWidget();
         if (Input.GetMouseButton(0) && Input.CursorLocked && !captureClick) Relay?.ShootRequest();
-        if (Input.GetMouseButtonDown(1) && !overWidget) Relay?.ZoomRequest();
-        if (Input.GetKeyDown(KeyCode.R)) Relay?.ReloadRequest();
+        if ((Input.GetMouseButtonDown(1) && !overWidget) || KeyBindings.Down(Input, Settings, GameAction.Zoom)) Relay?.ZoomRequest();
+        if (KeyBindings.Down(Input, Settings, GameAction.Reload)) Relay?.ReloadRequest();
         if (ZoomSlider != null && Input.MouseScrollDelta != 0f) ZoomSlider.Value += Input.MouseScrollDelta * WheelStep;
     }
 
     private void CaptureOrFree()
     {
         if (!Input.GetMouseButton(0)) captureClick = false;
-        if (Input.GetKeyDown(KeyCode.Tab) || Input.GetKeyDown(KeyCode.Escape))
+        if (KeyBindings.Down(Input, Settings, GameAction.FreeCursor) || Input.GetKeyDown(KeyCode.Escape))
         {
             Input.CursorLocked = false;
             return;

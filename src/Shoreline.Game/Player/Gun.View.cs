@@ -1,9 +1,13 @@
 using Shoreline.Game.Session;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game.Player;
 
 public sealed partial class Gun
 {
+    /// <summary>The player's breath: held, it stills the scope's sway.</summary>
+    public Breath Breath { get; } = new();
+
     private const float UnzoomedEase = 0.1f;
     private const float WidestZoom = 40f;
     private const float LowestPitch = 0.5f;
@@ -17,10 +21,13 @@ public sealed partial class Gun
             var multiplier = World.Session.Aim.Zooming ? MouseSensitiveZoom : MouseSensitive;
             fps.SensitivityMultiplierX = multiplier;
             fps.SensitivityMultiplierY = multiplier;
-            fps.AimNoise = World.Session.Aim.Zooming;
+            var zooming = World.Session.Aim.Zooming;
+            Breath.Step(zooming && Active && (KeyBindings.Held(Input, Settings, GameAction.HoldBreath) || Input.Gamepad.GetButton(Engine.Input.GamepadButton.RightStick)), Time.UnscaledDeltaTime);
+            fps.AimNoise = zooming && !Breath.IsHolding;
         }
         if (NormalCamera != null)
         {
+            FovTemp = Math.Clamp(OptionKeys.FieldOfView.Get(Settings), OptionKeys.MinFieldOfView, OptionKeys.MaxFieldOfView);
             if (!World.Session.Aim.Zooming) NormalCamera.FieldOfView += (FovTemp - NormalCamera.FieldOfView) * UnzoomedEase;
             else if (ZoomFovLists.Length > 0) NormalCamera.FieldOfView = WidestZoom - (ZoomSlider?.Value ?? 0f) * ZoomThreshold;
         }

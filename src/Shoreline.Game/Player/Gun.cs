@@ -141,7 +141,7 @@ public sealed partial class Gun : Component
     [Message(Messages.Reload)]
     public void Reload()
     {
-        if (GunState == StateReady) GunState = StateReloadWanted;
+        if (GunState == StateReady && Clip < ClipSize) GunState = StateReloadWanted;
     }
 
     /// <summary>Makes this the carried gun or puts it away; either way the zoom ends and the view's field of view returns.</summary>

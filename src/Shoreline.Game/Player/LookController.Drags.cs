@@ -2,6 +2,7 @@ using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game.Player;
 
@@ -17,8 +18,32 @@ public sealed partial class LookController
     /// <summary>A drag of the view in window pixels (right and down positive), applied at the next physics step.</summary>
     public void AddDrag(Vector2 pixels) => AddDrag(pixels, false);
 
-    /// <summary>The desktop's mouse-look: a drag after which the view settles onto where it was sent.</summary>
-    public void AddMouseDrag(Vector2 pixels) => AddDrag(pixels, true);
+    /// <summary>
+    /// The desktop's mouse-look: with raw mouse on (the default) the view turns by exactly the motion this frame,
+    /// without smoothing or noise; otherwise a drag after which the view settles onto where it was sent.
+    /// </summary>
+    public void AddMouseDrag(Vector2 pixels)
+    {
+        if (OptionKeys.RawMouse.Get(Settings) == 0)
+        {
+            AddDrag(pixels, true);
+            return;
+        }
+        TurnRaw(pixels);
+    }
+
+    /// <summary>A gamepad's stick: always raw, as so many pixels of mouse motion this frame.</summary>
+    public void AddStickTurn(Vector2 pixels) => TurnRaw(pixels);
+
+    private void TurnRaw(Vector2 pixels)
+    {
+        if (!World.Session.Aim.IgnoreLookLimits || Axes != RotationAxes.MouseXaNdY || pixels == Vector2.Zero) return;
+        var sensitivity = Sensitivity();
+        RotationX = RotationXTemp = Clamp(RotationX + pixels.X * SensitivityX * sensitivity, MinimumX, MaximumX);
+        RotationY = RotationYTemp = Clamp(RotationY + PitchSign() * pixels.Y * SensitivityY * sensitivity, MinimumY, MaximumY);
+        settling = 0;
+        SnapView(EulerMath.FromEuler(-RotationY, RotationX, 0f));
+    }
 
     private void AddDrag(Vector2 pixels, bool settle)
     {

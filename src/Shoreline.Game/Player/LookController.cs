@@ -6,6 +6,7 @@ using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game.Player;
 
@@ -111,17 +112,28 @@ public sealed partial class LookController : Component
     // one drag of some pixels: right turns right, up looks up; zooming in slows it in proportion
     private void TurnBy(Vector2 pixels)
     {
-        var fov = Camera.Main(World)?.FieldOfView ?? 60f;
-        SensitivityX = SensitivityY = fov / FovPerSensitivity;
+        var sensitivity = Sensitivity();
         var scale = Time.TimeScale;
         NoiseDeltaX += scale * (NoiseX * MathF.Cos(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaX) / 100f;
         NoiseDeltaY += scale * (NoiseY * MathF.Sin(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaY) / 100f;
-        RotationXTemp += pixels.X * SensitivityX * World.Session.Aim.Sensitivity + NoiseDeltaX;
+        RotationXTemp += pixels.X * SensitivityX * sensitivity + NoiseDeltaX;
         RotationX = Clamp(RotationX + (RotationXTemp - RotationX) / 3f * scale, MinimumX, MaximumX);
-        RotationYTemp += -pixels.Y * SensitivityY * World.Session.Aim.Sensitivity + NoiseDeltaY;
+        RotationYTemp += PitchSign() * pixels.Y * SensitivityY * sensitivity + NoiseDeltaY;
         RotationY = Clamp(RotationY + (RotationYTemp - RotationY) / 3f * scale, MinimumY, MaximumY);
         TurnView(-RotationY, RotationX, DragTurn * Time.DeltaTime);
     }
+
+    // degrees a pixel: the field of view slows it in proportion, the scope by the player's scoped share
+    private float Sensitivity()
+    {
+        var fov = Camera.Main(World)?.FieldOfView ?? 60f;
+        SensitivityX = SensitivityY = fov / FovPerSensitivity;
+        var stored = Math.Clamp(OptionKeys.MouseSensitivity.Get(Settings), OptionKeys.MinSensitivity, OptionKeys.MaxSensitivity);
+        return World.Session.Aim.Zooming ? stored * Math.Clamp(OptionKeys.ScopedSensitivity.Get(Settings), OptionKeys.MinScoped, OptionKeys.MaxScoped) : stored;
+    }
+
+    // up looks up unless the player inverts it
+    private float PitchSign() => OptionKeys.InvertY.Get(Settings) == 1 ? 1f : -1f;
 
     private void TurnView(float pitch, float yaw, float factor) =>
         StepView(EulerMath.FromEuler(pitch, yaw, 0f), Math.Clamp(factor, 0f, 1f));

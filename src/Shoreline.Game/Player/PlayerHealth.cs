@@ -3,6 +3,7 @@ using Shoreline.Game.Session;
 using System.Collections;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Options;
 using Shoreline.Engine.Timing;
 using Shoreline.Engine.UI;
 
@@ -30,6 +31,7 @@ public sealed class PlayerHealth : Component
     public int LevelNo;
     public float HealedTime;
     public Image? DamageShowerTexture;
+    private const float SteadyHitAlpha = 0.35f;
     /// <summary>The cracked-screen overlay, hidden panel and falling body of a death by an attack bird.</summary>
     public SceneObject? Scratches;
     public SceneObject? IngamePanel;
@@ -159,7 +161,8 @@ public sealed class PlayerHealth : Component
     {
         if (DamageShowerTexture == null) return;
         DamageShowerTexture.Enabled = true;
-        DamageShowerTexture.Color = new Color(R, G, B, 1f);
+        // without flashes the hit still shows, as a steady tint
+        DamageShowerTexture.Color = new Color(R, G, B, OptionKeys.Flashes.Get(Settings) == 0 ? SteadyHitAlpha : 1f);
     }
 
     private void HideOverlay()

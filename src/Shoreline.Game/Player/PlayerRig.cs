@@ -43,6 +43,7 @@ public static class PlayerRig
         });
         player.AddComponent<LookController>(l => l.ShootTex = hud.FireArea);
         player.AddComponent<DesktopWeaponControls>(d => d.ZoomSlider = hud.Guns.ZoomSlider);
+        player.AddComponent<GamepadWeaponControls>();
         player.AddComponent<PlayerHealth>(p => p.DamageShowerTexture = hud.HitOverlay);
     }
 

@@ -114,8 +114,11 @@ public static class RifleHud
         return blip;
     }
 
-    private static (Button Fire, SceneObject ZoomHint, SceneObject SliderGroup, Slider Slider) BuildControls(SceneObject panel, WeaponInputRelay relay)
+    // the touch controls in a group of their own, hidden while the desktop's mouse is captured
+    private static (Button Fire, SceneObject ZoomHint, SceneObject SliderGroup, Slider Slider) BuildControls(SceneObject hud, WeaponInputRelay relay)
     {
+        var panel = Ui.Rect(hud, "touch_controls", UiPlace.Fill).SceneObject;
+        hud.AddComponent<TouchControlsVisibility>(v => v.Controls = panel);
         var fire = Ui.Button(panel, "shoot_button", UiPlace.Centered(Anchor.BottomRight, -130f, -150f, FireSize, FireSize), "FIRE",
             color: new Color(0.72f, 0.2f, 0.16f, 0.8f), sprite: Sprites.Circle, fontSize: 34);
         fire.SceneObject.AddComponent<FireButton>();
@@ -125,7 +128,8 @@ public static class RifleHud
             "R", relay.ReloadRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 30);
         var hint = Ui.Text(zoom.SceneObject, "zoom_panel", UiPlace.Centered(Anchor.Left, -70f, 0f, 120f, 30f), "TAP TO ZOOM", 16, TextAnchor.MiddleRight, Palette.SubtleText);
 
-        var sliderGroup = Ui.Panel(panel, "non_zoom_panel", UiPlace.Centered(Anchor.Bottom, 120f, -46f, 420f, 60f), ControlBacking, Sprites.Rounded);
+        // clear of the reload button even in a 4:3 window
+        var sliderGroup = Ui.Panel(panel, "non_zoom_panel", UiPlace.Centered(Anchor.Bottom, 60f, -46f, 360f, 60f), ControlBacking, Sprites.Rounded);
         Ui.Text(sliderGroup, "label", UiPlace.At(Anchor.Left, 14f, 0f, 80f, 40f), "ZOOM", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Zoom);
         var slider = Ui.Slider(sliderGroup, "zoom_slider", UiPlace.Stretch(94f, 10f, 18f, 10f), 0f, 1f, 0.5f);
         return (fire, hint.SceneObject, sliderGroup, slider);

@@ -62,5 +62,103 @@ public static class OwnTexts
         "上陸艇を撃沈せよ",
     ];
 
-    public static IEnumerable<string[]> All => [Briefing, DoubleCoins, BaseHealth, SinkTheCraft];
+    public static readonly string[] MedicalKits =
+    [
+        "MEDICAL KITS",
+        "MEDICAL KITS",
+        "医疗包",
+        "İLK YARDIM ÇANTALARI",
+        "АПТЕЧКИ",
+        "حقائب الإسعاف",
+        "BOTIQUINES",
+        "HỘP CỨU THƯƠNG",
+        "KOTAK P3K",
+        "救急キット",
+    ];
+
+    public static readonly string[] AirStrikes =
+    [
+        "AIR STRIKES",
+        "AIR STRIKES",
+        "空袭",
+        "HAVA SALDIRILARI",
+        "АВИАУДАРЫ",
+        "الغارات الجوية",
+        "ATAQUES AÉREOS",
+        "KHÔNG KÍCH",
+        "SERANGAN UDARA",
+        "空爆",
+    ];
+
+    public static readonly string[] Owned =
+    [
+        "OWNED",
+        "OWNED",
+        "已拥有",
+        "SAHİP OLUNAN",
+        "ИМЕЕТСЯ",
+        "المملوك",
+        "EN POSESIÓN",
+        "ĐÃ CÓ",
+        "DIMILIKI",
+        "所持数",
+    ];
+
+    public static readonly string[] GetCoins =
+    [
+        "GET COINS",
+        "GET COINS",
+        "获取金币",
+        "PARA AL",
+        "ПОЛУЧИТЬ МОНЕТЫ",
+        "احصل على عملات",
+        "CONSEGUIR MONEDAS",
+        "NHẬN XU",
+        "DAPATKAN KOIN",
+        "コインを入手",
+    ];
+
+    public static readonly string[] SelectMission =
+    [
+        "SELECT A MISSION",
+        "SELECT A MISSION",
+        "选择任务",
+        "GÖREV SEÇ",
+        "ВЫБЕРИТЕ ЗАДАНИЕ",
+        "اختر مهمة",
+        "ELIGE UNA MISIÓN",
+        "CHỌN NHIỆM VỤ",
+        "PILIH MISI",
+        "ミッションを選択",
+    ];
+
+    public static readonly string[] AllOurGames =
+    [
+        "ALL OUR GAMES",
+        "ALL OUR GAMES",
+        "我们的全部游戏",
+        "TÜM OYUNLARIMIZ",
+        "ВСЕ НАШИ ИГРЫ",
+        "جميع ألعابنا",
+        "TODOS NUESTROS JUEGOS",
+        "TẤT CẢ TRÒ CHƠI",
+        "SEMUA GAME KAMI",
+        "すべてのゲーム",
+    ];
+
+    public static readonly string[] LinkCopied =
+    [
+        "LINK COPIED TO THE CLIPBOARD",
+        "LINK COPIED TO THE CLIPBOARD",
+        "链接已复制到剪贴板",
+        "BAĞLANTI PANOYA KOPYALANDI",
+        "ССЫЛКА СКОПИРОВАНА",
+        "تم نسخ الرابط",
+        "ENLACE COPIADO AL PORTAPAPELES",
+        "ĐÃ SAO CHÉP LIÊN KẾT",
+        "TAUTAN DISALIN",
+        "リンクをコピーしました",
+    ];
+
+    public static IEnumerable<string[]> All => [AllOurGames, LinkCopied, Briefing, DoubleCoins, BaseHealth, SinkTheCraft, MedicalKits, AirStrikes, Owned, GetCoins, SelectMission];
 }

@@ -40,7 +40,7 @@ public static class WordTables
     /// </summary>
     public static IEnumerable<string> AllTexts()
     {
-        var words = Rows.SelectMany(rows => rows).Concat(OwnTexts.All.Concat(TutorialTexts.All).SelectMany(texts => texts));
+        var words = Rows.SelectMany(rows => rows).Concat(OwnTexts.All.Concat(TutorialTexts.All).Concat(OptionsWords.All).SelectMany(texts => texts));
         foreach (var word in words)
         {
             yield return word;

@@ -16,10 +16,14 @@ internal sealed class GameWindow : IDisposable
 
     private readonly SettingsStore settings;
     private int frameRateCap = -1;
+    private bool vsync;
+    private DisplayMode mode;
+    private (int Width, int Height) resolution;
+    private int monitor;
 
     private GameWindow(SettingsStore settings) => this.settings = settings;
 
-    public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+    public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
     /// <summary>Opens the window; null with the reason when the system gives none.</summary>
     public static GameWindow? Open(Application app, SettingsStore settings, out string? problem)
@@ -39,30 +43,78 @@ internal sealed class GameWindow : IDisposable
         }
         RL.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         RL.SetExitKey(KeyboardKey.Null);
-        var window = new GameWindow(settings);
+        var window = new GameWindow(settings) { vsync = app.VSync };
         if (fullscreen) RL.ToggleBorderlessWindowed();
+        window.mode = app.Display.Mode = fullscreen ? DisplayMode.Borderless : DisplayMode.Windowed;
+        window.monitor = app.Display.Monitor = RL.GetCurrentMonitor();
         UpdateScreen(app);
         return window;
     }
 
-    /// <summary>Once per frame before it is stepped: the size and the frame-rate cap.</summary>
+    /// <summary>Once per frame before it is stepped: the display the options ask for, the size and the frame-rate cap.</summary>
     public void BeginFrame(Application app)
     {
+        ApplyDisplay(app);
         if (RL.IsWindowResized() && !IsFullscreen) Remember();
         UpdateScreen(app);
-        var cap = app.TargetFrameRate > 0 ? app.TargetFrameRate : app.VSync ? RefreshRate() : 0;
+        var cap = app.TargetFrameRate >= 0 ? app.TargetFrameRate : app.VSync ? RefreshRate() : 0;
         if (cap == frameRateCap) return;
         frameRateCap = cap;
         RL.SetTargetFPS(cap);
     }
 
     /// <summary>After the frame: F11 or Alt+Enter, from the keyboard or a script, toggles borderless fullscreen.</summary>
-    public void EndFrame(InputState input)
+    public void EndFrame(Application app, InputState input)
     {
         var alt = input.GetKey(KeyCode.LeftAlt) || input.GetKey(KeyCode.RightAlt);
         if (!input.GetKeyDown(KeyCode.F11) && !(alt && input.GetKeyDown(KeyCode.Enter))) return;
-        RL.ToggleBorderlessWindowed();
+        app.Display.Mode = mode == DisplayMode.Windowed ? DisplayMode.Borderless : DisplayMode.Windowed;
+        app.Display.HostChanges++;
+        ApplyDisplay(app);
+    }
+
+    // each change the options ask for is made once, so a window the player resizes afterwards is left alone
+    private void ApplyDisplay(Application app)
+    {
+        var display = app.Display;
+        display.MonitorCount = Math.Max(1, RL.GetMonitorCount());
+        if (app.VSync != vsync)
+        {
+            vsync = app.VSync;
+            if (vsync) RL.SetWindowState(ConfigFlags.VSyncHint);
+            else RL.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+        var target = Math.Clamp(display.Monitor, 0, display.MonitorCount - 1);
+        if (target != monitor)
+        {
+            monitor = target;
+            var corner = RL.GetMonitorPosition(target);
+            if (mode == DisplayMode.Windowed) RL.SetWindowPosition((int)corner.X + 40, (int)corner.Y + 40);
+            else RL.SetWindowMonitor(target);
+        }
+        if (display.Resolution != resolution)
+        {
+            resolution = display.Resolution;
+            if (resolution.Width >= WindowSettings.MinWidth && resolution.Height >= WindowSettings.MinHeight && mode == DisplayMode.Windowed)
+                RL.SetWindowSize(resolution.Width, resolution.Height);
+        }
+        if (display.Mode == mode) return;
+        LeaveMode();
+        mode = display.Mode;
+        if (mode == DisplayMode.Borderless) RL.ToggleBorderlessWindowed();
+        else if (mode == DisplayMode.Fullscreen)
+        {
+            RL.SetWindowSize(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+            RL.ToggleFullscreen();
+        }
+        else if (resolution.Width >= WindowSettings.MinWidth) RL.SetWindowSize(resolution.Width, resolution.Height);
         Remember();
+    }
+
+    private void LeaveMode()
+    {
+        if (RL.IsWindowFullscreen()) RL.ToggleFullscreen();
+        if (RL.IsWindowState(ConfigFlags.BorderlessWindowMode)) RL.ToggleBorderlessWindowed();
     }
 
     public void Dispose()

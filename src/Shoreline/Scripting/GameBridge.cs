@@ -21,6 +21,8 @@ public sealed class GameBridge : IScriptGame
 
     public int? Mode => world.FindObjectOfType<BattleHud>()?.Mode;
 
+    public string? Subtitle => world.FindObjectOfType<Game.Options.SubtitleBar>()?.Current;
+
     public IReadOnlyDictionary<string, int> Counters => new Dictionary<string, int>
     {
         ["level_no"] = world.Session.Mission.LevelNo,

@@ -18,6 +18,9 @@ public interface IScriptGame
     /// <summary>Holds or lets go of the fire control; false when the game has no fire control.</summary>
     bool SetFire(bool held);
 
+    /// <summary>The subtitle on screen, or null.</summary>
+    string? Subtitle { get; }
+
     /// <summary>Sets the level number the mission scene plays.</summary>
     void SetLevel(int level);
 }

@@ -26,6 +26,9 @@ public static class ScriptParser
         return new Result(steps, null);
     }
 
+    /// <summary>What "pad" presses: the buttons by position, and the two triggers pulled all the way.</summary>
+    public static readonly string[] PadControls = [.. Enum.GetNames<GamepadButton>(), nameof(GamepadAxis.LeftTrigger), nameof(GamepadAxis.RightTrigger)];
+
     private static (ScriptStep?, string?) ParseStep(int line, string[] w, string text)
     {
         string? Need(int count) => w.Length == count ? null : $"'{w[0]}' takes {count - 1} argument{(count == 2 ? "" : "s")}";
@@ -57,6 +60,20 @@ public static class ScriptParser
                 return Enum.TryParse<KeyCode>(w[1], true, out var key) && key != KeyCode.None && !int.TryParse(w[1], out _)
                     ? (new ScriptStep(line, ScriptStepKind.Key) { Name = key.ToString() }, null)
                     : (null, $"unknown key '{w[1]}'");
+            case "pad":
+                if (Need(2) is { } e12) return (null, e12);
+                return PadControls.Contains(w[1], StringComparer.OrdinalIgnoreCase) && !int.TryParse(w[1], out _)
+                    ? (new ScriptStep(line, ScriptStepKind.Pad) { Name = PadControls.First(c => c.Equals(w[1], StringComparison.OrdinalIgnoreCase)) }, null)
+                    : (null, $"unknown gamepad button '{w[1]}'");
+            case "stick":
+                if (Need(5) is { } e13) return (null, e13);
+                if (!w[1].Equals("left", StringComparison.OrdinalIgnoreCase) && !w[1].Equals("right", StringComparison.OrdinalIgnoreCase))
+                    return (null, "stick needs LEFT or RIGHT");
+                if (Number(w[2]) is not float sx || Number(w[3]) is not float sy || Math.Abs(sx) > 1f || Math.Abs(sy) > 1f)
+                    return (null, "stick needs X and Y from -1 to 1");
+                return Seconds(w[4]) is float ss
+                    ? (new ScriptStep(line, ScriptStepKind.Stick) { Name = w[1].ToLowerInvariant(), DeltaX = sx, DeltaY = sy, Seconds = ss }, null)
+                    : (null, "stick needs seconds like 0.5s");
             case "setting":
                 return ParseSetting(line, w, text);
             case "level":

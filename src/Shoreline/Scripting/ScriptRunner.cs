@@ -150,6 +150,36 @@ public sealed class ScriptRunner
             case ScriptStepKind.Key:
                 input.KeyTap(Enum.Parse<KeyCode>(step.Name));
                 break;
+            case ScriptStepKind.Pad:
+                {
+                    // a scripted pad is connected while a step uses it; the window's poll lets it go otherwise
+                    var pad = world.Input.Gamepad;
+                    pad.SetConnected(true);
+                    var trigger = Enum.TryParse<GamepadAxis>(step.Name, out var axis);
+                    if (trigger) pad.SetAxis(axis, 1f);
+                    else pad.SetButton(Enum.Parse<GamepadButton>(step.Name), true);
+                    yield return null;
+                    pad.SetConnected(true);
+                    if (trigger) pad.SetAxis(axis, 0f);
+                    else pad.SetButton(Enum.Parse<GamepadButton>(step.Name), false);
+                    break;
+                }
+            case ScriptStepKind.Stick:
+                {
+                    var pad = world.Input.Gamepad;
+                    var (x, y) = step.Name == "left" ? (GamepadAxis.LeftX, GamepadAxis.LeftY) : (GamepadAxis.RightX, GamepadAxis.RightY);
+                    var end = world.Time.UnscaledTime + step.Seconds;
+                    do
+                    {
+                        pad.SetConnected(true);
+                        pad.SetAxis(x, step.DeltaX);
+                        pad.SetAxis(y, step.DeltaY);
+                        yield return null;
+                    } while (world.Time.UnscaledTime + 1e-4f < end);
+                    pad.SetAxis(x, 0f);
+                    pad.SetAxis(y, 0f);
+                    break;
+                }
             case ScriptStepKind.Setting:
                 switch (step.Value)
                 {

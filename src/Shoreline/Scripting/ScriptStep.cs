@@ -10,6 +10,8 @@ public enum ScriptStepKind
     Aim,
     Fire,
     Key,
+    Pad,
+    Stick,
     Setting,
     Level,
     Load,

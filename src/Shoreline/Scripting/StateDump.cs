@@ -48,9 +48,31 @@ public static class StateDump
         }
         json.WriteEndObject();
 
+        var panels = ActivePanelObjects(world);
         json.WriteStartArray("activePanels");
-        foreach (var name in ActivePanels(world)) json.WriteStringValue(name);
+        foreach (var panel in panels) json.WriteStringValue(panel.Name);
         json.WriteEndArray();
+
+        json.WriteStartArray("panelRects");
+        foreach (var panel in panels)
+        {
+            var rect = panel.GetComponent<RectTransform>()!.GetScreenRect();
+            json.WriteStartObject();
+            json.WriteString("name", panel.Name);
+            json.WriteStartArray("rect");
+            Value(json, rect.X);
+            Value(json, rect.Y);
+            Value(json, rect.Width);
+            Value(json, rect.Height);
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+
+        if (game.Subtitle is string subtitle) json.WriteString("subtitle", subtitle);
+        else json.WriteNull("subtitle");
+        if (world.EventSystem.Focused is { } focused) json.WriteString("focus", focused.SceneObject.Name);
+        else json.WriteNull("focus");
 
         json.WriteStartObject("objects");
         foreach (var tag in world.TagsInUse().Where(t => t != Tags.Untagged).OrderBy(t => t, StringComparer.Ordinal))
@@ -84,16 +106,18 @@ public static class StateDump
     /// Active widgets (buttons, sliders, toggles) and the panels that hold UI: active interface objects with interface
     /// children, other than a canvas itself and the inner parts of a widget.
     /// </summary>
-    public static List<string> ActivePanels(World world)
+    public static List<string> ActivePanels(World world) => ActivePanelObjects(world).Select(o => o.Name).ToList();
+
+    private static List<SceneObject> ActivePanelObjects(World world)
     {
-        var names = new List<string>();
+        var names = new List<SceneObject>();
         foreach (var o in world.Objects)
         {
             if (!o.ActiveInHierarchy || o.GetComponent<RectTransform>() == null || o.GetComponent<Canvas>() != null) continue;
             if (o.Transform.Parent?.SceneObject.GetComponentInParent<Selectable>() != null) continue;
             var isWidget = o.GetComponent<Selectable>() != null;
             var holdsUi = o.Transform.Children.Any(c => c.SceneObject.ActiveSelf && c.SceneObject.GetComponent<RectTransform>() != null);
-            if (isWidget || holdsUi) names.Add(o.Name);
+            if (isWidget || holdsUi) names.Add(o);
         }
         return names;
     }

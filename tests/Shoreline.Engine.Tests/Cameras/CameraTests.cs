@@ -20,21 +20,24 @@ public class CameraTests
 
     private static float Pitch(Transform t) => EulerMath.Wrap180(t.LocalEulerAngles.X);
 
-    [Fact]
-    public void The_kick_loses_a_twentieth_of_what_is_left_every_frame_and_pitches_the_view_up()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(30)]
+    public void The_kick_loses_a_twentieth_of_what_is_left_every_sixtieth_of_a_second_at_any_frame_rate_and_pitches_the_view_up(int fps)
     {
         var (world, controller) = Rig();
         using var _ = world;
         controller.SetLook(10f, 30f);
         controller.Kick(10f);
-        world.Steps(1);
-        Assert.Equal(9.5f, controller.KickAmount, 4);
-        Assert.Equal(10f - 10f * controller.KickDegrees, Pitch(controller.Transform), 2);
-        world.Steps(9);
-        Assert.Equal(10f * MathF.Pow(0.95f, 10), controller.KickAmount, 3);
+        world.Steps(1, 1f / fps);
+        Assert.Equal(10f * MathF.Pow(0.95f, 60f / fps), controller.KickAmount, 3);
+        Assert.InRange(Pitch(controller.Transform), 10f - 10f * controller.KickDegrees, 9.99f);
+        world.Steps(fps / 6 - 1, 1f / fps);
+        Assert.Equal(10f * MathF.Pow(0.95f, 10), controller.KickAmount, 2);
         Assert.Equal(30f, controller.Transform.LocalEulerAngles.Y, 2);
 
-        world.Steps(300);
+        world.Steps(fps * 5, 1f / fps);
         Assert.Equal(10f, Pitch(controller.Transform), 2);
     }
 

@@ -61,8 +61,8 @@ public sealed class MenuTutorialTests
             Assert.Equal(step, Step(world));
             Assert.Equal(step < 13 ? [Overlays[step - 1]] : [], Shown(world));
         }
-        // the sound hint's button is the sound switch too
-        Assert.Equal("yes", ProfileKeys.Sound.Get(world.Settings));
+        // the sound hint shows the switch and moves on: the walk leaves the game's sound on
+        Assert.Equal("no", ProfileKeys.Sound.Get(world.Settings));
         Assert.False(world.Session.Menu.IsTutorialRunning);
     }
 

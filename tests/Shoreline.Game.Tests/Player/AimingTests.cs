@@ -110,24 +110,25 @@ public sealed class AimingTests
     }
 
     [Theory]
-    [InlineData(null, 0.5f, 1f)]
-    [InlineData(1.5f, 0.75f, 1.5f)]
-    public void The_sensitivity_slider_shows_half_the_stored_value_and_the_look_uses_the_stored_value(float? stored, float shown, float look)
+    [InlineData(null, 1f)]
+    [InlineData(1.5f, 1.5f)]
+    [InlineData(0.5f, 0.5f)]
+    public void The_sensitivity_slider_shows_the_stored_value_with_its_number_and_stores_within_the_range(float? stored, float shown)
     {
         using var world = TestWorld.Create();
         if (stored is float s) ProfileKeys.SenValue.Set(world.Settings, s);
         var canvas = world.CreateObject("canvas");
         canvas.AddComponent<Engine.UI.Canvas>();
         var slider = Engine.UI.Ui.Slider(canvas, "sen_slider", Engine.UI.UiPlace.Fill);
-        var value = canvas.AddComponent<AimSpeedSlider>(v => v.SenSlider = slider);
+        var readout = Engine.UI.Ui.Text(canvas, "readout", Engine.UI.UiPlace.Fill, "");
+        var value = canvas.AddComponent<AimSpeedSlider>(v => (v.SenSlider, v.Readout) = (slider, readout));
         world.Steps(1);
-        Assert.Equal((shown, look), (slider.Value, world.Session.Aim.Sensitivity));
+        Assert.Equal(shown, slider.Value, 4);
+        Assert.Equal(shown.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), readout.Content);
 
         slider.SetValueWithoutNotify(0.01f);
         value.OnSliderChange();
-        Assert.Equal((0.1f, 0.05f), (ProfileKeys.SenValue.Get(world.Settings), slider.Value), new FloatPair());
-        Assert.Equal(0.1f, world.Session.Aim.Sensitivity, 4);
-        world.Session.Aim.Sensitivity = 1f;
+        Assert.Equal((0.1f, 0.1f), (ProfileKeys.SenValue.Get(world.Settings), slider.Value), new FloatPair());
     }
 
     private sealed class FloatPair : IEqualityComparer<(float, float)>

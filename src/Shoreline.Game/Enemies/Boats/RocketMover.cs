@@ -2,6 +2,7 @@ using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Hud;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Enemies.Boats;
@@ -20,7 +21,14 @@ public sealed class RocketMover : Component
     public float Damage = 2f;
     public bool IsRocket;
 
-    protected override void Awake() => FaceTarget();
+    // where it was fired from, for the player's damage-direction wedge
+    private Vector3 origin;
+
+    protected override void Awake()
+    {
+        origin = Transform.Position;
+        FaceTarget();
+    }
 
     protected override void Start()
     {
@@ -53,6 +61,7 @@ public sealed class RocketMover : Component
     {
         if (other.Tag == GameTags.Player)
         {
+            FindObjectOfType<DamageIndicator>()?.HitFrom(origin);
             other.SendMessage(Messages.MakeDamage, Damage);
         }
         else if (other.Tag == GameTags.Base && IsRocket)

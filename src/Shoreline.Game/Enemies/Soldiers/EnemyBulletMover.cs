@@ -2,6 +2,7 @@ using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Enemies.Soldiers;
 
@@ -18,7 +19,14 @@ public sealed class EnemyBulletMover : Component
     public float Damage = 2f;
     public bool IsRocket;
 
-    protected override void Awake() => FaceTarget();
+    // where it was fired from, for the player's damage-direction wedge
+    private Vector3 origin;
+
+    protected override void Awake()
+    {
+        origin = Transform.Position;
+        FaceTarget();
+    }
 
     protected override void Start()
     {
@@ -47,6 +55,7 @@ public sealed class EnemyBulletMover : Component
     {
         if (other.Tag == GameTags.Player)
         {
+            FindObjectOfType<DamageIndicator>()?.HitFrom(origin);
             other.SendMessage(Messages.MakeDamage, Damage);
             if (!IsRocket) return;
             SendMessage(Messages.ShowExplosion);

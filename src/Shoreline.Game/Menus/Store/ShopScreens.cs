@@ -3,6 +3,8 @@ using Shoreline.Game.Hud;
 using Shoreline.Game.Menus.Weapons;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Words;
+using Shoreline.Game.Menus;
 
 namespace Shoreline.Game.Menus.Store;
 
@@ -32,7 +34,7 @@ public static class ShopScreens
         weapons.WeaponUpgradePanel = upgrade;
         weapons.NotEnoughCoinObj = nec;
 
-        HudStyle.Bound(mainPanel, menuObj, Messages.OpenStorePanel, UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24);
+        HudStyle.Bound(mainPanel, menuObj, Messages.OpenStorePanel, UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24).Translated(WordKey.Store);
         // the main panel's balance follows purchases too
         if (mainPanel.Transform.FindDeep("total_coins")?.SceneObject is SceneObject balance)
             balance.AddComponent<ProfileCounter>(s => s.Text = balance.GetComponent<Text>());

@@ -43,10 +43,10 @@ public static class StoreScreen
             s.ButtonMedicAirstrike = highlights;
             s.PanelMedicAirstrike = pages;
         });
-        (string Label, Sprite Icon, CounterKind Owned, string Handler, Pack[] Packs)[] tabs =
+        (string[] Label, Sprite Icon, CounterKind Owned, string Handler, Pack[] Packs)[] tabs =
         [
-            ("MEDICAL KITS", Sprites.Medkit, CounterKind.Medic, Messages.BuyMedicPack, MedicPacks),
-            ("AIR STRIKES", Sprites.AirStrike, CounterKind.Airstrike, Messages.BuyAirStrikePack, AirStrikePacks),
+            (OwnTexts.MedicalKits, Sprites.Medkit, CounterKind.Medic, Messages.BuyMedicPack, MedicPacks),
+            (OwnTexts.AirStrikes, Sprites.AirStrike, CounterKind.Airstrike, Messages.BuyAirStrikePack, AirStrikePacks),
         ];
         for (var t = 0; t < tabs.Length; t++)
         {
@@ -54,7 +54,7 @@ public static class StoreScreen
             var tab = Ui.Button(card, Messages.ButtonItemClicked + "_" + t, place, null, null, Palette.Button, Sprites.Rounded);
             tab.OnClick.AddMessage(screen, Messages.ButtonItemClicked, t);
             highlights[t] = Ui.Image(tab.SceneObject, "selected", UiPlace.Fill, Palette.AccentDark, Sprites.Rounded, raycastTarget: false).SceneObject;
-            var tabLabel = Ui.Text(tab.SceneObject, "label", UiPlace.Fill, tabs[t].Label, 24, TextAnchor.MiddleCenter, Palette.Text);
+            var tabLabel = Ui.Text(tab.SceneObject, "label", UiPlace.Fill, tabs[t].Label[0], 24, TextAnchor.MiddleCenter, Palette.Text).Translated(tabs[t].Label);
             tabLabel.Bold = true;
             pages[t] = Page(card, screen, tabs[t].Icon, tabs[t].Owned, tabs[t].Handler, tabs[t].Packs);
         }
@@ -62,14 +62,14 @@ public static class StoreScreen
         // named apart from the back buttons of the screens the store opens over
         var back = HudStyle.Bound(card, screen, Messages.BackPressed, HudStyle.InRow(0, 2, 240f), "BACK").Translated(WordKey.Back);
         back.SceneObject.Name = Messages.BackPressed + "_store";
-        HudStyle.Bound(card, screen, Messages.OpenNecPanel, HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark);
+        HudStyle.Bound(card, screen, Messages.OpenNecPanel, HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark).Translated(OwnTexts.GetCoins);
         return screen;
     }
 
     private static SceneObject Page(SceneObject card, SceneObject screen, Sprite icon, CounterKind owned, string handler, Pack[] packs)
     {
         var page = Ui.Rect(card, "page_" + owned.ObjectName(), UiPlace.Fill).SceneObject;
-        ShopStyle.Label(page, "owned_label", UiPlace.At(Anchor.Top, -60f, 170f, 160f, 40f), "OWNED", 22, Palette.SubtleText);
+        ShopStyle.Label(page, "owned_label", UiPlace.At(Anchor.Top, -60f, 170f, 160f, 40f), "OWNED", 22, Palette.SubtleText).Translated(OwnTexts.Owned);
         ShopStyle.Purse(page, UiPlace.At(Anchor.Top, 70f, 170f, 140f, 44f), owned, icon, Palette.Text);
         for (var p = 0; p < packs.Length; p++)
         {

@@ -17,7 +17,7 @@ public static class MenuTutorial
 
     /// <summary>The panels the walk goes through, from the menu and its shops.</summary>
     public sealed record Panels(SceneObject Main, SceneObject Settings, SceneObject Campaigns, SceneObject Levels,
-        SceneObject Weapons, SceneObject Upgrade, SceneObject MenuObj, SceneObject SoundSwitch);
+        SceneObject Weapons, SceneObject Upgrade, SceneObject MenuObj);
 
     private static readonly AnimationClip Bob = new AnimationClip("hint_bob", 0.9f, WrapMode.Loop)
         .Key("arrow_holder/arrow", 0f, pos: Vector3.Zero)
@@ -35,13 +35,13 @@ public static class MenuTutorial
         root.Tag = GameTags.TutManagerForMainMenu;
 
         var first = Welcome(root);
-        var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 310f, -5f, 380f, 66f), "Open the settings first");
+        var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 213f, -22f, 186f, 60f), "Open the settings first");
         var sound = Hint(root, "setting_Sound_Btn", p.Settings, new(Anchor.Center, 194f, -11f, 112f, 56f), "Switch the sound off or on here");
         var press = Ui.Button(sound, Messages.SettingSoundClicked, UiPlace.Centered(Anchor.Center, 194f, -11f, 112f, 56f), null, null, Color.Clear);
-        press.OnClick.AddMessage(p.MenuObj, Messages.SoundClicked, p.SoundSwitch);
+        // the walk shows where the switch is and moves on; it leaves the sound as the player had it
         press.OnClick.AddMessage(root, Messages.SettingSoundClicked);
         var back = Hint(root, "setting_back_btn", p.Settings, new(Anchor.Center, 0f, 167f, 240f, 66f), "Go back to the menu");
-        var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -92f, 380f, 66f), "Now press play");
+        var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -93f, 380f, 62f), "Now press play");
         var level = Hint(root, "level_selection_btn", p.Campaigns, new(Anchor.Center, -310f, -10f, 290f, 230f), "Pick the first mission");
         Pointer(level, p.Levels, new(Anchor.Center, -272f, -180f, 112f, 88f), "Then its first level", below: true);
         var browse = Hint(root, "weapon_Selection_panel", p.Weapons, new(Anchor.Right, -82f, -90f, 84f, 130f), "Look at the other rifles", below: true, adviceX: -160f);
@@ -83,6 +83,8 @@ public static class MenuTutorial
         Ui.Text(card, "tap_to_begin", HudStyle.AcrossTop(282f, 30f), "TAP OK TO BEGIN", 18, TextAnchor.MiddleCenter, Palette.SubtleText)
             .SceneObject.AddComponent<BlinkingText>();
         overlay.SetActive(false);
+        // the first start asks for the language first; the welcome waits for that panel to go
+        root.AddComponent<HiddenWhileShown>(h => (h.Card, h.Blocker) = (place, "languages_panel"));
         return overlay;
     }
 

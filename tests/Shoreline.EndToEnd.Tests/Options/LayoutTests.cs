@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Shoreline.EndToEnd.Tests.Options;
+
+/// <summary>The menu and the battle display at a small 4:3 window and a wide 21:9 one: no panel lies over another.</summary>
+public class LayoutTests
+{
+    // the battle display's own pieces and the menu's, each of which must stand clear of the others
+    private static readonly string[] HudPieces =
+        ["status", "kills", "clip_size_panel", "non_zoom_panel", "shoot_button", "zoom_request", "reload_request", "paused_btn_pressed", "air_strike_pressed"];
+    private static readonly string[] MenuPieces = ["menu_card", "coins_panel", "open_store_panel", "own_banner_0", "own_banner_1"];
+
+    private static Dictionary<string, (float X, float Y, float W, float H)> Rects(string file)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(file));
+        var rects = new Dictionary<string, (float, float, float, float)>();
+        foreach (var e in doc.RootElement.GetProperty("panelRects").EnumerateArray())
+        {
+            var r = e.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray();
+            rects[e.GetProperty("name").GetString()!] = (r[0], r[1], r[2], r[3]);
+        }
+        return rects;
+    }
+
+    private static void AssertApart(Dictionary<string, (float X, float Y, float W, float H)> rects, string[] pieces, int width, int height, string where)
+    {
+        var shown = pieces.Where(rects.ContainsKey).ToList();
+        Assert.True(shown.Count >= 3, $"{where}: only {string.Join(", ", shown)} shown");
+        foreach (var name in shown)
+        {
+            var r = rects[name];
+            Assert.True(r.X >= -1 && r.Y >= -1 && r.X + r.W <= width + 1 && r.Y + r.H <= height + 1, $"{where}: {name} {r} leaves the {width}x{height} window");
+        }
+        for (var i = 0; i < shown.Count; i++)
+            for (var j = i + 1; j < shown.Count; j++)
+            {
+                var (a, b) = (rects[shown[i]], rects[shown[j]]);
+                var apart = a.X + a.W <= b.X + 1 || b.X + b.W <= a.X + 1 || a.Y + a.H <= b.Y + 1 || b.Y + b.H <= a.Y + 1;
+                Assert.True(apart, $"{where}: {shown[i]} {a} overlaps {shown[j]} {b}");
+            }
+    }
+
+    [SkippableTheory]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void The_menu_and_the_battle_display_keep_their_panels_apart(int width, int height)
+    {
+        Display.RequireWindow();
+        using var run = new GameRun().Run(
+            $"""
+            setting consent_taken_or_not int 1
+            setting language_selected int 1
+            setting display_resolution string {width}x{height}
+            load main_menu
+            wait 1.5s
+            screenshot {"{dir}"}/menu_{width}x{height}.png
+            dump {"{dir}"}/menu.json
+            tap options_pressed
+            wait 0.3s
+            screenshot {"{dir}"}/options_{width}x{height}.png
+            level 1
+            wait 1s
+            tap start_the_game
+            wait 1.5s
+            screenshot {"{dir}"}/hud_{width}x{height}.png
+            dump {"{dir}"}/hud.json
+            """, headless: false, "--frames", "3000");
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
+        AssertApart(Rects(run.PathOf("menu.json")), MenuPieces, width, height, "menu");
+        AssertApart(Rects(run.PathOf("hud.json")), HudPieces, width, height, "battle");
+        var shot = Png.Load(run.PathOf($"hud_{width}x{height}.png"));
+        Assert.Equal((width, height), (shot.Width, shot.Height));
+    }
+}
