@@ -32,7 +32,8 @@ public sealed class HudKeys : Component
                 else if (Input.GetKeyDown(KeyCode.Alpha1)) GuiScript.AirStrikePressed();
                 else if (Input.GetKeyDown(KeyCode.Alpha2)) GuiScript.MediKitPressed();
                 break;
-            case BattleHud.ModePaused when Input.GetKeyDown(KeyCode.P) || Input.GetKeyDown(KeyCode.Escape):
+            // only the pause panel's own pause: a store over the battle is closed by its back button
+            case BattleHud.ModePaused when GuiScript.PausePanel is { ActiveSelf: true } && (Input.GetKeyDown(KeyCode.P) || Input.GetKeyDown(KeyCode.Escape)):
                 GuiScript.ResumePressed();
                 break;
         }
