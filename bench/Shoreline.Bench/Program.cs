@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Shoreline.Bench.Balance;
 using Shoreline.Bench.Frame;
 using Shoreline.Bench.Models;
 using Shoreline.Bench.Soak;
@@ -10,11 +11,13 @@ public static class Program
 {
     /// <summary>
     /// "frame" runs the drawn-frame timing in a window, "soak" the memory of repeated mission loads, "models" what
-    /// the models cost at mission start, "kill-save" the kills during saves; anything else goes to BenchmarkDotNet.
+    /// the models cost at mission start, "kill-save" the kills during saves, "balance" the autoplay players through
+    /// the levels; anything else goes to BenchmarkDotNet.
     /// </summary>
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "frame") return FrameRunner.Run(args[1..]);
+        if (args.Length > 0 && args[0] == BalanceRunner.Command) return BalanceRunner.Run(args[1..]);
         if (args.Length > 0 && args[0] == "soak") return SoakRunner.Run(args[1..]);
         if (args.Length > 0 && args[0] == "models") return ModelLoadRunner.Run(args[1..]);
         if (args.Length > 0 && args[0] == KillDuringSave.Command) return KillDuringSave.Run(args[1..]);

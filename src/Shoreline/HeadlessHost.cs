@@ -1,6 +1,5 @@
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
-using Shoreline.Scripting;
 
 namespace Shoreline;
 
@@ -8,16 +7,17 @@ namespace Shoreline;
 public sealed class HeadlessHost : IHost
 {
     public const float FrameTime = 1f / 60f;
-    private readonly ScriptRunner? script;
+    private readonly Action<World>? beforeFrame;
 
-    public HeadlessHost(ScriptRunner? script = null) => this.script = script;
+    /// <summary><paramref name="beforeFrame"/> runs before every step: the script's steps, the autoplay player.</summary>
+    public HeadlessHost(Action<World>? beforeFrame = null) => this.beforeFrame = beforeFrame;
 
     public int Run(World world, LaunchOptions options)
     {
         var app = world.Application;
         for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
         {
-            script?.BeforeFrame(world);
+            beforeFrame?.Invoke(world);
             world.Step(FrameTime);
             if (app.QuitRequested) break;
         }

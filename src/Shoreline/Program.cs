@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Shoreline.EndToEnd.Scenes;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Autoplay;
 using Shoreline.Raylib;
 using Shoreline.Scripting;
 
@@ -12,10 +13,16 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var parsed = LaunchOptions.Parse(args);
+        var (autoplay, rest, autoplayError) = AutoplayOptions.Take(args);
+        if (autoplayError != null)
+        {
+            Console.Error.WriteLine($"Shoreline: {autoplayError}");
+            return LaunchParseResult.UsageErrorExitCode;
+        }
+        var parsed = LaunchOptions.Parse(rest);
         if (parsed.ShowHelp)
         {
-            Console.Out.Write(LaunchOptions.Usage);
+            Console.Out.WriteLine(LaunchOptions.Usage.TrimEnd() + Environment.NewLine + AutoplayOptions.Usage.TrimEnd());
             return 0;
         }
         if (parsed.Options is not LaunchOptions options)
@@ -42,7 +49,7 @@ public static class Program
         };
         try
         {
-            return Start(world, options);
+            return Start(world, options, autoplay);
         }
         catch (Exception e)
         {
@@ -51,8 +58,9 @@ public static class Program
         }
     }
 
-    private static int Start(World world, LaunchOptions options)
+    private static int Start(World world, LaunchOptions options, AutoplayOptions? autoplay)
     {
+        if (autoplay is { EarnedLoadout: true }) EarnedLoadout.Apply(world.Settings, options.Level ?? 1);
         GameEntry.Boot(world, options.Level);
         if (options.IsDevelopmentBuild)
         {
@@ -71,7 +79,11 @@ public static class Program
                 return ScriptRunner.FailureExitCode;
             }
         }
-        return ChooseHost(options, script).Run(world, options);
+        var pilot = autoplay == null ? null : new AutoplayPilot(autoplay.Skill, autoplay.Support, options.Seed ?? 0, Console.Out.WriteLine);
+        Action<World>? beforeFrame = null;
+        if (script != null) beforeFrame += script.BeforeFrame;
+        if (pilot != null) beforeFrame += pilot.BeforeFrame;
+        return ChooseHost(options, script, beforeFrame).Run(world, options);
     }
 
     // an interrupted run ends like a quit, at a frame's end, so the settings are still saved
@@ -82,8 +94,8 @@ public static class Program
             world.Post(() => world.Application.Quit(exitCode));
         });
 
-    private static IHost ChooseHost(LaunchOptions options, ScriptRunner? script) =>
+    private static IHost ChooseHost(LaunchOptions options, ScriptRunner? script, Action<World>? beforeFrame) =>
         options.Headless
-            ? new HeadlessHost(script)
-            : new RaylibHost(script == null ? null : new FrameHooks(script.BeforeFrame, script.AfterDraw));
+            ? new HeadlessHost(beforeFrame)
+            : new RaylibHost(beforeFrame == null ? null : new FrameHooks(beforeFrame, script == null ? null : script.AfterDraw));
 }

@@ -95,7 +95,7 @@ public sealed partial class BattleHud
             return;
         }
         ShowBanner();
-        OpenStoreOver(IngamePanel);
+        OpenStoreOverBattle();
     }
 
     [Message(Messages.MediKitPressed)]
@@ -107,7 +107,7 @@ public sealed partial class BattleHud
             return;
         }
         ShowBanner();
-        OpenStoreOver(IngamePanel);
+        OpenStoreOverBattle();
     }
 
     [Message(Messages.RemoveAds)]
@@ -143,6 +143,23 @@ public sealed partial class BattleHud
         if (LoadingObj == null) return;
         LoadingObj.SetActive(true);
         LoadingObj.SendMessage(Messages.StartLoading, scene);
+    }
+
+    // the store stands in for the battle display: the battle holds (as under the pause panel) until it closes
+    private void OpenStoreOverBattle()
+    {
+        if (StorePanel == null) return;
+        SetActive(IngamePanel, false);
+        Mode = ModePaused;
+        OpenStoreOver(IngamePanel);
+    }
+
+    [Message(Messages.StoreClosed)]
+    public void StoreClosed()
+    {
+        if (Mode != ModePaused || IsGameEnded || PausePanel is { ActiveSelf: true }) return;
+        Mode = ModeBattle;
+        Time.TimeScale = 1f;
     }
 
     private void OpenStoreOver(Engine.Scenes.SceneObject? previous)

@@ -36,7 +36,8 @@ public sealed class HudKeys : Component
                 else if (KeyBindings.Down(Input, Settings, GameAction.AirStrike)) GuiScript.AirStrikePressed();
                 else if (KeyBindings.Down(Input, Settings, GameAction.MedicKit)) GuiScript.MediKitPressed();
                 break;
-            case BattleHud.ModePaused when PausePressed() && !OptionsMenu.IsOpen(World):
+            // only the pause panel's own pause: a store over the battle is closed by its back button
+            case BattleHud.ModePaused when GuiScript.PausePanel is { ActiveSelf: true } && PausePressed() && !OptionsMenu.IsOpen(World):
                 GuiScript.ResumePressed();
                 break;
         }

@@ -5,7 +5,10 @@ public static partial class Messages
     /// <summary><c>GameManager</c> → its own object, 0.4 s after the end of the mission; <c>InGameGUI.game_is_ended</c> handles it. Argument: bool verdict, true = victory.</summary>
     public const string GameIsEnded = "game_is_ended";
 
-    /// <summary><c>InGameGUI</c>'s own delayed call, one scaled second after the end: <c>Mode</c> becomes 2. No argument.</summary>
+    /// <summary>The mission's store → the "ingamegui" object, when it closes: a battle it stood over runs again. No argument.</summary>
+    public const string StoreClosed = "store_closed";
+
+    /// <summary><c>GameManager</c> as the end is decided, and <c>InGameGUI</c>'s own delayed call one scaled second after it: <c>Mode</c> becomes 2. No argument.</summary>
     public const string MakeGameEndMode = "make_game_end_mode";
 
     /// <summary>The player's health component → the "ingamegui" object: redraw the player's bar. Argument: int, the accumulated damage (negative with armour).</summary>

@@ -1,10 +1,11 @@
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Mission;
 
 /// <summary>
-/// The mission-wide counters (statics that outlive scenes), the victory test and the single end-of-mission path.
+/// The victory test and the single end-of-mission path.
 /// Sits on the "ingamegui" object beside <c>InGameGUI</c>, which receives the verdict.
 /// </summary>
 public sealed class MissionOutcome : Component
@@ -23,7 +24,10 @@ public sealed class MissionOutcome : Component
         World.Session.Mission.HeliDestroyed = 0;
         World.Session.Mission.SoldierKilled = 0;
         World.Session.Mission.Headshots = 0;
+        World.Session.Mission.BirdsKilled = 0;
+        World.Session.Mission.BoatsSunk = 0;
         World.Session.Mission.WavesCompleted = false;
+        World.Session.Mission.IsOver = false;
         IsGameEnd = false;
     }
 
@@ -52,6 +56,8 @@ public sealed class MissionOutcome : Component
         if (GameEndCalled) return;
         Log.Write("call_end_called{condition");
         GameEndCalled = true;
+        World.Session.Mission.IsOver = true;
+        GetComponent<BattleHud>()?.MakeGameEndMode();
         Invoke(Messages.SendMsgForGameEnd, ReportDelay);
         string line;
         if (IsGameStatus)

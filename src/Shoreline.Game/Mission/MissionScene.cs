@@ -25,6 +25,12 @@ public static class MissionScene
 {
     public static void Build(World world)
     {
+        // every part of the scene reads the level as it is built, so a number past the tables falls back here first
+        if (world.Session.Mission.LevelNo < 1 || world.Session.Mission.LevelNo > EnvironmentTable.Levels)
+        {
+            world.Log.Write("level number is greater than what we have made");
+            world.Session.Mission.LevelNo = 1;
+        }
         BuildLook(world);
         var player = BuildPlayer(world);
         var (announcer, music) = BuildAudio(world, player.Transform.Find("Main Camera")!.SceneObject);

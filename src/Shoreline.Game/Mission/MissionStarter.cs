@@ -45,12 +45,25 @@ public sealed class MissionStarter : Component
             LevelNo = 1;
             World.Session.Mission.LevelNo = 1;
         }
+        CarryEquippedRifle();
         if (LevelNo < EnvArray.Length && EnvArray[LevelNo] is Template env)
         {
             var at = LevelNo < EnvArrayPos.Length ? EnvArrayPos[LevelNo] : null;
             if (at != null) Instantiate(env, at.Position, at.Rotation);
             else Instantiate(env);
         }
+    }
+
+    // the weapon screen copies the equipped rifle's upgrades on its way here; a mission started directly does it now
+    private void CarryEquippedRifle()
+    {
+        var record = WeaponRecord.Instance;
+        var weapon = record.GetIstWeaponNo();
+        var clip = ProfileKeys.WeaponUpgrade(weapon, "clipsize").Get(Settings);
+        var damage = ProfileKeys.WeaponUpgrade(weapon, "damage").Get(Settings);
+        // a profile that never upgraded this rifle leaves the record as it is
+        if (clip > 0) record.IstClipSize = clip;
+        if (damage > 0) record.IstDamage = damage;
     }
 
     protected override void OnEnable()

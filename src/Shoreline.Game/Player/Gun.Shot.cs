@@ -1,4 +1,5 @@
 using Shoreline.Game.Enemies.Boats;
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
@@ -19,6 +20,8 @@ public sealed partial class Gun
     private const int BoatDamageMin = 5;
     private const int BoatDamageMax = 10;
     private const int BattleTrack = 2;
+    /// <summary>How far past the surface a bullet flies into what it hit, so that it ends inside the collider.</summary>
+    private const float BulletReach = 0.5f;
 
     // what the shot through the screen centre hit, and what follows from it
     private void ResolveShot(SceneObject? bullet)
@@ -26,12 +29,16 @@ public sealed partial class Gun
         var cam = Camera.Main(World);
         if (cam == null) return;
         var ray = cam.ScreenPointToRay(new Vector2(ScreenWidthMid, ScreenHeightMid));
+        var mover = bullet?.GetComponent<PlayerBulletMover>();
         if (!World.Physics.Raycast(ray, ShotRange, ~(1 << ShotIgnoredLayer), out var hit))
         {
+            if (mover != null) mover.Target = ray.Origin + Vector3.Normalize(ray.Direction) * ShotRange;
             BulletMissed++;
             return;
         }
         var target = hit.Collider.SceneObject;
+        // the bullet flies into what the shot hit; a vehicle takes its damage when the bullet reaches it
+        if (mover != null) mover.FollowPointOn(target.Transform, hit.Point + Vector3.Normalize(ray.Direction) * BulletReach);
         var damage = BodyDamage;
         // a head on a soldier whose death is already reported is a corpse's: no head shot to count
         if (target.Tag == GameTags.Head && target.Transform.Root.SceneObject.Tag == GameTags.DeadSoldier)
@@ -40,7 +47,7 @@ public sealed partial class Gun
         }
         else if (target.Tag == GameTags.Head)
         {
-            World.Session.Mission.Headshots++;
+            if (!World.Session.Mission.IsOver) World.Session.Mission.Headshots++;
             if (HeadShotObj != null)
             {
                 HeadShotObj.SetActive(true);
@@ -54,14 +61,20 @@ public sealed partial class Gun
             damage = HeadDamage;
         }
         var enemy = target.Tag is GameTags.Enemy or GameTags.EnemySoldier;
+        var vehicle = target.Tag == GameTags.Enemy;
         if (target.Tag == GameTags.Blocker)
         {
             if (bullet != null) Destroy(bullet, LifeTimeBullet);
             BulletMissed++;
         }
-        else if (enemy && GoldenBulletObj != null && BulletManager.Instance.ShouldGoldenBullet())
+        // the kill camera follows the last soldier, never a vehicle
+        else if (target.Tag == GameTags.EnemySoldier && GoldenBulletObj != null && BulletManager.Instance.ShouldGoldenBullet())
         {
             StartGoldenBullet(hit.Point, target);
+        }
+        else if (target.Tag == GameTags.Bird)
+        {
+            target.SendMessage(Messages.BirdShot);
         }
         else if (target.Tag == GameTags.ExplosionBarrel)
         {
@@ -72,14 +85,14 @@ public sealed partial class Gun
             var damageDealt = Random.Range(BoatDamageMin, BoatDamageMax);
             target.GetComponent<BoatHealth>()?.ReceiveDamage(damageDealt);
         }
+        else if (vehicle)
+        {
+            RaiseAlarm();
+        }
         else if (enemy)
         {
             target.SendMessage(Messages.DamageIs, World.Session.Mission.LevelNo < 2 ? FirstLevelDamage : damage);
-            if (!FlagAlarmed)
-            {
-                FlagAlarmed = true;
-                AlarmEnemies();
-            }
+            RaiseAlarm();
         }
         else
         {
@@ -97,6 +110,13 @@ public sealed partial class Gun
         if (announcer == null) return;
         if (BulletMissed == 1 || (BulletMissed > 1 && Random.Range(0, 2) == 0))
             announcer.SendMessage(Messages.PlayDontWasteBullet);
+    }
+
+    private void RaiseAlarm()
+    {
+        if (FlagAlarmed) return;
+        FlagAlarmed = true;
+        AlarmEnemies();
     }
 
     /// <summary>The first hit on a soldier: every soldier starts shooting and the music turns to battle.</summary>

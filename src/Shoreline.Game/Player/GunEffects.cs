@@ -3,6 +3,7 @@ using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Player;
 
@@ -11,6 +12,7 @@ public static class GunEffects
 {
     private const float FlashLife = 0.06f;
     private const float CaseMass = 0.02f;
+    private const float BulletRadius = 0.2f;
 
     private static readonly Material FlashGlow = new("muzzle_flash", GunColors.Flash) { Additive = true, Unlit = true };
     private static readonly Material FlashCore = new("muzzle_flash_core", GunColors.FlashCore) { Additive = true, Unlit = true };
@@ -28,11 +30,14 @@ public static class GunEffects
         return root;
     });
 
-    /// <summary>The bullet of a shot: a thin streak that flies off along the view.</summary>
+    /// <summary>The bullet of a shot: a thin streak that flies to where the shot went and hurts the vehicle it reaches.</summary>
     public static readonly Template Bullet = new("bullet", world =>
     {
         var root = world.CreateObject("bullet");
-        root.AddComponent<Tracer>();
+        // the next shots pass through the bullets still in flight
+        root.Layer = Gun.ShotIgnoredLayer;
+        root.AddComponent<PlayerBulletMover>();
+        ProjectileBody.AddTo(root, BulletRadius);
         var streak = world.CreateObject("streak", root);
         // the streak runs a few metres ahead of the bullet, so it never flashes across the scope right at the eye
         streak.Transform.LocalPosition = new Vector3(0f, 0f, 14f);

@@ -47,7 +47,8 @@ public sealed partial class LookController
 
     private void AddDrag(Vector2 pixels, bool settle)
     {
-        if (!World.Session.Aim.IgnoreLookLimits || Axes != RotationAxes.MouseXaNdY) return;
+        // while the tutorial holds the view (this component disabled) a drag is dropped, not kept for later
+        if (!World.Session.Aim.IgnoreLookLimits || !Enabled || Axes != RotationAxes.MouseXaNdY) return;
         pendingDrag += pixels;
         dragged = true;
         if (settle) settling = SettleSteps;

@@ -4,7 +4,10 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Player;
 
-/// <summary>A player projectile that flies to a fixed point and damages the enemy it touches on the way.</summary>
+/// <summary>
+/// A player projectile that flies to a point and damages the enemy it touches on the way. A point on a moving
+/// object is followed, so a shot that hit a flying helicopter still reaches it.
+/// </summary>
 public sealed class PlayerBulletMover : Component
 {
     private const float Speed = 200f;
@@ -13,25 +16,47 @@ public sealed class PlayerBulletMover : Component
 
     public Vector3 Target;
 
+    private Transform? carrier;
+    private Vector3 localTarget;
+    // contacts are found on physics steps: a bullet that arrived waits for one before it goes
+    private bool steppedAtTarget;
+    private bool spent;
+
+    /// <summary>The shot's point on <paramref name="obj"/>, carried along as the object moves.</summary>
+    public void FollowPointOn(Transform obj, Vector3 point)
+    {
+        carrier = obj;
+        localTarget = obj.InverseTransformPoint(point);
+        Target = point;
+    }
+
     protected override void Start()
     {
         if (Target == Vector3.Zero) Destroy(SceneObject);
         Destroy(SceneObject, Life);
     }
 
+    protected override void FixedUpdate()
+    {
+        if (Transform.Position == Target) steppedAtTarget = true;
+    }
+
     protected override void Update()
     {
+        if (carrier != null && !carrier.SceneObject.IsDestroyed) Target = carrier.TransformPoint(localTarget);
         if (Transform.Position == Target)
         {
-            Destroy(SceneObject);
+            if (steppedAtTarget) Destroy(SceneObject);
             return;
         }
+        steppedAtTarget = false;
         Transform.Position = Motion.MoveTowards(Transform.Position, Target, Speed * Time.DeltaTime);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != GameTags.Enemy) return;
+        if (spent || other.Tag != GameTags.Enemy) return;
+        spent = true;
         other.SendMessage(Messages.Damage, HitStrength);
         Destroy(SceneObject);
     }

@@ -76,7 +76,7 @@ public sealed class PlayerHealth : Component
             CanDamage = true;
             HideOverlay();
         }
-        if (!CanDamage || IsPlayerDead) return;
+        if (!CanDamage || IsPlayerDead || World.Session.Mission.IsOver) return;
         CanDamage = false;
         OverallDamage += amount;
         if (OverallDamage >= FullHealth)
@@ -99,6 +99,7 @@ public sealed class PlayerHealth : Component
     [Message(Messages.MakeBaseDamage)]
     public void MakeBaseDamage(float amount)
     {
+        if (World.Session.Mission.IsOver) return;
         BaseDamageOverall += amount;
         if (BaseDamageOverall >= FullHealth)
         {

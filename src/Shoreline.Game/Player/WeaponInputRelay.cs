@@ -1,4 +1,5 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Player;
 
@@ -7,9 +8,18 @@ public sealed class WeaponInputRelay : Component
 {
     public WeaponHolder? Holder;
 
+    private BattleHud? hud;
+
     protected override void Awake() => Holder ??= GetComponent<WeaponHolder>();
 
-    public void ShootRequest() => Holder?.Shoot();
+    protected override void Start() => hud = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+
+    /// <summary>Fires only while the battle runs: not at the start panel, under a pause or the store, nor after the end.</summary>
+    public void ShootRequest()
+    {
+        if (hud != null && hud.Mode != BattleHud.ModeBattle) return;
+        Holder?.Shoot();
+    }
 
     [Message(Messages.ZoomRequest)]
     public void ZoomRequest() => Holder?.Zoom();

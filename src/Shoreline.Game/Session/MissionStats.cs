@@ -28,4 +28,11 @@ public sealed class MissionStats
 
     /// <summary>A golden bullet sequence runs; enemies hold their fire and movement. Cleared when the kill camera is home.</summary>
     public bool IsGoldenBullet { get; set; }
+
+    public int BirdsKilled { get; set; }
+
+    public int BoatsSunk { get; set; }
+
+    /// <summary>The mission's end is decided: from here on nothing is fired, hit or counted.</summary>
+    public bool IsOver { get; set; }
 }

@@ -1,6 +1,6 @@
+using Shoreline.Engine.Scenes;
 using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Mission.Environments;
-using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
@@ -10,11 +10,14 @@ namespace Shoreline.Game.Tests.Composite;
 
 public sealed class CompositeContentTests
 {
+    // a level that places three patrols and three walkers
+    private const int FullestLevel = 18;
+
     [Fact]
     public void Every_position_of_the_coastal_base_can_be_walked_to_from_the_beach_and_the_tables_outnumber_their_soldiers()
     {
         using var world = TestWorld.Create();
-        world.Session.Mission.LevelNo = CompositePlacement.FirstLevel;
+        world.Session.Mission.LevelNo = FullestLevel;
         var env = world.Instantiate(CoastalBase.Template);
         world.Steps(1);
         var surface = env.GetComponent<NavSurface>()!;

@@ -1,6 +1,9 @@
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Session;
+using Shoreline.Game.Enemies;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Tests.Core;
 
@@ -47,20 +50,33 @@ public sealed class MissionEndTests
         Assert.True(world.Log.Contains("send_msg_fpr_game_ended"));
     }
 
-    [Fact]
-    public void A_victory_report_arrives_after_0_4_seconds_and_mode_2_one_second_later()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Either_end_sets_mode_2_at_once_and_from_then_on_nothing_is_hit_or_counted(bool victory)
     {
         using var world = TestWorld.Create();
-        var f = MissionFixture.Load(world);
+        var f = MissionFixture.Load(world, extra: m => m.Player.AddComponent<PlayerHealth>());
         f.Begin();
-        world.Session.Mission.WavesCompleted = true;
+        if (victory) world.Session.Mission.WavesCompleted = true;
+        else f.Manager.PlayerDead();
         world.StepUntil(() => f.Manager.GameEndCalled, 10);
+        Assert.Equal(BattleHud.ModeOver, f.Gui.Mode);
+
+        var boat = world.CreateObject("boat").AddComponent<BoatHealth>();
+        world.Step(TestWorld.Frame);
+        boat.ReceiveDamage(500f);
+        var health = f.Player.GetComponent<PlayerHealth>()!;
+        var damage = health.OverallDamage;
+        health.MakeDamage(50f);
         var frames = world.StepUntil(() => f.Gui.IsGameEnded, ReportFrames);
         Assert.InRange(frames, 23, 26);
-        Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
+        world.Steps(90);
 
-        world.StepUntil(() => f.Gui.Mode == BattleHud.ModeOver, 70);
-        Assert.Equal(1f, world.Time.TimeScale);
+        Assert.Equal(BattleHud.ModeOver, f.Gui.Mode);
+        Assert.Equal(0, world.Session.Mission.SoldierKilled);
+        Assert.Equal(damage, health.OverallDamage);
+        Assert.Equal(victory ? 1f : 0f, world.Time.TimeScale);
     }
 
     [Theory]

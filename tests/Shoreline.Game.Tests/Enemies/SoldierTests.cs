@@ -107,23 +107,28 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void The_alarm_before_the_first_frame_is_undone_and_a_golden_bullet_holds_fire()
+    public void A_soldier_alarmed_as_it_is_made_fires_and_a_golden_bullet_holds_fire()
     {
         using var rig = SoldierRig.Create();
+        // a wave's soldier: the spawner alarms it in the frame it is made, before its first frame
         var (soldier, _) = rig.Add(new Vector3(0f, 0f, 30f));
         soldier.SceneObject.SendMessage(Messages.StartShooting);
         rig.Mission.Begin();
         rig.World.Steps(60);
-        Assert.True(soldier.IsRunning);
-        Assert.Empty(rig.Bullets);
+        Assert.False(soldier.IsRunning);
+        Assert.NotEmpty(rig.Bullets);
 
+        var (held, _) = rig.Add(new Vector3(4f, 0f, 30f));
+        rig.World.Steps(2);
+        var before = rig.Bullets.Count;
         World.Current!.Session.Mission.IsGoldenBullet = true;
         try
         {
+            held.SceneObject.SendMessage(Messages.StartShooting);
             soldier.SceneObject.SendMessage(Messages.StartShooting);
             rig.World.Steps(120);
-            Assert.Equal("shoot", soldier.CurrentAnimation);
-            Assert.Empty(rig.Bullets);
+            Assert.Equal("shoot", held.CurrentAnimation);
+            Assert.Equal(before, rig.Bullets.Count);
         }
         finally
         {

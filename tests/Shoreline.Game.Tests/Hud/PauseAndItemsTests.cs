@@ -42,7 +42,7 @@ public sealed class PauseAndItemsTests
     }
 
     [Fact]
-    public void The_air_strike_button_spends_the_last_strike_then_opens_the_store_over_the_running_battle()
+    public void The_air_strike_button_spends_the_last_strike_then_opens_the_store_which_holds_the_battle_until_it_closes()
     {
         using var world = TestWorld.Create();
         ProfileKeys.AirStrikeCount.Set(world.Settings, 1);
@@ -58,7 +58,11 @@ public sealed class PauseAndItemsTests
         f.Gui.AirStrikePressed();
         Assert.True(f.Gui.StorePanel.ActiveSelf);
         Assert.Equal(["set_prev_panel ingame_penel"], f.Store.Received);
-        Assert.Equal(1f, world.Time.TimeScale);
+        Assert.Equal(BattleHud.ModePaused, f.Gui.Mode);
+        Assert.False(f.Gui.IngamePanel!.ActiveSelf);
+
+        f.Gui.IngamePanel.SetActive(true); // the store's back button brings back the panel it stood over
+        f.Gui.StoreClosed();
         Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
     }
 

@@ -42,6 +42,12 @@ public sealed class BirdFlight : Component
     public bool PlayerKilled;
     public float KillDuration = 0.5f;
     public Vector3 StartKillingPos;
+    /// <summary>Shot down: it falls and takes no further part.</summary>
+    public bool IsDown;
+
+    private const float FallGravity = 9.81f;
+    private const float BodyLife = 4f;
+    private float fallSpeed;
 
     protected override void Start()
     {
@@ -67,6 +73,12 @@ public sealed class BirdFlight : Component
     {
         if (World.Session.Mission.IsGoldenBullet) return;
         var dt = Time.DeltaTime;
+        if (IsDown)
+        {
+            fallSpeed += FallGravity * dt;
+            Transform.Position -= new Vector3(0f, fallSpeed * dt, 0f);
+            return;
+        }
         if (IsMoving)
         {
             var to = CurrentTarget - Transform.Position;
@@ -90,7 +102,7 @@ public sealed class BirdFlight : Component
     [Message(Messages.StartShooting)]
     public void StartShooting()
     {
-        if (AttackMode) return;
+        if (AttackMode || IsDown) return;
         IsMoving = false;
         AttackMode = true;
         AnimationNumber = Diving;
@@ -101,10 +113,24 @@ public sealed class BirdFlight : Component
     [Message(Messages.StartKillingPlayer)]
     public void StartKillingPlayer()
     {
+        if (IsDown) return;
         KillThePlayer = true;
         StartKillingPos = Transform.Position;
         Anim?.Stop();
         AnimationNumber = Killing;
+    }
+
+    /// <summary>A shot brings the bird down before it reaches the player; one that lands during its kill scene ends the scene.</summary>
+    [Message(Messages.BirdShot)]
+    public void ShotDown()
+    {
+        if (IsDown || PlayerKilled || KillThePlayer) return;
+        IsDown = true;
+        IsMoving = AttackMode = false;
+        if (!World.Session.Mission.IsOver) World.Session.Mission.BirdsKilled++;
+        Anim?.Stop();
+        if (IsEffectCalled) FindWithTag(GameTags.EnemyEffectController)?.SendMessage(Messages.StopTheEffect);
+        Destroy(SceneObject, BodyLife);
     }
 
     private void TestDive()

@@ -38,6 +38,15 @@ public sealed class BirdKillScene : Component
         StartCoroutine(WaitForEffectDisable());
     }
 
+    [Message(Messages.StopTheEffect)]
+    public void StopTheEffect()
+    {
+        StopAllCoroutines();
+        FadeInObject?.SetActive(false);
+        if (TouchScript != null) TouchScript.Enabled = true;
+        Time.TimeScale = 1f;
+    }
+
     private IEnumerator WaitForEffectDisable()
     {
         // without a fade there is nothing to wait for

@@ -1,5 +1,7 @@
 using Shoreline.Game.Art;
 using Shoreline.Game.Menus.Animation;
+using Shoreline.Game.Mission;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
@@ -29,6 +31,7 @@ public static class BirdPlacement
         foreach (var (p, i) in Waypoints.Select((p, i) => (p, i))) Shapes.Marker(container, "bird_waypoint_" + i, p);
         var gull = world.Instantiate(SeagullModel.Template, Waypoints[0], Quaternion.Identity, env.Transform);
         gull.Transform.LookAt(env.Transform.TransformPoint(Waypoints[1]));
+        container.AddComponent<BirdAlarm>(a => a.AttackAfter = Campaigns.Level(world.Session.Mission.LevelNo).BirdAttackAfter);
         KillScene(env);
     }
 

@@ -1,6 +1,7 @@
 using Shoreline.Game.Art;
 using System.Numerics;
 using Shoreline.Engine.Animation;
+using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Enemies.Bird;
@@ -39,6 +40,9 @@ public static class SeagullModel
     private static SceneObject Build(World world)
     {
         var bird = world.CreateObject("seagull");
+        bird.Tag = GameTags.Bird;
+        // the spread wings are the target a shot must find
+        bird.AddComponent<BoxCollider>(c => c.Size = new Vector3(4.5f, 0.8f, 2f));
         Part(bird, "body", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.55f, 0.5f, 1.5f), Feathers);
         Part(bird, "head", PrimitiveType.Sphere, new Vector3(0f, 0.2f, 0.75f), new Vector3(0.38f, 0.38f, 0.42f), Feathers);
         Part(bird, "beak", PrimitiveType.Box, new Vector3(0f, 0.16f, 1.02f), new Vector3(0.1f, 0.08f, 0.3f), Beak);

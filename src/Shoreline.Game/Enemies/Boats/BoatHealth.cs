@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Cameras;
@@ -36,7 +37,11 @@ public sealed class BoatHealth : Component
     {
         if (isSunk) return;
         isSunk = true;
-        World.Session.Mission.SoldierKilled++;
+        if (!World.Session.Mission.IsOver)
+        {
+            World.Session.Mission.SoldierKilled++;
+            World.Session.Mission.BoatsSunk++;
+        }
         var at = Transform.Position;
         if (Explosion != null) Instantiate(Explosion, at, Quaternion.Identity);
         var shake = FindWithTag(GameTags.MainCamera)?.GetComponent<CameraShake>();

@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
@@ -19,9 +20,10 @@ public static class CompositePlacement
     public static void Place(World world)
     {
         if (world.Session.Mission.LevelNo < FirstLevel) return;
-        foreach (var i in Patrols)
+        var plan = Campaigns.Level(world.Session.Mission.LevelNo);
+        foreach (var i in Patrols.Take(plan.Patrols))
             world.Instantiate(CompositeSoldiers.Patrol, CompositePositions.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
-        foreach (var i in Walkers)
+        foreach (var i in Walkers.Take(plan.Walkers))
             world.Instantiate(CompositeSoldiers.Assault, CompositePositions.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
     }
 }

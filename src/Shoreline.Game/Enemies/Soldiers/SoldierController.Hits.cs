@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using System.Numerics;
@@ -107,7 +108,7 @@ public sealed partial class SoldierController
     {
         IsSoldierDead = true;
         SceneObject.Tag = GameTags.DeadSoldier;
-        World.Session.Mission.SoldierKilled++;
+        if (!World.Session.Mission.IsOver) World.Session.Mission.SoldierKilled++;
         FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>()?.UpdateSoldierKilled();
         Destroy(SceneObject, DeathDelay);
     }

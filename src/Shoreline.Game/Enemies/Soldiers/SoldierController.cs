@@ -37,7 +37,8 @@ public sealed partial class SoldierController : Component
     public SceneObject? Player;
     public Vector3 PlayerPos;
     public Transform? CamTransform;
-    public bool IsRunning;
+    /// <summary>Still in the opening clip (or the descent); the alarm ends it.</summary>
+    public bool IsRunning = true;
     public string CurrentAnimation = "";
     public bool IsDead;
     public Vector3 TargetPoint;
@@ -72,9 +73,9 @@ public sealed partial class SoldierController : Component
         Player = FindWithTag(GameTags.Player);
         if (Player != null) PlayerPos = Player.Transform.Position;
         CamTransform = Camera.Main(World)?.Transform;
-        IsRunning = true;
         if (!IsParatrooper) TargetPoint = Vector3.Zero;
-        MakeCurrent(OpeningClip, 0.01f);
+        // an alarm that came before the first frame (a wave's soldier is alarmed as it is made) is kept
+        MakeCurrent(IsRunning ? OpeningClip : ShootingClip, 0.01f);
         GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
         if (World.Session.Mission.LevelNo <= ArrowLastLevel) ArrowPtr?.SetActive(true);
         Transform.Rotation = EulerMath.FromEuler(0f, Random.Range(0, 360), 0f);

@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Animation;
@@ -116,7 +117,7 @@ public sealed class SoldierHealth : Component
         NavMesh?.Stop();
         Animator?.SetBool(DeadParam, true);
         SceneObject.Tag = GameTags.DeadSoldier;
-        World.Session.Mission.SoldierKilled++;
+        if (!World.Session.Mission.IsOver) World.Session.Mission.SoldierKilled++;
         FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>()?.UpdateSoldierKilled();
         FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayYouSpotted);
         if (TestingNewEnemy) Destroy(SceneObject);

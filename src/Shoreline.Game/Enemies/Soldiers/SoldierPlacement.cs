@@ -1,4 +1,6 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Mission.Environments;
+using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
 
@@ -14,8 +16,9 @@ public static class SoldierPlacement
     public static void Place(SceneObject environment)
     {
         var world = environment.World;
-        foreach (var p in Guards) world.Instantiate(SoldierTemplates.Standing, Ground(p), Quaternion.Identity);
-        foreach (var p in Drops) world.Instantiate(SoldierTemplates.Paratrooper, Ground(p), Quaternion.Identity);
+        var plan = Campaigns.Level(world.Session.Mission.LevelNo);
+        foreach (var p in Guards.Take(plan.Guards)) world.Instantiate(SoldierTemplates.Standing, Ground(p), Quaternion.Identity);
+        foreach (var p in Drops.Take(plan.Paratroopers)) world.Instantiate(SoldierTemplates.Paratrooper, Ground(p), Quaternion.Identity);
     }
 
     private static Vector3 Ground(Vector2 p) => new(p.X, CoastalTerrain.HeightAt(p.X, p.Y), p.Y);

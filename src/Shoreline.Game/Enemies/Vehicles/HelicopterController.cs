@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
@@ -91,7 +92,7 @@ public sealed class HelicopterController : Component
         TotalHealth -= amount;
         if (TotalHealth >= 0) return;
         IsWrecked = true;
-        World.Session.Mission.HeliDestroyed++;
+        if (!World.Session.Mission.IsOver) World.Session.Mission.HeliDestroyed++;
         if (AirStrikeExplosion != null) Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);
         Destroy(SceneObject);
     }
@@ -102,7 +103,7 @@ public sealed class HelicopterController : Component
     {
         if (IsWrecked) return;
         IsWrecked = true;
-        World.Session.Mission.HeliDestroyed++;
+        if (!World.Session.Mission.IsOver) World.Session.Mission.HeliDestroyed++;
         Destroy(SceneObject);
     }
 }

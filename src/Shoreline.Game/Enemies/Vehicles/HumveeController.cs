@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
@@ -86,7 +87,7 @@ public sealed class HumveeController : Component
     private void Wreck()
     {
         IsWrecked = true;
-        World.Session.Mission.HumveeDestroyed++;
+        if (!World.Session.Mission.IsOver) World.Session.Mission.HumveeDestroyed++;
         if (DestroyedCar != null)
         {
             var wreck = Instantiate(DestroyedCar, Transform.Position, Quaternion.Identity);

@@ -83,6 +83,7 @@ public sealed class ConsumablesStore : Component
         SceneObject.SetActive(false);
         // the HUD hides its result screen under the store; bring it back rather than leave an empty screen
         PrevPanel?.SetActive(true);
+        if (IsGamePlay) FindWithTag(GameTags.IngameGui)?.SendMessage(Messages.StoreClosed);
         MenuCalls.ToCamera(World, Messages.Click);
     }
 

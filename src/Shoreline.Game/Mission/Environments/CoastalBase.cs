@@ -101,7 +101,7 @@ public static class CoastalBase
             Shapes.Box(tower, "post", new Vector3(x, top + 1.3f, z), new Vector3(0.2f, 2.6f, 0.2f), Palette.Wood);
         Shapes.Box(tower, "roof", new Vector3(0f, top + 2.7f, -0.6f), new Vector3(5f, 0.2f, 3.6f), Palette.Olive);
         // the tower is the base the player defends: bullets that strike its sandbagged front damage it
-        Cover.BaseVolume(tower, new Vector3(0f, top - 1f, 2.2f), new Vector3(4.6f, 3.2f, 0.8f));
+        Cover.BaseVolume(tower, new Vector3(0f, top + 0.2f, 2.2f), new Vector3(4.6f, 0.6f, 0.8f));
     }
 
     private static void BuildBuildings(SceneObject root)

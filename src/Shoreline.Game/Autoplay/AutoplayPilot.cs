@@ -1,0 +1,289 @@
+using Shoreline.Game.Mission;
+using Shoreline.Game.Session;
+using System.Numerics;
+using Shoreline.Engine.Input;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Autoplay;
+
+/// <summary>
+/// The autoplay player. Before every frame it reads the battle as a player sees it and answers through the same
+/// input a person uses: keys to start and to call support, the mouse to capture the view, turn it and fire. It turns
+/// at a limited speed, reacts after a delay, aims with an error and tracks with a lag, all by its skill; it fires only
+/// when the rifle is ready, so the cadence, the bolt, the clip and the reload are the rifle's own.
+/// </summary>
+public sealed class AutoplayPilot
+{
+    private const float GiveUpAfter = 1200f;
+    private const float SupportPause = 8f;
+    private const float AirStrikeBaseBelow = 55;
+    private const int AirStrikeCrowd = 8;
+    private const float MousePixelsPerDegree = 600f;
+    /// <summary>How still the crosshair must be on the aim point before the shot, in degrees.</summary>
+    private const float Steadiness = 0.08f;
+
+    private readonly AutoplaySkill skill;
+    private readonly bool support;
+    private readonly Random random;
+    private readonly Action<string> print;
+
+    private SceneObject? target;
+    private Vector3 lastPoint;
+    private Vector3 velocity;
+    private float acquiredFor;
+    private Vector2 aimOffset;
+    private Vector2 lastApplied;
+    private Vector2 pending;
+    private float battleTime;
+    private float sinceSupport = SupportPause;
+    private float lastShotTime = -1f;
+    private int missesAtStart = -1;
+    private bool firing;
+    private bool capturing;
+    private bool done;
+
+    public AutoplayReport Report { get; } = new();
+
+    public AutoplayPilot(AutoplaySkill skill, bool support, int seed, Action<string> print)
+    {
+        this.skill = skill;
+        this.support = support;
+        this.print = print;
+        random = new Random(seed);
+        Report.Skill = skill.Name;
+    }
+
+    /// <summary>Hosts call it before each world step.</summary>
+    public void BeforeFrame(World world)
+    {
+        if (done) return;
+        var device = world.Input.Virtual;
+        var hud = world.FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        if (hud == null) return;
+        if (hud.IsGameEnded || battleTime > GiveUpAfter)
+        {
+            Finish(world, hud);
+            return;
+        }
+        switch (hud.Mode)
+        {
+            case BattleHud.ModeWaiting:
+                device.KeyTap(KeyCode.Space);
+                return;
+            case BattleHud.ModeBattle:
+                break;
+            default:
+                Release(device);
+                return;
+        }
+        var dt = world.Time.DeltaTime;
+        battleTime += dt;
+        sinceSupport += dt;
+        if (PressTutorialButton(world)) return;
+        if (!world.Input.CursorLocked)
+        {
+            Capture(world, device);
+            return;
+        }
+        capturing = false;
+        if (support && sinceSupport >= SupportPause && UseSupport(world, hud, device)) return;
+        Fight(world, device, dt);
+    }
+
+    // a click on the middle of the view captures the mouse; the capturing click is not a shot
+    private void Capture(World world, InputSource device)
+    {
+        if (capturing)
+        {
+            device.MouseButtonUp(0);
+            capturing = false;
+            return;
+        }
+        var screen = world.Application.Screen;
+        device.MoveMouse(new Vector2(screen.Width / 2f, screen.Height / 2f));
+        device.MouseButtonDown(0);
+        capturing = true;
+        firing = false;
+    }
+
+    private static bool PressTutorialButton(World world)
+    {
+        foreach (var name in (string[])[Messages.StartTutorialPressed, Messages.ShootPressed, Messages.AirstrikePressed, Messages.MedikitPressed])
+        {
+            if (world.Find(name)?.GetComponent<Button>() is not { } button || !button.SceneObject.ActiveInHierarchy) continue;
+            button.Click();
+            return true;
+        }
+        return false;
+    }
+
+    private bool UseSupport(World world, BattleHud hud, InputSource device)
+    {
+        if (hud.PlayerHealth < skill.MedkitBelow && hud.TotalMedicPacks > 0)
+        {
+            device.KeyTap(KeyCode.Alpha2);
+            Report.MedkitsUsed++;
+            sinceSupport = 0f;
+            return true;
+        }
+        var crowd = world.CountWithTag(GameTags.EnemySoldier) + world.CountWithTag(GameTags.Enemy);
+        if (hud.TotalAirStrikes > 0 && (hud.BaseHealth < AirStrikeBaseBelow || crowd >= AirStrikeCrowd || hud.PlayerHealth < skill.MedkitBelow))
+        {
+            device.KeyTap(KeyCode.Alpha1);
+            Report.AirStrikesUsed++;
+            sinceSupport = 0f;
+            return true;
+        }
+        return false;
+    }
+
+    private void Fight(World world, InputSource device, float dt)
+    {
+        var look = world.FindObjectOfType<LookController>();
+        var cam = Camera.Main(world);
+        var gun = world.FindObjectsOfType<Gun>().FirstOrDefault(g => g.Active && g.SceneObject.ActiveInHierarchy);
+        if (look == null || cam == null || gun == null || !world.Session.Aim.IgnoreLookLimits) return;
+        CountShots(gun);
+        var eye = cam.Transform.Position;
+        ChooseTarget(world, cam, look);
+        if (target == null)
+        {
+            Release(device);
+            return;
+        }
+        acquiredFor += dt;
+        var point = TrackedPoint(world, dt);
+        var (yaw, pitch) = Angles(look, cam, point);
+        yaw += aimOffset.X;
+        pitch += aimOffset.Y;
+        // the view takes the mouse on its physics steps: what was sent since the last one is still on its way
+        var applied = new Vector2(look.RotationXTemp, look.RotationYTemp);
+        if (applied != lastApplied) (lastApplied, pending) = (applied, Vector2.Zero);
+        var turn = new Vector2(EulerMath.Wrap180(yaw - applied.X - pending.X), pitch - applied.Y - pending.Y);
+        var most = skill.TurnSpeed * dt;
+        if (turn.Length() > most) turn = Vector2.Normalize(turn) * most;
+        var perPixel = cam.FieldOfView / MousePixelsPerDegree * world.Session.Aim.Sensitivity;
+        if (perPixel > 1e-5f)
+        {
+            device.AddMouseDelta(new Vector2(turn.X, -turn.Y) / perPixel);
+            pending += turn;
+        }
+
+        // the crosshair has settled where the player means to shoot; whether that is on the target is the aim error's doing
+        var (viewYaw, viewPitch) = Angles(look, cam, eye + cam.Transform.Forward * 100f);
+        var steady = MathF.Max(Steadiness, HalfSize(target, point - eye) * 0.5f);
+        var onTarget = MathF.Abs(EulerMath.Wrap180(yaw - viewYaw)) < steady && MathF.Abs(pitch - viewPitch) < steady;
+        var ready = gun.GunState == Gun.StateReady && gun.AmmoIn > 0 && world.Time.Time > gun.TimeFire + gun.FireRate;
+        var fire = onTarget && ready && acquiredFor >= skill.ReactionTime;
+        // a click a shot: press, then let go on the next frame
+        if (fire && !firing) device.MouseButtonDown(0);
+        else device.MouseButtonUp(0);
+        firing = fire && !firing;
+    }
+
+    private void ChooseTarget(World world, Camera cam, LookController look)
+    {
+        var seen = Targets.MostDangerous(world, cam.Transform.Position, skill.AimsForHead, p => InReach(look, cam, p));
+        var keep = target != null && Targets.Alive(target);
+        if (seen is not { } best)
+        {
+            if (!keep) target = null;
+            return;
+        }
+        if (keep && best.Object != target && best.Danger < 50f) return;
+        if (best.Object == target) return;
+        target = best.Object;
+        lastPoint = best.Point;
+        velocity = Vector3.Zero;
+        acquiredFor = 0f;
+        DrawAimError();
+    }
+
+    private static bool InReach(LookController look, Camera cam, Vector3 point)
+    {
+        var (yaw, pitch) = Angles(look, cam, point);
+        return yaw >= Math.Min(look.XMinLimit, look.XMaxLimit) && yaw <= Math.Max(look.XMinLimit, look.XMaxLimit)
+            && pitch >= Math.Min(look.YMinLimit, look.YMaxLimit) - 2f && pitch <= Math.Max(look.YMinLimit, look.YMaxLimit) + 2f;
+    }
+
+    // the target's point as the player sees it: where it was a moment ago, by the skill's tracking lag
+    private Vector3 TrackedPoint(World world, float dt)
+    {
+        var now = Targets.PointOf(target!, skill.AimsForHead);
+        if (dt > 0f) velocity = Vector3.Lerp(velocity, (now - lastPoint) / dt, 0.3f);
+        lastPoint = now;
+        return now - velocity * skill.TrackingLag;
+    }
+
+    // half the target's smaller side as seen from the eye, in degrees: a near boat needs less care than a far soldier
+    private static float HalfSize(SceneObject obj, Vector3 to)
+    {
+        var size = obj.GetComponent<Engine.Physics.Collider>() is { } c ? MathF.Min(c.Bounds.Size.X, c.Bounds.Size.Y) : 0.5f;
+        return MathF.Atan2(size * 0.5f, MathF.Max(to.Length(), 1f)) * 180f / MathF.PI;
+    }
+
+    // yaw and pitch in the look controller's own terms
+    private static (float Yaw, float Pitch) Angles(LookController look, Camera cam, Vector3 point)
+    {
+        var pivot = cam.Transform;
+        var to = point - pivot.Position;
+        if (pivot.Parent != null) to = pivot.Parent.InverseTransformDirection(to);
+        var yaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
+        var pitch = MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * 180f / MathF.PI;
+        return (look.RotationXTemp + EulerMath.Wrap180(yaw - look.RotationXTemp), pitch);
+    }
+
+    private void DrawAimError()
+    {
+        aimOffset = new Vector2(Gaussian(), Gaussian()) * skill.AimError;
+    }
+
+    private float Gaussian()
+    {
+        var u = 1.0 - random.NextDouble();
+        var v = random.NextDouble();
+        return (float)(Math.Sqrt(-2.0 * Math.Log(u)) * Math.Cos(2.0 * Math.PI * v));
+    }
+
+    // a shot is a new fire time on the rifle; a miss is a new count of its misses
+    private void CountShots(Gun gun)
+    {
+        if (missesAtStart < 0) missesAtStart = gun.BulletMissed;
+        if (gun.TimeFire <= lastShotTime || gun.TimeFire <= 0f) return;
+        lastShotTime = gun.TimeFire;
+        Report.Shots++;
+        DrawAimError();
+    }
+
+    private void Release(InputSource device)
+    {
+        device.MouseButtonUp(0);
+        firing = false;
+    }
+
+    private void Finish(World world, BattleHud hud)
+    {
+        done = true;
+        var gun = world.FindObjectsOfType<Gun>().FirstOrDefault(g => g.Active);
+        var misses = gun == null || missesAtStart < 0 ? 0 : gun.BulletMissed - missesAtStart;
+        if (battleTime > GiveUpAfter && !hud.IsGameEnded) world.Log.Write("autoplay gave up: the battle did not end");
+        Report.Level = world.Session.Mission.LevelNo;
+        Report.Victory = hud.IsGameEnded && hud.GameStatus;
+        Report.Seconds = battleTime;
+        Report.Health = hud.PlayerHealth;
+        Report.Base = hud.BaseHealth;
+        Report.Hits = Math.Max(0, Report.Shots - misses);
+        Report.HeadShots = world.Session.Mission.Headshots;
+        Report.BoatsSunk = world.Session.Mission.BoatsSunk;
+        Report.Kills = world.Session.Mission.SoldierKilled - world.Session.Mission.BoatsSunk;
+        Report.HeliDestroyed = world.Session.Mission.HeliDestroyed;
+        Report.HumveeDestroyed = world.Session.Mission.HumveeDestroyed;
+        Report.BirdsKilled = world.Session.Mission.BirdsKilled;
+        print(Report.ToJson());
+        world.Application.Quit(Report.ExitCode);
+    }
+}

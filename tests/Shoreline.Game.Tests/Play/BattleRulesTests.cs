@@ -1,0 +1,137 @@
+using Shoreline.Game.Enemies.Soldiers;
+using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Mission;
+using Shoreline.Game.Session;
+using System.Numerics;
+using Shoreline.Engine.Input;
+using Shoreline.Engine.Physics;
+using Shoreline.Engine.Scenes;
+using Shoreline.Engine.UI;
+using Shoreline.Game.Enemies;
+using Shoreline.Game.Enemies.Bird;
+using Shoreline.Game.Enemies.Vehicles;
+using Shoreline.Game.Hud;
+using Shoreline.Game.Player;
+
+namespace Shoreline.Game.Tests.Play;
+
+/// <summary>The real mission scene, played through its rifle and keys.</summary>
+public sealed class BattleRulesTests
+{
+
+    private static World Battle(int level, int airStrikes = 0)
+    {
+        var world = TestWorld.Create(seed: 7);
+        ProfileKeys.AirStrikeCount.Set(world.Settings, airStrikes);
+        GameEntry.Boot(world, level);
+        world.Step(TestWorld.Frame);
+        world.Find("start_the_game")!.GetComponent<Button>()!.Click();
+        // the opening sweep hands the view to the player
+        world.StepUntil(() => world.Session.Aim.IgnoreLookLimits, 600);
+        return world;
+    }
+
+    private static BattleHud Gui(World world) => world.FindWithTag(GameTags.IngameGui)!.GetComponent<BattleHud>()!;
+
+    // the rifle held on a target's middle for a frame
+    private static void AimAndFire(World world, SceneObject target)
+    {
+        var look = world.FindObjectOfType<LookController>()!;
+        look.AimAt(target.GetComponent<Collider>()!.Bounds.Center);
+        world.FindWithTag(GameTags.Player)!.GetComponent<WeaponInputRelay>()!.ShootRequest();
+        world.Step(TestWorld.Frame);
+    }
+
+    [Fact]
+    public void A_soldier_of_a_wave_fires_at_the_player()
+    {
+        using var world = Battle(2);
+        // the first wave lands once the placed guards are down
+        foreach (var guard in world.FindAllWithTag(GameTags.EnemySoldier).ToArray()) guard.SendMessage(Messages.DamageIs, 1000f);
+        world.StepUntil(() => world.FindObjectOfType<SoldierSpawner>()!.CurrentWave >= 1, 600);
+        var wave = world.FindObjectsOfType<SoldierController>().Where(s => !s.IsDead).ToArray();
+        Assert.NotEmpty(wave);
+        var bullets = 0;
+        world.StepUntil(() => (bullets += world.FindObjectsOfType<EnemyBulletMover>().Count()) > 0, 300);
+        Assert.All(wave, s => Assert.False(s.IsRunning));
+    }
+
+    [Fact]
+    public void The_rifle_brings_a_helicopter_down_with_its_13th_hit()
+    {
+        using var world = Battle(1);
+        var heli = world.Instantiate(Helicopter.Template, new Vector3(0f, 22f, 70f), Quaternion.Identity);
+        var controller = heli.GetComponent<HelicopterController>()!;
+        world.Step(TestWorld.Frame);
+        var hits = 0;
+        var health = controller.TotalHealth;
+        // the alarm sets the guards and the helicopter firing: the defender holds out however long the shooting takes
+        var defender = world.FindWithTag(GameTags.Player)!.GetComponent<PlayerHealth>()!;
+        world.StepUntil(() =>
+        {
+            if (!heli.IsDestroyed) AimAndFire(world, heli);
+            if (controller.TotalHealth != health) (hits, health) = (hits + 1, controller.TotalHealth);
+            if (hits == 12) Assert.False(heli.IsDestroyed);
+            (defender.OverallDamage, defender.BaseDamageOverall) = (0f, 0f);
+            return heli.IsDestroyed;
+        }, 6000);
+        Assert.Equal(13, hits);
+        Assert.Equal(1, world.Session.Mission.HeliDestroyed);
+    }
+
+    [Fact]
+    public void The_bird_dives_once_its_time_comes_and_one_shot_brings_it_down()
+    {
+        using var world = Battle(5);
+        var bird = world.FindWithTag(GameTags.Bird)!;
+        var flight = bird.GetComponent<BirdFlight>()!;
+        var eye = world.FindWithTag(GameTags.MainCamera)!.Transform.Position;
+        world.StepUntil(() => flight.AttackMode, 60 * 60);
+        var before = Vector3.Distance(bird.Transform.Position, eye);
+        world.Steps(60);
+        Assert.True(Vector3.Distance(bird.Transform.Position, eye) < before - 2f);
+
+        world.StepUntil(() =>
+        {
+            AimAndFire(world, bird);
+            return flight.IsDown;
+        }, 600);
+        Assert.Equal(1, world.Session.Mission.BirdsKilled);
+        world.Steps(120);
+        Assert.Equal(BattleHud.ModeBattle, Gui(world).Mode);
+        Assert.False(world.FindWithTag(GameTags.Player)!.GetComponent<PlayerHealth>()!.IsPlayerDead);
+    }
+
+    [Theory]
+    [InlineData(61)]
+    [InlineData(99999)]
+    public void A_level_past_the_campaigns_plays_level_1_to_its_end(int level)
+    {
+        using var world = Battle(level);
+        Assert.Equal(1, world.Session.Mission.LevelNo);
+        Assert.NotEmpty(world.FindAllWithTag(GameTags.EnemySoldier));
+        Assert.NotNull(world.FindObjectOfType<SoldierSpawner>());
+    }
+
+    [Fact]
+    public void The_store_opened_by_an_empty_air_strike_key_holds_the_battle_and_the_pause_key_cannot_resume_under_it()
+    {
+        using var world = Battle(1);
+        void Tap(KeyCode key)
+        {
+            world.Input.Virtual.KeyTap(key);
+            world.Steps(2);
+        }
+
+        Tap(KeyCode.Alpha1);
+        Assert.NotNull(world.Find("back_pressed_store"));
+        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
+        Tap(KeyCode.P);
+        Tap(KeyCode.P);
+        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
+
+        world.Find("back_pressed_store")!.GetComponent<Button>()!.Click();
+        world.Steps(2);
+        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
+    }
+}
