@@ -1,6 +1,5 @@
 using Shoreline.Game;
 using System.Runtime.InteropServices;
-using Shoreline.EndToEnd.Scenes;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Autoplay;
@@ -62,13 +61,15 @@ public static class Program
     {
         if (autoplay is { EarnedLoadout: true }) EarnedLoadout.Apply(world.Settings, options.Level ?? 1);
         GameEntry.Boot(world, options.Level);
+#if DEV_SCENES
         if (options.IsDevelopmentBuild)
         {
-            ShowcaseScene.Register(world);
-            MissionEndScenes.Register(world);
-            AimRangeScene.Register(world);
-            ModelGalleryScene.Register(world);
+            EndToEnd.Scenes.ShowcaseScene.Register(world);
+            EndToEnd.Scenes.MissionEndScenes.Register(world);
+            EndToEnd.Scenes.AimRangeScene.Register(world);
+            EndToEnd.Scenes.ModelGalleryScene.Register(world);
         }
+#endif
         ScriptRunner? script = null;
         if (options.ScriptFile != null)
         {
