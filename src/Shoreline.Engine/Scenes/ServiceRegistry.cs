@@ -21,4 +21,11 @@ public sealed class ServiceRegistry
     public T? Find<T>() where T : class => services.TryGetValue(typeof(T), out var found) ? (T)found : null;
 
     public void Set<T>(T service) where T : class => services[typeof(T)] = service;
+
+    /// <summary>Drops singleton components destroyed with their scene, so the registry does not keep that scene alive.</summary>
+    internal void RemoveDestroyed()
+    {
+        foreach (var (type, service) in services.ToArray())
+            if (service is Component { IsDestroyed: true }) services.Remove(type);
+    }
 }

@@ -280,6 +280,7 @@ public sealed class World : IDisposable
             if (!o.IsDestroyed && o.Scene == scene && o.Transform.Parent == null) DestroyImmediate(o);
         Audio.ReleaseFinished();
         EventSystem.ForgetDestroyed();
+        Services.RemoveDestroyed();
         scene.IsLoaded = false;
     }
 

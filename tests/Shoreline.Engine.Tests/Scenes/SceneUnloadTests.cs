@@ -24,8 +24,15 @@ public class SceneUnloadTests
         protected internal override void OnDestroy() => Invoke("later", 30f);
     }
 
+    /// <summary>A singleton that lives and dies with the scene it is found in.</summary>
+    private sealed class FieldRadio : Component, ISingleton
+    {
+        public static string ObjectName => "field_radio";
+    }
+
     private static void BuildField(World w)
     {
+        w.CreateObject("radio").AddComponent<FieldRadio>();
         var zone = w.CreateObject("zone");
         zone.AddComponent<BoxCollider>(b => { b.Size = new Vector3(4f, 4f, 4f); b.IsTrigger = true; });
         var walker = w.CreateObject("walker");
@@ -69,6 +76,7 @@ public class SceneUnloadTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Track(World world, List<WeakReference> tracked)
     {
+        Assert.Equal(world.ActiveScene, Singleton<FieldRadio>.Instance.SceneObject.Scene);
         foreach (var o in world.Objects)
         {
             if (o.Scene != world.ActiveScene) continue;
