@@ -31,6 +31,8 @@ public static class ProfileChecks
         store.Check(ProfileKeys.WeaponSel1.Name, SettingCheck.IntChoice(1, Weapons));
         store.Check(ProfileKeys.CurrentWeapon.Name, SettingCheck.IntChoice(1, Weapons));
         store.Check(EveryNumbered(ProfileKeys.WeaponsUnlocked), Flag);
+        // every upgrade of a rifle ("weapon_2_clipsize", "weapon_2_damage", ...)
+        for (var weapon = 1; weapon <= Weapons; weapon++) store.Check(ProfileKeys.WeaponUpgrade(weapon, "").Name + "*", Count);
         store.Check(ProfileKeys.SenValue.Name, SettingCheck.Float(0.1f, 2f));
         store.Check(ProfileKeys.Music.Name, SettingCheck.OneOf("yes", "no"));
         store.Check(ProfileKeys.Sound.Name, SettingCheck.OneOf("yes", "no"));

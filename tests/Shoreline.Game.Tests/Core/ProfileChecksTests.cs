@@ -18,13 +18,14 @@ public sealed class ProfileChecksTests
         ProfileKeys.WeaponsUnlocked(3).Set(s, 9);
         ProfileKeys.Music.Set(s, "maybe");
         ProfileKeys.WhichCountry.Set(s, "Nor\u0000way");
+        ProfileKeys.WeaponUpgrade(2, "damage").Set(s, -3);
         ProfileKeys.MedicPackCount.Set(s, 4);
         ProfileKeys.Sound.Set(s, "yes");
 
         ProfileChecks.Apply(s);
 
         Assert.Equal((0, 61, 0), (ProfileKeys.TotalCoins.Get(s), ProfileKeys.LevelsUnlocked.Get(s), ProfileKeys.AirStrikeCount.Get(s)));
-        Assert.Equal((4, "yes"), (ProfileKeys.MedicPackCount.Get(s), ProfileKeys.Sound.Get(s)));
+        Assert.Equal((0, 4, "yes"), (ProfileKeys.WeaponUpgrade(2, "damage").Get(s), ProfileKeys.MedicPackCount.Get(s), ProfileKeys.Sound.Get(s)));
         foreach (var dropped in new[] { ProfileKeys.SenValue.Name, ProfileKeys.LanguageSelected.Name, ProfileKeys.WeaponSel1.Name,
                      ProfileKeys.WeaponsUnlocked(3).Name, ProfileKeys.Music.Name, ProfileKeys.WhichCountry.Name })
             Assert.False(s.HasKey(dropped), dropped);
