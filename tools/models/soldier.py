@@ -37,7 +37,7 @@ def head(m, kit):
     m.add(*box(0.05, 0.01, 0.012), (0.45, 0.28, 0.24), h, at=(0, 1.622, 0.105))
     if kit["hat"] == "helmet":
         shell = camo(kit["camo"], 16, 5)
-        m.add(*sphere(1.0, 16, 6, 0.5, 1.0), shell, h, at=(0, 1.705, -0.01), scale=(0.132, 0.12, 0.145), detail=0.03)
+        m.add(*sphere(1.0, 16, 6, 0.5, 1.0), shell, h, at=(0, 1.705, -0.01), scale=(0.132, 0.12, 0.145), detail=0.045)
         m.add(*lathe([(0.134, -0.008), (0.146, -0.012), (0.146, 0.002), (0.132, 0.006)], 16), shell, h, at=(0, 1.705, -0.01),
               scale=(1.0, 1.0, 1.1))
         m.add(*box(0.012, 0.1, 0.012), BOOT, h, at=(-0.092, 1.63, 0.03), rot=euler(0, 0, 8))
@@ -55,13 +55,13 @@ def body(m, kit):
     cloth = camo(kit["camo"], 9, 1)
     gear = grain(kit["gear"], 0.1)
     p, t, c, n = J("pelvis"), J("torso"), J("chest"), J("neck")
-    m.add(*rounded_box(0.34, 0.2, 0.22, 0.06), cloth, p, at=(0, 0.97, 0), detail=0.05)
+    m.add(*rounded_box(0.34, 0.2, 0.22, 0.06), cloth, p, at=(0, 0.97, 0), detail=0.08)
     m.add(*rounded_box(0.36, 0.05, 0.235, 0.02), gear, p, at=(0, 1.06, 0))
     m.add(*box(0.045, 0.035, 0.01), (0.55, 0.5, 0.35), p, at=(0, 1.06, 0.119))
     for x in (-0.13, 0.13):
         m.add(*rounded_box(0.07, 0.09, 0.05, 0.015), gear, p, at=(x, 1.03, 0.1))
-    m.add(*rounded_box(0.32, 0.2, 0.2, 0.07), cloth, t, at=(0, 1.17, 0.0), detail=0.05)
-    m.add(*rounded_box(0.4, 0.27, 0.24, 0.08), cloth, c, at=(0, 1.36, -0.005), detail=0.05)
+    m.add(*rounded_box(0.32, 0.2, 0.2, 0.07), cloth, t, at=(0, 1.17, 0.0), detail=0.08)
+    m.add(*rounded_box(0.4, 0.27, 0.24, 0.08), cloth, c, at=(0, 1.36, -0.005), detail=0.08)
     m.add(*rounded_box(0.17, 0.07, 0.16, 0.03), cloth, c, at=(0, 1.475, -0.01))
     # chest rig: a vest plate, three magazine pouches, straps over the shoulders
     m.add(*rounded_box(0.36, 0.17, 0.05, 0.02), gear, c, at=(0, 1.29, 0.115))
