@@ -23,7 +23,10 @@ internal readonly struct CameraView
         tanX = tanY * aspect;
         secY = MathF.Sqrt(1f + tanY * tanY);
         secX = MathF.Sqrt(1f + tanX * tanX);
+        TanX = tanX;
+        TanY = tanY;
         EyeGl = Space.ToGl(eye);
+        ForwardGl = Space.ToGl(forward);
         RightGl = Space.ToGl(right);
         UpGl = Space.ToGl(up);
         Far = far;
@@ -34,6 +37,12 @@ internal readonly struct CameraView
     public Matrix4x4 Projection { get; }
     public Matrix4x4 View { get; }
     public Vector3 EyeGl { get; }
+    public Vector3 ForwardGl { get; }
+    public float TanX { get; }
+    public float TanY { get; }
+
+    /// <summary>The view and projection together (raylib's layout), as the instanced surface shader takes it.</summary>
+    public Matrix4x4 ViewProjection => Raymath.MatrixMultiply(View, Projection);
     public Vector3 RightGl { get; }
     public Vector3 UpGl { get; }
     public float Far { get; }
