@@ -60,6 +60,7 @@ public static class Program
             MissionEndScenes.Register(world);
             AimRangeScene.Register(world);
             ModelGalleryScene.Register(world);
+            EffectsScene.Register(world);
         }
         ScriptRunner? script = null;
         if (options.ScriptFile != null)

@@ -29,6 +29,7 @@ internal sealed unsafe class AssetCache : IDisposable
         SoftDisc = RL.LoadTextureFromImage(disc);
         RL.UnloadImage(disc);
         RL.SetTextureFilter(SoftDisc, TextureFilter.Bilinear);
+        Puff = PuffTexture();
     }
 
     /// <summary>The per-mesh instance buffers of the instanced surface draws.</summary>
@@ -46,6 +47,9 @@ internal sealed unsafe class AssetCache : IDisposable
 
     /// <summary>The default particle: white fading to clear at the rim.</summary>
     public Texture2D SoftDisc { get; }
+
+    /// <summary>A ragged soft puff for smoke, dust and spray.</summary>
+    public Texture2D Puff { get; }
 
     /// <summary>The surface shader of a variant, compiled on first use; every program and variant is kept to the end.</summary>
     public SurfaceShader Surface(SurfaceVariant variant)
@@ -106,8 +110,33 @@ internal sealed unsafe class AssetCache : IDisposable
         RL.UnloadTexture(White);
         RL.UnloadTexture(Black);
         RL.UnloadTexture(SoftDisc);
+        RL.UnloadTexture(Puff);
         foreach (var shader in surfaces.Values) shader.Dispose();
         surfaces.Clear();
+    }
+
+    private static Texture2D PuffTexture()
+    {
+        const int size = 64;
+        var pixels = new Eng.Color32[size * size];
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f) / size * 2f - 1f, dy = (y + 0.5f) / size * 2f - 1f;
+                var r = MathF.Sqrt(dx * dx + dy * dy);
+                // lumps round the rim, so puffs do not read as discs
+                var lumps = 0.5f + 0.25f * MathF.Sin(MathF.Atan2(dy, dx) * 5f + r * 7f) + 0.25f * MathF.Sin(dx * 9f + dy * 7f);
+                var alpha = Math.Clamp((1f - r) * 1.6f - lumps * 0.35f, 0f, 1f);
+                var shade = (byte)(215 + 40 * Math.Clamp(1f - r + dy * 0.3f, 0f, 1f));
+                pixels[y * size + x] = new Eng.Color32(shade, shade, shade, (byte)(alpha * alpha * 255f));
+            }
+        fixed (Eng.Color32* p = pixels)
+        {
+            var id = Rlgl.LoadTexture(p, size, size, PixelFormat.UncompressedR8G8B8A8, 1);
+            var texture = new Texture2D { Id = id, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
     }
 
     private static Texture2D Solid(Color colour)

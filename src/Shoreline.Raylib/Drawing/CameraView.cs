@@ -10,13 +10,21 @@ internal readonly struct CameraView
     private readonly Vector3 eye, forward, right, up;
     private readonly float near, far, tanY, tanX, secY, secX;
 
-    public CameraView(Camera cam, float aspect)
+    /// <param name="shake">The effects' shake, 0..1: the view trembles by up to two degrees, following <paramref name="time"/>.</param>
+    public CameraView(Camera cam, float aspect, float shake = 0f, float time = 0f)
     {
         var t = cam.Transform;
         eye = t.Position;
         forward = t.Forward;
         right = t.Right;
         up = t.Up;
+        if (shake > 0f)
+        {
+            var angle = shake * shake * 2f * MathF.PI / 180f;
+            forward = Vector3.Normalize(forward + right * (angle * MathF.Sin(time * 37f)) + up * (angle * MathF.Sin(time * 29f + 1.3f)));
+            right = Vector3.Normalize(Vector3.Cross(up, forward));
+            up = Vector3.Cross(forward, right);
+        }
         near = cam.NearClipPlane;
         far = cam.FarClipPlane;
         tanY = MathF.Tan(cam.FieldOfView * MathF.PI / 360f);

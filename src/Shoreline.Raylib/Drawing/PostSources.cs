@@ -21,7 +21,7 @@ internal static class PostSources
                 + texture(texture0, fragTexCoord + texel * vec2(-0.5, 0.5)).rgb + texture(texture0, fragTexCoord + texel * vec2(0.5, 0.5)).rgb;
             c *= 0.25;
             float luma = dot(c, vec3(0.299, 0.587, 0.114));
-            finalColor = vec4(c * smoothstep(0.72, 0.95, luma), 1.0);
+            finalColor = vec4(c * smoothstep(0.86, 0.98, luma), 1.0);
         }
         """;
 

@@ -18,6 +18,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyRenderer sky;
     private readonly ParticleRenderer particles;
     private readonly BlobShadowRenderer blobs;
+    private readonly EffectRenderer effects;
     private readonly Dictionary<(Eng.Mesh, Eng.Material), Batch> batches = new();
     private readonly List<Batch> activeBatches = new();
     private readonly List<Batch> casters = new();
@@ -34,6 +35,7 @@ internal sealed class SceneRenderer : IDisposable
         sky = new SkyRenderer(assets);
         particles = new ParticleRenderer(assets);
         blobs = new BlobShadowRenderer(assets);
+        effects = new EffectRenderer(assets);
         depth = RL.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         depthViewProjection = RL.GetShaderLocation(depth, "viewProjection");
     }
@@ -80,6 +82,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(World world, RenderQuality quality, int width, int height)
     {
         var cameras = Camera.AllInDrawOrder(world);
+        VisualEffects.Of(world).Advance();
         Lens = (0f, Eng.Color.White);
         if (cameras.Count == 0) RL.ClearBackground(Raylib_cs.Color.Black);
         foreach (var cam in cameras)
@@ -104,7 +107,8 @@ internal sealed class SceneRenderer : IDisposable
             case CameraClearFlags.DepthOnly: GlNative.ClearDepth(); break;
             default: RL.ClearBackground(Space.ToRaylib(cam.BackgroundColor)); break;
         }
-        var view = new CameraView(cam, width / (float)Math.Max(1, height));
+        var fx = VisualEffects.Of(world);
+        var view = new CameraView(cam, width / (float)Math.Max(1, height), fx.Shake, world.Time.UnscaledTime);
         RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, cam.FieldOfView, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(view.Projection);
         Rlgl.SetMatrixModelView(view.View);
@@ -117,6 +121,8 @@ internal sealed class SceneRenderer : IDisposable
         blobs.Draw(RenderRegistry.For(world).BlobShadows, cam, view, quality.ShadowSize > 0 ? 0.35f : 1f);
         DrawBlended(quality, view);
         particles.Draw(RenderRegistry.For(world).ParticleSystems, cam, view, Fog.Of(settings));
+        // the effects belong to the world: the gun's overlay camera, which clears depth only, does not draw them again
+        if (cam.ClearFlags != CameraClearFlags.DepthOnly) effects.Draw(fx, world.Time.Time, view, Fog.Of(settings));
         RL.EndMode3D();
     }
 

@@ -88,10 +88,11 @@ internal static class ShaderSources
         vec3 toneMap(vec3 c)
         {
         #ifdef TONE_MAP
-            // a soft shoulder: mid-tones stay as they are, bright flashes roll off instead of clipping; a touch of contrast
-            vec3 over = max(c - 0.75, 0.0);
-            c = min(c, 0.75) + 0.25 * (1.0 - exp(-over * 4.0));
-            return clamp(mix(c, c * c * (3.0 - 2.0 * c), 0.25), 0.0, 1.0);
+            // a filmic shoulder: what the sun and sky light stays under 0.92, leaving the top of the range to flashes and fire,
+            // which the bloom picks out; a touch of contrast below
+            vec3 over = max(c - 0.6, 0.0);
+            c = min(c, 0.6) + 0.32 * (1.0 - exp(-over / 0.32));
+            return clamp(mix(c, c * c * (3.0 - 2.0 * c), 0.2), 0.0, 1.0);
         #else
             return c;
         #endif

@@ -40,6 +40,14 @@ internal struct SceneLighting
         l.SkyTop = Space.Rgb(settings.SkyMaterial?.Top ?? settings.FogColor);
         l.SkyHorizon = Space.Rgb(settings.SkyMaterial?.Horizon ?? settings.FogColor);
         l.PointCount = 0;
+        foreach (var light in VisualEffects.Of(world).Lights)
+        {
+            var strength = light.Strength(l.Time);
+            if (strength <= 0f || l.PointCount == l.PointLights.Length) continue;
+            var at = Space.ToGl(light.Position);
+            l.PointLights[l.PointCount] = new Vector4(at.X, at.Y, at.Z, light.Range);
+            l.PointColors[l.PointCount++] = Space.Rgb(light.Color) * strength;
+        }
         return l;
     }
 }
