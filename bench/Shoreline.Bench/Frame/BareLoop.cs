@@ -69,7 +69,7 @@ internal sealed unsafe class BareLoop : IDisposable
         RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, pass.FieldOfView, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(pass.View.Projection);
         Rlgl.SetMatrixModelView(pass.View.View);
-        if (pass.Sky != null) sky.Draw(pass.Sky, pass.View, pass.SkyLight, false);
+        if (pass.Sky != null) sky.Draw(pass.Sky, pass.View, pass.SkyLight, false, false);
         Rlgl.DrawRenderBatchActive();
         var vp = pass.View.ViewProjection;
         foreach (var (mesh, material, models) in pass.Groups)

@@ -7,9 +7,9 @@ public enum GraphicsPreset
 {
     /// <summary>Today's cost on a software renderer: blob shadows, no post-processing.</summary>
     Low,
-    /// <summary>Shadow map, textured terrain blend, full water, tone mapping, FXAA.</summary>
+    /// <summary>A shadow map, the terrain's blended layers, the full sea, tone mapping.</summary>
     Medium,
-    /// <summary>Medium with a sharper, softer-edged shadow map and bloom.</summary>
+    /// <summary>Medium with a sharper, softer-edged shadow map, and the picture through FXAA with a bloom on flashes.</summary>
     High,
     Auto,
 }

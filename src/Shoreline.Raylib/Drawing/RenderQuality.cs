@@ -6,7 +6,7 @@ namespace Shoreline.Raylib.Drawing;
 internal sealed record RenderQuality(GraphicsPreset Preset, int ShadowSize, bool SoftShadows, bool ToneMap, bool PostProcess, bool Bloom, bool FullSurfaces)
 {
     public static readonly RenderQuality Low = new(GraphicsPreset.Low, 0, false, false, false, false, false);
-    public static readonly RenderQuality Medium = new(GraphicsPreset.Medium, 1024, false, true, true, false, true);
+    public static readonly RenderQuality Medium = new(GraphicsPreset.Medium, 1024, false, true, false, false, true);
     public static readonly RenderQuality High = new(GraphicsPreset.High, 2048, true, true, true, true, true);
 
     public static RenderQuality Of(GraphicsPreset preset) => preset switch

@@ -114,7 +114,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(view.View);
         SetLighting(world, settings, view);
         if (cam.ClearFlags == CameraClearFlags.Skybox && settings.SkyMaterial is { } skyMaterial)
-            sky.Draw(skyMaterial, view, SkyLightOf(world, settings), quality.ToneMap);
+            sky.Draw(skyMaterial, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
 
         Collect(world, cam, view);
         DrawOpaque(quality, view);

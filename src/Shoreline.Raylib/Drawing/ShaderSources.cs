@@ -326,7 +326,8 @@ internal static class ShaderSources
         }
         """;
 
-    public static string SkyFragment(bool toneMap) => Version + (toneMap ? "#define TONE_MAP\n" : "") + ToneMapFunction + """
+    /// <param name="clouds">Clouds and stars: two texture reads a sky pixel, more than a software renderer's Low can pay.</param>
+    public static string SkyFragment(bool toneMap, bool clouds) => Version + (toneMap ? "#define TONE_MAP\n" : "") + (clouds ? "#define CLOUDS\n" : "") + ToneMapFunction + """
         in vec3 direction;
         uniform vec3 topColor;
         uniform vec3 horizonColor;
@@ -342,6 +343,11 @@ internal static class ShaderSources
         uniform float time;
         uniform sampler2D cloudMap;
         out vec4 finalColor;
+        float glowOf(float t)
+        {
+            float t2 = t * t;
+            return t2 * t2 * t2;
+        }
         void main()
         {
             vec3 d = normalize(direction);
@@ -349,11 +355,18 @@ internal static class ShaderSources
             float t = pow(abs(y), 1.0 / max(exponent, 0.01));
             vec3 colour = y >= 0.0 ? mix(horizonColor, topColor, t) : mix(horizonColor, bottomColor, t);
             float towardSun = max(dot(d, sunDirection), 0.0);
-            // a wide glow round the sun, then its disc with a soft rim
-            colour += sunColor * (pow(towardSun, 8.0) * 0.25 + pow(towardSun, 64.0) * 0.35);
-            float disc = smoothstep(cos(radians(sunSize) * 1.25), cos(radians(sunSize)), towardSun);
-            colour = mix(colour, sunColor * 1.6 + vec3(0.25), disc * step(0.0, y));
-            if (y > 0.0)
+            if (sunSize > 0.0)
+            {
+                // a wide glow round the sun, then its disc with a soft rim
+                float glow = towardSun * towardSun;
+                glow *= glow;
+                glow *= glow;
+                colour += sunColor * (glow * 0.25 + pow(towardSun, 64.0) * 0.35);
+                float disc = smoothstep(cos(radians(sunSize) * 1.25), cos(radians(sunSize)), towardSun);
+                colour = mix(colour, sunColor * 1.6 + vec3(0.25), disc * step(0.0, y));
+            }
+        #ifdef CLOUDS
+            if (y > 0.0 && clouds.x > 0.0)
             {
                 // clouds on a plane overhead: thinner and hazier towards the horizon
                 vec2 p = d.xz / (y + 0.12);
@@ -361,13 +374,17 @@ internal static class ShaderSources
                 float b = texture(cloudMap, p * 0.47 - vec2(time * clouds.z * 0.6, 0.0)).g;
                 float density = a * 0.7 + b * 0.3;
                 float cover = smoothstep(1.0 - clouds.x, 1.0 - clouds.x + 0.35, density) * smoothstep(0.0, 0.25, y);
-                vec3 shaded = cloudColor * mix(0.55, 1.0, b) + sunColor * pow(towardSun, 6.0) * 0.35;
+                vec3 shaded = cloudColor * mix(0.55, 1.0, b) + sunColor * glowOf(towardSun) * 0.35;
                 colour = mix(colour, shaded, cover * 0.92);
-                // stars only where the sky is clear
-                vec3 cell = floor(d * 260.0);
-                float star = fract(sin(dot(cell, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
-                colour += vec3(step(0.9975, star) * clouds.y * (1.0 - cover) * smoothstep(0.05, 0.3, y));
+                if (clouds.y > 0.0)
+                {
+                    // stars only where the sky is clear
+                    vec3 cell = floor(d * 260.0);
+                    float star = fract(sin(dot(cell, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+                    colour += vec3(step(0.9975, star) * clouds.y * (1.0 - cover) * smoothstep(0.05, 0.3, y));
+                }
             }
+        #endif
             // the haze along the horizon is the scene's fog, so distant ground melts into the sky
             colour = mix(colour, hazeColor, haze * exp(-abs(y) * 9.0));
             finalColor = vec4(toneMap(colour), 1.0);

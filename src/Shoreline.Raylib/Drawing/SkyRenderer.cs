@@ -9,23 +9,23 @@ namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
 /// Draws the sky around the eye before anything else, without depth: a dome with the sun's disc and glow, drifting
-/// clouds, stars by night and the fog's haze along the horizon, or six cube faces.
+/// clouds and stars by night where the preset pays for them, and the fog's haze along the horizon; or six cube faces.
 /// </summary>
 internal sealed unsafe class SkyRenderer : IDisposable
 {
     private readonly AssetCache assets;
-    private readonly Dictionary<bool, (Material Material, int[] Locs)> variants = new();
+    private readonly Dictionary<(bool ToneMap, bool Clouds), (Material Material, int[] Locs)> variants = new();
 
     public SkyRenderer(AssetCache assets) => this.assets = assets;
 
-    public void Draw(SkyMaterial sky, in CameraView view, in SkyLight light, bool toneMap)
+    public void Draw(SkyMaterial sky, in CameraView view, in SkyLight light, bool toneMap, bool clouds)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         var radius = view.Far * 0.5f;
-        if (sky.Kind == SkyKind.Gradient) DrawDome(sky, view, radius, light, toneMap);
+        if (sky.Kind == SkyKind.Gradient) DrawDome(sky, view, radius, light, toneMap, clouds);
         else DrawCube(sky, view, radius);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -39,23 +39,23 @@ internal sealed unsafe class SkyRenderer : IDisposable
         variants.Clear();
     }
 
-    private (Material Material, int[] Locs) Variant(bool toneMap)
+    private (Material Material, int[] Locs) Variant(bool toneMap, bool clouds)
     {
-        if (variants.TryGetValue(toneMap, out var v)) return v;
-        var shader = RL.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment(toneMap));
+        if (variants.TryGetValue((toneMap, clouds), out var v)) return v;
+        var shader = RL.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment(toneMap, clouds));
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = RL.GetShaderLocation(shader, "mvp");
         shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = RL.GetShaderLocation(shader, "cloudMap");
         var names = new[] { "topColor", "horizonColor", "bottomColor", "exponent", "sunDirection", "sunColor", "sunSize", "clouds", "cloudColor", "hazeColor", "haze", "time" };
         var material = RL.LoadMaterialDefault();
         material.Shader = shader;
         v = (material, names.Select(n => RL.GetShaderLocation(shader, n)).ToArray());
-        variants[toneMap] = v;
+        variants[(toneMap, clouds)] = v;
         return v;
     }
 
-    private void DrawDome(SkyMaterial sky, in CameraView view, float radius, in SkyLight light, bool toneMap)
+    private void DrawDome(SkyMaterial sky, in CameraView view, float radius, in SkyLight light, bool toneMap, bool clouds)
     {
-        var (material, locs) = Variant(toneMap);
+        var (material, locs) = Variant(toneMap, clouds);
         var shader = material.Shader;
         Vec3(shader, locs[0], Space.Rgb(sky.Top));
         Vec3(shader, locs[1], Space.Rgb(sky.Horizon));
