@@ -5,7 +5,8 @@ namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
 /// One buffer of per-instance model matrices for each uploaded mesh, bound to the mesh's vertex array at attribute
-/// 12–15 once and refilled on each draw; it grows by doubling and is never made per call.
+/// 12–15 once and refilled on each draw with storage of its own, so a draw never waits for the one before it; the
+/// buffer object is made once per mesh, never per call.
 /// </summary>
 internal sealed unsafe class InstanceBuffers : IDisposable
 {
@@ -13,7 +14,7 @@ internal sealed unsafe class InstanceBuffers : IDisposable
     private const int GlFloat = 0x1406;
     private static readonly int MatrixBytes = sizeof(Matrix4x4);
 
-    private readonly Dictionary<uint, (uint Buffer, int Capacity)> buffers = new();
+    private readonly Dictionary<uint, uint> buffers = new();
 
     /// <summary>
     /// Draws <paramref name="count"/> copies of the mesh with the shader already enabled and its uniforms set;
@@ -22,14 +23,10 @@ internal sealed unsafe class InstanceBuffers : IDisposable
     public void Draw(in Mesh mesh, Matrix4x4[] models, int count)
     {
         if (count <= 0 || mesh.VaoId == 0) return;
-        if (!buffers.TryGetValue(mesh.VaoId, out var entry) || entry.Capacity < count)
-        {
-            if (entry.Buffer != 0) Rlgl.UnloadVertexBuffer(entry.Buffer);
-            entry = (Create(mesh.VaoId, Math.Max(count, entry.Capacity * 2)), Math.Max(count, entry.Capacity * 2));
-            buffers[mesh.VaoId] = entry;
-        }
+        if (!buffers.TryGetValue(mesh.VaoId, out var buffer)) buffers[mesh.VaoId] = buffer = Create(mesh.VaoId);
         Rlgl.EnableVertexArray(mesh.VaoId);
-        fixed (Matrix4x4* p = models) Rlgl.UpdateVertexBuffer(entry.Buffer, p, count * MatrixBytes, 0);
+        Rlgl.EnableVertexBuffer(buffer);
+        fixed (Matrix4x4* p = models) GlNative.RefillArrayBuffer(p, count * MatrixBytes);
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
         Rlgl.DisableVertexArray();
     }
@@ -37,20 +34,19 @@ internal sealed unsafe class InstanceBuffers : IDisposable
     /// <summary>Lets go of a mesh's buffer before the mesh itself is unloaded.</summary>
     public void Forget(in Mesh mesh)
     {
-        if (!buffers.Remove(mesh.VaoId, out var entry)) return;
-        Rlgl.UnloadVertexBuffer(entry.Buffer);
+        if (buffers.Remove(mesh.VaoId, out var buffer)) Rlgl.UnloadVertexBuffer(buffer);
     }
 
     public void Dispose()
     {
-        foreach (var entry in buffers.Values) Rlgl.UnloadVertexBuffer(entry.Buffer);
+        foreach (var buffer in buffers.Values) Rlgl.UnloadVertexBuffer(buffer);
         buffers.Clear();
     }
 
-    private static uint Create(uint vao, int capacity)
+    private static uint Create(uint vao)
     {
         Rlgl.EnableVertexArray(vao);
-        var buffer = Rlgl.LoadVertexBuffer(null, capacity * MatrixBytes, true);
+        var buffer = Rlgl.LoadVertexBuffer(null, MatrixBytes, true);
         for (uint i = 0; i < 4; i++)
         {
             Rlgl.EnableVertexAttribute(FirstAttribute + i);

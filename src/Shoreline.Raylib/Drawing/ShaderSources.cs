@@ -326,8 +326,11 @@ internal static class ShaderSources
         }
         """;
 
-    /// <param name="clouds">Clouds and stars: two texture reads a sky pixel, more than a software renderer's Low can pay.</param>
-    public static string SkyFragment(bool toneMap, bool clouds) => Version + (toneMap ? "#define TONE_MAP\n" : "") + (clouds ? "#define CLOUDS\n" : "") + ToneMapFunction + """
+    /// <param name="detailed">
+    /// The sun's disc and glow, clouds, stars and the horizon's haze: the sky covers the whole picture, and on a
+    /// software renderer Low cannot pay for more than its gradient.
+    /// </param>
+    public static string SkyFragment(bool toneMap, bool detailed) => Version + (toneMap ? "#define TONE_MAP\n" : "") + (detailed ? "#define DETAILED\n" : "") + ToneMapFunction + """
         in vec3 direction;
         uniform vec3 topColor;
         uniform vec3 horizonColor;
@@ -354,6 +357,7 @@ internal static class ShaderSources
             float y = d.y;
             float t = pow(abs(y), 1.0 / max(exponent, 0.01));
             vec3 colour = y >= 0.0 ? mix(horizonColor, topColor, t) : mix(horizonColor, bottomColor, t);
+        #ifdef DETAILED
             float towardSun = max(dot(d, sunDirection), 0.0);
             if (sunSize > 0.0)
             {
@@ -365,7 +369,6 @@ internal static class ShaderSources
                 float disc = smoothstep(cos(radians(sunSize) * 1.25), cos(radians(sunSize)), towardSun);
                 colour = mix(colour, sunColor * 1.6 + vec3(0.25), disc * step(0.0, y));
             }
-        #ifdef CLOUDS
             if (y > 0.0 && clouds.x > 0.0)
             {
                 // clouds on a plane overhead: thinner and hazier towards the horizon
@@ -384,9 +387,9 @@ internal static class ShaderSources
                     colour += vec3(step(0.9975, star) * clouds.y * (1.0 - cover) * smoothstep(0.05, 0.3, y));
                 }
             }
-        #endif
             // the haze along the horizon is the scene's fog, so distant ground melts into the sky
             colour = mix(colour, hazeColor, haze * exp(-abs(y) * 9.0));
+        #endif
             finalColor = vec4(toneMap(colour), 1.0);
         }
         """;

@@ -9,7 +9,7 @@ namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
 /// Draws the sky around the eye before anything else, without depth: a dome with the sun's disc and glow, drifting
-/// clouds and stars by night where the preset pays for them, and the fog's haze along the horizon; or six cube faces.
+/// clouds, stars by night and the fog's haze along the horizon where the preset pays for them; or six cube faces.
 /// </summary>
 internal sealed unsafe class SkyRenderer : IDisposable
 {
