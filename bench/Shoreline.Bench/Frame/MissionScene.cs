@@ -1,5 +1,5 @@
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Content;
+using Shoreline.Game;
 using Shoreline.Scripting;
 
 namespace Shoreline.Bench.Frame;

@@ -10,6 +10,9 @@ public sealed class BlobShadow : Component
 {
     public float Radius { get; set; } = 0.6f;
 
+    /// <summary>Metres below the object's origin where the ground is: half the height of a shape placed by its centre.</summary>
+    public float Below { get; set; }
+
     /// <summary>Darkness at the centre, 0..1.</summary>
     public float Opacity { get; set; } = 0.55f;
 

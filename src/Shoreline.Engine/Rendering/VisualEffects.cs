@@ -21,7 +21,7 @@ public enum TrailKind
 /// </summary>
 public sealed class VisualEffects
 {
-    /// <summary>Particles kept at most; the oldest give way, so a run without drawing never grows.</summary>
+    /// <summary>Particles kept at most; when full the dead go and, if none has died, new ones are not made, so a run without drawing never grows.</summary>
     public const int MaxParticles = 3000;
     public const int MaxLights = 4;
     public const int MaxTrails = 64;
@@ -32,7 +32,7 @@ public sealed class VisualEffects
     private readonly World world;
     private readonly List<EffectParticle> particles = new();
     private readonly List<EffectLight> lights = new();
-    private readonly List<(Transform Target, TrailKind Kind, float Next)> trails = new();
+    private readonly List<(Transform Target, TrailKind Kind, float Next, Vector3 Last)> trails = new();
     private readonly Random rng;
     private float trauma;
     private float traumaAt;
@@ -151,7 +151,7 @@ public sealed class VisualEffects
     {
         trails.RemoveAll(t => t.Target.SceneObject.IsDestroyed);
         if (trails.Count >= MaxTrails || trails.Exists(t => t.Target == target && t.Kind == kind)) return;
-        trails.Add((target, kind, Now));
+        trails.Add((target, kind, Now, target.Position));
     }
 
     /// <summary>Shakes the view, 0..1; shakes add up to 1.</summary>
@@ -169,15 +169,18 @@ public sealed class VisualEffects
         lights.RemoveAll(l => now - l.Born >= l.Lifetime);
         for (var i = trails.Count - 1; i >= 0; i--)
         {
-            var (target, kind, next) = trails[i];
+            var (target, kind, next, last) = trails[i];
             if (target.SceneObject.IsDestroyed || !target.SceneObject.ActiveInHierarchy)
             {
                 trails.RemoveAt(i);
                 continue;
             }
             var every = kind == TrailKind.RocketSmoke ? 0.025f : 0.08f;
-            for (; next <= now; next += every) LayTrail(target, kind, next);
-            trails[i] = (target, kind, next);
+            // a boat lying still leaves no wake
+            var moving = kind != TrailKind.Wake || Vector3.DistanceSquared(last, target.Position) > 0.01f;
+            for (; next <= now; next += every)
+                if (moving) LayTrail(target, kind, next);
+            trails[i] = (target, kind, next, target.Position);
         }
     }
 
@@ -206,7 +209,12 @@ public sealed class VisualEffects
 
     private void Add(in EffectParticle p)
     {
-        if (particles.Count >= MaxParticles) particles.RemoveAt(0);
+        if (particles.Count >= MaxParticles)
+        {
+            var now = Now;
+            particles.RemoveAll(q => !q.IsAlive(now) && q.Born <= now);
+            if (particles.Count >= MaxParticles) return;
+        }
         particles.Add(p);
     }
 

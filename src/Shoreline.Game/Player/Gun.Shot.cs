@@ -26,11 +26,16 @@ public sealed partial class Gun
         var cam = Camera.Main(World);
         if (cam == null) return;
         var ray = cam.ScreenPointToRay(new Vector2(ScreenWidthMid, ScreenHeightMid));
+        var fx = VisualEffects.Of(World);
+        var muzzle = MuzzleFlashOut?.Position ?? cam.Transform.TransformPoint(new Vector3(0.2f, -0.15f, 0.8f));
         if (!World.Physics.Raycast(ray, ShotRange, ~(1 << ShotIgnoredLayer), out var hit))
         {
+            fx.Tracer(muzzle, ray.Origin + ray.Direction * ShotRange * 0.3f);
             BulletMissed++;
             return;
         }
+        fx.Tracer(muzzle, hit.Point);
+        ShotImpacts.Show(World, hit, ray.Origin);
         var target = hit.Collider.SceneObject;
         var damage = BodyDamage;
         // a head on a soldier whose death is already reported is a corpse's: no head shot to count

@@ -26,7 +26,7 @@ internal sealed class BlobShadowRenderer
         foreach (var s in shadows)
         {
             if (!cam.Draws(s.SceneObject.Layer) || !s.SceneObject.ActiveInHierarchy) continue;
-            var foot = s.Transform.Position;
+            var foot = s.Transform.Position - new Vector3(0f, s.Below, 0f);
             if (!view.SeesPoint(foot, s.Radius)) continue;
             var c = Space.ToGl(foot + new Vector3(0f, Lift, 0f));
             var r = s.Radius;

@@ -199,14 +199,15 @@ internal static class ShaderSources
 
         vec4 surfaceTexture(vec3 n)
         {
+            vec2 uv = fragTexCoord;
             if (worldMapped > 0.5)
             {
                 // box mapping: each face takes the world plane it faces most
                 vec3 a = abs(n);
-                vec2 uv = a.y > a.x && a.y > a.z ? fragPosition.xz : (a.x > a.z ? fragPosition.zy : fragPosition.xy);
-                return texture(texture0, uv * uvScale);
+                uv = a.y > a.x && a.y > a.z ? fragPosition.xz : (a.x > a.z ? fragPosition.zy : fragPosition.xy);
             }
-            return texture(texture0, fragTexCoord * uvScale);
+            // one read after the choice: a read inside each branch would cost both on a software renderer
+            return texture(texture0, uv * uvScale);
         }
 
         vec3 fogged(vec3 colour)
@@ -260,7 +261,7 @@ internal static class ShaderSources
         #elif defined(TERRAIN_LOW)
             base = vec4(fragColor.rgb * texture(layerSand, fragPosition.xz / terrainTile * 2.0).r * 1.7, 1.0) * colDiffuse;
         #elif defined(WATER) || defined(WATER_LOW)
-            vec2 dUv = (fragPosition.xz - waterArea.xy) / waterArea.zw;
+            vec2 dUv = (vec2(fragPosition.x, -fragPosition.z) - waterArea.xy) / waterArea.zw;
             float depth = dUv == clamp(dUv, 0.0, 1.0) ? texture(depthMap, dUv).r * waterParams.x : waterParams.x;
             vec3 body = mix(shallowColor, deepColor, 1.0 - exp(-depth * 0.45));
         #ifdef WATER
@@ -274,7 +275,7 @@ internal static class ShaderSources
             float glint = pow(max(dot(r, toLight), 0.0), 180.0) * 6.0 * sun;
             float foamNoise = texture(ripples, fragPosition.xz * 0.21 + vec2(time * 0.02, 0.0)).b;
             float shore = 1.0 - smoothstep(0.0, waterParams.y, depth + (foamNoise - 0.5) * 0.5);
-            float crest = smoothstep(0.62, 0.9, foamNoise) * (1.0 - smoothstep(0.0, waterParams.y * 3.0, depth)) * 0.6;
+            float crest = smoothstep(0.7, 0.95, foamNoise) * (1.0 - smoothstep(0.0, waterParams.y * 2.5, depth)) * 0.45;
             vec3 colour = mix(lit, sky, fresnel) + lightColor * glint;
             colour = mix(colour, foamColor * (ambient + lightColor * 0.7), clamp(shore + crest, 0.0, 1.0) * 0.85);
         #else
@@ -287,10 +288,12 @@ internal static class ShaderSources
         #else
             base = surfaceTexture(n) * colDiffuse * fragColor;
         #endif
+        #if !defined(WATER) && !defined(WATER_LOW)
             float diffuse = max(dot(n, toLight), 0.0) * sun;
             vec3 lit = base.rgb * (ambient + lightColor * diffuse + pointLighting(n)) + emissionColor;
             vec3 colour = mix(lit, base.rgb, unlit);
             finalColor = vec4(toneMap(fogged(colour)), base.a);
+        #endif
         }
         """;
 

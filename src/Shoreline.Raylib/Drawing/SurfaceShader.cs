@@ -182,8 +182,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         if (m.Water is { } w)
         {
             Bind(1, w.Depth != null ? assets.TextureOf(w.Depth).Id : assets.Black.Id);
-            // the world's z is mirrored in GL space: the area's rows run along -z there
-            RL.SetShaderValue(Shader, waterArea, new Vector4(w.Area.X, -w.Area.Y - w.Area.Height, w.Area.Width, w.Area.Height), ShaderUniformDataType.Vec4);
+            RL.SetShaderValue(Shader, waterArea, new Vector4(w.Area.X, w.Area.Y, w.Area.Width, w.Area.Height), ShaderUniformDataType.Vec4);
             Set(shallowColor, Space.Rgb(w.Shallow));
             Set(deepColor, Space.Rgb(w.Deep));
             Set(foamColor, Space.Rgb(w.Foam));
