@@ -68,6 +68,7 @@ public static class Program
             EndToEnd.Scenes.MissionEndScenes.Register(world);
             EndToEnd.Scenes.AimRangeScene.Register(world);
             EndToEnd.Scenes.ModelGalleryScene.Register(world);
+            EndToEnd.Scenes.EffectsScene.Register(world);
         }
 #endif
         ScriptRunner? script = null;

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Shoreline.Engine.App;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Storage;
 
 namespace Shoreline.EndToEnd.Tests;
 
@@ -11,9 +14,15 @@ public sealed class GameRun : IDisposable
     // one window at a time: two xvfb-run -a started together can pick the same display number
     private static readonly object WindowGate = new();
 
-    public GameRun()
+    /// <param name="preset">The graphics preset the run starts with: Low unless a test is about the presets, so runs cost what CI can pay.</param>
+    public GameRun(GraphicsPreset preset = GraphicsPreset.Low)
     {
         Folder = Directory.CreateTempSubdirectory("shoreline-e2e-").FullName;
+        Directory.CreateDirectory(DataDirectory);
+        using var log = new DebugLog(null);
+        var settings = new SettingsStore(DataDirectory, log);
+        GraphicsSettings.Write(settings, preset);
+        settings.Save();
     }
 
     /// <summary>Holds the script, the data folder, screenshots and dumps.</summary>

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using System.Numerics;
 using Raylib_cs;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Raylib.Devices;
 using Shoreline.Raylib.Drawing;
@@ -12,22 +12,27 @@ namespace Shoreline.Bench.Frame;
 
 /// <summary>
 /// Times the drawn frame at 1280 × 720 with the frame rate unlocked: the engine's whole frame (input, step, scene
-/// and UI drawing, buffer swap) against a bare Raylib-cs loop drawing the same meshes with the same shaders and
-/// the same panel, in one window and one run. BenchmarkDotNet cannot drive a window, hence this plain runner.
-/// Usage: frame [--frames N] [--shot FILE.png]
+/// and UI drawing, buffer swap) of the frozen mission battle at each graphics preset, against a bare Raylib-cs loop
+/// drawing the same meshes with the same Low shaders and the same UI, in one window and one run. BenchmarkDotNet
+/// cannot drive a window, hence this plain runner.
+/// Usage: frame [--level N] [--frames N] [--shot FOLDER]
 /// </summary>
 public static class FrameRunner
 {
     private const int Warmup = 60;
+    private const int Block = 30;
+    private static readonly GraphicsPreset[] Presets = [GraphicsPreset.Low, GraphicsPreset.Medium, GraphicsPreset.High];
 
     public static int Run(string[] args)
     {
         var frames = 600;
-        string? shot = null;
+        var level = MissionScene.DefaultLevel;
+        string? shots = null;
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--frames" && i + 1 < args.Length) frames = int.Parse(args[++i]);
-            else if (args[i] == "--shot" && i + 1 < args.Length) shot = args[++i];
+            else if (args[i] == "--level" && i + 1 < args.Length) level = int.Parse(args[++i]);
+            else if (args[i] == "--shot" && i + 1 < args.Length) shots = args[++i];
         }
         if (DisplayCheck.Problem() is { } problem)
         {
@@ -40,25 +45,31 @@ public static class FrameRunner
         try
         {
             using var world = new World(new WorldOptions { Seed = 1 });
-            FrameScene.Build(world);
             var text = TextRenderer.Load(_ => { });
             using var renderer = new FrameRenderer(_ => { }, text);
             var input = new RaylibInput();
-            void Ours() { input.Poll(world.Input, world.Application); world.Step(RL.GetFrameTime(), () => renderer.Draw(world)); }
-
-            using var bare = new BareLoop(text);
-            var (oursTimes, bareTimes) = MeasureInterleaved(Ours, bare.Frame, frames);
-            if (shot != null)
+            void Step(Action? before)
             {
-                world.Step(1f / 60f, () => renderer.Draw(world, capture => capture(shot)));
-                bare.Frame(Path.ChangeExtension(shot, ".bare.png"));
+                input.Poll(world.Input, world.Application);
+                before?.Invoke();
+                world.Step(RL.GetFrameTime(), () => renderer.Draw(world));
             }
-            Report("engine frame", oursTimes);
-            Report("bare raylib loop", bareTimes);
-            var ratio = Median(oursTimes) / Median(bareTimes);
-            Console.WriteLine($"workload: {FrameScene.MeshCount} meshes + ground, gradient sky, fog, one sun, panel of {FrameScene.ButtonCount} buttons, 1280x720, frame rate unlocked, {frames} frames each in alternating blocks of 30, after {Warmup} warm-up");
-            Console.WriteLine($"draw calls (engine): {renderer.DrawCalls} for {renderer.DrawnSurfaces} surfaces");
-            Console.WriteLine($"median ratio engine / bare: {ratio:F3}");
+            GraphicsSettings.Write(world.Settings, GraphicsPreset.Low);
+            MissionScene.Start(world, level, Step);
+            using var bare = new BareLoop(world, text);
+
+            var loops = Presets.Select(p => (Action)(() => { GraphicsSettings.Write(world.Settings, p); Step(null); })).Append(bare.Frame).ToArray();
+            var times = MeasureInterleaved(loops, frames);
+            if (shots != null) Shoot(world, renderer, shots);
+
+            Console.WriteLine($"workload: mission level {level}, {MissionScene.BattleSeconds} s into the battle, frozen; 1280x720, frame rate unlocked; " +
+                $"{frames} frames each in alternating blocks of {Block}, after {Warmup} warm-up frames each");
+            for (var i = 0; i < Presets.Length; i++)
+                Report($"engine {GraphicsSettings.ToValue(Presets[i])}", times[i], times[^1]);
+            Report("bare raylib loop", times[^1], times[^1]);
+            GraphicsSettings.Write(world.Settings, GraphicsPreset.Low);
+            Step(null);
+            Console.WriteLine($"draw calls (engine, low): {renderer.DrawCalls} for {renderer.DrawnSurfaces} surfaces");
             return 0;
         }
         finally
@@ -67,30 +78,38 @@ public static class FrameRunner
         }
     }
 
-    /// <summary>Alternates blocks of frames of the two loops, so a change in the shared machine's load hits both alike.</summary>
-    private static (double[] A, double[] B) MeasureInterleaved(Action a, Action b, int count)
+    private static void Shoot(World world, FrameRenderer renderer, string folder)
     {
-        const int block = 30;
-        for (var i = 0; i < Warmup; i++) { a(); b(); }
-        var ta = new double[count];
-        var tb = new double[count];
-        var watch = new Stopwatch();
-        for (var start = 0; start < count; start += block)
+        Directory.CreateDirectory(folder);
+        foreach (var preset in Presets)
         {
-            for (var i = start; i < Math.Min(count, start + block); i++) ta[i] = Time(a, watch);
-            for (var i = start; i < Math.Min(count, start + block); i++) tb[i] = Time(b, watch);
+            GraphicsSettings.Write(world.Settings, preset);
+            world.Step(1f / 60f, () => renderer.Draw(world));
+            world.Step(1f / 60f, () => renderer.Draw(world, capture => capture(Path.Combine(folder, $"{GraphicsSettings.ToValue(preset)}.png"))));
         }
-        return (ta, tb);
     }
 
-    private static double Time(Action frame, Stopwatch watch)
+    /// <summary>Runs blocks of frames of each loop in turn, so a change in the shared machine's load hits them all alike.</summary>
+    private static double[][] MeasureInterleaved(Action[] loops, int count)
     {
-        watch.Restart();
-        frame();
-        return watch.Elapsed.TotalMilliseconds;
+        foreach (var loop in loops)
+            for (var i = 0; i < Warmup; i++) loop();
+        var times = loops.Select(_ => new double[count]).ToArray();
+        var watch = new Stopwatch();
+        for (var start = 0; start < count; start += Block)
+            for (var l = 0; l < loops.Length; l++)
+            {
+                // the first frame after a switch carries the switch itself: not measured
+                loops[l]();
+                for (var i = start; i < Math.Min(count, start + Block); i++)
+                {
+                    watch.Restart();
+                    loops[l]();
+                    times[l][i] = watch.Elapsed.TotalMilliseconds;
+                }
+            }
+        return times;
     }
-
-    private static double Median(double[] t) => Percentile(t, 0.5);
 
     private static double Percentile(double[] t, double p)
     {
@@ -98,6 +117,10 @@ public static class FrameRunner
         return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
     }
 
-    private static void Report(string name, double[] t) =>
-        Console.WriteLine($"{name,-18} median {Median(t),7:F2} ms   p99 {Percentile(t, 0.99),7:F2} ms   ({1000 / Median(t):F0} fps)");
+    private static void Report(string name, double[] t, double[] bare)
+    {
+        double median = Percentile(t, 0.5), p99 = Percentile(t, 0.99);
+        Console.WriteLine($"{name,-18} median {median,7:F2} ms   p99 {p99,7:F2} ms   ({1000 / median:F0} fps)   " +
+            $"x bare: median {median / Percentile(bare, 0.5):F2}, p99 {p99 / Percentile(bare, 0.99):F2}");
+    }
 }

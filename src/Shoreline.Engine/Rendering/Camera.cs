@@ -35,6 +35,12 @@ public sealed class Camera : Component
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
+    /// <summary>Darkening towards the picture's rim, 0..1: a scope's lens.</summary>
+    public float LensVignette { get; set; }
+
+    /// <summary>Multiplied into the picture (white leaves it): a scope's glass.</summary>
+    public Color LensTint { get; set; } = Color.White;
+
     public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
 
     /// <summary>Enabled cameras on active objects in drawing order (increasing depth, then creation order).</summary>

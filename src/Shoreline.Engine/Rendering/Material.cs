@@ -35,6 +35,18 @@ public sealed class Material
     /// <summary>Repeats of the texture across the surface.</summary>
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// Texture coordinates from the world position instead of the mesh: each face takes the plane it faces most, and
+    /// <see cref="TextureScale"/> is repeats per metre, so stretched boxes keep an even grain.
+    /// </summary>
+    public bool WorldMapped { get; set; }
+
+    /// <summary>Set for ground: the backend blends these layers by height and slope instead of the texture.</summary>
+    public TerrainLayers? Terrain { get; set; }
+
+    /// <summary>Set for the sea: the backend draws waves, reflection, depth colour and foam.</summary>
+    public WaterLook? Water { get; set; }
+
     /// <summary>Blended over what is behind it, drawn after every opaque surface.</summary>
     public bool Transparent { get; set; }
 
@@ -76,6 +88,9 @@ public sealed class Material
             Transparent = Transparent,
             Additive = Additive,
             Unlit = Unlit,
+            WorldMapped = WorldMapped,
+            Terrain = Terrain,
+            Water = Water,
         };
         foreach (var (k, v) in colors) copy.colors[k] = v;
         return copy;

@@ -12,6 +12,7 @@ internal sealed class RenderRegistry
     public List<Light> Lights { get; } = new();
     public List<MeshRenderer> Renderers { get; } = new();
     public List<ParticleSystem> ParticleSystems { get; } = new();
+    public List<BlobShadow> BlobShadows { get; } = new();
 
     public static RenderRegistry For(World world) => Registries.GetValue(world, _ => new RenderRegistry());
 }

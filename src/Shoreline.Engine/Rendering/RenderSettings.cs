@@ -9,6 +9,12 @@ public sealed class RenderSettings
     /// <summary>Light that reaches every surface from all around, added to the sun's.</summary>
     public Color AmbientLight { get; set; } = new(0.4f, 0.4f, 0.45f);
 
+    /// <summary>Ambient light from below (the ground's bounce); null takes a darker share of <see cref="AmbientLight"/>.</summary>
+    public Color? GroundAmbientLight { get; set; }
+
+    /// <summary>The ground ambient in use.</summary>
+    public Color EffectiveGroundAmbient => GroundAmbientLight ?? (AmbientLight * 0.6f) with { A = 1f };
+
     public bool Fog { get; set; }
     public Color FogColor { get; set; } = new(0.7f, 0.75f, 0.8f);
 

@@ -27,6 +27,21 @@ public sealed class SkyMaterial
     /// <summary>How sharply the top colour gives way to the horizon; 1 is linear in height, higher hugs the horizon.</summary>
     public float Exponent { get; set; } = 1f;
 
+    /// <summary>Angular radius of the sun's disc in degrees, drawn where the scene's sun shines from; 0 hides it.</summary>
+    public float SunSize { get; set; } = 1.2f;
+
+    /// <summary>Share of the sky under cloud, 0 (clear) to 1 (overcast).</summary>
+    public float CloudCover { get; set; } = 0.35f;
+
+    /// <summary>The lit colour of the clouds; their shaded undersides are a darker share of it.</summary>
+    public Color CloudColor { get; set; } = new(1f, 1f, 1f);
+
+    /// <summary>How fast the clouds drift, in sky widths per hundred seconds.</summary>
+    public float CloudSpeed { get; set; } = 0.6f;
+
+    /// <summary>Brightness of the stars, 0 (day) to 1 (clear night).</summary>
+    public float StarBrightness { get; set; }
+
     /// <summary>Cube faces in the order +X, -X, +Y, -Y, +Z, -Z (right, left, up, down, front, back); null for a gradient.</summary>
     public IReadOnlyList<Texture2D>? Faces { get; private set; }
 

@@ -16,7 +16,7 @@ public static class Shapes
         lock (Materials)
         {
             if (!Materials.TryGetValue(color, out var m))
-                Materials[color] = m = new Material("solid", color) { Transparent = color.A < 1f };
+                Materials[color] = m = Surfaces.MaterialFor(color);
             return m;
         }
     }

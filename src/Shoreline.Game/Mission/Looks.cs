@@ -1,20 +1,25 @@
+using System.Numerics;
 using Shoreline.Game.Mission.Environments;
 using Shoreline.Engine.Rendering;
 
 namespace Shoreline.Game.Mission;
 
 /// <summary>
-/// The skies of the missions: each look is a sky gradient with an ambient colour that also tints the haze.
-/// Levels pick their look from a table; -1 leaves it to chance.
+/// The looks of the missions, day, dusk, storm and night: each is a sky (gradient, clouds, stars) with an ambient
+/// colour that also tints the haze, and the sun (or moon) that goes with it. Levels pick their look from a table;
+/// -1 leaves it to chance.
 /// </summary>
 public static class Looks
 {
     public static readonly SkyMaterial[] Skies =
     [
         SkyMaterial.Gradient("clear_noon", new Color(0.2f, 0.42f, 0.78f), new Color(0.6f, 0.68f, 0.76f), new Color(0.45f, 0.5f, 0.55f)),
-        SkyMaterial.Gradient("golden_evening", new Color(0.25f, 0.3f, 0.55f), new Color(0.86f, 0.62f, 0.44f), new Color(0.4f, 0.32f, 0.28f)),
-        SkyMaterial.Gradient("overcast", new Color(0.45f, 0.49f, 0.54f), new Color(0.63f, 0.65f, 0.67f), new Color(0.45f, 0.46f, 0.46f)),
-        SkyMaterial.Gradient("hazy_dawn", new Color(0.32f, 0.4f, 0.62f), new Color(0.76f, 0.67f, 0.66f), new Color(0.42f, 0.38f, 0.4f)),
+        Tuned(SkyMaterial.Gradient("golden_evening", new Color(0.25f, 0.3f, 0.55f), new Color(0.86f, 0.62f, 0.44f), new Color(0.4f, 0.32f, 0.28f)),
+            s => { s.CloudCover = 0.45f; s.CloudColor = new Color(1f, 0.8f, 0.66f); }),
+        Tuned(SkyMaterial.Gradient("storm", new Color(0.3f, 0.33f, 0.37f), new Color(0.52f, 0.54f, 0.56f), new Color(0.36f, 0.37f, 0.38f)),
+            s => { s.CloudCover = 0.95f; s.CloudColor = new Color(0.56f, 0.58f, 0.62f); s.SunSize = 0f; s.CloudSpeed = 2f; }),
+        Tuned(SkyMaterial.Gradient("night", new Color(0.02f, 0.04f, 0.1f), new Color(0.12f, 0.16f, 0.26f), new Color(0.05f, 0.06f, 0.08f)),
+            s => { s.CloudCover = 0.25f; s.CloudColor = new Color(0.22f, 0.25f, 0.32f); s.StarBrightness = 0.9f; s.SunSize = 0.9f; }),
     ];
 
     /// <summary>Ambient light per look; the haze takes the same colour, so each sits just under its sky's horizon.</summary>
@@ -22,9 +27,24 @@ public static class Looks
     [
         new(0.54f, 0.6f, 0.68f),
         new(0.72f, 0.54f, 0.42f),
-        new(0.58f, 0.6f, 0.62f),
-        new(0.66f, 0.58f, 0.58f),
+        new(0.5f, 0.52f, 0.55f),
+        new(0.2f, 0.25f, 0.36f),
     ];
+
+    /// <summary>The sun of each look (the moon by night): its height and bearing, colour and strength, and how rough the sea runs.</summary>
+    public static readonly SunLook[] Suns =
+    [
+        new(new Vector3(52f, -35f, 0f), new Color(1f, 0.96f, 0.88f), 0.78f, 0.45f),
+        new(new Vector3(14f, -62f, 0f), new Color(1f, 0.64f, 0.4f), 0.8f, 0.4f),
+        new(new Vector3(60f, -20f, 0f), new Color(0.82f, 0.86f, 0.92f), 0.32f, 1f),
+        new(new Vector3(38f, 25f, 0f), new Color(0.55f, 0.66f, 0.92f), 0.38f, 0.3f),
+    ];
+
+    private static SkyMaterial Tuned(SkyMaterial sky, Action<SkyMaterial> tune)
+    {
+        tune(sky);
+        return sky;
+    }
 
     /// <summary>A light sea haze: far water fades into the horizon while the beach stays crisp.</summary>
     public const float HazeMin = 0.0045f;
@@ -58,3 +78,6 @@ public static class Looks
         meta.FogFinalValue = HazeMax;
     }
 }
+
+/// <summary>A look's sun: Euler angles in degrees, colour, intensity, and the sea's choppiness under it.</summary>
+public sealed record SunLook(Vector3 Euler, Color Color, float Intensity, float Choppiness);

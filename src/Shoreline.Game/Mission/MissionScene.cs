@@ -62,6 +62,7 @@ public static class MissionScene
             Looks.Configure(meta);
             meta.DirLight = light;
         });
+        world.CreateObject("look_lighting").AddComponent<LookLighting>(l => l.Sun = light);
     }
 
     /// <summary>The player rig: "Player" with the main camera at eye height; the environment moves it to the firing position.</summary>

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Physics;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Session;
 
 namespace Shoreline.Game.Player;
 
@@ -60,6 +62,8 @@ public sealed partial class Gun
     private SceneObject? ShowFlashAndBullet()
     {
         if (Muzzle != null && MuzzleFlashOut != null) Instantiate(Muzzle, MuzzleFlashOut.Position, Transform.Rotation);
+        if (MuzzleFlashOut != null && NormalCamera != null && !World.Session.Aim.Zooming)
+            VisualEffects.Of(World).MuzzleFlash(MuzzleFlashOut.Position, NormalCamera.Transform.Forward, 0.6f);
         SceneObject? bullet = null;
         if (Bullets != null && NormalCamera != null)
         {

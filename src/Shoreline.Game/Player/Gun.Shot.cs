@@ -30,12 +30,17 @@ public sealed partial class Gun
         if (cam == null) return;
         var ray = cam.ScreenPointToRay(new Vector2(ScreenWidthMid, ScreenHeightMid));
         var mover = bullet?.GetComponent<PlayerBulletMover>();
+        var fx = VisualEffects.Of(World);
+        var muzzle = MuzzleFlashOut?.Position ?? cam.Transform.TransformPoint(new Vector3(0.2f, -0.15f, 0.8f));
         if (!World.Physics.Raycast(ray, ShotRange, ~(1 << ShotIgnoredLayer), out var hit))
         {
             if (mover != null) mover.Target = ray.Origin + Vector3.Normalize(ray.Direction) * ShotRange;
+            fx.Tracer(muzzle, ray.Origin + ray.Direction * ShotRange * 0.3f);
             BulletMissed++;
             return;
         }
+        fx.Tracer(muzzle, hit.Point);
+        ShotImpacts.Show(World, hit, ray.Origin);
         var target = hit.Collider.SceneObject;
         // the bullet flies into what the shot hit; a vehicle takes its damage when the bullet reaches it
         if (mover != null) mover.FollowPointOn(target.Transform, hit.Point + Vector3.Normalize(ray.Direction) * BulletReach);

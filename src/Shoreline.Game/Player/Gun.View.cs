@@ -1,3 +1,4 @@
+using Shoreline.Engine.Rendering;
 using Shoreline.Game.Session;
 using Shoreline.Game.Options;
 
@@ -11,6 +12,7 @@ public sealed partial class Gun
     private const float UnzoomedEase = 0.1f;
     private const float WidestZoom = 40f;
     private const float LowestPitch = 0.5f;
+    private static readonly Color ScopeTint = new(0.94f, 0.98f, 0.95f);
 
     // after the action: gun view, look response, field of view and the sounds' pitch in slow motion
     private void UpdateView()
@@ -28,6 +30,8 @@ public sealed partial class Gun
         if (NormalCamera != null)
         {
             FovTemp = Math.Clamp(OptionKeys.FieldOfView.Get(Settings), OptionKeys.MinFieldOfView, OptionKeys.MaxFieldOfView);
+            NormalCamera.LensVignette = World.Session.Aim.Zooming ? 0.55f : 0f;
+            NormalCamera.LensTint = World.Session.Aim.Zooming ? ScopeTint : Color.White;
             if (!World.Session.Aim.Zooming) NormalCamera.FieldOfView += (FovTemp - NormalCamera.FieldOfView) * UnzoomedEase;
             else if (ZoomFovLists.Length > 0) NormalCamera.FieldOfView = WidestZoom - (ZoomSlider?.Value ?? 0f) * ZoomThreshold;
         }

@@ -16,38 +16,50 @@ internal sealed unsafe class AssetCache : IDisposable
 
     private readonly Dictionary<Eng.Mesh, (Mesh Mesh, long Used)> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version, long Used)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SurfaceVariant, SurfaceShader> surfaces = new();
     private readonly Action<string> log;
     private long frame;
 
     public AssetCache(Action<string> log)
     {
         this.log = log;
-        Lit = new LitShader(ShaderSources.LitVertex, false);
-        Instanced = new LitShader(ShaderSources.InstancedVertex, true);
-        Sky = RL.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment);
-        SkyMaterial = RL.LoadMaterialDefault();
-        SkyMaterial.Shader = Sky;
-        var white = RL.GenImageColor(1, 1, Color.White);
-        White = RL.LoadTextureFromImage(white);
-        RL.UnloadImage(white);
+        White = Solid(Color.White);
+        Black = Solid(Color.Black);
         var disc = RL.GenImageGradientRadial(32, 32, 0f, Color.White, new Color(255, 255, 255, 0));
         SoftDisc = RL.LoadTextureFromImage(disc);
         RL.UnloadImage(disc);
         RL.SetTextureFilter(SoftDisc, TextureFilter.Bilinear);
+        Puff = PuffTexture();
     }
 
-    public LitShader Lit { get; }
-    public LitShader Instanced { get; }
-    public Shader Sky { get; }
+    /// <summary>The per-mesh instance buffers of the instanced surface draws.</summary>
+    public InstanceBuffers Instances { get; } = new();
 
-    /// <summary>Carries the sky shader to DrawMesh; unloading it unloads the shader.</summary>
-    public Material SkyMaterial;
+    /// <summary>The shared surface textures of the sky and the sea, loaded with the first scene that needs them.</summary>
+    public Eng.Texture2D CloudMap { get; } = Eng.Texture2D.FromFile("assets/textures/clouds.png");
+    public Eng.Texture2D RippleMap { get; } = Eng.Texture2D.FromFile("assets/textures/ripples.png");
 
     /// <summary>A 1 × 1 white texture for untextured surfaces.</summary>
     public Texture2D White { get; }
 
+    /// <summary>A 1 × 1 black texture: a sea without a depth map reads as deep.</summary>
+    public Texture2D Black { get; }
+
     /// <summary>The default particle: white fading to clear at the rim.</summary>
     public Texture2D SoftDisc { get; }
+
+    /// <summary>A ragged soft puff for smoke, dust and spray.</summary>
+    public Texture2D Puff { get; }
+
+    /// <summary>The surface shader of a variant, compiled on first use; every program and variant is kept to the end.</summary>
+    public SurfaceShader Surface(SurfaceVariant variant)
+    {
+        if (surfaces.TryGetValue(variant, out var shader)) return shader;
+        shader = new SurfaceShader(variant);
+        if (!shader.IsValid) log($"surface shader {variant} did not compile; its surfaces draw with raylib's default");
+        surfaces[variant] = shader;
+        return shader;
+    }
 
     public Mesh MeshOf(Eng.Mesh mesh)
     {
@@ -77,6 +89,7 @@ internal sealed unsafe class AssetCache : IDisposable
         if (++frame % 300 != 0) return;
         foreach (var (key, entry) in meshes.Where(kv => frame - kv.Value.Used > UnusedFrames).ToList())
         {
+            Instances.Forget(entry.Mesh);
             RL.UnloadMesh(entry.Mesh);
             meshes.Remove(key);
         }
@@ -89,21 +102,55 @@ internal sealed unsafe class AssetCache : IDisposable
 
     public void Dispose()
     {
+        Instances.Dispose();
         foreach (var entry in meshes.Values) RL.UnloadMesh(entry.Mesh);
         meshes.Clear();
         foreach (var entry in textures.Values) Unload(entry.Texture);
         textures.Clear();
         RL.UnloadTexture(White);
+        RL.UnloadTexture(Black);
         RL.UnloadTexture(SoftDisc);
-        Lit.Dispose();
-        Instanced.Dispose();
-        RL.UnloadMaterial(SkyMaterial);
+        RL.UnloadTexture(Puff);
+        foreach (var shader in surfaces.Values) shader.Dispose();
+        surfaces.Clear();
+    }
+
+    private static Texture2D PuffTexture()
+    {
+        const int size = 64;
+        var pixels = new Eng.Color32[size * size];
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f) / size * 2f - 1f, dy = (y + 0.5f) / size * 2f - 1f;
+                var r = MathF.Sqrt(dx * dx + dy * dy);
+                // lumps round the rim, so puffs do not read as discs
+                var lumps = 0.5f + 0.25f * MathF.Sin(MathF.Atan2(dy, dx) * 5f + r * 7f) + 0.25f * MathF.Sin(dx * 9f + dy * 7f);
+                var alpha = Math.Clamp((1f - r) * 1.6f - lumps * 0.35f, 0f, 1f);
+                var shade = (byte)(215 + 40 * Math.Clamp(1f - r + dy * 0.3f, 0f, 1f));
+                pixels[y * size + x] = new Eng.Color32(shade, shade, shade, (byte)(alpha * alpha * 255f));
+            }
+        fixed (Eng.Color32* p = pixels)
+        {
+            var id = Rlgl.LoadTexture(p, size, size, PixelFormat.UncompressedR8G8B8A8, 1);
+            var texture = new Texture2D { Id = id, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+    }
+
+    private static Texture2D Solid(Color colour)
+    {
+        var image = RL.GenImageColor(1, 1, colour);
+        var texture = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        return texture;
     }
 
     private void Unload(Texture2D t)
     {
         // a file that failed to load shares the white texture, which is unloaded once, last
-        if (t.Id != White.Id && t.Id != 0) RL.UnloadTexture(t);
+        if (t.Id != White.Id && t.Id != Black.Id && t.Id != 0) RL.UnloadTexture(t);
     }
 
     private Texture2D Load(Eng.Texture2D texture)
@@ -129,7 +176,13 @@ internal sealed unsafe class AssetCache : IDisposable
             texture.Width = t.Width;
             texture.Height = t.Height;
         }
-        RL.SetTextureFilter(t, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        if (texture.Smooth && texture.FilePath != null)
+        {
+            // files are surface textures seen at a slant and from afar: mipmaps keep them from sparkling
+            RL.GenTextureMipmaps(ref t);
+            RL.SetTextureFilter(t, TextureFilter.Trilinear);
+        }
+        else RL.SetTextureFilter(t, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         RL.SetTextureWrap(t, TextureWrap.Repeat);
         return t;
     }
@@ -151,14 +204,13 @@ internal sealed unsafe class AssetCache : IDisposable
             mesh.Normals[i * 3] = nn.X; mesh.Normals[i * 3 + 1] = nn.Y; mesh.Normals[i * 3 + 2] = nn.Z;
             mesh.TexCoords[i * 2] = uv.X; mesh.TexCoords[i * 2 + 1] = uv.Y;
         }
-        if (source.Colors is { } colors)
+        // every mesh carries colours (white when it has none): the instanced draw has no default to fall back on
+        mesh.Colors = RL.New<byte>((uint)(n * 4));
+        for (var i = 0; i < n; i++)
         {
-            mesh.Colors = RL.New<byte>((uint)(n * 4));
-            for (var i = 0; i < n; i++)
-            {
-                mesh.Colors[i * 4] = colors[i].R; mesh.Colors[i * 4 + 1] = colors[i].G;
-                mesh.Colors[i * 4 + 2] = colors[i].B; mesh.Colors[i * 4 + 3] = colors[i].A;
-            }
+            var c = source.Colors?[i] ?? Eng.Color32.White;
+            mesh.Colors[i * 4] = c.R; mesh.Colors[i * 4 + 1] = c.G;
+            mesh.Colors[i * 4 + 2] = c.B; mesh.Colors[i * 4 + 3] = c.A;
         }
         // the mirror to GL space keeps the picture, so fronts stay clockwise on screen; OpenGL wants them counter-clockwise
         var t = source.Triangles;

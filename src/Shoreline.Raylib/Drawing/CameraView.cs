@@ -10,20 +10,31 @@ internal readonly struct CameraView
     private readonly Vector3 eye, forward, right, up;
     private readonly float near, far, tanY, tanX, secY, secX;
 
-    public CameraView(Camera cam, float aspect)
+    /// <param name="shake">The effects' shake, 0..1: the view trembles by up to two degrees, following <paramref name="time"/>.</param>
+    public CameraView(Camera cam, float aspect, float shake = 0f, float time = 0f)
     {
         var t = cam.Transform;
         eye = t.Position;
         forward = t.Forward;
         right = t.Right;
         up = t.Up;
+        if (shake > 0f)
+        {
+            var angle = shake * shake * 2f * MathF.PI / 180f;
+            forward = Vector3.Normalize(forward + right * (angle * MathF.Sin(time * 37f)) + up * (angle * MathF.Sin(time * 29f + 1.3f)));
+            right = Vector3.Normalize(Vector3.Cross(up, forward));
+            up = Vector3.Cross(forward, right);
+        }
         near = cam.NearClipPlane;
         far = cam.FarClipPlane;
         tanY = MathF.Tan(cam.FieldOfView * MathF.PI / 360f);
         tanX = tanY * aspect;
         secY = MathF.Sqrt(1f + tanY * tanY);
         secX = MathF.Sqrt(1f + tanX * tanX);
+        TanX = tanX;
+        TanY = tanY;
         EyeGl = Space.ToGl(eye);
+        ForwardGl = Space.ToGl(forward);
         RightGl = Space.ToGl(right);
         UpGl = Space.ToGl(up);
         Far = far;
@@ -34,6 +45,12 @@ internal readonly struct CameraView
     public Matrix4x4 Projection { get; }
     public Matrix4x4 View { get; }
     public Vector3 EyeGl { get; }
+    public Vector3 ForwardGl { get; }
+    public float TanX { get; }
+    public float TanY { get; }
+
+    /// <summary>The view and projection together (raylib's layout), as the instanced surface shader takes it.</summary>
+    public Matrix4x4 ViewProjection => Raymath.MatrixMultiply(View, Projection);
     public Vector3 RightGl { get; }
     public Vector3 UpGl { get; }
     public float Far { get; }

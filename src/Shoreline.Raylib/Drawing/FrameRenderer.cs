@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Raylib.Text;
 using RL = Raylib_cs.Raylib;
@@ -14,17 +15,22 @@ public sealed class FrameRenderer : IDisposable
     private readonly NoticeOverlay notice;
     private readonly TextRenderer? text;
     private readonly Action<string> log;
+    private readonly AutoPreset auto = new();
+    private PostProcess? post;
+    private RenderQuality? drawn;
 
     public FrameRenderer(Action<string> log, TextRenderer? text)
     {
         this.log = log;
         this.text = text;
         assets = new AssetCache(log);
-        if (!assets.Lit.IsValid || !assets.Instanced.IsValid) log("the surface shader did not compile; surfaces draw with raylib's default");
         scene = new SceneRenderer(assets);
         ui = new UiRenderer(assets, text);
         notice = new NoticeOverlay(text);
     }
+
+    /// <summary>The preset the last frame was drawn with (Auto resolved to the one it chose).</summary>
+    public GraphicsPreset Preset => drawn?.Preset ?? GraphicsPreset.Low;
 
     /// <summary>Surfaces and draw calls of the last frame.</summary>
     public int DrawnSurfaces => scene.DrawnSurfaces;
@@ -38,8 +44,13 @@ public sealed class FrameRenderer : IDisposable
     {
         var w = world.Application.Screen.Width;
         var h = world.Application.Screen.Height;
+        var quality = QualityFor(world);
         RL.BeginDrawing();
-        scene.Draw(world, w, h);
+        scene.DrawShadows(world, quality, w, h);
+        var usePost = quality.PostProcess && (post ??= new PostProcess()).IsValid;
+        if (usePost) post!.Begin(w, h);
+        scene.Draw(world, quality, w, h);
+        if (usePost) post!.End(quality.Bloom, scene.Lens.Vignette, Space.Rgb(scene.Lens.Tint));
         ui.Draw(world.EventSystem.Layout());
         if (world.Settings.SaveNotice is { } saveNotice) notice.Draw(saveNotice, w, h);
         Rlgl.DrawRenderBatchActive();
@@ -60,7 +71,7 @@ public sealed class FrameRenderer : IDisposable
             do
             {
                 RL.BeginDrawing();
-                RL.ClearBackground(new Color(12, 12, 16, 255));
+                RL.ClearBackground(new Raylib_cs.Color(12, 12, 16, 255));
                 notice.Draw(message + "\npress any key to close", world.Application.Screen.Width, world.Application.Screen.Height, centred: true);
                 RL.EndDrawing();
             } while (DateTime.UtcNow < until && !RL.WindowShouldClose() && RL.GetKeyPressed() == 0);
@@ -71,8 +82,21 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>The stored preset, read each frame so a change applies at once; Auto follows the measured frame time.</summary>
+    private RenderQuality QualityFor(World world)
+    {
+        var preset = GraphicsSettings.Read(world.Settings);
+        if (preset == GraphicsPreset.Auto) preset = auto.Observe(RL.GetFrameTime());
+        var quality = RenderQuality.Of(preset);
+        if (quality != drawn) log($"graphics preset: {GraphicsSettings.ToValue(quality.Preset)}");
+        drawn = quality;
+        return quality;
+    }
+
     public void Dispose()
     {
+        post?.Dispose();
+        scene.Dispose();
         text?.Dispose();
         assets.Dispose();
     }

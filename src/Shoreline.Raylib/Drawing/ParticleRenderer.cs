@@ -5,14 +5,14 @@ using RL = Raylib_cs.Raylib;
 
 namespace Shoreline.Raylib.Drawing;
 
-/// <summary>Particles as quads facing the camera, blended over the scene without writing depth.</summary>
+/// <summary>Particles as quads facing the camera, blended over the scene without writing depth and seen through the fog.</summary>
 internal sealed class ParticleRenderer
 {
     private readonly AssetCache assets;
 
     public ParticleRenderer(AssetCache assets) => this.assets = assets;
 
-    public void Draw(List<ParticleSystem> systems, Camera cam, in CameraView view)
+    public void Draw(List<ParticleSystem> systems, Camera cam, in CameraView view, Fog fog)
     {
         var any = false;
         foreach (var ps in systems)
@@ -25,7 +25,7 @@ internal sealed class ParticleRenderer
                 Rlgl.DisableBackfaceCulling();
                 any = true;
             }
-            DrawSystem(ps, view);
+            DrawSystem(ps, view, fog);
         }
         if (!any) return;
         Rlgl.DrawRenderBatchActive();
@@ -33,12 +33,13 @@ internal sealed class ParticleRenderer
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawSystem(ParticleSystem ps, in CameraView view)
+    private void DrawSystem(ParticleSystem ps, in CameraView view, Fog fog)
     {
         var material = ps.Material;
         var texture = material?.Texture != null ? assets.TextureOf(material.Texture) : assets.SoftDisc;
         var tint = material?.EffectiveColor ?? Shoreline.Engine.Rendering.Color.White;
-        RL.BeginBlendMode(material?.Additive == true ? BlendMode.Additive : BlendMode.Alpha);
+        var additive = material?.Additive == true;
+        RL.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         var parts = ps.Particles;
@@ -47,8 +48,8 @@ internal sealed class ParticleRenderer
             var p = parts[i];
             var size = ps.SizeOf(p);
             if (!view.SeesPoint(p.Position, size)) continue;
-            var c = Space.ToRaylib(ps.ColorOf(p) * tint);
             var centre = Space.ToGl(p.Position);
+            var c = Space.ToRaylib(fog.Apply(ps.ColorOf(p) * tint, fog.Visibility(view.EyeGl, centre), additive));
             var r = view.RightGl * (size * 0.5f);
             var u = view.UpGl * (size * 0.5f);
             Rlgl.Color4ub(c.R, c.G, c.B, c.A);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Shoreline.Engine.Rendering;
-using Texture2D = Raylib_cs.Texture2D;
 using Shoreline.Engine.Scenes;
 using RL = Raylib_cs.Raylib;
 using Eng = Shoreline.Engine.Rendering;
@@ -9,43 +8,98 @@ using Eng = Shoreline.Engine.Rendering;
 namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
-/// Draws the world's cameras in depth order: each clears (to the sky, a colour, or depth only), then draws its
-/// opaque surfaces grouped by mesh and material (instanced when a group is large), transparent ones far to near,
-/// and particles as camera-facing billboards.
+/// Draws the world's cameras in depth order: the sun's shadow map first (when the preset has one), then for each
+/// camera its clear (sky, colour or depth only), its opaque surfaces grouped by mesh and material in one instanced
+/// call per group, the blob shadows, its blended surfaces far to near, and the particles and effects.
 /// </summary>
-internal sealed class SceneRenderer
+internal sealed class SceneRenderer : IDisposable
 {
-    /// <summary>Groups this large draw in one instanced call; smaller ones cost less as separate calls.</summary>
-    private const int InstanceThreshold = 4;
-
     private readonly AssetCache assets;
     private readonly SkyRenderer sky;
     private readonly ParticleRenderer particles;
+    private readonly BlobShadowRenderer blobs;
+    private readonly EffectRenderer effects;
     private readonly Dictionary<(Eng.Mesh, Eng.Material), Batch> batches = new();
     private readonly List<Batch> activeBatches = new();
+    private readonly List<Batch> casters = new();
     private readonly List<(float Distance, MeshRenderer Renderer, Matrix4x4 Model)> blended = new();
+    private readonly Matrix4x4[] single = new Matrix4x4[1];
+    private readonly Shader depth;
+    private readonly int depthViewProjection;
+    private ShadowMap? shadowMap;
+    private SceneLighting lighting = new() { PointLights = new Vector4[4], PointColors = new Vector3[4] };
 
     public SceneRenderer(AssetCache assets)
     {
         this.assets = assets;
         sky = new SkyRenderer(assets);
         particles = new ParticleRenderer(assets);
+        blobs = new BlobShadowRenderer(assets);
+        effects = new EffectRenderer(assets);
+        depth = RL.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        depthViewProjection = RL.GetShaderLocation(depth, "viewProjection");
     }
 
-    /// <summary>Surfaces drawn in the last frame, and the draw calls they took.</summary>
+    /// <summary>Surfaces drawn in the last frame, and the draw calls they took (the shadow pass's included).</summary>
     public int DrawnSurfaces { get; private set; }
     public int DrawCalls { get; private set; }
 
-    public void Draw(World world, int width, int height)
+    /// <summary>The lens of the first camera that has one, for the composite.</summary>
+    public (float Vignette, Eng.Color Tint) Lens { get; private set; }
+
+    /// <summary>The shadow pass, drawn before the scene's target is bound; false when the preset has none.</summary>
+    public void DrawShadows(World world, RenderQuality quality, int width, int height)
     {
         DrawnSurfaces = 0;
         DrawCalls = 0;
-        var cameras = Camera.AllInDrawOrder(world);
-        if (cameras.Count == 0) RL.ClearBackground(Raylib_cs.Color.Black);
-        foreach (var cam in cameras) DrawCamera(world, cam, width, height);
+        lighting.ShadowTexture = 0;
+        if (quality.ShadowSize == 0 || Light.Sun(world) is not { } sun || Camera.AllInDrawOrder(world) is not [var main, ..]) return;
+        if (shadowMap?.Size != quality.ShadowSize)
+        {
+            shadowMap?.Dispose();
+            shadowMap = new ShadowMap(quality.ShadowSize);
+        }
+        if (!shadowMap.IsValid || depth.Id == 0) return;
+        var view = new CameraView(main, width / (float)Math.Max(1, height));
+        shadowMap.Fit(view, Vector3.Normalize(Space.ToGl(-sun.Direction)));
+        CollectCasters(world, main, shadowMap);
+        shadowMap.Begin();
+        Rlgl.EnableShader(depth.Id);
+        Rlgl.SetUniformMatrix(depthViewProjection, shadowMap.ViewProjection);
+        foreach (var batch in casters)
+        {
+            assets.Instances.Draw(assets.MeshOf(batch.Mesh), batch.Models, batch.Count);
+            DrawCalls++;
+        }
+        Rlgl.DisableShader();
+        ShadowMap.End(width, height);
+        lighting.ShadowTexture = shadowMap.Texture;
+        lighting.LightViewProjection = shadowMap.ViewProjection;
+        lighting.ShadowTexel = 1f / shadowMap.Size;
+        lighting.NormalOffset = shadowMap.TexelMetres * 1.5f;
     }
 
-    private void DrawCamera(World world, Camera cam, int width, int height)
+    public void Draw(World world, RenderQuality quality, int width, int height)
+    {
+        var cameras = Camera.AllInDrawOrder(world);
+        VisualEffects.Of(world).Advance();
+        Lens = (0f, Eng.Color.White);
+        if (cameras.Count == 0) RL.ClearBackground(Raylib_cs.Color.Black);
+        foreach (var cam in cameras)
+        {
+            if (cam.LensVignette > 0f && Lens.Vignette == 0f) Lens = (cam.LensVignette, cam.LensTint);
+            DrawCamera(world, cam, quality, width, height);
+        }
+    }
+
+    public void Dispose()
+    {
+        shadowMap?.Dispose();
+        sky.Dispose();
+        RL.UnloadShader(depth);
+    }
+
+    private void DrawCamera(World world, Camera cam, RenderQuality quality, int width, int height)
     {
         var settings = world.RenderSettings;
         switch (cam.ClearFlags)
@@ -53,31 +107,39 @@ internal sealed class SceneRenderer
             case CameraClearFlags.DepthOnly: GlNative.ClearDepth(); break;
             default: RL.ClearBackground(Space.ToRaylib(cam.BackgroundColor)); break;
         }
-        var view = new CameraView(cam, width / (float)Math.Max(1, height));
+        var fx = VisualEffects.Of(world);
+        var view = new CameraView(cam, width / (float)Math.Max(1, height), fx.Shake, world.Time.UnscaledTime);
         RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, cam.FieldOfView, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(view.Projection);
         Rlgl.SetMatrixModelView(view.View);
+        SetLighting(world, settings, view);
         if (cam.ClearFlags == CameraClearFlags.Skybox && settings.SkyMaterial is { } skyMaterial)
-            sky.Draw(skyMaterial, view);
+            sky.Draw(skyMaterial, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
 
-        SetSceneUniforms(world, settings, view);
         Collect(world, cam, view);
-        DrawOpaque();
-        DrawBlended();
-        particles.Draw(RenderRegistry.For(world).ParticleSystems, cam, view);
+        DrawOpaque(quality, view);
+        blobs.Draw(RenderRegistry.For(world).BlobShadows, cam, view, quality.ShadowSize > 0 ? 0.35f : 1f);
+        DrawBlended(quality, view);
+        particles.Draw(RenderRegistry.For(world).ParticleSystems, cam, view, Fog.Of(settings));
+        // the effects belong to the world: the gun's overlay camera, which clears depth only, does not draw them again
+        if (cam.ClearFlags != CameraClearFlags.DepthOnly) effects.Draw(fx, world.Time.Time, view, Fog.Of(settings));
         RL.EndMode3D();
     }
 
-    private void SetSceneUniforms(World world, RenderSettings settings, in CameraView view)
+    private void SetLighting(World world, RenderSettings settings, in CameraView view)
+    {
+        var shadowTexture = lighting.ShadowTexture;
+        lighting = SceneLighting.Of(world, settings, view, assets, lighting);
+        lighting.ShadowTexture = shadowTexture;
+    }
+
+    public static SkyLight SkyLightOf(World world, RenderSettings settings)
     {
         var sun = Light.Sun(world);
-        var toLight = sun != null ? Space.ToGl(sun.Direction) : -Vector3.UnitY;
-        var light = sun != null ? Space.Rgb(sun.Color) * sun.Intensity : Vector3.Zero;
-        var density = settings.Fog ? settings.FogDensity : 0f;
-        var ambient = Space.Rgb(settings.AmbientLight);
-        var fog = Space.Rgb(settings.FogColor);
-        assets.Lit.SetScene(Vector3.Normalize(toLight), light, ambient, view.EyeGl, fog, density);
-        assets.Instanced.SetScene(Vector3.Normalize(toLight), light, ambient, view.EyeGl, fog, density);
+        var toSun = sun != null ? Vector3.Normalize(Space.ToGl(-sun.Direction)) : Vector3.UnitY;
+        var colour = sun != null ? Space.Rgb(sun.Color) * MathF.Min(sun.Intensity, 1.2f) : Vector3.Zero;
+        var haze = settings.Fog ? Math.Clamp(settings.FogDensity * 140f, 0f, 0.85f) : 0f;
+        return new SkyLight(toSun, colour, sun != null, Space.Rgb(settings.FogColor), haze, world.Time.Time);
     }
 
     private void Collect(World world, Camera cam, in CameraView view)
@@ -91,14 +153,13 @@ internal sealed class SceneRenderer
             if (!cam.Draws(r.SceneObject.Layer) || !r.SceneObject.ActiveInHierarchy) continue;
             var world4 = r.Transform.LocalToWorld;
             if (!view.SeesSphere(world4, mesh.Bounds, out var distance)) continue;
-            var model = Space.ModelToGl(world4);
+            var model = Space.InstanceToGl(world4);
             if (material.IsBlended)
             {
                 blended.Add((distance, r, model));
                 continue;
             }
-            if (!batches.TryGetValue((mesh, material), out var batch))
-                batches[(mesh, material)] = batch = new Batch(mesh, material);
+            var batch = BatchOf(mesh, material);
             if (batch.Count == 0) activeBatches.Add(batch);
             batch.Add(model);
         }
@@ -107,54 +168,96 @@ internal sealed class SceneRenderer
             foreach (var key in batches.Where(kv => kv.Value.Count == 0).Select(kv => kv.Key).ToList()) batches.Remove(key);
     }
 
-    private void DrawOpaque()
+    /// <summary>Opaque renderers the main camera draws near enough to the lit sphere to throw a shadow into it.</summary>
+    private void CollectCasters(World world, Camera main, ShadowMap map)
     {
-        foreach (var batch in activeBatches)
+        foreach (var b in casters) b.Count = 0;
+        casters.Clear();
+        foreach (var r in RenderRegistry.For(world).Renderers)
         {
-            var mesh = assets.MeshOf(batch.Mesh);
-            var texture = assets.TextureOf(batch.Material.Texture);
-            DrawnSurfaces += batch.Count;
-            if (batch.Count >= InstanceThreshold)
-            {
-                Apply(assets.Instanced, batch.Material, texture);
-                RL.DrawMeshInstanced(mesh, assets.Instanced.Material, batch.Models, batch.Count);
-                DrawCalls++;
-                continue;
-            }
-            Apply(assets.Lit, batch.Material, texture);
-            for (var i = 0; i < batch.Count; i++) RL.DrawMesh(mesh, assets.Lit.Material, batch.Models[i]);
-            DrawCalls += batch.Count;
+            if (r.Mesh is not { } mesh || r.Material is not { } material || material.IsBlended || material.Unlit || material.Water != null) continue;
+            if (!main.Draws(r.SceneObject.Layer) || !r.SceneObject.ActiveInHierarchy) continue;
+            var world4 = r.Transform.LocalToWorld;
+            var bounds = mesh.Bounds;
+            var at = Space.ToGl(Vector3.Transform(bounds.Center, world4));
+            var scale = MathF.Sqrt(MathF.Max(new Vector3(world4.M11, world4.M12, world4.M13).LengthSquared(),
+                MathF.Max(new Vector3(world4.M21, world4.M22, world4.M23).LengthSquared(), new Vector3(world4.M31, world4.M32, world4.M33).LengthSquared())));
+            if (Vector3.Distance(at, map.Centre) > map.Radius + bounds.Size.Length() * 0.5f * scale + ShadowMap.CasterDepth) continue;
+            var batch = BatchOf(mesh, material, shadow: true);
+            if (batch.Count == 0) casters.Add(batch);
+            batch.Add(Space.InstanceToGl(world4));
         }
     }
 
-    private void DrawBlended()
+    private Batch BatchOf(Eng.Mesh mesh, Eng.Material material, bool shadow = false)
+    {
+        // the shadow pass groups by mesh alone: every material casts the same depth
+        var key = shadow ? (mesh, ShadowKey) : (mesh, material);
+        if (!batches.TryGetValue(key, out var batch)) batches[key] = batch = new Batch(mesh, material);
+        return batch;
+    }
+
+    private static readonly Eng.Material ShadowKey = new("shadow caster");
+
+    private void DrawOpaque(RenderQuality quality, in CameraView view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        SurfaceShader? current = null;
+        var vp = view.ViewProjection;
+        foreach (var batch in activeBatches)
+        {
+            var shader = Use(quality, batch.Material, ref current, vp);
+            shader.SetSurface(batch.Material, assets.TextureOf(batch.Material.Texture), assets);
+            assets.Instances.Draw(assets.MeshOf(batch.Mesh), batch.Models, batch.Count);
+            DrawnSurfaces += batch.Count;
+            DrawCalls++;
+        }
+        Rlgl.DisableShader();
+    }
+
+    private void DrawBlended(RenderQuality quality, in CameraView view)
     {
         if (blended.Count == 0) return;
         blended.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         BlendMode? mode = null;
+        SurfaceShader? current = null;
+        var vp = view.ViewProjection;
         foreach (var (_, r, model) in blended)
         {
             var material = r.Material!;
             var want = material.Additive ? BlendMode.Additive : BlendMode.Alpha;
             if (mode != want)
             {
-                if (mode != null) RL.EndBlendMode();
-                RL.BeginBlendMode(want);
+                Rlgl.SetBlendMode(want);
+                Rlgl.EnableColorBlend();
                 mode = want;
             }
-            Apply(assets.Lit, material, assets.TextureOf(material.Texture));
-            RL.DrawMesh(assets.MeshOf(r.Mesh!), assets.Lit.Material, model);
+            var shader = Use(quality, material, ref current, vp);
+            shader.SetSurface(material, assets.TextureOf(material.Texture), assets);
+            single[0] = model;
+            assets.Instances.Draw(assets.MeshOf(r.Mesh!), single, 1);
             DrawnSurfaces++;
             DrawCalls++;
         }
-        RL.EndBlendMode();
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
     }
 
-    private static void Apply(LitShader shader, Eng.Material m, Texture2D texture) =>
-        shader.SetSurface(Space.ToRaylib(m.EffectiveColor), texture, Space.Rgb(m.Emission), m.Unlit, m.TextureScale);
+    /// <summary>Switches to the material's shader variant when it differs from the one in use, with the pass's values.</summary>
+    private SurfaceShader Use(RenderQuality quality, Eng.Material material, ref SurfaceShader? current, in Matrix4x4 vp)
+    {
+        var shader = assets.Surface(quality.VariantFor(material, instanced: true));
+        if (shader == current) return shader;
+        Rlgl.EnableShader(shader.Shader.Id);
+        shader.SetViewProjection(vp);
+        shader.SetScene(lighting);
+        SurfaceShader.BindSceneTextures(lighting);
+        current = shader;
+        return shader;
+    }
 
     /// <summary>Model matrices of one mesh and material for this pass; the array grows and is kept.</summary>
     private sealed class Batch(Eng.Mesh mesh, Eng.Material material)

@@ -7,33 +7,25 @@ using RL = Raylib_cs.Raylib;
 
 namespace Shoreline.Raylib.Drawing;
 
-/// <summary>Draws the sky around the eye before anything else, without depth: a gradient dome or six cube faces.</summary>
-internal sealed unsafe class SkyRenderer
+/// <summary>
+/// Draws the sky around the eye before anything else, without depth: a dome with the sun's disc and glow, drifting
+/// clouds, stars by night and the fog's haze along the horizon where the preset pays for them; or six cube faces.
+/// </summary>
+internal sealed unsafe class SkyRenderer : IDisposable
 {
     private readonly AssetCache assets;
-    private readonly int top, horizon, bottom, exponent;
-    private Material material;
+    private readonly Dictionary<(bool ToneMap, bool Clouds), (Material Material, int[] Locs)> variants = new();
 
-    public SkyRenderer(AssetCache assets)
-    {
-        this.assets = assets;
-        var shader = assets.Sky;
-        shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = RL.GetShaderLocation(shader, "mvp");
-        top = RL.GetShaderLocation(shader, "topColor");
-        horizon = RL.GetShaderLocation(shader, "horizonColor");
-        bottom = RL.GetShaderLocation(shader, "bottomColor");
-        exponent = RL.GetShaderLocation(shader, "exponent");
-        material = assets.SkyMaterial;
-    }
+    public SkyRenderer(AssetCache assets) => this.assets = assets;
 
-    public void Draw(SkyMaterial sky, in CameraView view)
+    public void Draw(SkyMaterial sky, in CameraView view, in SkyLight light, bool toneMap, bool clouds)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         var radius = view.Far * 0.5f;
-        if (sky.Kind == SkyKind.Gradient) DrawGradient(sky, view, radius);
+        if (sky.Kind == SkyKind.Gradient) DrawDome(sky, view, radius, light, toneMap, clouds);
         else DrawCube(sky, view, radius);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -41,16 +33,48 @@ internal sealed unsafe class SkyRenderer
         Rlgl.EnableDepthTest();
     }
 
-    private void DrawGradient(SkyMaterial sky, in CameraView view, float radius)
+    public void Dispose()
     {
-        var shader = assets.Sky;
-        RL.SetShaderValue(shader, top, Space.Rgb(sky.Top), ShaderUniformDataType.Vec3);
-        RL.SetShaderValue(shader, horizon, Space.Rgb(sky.Horizon), ShaderUniformDataType.Vec3);
-        RL.SetShaderValue(shader, bottom, Space.Rgb(sky.Bottom), ShaderUniformDataType.Vec3);
-        RL.SetShaderValue(shader, exponent, sky.Exponent, ShaderUniformDataType.Float);
+        foreach (var (material, _) in variants.Values) RL.UnloadMaterial(material);
+        variants.Clear();
+    }
+
+    private (Material Material, int[] Locs) Variant(bool toneMap, bool clouds)
+    {
+        if (variants.TryGetValue((toneMap, clouds), out var v)) return v;
+        var shader = RL.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment(toneMap, clouds));
+        shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = RL.GetShaderLocation(shader, "mvp");
+        shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = RL.GetShaderLocation(shader, "cloudMap");
+        var names = new[] { "topColor", "horizonColor", "bottomColor", "exponent", "sunDirection", "sunColor", "sunSize", "clouds", "cloudColor", "hazeColor", "haze", "time" };
+        var material = RL.LoadMaterialDefault();
+        material.Shader = shader;
+        v = (material, names.Select(n => RL.GetShaderLocation(shader, n)).ToArray());
+        variants[(toneMap, clouds)] = v;
+        return v;
+    }
+
+    private void DrawDome(SkyMaterial sky, in CameraView view, float radius, in SkyLight light, bool toneMap, bool clouds)
+    {
+        var (material, locs) = Variant(toneMap, clouds);
+        var shader = material.Shader;
+        Vec3(shader, locs[0], Space.Rgb(sky.Top));
+        Vec3(shader, locs[1], Space.Rgb(sky.Horizon));
+        Vec3(shader, locs[2], Space.Rgb(sky.Bottom));
+        RL.SetShaderValue(shader, locs[3], sky.Exponent, ShaderUniformDataType.Float);
+        Vec3(shader, locs[4], light.ToSun);
+        Vec3(shader, locs[5], light.SunColor);
+        RL.SetShaderValue(shader, locs[6], light.HasSun ? sky.SunSize : 0f, ShaderUniformDataType.Float);
+        RL.SetShaderValue(shader, locs[7], new Vector4(sky.CloudCover, sky.StarBrightness, sky.CloudSpeed * 0.01f, 0f), ShaderUniformDataType.Vec4);
+        Vec3(shader, locs[8], Space.Rgb(sky.CloudColor));
+        Vec3(shader, locs[9], light.Haze);
+        RL.SetShaderValue(shader, locs[10], light.HazeAmount, ShaderUniformDataType.Float);
+        RL.SetShaderValue(shader, locs[11], light.Time, ShaderUniformDataType.Float);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = assets.TextureOf(assets.CloudMap);
         var model = Matrix4x4.Transpose(Matrix4x4.CreateScale(radius * 2f) * Matrix4x4.CreateTranslation(view.EyeGl));
         RL.DrawMesh(assets.MeshOf(Mesh.Primitive(PrimitiveType.Sphere)), material, model);
     }
+
+    private static void Vec3(Shader shader, int loc, Vector3 v) => RL.SetShaderValue(shader, loc, v, ShaderUniformDataType.Vec3);
 
     // faces +X, -X, +Y, -Y, +Z, -Z of the world, each seen from inside with its picture upright
     private void DrawCube(SkyMaterial sky, in CameraView view, float radius)
@@ -81,3 +105,6 @@ internal sealed unsafe class SkyRenderer
         Rlgl.SetTexture(0);
     }
 }
+
+/// <summary>What the sky takes from the scene: where the sun is and its colour, the fog's haze, the clock.</summary>
+internal readonly record struct SkyLight(Vector3 ToSun, Vector3 SunColor, bool HasSun, Vector3 Haze, float HazeAmount, float Time);

@@ -17,6 +17,9 @@ internal static class Space
     /// <summary>A world matrix (System.Numerics row vectors) as the column-major model matrix raylib takes.</summary>
     public static Matrix4x4 ModelToGl(in Matrix4x4 localToWorld) => Matrix4x4.Transpose(localToWorld * MirrorZ);
 
+    /// <summary>A world matrix mirrored to GL space and kept as System.Numerics stores it, which is the column order GL reads per instance.</summary>
+    public static Matrix4x4 InstanceToGl(in Matrix4x4 localToWorld) => localToWorld * MirrorZ;
+
     public static Raylib_cs.Color ToRaylib(Eng.Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
     public static Vector3 Rgb(Eng.Color c) => new(c.R, c.G, c.B);

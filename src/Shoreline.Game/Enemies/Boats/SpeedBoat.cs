@@ -70,7 +70,11 @@ public static class SpeedBoat
     }
 
     // each design has its own model, named as the design
-    private static void Hull(SceneObject boat, BoatDesign design) => GameModels.Get(design.Name).Instantiate(boat);
+    private static void Hull(SceneObject boat, BoatDesign design)
+    {
+        foreach (var hull in GameModels.Get(design.Name).Instantiate(boat)) hull.AddComponent<WaterBob>();
+        boat.AddComponent<EffectTrail>(t => t.Kind = TrailKind.Wake);
+    }
 
     /// <summary>The launcher on the after deck, its tubes toward the bow; returns their mouths and the flash point.</summary>
     private static (Transform?[] Tubes, Transform Flash) RocketPod(SceneObject boat, int tubes)

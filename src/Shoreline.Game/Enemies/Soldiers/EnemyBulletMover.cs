@@ -1,6 +1,7 @@
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Hud;
 
@@ -32,6 +33,8 @@ public sealed class EnemyBulletMover : Component
     {
         FaceTarget();
         if (!IsRocket) Damage = Math.Clamp(World.Session.Mission.LevelNo / 2, 2, 5);
+        // the shooter's flash where the bullet leaves the muzzle
+        if (!IsRocket && Target != Vector3.Zero) VisualEffects.Of(World).MuzzleFlash(Transform.Position, Target - Transform.Position, 0.7f);
     }
 
     protected override void Update()

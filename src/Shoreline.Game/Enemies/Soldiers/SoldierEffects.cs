@@ -56,6 +56,7 @@ public static class SoldierEffects
     public static readonly Template AirStrikeExplosion = new("air_strike_explosion", world =>
     {
         var root = world.CreateObject("air_strike_explosion");
+        root.AddComponent<Blast>(b => b.Size = 3.5f);
         root.AddComponent<ParticleSystem>(p =>
         {
             p.Looping = false;

@@ -30,6 +30,8 @@ public static class SoldierTemplates
         var root = world.CreateObject(paratrooper ? "paratrooper" : "soldier");
         root.Tag = GameTags.EnemySoldier;
         var muzzle = SoldierModel.Build(root);
+        // a paratrooper's feet are in the air until he lands; the shadow map shows him there
+        if (!paratrooper) root.AddComponent<BlobShadow>(b => b.Radius = 0.55f);
         var clips = root.AddComponent<ClipPlayer>(p => p.PlayAutomatically = false);
         SoldierClips.AddTo(clips);
         root.AddComponent<Rigidbody>(b =>

@@ -39,6 +39,8 @@ public static class VehicleEffects
 
     private static SceneObject BuildExplosion(World w)
     {
+        var blast = w.CreateObject("blast");
+        blast.AddComponent<Blast>(b => b.Size = 6f);
         var root = w.CreateObject("vehicle_explosion");
         var flash = VehicleParts.Sphere(root, "flash", new Vector3(0f, 1f, 0f), new Vector3(8f, 7f, 8f), Color.White);
         flash.GetComponent<MeshRenderer>()!.Material = FireMaterial;

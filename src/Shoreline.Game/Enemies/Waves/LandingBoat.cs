@@ -36,7 +36,8 @@ public static class LandingBoat
         var boat = w.CreateObject("boat", root);
         boat.Tag = GameTags.EnemyBoat;
         // the bow ramp stands lowered onto the sand
-        GameModels.Get("landing_craft").Instantiate(boat);
+        foreach (var hull in GameModels.Get("landing_craft").Instantiate(boat)) hull.AddComponent<WaterBob>(b => b.Roll = 1.5f);
+        boat.AddComponent<EffectTrail>(t => t.Kind = TrailKind.Wake);
         var landing = w.CreateObject("landing_places", boat);
         var places = new Transform?[LandingPlaces];
         for (var i = 0; i < LandingPlaces; i++)
@@ -59,6 +60,7 @@ public static class LandingBoat
     private static SceneObject BuildExplosion(World w)
     {
         var root = w.CreateObject("boat_explosion");
+        root.AddComponent<Blast>(b => b.Size = 6f);
         // a fireball that reads from the tower, sixty metres off
         var flash = w.CreateObject("flash", root);
         flash.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);

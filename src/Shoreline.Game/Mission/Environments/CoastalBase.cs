@@ -5,6 +5,7 @@ using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Enemies.Vehicles;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Hud;
 
@@ -62,7 +63,7 @@ public static class CoastalBase
 
     private static void BuildWater(SceneObject root)
     {
-        Shapes.Plane(root, "water", new Vector3(0f, CoastalTerrain.WaterLevel, 260f), new Vector2(900f, 460f), Palette.Water);
+        CoastalWater.Build(root);
     }
 
     /// <summary>Islands fading into the haze give the open sea its depth.</summary>
@@ -199,6 +200,11 @@ public static class CoastalBase
         {
             var barrel = Shapes.Cylinder(barrels, "explosion_barrel", new Vector3(x, CoastalTerrain.HeightAt(x, z), z), 0.9f, 1.3f, Palette.Barrel).Solid();
             barrel.Tag = GameTags.ExplosionBarrel;
+            barrel.AddComponent<BlobShadow>(b =>
+            {
+                b.Radius = 0.75f;
+                b.Below = 0.65f;
+            });
             barrel.AddComponent<ExplosiveBarrel>(b => b.DestroyPrefab = LandingBoat.Explosion);
         }
     }

@@ -21,6 +21,16 @@ public static class CoastalTerrain
     public const float PlateauHeight = 1f;
     public const float WaterLevel = 0f;
 
+    /// <summary>
+    /// The ground's textures by height and slope where the preset blends them (wet sand at the water's edge, sand up
+    /// the beach, grass on the plateau, rock on the headlands); the vertex colours paint the same zones where it does not.
+    /// </summary>
+    private static readonly Material Ground = new("coastal_ground", Color.White)
+    {
+        Terrain = new TerrainLayers(Surfaces.WetSand, Surfaces.Sand, Surfaces.Grass, Surfaces.Rock,
+            ShoreHeight: 0.35f, GrassHeight: 0.88f, RockHeight: 4.5f, TileMetres: 7f),
+    };
+
     /// <summary>The ground height at a world point (x, z) of the environment.</summary>
     public static float HeightAt(float x, float z)
     {
@@ -60,7 +70,7 @@ public static class CoastalTerrain
         ground.AddComponent<MeshRenderer>(r =>
         {
             r.Mesh = Mesh.Heightfield("coastal_ground", heights, CellSize, colours);
-            r.Material = Shapes.Material(Color.White);
+            r.Material = Ground;
         });
         ground.AddComponent<TerrainCollider>(c => c.Heights = new HeightField(nx, nz, CellSize, samples));
         return ground;

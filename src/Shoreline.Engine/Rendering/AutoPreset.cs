@@ -1,0 +1,40 @@
+namespace Shoreline.Engine.Rendering;
+
+/// <summary>
+/// The Auto preset's choice: it starts at High and, whenever the median of a window of frames is slower than the
+/// budget, drops one preset; it never climbs back within a run, so it cannot flip back and forth.
+/// </summary>
+public sealed class AutoPreset
+{
+    /// <summary>Frames measured before each judgement.</summary>
+    public const int Window = 60;
+
+    /// <summary>A median frame slower than this (seconds) is too slow: under 45 fps.</summary>
+    public const float Budget = 1f / 45f;
+
+    /// <summary>Frames after a change that are not measured: shaders and buffers are being made.</summary>
+    public const int Settle = 20;
+
+    private readonly float[] samples = new float[Window];
+    private int count;
+    private int skip = Settle;
+
+    public GraphicsPreset Current { get; private set; } = GraphicsPreset.High;
+
+    /// <summary>Feeds one frame's real duration in seconds; returns the preset to draw the next frame with.</summary>
+    public GraphicsPreset Observe(float frameSeconds)
+    {
+        if (Current == GraphicsPreset.Low) return Current;
+        if (skip > 0) { skip--; return Current; }
+        samples[count++] = frameSeconds;
+        if (count < Window) return Current;
+        count = 0;
+        Array.Sort(samples);
+        if (samples[Window / 2] > Budget)
+        {
+            Current = Current == GraphicsPreset.High ? GraphicsPreset.Medium : GraphicsPreset.Low;
+            skip = Settle;
+        }
+        return Current;
+    }
+}

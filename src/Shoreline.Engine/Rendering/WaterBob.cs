@@ -1,0 +1,37 @@
+using System.Numerics;
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Engine.Rendering;
+
+/// <summary>
+/// Rocks its object about the pose it was made with, as a hull rides the swell: a slow roll, a pitch and a heave,
+/// each at its own pace and with a phase of the object's own, on scaled time.
+/// </summary>
+public sealed class WaterBob : Component
+{
+    /// <summary>Degrees of roll at the top of the swell; the pitch is two thirds of it.</summary>
+    public float Roll { get; set; } = 3f;
+
+    /// <summary>Metres the object rises and falls.</summary>
+    public float Heave { get; set; } = 0.12f;
+
+    private Vector3 restPosition;
+    private Quaternion restRotation;
+    private float phase;
+
+    protected internal override void Awake()
+    {
+        restPosition = Transform.LocalPosition;
+        restRotation = Transform.LocalRotation;
+        phase = SceneObject.Id * 1.7f;
+    }
+
+    protected internal override void LateUpdate()
+    {
+        var t = World.Time.Time + phase;
+        var roll = Roll * MathF.Sin(t * 1.1f);
+        var pitch = Roll * 0.66f * MathF.Sin(t * 0.8f + 1.3f);
+        Transform.LocalRotation = restRotation * EulerMath.FromEuler(pitch, 0f, roll);
+        Transform.LocalPosition = restPosition + new Vector3(0f, Heave * MathF.Sin(t * 0.9f + 0.4f), 0f);
+    }
+}

@@ -1,0 +1,31 @@
+using Shoreline.Game.Mission;
+using Shoreline.Engine.Rendering;
+using Shoreline.Engine.Scenes;
+using Shoreline.Game.Mission.Environments;
+
+namespace Shoreline.Game.Art;
+
+/// <summary>Once the mission's look is chosen, turns the sun (or moon) to go with its sky and sets how rough the sea runs.</summary>
+public sealed class LookLighting : Component
+{
+    public Light? Sun;
+
+    private bool applied;
+
+    // after every Start, so the look has been chosen
+    protected override void LateUpdate()
+    {
+        if (applied) return;
+        applied = true;
+        var look = Array.IndexOf(Looks.Skies, World.RenderSettings.SkyMaterial);
+        if (look < 0 || look >= Looks.Suns.Length) return;
+        var sun = Looks.Suns[look];
+        if (Sun != null)
+        {
+            Sun.Transform.Rotation = EulerMath.FromEuler(sun.Euler);
+            Sun.Color = sun.Color;
+            Sun.Intensity = sun.Intensity;
+        }
+        if (CoastalWater.Sea.Water is { } water) CoastalWater.Sea.Water = water with { Choppiness = sun.Choppiness };
+    }
+}

@@ -1,0 +1,26 @@
+using Shoreline.Engine.Rendering;
+
+namespace Shoreline.Raylib.Drawing;
+
+/// <summary>What each graphics preset draws.</summary>
+internal sealed record RenderQuality(GraphicsPreset Preset, int ShadowSize, bool SoftShadows, bool ToneMap, bool PostProcess, bool Bloom, bool FullSurfaces)
+{
+    public static readonly RenderQuality Low = new(GraphicsPreset.Low, 0, false, false, false, false, false);
+    public static readonly RenderQuality Medium = new(GraphicsPreset.Medium, 1024, false, true, false, false, true);
+    public static readonly RenderQuality High = new(GraphicsPreset.High, 2048, true, true, true, true, true);
+
+    public static RenderQuality Of(GraphicsPreset preset) => preset switch
+    {
+        GraphicsPreset.Medium => Medium,
+        GraphicsPreset.High => High,
+        _ => Low,
+    };
+
+    public SurfaceVariant VariantFor(Material material, bool instanced)
+    {
+        var kind = material.Terrain != null ? (FullSurfaces ? SurfaceKind.Terrain : SurfaceKind.TerrainLow)
+            : material.Water != null ? (FullSurfaces ? SurfaceKind.Water : SurfaceKind.WaterLow)
+            : SurfaceKind.Standard;
+        return new SurfaceVariant(kind, instanced, ShadowSize > 0, SoftShadows, ToneMap);
+    }
+}
