@@ -32,6 +32,7 @@ public class ScriptTests
         Assert.True(root.GetProperty("frame").GetInt32() > 60);
         Assert.Equal(1f, root.GetProperty("timeScale").GetSingle());
         Assert.Equal(JsonValueKind.Null, root.GetProperty("mode").ValueKind);
+        Assert.Equal(JsonValueKind.Null, root.GetProperty("environment").ValueKind);
         var counters = root.GetProperty("counters");
         foreach (var name in new[] { "level_no", "soldier_killed", "headshots", "heli_destroyed", "humvee_destroyed", "waves_completed" })
             Assert.Equal(JsonValueKind.Number, counters.GetProperty(name).ValueKind);
@@ -127,6 +128,20 @@ public class ScriptTests
         Assert.Contains("start_panel", panel.RootElement.GetProperty("activePanels").EnumerateArray().Select(e => e.GetString()));
         Assert.Equal(0, battle.RootElement.GetProperty("mode").GetInt32());
         Assert.Equal(1f, battle.RootElement.GetProperty("timeScale").GetSingle());
+    }
+
+    [Fact]
+    public void Each_campaign_loads_its_own_environment()
+    {
+        using var run = new GameRun();
+        run.Run("level 1\nwait 1s\ndump {dir}/1.json\nlevel 21\nwait 1s\ndump {dir}/21.json\nlevel 41\nwait 1s\ndump {dir}/41.json\n", headless: true);
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        foreach (var (level, environment) in new[] { (1, "coastal_base"), (21, "harbour"), (41, "river_outpost") })
+        {
+            using var dump = JsonDocument.Parse(File.ReadAllText(run.PathOf(level + ".json")));
+            Assert.Equal(environment, dump.RootElement.GetProperty("environment").GetString());
+            Assert.Equal(level, dump.RootElement.GetProperty("counters").GetProperty("level_no").GetInt32());
+        }
     }
 
     [Fact]

@@ -11,10 +11,14 @@ public static class VoiceLines
 {
     private static readonly Dictionary<string, AudioClip?> Loaded = new();
 
+    // worlds built side by side (the tests run in parallel) share the decoded lines
     public static AudioClip? Get(string name, DebugLog log)
     {
-        if (!Loaded.TryGetValue(name, out var clip)) Loaded[name] = clip = Load(name, log);
-        return clip;
+        lock (Loaded)
+        {
+            if (!Loaded.TryGetValue(name, out var clip)) Loaded[name] = clip = Load(name, log);
+            return clip;
+        }
     }
 
     /// <summary>The lines that exist of <paramref name="names"/>, in order.</summary>

@@ -50,19 +50,26 @@ public static class Looks
     public const float HazeMin = 0.0045f;
     public const float HazeMax = 0.0055f;
 
-    /// <summary>The look of each level number (entry 0 unused): campaigns open in daylight, then mix.</summary>
+    /// <summary>The look each campaign opens in (the coast by day, the harbour at dusk, the river under cloud), and the pair its middle levels mix.</summary>
+    private static readonly (int Opening, int Every3rd, int Other)[] Campaigns = [(0, 1, 2), (1, 2, 1), (2, 1, 2)];
+
+    /// <summary>The look of each level number (entry 0 unused): a campaign opens in its own look, then mixes.</summary>
     public static int[] LevelTable()
     {
         var table = new int[EnvironmentTable.Length];
-        for (var level = 0; level < table.Length; level++)
-            table[level] = (level % 20) switch
+        table[0] = -1;
+        for (var level = 1; level < table.Length; level++)
+        {
+            var (own, every3rd, other) = Campaigns[(level - 1) / EnvironmentTable.CampaignLength];
+            table[level] = (level % EnvironmentTable.CampaignLength) switch
             {
                 0 => -1,
-                < 5 => 0,
-                < 9 => level % 2 == 0 ? 0 : 3,
-                < 14 => level % 3 == 0 ? 1 : 2,
+                < 5 => own,
+                < 9 => level % 2 == 0 ? own : 3,
+                < 14 => level % 3 == 0 ? every3rd : other,
                 _ => -1,
             };
+        }
         return table;
     }
 

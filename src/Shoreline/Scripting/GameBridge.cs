@@ -33,6 +33,8 @@ public sealed class GameBridge : IScriptGame
         ["waves_completed"] = world.Session.Mission.WavesCompleted ? 1 : 0,
     };
 
+    public string? Environment => world.FindWithTag(GameTags.Env) is { IsDestroyed: false } env ? env.Name : null;
+
     /// <summary>Turns the view at once, through the look controller, onto the nearest live object with the tag.</summary>
     public bool? Aim(string tag)
     {

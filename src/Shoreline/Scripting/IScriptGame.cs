@@ -12,6 +12,9 @@ public interface IScriptGame
     /// <summary>The mission counters by name: level_no, soldier_killed, headshots, heli_destroyed, humvee_destroyed, waves_completed.</summary>
     IReadOnlyDictionary<string, int> Counters { get; }
 
+    /// <summary>The name of the mission's environment, or null when no environment stands.</summary>
+    string? Environment { get; }
+
     /// <summary>Turns the view onto the nearest live object with the tag: true when turned, false when none is live, null when the game has no view to turn.</summary>
     bool? Aim(string tag);
 

@@ -5,7 +5,7 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Scripting;
 
 /// <summary>
-/// The game's state as one JSON object: scene, frame, timeScale, mode, counters, settings, activePanels, objects and
+/// The game's state as one JSON object: scene, frame, timeScale, mode, environment, counters, settings, activePanels, objects and
 /// the last 200 log lines. Scripts write it with "dump"; end-to-end tests read it.
 /// </summary>
 public static class StateDump
@@ -31,6 +31,9 @@ public static class StateDump
         Number(json, "timeScale", world.Time.TimeScale);
         if (game.Mode is int mode) json.WriteNumber("mode", mode);
         else json.WriteNull("mode");
+
+        if (game.Environment is string environment) json.WriteString("environment", environment);
+        else json.WriteNull("environment");
 
         json.WriteStartObject("counters");
         foreach (var (name, value) in game.Counters) json.WriteNumber(name, value);

@@ -13,12 +13,15 @@ public sealed class CompositeContentTests
     // a level that places three patrols and three walkers
     private const int FullestLevel = 18;
 
-    [Fact]
-    public void Every_position_of_the_coastal_base_can_be_walked_to_from_the_beach_and_the_tables_outnumber_their_soldiers()
+    public static TheoryData<string> Environments() => new(EnvironmentTable.Templates().Skip(1).Distinct().Select(t => t!.Name));
+
+    [Theory]
+    [MemberData(nameof(Environments))]
+    public void Every_position_can_be_walked_to_from_the_water_and_the_tables_outnumber_their_soldiers(string environment)
     {
         using var world = TestWorld.Create();
         world.Session.Mission.LevelNo = FullestLevel;
-        var env = world.Instantiate(CoastalBase.Template);
+        var env = world.Instantiate(EnvironmentTable.Templates().First(t => t?.Name == environment)!);
         world.Steps(1);
         var surface = env.GetComponent<NavSurface>()!;
         var wander = world.FindWithTag(GameTags.DestWand)!.GetComponent<PositionDistributor>()!;

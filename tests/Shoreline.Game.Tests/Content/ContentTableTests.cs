@@ -37,6 +37,21 @@ public sealed class ContentTableTests
     }
 
     [Fact]
+    public void Each_campaign_plays_its_own_environment_with_its_own_boat_list()
+    {
+        var table = EnvironmentTable.Templates();
+        var campaigns = new[] { 1, 21, 41 }.Select(first => table[first]!).ToArray();
+        Assert.Equal(3, campaigns.Distinct().Count());
+        for (var level = 1; level < table.Length; level++) Assert.Same(campaigns[(level - 1) / 20], table[level]);
+        var boatLists = campaigns.Select(t =>
+        {
+            using var world = TestWorld.Create();
+            return world.Instantiate(t).GetComponent<EnvironmentLayout>()!.LevelId;
+        });
+        Assert.Equal([1, 2, 3], boatLists);
+    }
+
+    [Fact]
     public void The_look_table_covers_every_level_with_valid_looks()
     {
         var table = Looks.LevelTable();

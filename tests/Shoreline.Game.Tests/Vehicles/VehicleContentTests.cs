@@ -29,14 +29,16 @@ public sealed class VehicleContentTests
         Assert.NotNull(vehicle.GetComponent<HelicopterController>()?.AirStrikeExplosion ?? vehicle.GetComponent<HumveeController>()!.AirStrikeExplosion);
     }
 
-    [Fact]
-    public void On_the_coastal_base_every_humvee_drives_to_its_place_and_every_helicopter_reaches_its_own()
+    public static TheoryData<string> Environments() => new(EnvironmentTable.Templates().Skip(1).Distinct().Select(t => t!.Name));
+
+    [Theory]
+    [MemberData(nameof(Environments))]
+    public void In_every_environment_every_humvee_drives_to_its_place_and_every_helicopter_reaches_its_own(string environment)
     {
         using var world = TestWorld.Create();
         var player = world.CreateObject("Player");
         player.Tag = GameTags.Player;
-        player.Transform.Position = CoastalBase.FiringPosition;
-        world.Instantiate(CoastalBase.Template);
+        world.Instantiate(EnvironmentTable.Templates().First(t => t?.Name == environment)!);
         var humveeSpawns = PositionList.FindList(world, GameTags.HumveeSpawnPos)!.Positions;
         var heliSpawns = PositionList.FindList(world, GameTags.HeliSpawnPos)!.Positions;
         Assert.Equal(VehicleRoutes.HumveePlaces.Length, PositionList.FindList(world, GameTags.HumveeEndPos)!.Positions.Length);

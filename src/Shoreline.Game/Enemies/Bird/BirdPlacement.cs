@@ -23,14 +23,17 @@ public static class BirdPlacement
         new(-34f, 26f, 52f), new(-6f, 32f, 84f), new(30f, 27f, 66f), new(22f, 22f, 36f), new(-12f, 24f, 30f),
     ];
 
-    public static void Place(SceneObject env)
+    public static void Place(SceneObject env) => Place(env, Waypoints);
+
+    /// <summary>A gull on another circuit, for environments whose sky lies elsewhere.</summary>
+    public static void Place(SceneObject env, Vector3[] waypoints)
     {
         var world = env.World;
         var container = world.CreateObject("bird_moving_container", env);
         container.Tag = GameTags.BirdMovingContainer;
-        foreach (var (p, i) in Waypoints.Select((p, i) => (p, i))) Shapes.Marker(container, "bird_waypoint_" + i, p);
-        var gull = world.Instantiate(SeagullModel.Template, Waypoints[0], Quaternion.Identity, env.Transform);
-        gull.Transform.LookAt(env.Transform.TransformPoint(Waypoints[1]));
+        foreach (var (p, i) in waypoints.Select((p, i) => (p, i))) Shapes.Marker(container, "bird_waypoint_" + i, p);
+        var gull = world.Instantiate(SeagullModel.Template, waypoints[0], Quaternion.Identity, env.Transform);
+        gull.Transform.LookAt(env.Transform.TransformPoint(waypoints[1]));
         container.AddComponent<BirdAlarm>(a => a.AttackAfter = Campaigns.Level(world.Session.Mission.LevelNo).BirdAttackAfter);
         KillScene(env);
     }

@@ -46,7 +46,10 @@ public static class CoastalTerrain
         return h;
     }
 
-    public static SceneObject Build(SceneObject parent)
+    public static SceneObject Build(SceneObject parent) => Build(parent, "coastal_ground", ColourOf);
+
+    /// <summary>The same ground under another coat: the harbour and the river share the battlefield's shape.</summary>
+    public static SceneObject Build(SceneObject parent, string meshName, Func<float, float, float, Color> colourOf)
     {
         var nx = CellsX + 1;
         var nz = CellsZ + 1;
@@ -62,14 +65,14 @@ public static class CoastalTerrain
                 var h = HeightAt(x, z);
                 heights[i, k] = h;
                 samples[k * nx + i] = h;
-                colours[i, k] = ColourOf(h, x, z).ToColor32();
+                colours[i, k] = colourOf(h, x, z).ToColor32();
             }
         }
         var ground = parent.World.CreateObject("ground", parent);
         ground.Transform.LocalPosition = Corner;
         ground.AddComponent<MeshRenderer>(r =>
         {
-            r.Mesh = Mesh.Heightfield("coastal_ground", heights, CellSize, colours);
+            r.Mesh = Mesh.Heightfield(meshName, heights, CellSize, colours);
             r.Material = Ground;
         });
         ground.AddComponent<TerrainCollider>(c => c.Heights = new HeightField(nx, nz, CellSize, samples));

@@ -2,16 +2,23 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Mission.Environments;
 
-/// <summary>The environment of every level, indexed by level number (three campaigns of 20); entry 0 is never used.</summary>
+/// <summary>
+/// The environment of every level, indexed by level number; entry 0 is never used. Each campaign of 20 has its own:
+/// the coastal base, the harbour, the river outpost.
+/// </summary>
 public static class EnvironmentTable
 {
     public const int Levels = 60;
     public const int Length = Levels + 1;
 
+    public const int CampaignLength = 20;
+
+    private static readonly Template[] Campaigns = [CoastalBase.Template, Harbour.Template, RiverOutpost.Template];
+
     public static Template?[] Templates()
     {
         var table = new Template?[Length];
-        for (var level = 1; level < Length; level++) table[level] = CoastalBase.Template;
+        for (var level = 1; level < Length; level++) table[level] = Campaigns[(level - 1) / CampaignLength];
         return table;
     }
 }
