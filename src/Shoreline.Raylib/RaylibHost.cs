@@ -26,9 +26,9 @@ public sealed class RaylibHost : IHost
 
     private static readonly TimeSpan CrashFrameTime = TimeSpan.FromSeconds(30);
 
-    private readonly FrameHooks hooks;
+    private readonly FrameHooks _hooks;
 
-    public RaylibHost(FrameHooks? hooks = null) => this.hooks = hooks ?? new FrameHooks();
+    public RaylibHost(FrameHooks? hooks = null) => this._hooks = hooks ?? new FrameHooks();
 
     public int Run(World world, LaunchOptions options)
     {
@@ -50,8 +50,8 @@ public sealed class RaylibHost : IHost
                 if (RL.WindowShouldClose()) break;
                 window.BeginFrame(app);
                 input.Poll(world.Input, app);
-                hooks.BeforeFrame?.Invoke(world);
-                world.Step(RL.GetFrameTime(), () => renderer.Draw(world, hooks.AfterDraw));
+                _hooks.BeforeFrame?.Invoke(world);
+                world.Step(RL.GetFrameTime(), () => renderer.Draw(world, _hooks.AfterDraw));
                 audio.Update(world.Audio);
                 window.EndFrame(world.Application, world.Input);
                 if (app.QuitRequested) break;
@@ -62,7 +62,7 @@ public sealed class RaylibHost : IHost
             var message = CrashReport.Write(world, e);
             Console.Error.WriteLine($"Shoreline: {message}");
             // a scripted run ends at once; a player gets a last frame to read
-            renderer.ShowLastFrame(message, world, hooks.BeforeFrame == null ? CrashFrameTime : TimeSpan.Zero);
+            renderer.ShowLastFrame(message, world, _hooks.BeforeFrame == null ? CrashFrameTime : TimeSpan.Zero);
             return CrashReport.ExitCode;
         }
         return app.QuitRequested ? app.ExitCode : 0;

@@ -7,17 +7,17 @@ namespace Shoreline;
 public sealed class HeadlessHost : IHost
 {
     public const float FrameTime = 1f / 60f;
-    private readonly Action<World>? beforeFrame;
+    private readonly Action<World>? _beforeFrame;
 
     /// <summary><paramref name="beforeFrame"/> runs before every step: the script's steps, the autoplay player.</summary>
-    public HeadlessHost(Action<World>? beforeFrame = null) => this.beforeFrame = beforeFrame;
+    public HeadlessHost(Action<World>? beforeFrame = null) => this._beforeFrame = beforeFrame;
 
     public int Run(World world, LaunchOptions options)
     {
         var app = world.Application;
         for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
         {
-            beforeFrame?.Invoke(world);
+            _beforeFrame?.Invoke(world);
             world.Step(FrameTime);
             if (app.QuitRequested) break;
         }

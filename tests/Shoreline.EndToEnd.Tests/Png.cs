@@ -6,15 +6,15 @@ namespace Shoreline.EndToEnd.Tests;
 /// <summary>A decoded PNG of 8-bit RGB or RGBA pixels, enough to read the game's screenshots.</summary>
 public sealed class Png
 {
-    private readonly byte[] pixels;
-    private readonly int channels;
+    private readonly byte[] _pixels;
+    private readonly int _channels;
 
     private Png(int width, int height, int channels, byte[] pixels)
     {
         Width = width;
         Height = height;
-        this.channels = channels;
-        this.pixels = pixels;
+        this._channels = channels;
+        this._pixels = pixels;
     }
 
     public int Width { get; }
@@ -24,8 +24,8 @@ public sealed class Png
     {
         get
         {
-            var at = (y * Width + x) * channels;
-            return (pixels[at], pixels[at + 1], pixels[at + 2]);
+            var at = (y * Width + x) * _channels;
+            return (_pixels[at], _pixels[at + 1], _pixels[at + 2]);
         }
     }
 

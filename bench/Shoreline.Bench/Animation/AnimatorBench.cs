@@ -22,33 +22,33 @@ public class AnimatorBench
         "hips/leg_l", "hips/leg_r", "hips/spine/chest/arm_r/hand_r/rifle",
     ];
 
-    private World world = null!;
+    private World _world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        world = new World(new WorldOptions { Seed = 1 });
+        _world = new World(new WorldOptions { Seed = 1 });
         var graph = Graph();
         for (var i = 0; i < Soldiers; i++)
         {
-            var root = world.CreateObject("soldier_" + i);
+            var root = _world.CreateObject("soldier_" + i);
             var made = new Dictionary<string, SceneObject> { [""] = root };
             foreach (var path in Parts)
             {
                 var slash = path.LastIndexOf('/');
-                made[path] = world.CreateObject(path[(slash + 1)..], made[slash < 0 ? "" : path[..slash]]);
+                made[path] = _world.CreateObject(path[(slash + 1)..], made[slash < 0 ? "" : path[..slash]]);
             }
             root.AddComponent<Animator>(a => a.Controller = graph);
         }
         // spread the soldiers over their cycles
-        for (var f = 0; f < 97; f++) world.Step(1f / 60f);
+        for (var f = 0; f < 97; f++) _world.Step(1f / 60f);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => world.Dispose();
+    public void Cleanup() => _world.Dispose();
 
     [Benchmark]
-    public void Frame_with_100_animated_soldiers() => world.Step(1f / 60f);
+    public void Frame_with_100_animated_soldiers() => _world.Step(1f / 60f);
 
     private static AnimatorController Graph()
     {

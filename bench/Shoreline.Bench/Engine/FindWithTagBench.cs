@@ -8,22 +8,22 @@ namespace Shoreline.Bench.Engine;
 [SimpleJob(warmupCount: 3, iterationCount: 10)]
 public class FindWithTagBench
 {
-    private World world = null!;
+    private World _world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        world = new World(new WorldOptions { Seed = 1 });
+        _world = new World(new WorldOptions { Seed = 1 });
         for (var i = 0; i < 1000; i++)
         {
-            var obj = world.CreateObject("o" + i);
+            var obj = _world.CreateObject("o" + i);
             if (i % 10 == 0) obj.Tag = "enemy";
         }
     }
 
     [GlobalCleanup]
-    public void Cleanup() => world.Dispose();
+    public void Cleanup() => _world.Dispose();
 
     [Benchmark]
-    public int FindAllWithTag() => world.FindAllWithTag("enemy").Count;
+    public int FindAllWithTag() => _world.FindAllWithTag("enemy").Count;
 }

@@ -8,7 +8,7 @@ namespace Shoreline.Bench.Engine;
 [SimpleJob(warmupCount: 3, iterationCount: 10)]
 public class FrameBench
 {
-    private World world = null!;
+    private World _world = null!;
 
     public sealed class Empty : Component
     {
@@ -18,14 +18,14 @@ public class FrameBench
     [GlobalSetup]
     public void Setup()
     {
-        world = new World(new WorldOptions { Seed = 1 });
-        for (var i = 0; i < 1000; i++) world.CreateObject("o" + i).AddComponent<Empty>();
-        world.Step(1f / 60f);
+        _world = new World(new WorldOptions { Seed = 1 });
+        for (var i = 0; i < 1000; i++) _world.CreateObject("o" + i).AddComponent<Empty>();
+        _world.Step(1f / 60f);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => world.Dispose();
+    public void Cleanup() => _world.Dispose();
 
     [Benchmark]
-    public void Step() => world.Step(1f / 60f);
+    public void Step() => _world.Step(1f / 60f);
 }

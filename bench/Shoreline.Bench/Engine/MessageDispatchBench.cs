@@ -8,8 +8,8 @@ namespace Shoreline.Bench.Engine;
 [SimpleJob(warmupCount: 3, iterationCount: 10)]
 public class MessageDispatchBench
 {
-    private World world = null!;
-    private SceneObject soldier = null!;
+    private World _world = null!;
+    private SceneObject _soldier = null!;
 
     public sealed class Health : Component
     {
@@ -23,16 +23,16 @@ public class MessageDispatchBench
     [GlobalSetup]
     public void Setup()
     {
-        world = new World(new WorldOptions { Seed = 1 });
-        soldier = world.CreateObject("soldier");
-        soldier.AddComponent<Idle>();
-        soldier.AddComponent<Health>();
-        soldier.SendMessage("TakeDamage", 0);
+        _world = new World(new WorldOptions { Seed = 1 });
+        _soldier = _world.CreateObject("soldier");
+        _soldier.AddComponent<Idle>();
+        _soldier.AddComponent<Health>();
+        _soldier.SendMessage("TakeDamage", 0);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => world.Dispose();
+    public void Cleanup() => _world.Dispose();
 
     [Benchmark]
-    public void SendMessage() => soldier.SendMessage("TakeDamage", 1);
+    public void SendMessage() => _soldier.SendMessage("TakeDamage", 1);
 }

@@ -17,17 +17,17 @@ namespace Shoreline.Bench.Frame;
 /// </summary>
 internal sealed unsafe class BareLoop : IDisposable
 {
-    private readonly AssetCache assets = new(_ => { });
-    private readonly SkyRenderer sky;
-    private readonly UiRenderer ui;
-    private readonly List<Pass> passes = new();
-    private readonly IReadOnlyList<UiDrawItem> layout;
+    private readonly AssetCache _assets = new(_ => { });
+    private readonly SkyRenderer _sky;
+    private readonly UiRenderer _ui;
+    private readonly List<Pass> _passes = new();
+    private readonly IReadOnlyList<UiDrawItem> _layout;
 
     public BareLoop(World world, TextRenderer text)
     {
-        sky = new SkyRenderer(assets);
-        ui = new UiRenderer(assets, text);
-        layout = world.EventSystem.Layout().ToList();
+        _sky = new SkyRenderer(_assets);
+        _ui = new UiRenderer(_assets, text);
+        _layout = world.EventSystem.Layout().ToList();
         var aspect = RL.GetScreenWidth() / (float)RL.GetScreenHeight();
         foreach (var cam in Camera.AllInDrawOrder(world))
         {
@@ -40,26 +40,26 @@ internal sealed unsafe class BareLoop : IDisposable
                 if (!groups.TryGetValue((mesh, material), out var list)) groups[(mesh, material)] = list = new();
                 list.Add(Space.InstanceToGl(r.Transform.LocalToWorld));
             }
-            var lighting = SceneLighting.Of(world, world.RenderSettings, view, assets, default);
+            var lighting = SceneLighting.Of(world, world.RenderSettings, view, _assets, default);
             var skyMaterial = cam.ClearFlags == CameraClearFlags.Skybox ? world.RenderSettings.SkyMaterial : null;
-            passes.Add(new Pass(view, cam.ClearFlags, Space.ToRaylib(cam.BackgroundColor), cam.FieldOfView, skyMaterial,
+            _passes.Add(new Pass(view, cam.ClearFlags, Space.ToRaylib(cam.BackgroundColor), cam.FieldOfView, skyMaterial,
                 SceneRenderer.SkyLightOf(world, world.RenderSettings), lighting,
-                groups.Select(g => (assets.MeshOf(g.Key.Item1), g.Key.Item2, g.Value.ToArray())).ToList()));
+                groups.Select(g => (_assets.MeshOf(g.Key.Item1), g.Key.Item2, g.Value.ToArray())).ToList()));
         }
     }
 
     public void Frame()
     {
         RL.BeginDrawing();
-        foreach (var pass in passes) Draw(pass);
-        ui.Draw(layout);
+        foreach (var pass in _passes) Draw(pass);
+        _ui.Draw(_layout);
         RL.EndDrawing();
     }
 
     public void Dispose()
     {
-        sky.Dispose();
-        assets.Dispose();
+        _sky.Dispose();
+        _assets.Dispose();
     }
 
     private void Draw(Pass pass)
@@ -69,18 +69,18 @@ internal sealed unsafe class BareLoop : IDisposable
         RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, pass.FieldOfView, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(pass.View.Projection);
         Rlgl.SetMatrixModelView(pass.View.View);
-        if (pass.Sky != null) sky.Draw(pass.Sky, pass.View, pass.SkyLight, false, false);
+        if (pass.Sky != null) _sky.Draw(pass.Sky, pass.View, pass.SkyLight, false, false);
         Rlgl.DrawRenderBatchActive();
         var vp = pass.View.ViewProjection;
         foreach (var (mesh, material, models) in pass.Groups)
         {
-            var shader = assets.Surface(RenderQuality.Low.VariantFor(material, instanced: true));
+            var shader = _assets.Surface(RenderQuality.Low.VariantFor(material, instanced: true));
             Rlgl.EnableShader(shader.Shader.Id);
             shader.SetViewProjection(vp);
             shader.SetScene(pass.Lighting);
             SurfaceShader.BindSceneTextures(pass.Lighting);
-            shader.SetSurface(material, assets.TextureOf(material.Texture), assets);
-            assets.Instances.Draw(mesh, models, models.Length);
+            shader.SetSurface(material, _assets.TextureOf(material.Texture), _assets);
+            _assets.Instances.Draw(mesh, models, models.Length);
         }
         Rlgl.DisableShader();
         RL.EndMode3D();

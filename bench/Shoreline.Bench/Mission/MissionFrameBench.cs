@@ -25,56 +25,56 @@ public class MissionFrameBench
     private const int Projectiles = 200;
     private const float Frame = 1f / 60f;
 
-    private readonly List<EnemyBulletMover> crossing = new();
-    private World world = null!;
+    private readonly List<EnemyBulletMover> _crossing = new();
+    private World _world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        world = new World(new WorldOptions { Seed = 1 });
-        world.CreateObject("ground").AddComponent<PlaneCollider>();
-        var player = world.CreateObject("Player");
+        _world = new World(new WorldOptions { Seed = 1 });
+        _world.CreateObject("ground").AddComponent<PlaneCollider>();
+        var player = _world.CreateObject("Player");
         player.Tag = GameTags.Player;
         player.Transform.Position = new Vector3(0f, 8f, 0f);
         player.AddComponent<CapsuleCollider>(c => { c.IsTrigger = true; c.Center = new Vector3(0f, 0.95f, 0f); c.Height = 1.9f; c.Radius = 0.5f; });
-        var eye = world.CreateObject("Main Camera", player);
+        var eye = _world.CreateObject("Main Camera", player);
         eye.Tag = GameTags.MainCamera;
         eye.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
         eye.AddComponent<Camera>();
-        var hud = world.CreateObject("ingamegui");
+        var hud = _world.CreateObject("ingamegui");
         hud.Tag = GameTags.IngameGui;
         hud.AddComponent<BattleHud>();
 
         for (var i = 0; i < SoldierCount; i++)
-            world.Instantiate(SoldierTemplates.Standing, new Vector3(-29f + 2f * i, 0f, 35f + 4f * (i % 3)), Quaternion.Identity);
+            _world.Instantiate(SoldierTemplates.Standing, new Vector3(-29f + 2f * i, 0f, 35f + 4f * (i % 3)), Quaternion.Identity);
         for (var i = 0; i < Projectiles; i++)
         {
-            var bullet = world.Instantiate(SoldierEffects.Bullet, Vector3.Zero, Quaternion.Identity);
-            crossing.Add(bullet.GetComponent<EnemyBulletMover>()!);
+            var bullet = _world.Instantiate(SoldierEffects.Bullet, Vector3.Zero, Quaternion.Identity);
+            _crossing.Add(bullet.GetComponent<EnemyBulletMover>()!);
         }
         Restart();
-        world.Step(Frame);
-        foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier).ToArray()) soldier.SendMessage(Messages.StartShooting);
+        _world.Step(Frame);
+        foreach (var soldier in _world.FindAllWithTag(GameTags.EnemySoldier).ToArray()) soldier.SendMessage(Messages.StartShooting);
         // into the steady state: every soldier in its shooting loop, its bullets arriving and new ones leaving
-        for (var f = 0; f < 240; f++) world.Step(Frame);
-        if (world.FindObjectsOfType<EnemyBulletMover>().Count <= Projectiles)
+        for (var f = 0; f < 240; f++) _world.Step(Frame);
+        if (_world.FindObjectsOfType<EnemyBulletMover>().Count <= Projectiles)
             throw new InvalidOperationException("the soldiers are not firing: the workload is not the one measured");
     }
 
     [IterationSetup]
     public void Restart()
     {
-        for (var i = 0; i < crossing.Count; i++)
+        for (var i = 0; i < _crossing.Count; i++)
         {
             var lane = new Vector3(0f, 1f + i % 10, 20f + i % 20 * 2f);
-            crossing[i].Transform.Position = lane + new Vector3(-750f - i * 0.7f, 0f, 0f);
-            crossing[i].Target = lane + new Vector3(750f, 0f, 0f);
+            _crossing[i].Transform.Position = lane + new Vector3(-750f - i * 0.7f, 0f, 0f);
+            _crossing[i].Target = lane + new Vector3(750f, 0f, 0f);
         }
     }
 
     [GlobalCleanup]
-    public void Cleanup() => world.Dispose();
+    public void Cleanup() => _world.Dispose();
 
     [Benchmark]
-    public void Frame_with_30_soldiers_firing_and_200_bullets_in_flight() => world.Step(Frame);
+    public void Frame_with_30_soldiers_firing_and_200_bullets_in_flight() => _world.Step(Frame);
 }

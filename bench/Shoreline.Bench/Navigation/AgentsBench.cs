@@ -17,9 +17,9 @@ namespace Shoreline.Bench.Navigation;
 public class AgentsBench
 {
     private const int Agents = 50;
-    private World world = null!;
-    private NavSurface surface = null!;
-    private readonly List<Vector3> corners = new();
+    private World _world = null!;
+    private NavSurface _surface = null!;
+    private readonly List<Vector3> _corners = new();
 
     private sealed class Wanderer : Component
     {
@@ -35,18 +35,18 @@ public class AgentsBench
     [GlobalSetup]
     public void Setup()
     {
-        world = new World(new WorldOptions { Seed = 3 });
+        _world = new World(new WorldOptions { Seed = 3 });
         var rng = new Random(5);
-        world.Build(() =>
+        _world.Build(() =>
         {
-            var env = world.CreateObject("env");
-            surface = env.AddComponent<NavSurface>();
-            var ground = world.CreateObject("terrain", env);
+            var env = _world.CreateObject("env");
+            _surface = env.AddComponent<NavSurface>();
+            var ground = _world.CreateObject("terrain", env);
             ground.Transform.Position = new Vector3(-100, 0, -100);
             ground.AddComponent<TerrainCollider>(t => t.Heights = HeightField.FromFunction(200, 200, 1f, (x, z) => MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.07f) * 2f));
             for (var i = 0; i < 60; i++)
             {
-                var o = world.CreateObject("cover_" + i, env);
+                var o = _world.CreateObject("cover_" + i, env);
                 o.Transform.Position = new Vector3(rng.NextSingle() * 180 - 90, 1, rng.NextSingle() * 180 - 90);
                 o.Transform.Rotation = EulerMath.FromEuler(0, rng.NextSingle() * 180, 0);
                 o.AddComponent<BoxCollider>(b => { b.Size = new Vector3(2 + rng.NextSingle() * 6, 3, 1); b.IsNavigationObstacle = true; });
@@ -54,28 +54,28 @@ public class AgentsBench
         });
         for (var i = 0; i < Agents; i++)
         {
-            var o = world.CreateObject("soldier_" + i);
+            var o = _world.CreateObject("soldier_" + i);
             var agent = o.AddComponent<NavAgent>(a => a.Speed = 4f);
             agent.Warp(new Vector3(rng.NextSingle() * 180 - 90, 0, rng.NextSingle() * 180 - 90));
             o.AddComponent<Wanderer>(w => w.Agent = agent);
         }
-        for (var f = 0; f < 30; f++) world.Step(1f / 60f);
+        for (var f = 0; f < 30; f++) _world.Step(1f / 60f);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => world.Dispose();
+    public void Cleanup() => _world.Dispose();
 
     [Benchmark]
-    public void Frame_with_50_walking_agents() => world.Step(1f / 60f);
+    public void Frame_with_50_walking_agents() => _world.Step(1f / 60f);
 
     [Benchmark]
     public int Build_the_grid()
     {
-        surface.Rebuild();
-        return surface.Grid.WalkableCount;
+        _surface.Rebuild();
+        return _surface.Grid.WalkableCount;
     }
 
     [Benchmark]
     public bool Path_across_the_environment() =>
-        surface.FindPath(new Vector3(-95, 0, -95), new Vector3(95, 0, 95), corners, out _);
+        _surface.FindPath(new Vector3(-95, 0, -95), new Vector3(95, 0, 95), _corners, out _);
 }

@@ -15,21 +15,21 @@ namespace Shoreline.Bench.Physics;
 public class RaycastBench
 {
     private const int Colliders = 500;
-    private readonly Ray[] rays = new Ray[64];
-    private World world = null!;
-    private int next;
+    private readonly Ray[] _rays = new Ray[64];
+    private World _world = null!;
+    private int _next;
 
     [GlobalSetup]
     public void Setup()
     {
-        world = new World(new WorldOptions { Seed = 1 });
+        _world = new World(new WorldOptions { Seed = 1 });
         var rng = new Random(7);
-        var ground = world.CreateObject("terrain");
+        var ground = _world.CreateObject("terrain");
         ground.Transform.Position = new Vector3(-100, 0, -100);
         ground.AddComponent<TerrainCollider>(t => t.Heights = HeightField.FromFunction(200, 200, 1f, (x, z) => MathF.Sin(x * 0.05f) * MathF.Cos(z * 0.07f) * 2f));
         for (var i = 0; i < Colliders; i++)
         {
-            var o = world.CreateObject("thing_" + i);
+            var o = _world.CreateObject("thing_" + i);
             o.Transform.Position = new Vector3(rng.NextSingle() * 200 - 100, rng.NextSingle() * 4, rng.NextSingle() * 200 - 100);
             o.Transform.Rotation = EulerMath.FromEuler(0, rng.NextSingle() * 360, 0);
             o.Layer = i % 10 == 0 ? 8 : 0;
@@ -41,21 +41,21 @@ public class RaycastBench
             }
         }
         var eye = new Vector3(0, 6, -110);
-        for (var i = 0; i < rays.Length; i++)
+        for (var i = 0; i < _rays.Length; i++)
         {
             var aim = new Vector3(rng.NextSingle() * 160 - 80, rng.NextSingle() * 3, rng.NextSingle() * 160 - 80);
-            rays[i] = new Ray(eye, Vector3.Normalize(aim - eye));
+            _rays[i] = new Ray(eye, Vector3.Normalize(aim - eye));
         }
-        world.Step(1f / 60f);
+        _world.Step(1f / 60f);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => world.Dispose();
+    public void Cleanup() => _world.Dispose();
 
     [Benchmark]
     public bool Shot_among_500_colliders()
     {
-        var ray = rays[next++ & 63];
-        return world.Physics.Raycast(ray, 1500f, LayerMask.AllExcept(8), out _);
+        var ray = _rays[_next++ & 63];
+        return _world.Physics.Raycast(ray, 1500f, LayerMask.AllExcept(8), out _);
     }
 }

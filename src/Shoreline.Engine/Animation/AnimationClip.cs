@@ -9,7 +9,7 @@ namespace Shoreline.Engine.Animation;
 /// </summary>
 public sealed class AnimationClip
 {
-    private readonly List<PartCurve> parts = new();
+    private readonly List<PartCurve> _parts = new();
 
     public AnimationClip(string name, float length, WrapMode wrapMode = WrapMode.Once)
     {
@@ -26,7 +26,7 @@ public sealed class AnimationClip
 
     public WrapMode WrapMode { get; }
     public bool IsLooping => WrapMode == WrapMode.Loop;
-    public IReadOnlyList<PartCurve> Parts => parts;
+    public IReadOnlyList<PartCurve> Parts => _parts;
 
     /// <summary>Keys the local pose of the part at <paramref name="path"/> at <paramref name="time"/> seconds; the values left out stay unkeyed.</summary>
     public AnimationClip Key(string path, float time, Vector3? pos = null, Quaternion? rot = null, Vector3? scale = null)
@@ -51,7 +51,7 @@ public sealed class AnimationClip
     public void Sample(Transform root, float time)
     {
         var t = WrapTime(time, IsLooping);
-        foreach (var part in parts)
+        foreach (var part in _parts)
         {
             var target = AnimationPath.Resolve(root, part.Path);
             if (target == null) continue;
@@ -71,10 +71,10 @@ public sealed class AnimationClip
 
     private PartCurve PartAt(string path)
     {
-        foreach (var p in parts)
+        foreach (var p in _parts)
             if (p.Path == path) return p;
         var part = new PartCurve(path);
-        parts.Add(part);
+        _parts.Add(part);
         return part;
     }
 }

@@ -6,15 +6,15 @@ namespace Shoreline.Engine.Animation;
 /// </summary>
 public sealed class AnimationCurve
 {
-    private readonly List<Keyframe> keys = new();
+    private readonly List<Keyframe> _keys = new();
 
     public AnimationCurve(params Keyframe[] keys)
     {
         foreach (var k in keys) AddKey(k);
     }
 
-    public IReadOnlyList<Keyframe> Keys => keys;
-    public int Length => keys.Count;
+    public IReadOnlyList<Keyframe> Keys => _keys;
+    public int Length => _keys.Count;
 
     /// <summary>A straight line from (t0, v0) to (t1, v1).</summary>
     public static AnimationCurve Linear(float t0, float v0, float t1, float v1)
@@ -34,22 +34,22 @@ public sealed class AnimationCurve
     public void AddKey(Keyframe key)
     {
         var i = 0;
-        while (i < keys.Count && keys[i].Time < key.Time) i++;
-        if (i < keys.Count && keys[i].Time == key.Time) keys[i] = key;
-        else keys.Insert(i, key);
+        while (i < _keys.Count && _keys[i].Time < key.Time) i++;
+        if (i < _keys.Count && _keys[i].Time == key.Time) _keys[i] = key;
+        else _keys.Insert(i, key);
     }
 
     /// <summary>The curve's value at <paramref name="time"/>; 0 for a curve without keys.</summary>
     public float Evaluate(float time)
     {
-        if (keys.Count == 0) return 0f;
-        if (time <= keys[0].Time) return keys[0].Value;
-        var last = keys[^1];
+        if (_keys.Count == 0) return 0f;
+        if (time <= _keys[0].Time) return _keys[0].Value;
+        var last = _keys[^1];
         if (time >= last.Time) return last.Value;
         var i = 1;
-        while (keys[i].Time < time) i++;
-        var a = keys[i - 1];
-        var b = keys[i];
+        while (_keys[i].Time < time) i++;
+        var a = _keys[i - 1];
+        var b = _keys[i];
         // an infinite tangent is a step: hold the left value up to the next key
         if (float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent)) return a.Value;
         var dt = b.Time - a.Time;

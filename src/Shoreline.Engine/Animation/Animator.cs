@@ -10,54 +10,54 @@ namespace Shoreline.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
-    private AnimatorController? controller;
-    private AnimatorParameter[] parameters = [];
-    private float[] values = [];
-    private readonly HashSet<string> reportedMissing = new();
-    private PoseBlender? blender;
+    private AnimatorController? _controller;
+    private AnimatorParameter[] _parameters = [];
+    private float[] _values = [];
+    private readonly HashSet<string> _reportedMissing = new();
+    private PoseBlender? _blender;
 
-    private AnimatorState? current;
-    private float currentTime;
-    private AnimatorState? next;
-    private float nextTime;
-    private float transitionElapsed;
-    private float transitionDuration;
-    private AnimatorState? pendingPlay;
-    private bool playbackStopped;
-    private bool poseDirty;
-    private float speed = 1f;
+    private AnimatorState? _current;
+    private float _currentTime;
+    private AnimatorState? _next;
+    private float _nextTime;
+    private float _transitionElapsed;
+    private float _transitionDuration;
+    private AnimatorState? _pendingPlay;
+    private bool _playbackStopped;
+    private bool _poseDirty;
+    private float _speed = 1f;
 
     /// <summary>The graph; setting it starts from its default state with its parameters' defaults.</summary>
     public AnimatorController? Controller
     {
-        get => controller;
+        get => _controller;
         set
         {
-            controller = value;
-            parameters = value?.Parameters.ToArray() ?? [];
-            values = parameters.Select(p => p.DefaultValue).ToArray();
-            current = value?.DefaultState;
-            currentTime = 0f;
-            next = null;
-            pendingPlay = null;
-            poseDirty = true;
-            blender = null;
+            _controller = value;
+            _parameters = value?.Parameters.ToArray() ?? [];
+            _values = _parameters.Select(p => p.DefaultValue).ToArray();
+            _current = value?.DefaultState;
+            _currentTime = 0f;
+            _next = null;
+            _pendingPlay = null;
+            _poseDirty = true;
+            _blender = null;
         }
     }
 
     /// <summary>Playback speed of the whole graph; 0 freezes it in its pose and state. A change resumes stopped playback.</summary>
     public float Speed
     {
-        get => speed;
+        get => _speed;
         set
         {
             var v = float.IsNaN(value) ? 0f : Math.Max(0f, value);
-            if (v != speed) playbackStopped = false;
-            speed = v;
+            if (v != _speed) _playbackStopped = false;
+            _speed = v;
         }
     }
 
-    public bool IsPlaybackStopped => playbackStopped;
+    public bool IsPlaybackStopped => _playbackStopped;
 
     // --- parameters ---
 
@@ -71,7 +71,7 @@ public sealed class Animator : Component
     public float GetFloat(string name) => Get(name);
     public int GetInteger(string name) => (int)Get(name);
 
-    public bool HasParameter(string name) => controller?.ParameterIndex(name) >= 0;
+    public bool HasParameter(string name) => _controller?.ParameterIndex(name) >= 0;
 
     // --- state ---
 
@@ -79,78 +79,78 @@ public sealed class Animator : Component
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer)
     {
         CheckLayer(layer);
-        return new AnimatorStateInfo(current, current == null ? 0f : currentTime / current.Length);
+        return new AnimatorStateInfo(_current, _current == null ? 0f : _currentTime / _current.Length);
     }
 
     /// <summary>The state being blended to during a transition; an empty info otherwise.</summary>
     public AnimatorStateInfo GetNextAnimatorStateInfo(int layer)
     {
         CheckLayer(layer);
-        return new AnimatorStateInfo(next, next == null ? 0f : nextTime / next.Length);
+        return new AnimatorStateInfo(_next, _next == null ? 0f : _nextTime / _next.Length);
     }
 
     public bool IsInTransition(int layer)
     {
         CheckLayer(layer);
-        return next != null;
+        return _next != null;
     }
 
     /// <summary>Jumps to a state from its start at the next evaluation, cancelling any transition; resumes stopped playback.</summary>
     public void Play(string stateName)
     {
-        var state = controller?.FindState(stateName);
+        var state = _controller?.FindState(stateName);
         if (state == null)
         {
             Log.Write($"animator of {SceneObject.Name} has no state \"{stateName}\"");
             return;
         }
-        pendingPlay = state;
-        playbackStopped = false;
+        _pendingPlay = state;
+        _playbackStopped = false;
     }
 
     /// <summary>
     /// Holds the graph in its state and pose. Playback resumes at the next <see cref="Play"/>, change of <see cref="Speed"/>,
     /// parameter set to a new value or trigger set: a component that drives the animator again wakes it.
     /// </summary>
-    public void StopPlayback() => playbackStopped = true;
+    public void StopPlayback() => _playbackStopped = true;
 
     protected internal override void LateUpdate()
     {
-        if (controller == null || playbackStopped) return;
-        if (pendingPlay != null)
+        if (_controller == null || _playbackStopped) return;
+        if (_pendingPlay != null)
         {
-            current = pendingPlay;
-            currentTime = 0f;
-            next = null;
-            pendingPlay = null;
-            poseDirty = true;
+            _current = _pendingPlay;
+            _currentTime = 0f;
+            _next = null;
+            _pendingPlay = null;
+            _poseDirty = true;
         }
-        if (current == null) return;
-        var dt = Time.DeltaTime * speed;
+        if (_current == null) return;
+        var dt = Time.DeltaTime * _speed;
         if (dt > 0f) Advance(dt);
-        if (poseDirty) WritePose();
+        if (_poseDirty) WritePose();
     }
 
     private void Advance(float dt)
     {
-        poseDirty = true;
-        if (next != null)
+        _poseDirty = true;
+        if (_next != null)
         {
-            currentTime += dt * current!.Speed;
-            nextTime += dt * next.Speed;
-            transitionElapsed += dt;
-            if (transitionElapsed >= transitionDuration)
+            _currentTime += dt * _current!.Speed;
+            _nextTime += dt * _next.Speed;
+            _transitionElapsed += dt;
+            if (_transitionElapsed >= _transitionDuration)
             {
-                current = next;
-                currentTime = nextTime;
-                next = null;
+                _current = _next;
+                _currentTime = _nextTime;
+                _next = null;
             }
             return;
         }
-        var before = currentTime / current!.Length;
-        currentTime += dt * current.Speed;
-        var after = currentTime / current.Length;
-        var fired = FirstReady(controller!.AnyStateTransitions, before, after) ?? FirstReady(current.Transitions, before, after);
+        var before = _currentTime / _current!.Length;
+        _currentTime += dt * _current.Speed;
+        var after = _currentTime / _current.Length;
+        var fired = FirstReady(_controller!.AnyStateTransitions, before, after) ?? FirstReady(_current.Transitions, before, after);
         if (fired != null) Fire(fired);
     }
 
@@ -159,7 +159,7 @@ public sealed class Animator : Component
         for (var i = 0; i < transitions.Count; i++)
         {
             var t = transitions[i];
-            if (t.From == null && t.To == current) continue;
+            if (t.From == null && t.To == _current) continue;
             if (t.ExitTime is float exit && !ExitReached(before, after, exit)) continue;
             if (ConditionsHold(t)) return t;
         }
@@ -168,7 +168,7 @@ public sealed class Animator : Component
 
     private bool ExitReached(float before, float after, float exit)
     {
-        if (!current!.Loop || exit >= 1f) return after >= exit;
+        if (!_current!.Loop || exit >= 1f) return after >= exit;
         // a looping state offers an exit below 1 once in every loop
         return MathF.Floor(after - exit) > MathF.Floor(before - exit);
     }
@@ -179,7 +179,7 @@ public sealed class Animator : Component
         for (var i = 0; i < conditions.Count; i++)
         {
             var c = conditions[i];
-            var v = values[c.Parameter];
+            var v = _values[c.Parameter];
             var holds = c.Mode switch
             {
                 AnimatorConditionMode.If => v != 0f,
@@ -198,65 +198,65 @@ public sealed class Animator : Component
     private void Fire(AnimatorTransition t)
     {
         foreach (var c in t.Conditions)
-            if (parameters[c.Parameter].Type == AnimatorParameterType.Trigger) values[c.Parameter] = 0f;
+            if (_parameters[c.Parameter].Type == AnimatorParameterType.Trigger) _values[c.Parameter] = 0f;
         if (t.Duration <= 0f)
         {
-            current = t.To;
-            currentTime = 0f;
+            _current = t.To;
+            _currentTime = 0f;
             return;
         }
-        next = t.To;
-        nextTime = 0f;
-        transitionElapsed = 0f;
-        transitionDuration = t.Duration;
+        _next = t.To;
+        _nextTime = 0f;
+        _transitionElapsed = 0f;
+        _transitionDuration = t.Duration;
     }
 
     private void WritePose()
     {
-        poseDirty = false;
-        blender ??= new PoseBlender(Transform);
-        blender.Begin();
-        if (next == null)
+        _poseDirty = false;
+        _blender ??= new PoseBlender(Transform);
+        _blender.Begin();
+        if (_next == null)
         {
-            AddPose(current!, currentTime, 1f);
+            AddPose(_current!, _currentTime, 1f);
         }
         else
         {
-            var w = Math.Clamp(transitionElapsed / transitionDuration, 0f, 1f);
-            AddPose(current!, currentTime, 1f - w);
-            AddPose(next, nextTime, w);
+            var w = Math.Clamp(_transitionElapsed / _transitionDuration, 0f, 1f);
+            AddPose(_current!, _currentTime, 1f - w);
+            AddPose(_next, _nextTime, w);
         }
-        blender.Apply();
+        _blender.Apply();
     }
 
     private void AddPose(AnimatorState state, float time, float weight)
     {
-        if (state.Clip is AnimationClip clip) blender!.Add(clip, clip.WrapTime(time, state.Loop), weight);
+        if (state.Clip is AnimationClip clip) _blender!.Add(clip, clip.WrapTime(time, state.Loop), weight);
     }
 
     private void Set(string name, float value, AnimatorParameterType type)
     {
         var i = Index(name);
         if (i < 0) return;
-        if (parameters[i].Type != type)
+        if (_parameters[i].Type != type)
         {
-            ReportOnce(name, $"animator parameter \"{name}\" of {SceneObject.Name} is a {parameters[i].Type}, not a {type}");
+            ReportOnce(name, $"animator parameter \"{name}\" of {SceneObject.Name} is a {_parameters[i].Type}, not a {type}");
             return;
         }
-        if (values[i] == value) return;
-        values[i] = value;
-        if (value != 0f || type != AnimatorParameterType.Trigger) playbackStopped = false;
+        if (_values[i] == value) return;
+        _values[i] = value;
+        if (value != 0f || type != AnimatorParameterType.Trigger) _playbackStopped = false;
     }
 
     private float Get(string name)
     {
         var i = Index(name);
-        return i < 0 ? 0f : values[i];
+        return i < 0 ? 0f : _values[i];
     }
 
     private int Index(string name)
     {
-        var i = controller?.ParameterIndex(name) ?? -1;
+        var i = _controller?.ParameterIndex(name) ?? -1;
         if (i < 0) ReportOnce(name, $"animator of {SceneObject.Name} has no parameter \"{name}\"");
         return i;
     }
@@ -264,7 +264,7 @@ public sealed class Animator : Component
     // a misspelt parameter is set every frame; one line is enough
     private void ReportOnce(string name, string line)
     {
-        if (reportedMissing.Add(name)) Log.Write(line);
+        if (_reportedMissing.Add(name)) Log.Write(line);
     }
 
     private static void CheckLayer(int layer)

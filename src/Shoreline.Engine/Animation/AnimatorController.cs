@@ -6,28 +6,28 @@ namespace Shoreline.Engine.Animation;
 /// </summary>
 public sealed class AnimatorController
 {
-    private readonly List<AnimatorParameter> parameters = new();
-    private readonly Dictionary<string, int> parameterIndex = new();
-    private readonly List<AnimatorState> states = new();
-    private readonly List<AnimatorTransition> anyStateTransitions = new();
-    private AnimatorState? defaultState;
+    private readonly List<AnimatorParameter> _parameters = new();
+    private readonly Dictionary<string, int> _parameterIndex = new();
+    private readonly List<AnimatorState> _states = new();
+    private readonly List<AnimatorTransition> _anyStateTransitions = new();
+    private AnimatorState? _defaultState;
 
     public AnimatorController(string name) => Name = name;
 
     public string Name { get; }
-    public IReadOnlyList<AnimatorParameter> Parameters => parameters;
-    public IReadOnlyList<AnimatorState> States => states;
+    public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
+    public IReadOnlyList<AnimatorState> States => _states;
 
     /// <summary>Checked before the current state's own transitions.</summary>
-    public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyStateTransitions;
+    public IReadOnlyList<AnimatorTransition> AnyStateTransitions => _anyStateTransitions;
 
     public AnimatorState? DefaultState
     {
-        get => defaultState;
+        get => _defaultState;
         set
         {
-            if (value != null && !states.Contains(value)) throw new ArgumentException($"state {value.Name} is not in graph \"{Name}\"");
-            defaultState = value;
+            if (value != null && !_states.Contains(value)) throw new ArgumentException($"state {value.Name} is not in graph \"{Name}\"");
+            _defaultState = value;
         }
     }
 
@@ -41,8 +41,8 @@ public sealed class AnimatorController
     {
         if (FindState(name) != null) throw new InvalidOperationException($"graph \"{Name}\" already has a state \"{name}\"");
         var state = new AnimatorState(this, name, tag, clip, speed, loop ?? clip?.IsLooping ?? false);
-        states.Add(state);
-        defaultState ??= state;
+        _states.Add(state);
+        _defaultState ??= state;
         return state;
     }
 
@@ -50,25 +50,25 @@ public sealed class AnimatorController
     public AnimatorTransition FromAnyState(AnimatorState target)
     {
         var t = new AnimatorTransition(this, null, target);
-        anyStateTransitions.Add(t);
+        _anyStateTransitions.Add(t);
         return t;
     }
 
     public AnimatorState? FindState(string name)
     {
-        foreach (var s in states)
+        foreach (var s in _states)
             if (s.Name == name) return s;
         return null;
     }
 
     /// <summary>Index of a parameter, or -1.</summary>
-    public int ParameterIndex(string name) => parameterIndex.TryGetValue(name, out var i) ? i : -1;
+    public int ParameterIndex(string name) => _parameterIndex.TryGetValue(name, out var i) ? i : -1;
 
     private AnimatorController AddParameter(string name, AnimatorParameterType type, float value)
     {
-        if (parameterIndex.ContainsKey(name)) throw new InvalidOperationException($"graph \"{Name}\" already has a parameter \"{name}\"");
-        parameterIndex[name] = parameters.Count;
-        parameters.Add(new AnimatorParameter(name, type, value));
+        if (_parameterIndex.ContainsKey(name)) throw new InvalidOperationException($"graph \"{Name}\" already has a parameter \"{name}\"");
+        _parameterIndex[name] = _parameters.Count;
+        _parameters.Add(new AnimatorParameter(name, type, value));
         return this;
     }
 }

@@ -3,12 +3,12 @@ namespace Shoreline.Engine.Animation;
 /// <summary>A state of an animator graph: a name and a tag that components watch, a clip (or none), a speed and looping.</summary>
 public sealed class AnimatorState
 {
-    private readonly AnimatorController graph;
-    private readonly List<AnimatorTransition> transitions = new();
+    private readonly AnimatorController _graph;
+    private readonly List<AnimatorTransition> _transitions = new();
 
     internal AnimatorState(AnimatorController graph, string name, string tag, AnimationClip? clip, float speed, bool loop)
     {
-        this.graph = graph;
+        this._graph = graph;
         Name = name;
         Tag = tag;
         Clip = clip;
@@ -26,12 +26,12 @@ public sealed class AnimatorState
     public float Length => Clip?.Length ?? 1f;
 
     /// <summary>Checked in the order they were added.</summary>
-    public IReadOnlyList<AnimatorTransition> Transitions => transitions;
+    public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
     public AnimatorTransition To(AnimatorState target)
     {
-        var t = new AnimatorTransition(graph, this, target);
-        transitions.Add(t);
+        var t = new AnimatorTransition(_graph, this, target);
+        _transitions.Add(t);
         return t;
     }
 

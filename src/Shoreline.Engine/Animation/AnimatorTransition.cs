@@ -6,12 +6,12 @@ namespace Shoreline.Engine.Animation;
 /// </summary>
 public sealed class AnimatorTransition
 {
-    private readonly AnimatorController graph;
-    private readonly List<AnimatorCondition> conditions = new();
+    private readonly AnimatorController _graph;
+    private readonly List<AnimatorCondition> _conditions = new();
 
     internal AnimatorTransition(AnimatorController graph, AnimatorState? from, AnimatorState to)
     {
-        this.graph = graph;
+        this._graph = graph;
         From = from;
         To = to;
     }
@@ -19,7 +19,7 @@ public sealed class AnimatorTransition
     /// <summary>The source state; null for a transition from any state.</summary>
     public AnimatorState? From { get; }
     public AnimatorState To { get; }
-    public IReadOnlyList<AnimatorCondition> Conditions => conditions;
+    public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
 
     /// <summary>Normalised time of the source state from which the transition may fire; null for none.</summary>
     public float? ExitTime { get; private set; }
@@ -61,11 +61,11 @@ public sealed class AnimatorTransition
 
     private AnimatorTransition Add(string parameter, AnimatorConditionMode mode, float threshold, params AnimatorParameterType[] allowed)
     {
-        var index = graph.ParameterIndex(parameter);
-        if (index < 0) throw new InvalidOperationException($"graph \"{graph.Name}\" has no parameter \"{parameter}\"");
-        var type = graph.Parameters[index].Type;
+        var index = _graph.ParameterIndex(parameter);
+        if (index < 0) throw new InvalidOperationException($"graph \"{_graph.Name}\" has no parameter \"{parameter}\"");
+        var type = _graph.Parameters[index].Type;
         if (Array.IndexOf(allowed, type) < 0) throw new InvalidOperationException($"condition {mode} does not apply to {type} parameter \"{parameter}\"");
-        conditions.Add(new AnimatorCondition(index, mode, threshold));
+        _conditions.Add(new AnimatorCondition(index, mode, threshold));
         return this;
     }
 }

@@ -8,17 +8,17 @@ namespace Shoreline.Engine.Animation;
 /// </summary>
 public sealed class ClipPlayer : Component
 {
-    private readonly List<ClipState> states = new();
-    private AnimationClip? clip;
-    private PoseBlender? blender;
+    private readonly List<ClipState> _states = new();
+    private AnimationClip? _clip;
+    private PoseBlender? _blender;
 
     /// <summary>The default clip, played by <see cref="Play()"/> and when the player is enabled; added to the player's clips when set.</summary>
     public AnimationClip? Clip
     {
-        get => clip;
+        get => _clip;
         set
         {
-            clip = value;
+            _clip = value;
             if (value != null && this[value.Name] == null) AddClip(value);
         }
     }
@@ -29,15 +29,15 @@ public sealed class ClipPlayer : Component
     /// <summary>Animate also off screen. Nothing is culled here, so every player animates; the flag is kept for content that sets it.</summary>
     public bool AlwaysAnimate { get; set; }
 
-    public IReadOnlyList<ClipState> States => states;
-    public int ClipCount => states.Count;
+    public IReadOnlyList<ClipState> States => _states;
+    public int ClipCount => _states.Count;
 
     /// <summary>The state of the clip named <paramref name="name"/>, or null when the player has none.</summary>
     public ClipState? this[string name]
     {
         get
         {
-            foreach (var s in states)
+            foreach (var s in _states)
                 if (s.Name == name) return s;
             return null;
         }
@@ -48,8 +48,8 @@ public sealed class ClipPlayer : Component
     /// <summary>Adds a clip under a name; a clip already held under that name is replaced.</summary>
     public void AddClip(AnimationClip added, string name)
     {
-        states.RemoveAll(s => s.Name == name);
-        states.Add(new ClipState(name, added));
+        _states.RemoveAll(s => s.Name == name);
+        _states.Add(new ClipState(name, added));
     }
 
     public AnimationClip? GetClip(string name) => this[name]?.Clip;
@@ -57,7 +57,7 @@ public sealed class ClipPlayer : Component
     /// <summary>Some clip runs.</summary>
     public bool IsPlaying()
     {
-        foreach (var s in states)
+        foreach (var s in _states)
             if (s.Enabled) return true;
         return false;
     }
@@ -65,14 +65,14 @@ public sealed class ClipPlayer : Component
     public bool IsPlaying(string name) => this[name]?.Enabled == true;
 
     /// <summary>Plays the default clip at once, stopping the others.</summary>
-    public bool Play() => clip != null && Play(clip.Name);
+    public bool Play() => _clip != null && Play(_clip.Name);
 
     /// <summary>Plays a clip at full weight at once and stops every other; a clip already running goes on without rewinding.</summary>
     public bool Play(string name)
     {
         var target = Require(name);
         if (target == null) return false;
-        foreach (var s in states)
+        foreach (var s in _states)
             if (s != target && s.Enabled) s.StopAndRewind();
         target.Start(1f);
         return true;
@@ -90,30 +90,30 @@ public sealed class ClipPlayer : Component
         }
         if (!target.Enabled) target.Start(0f);
         target.FadeTo(1f, fadeLength);
-        foreach (var s in states)
+        foreach (var s in _states)
             if (s != target && s.Enabled) s.FadeTo(0f, fadeLength);
     }
 
     /// <summary>Stops and rewinds every clip; the parts keep their last pose.</summary>
     public void Stop()
     {
-        foreach (var s in states) s.StopAndRewind();
+        foreach (var s in _states) s.StopAndRewind();
     }
 
     public void Stop(string name) => this[name]?.StopAndRewind();
 
     protected internal override void OnEnable()
     {
-        if (PlayAutomatically && clip != null) Play(clip.Name);
+        if (PlayAutomatically && _clip != null) Play(_clip.Name);
     }
 
     protected internal override void LateUpdate()
     {
         var dt = Time.DeltaTime;
-        blender ??= new PoseBlender(Transform);
-        blender.Begin();
+        _blender ??= new PoseBlender(Transform);
+        _blender.Begin();
         var any = false;
-        foreach (var s in states)
+        foreach (var s in _states)
         {
             if (!s.Enabled) continue;
             if (!s.AdvanceFade(dt))
@@ -123,12 +123,12 @@ public sealed class ClipPlayer : Component
             }
             s.Time += dt * s.Speed;
             var loop = s.WrapMode == WrapMode.Loop;
-            blender.Add(s.Clip, s.Clip.WrapTime(s.Time, loop), s.Weight);
+            _blender.Add(s.Clip, s.Clip.WrapTime(s.Time, loop), s.Weight);
             any = true;
             // a clip that plays once shows its last pose in the frame it ends, and then counts as stopped
             if (!loop && s.Time >= s.Length) s.StopAndRewind();
         }
-        if (any) blender.Apply();
+        if (any) _blender.Apply();
     }
 
     private ClipState? Require(string name)

@@ -3,8 +3,8 @@ namespace Shoreline.Engine.Animation;
 /// <summary>How one clip of a <see cref="ClipPlayer"/> is playing: its time, speed, weight and whether it runs.</summary>
 public sealed class ClipState
 {
-    private float fadeTarget;
-    private float fadeRate;
+    private float _fadeTarget;
+    private float _fadeRate;
 
     internal ClipState(string name, AnimationClip clip)
     {
@@ -40,19 +40,19 @@ public sealed class ClipState
     /// <summary>The clip runs. A clip that plays once stops by itself at its end and rewinds.</summary>
     public bool Enabled { get; internal set; }
 
-    internal bool IsFading => fadeRate > 0f;
+    internal bool IsFading => _fadeRate > 0f;
 
     internal void Start(float weight)
     {
         Enabled = true;
         Weight = weight;
-        fadeRate = 0f;
+        _fadeRate = 0f;
     }
 
     internal void FadeTo(float target, float seconds)
     {
-        fadeTarget = target;
-        fadeRate = 1f / seconds;
+        _fadeTarget = target;
+        _fadeRate = 1f / seconds;
     }
 
     internal void StopAndRewind()
@@ -60,23 +60,23 @@ public sealed class ClipState
         Enabled = false;
         Time = 0f;
         Weight = 0f;
-        fadeRate = 0f;
+        _fadeRate = 0f;
     }
 
     /// <summary>Moves the weight along its fade; false when a fade-out has reached zero.</summary>
     internal bool AdvanceFade(float dt)
     {
-        if (fadeRate <= 0f) return true;
-        var step = fadeRate * dt;
-        if (Math.Abs(fadeTarget - Weight) <= step)
+        if (_fadeRate <= 0f) return true;
+        var step = _fadeRate * dt;
+        if (Math.Abs(_fadeTarget - Weight) <= step)
         {
-            Weight = fadeTarget;
-            fadeRate = 0f;
+            Weight = _fadeTarget;
+            _fadeRate = 0f;
         }
         else
         {
-            Weight += Weight < fadeTarget ? step : -step;
+            Weight += Weight < _fadeTarget ? step : -step;
         }
-        return Weight > 0f || fadeTarget > 0f;
+        return Weight > 0f || _fadeTarget > 0f;
     }
 }

@@ -5,38 +5,38 @@ namespace Shoreline.Engine.Animation;
 /// <summary>Keys of one animated value of one part, kept sorted by time; sampled with linear interpolation.</summary>
 internal sealed class KeyChannel<T> where T : struct
 {
-    private readonly List<float> times = new();
-    private readonly List<T> values = new();
+    private readonly List<float> _times = new();
+    private readonly List<T> _values = new();
 
-    public int Count => times.Count;
+    public int Count => _times.Count;
 
     /// <summary>Adds a key, or replaces the one at the same time.</summary>
     public void Set(float time, T value)
     {
-        var i = times.BinarySearch(time);
+        var i = _times.BinarySearch(time);
         if (i >= 0)
         {
-            values[i] = value;
+            _values[i] = value;
             return;
         }
         i = ~i;
-        times.Insert(i, time);
-        values.Insert(i, value);
+        _times.Insert(i, time);
+        _values.Insert(i, value);
     }
 
     /// <summary>The two keys around <paramref name="time"/> and the fraction between them (0 outside the keyed range).</summary>
     public void Locate(float time, out T a, out T b, out float fraction)
     {
-        var last = times.Count - 1;
-        if (last == 0 || time <= times[0])
+        var last = _times.Count - 1;
+        if (last == 0 || time <= _times[0])
         {
-            a = b = values[0];
+            a = b = _values[0];
             fraction = 0f;
             return;
         }
-        if (time >= times[last])
+        if (time >= _times[last])
         {
-            a = b = values[last];
+            a = b = _values[last];
             fraction = 0f;
             return;
         }
@@ -45,12 +45,12 @@ internal sealed class KeyChannel<T> where T : struct
         while (hi - lo > 1)
         {
             var mid = (lo + hi) >> 1;
-            if (times[mid] <= time) lo = mid;
+            if (_times[mid] <= time) lo = mid;
             else hi = mid;
         }
-        a = values[lo];
-        b = values[hi];
-        fraction = (time - times[lo]) / (times[hi] - times[lo]);
+        a = _values[lo];
+        b = _values[hi];
+        fraction = (time - _times[lo]) / (_times[hi] - _times[lo]);
     }
 }
 

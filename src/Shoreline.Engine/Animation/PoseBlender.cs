@@ -10,20 +10,20 @@ namespace Shoreline.Engine.Animation;
 /// </summary>
 internal sealed class PoseBlender
 {
-    private readonly Transform root;
-    private readonly Dictionary<AnimationClip, int[]> bindings = new();
-    private readonly List<Target> targets = new();
-    private readonly Dictionary<(Transform, Channel), int> targetIndex = new();
-    private Vector4[] sums = new Vector4[8];
-    private float[] weights = new float[8];
+    private readonly Transform _root;
+    private readonly Dictionary<AnimationClip, int[]> _bindings = new();
+    private readonly List<Target> _targets = new();
+    private readonly Dictionary<(Transform, Channel), int> _targetIndex = new();
+    private Vector4[] _sums = new Vector4[8];
+    private float[] _weights = new float[8];
 
-    public PoseBlender(Transform root) => this.root = root;
+    public PoseBlender(Transform root) => this._root = root;
 
     private enum Channel { Position, Rotation, Scale }
 
     private readonly record struct Target(Transform Transform, Channel Channel);
 
-    public void Begin() => Array.Clear(weights, 0, targets.Count);
+    public void Begin() => Array.Clear(_weights, 0, _targets.Count);
 
     /// <summary>Adds the clip's pose at clip time <paramref name="time"/> (already wrapped) with a weight.</summary>
     public void Add(AnimationClip clip, float time, float weight)
@@ -43,13 +43,13 @@ internal sealed class PoseBlender
 
     public void Apply()
     {
-        for (var i = 0; i < targets.Count; i++)
+        for (var i = 0; i < _targets.Count; i++)
         {
-            var w = weights[i];
+            var w = _weights[i];
             if (w <= 0f) continue;
-            var (t, channel) = targets[i];
+            var (t, channel) = _targets[i];
             if (t.SceneObject.IsDestroyed) continue;
-            var sum = sums[i];
+            var sum = _sums[i];
             if (channel == Channel.Rotation)
             {
                 var q = Quaternion.Normalize(new Quaternion(sum.X, sum.Y, sum.Z, sum.W));
@@ -65,45 +65,45 @@ internal sealed class PoseBlender
 
     private void AddVector(int i, Vector3 v, float w)
     {
-        if (weights[i] == 0f) sums[i] = new Vector4(v * w, 0f);
-        else sums[i] += new Vector4(v * w, 0f);
-        weights[i] += w;
+        if (_weights[i] == 0f) _sums[i] = new Vector4(v * w, 0f);
+        else _sums[i] += new Vector4(v * w, 0f);
+        _weights[i] += w;
     }
 
     private void AddRotation(int i, Quaternion q, float w)
     {
         var v = new Vector4(q.X, q.Y, q.Z, q.W);
-        if (weights[i] == 0f) sums[i] = v * w;
-        else sums[i] += (Vector4.Dot(sums[i], v) < 0f ? -v : v) * w;
-        weights[i] += w;
+        if (_weights[i] == 0f) _sums[i] = v * w;
+        else _sums[i] += (Vector4.Dot(_sums[i], v) < 0f ? -v : v) * w;
+        _weights[i] += w;
     }
 
     private int[] Bind(AnimationClip clip)
     {
-        if (bindings.TryGetValue(clip, out var binding)) return binding;
+        if (_bindings.TryGetValue(clip, out var binding)) return binding;
         binding = new int[clip.Parts.Count * 3];
         for (var i = 0; i < clip.Parts.Count; i++)
         {
             var part = clip.Parts[i];
-            var t = AnimationPath.Resolve(root, part.Path);
+            var t = AnimationPath.Resolve(_root, part.Path);
             binding[i * 3] = t != null && part.Position != null ? TargetFor(t, Channel.Position) : -1;
             binding[i * 3 + 1] = t != null && part.Rotation != null ? TargetFor(t, Channel.Rotation) : -1;
             binding[i * 3 + 2] = t != null && part.Scale != null ? TargetFor(t, Channel.Scale) : -1;
         }
-        bindings[clip] = binding;
+        _bindings[clip] = binding;
         return binding;
     }
 
     private int TargetFor(Transform t, Channel channel)
     {
-        if (targetIndex.TryGetValue((t, channel), out var i)) return i;
-        i = targets.Count;
-        targets.Add(new Target(t, channel));
-        targetIndex[(t, channel)] = i;
-        if (i >= weights.Length)
+        if (_targetIndex.TryGetValue((t, channel), out var i)) return i;
+        i = _targets.Count;
+        _targets.Add(new Target(t, channel));
+        _targetIndex[(t, channel)] = i;
+        if (i >= _weights.Length)
         {
-            Array.Resize(ref weights, weights.Length * 2);
-            Array.Resize(ref sums, sums.Length * 2);
+            Array.Resize(ref _weights, _weights.Length * 2);
+            Array.Resize(ref _sums, _sums.Length * 2);
         }
         return i;
     }

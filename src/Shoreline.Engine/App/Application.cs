@@ -12,13 +12,13 @@ public enum RuntimePlatform
 /// <summary>The application as the game sees it: platform, build kind, frame-rate target, focus, links, quitting.</summary>
 public sealed class Application
 {
-    private readonly DebugLog log;
+    private readonly DebugLog _log;
 
     public Application(RuntimePlatform platform, bool isDevelopmentBuild, DebugLog log)
     {
         Platform = platform;
         IsDevelopmentBuild = isDevelopmentBuild;
-        this.log = log;
+        this._log = log;
     }
 
     public RuntimePlatform Platform { get; }
@@ -52,14 +52,14 @@ public sealed class Application
     public void SetClipboard(string text)
     {
         if (ClipboardWriter != null) ClipboardWriter(text);
-        else log.Write("clipboard: no window to hold it");
+        else _log.Write("clipboard: no window to hold it");
     }
 
     public void Quit(int exitCode = 0)
     {
         QuitRequested = true;
         ExitCode = exitCode;
-        log.Write("Application.Quit");
+        _log.Write("Application.Quit");
     }
 
     /// <summary>Called by the backend when the window's focus changes.</summary>
@@ -75,17 +75,17 @@ public sealed class Application
     {
         if (!IsWebLink(url, out var uri))
         {
-            log.Error($"OpenURL refused '{url}': only http and https links are opened");
+            _log.Error($"OpenURL refused '{url}': only http and https links are opened");
             return;
         }
-        log.Write($"OpenURL {uri.AbsoluteUri}");
+        _log.Write($"OpenURL {uri.AbsoluteUri}");
         try
         {
             UrlOpener(uri);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            log.Error($"OpenURL could not start the system's opener: {e.Message}");
+            _log.Error($"OpenURL could not start the system's opener: {e.Message}");
         }
     }
 

@@ -8,11 +8,11 @@ namespace Shoreline.Engine.App;
 public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "shoreline.lock";
-    private FileStream? held;
+    private FileStream? _held;
 
     private DataFolderLock(FileStream? held, string? problem)
     {
-        this.held = held;
+        this._held = held;
         Problem = problem;
     }
 
@@ -53,7 +53,7 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose()
     {
-        held?.Dispose();
-        held = null;
+        _held?.Dispose();
+        _held = null;
     }
 }

@@ -11,8 +11,8 @@ public sealed class DebugLog : IDisposable
     public const string FileName = "shoreline.log";
     public const string PreviousSuffix = ".1";
     private const int MemoryLines = 5000;
-    private readonly List<string> lines = new();
-    private StreamWriter? file;
+    private readonly List<string> _lines = new();
+    private StreamWriter? _file;
 
     public DebugLog(string? dataDirectory)
     {
@@ -23,16 +23,16 @@ public sealed class DebugLog : IDisposable
             var path = Path.Combine(dataDirectory, FileName);
             // a log linked elsewhere on purpose (a terminal, /dev/null) stays linked
             if (File.Exists(path) && new FileInfo(path).LinkTarget == null) File.Move(path, path + PreviousSuffix, overwrite: true);
-            file = new StreamWriter(path, append: false) { AutoFlush = true };
+            _file = new StreamWriter(path, append: false) { AutoFlush = true };
             FilePath = path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            lines.Add($"log file unavailable: {e.Message}");
+            _lines.Add($"log file unavailable: {e.Message}");
         }
     }
 
-    public IReadOnlyList<string> Lines => lines;
+    public IReadOnlyList<string> Lines => _lines;
 
     /// <summary>The file the lines go to, or null when they stay in memory.</summary>
     public string? FilePath { get; private set; }
@@ -56,31 +56,31 @@ public sealed class DebugLog : IDisposable
         if (!EchoToConsole) Console.Error.WriteLine("Shoreline: " + line);
     }
 
-    public bool Contains(string line) => lines.Contains(line);
+    public bool Contains(string line) => _lines.Contains(line);
 
-    public IEnumerable<string> Last(int count) => lines.Skip(Math.Max(0, lines.Count - count));
+    public IEnumerable<string> Last(int count) => _lines.Skip(Math.Max(0, _lines.Count - count));
 
     public void Dispose()
     {
-        try { file?.Dispose(); }
+        try { _file?.Dispose(); }
         catch (IOException) { }
-        file = null;
+        _file = null;
     }
 
     private void Remember(string line)
     {
-        if (lines.Count >= MemoryLines) lines.RemoveRange(0, MemoryLines / 5);
-        lines.Add(line);
+        if (_lines.Count >= MemoryLines) _lines.RemoveRange(0, MemoryLines / 5);
+        _lines.Add(line);
     }
 
     // a full or vanished disk ends the file, never the game
     private void WriteToFile(string line)
     {
-        if (file == null) return;
+        if (_file == null) return;
         try
         {
-            file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z' ", CultureInfo.InvariantCulture));
-            file.WriteLine(line);
+            _file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z' ", CultureInfo.InvariantCulture));
+            _file.WriteLine(line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {

@@ -9,31 +9,31 @@ namespace Shoreline.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private readonly List<AudioVoice> oneShots = new();
-    private AudioVoice? main;
-    private float pitch = 1f;
-    private float volume = 1f;
-    private bool paused;
+    private readonly List<AudioVoice> _oneShots = new();
+    private AudioVoice? _main;
+    private float _pitch = 1f;
+    private float _volume = 1f;
+    private bool _paused;
 
     public AudioClip? Clip { get; set; }
 
     /// <summary>0 to 1.</summary>
     public float Volume
     {
-        get => volume;
-        set => volume = Math.Clamp(float.IsNaN(value) ? 0f : value, 0f, 1f);
+        get => _volume;
+        set => _volume = Math.Clamp(float.IsNaN(value) ? 0f : value, 0f, 1f);
     }
 
     /// <summary>Playback speed, 0 to 3; changes the length heard.</summary>
     public float Pitch
     {
-        get => pitch;
+        get => _pitch;
         set
         {
             var clamped = Math.Clamp(float.IsNaN(value) ? 1f : value, 0f, 3f);
-            if (clamped == pitch) return;
-            pitch = clamped;
-            foreach (var voice in Live()) voice.Reanchor(paused);
+            if (clamped == _pitch) return;
+            _pitch = clamped;
+            foreach (var voice in Live()) voice.Reanchor(_paused);
         }
     }
 
@@ -53,55 +53,55 @@ public sealed class AudioSource : Component
     {
         get
         {
-            if (paused) return false;
-            if (main is { IsFinished: false }) return true;
-            foreach (var voice in oneShots)
+            if (_paused) return false;
+            if (_main is { IsFinished: false }) return true;
+            foreach (var voice in _oneShots)
                 if (!voice.IsFinished) return true;
             return false;
         }
     }
 
     /// <summary>Seconds into the main clip.</summary>
-    public float PlaybackTime => main is { IsFinished: false } ? main.Position : 0f;
+    public float PlaybackTime => _main is { IsFinished: false } ? _main.Position : 0f;
 
     /// <summary>Starts the main clip from its beginning, replacing the one playing.</summary>
     public void Play()
     {
         StopMain();
-        paused = false;
+        _paused = false;
         if (Clip == null || !IsActiveAndEnabled) return;
-        main = World.Audio.Start(this, Clip, 1f, false, Loop, 0f);
+        _main = World.Audio.Start(this, Clip, 1f, false, Loop, 0f);
     }
 
     /// <summary>Plays a clip over whatever is playing, at a scale of the source's volume.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || !IsActiveAndEnabled) return;
-        oneShots.RemoveAll(v => v.IsFinished);
-        oneShots.Add(World.Audio.Start(this, clip, Math.Max(0f, volumeScale), true, false, 0f));
-        if (paused) oneShots[^1].Reanchor(true);
+        _oneShots.RemoveAll(v => v.IsFinished);
+        _oneShots.Add(World.Audio.Start(this, clip, Math.Max(0f, volumeScale), true, false, 0f));
+        if (_paused) _oneShots[^1].Reanchor(true);
     }
 
     /// <summary>Stops the main clip and every one-shot.</summary>
     public void Stop()
     {
         StopMain();
-        foreach (var voice in oneShots) World.Audio.Stop(voice);
-        oneShots.Clear();
-        paused = false;
+        foreach (var voice in _oneShots) World.Audio.Stop(voice);
+        _oneShots.Clear();
+        _paused = false;
     }
 
     public void Pause()
     {
-        if (paused) return;
-        paused = true;
+        if (_paused) return;
+        _paused = true;
         foreach (var voice in Live()) voice.Reanchor(true);
     }
 
     public void UnPause()
     {
-        if (!paused) return;
-        paused = false;
+        if (!_paused) return;
+        _paused = false;
         foreach (var voice in Live()) voice.Reanchor(false);
     }
 
@@ -116,14 +116,14 @@ public sealed class AudioSource : Component
 
     private IEnumerable<AudioVoice> Live()
     {
-        if (main is { IsFinished: false }) yield return main;
-        foreach (var voice in oneShots)
+        if (_main is { IsFinished: false }) yield return _main;
+        foreach (var voice in _oneShots)
             if (!voice.IsFinished) yield return voice;
     }
 
     private void StopMain()
     {
-        if (main != null) World.Audio.Stop(main);
-        main = null;
+        if (_main != null) World.Audio.Stop(_main);
+        _main = null;
     }
 }

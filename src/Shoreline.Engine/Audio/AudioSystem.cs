@@ -19,48 +19,48 @@ public sealed class AudioSystem
 {
     private const int QueueLimit = 1024;
     private const int FirstPrune = 64;
-    private readonly Clock clock;
-    private readonly Queue<AudioCommand> commands = new();
-    private readonly List<AudioVoice> voices = new();
-    private readonly float[] busVolumes = [1f, 1f, 1f];
-    private int pruneAt = FirstPrune;
-    private float masterVolume = 1f;
+    private readonly Clock _clock;
+    private readonly Queue<AudioCommand> _commands = new();
+    private readonly List<AudioVoice> _voices = new();
+    private readonly float[] _busVolumes = [1f, 1f, 1f];
+    private int _pruneAt = FirstPrune;
+    private float _masterVolume = 1f;
 
-    public AudioSystem(Clock clock) => this.clock = clock;
+    public AudioSystem(Clock clock) => this._clock = clock;
 
     /// <summary>Real seconds since the world started: the clock voices run on.</summary>
-    public float Now => clock.UnscaledTime;
+    public float Now => _clock.UnscaledTime;
 
     /// <summary>Voices not yet finished, in the order they started.</summary>
     public IReadOnlyList<AudioVoice> Voices
     {
         get
         {
-            voices.RemoveAll(v => v.IsFinished);
-            return voices;
+            _voices.RemoveAll(v => v.IsFinished);
+            return _voices;
         }
     }
 
     /// <summary>The player's master volume, 0 to 1, over every bus.</summary>
     public float MasterVolume
     {
-        get => masterVolume;
-        set => masterVolume = Level(value);
+        get => _masterVolume;
+        set => _masterVolume = Level(value);
     }
 
-    public float BusVolume(AudioBus bus) => busVolumes[(int)bus];
+    public float BusVolume(AudioBus bus) => _busVolumes[(int)bus];
 
-    public void SetBusVolume(AudioBus bus, float value) => busVolumes[(int)bus] = Level(value);
+    public void SetBusVolume(AudioBus bus, float value) => _busVolumes[(int)bus] = Level(value);
 
     /// <summary>What a voice on the bus is multiplied by.</summary>
-    public float Gain(AudioBus bus) => masterVolume * busVolumes[(int)bus];
+    public float Gain(AudioBus bus) => _masterVolume * _busVolumes[(int)bus];
 
     private static float Level(float value) => float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f);
 
     /// <summary>The backend takes the next command; false when none is left.</summary>
     public bool TryDequeue(out AudioCommand command)
     {
-        if (!commands.TryDequeue(out command)) return false;
+        if (!_commands.TryDequeue(out command)) return false;
         if (command.Kind == AudioCommandKind.Play) command.Voice.ReachedBackend = true;
         return true;
     }
@@ -69,12 +69,12 @@ public sealed class AudioSystem
     {
         var voice = new AudioVoice(this, source, clip, volumeScale, isOneShot, loop, startPosition);
         // nobody may read the list (no backend): finished one-shots go now and then, not one by one
-        if (voices.Count >= pruneAt)
+        if (_voices.Count >= _pruneAt)
         {
-            voices.RemoveAll(v => v.IsFinished);
-            pruneAt = Math.Max(FirstPrune, voices.Count * 2);
+            _voices.RemoveAll(v => v.IsFinished);
+            _pruneAt = Math.Max(FirstPrune, _voices.Count * 2);
         }
-        voices.Add(voice);
+        _voices.Add(voice);
         Enqueue(new AudioCommand(AudioCommandKind.Play, voice));
         return voice;
     }
@@ -83,7 +83,7 @@ public sealed class AudioSystem
     {
         if (voice.IsStopped) return;
         voice.IsStopped = true;
-        voices.Remove(voice);
+        _voices.Remove(voice);
         Enqueue(new AudioCommand(AudioCommandKind.Stop, voice));
     }
 
@@ -93,18 +93,18 @@ public sealed class AudioSystem
     /// </summary>
     internal void ReleaseFinished()
     {
-        voices.RemoveAll(v => v.IsFinished);
-        var count = commands.Count;
+        _voices.RemoveAll(v => v.IsFinished);
+        var count = _commands.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = commands.Dequeue();
-            if (c.Voice.ReachedBackend || !c.Voice.IsFinished) commands.Enqueue(c);
+            var c = _commands.Dequeue();
+            if (c.Voice.ReachedBackend || !c.Voice.IsFinished) _commands.Enqueue(c);
         }
     }
 
     private void Enqueue(AudioCommand command)
     {
-        if (commands.Count >= QueueLimit) commands.Dequeue();
-        commands.Enqueue(command);
+        if (_commands.Count >= QueueLimit) _commands.Dequeue();
+        _commands.Enqueue(command);
     }
 }

@@ -6,22 +6,22 @@ namespace Shoreline.Engine.Audio;
 /// </summary>
 public sealed class AudioVoice
 {
-    private readonly AudioSystem system;
-    private float anchorPosition;
-    private float anchorTime;
-    private float anchorPitch;
+    private readonly AudioSystem _system;
+    private float _anchorPosition;
+    private float _anchorTime;
+    private float _anchorPitch;
 
     internal AudioVoice(AudioSystem system, AudioSource source, AudioClip clip, float volumeScale, bool isOneShot, bool loop, float startPosition)
     {
-        this.system = system;
+        this._system = system;
         Source = source;
         Clip = clip;
         VolumeScale = volumeScale;
         IsOneShot = isOneShot;
         Loop = loop;
-        anchorPosition = startPosition;
-        anchorTime = system.Now;
-        anchorPitch = source.Pitch;
+        _anchorPosition = startPosition;
+        _anchorTime = system.Now;
+        _anchorPitch = source.Pitch;
     }
 
     public AudioSource Source { get; }
@@ -48,16 +48,16 @@ public sealed class AudioVoice
     public bool IsFinished => IsStopped || (!Loop && UnwrappedPosition >= Clip.Length);
 
     /// <summary>Loudness the backend plays at: the source's volume times the one-shot's scale and its bus, silent when muted.</summary>
-    public float EffectiveVolume => Source.Mute ? 0f : Math.Clamp(Source.Volume * VolumeScale, 0f, 1f) * system.Gain(Clip.Bus ?? Source.Bus);
+    public float EffectiveVolume => Source.Mute ? 0f : Math.Clamp(Source.Volume * VolumeScale, 0f, 1f) * _system.Gain(Clip.Bus ?? Source.Bus);
 
-    private float UnwrappedPosition => IsPaused ? anchorPosition : anchorPosition + (system.Now - anchorTime) * anchorPitch;
+    private float UnwrappedPosition => IsPaused ? _anchorPosition : _anchorPosition + (_system.Now - _anchorTime) * _anchorPitch;
 
     /// <summary>Keeps the position reached so far when the pitch changes or playback pauses.</summary>
     internal void Reanchor(bool paused)
     {
-        anchorPosition = UnwrappedPosition;
-        anchorTime = system.Now;
-        anchorPitch = Source.Pitch;
+        _anchorPosition = UnwrappedPosition;
+        _anchorTime = _system.Now;
+        _anchorPitch = Source.Pitch;
         IsPaused = paused;
     }
 }

@@ -12,11 +12,11 @@ namespace Shoreline.Engine.Cameras;
 /// </summary>
 public sealed class CameraShake : Component
 {
-    private RandomSource jitter = null!;
-    private float elapsed;
-    private bool applied;
-    private Vector3 basePosition, writtenPosition;
-    private Quaternion baseRotation, writtenRotation;
+    private RandomSource _jitter = null!;
+    private float _elapsed;
+    private bool _applied;
+    private Vector3 _basePosition, _writtenPosition;
+    private Quaternion _baseRotation, _writtenRotation;
 
     /// <summary>Seconds of scaled time one shake lasts.</summary>
     public float Duration { get; set; } = 0.5f;
@@ -28,28 +28,28 @@ public sealed class CameraShake : Component
     public float RotationAmplitude { get; set; } = 1.5f;
 
     // its own draws, so that a shake does not shift the game's random sequence
-    protected internal override void Awake() => jitter = new RandomSource(Random.Range(0, int.MaxValue));
+    protected internal override void Awake() => _jitter = new RandomSource(Random.Range(0, int.MaxValue));
 
-    protected internal override void OnEnable() => elapsed = 0f;
+    protected internal override void OnEnable() => _elapsed = 0f;
 
     protected internal override void LateUpdate()
     {
         Restore();
-        elapsed += Time.DeltaTime;
-        if (elapsed >= Duration)
+        _elapsed += Time.DeltaTime;
+        if (_elapsed >= Duration)
         {
             Enabled = false;
             return;
         }
-        var fade = 1f - elapsed / Duration;
+        var fade = 1f - _elapsed / Duration;
         var t = Transform;
-        basePosition = t.LocalPosition;
-        baseRotation = t.LocalRotation;
-        t.LocalPosition = basePosition + jitter.InsideUnitSphere * (Amplitude * fade);
-        t.LocalRotation = baseRotation * EulerMath.FromEuler(jitter.InsideUnitSphere * (RotationAmplitude * fade));
-        writtenPosition = t.LocalPosition;
-        writtenRotation = t.LocalRotation;
-        applied = true;
+        _basePosition = t.LocalPosition;
+        _baseRotation = t.LocalRotation;
+        t.LocalPosition = _basePosition + _jitter.InsideUnitSphere * (Amplitude * fade);
+        t.LocalRotation = _baseRotation * EulerMath.FromEuler(_jitter.InsideUnitSphere * (RotationAmplitude * fade));
+        _writtenPosition = t.LocalPosition;
+        _writtenRotation = t.LocalRotation;
+        _applied = true;
     }
 
     protected internal override void OnDisable() => Restore();
@@ -57,10 +57,10 @@ public sealed class CameraShake : Component
     // take the offset back off, unless something has set the pose since
     private void Restore()
     {
-        if (!applied) return;
-        applied = false;
+        if (!_applied) return;
+        _applied = false;
         var t = Transform;
-        if (t.LocalPosition == writtenPosition) t.LocalPosition = basePosition;
-        if (t.LocalRotation == writtenRotation) t.LocalRotation = baseRotation;
+        if (t.LocalPosition == _writtenPosition) t.LocalPosition = _basePosition;
+        if (t.LocalRotation == _writtenRotation) t.LocalRotation = _baseRotation;
     }
 }

@@ -16,21 +16,21 @@ public sealed class FirstPersonCamera : Component
     private static readonly float KickDecayRate = -MathF.Log(1f - 1f / 20f) * 60f;
     private const float NoiseFadePerSecond = 2f;
 
-    private float noiseWeight;
-    private float noiseClock;
-    private Vector4 noisePhases;
-    private Vector2 lastLook;
-    private Quaternion lookRotation = Quaternion.Identity;
-    private bool lookSet;
+    private float _noiseWeight;
+    private float _noiseClock;
+    private Vector4 _noisePhases;
+    private Vector2 _lastLook;
+    private Quaternion _lookRotation = Quaternion.Identity;
+    private bool _lookSet;
 
     /// <summary>The base view: yaw and pitch as the look controller turns them. Unless set first, it starts as the object's local rotation.</summary>
     public Quaternion LookRotation
     {
-        get => lookRotation;
+        get => _lookRotation;
         set
         {
-            lookRotation = value;
-            lookSet = true;
+            _lookRotation = value;
+            _lookSet = true;
         }
     }
 
@@ -79,10 +79,10 @@ public sealed class FirstPersonCamera : Component
 
     protected internal override void Awake()
     {
-        if (!lookSet) lookRotation = Transform.LocalRotation;
-        lastLook = LookAngles();
+        if (!_lookSet) _lookRotation = Transform.LocalRotation;
+        _lastLook = LookAngles();
         var phases = new RandomSource(Random.Range(0, int.MaxValue));
-        noisePhases = new Vector4(phases.Range(0f, 6.283f), phases.Range(0f, 6.283f), phases.Range(0f, 6.283f), phases.Range(0f, 6.283f));
+        _noisePhases = new Vector4(phases.Range(0f, 6.283f), phases.Range(0f, 6.283f), phases.Range(0f, 6.283f), phases.Range(0f, 6.283f));
     }
 
     protected internal override void LateUpdate()
@@ -91,23 +91,23 @@ public sealed class FirstPersonCamera : Component
         RotationOffset *= MathF.Exp(-OffsetReturnRate * dt);
         if (RotationOffset.LengthSquared() < 1e-4f) RotationOffset = Vector3.Zero; // a hundredth of a degree is nothing
 
-        noiseWeight = MoveTowards(noiseWeight, AimNoise ? 1f : 0f, NoiseFadePerSecond * dt);
-        noiseClock += dt;
-        var noise = noiseWeight > 0f ? Noise() * (NoiseAmplitude * noiseWeight) : Vector2.Zero;
+        _noiseWeight = MoveTowards(_noiseWeight, AimNoise ? 1f : 0f, NoiseFadePerSecond * dt);
+        _noiseClock += dt;
+        var noise = _noiseWeight > 0f ? Noise() * (NoiseAmplitude * _noiseWeight) : Vector2.Zero;
 
         var local = RotationOffset + new Vector3(noise.X - KickAmount * KickDegrees, noise.Y, 0f);
         Transform.LocalRotation = LookRotation * EulerMath.FromEuler(local);
         KickAmount *= MathF.Exp(-KickDecayRate * dt);
 
         var look = LookAngles();
-        RotationDelta = new Vector2(EulerMath.Wrap180(look.X - lastLook.X), EulerMath.Wrap180(look.Y - lastLook.Y));
-        lastLook = look;
+        RotationDelta = new Vector2(EulerMath.Wrap180(look.X - _lastLook.X), EulerMath.Wrap180(look.Y - _lastLook.Y));
+        _lastLook = look;
     }
 
     // two sines per axis at unrelated rates: smooth and without a visible period
     private Vector2 Noise() => new(
-        0.6f * MathF.Sin(1.7f * noiseClock + noisePhases.X) + 0.4f * MathF.Sin(3.1f * noiseClock + noisePhases.Y),
-        0.6f * MathF.Sin(1.3f * noiseClock + noisePhases.Z) + 0.4f * MathF.Sin(2.7f * noiseClock + noisePhases.W));
+        0.6f * MathF.Sin(1.7f * _noiseClock + _noisePhases.X) + 0.4f * MathF.Sin(3.1f * _noiseClock + _noisePhases.Y),
+        0.6f * MathF.Sin(1.3f * _noiseClock + _noisePhases.Z) + 0.4f * MathF.Sin(2.7f * _noiseClock + _noisePhases.W));
 
     private Vector2 LookAngles()
     {

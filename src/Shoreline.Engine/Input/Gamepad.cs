@@ -21,18 +21,18 @@ public enum GamepadButton
 /// <summary>The first gamepad: sticks in -1..1 (Y down positive), triggers 0..1, buttons with frame edges.</summary>
 public sealed class Gamepad
 {
-    private readonly float[] axes = new float[Enum.GetValues<GamepadAxis>().Length];
-    private readonly HashSet<GamepadButton> raw = new();
-    private readonly HashSet<GamepadButton> pressedSince = new();
-    private readonly HashSet<GamepadButton> held = new();
-    private readonly HashSet<GamepadButton> previous = new();
+    private readonly float[] _axes = new float[Enum.GetValues<GamepadAxis>().Length];
+    private readonly HashSet<GamepadButton> _raw = new();
+    private readonly HashSet<GamepadButton> _pressedSince = new();
+    private readonly HashSet<GamepadButton> _held = new();
+    private readonly HashSet<GamepadButton> _previous = new();
 
     public bool IsConnected { get; private set; }
 
-    public float GetAxis(GamepadAxis axis) => IsConnected ? axes[(int)axis] : 0f;
-    public bool GetButton(GamepadButton b) => held.Contains(b);
-    public bool GetButtonDown(GamepadButton b) => held.Contains(b) && !previous.Contains(b);
-    public bool GetButtonUp(GamepadButton b) => !held.Contains(b) && previous.Contains(b);
+    public float GetAxis(GamepadAxis axis) => IsConnected ? _axes[(int)axis] : 0f;
+    public bool GetButton(GamepadButton b) => _held.Contains(b);
+    public bool GetButtonDown(GamepadButton b) => _held.Contains(b) && !_previous.Contains(b);
+    public bool GetButtonUp(GamepadButton b) => !_held.Contains(b) && _previous.Contains(b);
 
     // --- written by the backend before the frame ---
 
@@ -40,25 +40,25 @@ public sealed class Gamepad
     {
         IsConnected = connected;
         if (connected) return;
-        Array.Clear(axes);
-        raw.Clear();
+        Array.Clear(_axes);
+        _raw.Clear();
     }
 
-    public void SetAxis(GamepadAxis axis, float value) => axes[(int)axis] = value;
+    public void SetAxis(GamepadAxis axis, float value) => _axes[(int)axis] = value;
 
     public void SetButton(GamepadButton b, bool down)
     {
-        if (!down) raw.Remove(b);
-        else if (raw.Add(b)) pressedSince.Add(b);
+        if (!down) _raw.Remove(b);
+        else if (_raw.Add(b)) _pressedSince.Add(b);
     }
 
     internal void Update()
     {
-        previous.Clear();
-        previous.UnionWith(held);
-        held.Clear();
-        held.UnionWith(raw);
-        held.UnionWith(pressedSince);
-        pressedSince.Clear();
+        _previous.Clear();
+        _previous.UnionWith(_held);
+        _held.Clear();
+        _held.UnionWith(_raw);
+        _held.UnionWith(_pressedSince);
+        _pressedSince.Clear();
     }
 }

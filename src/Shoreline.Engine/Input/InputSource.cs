@@ -9,18 +9,18 @@ namespace Shoreline.Engine.Input;
 /// </summary>
 public sealed class InputSource
 {
-    private static long moveClock;
-    private readonly HashSet<KeyCode> keys = new();
-    private readonly HashSet<KeyCode> keysPressedSince = new();
-    private readonly HashSet<int> buttons = new();
-    private readonly HashSet<int> buttonsPressedSince = new();
-    private readonly Dictionary<int, Contact> contacts = new();
-    private int nextFinger;
-    private Vector2 mouseDelta;
-    private float scroll;
+    private static long _moveClock;
+    private readonly HashSet<KeyCode> _keys = new();
+    private readonly HashSet<KeyCode> _keysPressedSince = new();
+    private readonly HashSet<int> _buttons = new();
+    private readonly HashSet<int> _buttonsPressedSince = new();
+    private readonly Dictionary<int, Contact> _contacts = new();
+    private int _nextFinger;
+    private Vector2 _mouseDelta;
+    private float _scroll;
 
     /// <summary>Fingers put down by <see cref="FingerDown"/> are numbered from <paramref name="firstFingerId"/>.</summary>
-    internal InputSource(int firstFingerId) => nextFinger = firstFingerId;
+    internal InputSource(int firstFingerId) => _nextFinger = firstFingerId;
 
     public Vector2 MousePosition { get; private set; }
 
@@ -29,16 +29,16 @@ public sealed class InputSource
 
     public void KeyDown(KeyCode key)
     {
-        if (keys.Add(key)) keysPressedSince.Add(key);
+        if (_keys.Add(key)) _keysPressedSince.Add(key);
     }
 
-    public void KeyUp(KeyCode key) => keys.Remove(key);
+    public void KeyUp(KeyCode key) => _keys.Remove(key);
 
     /// <summary>Down now and up again; the next frame sees it held for that one frame.</summary>
     public void KeyTap(KeyCode key)
     {
-        keysPressedSince.Add(key);
-        keys.Remove(key);
+        _keysPressedSince.Add(key);
+        _keys.Remove(key);
     }
 
     public void SetKey(KeyCode key, bool down)
@@ -50,10 +50,10 @@ public sealed class InputSource
     /// <summary>0 left, 1 right, 2 middle.</summary>
     public void MouseButtonDown(int button)
     {
-        if (buttons.Add(button)) buttonsPressedSince.Add(button);
+        if (_buttons.Add(button)) _buttonsPressedSince.Add(button);
     }
 
-    public void MouseButtonUp(int button) => buttons.Remove(button);
+    public void MouseButtonUp(int button) => _buttons.Remove(button);
 
     public void SetMouseButton(int button, bool down)
     {
@@ -65,75 +65,75 @@ public sealed class InputSource
     public void MoveMouse(Vector2 position)
     {
         if (position == MousePosition && MoveStamp != 0) return;
-        if (MoveStamp != 0) mouseDelta += position - MousePosition;
+        if (MoveStamp != 0) _mouseDelta += position - MousePosition;
         MousePosition = position;
-        MoveStamp = Interlocked.Increment(ref moveClock);
+        MoveStamp = Interlocked.Increment(ref _moveClock);
     }
 
     /// <summary>Relative motion that moves no pointer (a locked cursor).</summary>
-    public void AddMouseDelta(Vector2 delta) => mouseDelta += delta;
+    public void AddMouseDelta(Vector2 delta) => _mouseDelta += delta;
 
     /// <summary>Wheel notches, positive away from the user.</summary>
-    public void AddScroll(float notches) => scroll += notches;
+    public void AddScroll(float notches) => _scroll += notches;
 
     /// <summary>Puts a finger down; returns its id, which later moves and the release name.</summary>
     public int FingerDown(Vector2 position)
     {
-        var id = nextFinger++;
-        contacts[id] = new Contact { Position = position, LastPosition = position };
+        var id = _nextFinger++;
+        _contacts[id] = new Contact { Position = position, LastPosition = position };
         return id;
     }
 
     public void FingerMove(int fingerId, Vector2 position)
     {
-        if (contacts.TryGetValue(fingerId, out var c)) c.Position = position;
+        if (_contacts.TryGetValue(fingerId, out var c)) c.Position = position;
     }
 
     public void FingerUp(int fingerId)
     {
-        if (contacts.TryGetValue(fingerId, out var c)) c.Released = true;
+        if (_contacts.TryGetValue(fingerId, out var c)) c.Released = true;
     }
 
     /// <summary>Lifts every finger as canceled and lets go of keys and buttons (focus lost).</summary>
     public void ReleaseAll()
     {
-        keys.Clear();
-        buttons.Clear();
-        foreach (var c in contacts.Values) { c.Released = true; c.Canceled = true; }
+        _keys.Clear();
+        _buttons.Clear();
+        foreach (var c in _contacts.Values) { c.Released = true; c.Canceled = true; }
     }
 
     internal void CollectKeys(HashSet<KeyCode> into)
     {
-        into.UnionWith(keys);
-        into.UnionWith(keysPressedSince);
-        keysPressedSince.Clear();
+        into.UnionWith(_keys);
+        into.UnionWith(_keysPressedSince);
+        _keysPressedSince.Clear();
     }
 
     internal void CollectButtons(HashSet<int> into)
     {
-        into.UnionWith(buttons);
-        into.UnionWith(buttonsPressedSince);
-        buttonsPressedSince.Clear();
+        into.UnionWith(_buttons);
+        into.UnionWith(_buttonsPressedSince);
+        _buttonsPressedSince.Clear();
     }
 
     internal Vector2 TakeMouseDelta()
     {
-        var d = mouseDelta;
-        mouseDelta = Vector2.Zero;
+        var d = _mouseDelta;
+        _mouseDelta = Vector2.Zero;
         return d;
     }
 
     internal float TakeScroll()
     {
-        var s = scroll;
-        scroll = 0f;
+        var s = _scroll;
+        _scroll = 0f;
         return s;
     }
 
     internal void CollectTouches(List<Touch> into)
     {
         List<int>? gone = null;
-        foreach (var (id, c) in contacts)
+        foreach (var (id, c) in _contacts)
         {
             TouchPhase phase;
             var delta = c.Position - c.LastPosition;
@@ -152,7 +152,7 @@ public sealed class InputSource
             c.LastPosition = c.Position;
             into.Add(new Touch(id, c.Position, delta, phase));
         }
-        if (gone != null) foreach (var id in gone) contacts.Remove(id);
+        if (gone != null) foreach (var id in gone) _contacts.Remove(id);
     }
 
     private sealed class Contact

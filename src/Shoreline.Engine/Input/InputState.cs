@@ -12,13 +12,13 @@ public sealed class InputState
     /// <summary>Virtual fingers are numbered from here, clear of the mouse (finger 0) and a touch screen's ids.</summary>
     public const int FirstVirtualFinger = 100;
 
-    private readonly HashSet<KeyCode> keys = new();
-    private readonly HashSet<KeyCode> previousKeys = new();
-    private readonly HashSet<int> buttons = new();
-    private readonly HashSet<int> previousButtons = new();
-    private readonly List<Touch> touches = new();
-    private bool mouseFingerDown;
-    private Vector2 mouseFingerLast;
+    private readonly HashSet<KeyCode> _keys = new();
+    private readonly HashSet<KeyCode> _previousKeys = new();
+    private readonly HashSet<int> _buttons = new();
+    private readonly HashSet<int> _previousButtons = new();
+    private readonly List<Touch> _touches = new();
+    private bool _mouseFingerDown;
+    private Vector2 _mouseFingerLast;
 
     public InputSource Device { get; } = new(1);
     public InputSource Virtual { get; } = new(FirstVirtualFinger);
@@ -39,58 +39,58 @@ public sealed class InputState
     /// <summary>Wheel notches this frame, positive away from the user.</summary>
     public float MouseScrollDelta { get; private set; }
 
-    public IReadOnlyList<Touch> Touches => touches;
-    public int TouchCount => touches.Count;
-    public Touch GetTouch(int index) => touches[index];
+    public IReadOnlyList<Touch> Touches => _touches;
+    public int TouchCount => _touches.Count;
+    public Touch GetTouch(int index) => _touches[index];
 
-    public bool GetKey(KeyCode key) => keys.Contains(key);
-    public bool GetKeyDown(KeyCode key) => keys.Contains(key) && !previousKeys.Contains(key);
-    public bool GetKeyUp(KeyCode key) => !keys.Contains(key) && previousKeys.Contains(key);
+    public bool GetKey(KeyCode key) => _keys.Contains(key);
+    public bool GetKeyDown(KeyCode key) => _keys.Contains(key) && !_previousKeys.Contains(key);
+    public bool GetKeyUp(KeyCode key) => !_keys.Contains(key) && _previousKeys.Contains(key);
 
     /// <summary>0 left, 1 right, 2 middle.</summary>
-    public bool GetMouseButton(int button) => buttons.Contains(button);
-    public bool GetMouseButtonDown(int button) => buttons.Contains(button) && !previousButtons.Contains(button);
-    public bool GetMouseButtonUp(int button) => !buttons.Contains(button) && previousButtons.Contains(button);
+    public bool GetMouseButton(int button) => _buttons.Contains(button);
+    public bool GetMouseButtonDown(int button) => _buttons.Contains(button) && !_previousButtons.Contains(button);
+    public bool GetMouseButtonUp(int button) => !_buttons.Contains(button) && _previousButtons.Contains(button);
 
     /// <summary>Reads both sources into this frame's state; the world calls it first thing in a frame.</summary>
     internal void Update()
     {
-        previousKeys.Clear();
-        previousKeys.UnionWith(keys);
-        keys.Clear();
-        Device.CollectKeys(keys);
-        Virtual.CollectKeys(keys);
+        _previousKeys.Clear();
+        _previousKeys.UnionWith(_keys);
+        _keys.Clear();
+        Device.CollectKeys(_keys);
+        Virtual.CollectKeys(_keys);
 
-        previousButtons.Clear();
-        previousButtons.UnionWith(buttons);
-        buttons.Clear();
-        Device.CollectButtons(buttons);
-        Virtual.CollectButtons(buttons);
+        _previousButtons.Clear();
+        _previousButtons.UnionWith(_buttons);
+        _buttons.Clear();
+        Device.CollectButtons(_buttons);
+        Virtual.CollectButtons(_buttons);
 
         MousePosition = Virtual.MoveStamp > Device.MoveStamp ? Virtual.MousePosition : Device.MousePosition;
         MouseDelta = Device.TakeMouseDelta() + Virtual.TakeMouseDelta();
         MouseScrollDelta = Device.TakeScroll() + Virtual.TakeScroll();
         Gamepad.Update();
 
-        touches.Clear();
+        _touches.Clear();
         if (MouseIsFinger) AddMouseFinger();
-        Device.CollectTouches(touches);
-        Virtual.CollectTouches(touches);
+        Device.CollectTouches(_touches);
+        Virtual.CollectTouches(_touches);
     }
 
     private void AddMouseFinger()
     {
-        var held = buttons.Contains(0);
-        if (held && !mouseFingerDown)
-            touches.Add(new Touch(0, MousePosition, Vector2.Zero, TouchPhase.Began));
+        var held = _buttons.Contains(0);
+        if (held && !_mouseFingerDown)
+            _touches.Add(new Touch(0, MousePosition, Vector2.Zero, TouchPhase.Began));
         else if (held)
         {
-            var d = MousePosition - mouseFingerLast;
-            touches.Add(new Touch(0, MousePosition, d, d == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved));
+            var d = MousePosition - _mouseFingerLast;
+            _touches.Add(new Touch(0, MousePosition, d, d == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved));
         }
-        else if (mouseFingerDown)
-            touches.Add(new Touch(0, MousePosition, MousePosition - mouseFingerLast, TouchPhase.Ended));
-        mouseFingerDown = held;
-        mouseFingerLast = MousePosition;
+        else if (_mouseFingerDown)
+            _touches.Add(new Touch(0, MousePosition, MousePosition - _mouseFingerLast, TouchPhase.Ended));
+        _mouseFingerDown = held;
+        _mouseFingerLast = MousePosition;
     }
 }

@@ -14,12 +14,12 @@ internal sealed class GlbFile
     private const uint BinChunk = 0x004E4942;
     private const int Float = 5126, UnsignedByte = 5121, UnsignedShort = 5123;
 
-    private readonly byte[] bin;
+    private readonly byte[] _bin;
 
     private GlbFile(JsonElement root, byte[] bin)
     {
         Root = root;
-        this.bin = bin;
+        this._bin = bin;
     }
 
     public JsonElement Root { get; }
@@ -56,7 +56,7 @@ internal sealed class GlbFile
     public float[] Floats(int accessor, int width)
     {
         var (start, count, component, stride, normalized) = Locate(accessor, width);
-        var span = bin.AsSpan(start);
+        var span = _bin.AsSpan(start);
         var result = new float[count * width];
         for (var i = 0; i < count; i++)
             for (var c = 0; c < width; c++)
@@ -77,7 +77,7 @@ internal sealed class GlbFile
     public int[] Ints(int accessor, int width)
     {
         var (start, count, component, stride, _) = Locate(accessor, width);
-        var span = bin.AsSpan(start);
+        var span = _bin.AsSpan(start);
         var result = new int[count * width];
         for (var i = 0; i < count; i++)
             for (var c = 0; c < width; c++)
@@ -104,7 +104,7 @@ internal sealed class GlbFile
         var start = (view.TryGetProperty("byteOffset", out var vo) ? vo.GetInt32() : 0) + (a.TryGetProperty("byteOffset", out var ao) ? ao.GetInt32() : 0);
         var stride = view.TryGetProperty("byteStride", out var s) ? s.GetInt32() : Size(component) * width;
         var needed = count == 0 ? 0 : (count - 1) * stride + Size(component) * width;
-        if (start < 0 || start + needed > bin.Length) throw new InvalidDataException($"accessor {accessor} runs past the binary chunk");
+        if (start < 0 || start + needed > _bin.Length) throw new InvalidDataException($"accessor {accessor} runs past the binary chunk");
         return (start, count, component, stride, normalized);
     }
 

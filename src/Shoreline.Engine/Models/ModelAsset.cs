@@ -14,7 +14,7 @@ namespace Shoreline.Engine.Models;
 /// </summary>
 public sealed class ModelAsset
 {
-    private readonly Dictionary<string, AnimationClip> clips = new();
+    private readonly Dictionary<string, AnimationClip> _clips = new();
 
     private ModelAsset(string name, List<ModelNode> nodes, Material material)
     {
@@ -25,7 +25,7 @@ public sealed class ModelAsset
 
     public string Name { get; }
     public IReadOnlyList<ModelNode> Nodes { get; }
-    public IEnumerable<AnimationClip> Clips => clips.Values;
+    public IEnumerable<AnimationClip> Clips => _clips.Values;
 
     /// <summary>The one material of the model: white, so its vertex colours show as painted.</summary>
     public Material Material { get; }
@@ -34,9 +34,9 @@ public sealed class ModelAsset
 
     /// <summary>The clip named <paramref name="name"/>; throws when the model has none, which is a content fault.</summary>
     public AnimationClip Clip(string name) =>
-        clips.TryGetValue(name, out var c) ? c : throw new KeyNotFoundException($"model {Name} has no clip \"{name}\"");
+        _clips.TryGetValue(name, out var c) ? c : throw new KeyNotFoundException($"model {Name} has no clip \"{name}\"");
 
-    public bool HasClip(string name) => clips.ContainsKey(name);
+    public bool HasClip(string name) => _clips.ContainsKey(name);
 
     public ModelNode? Node(string name) => Nodes.FirstOrDefault(n => n.Name == name);
 
@@ -117,7 +117,7 @@ public sealed class ModelAsset
         foreach (var anim in file.List("animations").EnumerateArray())
         {
             var clip = ClipReader.Read(file, anim, nodes, index);
-            asset.clips[clip.Name] = clip;
+            asset._clips[clip.Name] = clip;
         }
         return asset;
     }

@@ -10,10 +10,10 @@ namespace Shoreline.Engine.Navigation;
 /// </summary>
 public sealed class NavAgent : Component
 {
-    private readonly List<Vector3> corners = new();
-    private int nextCorner;
-    private float speedNow;
-    private Vector3 velocity;
+    private readonly List<Vector3> _corners = new();
+    private int _nextCorner;
+    private float _speedNow;
+    private Vector3 _velocity;
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 8f;
@@ -31,7 +31,7 @@ public sealed class NavAgent : Component
     public float BaseOffset { get; set; }
 
     public bool IsStopped { get; set; }
-    public bool HasPath => corners.Count > 0;
+    public bool HasPath => _corners.Count > 0;
 
     /// <summary>Paths are computed at once, so this is never true.</summary>
     public bool PathPending => false;
@@ -39,7 +39,7 @@ public sealed class NavAgent : Component
     /// <summary>The point the current path leads to (on the ground); setting it asks for a path.</summary>
     public Vector3 Destination
     {
-        get => HasPath ? corners[^1] : Transform.Position;
+        get => HasPath ? _corners[^1] : Transform.Position;
         set => SetDestination(value);
     }
 
@@ -51,10 +51,10 @@ public sealed class NavAgent : Component
             if (!HasPath) return 0f;
             var p = Transform.Position;
             var total = 0f;
-            for (var i = nextCorner; i < corners.Count; i++)
+            for (var i = _nextCorner; i < _corners.Count; i++)
             {
-                total += Flat(corners[i] - p);
-                p = corners[i];
+                total += Flat(_corners[i] - p);
+                p = _corners[i];
             }
             return total;
         }
@@ -63,11 +63,11 @@ public sealed class NavAgent : Component
     /// <summary>Units per second over the last frame; setting it (to zero, say) also sets the speed the agent goes on from.</summary>
     public Vector3 Velocity
     {
-        get => velocity;
+        get => _velocity;
         set
         {
-            velocity = value;
-            speedNow = Flat(value);
+            _velocity = value;
+            _speedNow = Flat(value);
         }
     }
 
@@ -78,12 +78,12 @@ public sealed class NavAgent : Component
     public bool SetDestination(Vector3 target)
     {
         var surface = Surface;
-        if (surface == null || !surface.FindPath(Transform.Position, target, corners, out _))
+        if (surface == null || !surface.FindPath(Transform.Position, target, _corners, out _))
         {
-            corners.Clear();
+            _corners.Clear();
             return false;
         }
-        nextCorner = 1;
+        _nextCorner = 1;
         return true;
     }
 
@@ -92,8 +92,8 @@ public sealed class NavAgent : Component
 
     public void ResetPath()
     {
-        corners.Clear();
-        nextCorner = 0;
+        _corners.Clear();
+        _nextCorner = 0;
         Velocity = Vector3.Zero;
     }
 
@@ -135,19 +135,19 @@ public sealed class NavAgent : Component
         }
         var braking = MathF.Sqrt(2f * Acceleration * left);
         var wanted = MathF.Min(Speed, braking);
-        speedNow = MoveTowards(speedNow, wanted, Acceleration * dt);
-        var travel = MathF.Min(MathF.Max(speedNow, Acceleration * dt) * dt, left);
+        _speedNow = MoveTowards(_speedNow, wanted, Acceleration * dt);
+        var travel = MathF.Min(MathF.Max(_speedNow, Acceleration * dt) * dt, left);
 
         var p = start;
-        while (travel > 1e-6f && nextCorner < corners.Count)
+        while (travel > 1e-6f && _nextCorner < _corners.Count)
         {
-            var to = corners[nextCorner] - p;
+            var to = _corners[_nextCorner] - p;
             var d = Flat(to);
             if (d <= travel)
             {
-                p = corners[nextCorner] with { Y = p.Y };
+                p = _corners[_nextCorner] with { Y = p.Y };
                 travel -= d;
-                if (nextCorner < corners.Count - 1) nextCorner++;
+                if (_nextCorner < _corners.Count - 1) _nextCorner++;
                 else break;
             }
             else
@@ -159,7 +159,7 @@ public sealed class NavAgent : Component
         p = KeepApart(grid, p, p - start);
         p.Y = grid.HeightAt(p) + BaseOffset;
         Transform.Position = p;
-        velocity = (p - start) / dt;
+        _velocity = (p - start) / dt;
         Face(new Vector3(p.X - start.X, 0f, p.Z - start.Z), dt);
     }
 

@@ -8,8 +8,8 @@ namespace Shoreline.Engine.Navigation;
 /// </summary>
 public sealed class NavGrid
 {
-    private readonly bool[] walkable;
-    private readonly float[] heights;
+    private readonly bool[] _walkable;
+    private readonly float[] _heights;
 
     /// <param name="origin">the corner of cell (0, 0) with the smallest x and z; its y is not used</param>
     public NavGrid(Vector3 origin, int width, int depth, float cellSize, bool[] walkable, float[] heights)
@@ -20,8 +20,8 @@ public sealed class NavGrid
         Width = width;
         Depth = depth;
         CellSize = cellSize;
-        this.walkable = walkable;
-        this.heights = heights;
+        this._walkable = walkable;
+        this._heights = heights;
         WalkableCount = walkable.Count(w => w);
     }
 
@@ -33,7 +33,7 @@ public sealed class NavGrid
 
     public bool InRange(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth;
 
-    public bool IsWalkable(int x, int z) => InRange(x, z) && walkable[z * Width + x];
+    public bool IsWalkable(int x, int z) => InRange(x, z) && _walkable[z * Width + x];
 
     public bool Contains(Vector3 p) => CellOf(p, out _, out _);
 
@@ -45,10 +45,10 @@ public sealed class NavGrid
         return InRange(x, z);
     }
 
-    public bool IsWalkable(Vector3 p) => CellOf(p, out var x, out var z) && walkable[z * Width + x];
+    public bool IsWalkable(Vector3 p) => CellOf(p, out var x, out var z) && _walkable[z * Width + x];
 
     public Vector3 CellCenter(int x, int z) =>
-        new(Origin.X + (x + 0.5f) * CellSize, heights[z * Width + x], Origin.Z + (z + 0.5f) * CellSize);
+        new(Origin.X + (x + 0.5f) * CellSize, _heights[z * Width + x], Origin.Z + (z + 0.5f) * CellSize);
 
     /// <summary>The ground height under a point, blended between the centres of the nearest cells that have ground.</summary>
     public float HeightAt(Vector3 p)
@@ -71,7 +71,7 @@ public sealed class NavGrid
 
     private void Blend(int x, int z, float w, ref float sum, ref float weight)
     {
-        var h = heights[z * Width + x];
+        var h = _heights[z * Width + x];
         if (float.IsNaN(h) || w <= 0f) return;
         sum += h * w;
         weight += w;

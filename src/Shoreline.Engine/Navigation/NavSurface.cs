@@ -11,8 +11,8 @@ namespace Shoreline.Engine.Navigation;
 /// </summary>
 public sealed class NavSurface : Component
 {
-    private NavGrid? grid;
-    private PathFinder? finder;
+    private NavGrid? _grid;
+    private PathFinder? _finder;
 
     public float CellSize { get; set; } = 0.5f;
     public float AgentRadius { get; set; } = 0.4f;
@@ -28,19 +28,19 @@ public sealed class NavSurface : Component
     public Vector2 Size { get; set; }
     public Vector3 Center { get; set; }
 
-    public NavGrid Grid => grid ??= NavGridBuilder.Build(this);
+    public NavGrid Grid => _grid ??= NavGridBuilder.Build(this);
 
     public void Rebuild()
     {
-        grid = null;
-        finder = null;
+        _grid = null;
+        _finder = null;
     }
 
     /// <summary>A smoothed path over the ground, ending at the reachable point nearest to <paramref name="to"/>; false when <paramref name="from"/> is off the walkable ground.</summary>
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, out Vector3 end)
     {
-        finder ??= new PathFinder(Grid);
-        return finder.Find(from, to, corners, out end);
+        _finder ??= new PathFinder(Grid);
+        return _finder.Find(from, to, corners, out end);
     }
 
     protected internal override void OnEnable() => World.Navigation.Add(this);

@@ -15,21 +15,21 @@ internal sealed class PathFinder
         (1, 1, Diagonal), (1, -1, Diagonal), (-1, 1, Diagonal), (-1, -1, Diagonal),
     };
 
-    private readonly NavGrid grid;
-    private readonly float[] cost;
-    private readonly int[] parent;
-    private readonly int[] stamp;
-    private readonly PriorityQueue<int, float> open = new();
-    private readonly List<Vector3> cells = new();
-    private int generation;
+    private readonly NavGrid _grid;
+    private readonly float[] _cost;
+    private readonly int[] _parent;
+    private readonly int[] _stamp;
+    private readonly PriorityQueue<int, float> _open = new();
+    private readonly List<Vector3> _cells = new();
+    private int _generation;
 
     public PathFinder(NavGrid grid)
     {
-        this.grid = grid;
+        this._grid = grid;
         var n = grid.Width * grid.Depth;
-        cost = new float[n];
-        parent = new int[n];
-        stamp = new int[n];
+        _cost = new float[n];
+        _parent = new int[n];
+        _stamp = new int[n];
     }
 
     /// <summary>
@@ -40,53 +40,53 @@ internal sealed class PathFinder
     {
         corners.Clear();
         end = to;
-        if (!grid.NearestWalkable(from, 8, out var sx, out var sz)) return false;
-        var goalFound = grid.NearestWalkable(to, 64, out var gx, out var gz);
+        if (!_grid.NearestWalkable(from, 8, out var sx, out var sz)) return false;
+        var goalFound = _grid.NearestWalkable(to, 64, out var gx, out var gz);
         if (!goalFound) (gx, gz) = (sx, sz);
-        var goalExact = goalFound && grid.CellOf(to, out var tx, out var tz) && tx == gx && tz == gz;
+        var goalExact = goalFound && _grid.CellOf(to, out var tx, out var tz) && tx == gx && tz == gz;
 
         var reached = Search(sx, sz, gx, gz);
-        var w = grid.Width;
-        end = reached == gz * w + gx && goalExact ? Ground(to) : grid.CellCenter(reached % w, reached / w);
+        var w = _grid.Width;
+        end = reached == gz * w + gx && goalExact ? Ground(to) : _grid.CellCenter(reached % w, reached / w);
 
         // only the cells where the path turns can become corners
-        cells.Clear();
+        _cells.Clear();
         var (lastDx, lastDz) = (int.MinValue, int.MinValue);
-        for (var i = reached; i != -1; i = parent[i])
+        for (var i = reached; i != -1; i = _parent[i])
         {
-            var p = parent[i];
+            var p = _parent[i];
             var (dx, dz) = p == -1 ? (0, 0) : (p % w - i % w, p / w - i / w);
-            if (p == -1 || i == reached || dx != lastDx || dz != lastDz) cells.Add(grid.CellCenter(i % w, i / w));
+            if (p == -1 || i == reached || dx != lastDx || dz != lastDz) _cells.Add(_grid.CellCenter(i % w, i / w));
             (lastDx, lastDz) = (dx, dz);
         }
-        cells.Reverse();
-        cells[0] = grid.IsWalkable(from) ? Ground(from) : cells[0];
-        if (cells.Count == 1) cells.Add(end);
-        else cells[^1] = end;
+        _cells.Reverse();
+        _cells[0] = _grid.IsWalkable(from) ? Ground(from) : _cells[0];
+        if (_cells.Count == 1) _cells.Add(end);
+        else _cells[^1] = end;
         Pull(corners);
         return true;
     }
 
-    private Vector3 Ground(Vector3 p) => new(p.X, grid.HeightAt(p), p.Z);
+    private Vector3 Ground(Vector3 p) => new(p.X, _grid.HeightAt(p), p.Z);
 
     // returns the goal's index, or the index of the explored cell nearest to it when the goal is out of reach
     private int Search(int sx, int sz, int gx, int gz)
     {
-        generation++;
-        var w = grid.Width;
+        _generation++;
+        var w = _grid.Width;
         var start = sz * w + sx;
         var goal = gz * w + gx;
-        open.Clear();
+        _open.Clear();
         Visit(start, 0f, -1);
-        open.Enqueue(start, Heuristic(sx, sz, gx, gz));
+        _open.Enqueue(start, Heuristic(sx, sz, gx, gz));
         var best = start;
         var bestH = Heuristic(sx, sz, gx, gz);
-        while (open.TryDequeue(out var current, out var f))
+        while (_open.TryDequeue(out var current, out var f))
         {
             if (current == goal) return goal;
             var cx = current % w;
             var cz = current / w;
-            var g = cost[current];
+            var g = _cost[current];
             if (f - Heuristic(cx, cz, gx, gz) > g + 1e-4f) continue; // a stale entry
             var h = Heuristic(cx, cz, gx, gz);
             if (h < bestH)
@@ -98,13 +98,13 @@ internal sealed class PathFinder
             {
                 var nx = cx + dx;
                 var nz = cz + dz;
-                if (!grid.IsWalkable(nx, nz)) continue;
-                if (dx != 0 && dz != 0 && (!grid.IsWalkable(cx + dx, cz) || !grid.IsWalkable(cx, cz + dz))) continue;
+                if (!_grid.IsWalkable(nx, nz)) continue;
+                if (dx != 0 && dz != 0 && (!_grid.IsWalkable(cx + dx, cz) || !_grid.IsWalkable(cx, cz + dz))) continue;
                 var next = nz * w + nx;
                 var ng = g + step;
-                if (stamp[next] == generation && cost[next] <= ng) continue;
+                if (_stamp[next] == _generation && _cost[next] <= ng) continue;
                 Visit(next, ng, current);
-                open.Enqueue(next, ng + Heuristic(nx, nz, gx, gz));
+                _open.Enqueue(next, ng + Heuristic(nx, nz, gx, gz));
             }
         }
         return best;
@@ -112,9 +112,9 @@ internal sealed class PathFinder
 
     private void Visit(int index, float g, int from)
     {
-        stamp[index] = generation;
-        cost[index] = g;
-        parent[index] = from;
+        _stamp[index] = _generation;
+        _cost[index] = g;
+        _parent[index] = from;
     }
 
     // a hair above the true octile distance: among equal paths the search follows the one nearest the goal
@@ -128,14 +128,14 @@ internal sealed class PathFinder
 
     private void Pull(List<Vector3> corners)
     {
-        corners.Add(cells[0]);
+        corners.Add(_cells[0]);
         var anchor = 0;
-        for (var k = anchor + 2; k < cells.Count; k++)
+        for (var k = anchor + 2; k < _cells.Count; k++)
         {
-            if (grid.LineWalkable(cells[anchor], cells[k])) continue;
+            if (_grid.LineWalkable(_cells[anchor], _cells[k])) continue;
             anchor = k - 1;
-            corners.Add(cells[anchor]);
+            corners.Add(_cells[anchor]);
         }
-        corners.Add(cells[^1]);
+        corners.Add(_cells[^1]);
     }
 }

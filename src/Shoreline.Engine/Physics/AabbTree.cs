@@ -19,20 +19,20 @@ internal sealed class AabbTree<T> where T : class
         public bool IsLeaf => Child1 == Null;
     }
 
-    private Node[] nodes = new Node[64];
-    private int freeList = Null;
-    private int nodeCount;
+    private Node[] _nodes = new Node[64];
+    private int _freeList = Null;
+    private int _nodeCount;
 
     public int Root { get; private set; } = Null;
 
-    internal Node[] Nodes => nodes;
+    internal Node[] Nodes => _nodes;
 
     public int Insert(in Aabb box, T item)
     {
         var leaf = Allocate();
-        nodes[leaf].Box = box;
-        nodes[leaf].Item = item;
-        nodes[leaf].Height = 0;
+        _nodes[leaf].Box = box;
+        _nodes[leaf].Item = item;
+        _nodes[leaf].Height = 0;
         InsertLeaf(leaf);
         return leaf;
     }
@@ -46,9 +46,9 @@ internal sealed class AabbTree<T> where T : class
     /// <summary>Moves a leaf; it is re-inserted only when the new box leaves its fattened one.</summary>
     public void Move(int leaf, in Aabb box, float margin)
     {
-        if (nodes[leaf].Box.Contains(box)) return;
+        if (_nodes[leaf].Box.Contains(box)) return;
         RemoveLeaf(leaf);
-        nodes[leaf].Box = box.Expanded(margin);
+        _nodes[leaf].Box = box.Expanded(margin);
         InsertLeaf(leaf);
     }
 
@@ -56,7 +56,7 @@ internal sealed class AabbTree<T> where T : class
     public void Set(int leaf, in Aabb box)
     {
         RemoveLeaf(leaf);
-        nodes[leaf].Box = box;
+        _nodes[leaf].Box = box;
         InsertLeaf(leaf);
     }
 
@@ -69,7 +69,7 @@ internal sealed class AabbTree<T> where T : class
         while (top > 0)
         {
             var id = stack[--top];
-            ref var n = ref nodes[id];
+            ref var n = ref _nodes[id];
             if (!n.Box.Overlaps(box)) continue;
             if (n.IsLeaf) results.Add(n.Item!);
             else if (top + 2 <= stack.Length)
@@ -82,22 +82,22 @@ internal sealed class AabbTree<T> where T : class
 
     private int Allocate()
     {
-        if (freeList == Null)
+        if (_freeList == Null)
         {
-            if (nodeCount == nodes.Length) Array.Resize(ref nodes, nodes.Length * 2);
-            freeList = nodeCount++;
-            nodes[freeList].Parent = Null;
+            if (_nodeCount == _nodes.Length) Array.Resize(ref _nodes, _nodes.Length * 2);
+            _freeList = _nodeCount++;
+            _nodes[_freeList].Parent = Null;
         }
-        var id = freeList;
-        freeList = nodes[id].Parent;
-        nodes[id] = new Node { Parent = Null, Child1 = Null, Child2 = Null };
+        var id = _freeList;
+        _freeList = _nodes[id].Parent;
+        _nodes[id] = new Node { Parent = Null, Child1 = Null, Child2 = Null };
         return id;
     }
 
     private void Free(int id)
     {
-        nodes[id] = new Node { Parent = freeList, Child1 = Null, Child2 = Null, Height = -1 };
-        freeList = id;
+        _nodes[id] = new Node { Parent = _freeList, Child1 = Null, Child2 = Null, Height = -1 };
+        _freeList = id;
     }
 
     private void InsertLeaf(int leaf)
@@ -105,18 +105,18 @@ internal sealed class AabbTree<T> where T : class
         if (Root == Null)
         {
             Root = leaf;
-            nodes[leaf].Parent = Null;
+            _nodes[leaf].Parent = Null;
             return;
         }
 
-        var leafBox = nodes[leaf].Box;
+        var leafBox = _nodes[leaf].Box;
         var index = Root;
-        while (!nodes[index].IsLeaf)
+        while (!_nodes[index].IsLeaf)
         {
-            var c1 = nodes[index].Child1;
-            var c2 = nodes[index].Child2;
-            var area = nodes[index].Box.Area;
-            var combinedArea = Aabb.Union(nodes[index].Box, leafBox).Area;
+            var c1 = _nodes[index].Child1;
+            var c2 = _nodes[index].Child2;
+            var area = _nodes[index].Box.Area;
+            var combinedArea = Aabb.Union(_nodes[index].Box, leafBox).Area;
             var cost = 2f * combinedArea;
             var inheritance = 2f * (combinedArea - area);
             var cost1 = DescendCost(c1, leafBox) + inheritance;
@@ -126,26 +126,26 @@ internal sealed class AabbTree<T> where T : class
         }
 
         var sibling = index;
-        var oldParent = nodes[sibling].Parent;
+        var oldParent = _nodes[sibling].Parent;
         var newParent = Allocate();
-        nodes[newParent].Parent = oldParent;
-        nodes[newParent].Box = Aabb.Union(leafBox, nodes[sibling].Box);
-        nodes[newParent].Height = nodes[sibling].Height + 1;
-        nodes[newParent].Child1 = sibling;
-        nodes[newParent].Child2 = leaf;
-        nodes[sibling].Parent = newParent;
-        nodes[leaf].Parent = newParent;
+        _nodes[newParent].Parent = oldParent;
+        _nodes[newParent].Box = Aabb.Union(leafBox, _nodes[sibling].Box);
+        _nodes[newParent].Height = _nodes[sibling].Height + 1;
+        _nodes[newParent].Child1 = sibling;
+        _nodes[newParent].Child2 = leaf;
+        _nodes[sibling].Parent = newParent;
+        _nodes[leaf].Parent = newParent;
         if (oldParent == Null) Root = newParent;
-        else if (nodes[oldParent].Child1 == sibling) nodes[oldParent].Child1 = newParent;
-        else nodes[oldParent].Child2 = newParent;
+        else if (_nodes[oldParent].Child1 == sibling) _nodes[oldParent].Child1 = newParent;
+        else _nodes[oldParent].Child2 = newParent;
 
-        Refit(nodes[leaf].Parent);
+        Refit(_nodes[leaf].Parent);
     }
 
     private float DescendCost(int child, in Aabb leafBox)
     {
-        var union = Aabb.Union(leafBox, nodes[child].Box).Area;
-        return nodes[child].IsLeaf ? union : union - nodes[child].Box.Area;
+        var union = Aabb.Union(leafBox, _nodes[child].Box).Area;
+        return _nodes[child].IsLeaf ? union : union - _nodes[child].Box.Area;
     }
 
     private void RemoveLeaf(int leaf)
@@ -155,19 +155,19 @@ internal sealed class AabbTree<T> where T : class
             Root = Null;
             return;
         }
-        var parent = nodes[leaf].Parent;
-        var grandParent = nodes[parent].Parent;
-        var sibling = nodes[parent].Child1 == leaf ? nodes[parent].Child2 : nodes[parent].Child1;
+        var parent = _nodes[leaf].Parent;
+        var grandParent = _nodes[parent].Parent;
+        var sibling = _nodes[parent].Child1 == leaf ? _nodes[parent].Child2 : _nodes[parent].Child1;
         if (grandParent == Null)
         {
             Root = sibling;
-            nodes[sibling].Parent = Null;
+            _nodes[sibling].Parent = Null;
             Free(parent);
             return;
         }
-        if (nodes[grandParent].Child1 == parent) nodes[grandParent].Child1 = sibling;
-        else nodes[grandParent].Child2 = sibling;
-        nodes[sibling].Parent = grandParent;
+        if (_nodes[grandParent].Child1 == parent) _nodes[grandParent].Child1 = sibling;
+        else _nodes[grandParent].Child2 = sibling;
+        _nodes[sibling].Parent = grandParent;
         Free(parent);
         Refit(grandParent);
     }
@@ -177,9 +177,9 @@ internal sealed class AabbTree<T> where T : class
         while (index != Null)
         {
             index = Balance(index);
-            ref var n = ref nodes[index];
-            n.Height = 1 + Math.Max(nodes[n.Child1].Height, nodes[n.Child2].Height);
-            n.Box = Aabb.Union(nodes[n.Child1].Box, nodes[n.Child2].Box);
+            ref var n = ref _nodes[index];
+            n.Height = 1 + Math.Max(_nodes[n.Child1].Height, _nodes[n.Child2].Height);
+            n.Box = Aabb.Union(_nodes[n.Child1].Box, _nodes[n.Child2].Box);
             index = n.Parent;
         }
     }
@@ -187,10 +187,10 @@ internal sealed class AabbTree<T> where T : class
     // an AVL rotation that lifts the taller grandchild; returns the subtree's new root
     private int Balance(int a)
     {
-        if (nodes[a].IsLeaf || nodes[a].Height < 2) return a;
-        var b = nodes[a].Child1;
-        var c = nodes[a].Child2;
-        var balance = nodes[c].Height - nodes[b].Height;
+        if (_nodes[a].IsLeaf || _nodes[a].Height < 2) return a;
+        var b = _nodes[a].Child1;
+        var c = _nodes[a].Child2;
+        var balance = _nodes[c].Height - _nodes[b].Height;
         if (balance > 1) return Rotate(a, c, b, upIsChild2: true);
         if (balance < -1) return Rotate(a, b, c, upIsChild2: false);
         return a;
@@ -198,25 +198,25 @@ internal sealed class AabbTree<T> where T : class
 
     private int Rotate(int a, int up, int stay, bool upIsChild2)
     {
-        var f = nodes[up].Child1;
-        var g = nodes[up].Child2;
-        nodes[up].Child1 = a;
-        nodes[up].Parent = nodes[a].Parent;
-        nodes[a].Parent = up;
-        var upParent = nodes[up].Parent;
+        var f = _nodes[up].Child1;
+        var g = _nodes[up].Child2;
+        _nodes[up].Child1 = a;
+        _nodes[up].Parent = _nodes[a].Parent;
+        _nodes[a].Parent = up;
+        var upParent = _nodes[up].Parent;
         if (upParent == Null) Root = up;
-        else if (nodes[upParent].Child1 == a) nodes[upParent].Child1 = up;
-        else nodes[upParent].Child2 = up;
+        else if (_nodes[upParent].Child1 == a) _nodes[upParent].Child1 = up;
+        else _nodes[upParent].Child2 = up;
 
-        var (keep, give) = nodes[f].Height > nodes[g].Height ? (f, g) : (g, f);
-        nodes[up].Child2 = keep;
-        if (upIsChild2) nodes[a].Child2 = give;
-        else nodes[a].Child1 = give;
-        nodes[give].Parent = a;
-        nodes[a].Box = Aabb.Union(nodes[stay].Box, nodes[give].Box);
-        nodes[up].Box = Aabb.Union(nodes[a].Box, nodes[keep].Box);
-        nodes[a].Height = 1 + Math.Max(nodes[stay].Height, nodes[give].Height);
-        nodes[up].Height = 1 + Math.Max(nodes[a].Height, nodes[keep].Height);
+        var (keep, give) = _nodes[f].Height > _nodes[g].Height ? (f, g) : (g, f);
+        _nodes[up].Child2 = keep;
+        if (upIsChild2) _nodes[a].Child2 = give;
+        else _nodes[a].Child1 = give;
+        _nodes[give].Parent = a;
+        _nodes[a].Box = Aabb.Union(_nodes[stay].Box, _nodes[give].Box);
+        _nodes[up].Box = Aabb.Union(_nodes[a].Box, _nodes[keep].Box);
+        _nodes[a].Height = 1 + Math.Max(_nodes[stay].Height, _nodes[give].Height);
+        _nodes[up].Height = 1 + Math.Max(_nodes[a].Height, _nodes[keep].Height);
         return up;
     }
 }

@@ -12,39 +12,39 @@ internal sealed class BodyStepper
     private const float ContactSlop = 0.01f;
     private const float RestingSpinDamping = 5f;
 
-    private readonly PhysicsWorld physics;
-    private readonly ContactEvents events;
-    private readonly HashSet<(Collider, Collider)> touching = new();
-    private readonly HashSet<(Collider, Collider)> touchingNow = new();
-    private readonly List<Collider> candidates = new();
-    private readonly List<Collider> own = new();
-    private readonly List<(Collider Receiver, Collision Info)> entered = new();
+    private readonly PhysicsWorld _physics;
+    private readonly ContactEvents _events;
+    private readonly HashSet<(Collider, Collider)> _touching = new();
+    private readonly HashSet<(Collider, Collider)> _touchingNow = new();
+    private readonly List<Collider> _candidates = new();
+    private readonly List<Collider> _own = new();
+    private readonly List<(Collider Receiver, Collision Info)> _entered = new();
 
     public BodyStepper(PhysicsWorld physics, ContactEvents events)
     {
-        this.physics = physics;
-        this.events = events;
+        this._physics = physics;
+        this._events = events;
     }
 
     public void Step(IReadOnlyList<Rigidbody> bodies, float dt)
     {
         foreach (var body in bodies)
             if (!body.IsKinematic) Integrate(body, dt);
-        physics.Sync();
+        _physics.Sync();
         foreach (var body in bodies)
             if (!body.IsKinematic && body.Registered) Settle(body, dt);
 
         // contacts that ended are forgotten, so touching again reports again
-        touching.Clear();
-        touching.UnionWith(touchingNow);
-        touchingNow.Clear();
-        foreach (var (receiver, info) in entered) events.CollisionEnter(receiver, info);
-        entered.Clear();
+        _touching.Clear();
+        _touching.UnionWith(_touchingNow);
+        _touchingNow.Clear();
+        foreach (var (receiver, info) in _entered) _events.CollisionEnter(receiver, info);
+        _entered.Clear();
     }
 
     private void Integrate(Rigidbody body, float dt)
     {
-        var gravity = body.UseGravity ? physics.Gravity : Vector3.Zero;
+        var gravity = body.UseGravity ? _physics.Gravity : Vector3.Zero;
         var v = (body.Velocity + (gravity + body.PendingAcceleration) * dt) / (1f + MathF.Max(0f, body.Drag) * dt);
         var w = (body.AngularVelocity + body.PendingAngularAcceleration * dt) / (1f + MathF.Max(0f, body.AngularDrag) * dt);
         body.PendingAcceleration = Vector3.Zero;
@@ -59,14 +59,14 @@ internal sealed class BodyStepper
 
     private void Settle(Rigidbody body, float dt)
     {
-        own.Clear();
-        own.AddRange(body.Colliders);
-        foreach (var a in own)
+        _own.Clear();
+        _own.AddRange(body.Colliders);
+        foreach (var a in _own)
         {
             if (a.IsTrigger || !a.Registered) continue;
-            candidates.Clear();
-            physics.Candidates(a.Shape.Bounds.Expanded(ContactSlop), candidates);
-            foreach (var b in candidates)
+            _candidates.Clear();
+            _physics.Candidates(a.Shape.Bounds.Expanded(ContactSlop), _candidates);
+            foreach (var b in _candidates)
             {
                 if (b == a || b.IsTrigger || !b.Registered || b.Body == body) continue;
                 if (b.Body is { IsKinematic: false }) continue;
@@ -76,16 +76,16 @@ internal sealed class BodyStepper
                 if (separation < 0f)
                 {
                     body.Transform.Position += normal * -separation;
-                    physics.Sync();
+                    _physics.Sync();
                 }
                 Stop(body, normal, dt);
                 var key = (a, b);
-                touchingNow.Add(key);
-                if (!touching.Contains(key))
+                _touchingNow.Add(key);
+                if (!_touching.Contains(key))
                 {
                     var point = b.ClosestPoint(a.Shape.Center);
-                    entered.Add((a, new Collision(b, point, normal, incoming)));
-                    entered.Add((b, new Collision(a, point, -normal, -incoming)));
+                    _entered.Add((a, new Collision(b, point, normal, incoming)));
+                    _entered.Add((b, new Collision(a, point, -normal, -incoming)));
                 }
             }
         }
@@ -100,7 +100,7 @@ internal sealed class BodyStepper
         var speed = along.Length();
         if (speed > 1e-6f)
         {
-            var loss = body.Friction * physics.Gravity.Length() * dt;
+            var loss = body.Friction * _physics.Gravity.Length() * dt;
             v -= along * (MathF.Min(loss, speed) / speed);
         }
         body.Velocity = v;

@@ -5,19 +5,19 @@ namespace Shoreline.Engine.Physics;
 /// <summary>A box of <see cref="Size"/> around <see cref="Center"/> in the object's local space; it turns and scales with the object.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector3 center;
-    private Vector3 size = Vector3.One;
+    private Vector3 _center;
+    private Vector3 _size = Vector3.One;
 
     public Vector3 Center
     {
-        get => center;
-        set { center = value; ShapeChanged(); }
+        get => _center;
+        set { _center = value; ShapeChanged(); }
     }
 
     public Vector3 Size
     {
-        get => size;
-        set { size = value; ShapeChanged(); }
+        get => _size;
+        set { _size = value; ShapeChanged(); }
     }
 
     internal override WorldShape ShapeAt(in Matrix4x4 world)
@@ -28,11 +28,11 @@ public sealed class BoxCollider : Collider
         return new WorldShape
         {
             Kind = ShapeKind.Box,
-            Center = Vector3.Transform(center, world),
+            Center = Vector3.Transform(_center, world),
             AxisX = ax,
             AxisY = ay,
             AxisZ = az,
-            Half = Vector3.Abs(size * 0.5f * new Vector3(sx, sy, sz)),
+            Half = Vector3.Abs(_size * 0.5f * new Vector3(sx, sy, sz)),
         };
     }
 }

@@ -9,8 +9,8 @@ namespace Shoreline.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    private WorldShape shape;
-    private bool shapeCurrent;
+    private WorldShape _shape;
+    private bool _shapeCurrent;
 
     public bool IsTrigger { get; set; }
 
@@ -56,18 +56,18 @@ public abstract class Collider : Component
     {
         get
         {
-            if (!shapeCurrent || !Registered)
+            if (!_shapeCurrent || !Registered)
             {
-                shape = ShapeAt(Transform.LocalToWorld);
-                shapeCurrent = Registered;
+                _shape = ShapeAt(Transform.LocalToWorld);
+                _shapeCurrent = Registered;
             }
-            return shape;
+            return _shape;
         }
     }
 
     internal abstract WorldShape ShapeAt(in Matrix4x4 world);
 
-    internal void PoseChanged() => shapeCurrent = false;
+    internal void PoseChanged() => _shapeCurrent = false;
 
     internal Rigidbody? FindBody()
     {
@@ -82,7 +82,7 @@ public abstract class Collider : Component
     /// <summary>Called by the shape's own properties when they change.</summary>
     protected void ShapeChanged()
     {
-        shapeCurrent = false;
+        _shapeCurrent = false;
         if (Registered) World.Physics.MarkMoved(this);
     }
 

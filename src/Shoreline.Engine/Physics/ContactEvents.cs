@@ -5,9 +5,9 @@ namespace Shoreline.Engine.Physics;
 /// <summary>Delivers contact callbacks to the enabled components of a collider's object and of its body's object.</summary>
 internal sealed class ContactEvents
 {
-    private readonly World world;
+    private readonly World _world;
 
-    public ContactEvents(World world) => this.world = world;
+    public ContactEvents(World world) => this._world = world;
 
     public void TriggerEnter(Collider a, Collider b)
     {
@@ -43,9 +43,9 @@ internal sealed class ContactEvents
             {
                 call(c, argument);
             }
-            catch (Exception e) when (!world.StrictErrors)
+            catch (Exception e) when (!_world.StrictErrors)
             {
-                world.Log.Error($"{c.GetType().Name} on {target.Name}: {e}");
+                _world.Log.Error($"{c.GetType().Name} on {target.Name}: {e}");
             }
         }
     }

@@ -8,7 +8,7 @@ namespace Shoreline.Engine.Physics;
 /// </summary>
 public sealed class HeightField
 {
-    private readonly float[] heights;
+    private readonly float[] _heights;
 
     public HeightField(int countX, int countZ, float cellSize, float[] heights)
     {
@@ -18,7 +18,7 @@ public sealed class HeightField
         CountX = countX;
         CountZ = countZ;
         CellSize = cellSize;
-        this.heights = heights;
+        this._heights = heights;
         MinHeight = heights.Min();
         MaxHeight = heights.Max();
     }
@@ -43,7 +43,7 @@ public sealed class HeightField
     public float SizeX => (CountX - 1) * CellSize;
     public float SizeZ => (CountZ - 1) * CellSize;
 
-    public float this[int i, int j] => heights[j * CountX + i];
+    public float this[int i, int j] => _heights[j * CountX + i];
 
     public bool Contains(float x, float z) => x >= 0f && z >= 0f && x <= SizeX && z <= SizeZ;
 

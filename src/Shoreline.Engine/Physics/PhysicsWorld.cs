@@ -13,23 +13,23 @@ public sealed class PhysicsWorld
     // leaves are fattened so that small moves leave the tree alone
     private const float Margin = 0.25f;
 
-    private readonly AabbTree<Collider> tree = new();
+    private readonly AabbTree<Collider> _tree = new();
     // planes and terrains stay out of the tree: their boxes would span it, and testing them first shortens every ray
-    private readonly List<Collider> grounds = new();
-    private readonly List<Collider> pending = new();
-    private readonly List<Collider> movedThisStep = new();
-    private readonly List<Collider> placedSinceStep = new();
-    private readonly List<Rigidbody> bodies = new();
-    private readonly List<Rigidbody> stepping = new();
-    private readonly BodyStepper bodyStepper;
-    private readonly TriggerContacts triggers;
-    private long nextSerial;
+    private readonly List<Collider> _grounds = new();
+    private readonly List<Collider> _pending = new();
+    private readonly List<Collider> _movedThisStep = new();
+    private readonly List<Collider> _placedSinceStep = new();
+    private readonly List<Rigidbody> _bodies = new();
+    private readonly List<Rigidbody> _stepping = new();
+    private readonly BodyStepper _bodyStepper;
+    private readonly TriggerContacts _triggers;
+    private long _nextSerial;
 
     internal PhysicsWorld(World world)
     {
         var events = new ContactEvents(world);
-        bodyStepper = new BodyStepper(this, events);
-        triggers = new TriggerContacts(this, events);
+        _bodyStepper = new BodyStepper(this, events);
+        _triggers = new TriggerContacts(this, events);
     }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
@@ -71,8 +71,8 @@ public sealed class PhysicsWorld
     {
         Sync();
         var probe = WorldShape.Sphere(center, radius);
-        var candidates = new List<Collider>(grounds);
-        tree.Query(probe.Bounds, candidates);
+        var candidates = new List<Collider>(_grounds);
+        _tree.Query(probe.Bounds, candidates);
         var hitTriggers = HitsTriggers(triggers);
         candidates.RemoveAll(c => !Accepts(c, layerMask, hitTriggers) || ShapeDistance.Separation(c.Shape, probe, out _) > 0f);
         return candidates;
@@ -83,21 +83,21 @@ public sealed class PhysicsWorld
         Sync();
         Place();
         // callbacks may add or remove bodies; this step runs the ones present at its start
-        stepping.Clear();
-        stepping.AddRange(bodies);
-        bodyStepper.Step(stepping, step);
+        _stepping.Clear();
+        _stepping.AddRange(_bodies);
+        _bodyStepper.Step(_stepping, step);
         Sync();
-        triggers.Detect(stepping);
+        _triggers.Detect(_stepping);
         Sync();
         EndStep();
-        stepping.Clear();
+        _stepping.Clear();
     }
 
     /// <summary>Colliders whose boxes overlap <paramref name="box"/>, and the grounds.</summary>
     internal void Candidates(in Aabb box, List<Collider> into)
     {
-        into.AddRange(grounds);
-        tree.Query(box, into);
+        into.AddRange(_grounds);
+        _tree.Query(box, into);
     }
 
     // --- registration, driven by the colliders' and bodies' OnEnable/OnDisable ---
@@ -105,17 +105,17 @@ public sealed class PhysicsWorld
     internal void Register(Collider c)
     {
         c.Registered = true;
-        c.Serial = nextSerial++;
+        c.Serial = _nextSerial++;
         c.PoseChanged();
         var shape = c.Shape;
         c.StepStartShape = shape;
         c.PoseListener ??= () => MarkMoved(c);
         c.Transform.WorldPoseChanged += c.PoseListener;
-        if (shape.Kind is ShapeKind.Plane or ShapeKind.Terrain) grounds.Add(c);
-        else c.Proxy = tree.Insert(shape.Bounds.Expanded(Margin), c);
+        if (shape.Kind is ShapeKind.Plane or ShapeKind.Terrain) _grounds.Add(c);
+        else c.Proxy = _tree.Insert(shape.Bounds.Expanded(Margin), c);
         SetBody(c, c.FindBody());
         c.AwaitingPlacement = true;
-        placedSinceStep.Add(c);
+        _placedSinceStep.Add(c);
     }
 
     internal void Unregister(Collider c)
@@ -125,31 +125,31 @@ public sealed class PhysicsWorld
         c.Transform.WorldPoseChanged -= c.PoseListener;
         if (c.Proxy != AabbTree<Collider>.Null)
         {
-            tree.Remove(c.Proxy);
+            _tree.Remove(c.Proxy);
             c.Proxy = AabbTree<Collider>.Null;
         }
-        else grounds.Remove(c);
+        else _grounds.Remove(c);
         SetBody(c, null);
         // while the time scale is 0 no step clears these lists, and they would keep every retired collider alive
         if (c.AwaitingPlacement)
         {
             c.AwaitingPlacement = false;
-            placedSinceStep.Remove(c);
+            _placedSinceStep.Remove(c);
         }
         if (c.PendingSync)
         {
             c.PendingSync = false;
-            pending.Remove(c);
+            _pending.Remove(c);
         }
     }
 
     /// <summary>A destroyed collider leaves the contact pairs it was in; it will never end them in a step.</summary>
-    internal void Forget(Collider c) => triggers.Forget(c);
+    internal void Forget(Collider c) => _triggers.Forget(c);
 
     internal void Register(Rigidbody body)
     {
         body.Registered = true;
-        bodies.Add(body);
+        _bodies.Add(body);
         foreach (var c in body.SceneObject.GetComponentsInChildren<Collider>())
             if (c.Registered) MarkMoved(c);
     }
@@ -158,7 +158,7 @@ public sealed class PhysicsWorld
     {
         if (!body.Registered) return;
         body.Registered = false;
-        bodies.Remove(body);
+        _bodies.Remove(body);
         foreach (var c in body.Colliders.ToArray())
         {
             SetBody(c, null);
@@ -171,15 +171,15 @@ public sealed class PhysicsWorld
         c.PoseChanged();
         if (c.PendingSync) return;
         c.PendingSync = true;
-        pending.Add(c);
+        _pending.Add(c);
     }
 
     /// <summary>Brings the tree up to date with every collider moved since the last query.</summary>
     internal void Sync()
     {
-        for (var i = 0; i < pending.Count; i++)
+        for (var i = 0; i < _pending.Count; i++)
         {
-            var c = pending[i];
+            var c = _pending[i];
             c.PendingSync = false;
             if (!c.Registered) continue;
             var shape = c.Shape;
@@ -188,30 +188,30 @@ public sealed class PhysicsWorld
             if (!c.MovedThisStep)
             {
                 c.MovedThisStep = true;
-                movedThisStep.Add(c);
+                _movedThisStep.Add(c);
             }
             // the leaf covers the whole way since the last step, so sweeps find what a collider passed
-            if (c.Proxy != AabbTree<Collider>.Null) tree.Move(c.Proxy, Aabb.Union(c.StepStartShape.Bounds, shape.Bounds), Margin);
+            if (c.Proxy != AabbTree<Collider>.Null) _tree.Move(c.Proxy, Aabb.Union(c.StepStartShape.Bounds, shape.Bounds), Margin);
         }
-        pending.Clear();
+        _pending.Clear();
     }
 
     // wherever code put a new collider before its first step is where it starts: placing it is no flight to sweep
     private void Place()
     {
-        foreach (var c in placedSinceStep)
+        foreach (var c in _placedSinceStep)
         {
             c.AwaitingPlacement = false;
             if (!c.Registered) continue;
             c.StepStartShape = c.Shape;
-            if (c.Proxy != AabbTree<Collider>.Null) tree.Set(c.Proxy, c.Shape.Bounds.Expanded(Margin));
+            if (c.Proxy != AabbTree<Collider>.Null) _tree.Set(c.Proxy, c.Shape.Bounds.Expanded(Margin));
         }
-        placedSinceStep.Clear();
+        _placedSinceStep.Clear();
     }
 
     private void EndStep()
     {
-        foreach (var c in movedThisStep)
+        foreach (var c in _movedThisStep)
         {
             c.MovedThisStep = false;
             if (!c.Registered) continue;
@@ -219,9 +219,9 @@ public sealed class PhysicsWorld
             var now = c.Shape;
             c.StepStartShape = now;
             if (c.Proxy != AabbTree<Collider>.Null && Vector3.DistanceSquared(start.Center, now.Center) > Margin * Margin)
-                tree.Set(c.Proxy, now.Bounds.Expanded(Margin));
+                _tree.Set(c.Proxy, now.Bounds.Expanded(Margin));
         }
-        movedThisStep.Clear();
+        _movedThisStep.Clear();
     }
 
     private static void SetBody(Collider c, Rigidbody? body)
@@ -259,11 +259,11 @@ public sealed class PhysicsWorld
 
     private void CastRay(Vector3 origin, Vector3 dir, int mask, bool hitTriggers, ref NearestHit nearest, List<RaycastHit>? all)
     {
-        foreach (var c in grounds) TestRay(c, origin, dir, mask, hitTriggers, ref nearest, all);
-        var root = tree.Root;
+        foreach (var c in _grounds) TestRay(c, origin, dir, mask, hitTriggers, ref nearest, all);
+        var root = _tree.Root;
         if (root == AabbTree<Collider>.Null) return;
         var inv = new Vector3(Inverse(dir.X), Inverse(dir.Y), Inverse(dir.Z));
-        var nodes = tree.Nodes;
+        var nodes = _tree.Nodes;
         if (float.IsPositiveInfinity(nodes[root].Box.RayEntry(origin, inv, nearest.Distance))) return;
 
         // nearer child first, so that an early hit prunes the far side

@@ -10,12 +10,12 @@ namespace Shoreline.Engine.Physics;
 /// </summary>
 public sealed class Rigidbody : Component
 {
-    private float mass = 1f;
+    private float _mass = 1f;
 
     public float Mass
     {
-        get => mass;
-        set => mass = MathF.Max(1e-6f, value);
+        get => _mass;
+        set => _mass = MathF.Max(1e-6f, value);
     }
 
     public bool UseGravity { get; set; } = true;
@@ -43,9 +43,9 @@ public sealed class Rigidbody : Component
     {
         switch (mode)
         {
-            case ForceMode.Force: PendingAcceleration += force / mass; break;
+            case ForceMode.Force: PendingAcceleration += force / _mass; break;
             case ForceMode.Acceleration: PendingAcceleration += force; break;
-            case ForceMode.Impulse: Velocity += force / mass; break;
+            case ForceMode.Impulse: Velocity += force / _mass; break;
             case ForceMode.VelocityChange: Velocity += force; break;
         }
     }
@@ -55,9 +55,9 @@ public sealed class Rigidbody : Component
     {
         switch (mode)
         {
-            case ForceMode.Force: PendingAngularAcceleration += torque / mass; break;
+            case ForceMode.Force: PendingAngularAcceleration += torque / _mass; break;
             case ForceMode.Acceleration: PendingAngularAcceleration += torque; break;
-            case ForceMode.Impulse: AngularVelocity += torque / mass; break;
+            case ForceMode.Impulse: AngularVelocity += torque / _mass; break;
             case ForceMode.VelocityChange: AngularVelocity += torque; break;
         }
     }

@@ -8,21 +8,21 @@ namespace Shoreline.Engine.Physics;
 /// </summary>
 public sealed class TerrainCollider : Collider
 {
-    private HeightField heights = new(2, 2, 1f, new float[4]);
+    private HeightField _heights = new(2, 2, 1f, new float[4]);
 
     public HeightField Heights
     {
-        get => heights;
-        set { heights = value; ShapeChanged(); }
+        get => _heights;
+        set { _heights = value; ShapeChanged(); }
     }
 
     /// <summary>The ground height under a world point, clamped to the field's edge.</summary>
     public float SampleHeight(Vector3 worldPoint)
     {
         var origin = Transform.Position;
-        return origin.Y + heights.Sample(worldPoint.X - origin.X, worldPoint.Z - origin.Z);
+        return origin.Y + _heights.Sample(worldPoint.X - origin.X, worldPoint.Z - origin.Z);
     }
 
     internal override WorldShape ShapeAt(in Matrix4x4 world) =>
-        new() { Kind = ShapeKind.Terrain, Center = world.Translation, Heights = heights };
+        new() { Kind = ShapeKind.Terrain, Center = world.Translation, Heights = _heights };
 }

@@ -9,79 +9,79 @@ internal sealed class TriggerContacts
 {
     private const int MaxSubsteps = 64;
 
-    private readonly PhysicsWorld physics;
-    private readonly ContactEvents events;
-    private readonly HashSet<(Collider, Collider)> inside = new();
-    private readonly HashSet<(Collider, Collider)> seen = new();
-    private readonly List<Collider> movers = new();
-    private readonly List<Collider> candidates = new();
-    private readonly List<(Collider, Collider)> ended = new();
+    private readonly PhysicsWorld _physics;
+    private readonly ContactEvents _events;
+    private readonly HashSet<(Collider, Collider)> _inside = new();
+    private readonly HashSet<(Collider, Collider)> _seen = new();
+    private readonly List<Collider> _movers = new();
+    private readonly List<Collider> _candidates = new();
+    private readonly List<(Collider, Collider)> _ended = new();
 
     public TriggerContacts(PhysicsWorld physics, ContactEvents events)
     {
-        this.physics = physics;
-        this.events = events;
+        this._physics = physics;
+        this._events = events;
     }
 
     public void Detect(IReadOnlyList<Rigidbody> bodies)
     {
-        movers.Clear();
-        foreach (var body in bodies) movers.AddRange(body.Colliders);
-        foreach (var a in movers)
+        _movers.Clear();
+        foreach (var body in bodies) _movers.AddRange(body.Colliders);
+        foreach (var a in _movers)
         {
             if (!a.Registered) continue;
-            candidates.Clear();
-            physics.Candidates(Aabb.Union(a.StepStartShape.Bounds, a.Shape.Bounds), candidates);
-            foreach (var b in candidates)
+            _candidates.Clear();
+            _physics.Candidates(Aabb.Union(a.StepStartShape.Bounds, a.Shape.Bounds), _candidates);
+            foreach (var b in _candidates)
             {
                 if (b == a || !a.Registered || !b.Registered) continue;
                 if (!a.IsTrigger && !b.IsTrigger) continue;
                 if (a.Body == b.Body) continue;
                 var key = a.Serial < b.Serial ? (a, b) : (b, a);
-                if (!seen.Add(key)) continue;
+                if (!_seen.Add(key)) continue;
                 Test(key.Item1, key.Item2, key);
             }
         }
 
         // pairs no longer near each other
-        ended.Clear();
-        foreach (var key in inside)
-            if (!seen.Contains(key)) ended.Add(key);
-        foreach (var key in ended)
+        _ended.Clear();
+        foreach (var key in _inside)
+            if (!_seen.Contains(key)) _ended.Add(key);
+        foreach (var key in _ended)
         {
-            inside.Remove(key);
-            if (key.Item1.Registered && key.Item2.Registered) events.TriggerExit(key.Item1, key.Item2);
+            _inside.Remove(key);
+            if (key.Item1.Registered && key.Item2.Registered) _events.TriggerExit(key.Item1, key.Item2);
         }
-        seen.Clear();
-        ended.Clear();
-        movers.Clear();
-        candidates.Clear();
+        _seen.Clear();
+        _ended.Clear();
+        _movers.Clear();
+        _candidates.Clear();
     }
 
     public void Forget(Collider c)
     {
-        if (inside.Count > 0) inside.RemoveWhere(pair => pair.Item1 == c || pair.Item2 == c);
+        if (_inside.Count > 0) _inside.RemoveWhere(pair => pair.Item1 == c || pair.Item2 == c);
     }
 
     private void Test(Collider a, Collider b, (Collider, Collider) key)
     {
         var now = ShapeDistance.Separation(a.Shape, b.Shape, out _) <= 0f;
-        var was = inside.Contains(key);
+        var was = _inside.Contains(key);
         if (now)
         {
             if (was) return;
-            inside.Add(key);
-            events.TriggerEnter(a, b);
+            _inside.Add(key);
+            _events.TriggerEnter(a, b);
         }
         else if (was)
         {
-            inside.Remove(key);
-            events.TriggerExit(a, b);
+            _inside.Remove(key);
+            _events.TriggerExit(a, b);
         }
         else if (MetOnTheWay(a, b))
         {
-            events.TriggerEnter(a, b);
-            if (a.Registered && b.Registered) events.TriggerExit(a, b);
+            _events.TriggerEnter(a, b);
+            if (a.Registered && b.Registered) _events.TriggerExit(a, b);
         }
     }
 

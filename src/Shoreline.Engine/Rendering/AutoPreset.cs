@@ -15,9 +15,9 @@ public sealed class AutoPreset
     /// <summary>Frames after a change that are not measured: shaders and buffers are being made.</summary>
     public const int Settle = 20;
 
-    private readonly float[] samples = new float[Window];
-    private int count;
-    private int skip = Settle;
+    private readonly float[] _samples = new float[Window];
+    private int _count;
+    private int _skip = Settle;
 
     public GraphicsPreset Current { get; private set; } = GraphicsPreset.High;
 
@@ -25,15 +25,15 @@ public sealed class AutoPreset
     public GraphicsPreset Observe(float frameSeconds)
     {
         if (Current == GraphicsPreset.Low) return Current;
-        if (skip > 0) { skip--; return Current; }
-        samples[count++] = frameSeconds;
-        if (count < Window) return Current;
-        count = 0;
-        Array.Sort(samples);
-        if (samples[Window / 2] > Budget)
+        if (_skip > 0) { _skip--; return Current; }
+        _samples[_count++] = frameSeconds;
+        if (_count < Window) return Current;
+        _count = 0;
+        Array.Sort(_samples);
+        if (_samples[Window / 2] > Budget)
         {
             Current = Current == GraphicsPreset.High ? GraphicsPreset.Medium : GraphicsPreset.Low;
-            skip = Settle;
+            _skip = Settle;
         }
         return Current;
     }

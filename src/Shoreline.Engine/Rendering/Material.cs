@@ -12,7 +12,7 @@ public sealed class Material
     public const string TintColorProperty = "_TintColor";
     public const string EmissionColorProperty = "_EmissionColor";
 
-    private readonly Dictionary<string, Color> colors = new();
+    private readonly Dictionary<string, Color> _colors = new();
 
     public Material(string name, Color color)
     {
@@ -27,7 +27,7 @@ public sealed class Material
     public Color Color
     {
         get => GetColor(ColorProperty);
-        set => colors[ColorProperty] = value;
+        set => _colors[ColorProperty] = value;
     }
 
     public Texture2D? Texture { get; set; }
@@ -59,8 +59,8 @@ public sealed class Material
     /// <summary>Light the surface gives off regardless of the scene's light.</summary>
     public Color Emission
     {
-        get => colors.GetValueOrDefault(EmissionColorProperty, Color.Black);
-        set => colors[EmissionColorProperty] = value;
+        get => _colors.GetValueOrDefault(EmissionColorProperty, Color.Black);
+        set => _colors[EmissionColorProperty] = value;
     }
 
     /// <summary>The colour multiplied into <see cref="Color"/> by effects; white when nothing set it.</summary>
@@ -71,12 +71,12 @@ public sealed class Material
 
     public bool IsBlended => Transparent || Additive;
 
-    public bool HasProperty(string name) => colors.ContainsKey(name);
+    public bool HasProperty(string name) => _colors.ContainsKey(name);
 
     /// <summary>A named colour; white when the material has no such property.</summary>
-    public Color GetColor(string name) => colors.GetValueOrDefault(name, Color.White);
+    public Color GetColor(string name) => _colors.GetValueOrDefault(name, Color.White);
 
-    public void SetColor(string name, Color value) => colors[name] = value;
+    public void SetColor(string name, Color value) => _colors[name] = value;
 
     /// <summary>A separate copy that can change without touching everything sharing this one.</summary>
     public Material Clone(string? name = null)
@@ -92,7 +92,7 @@ public sealed class Material
             Terrain = Terrain,
             Water = Water,
         };
-        foreach (var (k, v) in colors) copy.colors[k] = v;
+        foreach (var (k, v) in _colors) copy._colors[k] = v;
         return copy;
     }
 

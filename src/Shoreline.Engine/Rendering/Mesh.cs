@@ -28,7 +28,7 @@ public sealed class Mesh
     public const int MaxVertices = 65535;
 
     private static readonly Dictionary<PrimitiveType, Mesh> Primitives = new();
-    private Bounds? bounds;
+    private Bounds? _bounds;
 
     public Mesh(string name, Vector3[] vertices, int[] triangles, Vector3[]? normals = null, Vector2[]? uvs = null, Color32[]? colors = null)
     {
@@ -57,7 +57,7 @@ public sealed class Mesh
     public int TriangleCount => Triangles.Length / 3;
 
     /// <summary>The smallest box around the vertices, in the mesh's own space.</summary>
-    public Bounds Bounds => bounds ??= Bounds.Around(Vertices);
+    public Bounds Bounds => _bounds ??= Bounds.Around(Vertices);
 
     /// <summary>The shared mesh of a primitive kind (made once per run).</summary>
     public static Mesh Primitive(PrimitiveType kind)

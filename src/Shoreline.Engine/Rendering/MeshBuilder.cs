@@ -5,27 +5,27 @@ namespace Shoreline.Engine.Rendering;
 /// <summary>Accumulates vertices and triangles; the primitive and terrain generators and content models build with it.</summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vector3> vertices = new();
-    private readonly List<Vector3> normals = new();
-    private readonly List<Vector2> uvs = new();
-    private readonly List<int> triangles = new();
+    private readonly List<Vector3> _vertices = new();
+    private readonly List<Vector3> _normals = new();
+    private readonly List<Vector2> _uvs = new();
+    private readonly List<int> _triangles = new();
 
-    public int VertexCount => vertices.Count;
+    public int VertexCount => _vertices.Count;
 
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
-        vertices.Add(position);
-        normals.Add(normal);
-        uvs.Add(uv);
-        return vertices.Count - 1;
+        _vertices.Add(position);
+        _normals.Add(normal);
+        _uvs.Add(uv);
+        return _vertices.Count - 1;
     }
 
     /// <summary>A triangle clockwise seen from its front.</summary>
     public void AddTriangle(int a, int b, int c)
     {
-        triangles.Add(a);
-        triangles.Add(b);
-        triangles.Add(c);
+        _triangles.Add(a);
+        _triangles.Add(b);
+        _triangles.Add(c);
     }
 
     /// <summary>A quad of four vertices given clockwise seen from its front.</summary>
@@ -36,9 +36,9 @@ public sealed class MeshBuilder
     }
 
     /// <summary>The unnormalised front normal of a triangle given clockwise from its front.</summary>
-    public Vector3 FaceNormal(int a, int b, int c) => Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+    public Vector3 FaceNormal(int a, int b, int c) => Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
 
-    public Mesh ToMesh(string name) => new(name, vertices.ToArray(), triangles.ToArray(), normals.ToArray(), uvs.ToArray());
+    public Mesh ToMesh(string name) => new(name, _vertices.ToArray(), _triangles.ToArray(), _normals.ToArray(), _uvs.ToArray());
 
     /// <summary>Area-weighted vertex normals for meshes given without them.</summary>
     public static Vector3[] ComputeNormals(Vector3[] vertices, int[] triangles)

@@ -8,24 +8,24 @@ namespace Shoreline.Engine.Rendering;
 /// </summary>
 public sealed class MeshRenderer : Component
 {
-    private Material? shared;
-    private Material? own;
+    private Material? _shared;
+    private Material? _own;
 
     public Mesh? Mesh { get; set; }
 
     /// <summary>The material as assigned; changing it changes every renderer sharing it.</summary>
     public Material? Material
     {
-        get => own ?? shared;
+        get => _own ?? _shared;
         set
         {
-            shared = value;
-            own = null;
+            _shared = value;
+            _own = null;
         }
     }
 
     /// <summary>This renderer's own copy of its material, made on first use, so an effect on it touches no other renderer.</summary>
-    public Material? UniqueMaterial => own ??= shared?.Clone();
+    public Material? UniqueMaterial => _own ??= _shared?.Clone();
 
     protected internal override void OnEnable() => RenderRegistry.For(World).Renderers.Add(this);
     protected internal override void OnDisable() => RenderRegistry.For(World).Renderers.Remove(this);

@@ -22,11 +22,11 @@ public struct Particle
 public sealed class ParticleSystem : Component
 {
     private static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
-    private readonly List<Particle> particles = new();
-    private Random rng = new(0);
-    private float emitDebt;
-    private float playTime;
-    private bool burstDone;
+    private readonly List<Particle> _particles = new();
+    private Random _rng = new(0);
+    private float _emitDebt;
+    private float _playTime;
+    private bool _burstDone;
 
     /// <summary>Seconds a particle lives.</summary>
     public float StartLifetime { get; set; } = 1f;
@@ -66,13 +66,13 @@ public sealed class ParticleSystem : Component
     public Material? Material { get; set; }
 
     public bool IsPlaying { get; private set; }
-    public int ParticleCount => particles.Count;
+    public int ParticleCount => _particles.Count;
 
     /// <summary>True while playing or while any particle lives.</summary>
-    public bool IsAlive => IsPlaying || particles.Count > 0;
+    public bool IsAlive => IsPlaying || _particles.Count > 0;
 
     /// <summary>The live particles, for drawing.</summary>
-    public IReadOnlyList<Particle> Particles => particles;
+    public IReadOnlyList<Particle> Particles => _particles;
 
     public Color ColorOf(in Particle p) =>
         ColorOverLifetime is { } g ? StartColor * g.Evaluate(p.NormalizedAge) : StartColor;
@@ -81,26 +81,26 @@ public sealed class ParticleSystem : Component
 
     public void Play()
     {
-        if (!IsPlaying) { playTime = 0f; burstDone = false; emitDebt = 0f; }
+        if (!IsPlaying) { _playTime = 0f; _burstDone = false; _emitDebt = 0f; }
         IsPlaying = true;
     }
 
     /// <summary>Stops emitting; living particles finish their lives.</summary>
     public void Stop() => IsPlaying = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear() => _particles.Clear();
 
     /// <summary>Emits <paramref name="count"/> particles now, playing or not.</summary>
     public void Emit(int count)
     {
         var origin = Transform.Position;
         var rotation = Transform.Rotation;
-        for (var i = 0; i < count && particles.Count < MaxParticles; i++)
+        for (var i = 0; i < count && _particles.Count < MaxParticles; i++)
         {
             var dir = RandomDirection();
-            var r = EmitFromShell ? ShapeRadius : ShapeRadius * MathF.Cbrt((float)rng.NextDouble());
+            var r = EmitFromShell ? ShapeRadius : ShapeRadius * MathF.Cbrt((float)_rng.NextDouble());
             var worldDir = Vector3.Transform(dir, rotation);
-            particles.Add(new Particle
+            _particles.Add(new Particle
             {
                 Position = origin + worldDir * r,
                 Velocity = worldDir * StartSpeed,
@@ -113,7 +113,7 @@ public sealed class ParticleSystem : Component
     protected internal override void Awake()
     {
         // a stream of its own keeps effects from shifting the game's seeded draws
-        rng = new Random(HashCode.Combine(World.Options.Seed ?? 0, SceneObject.Id));
+        _rng = new Random(HashCode.Combine(World.Options.Seed ?? 0, SceneObject.Id));
         if (PlayOnAwake) Play();
     }
 
@@ -128,38 +128,38 @@ public sealed class ParticleSystem : Component
         if (dt <= 0f) return;
         if (IsPlaying) RunEmission(dt);
         var pull = Gravity * GravityModifier * dt;
-        for (var i = particles.Count - 1; i >= 0; i--)
+        for (var i = _particles.Count - 1; i >= 0; i--)
         {
-            var p = particles[i];
+            var p = _particles[i];
             p.Age += dt;
             if (p.Age >= p.Lifetime)
             {
-                particles.RemoveAt(i);
+                _particles.RemoveAt(i);
                 continue;
             }
             p.Velocity += pull;
             p.Position += p.Velocity * dt;
-            particles[i] = p;
+            _particles[i] = p;
         }
     }
 
     private void RunEmission(float dt)
     {
-        if (!burstDone)
+        if (!_burstDone)
         {
-            burstDone = true;
+            _burstDone = true;
             Emit(BurstCount);
         }
-        playTime += dt;
-        emitDebt += RateOverTime * dt;
-        var whole = (int)emitDebt;
-        emitDebt -= whole;
+        _playTime += dt;
+        _emitDebt += RateOverTime * dt;
+        var whole = (int)_emitDebt;
+        _emitDebt -= whole;
         Emit(whole);
-        if (playTime < Duration) return;
+        if (_playTime < Duration) return;
         if (Looping)
         {
-            playTime -= Duration;
-            burstDone = false;
+            _playTime -= Duration;
+            _burstDone = false;
         }
         else IsPlaying = false;
     }
@@ -167,8 +167,8 @@ public sealed class ParticleSystem : Component
     private Vector3 RandomDirection()
     {
         // uniform on the sphere
-        var z = (float)rng.NextDouble() * 2f - 1f;
-        var a = (float)rng.NextDouble() * MathF.Tau;
+        var z = (float)_rng.NextDouble() * 2f - 1f;
+        var a = (float)_rng.NextDouble() * MathF.Tau;
         var s = MathF.Sqrt(1f - z * z);
         return new Vector3(s * MathF.Cos(a), s * MathF.Sin(a), z);
     }

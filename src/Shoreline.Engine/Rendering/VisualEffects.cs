@@ -29,30 +29,30 @@ public sealed class VisualEffects
 
     private static readonly ConditionalWeakTable<World, VisualEffects> All = new();
 
-    private readonly World world;
-    private readonly List<EffectParticle> particles = new();
-    private readonly List<EffectLight> lights = new();
-    private readonly List<(Transform Target, TrailKind Kind, float Next, Vector3 Last)> trails = new();
-    private readonly Random rng;
-    private float trauma;
-    private float traumaAt;
+    private readonly World _world;
+    private readonly List<EffectParticle> _particles = new();
+    private readonly List<EffectLight> _lights = new();
+    private readonly List<(Transform Target, TrailKind Kind, float Next, Vector3 Last)> _trails = new();
+    private readonly Random _rng;
+    private float _trauma;
+    private float _traumaAt;
 
     private VisualEffects(World world)
     {
-        this.world = world;
-        rng = new Random(HashCode.Combine(world.Options.Seed ?? 0, 0x5EFF));
+        this._world = world;
+        _rng = new Random(HashCode.Combine(world.Options.Seed ?? 0, 0x5EFF));
     }
 
     public static VisualEffects Of(World world) => All.GetValue(world, w => new VisualEffects(w));
 
-    private float Now => world.Time.Time;
+    private float Now => _world.Time.Time;
 
     /// <summary>The particles and lights alive now; the backend calls <see cref="Advance"/> first.</summary>
-    public IReadOnlyList<EffectParticle> Particles => particles;
-    public IReadOnlyList<EffectLight> Lights => lights;
+    public IReadOnlyList<EffectParticle> Particles => _particles;
+    public IReadOnlyList<EffectLight> Lights => _lights;
 
     /// <summary>How hard the view shakes now, 0..1; it decays by itself.</summary>
-    public float Shake => MathF.Max(0f, trauma - (Now - traumaAt) * ShakeDecay);
+    public float Shake => MathF.Max(0f, _trauma - (Now - _traumaAt) * ShakeDecay);
 
     /// <summary>A rifle's flash at its muzzle, pointing along <paramref name="direction"/>, with a brief light and a wisp of smoke.</summary>
     public void MuzzleFlash(Vector3 muzzle, Vector3 direction, float size = 1f)
@@ -149,30 +149,30 @@ public sealed class VisualEffects
     /// <summary>Leaves smoke or a wake behind <paramref name="target"/> until it is destroyed or inactive.</summary>
     public void Trail(Transform target, TrailKind kind)
     {
-        trails.RemoveAll(t => t.Target.SceneObject.IsDestroyed);
-        if (trails.Count >= MaxTrails || trails.Exists(t => t.Target == target && t.Kind == kind)) return;
-        trails.Add((target, kind, Now, target.Position));
+        _trails.RemoveAll(t => t.Target.SceneObject.IsDestroyed);
+        if (_trails.Count >= MaxTrails || _trails.Exists(t => t.Target == target && t.Kind == kind)) return;
+        _trails.Add((target, kind, Now, target.Position));
     }
 
     /// <summary>Shakes the view, 0..1; shakes add up to 1.</summary>
     public void AddShake(float amount)
     {
-        trauma = MathF.Min(1f, Shake + amount);
-        traumaAt = Now;
+        _trauma = MathF.Min(1f, Shake + amount);
+        _traumaAt = Now;
     }
 
     /// <summary>Drops what has died and lays the trails' new particles; the backend calls it once a frame before drawing.</summary>
     public void Advance()
     {
         var now = Now;
-        particles.RemoveAll(p => !p.IsAlive(now) && p.Born <= now);
-        lights.RemoveAll(l => now - l.Born >= l.Lifetime);
-        for (var i = trails.Count - 1; i >= 0; i--)
+        _particles.RemoveAll(p => !p.IsAlive(now) && p.Born <= now);
+        _lights.RemoveAll(l => now - l.Born >= l.Lifetime);
+        for (var i = _trails.Count - 1; i >= 0; i--)
         {
-            var (target, kind, next, last) = trails[i];
+            var (target, kind, next, last) = _trails[i];
             if (target.SceneObject.IsDestroyed || !target.SceneObject.ActiveInHierarchy)
             {
-                trails.RemoveAt(i);
+                _trails.RemoveAt(i);
                 continue;
             }
             var every = kind == TrailKind.RocketSmoke ? 0.025f : 0.08f;
@@ -180,7 +180,7 @@ public sealed class VisualEffects
             var moving = kind != TrailKind.Wake || Vector3.DistanceSquared(last, target.Position) > 0.01f;
             for (; next <= now; next += every)
                 if (moving) LayTrail(target, kind, next);
-            trails[i] = (target, kind, next, target.Position);
+            _trails[i] = (target, kind, next, target.Position);
         }
     }
 
@@ -209,22 +209,22 @@ public sealed class VisualEffects
 
     private void Add(in EffectParticle p)
     {
-        if (particles.Count >= MaxParticles)
+        if (_particles.Count >= MaxParticles)
         {
             var now = Now;
-            particles.RemoveAll(q => !q.IsAlive(now) && q.Born <= now);
-            if (particles.Count >= MaxParticles) return;
+            _particles.RemoveAll(q => !q.IsAlive(now) && q.Born <= now);
+            if (_particles.Count >= MaxParticles) return;
         }
-        particles.Add(p);
+        _particles.Add(p);
     }
 
     private void AddLight(in EffectLight light)
     {
-        if (lights.Count >= MaxLights) lights.RemoveAt(0);
-        lights.Add(light);
+        if (_lights.Count >= MaxLights) _lights.RemoveAt(0);
+        _lights.Add(light);
     }
 
-    private float Range(float min, float max) => min + (float)rng.NextDouble() * (max - min);
+    private float Range(float min, float max) => min + (float)_rng.NextDouble() * (max - min);
 
     /// <summary>A random offset inside a ball of the radius.</summary>
     private Vector3 Jitter(float radius)

@@ -15,23 +15,23 @@ public sealed class WaterBob : Component
     /// <summary>Metres the object rises and falls.</summary>
     public float Heave { get; set; } = 0.12f;
 
-    private Vector3 restPosition;
-    private Quaternion restRotation;
-    private float phase;
+    private Vector3 _restPosition;
+    private Quaternion _restRotation;
+    private float _phase;
 
     protected internal override void Awake()
     {
-        restPosition = Transform.LocalPosition;
-        restRotation = Transform.LocalRotation;
-        phase = SceneObject.Id * 1.7f;
+        _restPosition = Transform.LocalPosition;
+        _restRotation = Transform.LocalRotation;
+        _phase = SceneObject.Id * 1.7f;
     }
 
     protected internal override void LateUpdate()
     {
-        var t = World.Time.Time + phase;
+        var t = World.Time.Time + _phase;
         var roll = Roll * MathF.Sin(t * 1.1f);
         var pitch = Roll * 0.66f * MathF.Sin(t * 0.8f + 1.3f);
-        Transform.LocalRotation = restRotation * EulerMath.FromEuler(pitch, 0f, roll);
-        Transform.LocalPosition = restPosition + new Vector3(0f, Heave * MathF.Sin(t * 0.9f + 0.4f), 0f);
+        Transform.LocalRotation = _restRotation * EulerMath.FromEuler(pitch, 0f, roll);
+        Transform.LocalPosition = _restPosition + new Vector3(0f, Heave * MathF.Sin(t * 0.9f + 0.4f), 0f);
     }
 }

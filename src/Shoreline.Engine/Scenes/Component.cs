@@ -15,7 +15,7 @@ namespace Shoreline.Engine.Scenes;
 /// </summary>
 public abstract class Component
 {
-    private bool enabled = true;
+    private bool _enabled = true;
 
     public SceneObject SceneObject { get; private set; } = null!;
     public Transform Transform => SceneObject.Transform;
@@ -40,17 +40,17 @@ public abstract class Component
     /// <summary>Disabled components get no frame calls; toggling calls OnEnable/OnDisable when the object is active.</summary>
     public bool Enabled
     {
-        get => enabled;
+        get => _enabled;
         set
         {
-            if (enabled == value) return;
-            enabled = value;
+            if (_enabled == value) return;
+            _enabled = value;
             if (SceneObject != null && !IsDestroyed) World.Lifecycle.EnabledChanged(this);
         }
     }
 
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
-    public bool IsActiveAndEnabled => enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => _enabled && !IsDestroyed && SceneObject.ActiveInHierarchy;
 
     internal void Attach(SceneObject owner) => SceneObject = owner;
 

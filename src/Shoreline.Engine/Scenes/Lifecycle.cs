@@ -6,31 +6,31 @@ namespace Shoreline.Engine.Scenes;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private readonly World world;
-    private readonly List<Component> live = new();
-    private readonly List<Component> toStart = new();
-    private readonly List<List<Component>> deferred = new();
-    private bool liveDirty;
+    private readonly World _world;
+    private readonly List<Component> _live = new();
+    private readonly List<Component> _toStart = new();
+    private readonly List<List<Component>> _deferred = new();
+    private bool _liveDirty;
 
-    public Lifecycle(World world) => this.world = world;
+    public Lifecycle(World world) => this._world = world;
 
-    public int LiveCount => live.Count;
+    public int LiveCount => _live.Count;
 
     /// <summary>Holds back Awake/OnEnable of components added until the matching <see cref="EndBuild"/>.</summary>
-    public void BeginBuild() => deferred.Add(new List<Component>());
+    public void BeginBuild() => _deferred.Add(new List<Component>());
 
     public void EndBuild()
     {
-        var batch = deferred[^1];
-        deferred.RemoveAt(deferred.Count - 1);
+        var batch = _deferred[^1];
+        _deferred.RemoveAt(_deferred.Count - 1);
         foreach (var c in batch)
-            if (deferred.Count > 0) deferred[^1].Add(c);
+            if (_deferred.Count > 0) _deferred[^1].Add(c);
             else if (!c.IsDestroyed && c.SceneObject.ActiveInHierarchy && !c.Awoken) Wake(c);
     }
 
     public void ComponentAdded(Component c)
     {
-        if (deferred.Count > 0) { deferred[^1].Add(c); return; }
+        if (_deferred.Count > 0) { _deferred[^1].Add(c); return; }
         if (c.SceneObject.ActiveInHierarchy) Wake(c);
     }
 
@@ -43,7 +43,7 @@ internal sealed class Lifecycle
 
     public void HierarchyActivationChanged(SceneObject root, bool nowActive)
     {
-        if (deferred.Count > 0 && nowActive) return; // woken when the build ends
+        if (_deferred.Count > 0 && nowActive) return; // woken when the build ends
         Visit(root, nowActive);
     }
 
@@ -52,18 +52,18 @@ internal sealed class Lifecycle
     {
         if (c.IsDestroyed) return;
         if (c.EnabledCalled) Disable(c);
-        world.Routines.StopAll(c);
-        world.Delayed.Cancel(c, null);
+        _world.Routines.StopAll(c);
+        _world.Delayed.Cancel(c, null);
         c.IsDestroyed = true;
         if (c.Awoken) Call(c, Hook.OnDestroy);
     }
 
     public void RunStarts()
     {
-        while (toStart.Count > 0)
+        while (_toStart.Count > 0)
         {
-            var batch = toStart.ToArray();
-            toStart.Clear();
+            var batch = _toStart.ToArray();
+            _toStart.Clear();
             foreach (var c in batch)
             {
                 if (c.Started || !c.IsActiveAndEnabled) continue;
@@ -75,10 +75,10 @@ internal sealed class Lifecycle
 
     public void RunUpdates()
     {
-        var n = live.Count;
+        var n = _live.Count;
         for (var i = 0; i < n; i++)
         {
-            var c = live[i];
+            var c = _live[i];
             if (c.Started && c.EnabledCalled) Call(c, Hook.Update);
         }
         Compact();
@@ -86,10 +86,10 @@ internal sealed class Lifecycle
 
     public void RunFixedUpdates()
     {
-        var n = live.Count;
+        var n = _live.Count;
         for (var i = 0; i < n; i++)
         {
-            var c = live[i];
+            var c = _live[i];
             if (c.Started && c.EnabledCalled) Call(c, Hook.FixedUpdate);
         }
         Compact();
@@ -97,10 +97,10 @@ internal sealed class Lifecycle
 
     public void RunLateUpdates()
     {
-        var n = live.Count;
+        var n = _live.Count;
         for (var i = 0; i < n; i++)
         {
-            var c = live[i];
+            var c = _live[i];
             if (c.Started && c.EnabledCalled) Call(c, Hook.LateUpdate);
         }
         Compact();
@@ -122,7 +122,7 @@ internal sealed class Lifecycle
             foreach (var c in obj.Components.ToArray())
             {
                 if (c.EnabledCalled) Disable(c);
-                world.Routines.StopAll(c);
+                _world.Routines.StopAll(c);
             }
         }
         foreach (var child in obj.Transform.Children.ToArray())
@@ -142,29 +142,29 @@ internal sealed class Lifecycle
         if (!c.InLive)
         {
             c.InLive = true;
-            live.Add(c);
+            _live.Add(c);
         }
-        if (!c.Started) toStart.Add(c);
+        if (!c.Started) _toStart.Add(c);
         Call(c, Hook.OnEnable);
     }
 
     private void Disable(Component c)
     {
         c.EnabledCalled = false;
-        liveDirty = true;
+        _liveDirty = true;
         Call(c, Hook.OnDisable);
     }
 
     private void Compact()
     {
-        if (!liveDirty) return;
-        live.RemoveAll(static c =>
+        if (!_liveDirty) return;
+        _live.RemoveAll(static c =>
         {
             if (c.EnabledCalled) return false;
             c.InLive = false;
             return true;
         });
-        liveDirty = false;
+        _liveDirty = false;
     }
 
     private enum Hook { Awake, OnEnable, Start, Update, FixedUpdate, LateUpdate, OnDisable, OnDestroy }
@@ -186,9 +186,9 @@ internal sealed class Lifecycle
                 case Hook.OnDestroy: c.OnDestroy(); break;
             }
         }
-        catch (Exception e) when (!world.StrictErrors)
+        catch (Exception e) when (!_world.StrictErrors)
         {
-            world.Log.Error($"{c.GetType().Name} on {c.SceneObject.Name}: {e}");
+            _world.Log.Error($"{c.GetType().Name} on {c.SceneObject.Name}: {e}");
         }
     }
 }

@@ -11,10 +11,10 @@ namespace Shoreline.Engine.Scenes;
 internal sealed class MessageDispatcher
 {
     // by name first: one string lookup per message, then a cheap type lookup per component
-    private readonly Dictionary<string, Dictionary<Type, Receiver[]>> cache = new(StringComparer.Ordinal);
-    private readonly World world;
+    private readonly Dictionary<string, Dictionary<Type, Receiver[]>> _cache = new(StringComparer.Ordinal);
+    private readonly World _world;
 
-    public MessageDispatcher(World world) => this.world = world;
+    public MessageDispatcher(World world) => this._world = world;
 
     public void Send(SceneObject target, string message, object? argument, SendMessageOptions options)
     {
@@ -35,7 +35,7 @@ internal sealed class MessageDispatcher
             }
         }
         if (!handled && options == SendMessageOptions.RequireReceiver)
-            world.Log.Error($"SendMessage {message} has no receiver!");
+            _world.Log.Error($"SendMessage {message} has no receiver!");
     }
 
     /// <summary>Calls the component's parameterless handler of the name (delayed calls).</summary>
@@ -52,7 +52,7 @@ internal sealed class MessageDispatcher
 
     private Dictionary<Type, Receiver[]> ByType(string name)
     {
-        if (!cache.TryGetValue(name, out var byType)) cache[name] = byType = new Dictionary<Type, Receiver[]>();
+        if (!_cache.TryGetValue(name, out var byType)) _cache[name] = byType = new Dictionary<Type, Receiver[]>();
         return byType;
     }
 
@@ -86,20 +86,20 @@ internal sealed class MessageDispatcher
 
     private sealed class Receiver
     {
-        private readonly MethodInfo method;
-        private readonly Action<Component, object?> call;
+        private readonly MethodInfo _method;
+        private readonly Action<Component, object?> _call;
 
         public Receiver(MethodInfo method, Type? parameterType)
         {
-            this.method = method;
+            this._method = method;
             ParameterType = parameterType;
-            call = Compile(method, parameterType);
+            _call = Compile(method, parameterType);
         }
 
         public Type? ParameterType { get; }
 
         public bool Overrides(MethodInfo other) =>
-            other.GetBaseDefinition() == method.GetBaseDefinition() || SameSignature(other);
+            other.GetBaseDefinition() == _method.GetBaseDefinition() || SameSignature(other);
 
         public bool Accepts(object? argument)
         {
@@ -114,7 +114,7 @@ internal sealed class MessageDispatcher
         {
             if (ParameterType != null && argument != null && !ParameterType.IsInstanceOfType(argument))
                 argument = Convert.ChangeType(argument, ParameterType, System.Globalization.CultureInfo.InvariantCulture);
-            call(c, argument);
+            _call(c, argument);
         }
 
         private bool SameSignature(MethodInfo other)

@@ -8,38 +8,38 @@ namespace Shoreline.Engine.Scenes;
 /// </summary>
 public sealed class SceneManager
 {
-    private readonly World world;
-    private readonly Dictionary<string, Action<World>> builders = new();
-    private string? pendingLoad;
-    private SceneLoadOperation? background;
+    private readonly World _world;
+    private readonly Dictionary<string, Action<World>> _builders = new();
+    private string? _pendingLoad;
+    private SceneLoadOperation? _background;
 
-    internal SceneManager(World world) => this.world = world;
+    internal SceneManager(World world) => this._world = world;
 
     /// <summary>Raised after a scene's objects have woken and before their first frame.</summary>
     public event Action<Scene>? SceneLoaded;
 
-    public Scene ActiveScene => world.ActiveScene;
+    public Scene ActiveScene => _world.ActiveScene;
     internal Scene? SceneBeingBuilt { get; private set; }
 
-    public IReadOnlyCollection<string> Registered => builders.Keys;
+    public IReadOnlyCollection<string> Registered => _builders.Keys;
 
-    public void Register(string name, Action<World> build) => builders[name] = build;
+    public void Register(string name, Action<World> build) => _builders[name] = build;
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
+    public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
     /// <summary>Loads a scene; inside a frame the switch happens at the frame's end.</summary>
     public void LoadScene(string name)
     {
-        if (!builders.ContainsKey(name))
+        if (!_builders.ContainsKey(name))
         {
-            world.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
+            _world.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
             return;
         }
-        if (world.InFrame) pendingLoad = name;
+        if (_world.InFrame) _pendingLoad = name;
         else Activate(name);
     }
 
-    public void ReloadActiveScene() => LoadScene(world.ActiveScene.Name);
+    public void ReloadActiveScene() => LoadScene(_world.ActiveScene.Name);
 
     /// <summary>
     /// Prepares a scene over the next frames. Progress reaches 0.9 when it is ready; it becomes active
@@ -48,54 +48,54 @@ public sealed class SceneManager
     public SceneLoadOperation LoadSceneAsync(string name)
     {
         var op = new SceneLoadOperation(name);
-        if (!builders.ContainsKey(name))
+        if (!_builders.ContainsKey(name))
         {
-            world.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
+            _world.Log.Error($"Scene '{name}' couldn't be loaded because it has not been added to the build settings");
             op.Fail();
             return op;
         }
-        background = op;
+        _background = op;
         return op;
     }
 
     internal void EndOfFrame()
     {
-        if (pendingLoad != null)
+        if (_pendingLoad != null)
         {
-            var name = pendingLoad;
-            pendingLoad = null;
+            var name = _pendingLoad;
+            _pendingLoad = null;
             Activate(name);
             return;
         }
-        if (background == null) return;
-        var op = background;
+        if (_background == null) return;
+        var op = _background;
         if (op.Progress < SceneLoadOperation.ReadyProgress)
         {
             op.Progress = Math.Min(SceneLoadOperation.ReadyProgress, op.Progress + 0.3f);
             return;
         }
         if (!op.AllowSceneActivation) return;
-        background = null;
+        _background = null;
         Activate(op.SceneName);
         op.Complete();
     }
 
     private void Activate(string name)
     {
-        var old = world.ActiveScene;
-        world.DestroyScene(old);
-        var scene = new Scene(name, world.NextSceneHandle());
-        world.ActiveScene = scene;
+        var old = _world.ActiveScene;
+        _world.DestroyScene(old);
+        var scene = new Scene(name, _world.NextSceneHandle());
+        _world.ActiveScene = scene;
         SceneBeingBuilt = scene;
         try
         {
-            world.Build(() => builders[name](world));
+            _world.Build(() => _builders[name](_world));
         }
         finally
         {
             SceneBeingBuilt = null;
         }
-        world.Log.Write($"scene loaded: {name}");
+        _world.Log.Write($"scene loaded: {name}");
         SceneLoaded?.Invoke(scene);
     }
 }

@@ -3,9 +3,9 @@ namespace Shoreline.Engine.Scenes;
 /// <summary>An object of the scene hierarchy: a name, a tag, a layer, an active flag, a transform and components.</summary>
 public sealed class SceneObject
 {
-    private readonly List<Component> components = new();
-    private string tag = Tags.Untagged;
-    private bool activeSelf = true;
+    private readonly List<Component> _components = new();
+    private string _tag = Tags.Untagged;
+    private bool _activeSelf = true;
 
     internal SceneObject(World world, string name, Scene scene)
     {
@@ -31,23 +31,23 @@ public sealed class SceneObject
     /// <summary>Destroy has been called; the object goes at the end of this frame or after its delay.</summary>
     public bool IsDestroyPending { get; internal set; }
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     public string Tag
     {
-        get => tag;
+        get => _tag;
         set
         {
-            if (tag == value) return;
-            var old = tag;
-            tag = value;
+            if (_tag == value) return;
+            var old = _tag;
+            _tag = value;
             if (!IsDestroyed) World.Tags.Retag(this, old, value);
         }
     }
 
-    public bool CompareTag(string t) => tag == t;
+    public bool CompareTag(string t) => _tag == t;
 
-    public bool ActiveSelf => activeSelf;
+    public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy
     {
@@ -55,16 +55,16 @@ public sealed class SceneObject
         {
             if (IsDestroyed) return false;
             for (var t = Transform; t != null; t = t.Parent)
-                if (!t.SceneObject.activeSelf) return false;
+                if (!t.SceneObject._activeSelf) return false;
             return true;
         }
     }
 
     public void SetActive(bool value)
     {
-        if (activeSelf == value || IsDestroyed) return;
+        if (_activeSelf == value || IsDestroyed) return;
         var wasActive = ActiveInHierarchy;
-        activeSelf = value;
+        _activeSelf = value;
         var nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) World.Lifecycle.HierarchyActivationChanged(this, nowActive);
     }
@@ -75,7 +75,7 @@ public sealed class SceneObject
     {
         if (component.SceneObject != null) throw new InvalidOperationException("component already attached");
         component.Attach(this);
-        components.Add(component);
+        _components.Add(component);
         World.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -86,14 +86,14 @@ public sealed class SceneObject
         var c = new T();
         c.Attach(this);
         init(c);
-        components.Add(c);
+        _components.Add(c);
         World.Lifecycle.ComponentAdded(c);
         return c;
     }
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in components)
+        foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) return t;
         return null;
     }
@@ -107,7 +107,7 @@ public sealed class SceneObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components)
+        foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
         return list;
     }
@@ -121,7 +121,7 @@ public sealed class SceneObject
         }
         foreach (var child in Transform.Children)
         {
-            if (!includeInactive && !child.SceneObject.activeSelf) continue;
+            if (!includeInactive && !child.SceneObject._activeSelf) continue;
             var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
@@ -160,7 +160,7 @@ public sealed class SceneObject
 
     public override string ToString() => $"{Name} ({Tag})";
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c) => _components.Remove(c);
 
     internal void OnParentChanged()
     {
@@ -170,8 +170,8 @@ public sealed class SceneObject
 
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
-        if (!includeInactive && !activeSelf) return;
-        foreach (var c in components)
+        if (!includeInactive && !_activeSelf) return;
+        foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
         foreach (var child in Transform.Children)
             child.SceneObject.CollectInChildren(list, includeInactive);

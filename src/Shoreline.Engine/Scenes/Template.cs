@@ -6,17 +6,17 @@ namespace Shoreline.Engine.Scenes;
 /// </summary>
 public sealed class Template
 {
-    private readonly Func<World, SceneObject> build;
+    private readonly Func<World, SceneObject> _build;
 
     public Template(string name, Func<World, SceneObject> build)
     {
         Name = name;
-        this.build = build;
+        this._build = build;
     }
 
     public string Name { get; }
 
-    internal SceneObject Build(World world) => build(world);
+    internal SceneObject Build(World world) => _build(world);
 
     public override string ToString() => Name;
 }

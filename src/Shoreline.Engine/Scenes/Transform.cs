@@ -8,12 +8,12 @@ namespace Shoreline.Engine.Scenes;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> children = new();
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
-    private Matrix4x4 cachedWorld = Matrix4x4.Identity;
-    private bool worldDirty = true;
+    private readonly List<Transform> _children = new();
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _cachedWorld = Matrix4x4.Identity;
+    private bool _worldDirty = true;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -22,9 +22,9 @@ public sealed class Transform
 
     /// <summary>Raised when the world pose stops being current (this transform or an ancestor changed); colliders listen to it.</summary>
     internal event Action? WorldPoseChanged;
-    public IReadOnlyList<Transform> Children => children;
-    public int ChildCount => children.Count;
-    public Transform GetChild(int index) => children[index];
+    public IReadOnlyList<Transform> Children => _children;
+    public int ChildCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
 
     public Transform Root
     {
@@ -38,26 +38,26 @@ public sealed class Transform
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        get => _localPosition;
+        set { _localPosition = value; MarkDirty(); }
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        get => _localRotation;
+        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
-        set { localScale = value; MarkDirty(); }
+        get => _localScale;
+        set { _localScale = value; MarkDirty(); }
     }
 
     /// <summary>Local rotation as Euler angles in degrees (pitch x, yaw y, roll z), each in 0..360.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => EulerMath.ToEuler(localRotation);
+        get => EulerMath.ToEuler(_localRotation);
         set => LocalRotation = EulerMath.FromEuler(value);
     }
 
@@ -65,19 +65,19 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (_worldDirty)
             {
-                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-                cachedWorld = Parent == null ? local : local * Parent.LocalToWorld;
-                worldDirty = false;
+                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+                _cachedWorld = Parent == null ? local : local * Parent.LocalToWorld;
+                _worldDirty = false;
             }
-            return cachedWorld;
+            return _cachedWorld;
         }
     }
 
     public Vector3 Position
     {
-        get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
+        get => Parent == null ? _localPosition : Vector3.Transform(_localPosition, Parent.LocalToWorld);
         set
         {
             if (Parent == null) { LocalPosition = value; return; }
@@ -88,7 +88,7 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get => Parent == null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
         set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -103,8 +103,8 @@ public sealed class Transform
     {
         get
         {
-            var s = localScale;
-            for (var p = Parent; p != null; p = p.Parent) s *= p.localScale;
+            var s = _localScale;
+            for (var p = Parent; p != null; p = p.Parent) s *= p._localScale;
             return s;
         }
     }
@@ -129,9 +129,9 @@ public sealed class Transform
         var worldPos = Position;
         var worldRot = Rotation;
         var worldScale = LossyScale;
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent = parent;
-        parent?.children.Add(this);
+        parent?._children.Add(this);
         if (keepWorldPose)
         {
             Position = worldPos;
@@ -175,7 +175,7 @@ public sealed class Transform
 
     public Transform? Find(string childName)
     {
-        foreach (var c in children)
+        foreach (var c in _children)
             if (c.SceneObject.Name == childName) return c;
         return null;
     }
@@ -183,7 +183,7 @@ public sealed class Transform
     /// <summary>Depth-first search of the whole subtree by name.</summary>
     public Transform? FindDeep(string name)
     {
-        foreach (var c in children)
+        foreach (var c in _children)
         {
             if (c.SceneObject.Name == name) return c;
             var found = c.FindDeep(name);
@@ -201,16 +201,16 @@ public sealed class Transform
 
     internal void DetachFromParent()
     {
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent = null;
     }
 
     private void MarkDirty()
     {
-        if (worldDirty) return;
-        worldDirty = true;
+        if (_worldDirty) return;
+        _worldDirty = true;
         WorldPoseChanged?.Invoke();
-        foreach (var c in children) c.MarkDirty();
+        foreach (var c in _children) c.MarkDirty();
     }
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;

@@ -33,14 +33,14 @@ public sealed record WorldOptions
 public sealed class World : IDisposable
 {
     private static readonly AsyncLocal<World?> CurrentInFlow = new();
-    private readonly List<SceneObject> objects = new();
-    private readonly List<(SceneObject Target, float Due)> destroyQueue = new();
-    private readonly List<Component> componentDestroyQueue = new();
-    private readonly Queue<Action> mainThreadQueue = new();
-    private readonly object mainThreadLock = new();
-    private float fixedAccumulator;
-    private long nextObjectId;
-    private int nextSceneHandle;
+    private readonly List<SceneObject> _objects = new();
+    private readonly List<(SceneObject Target, float Due)> _destroyQueue = new();
+    private readonly List<Component> _componentDestroyQueue = new();
+    private readonly Queue<Action> _mainThreadQueue = new();
+    private readonly object _mainThreadLock = new();
+    private float _fixedAccumulator;
+    private long _nextObjectId;
+    private int _nextSceneHandle;
 
     public World() : this(new WorldOptions()) { }
 
@@ -113,7 +113,7 @@ public sealed class World : IDisposable
     internal DelayedCalls Delayed { get; }
 
     /// <summary>Every live object, in creation order.</summary>
-    public IReadOnlyList<SceneObject> Objects => objects;
+    public IReadOnlyList<SceneObject> Objects => _objects;
 
     /// <summary>Steps one frame of <paramref name="realDelta"/> real seconds; <paramref name="draw"/> runs at the drawing point.</summary>
     public void Step(float realDelta, Action? draw = null)
@@ -145,13 +145,13 @@ public sealed class World : IDisposable
     /// <summary>Runs an action on the main thread at the start of the next frame (network completions).</summary>
     public void Post(Action action)
     {
-        lock (mainThreadLock) mainThreadQueue.Enqueue(action);
+        lock (_mainThreadLock) _mainThreadQueue.Enqueue(action);
     }
 
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
         var obj = new SceneObject(this, name, parent?.Scene ?? Scenes.SceneBeingBuilt ?? ActiveScene);
-        objects.Add(obj);
+        _objects.Add(obj);
         Tags.Add(obj);
         if (parent != null) obj.Transform.SetParent(parent.Transform, false);
         return obj;
@@ -195,12 +195,12 @@ public sealed class World : IDisposable
     {
         if (target.IsDestroyed) return;
         if (delay <= 0f) target.IsDestroyPending = true;
-        destroyQueue.Add((target, Time.Time + Math.Max(0f, delay)));
+        _destroyQueue.Add((target, Time.Time + Math.Max(0f, delay)));
     }
 
     public void Destroy(Component target)
     {
-        if (!target.IsDestroyed && !componentDestroyQueue.Contains(target)) componentDestroyQueue.Add(target);
+        if (!target.IsDestroyed && !_componentDestroyQueue.Contains(target)) _componentDestroyQueue.Add(target);
     }
 
     /// <summary>Removes an object and its children now, running OnDisable and OnDestroy.</summary>
@@ -225,14 +225,14 @@ public sealed class World : IDisposable
     /// <summary>The first active object with this name.</summary>
     public SceneObject? Find(string name)
     {
-        foreach (var o in objects)
+        foreach (var o in _objects)
             if (o.Name == name && o.ActiveInHierarchy) return o;
         return null;
     }
 
     public T? FindObjectOfType<T>() where T : Component
     {
-        foreach (var o in objects)
+        foreach (var o in _objects)
         {
             if (!o.ActiveInHierarchy) continue;
             var c = o.GetComponent<T>();
@@ -244,7 +244,7 @@ public sealed class World : IDisposable
     public List<T> FindObjectsOfType<T>() where T : Component
     {
         var list = new List<T>();
-        foreach (var o in objects)
+        foreach (var o in _objects)
         {
             if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components)
@@ -256,7 +256,7 @@ public sealed class World : IDisposable
     /// <summary>Saves the settings and ends the world's objects; the application is quitting.</summary>
     public void Dispose()
     {
-        foreach (var o in objects.ToArray())
+        foreach (var o in _objects.ToArray())
             if (o.Transform.Parent == null) DestroyImmediate(o);
         Settings.Save();
         Log.Dispose();
@@ -264,8 +264,8 @@ public sealed class World : IDisposable
         if (Current == this) Current = null;
     }
 
-    internal long NextObjectId() => nextObjectId++;
-    internal int NextSceneHandle() => nextSceneHandle++;
+    internal long NextObjectId() => _nextObjectId++;
+    internal int NextSceneHandle() => _nextSceneHandle++;
 
     internal void MoveToScene(SceneObject obj, Scene scene)
     {
@@ -276,7 +276,7 @@ public sealed class World : IDisposable
     /// <summary>Destroys every root object of a scene now (scene unload).</summary>
     internal void DestroyScene(Scene scene)
     {
-        foreach (var o in objects.ToArray())
+        foreach (var o in _objects.ToArray())
             if (!o.IsDestroyed && o.Scene == scene && o.Transform.Parent == null) DestroyImmediate(o);
         Audio.ReleaseFinished();
         EventSystem.ForgetDestroyed();
@@ -287,11 +287,11 @@ public sealed class World : IDisposable
     private void RunPhysicsSteps()
     {
         if (Time.TimeScale <= 0f) return;
-        fixedAccumulator += Time.DeltaTime;
+        _fixedAccumulator += Time.DeltaTime;
         var steps = 0;
-        while (fixedAccumulator >= Time.FixedDeltaTime - 1e-6f && steps < 10)
+        while (_fixedAccumulator >= Time.FixedDeltaTime - 1e-6f && steps < 10)
         {
-            fixedAccumulator -= Time.FixedDeltaTime;
+            _fixedAccumulator -= Time.FixedDeltaTime;
             steps++;
             Time.InFixedStep = true;
             try
@@ -304,28 +304,28 @@ public sealed class World : IDisposable
                 Time.InFixedStep = false;
             }
         }
-        if (steps == 10) fixedAccumulator = 0f;
-        Time.FixedStepProgress = Math.Clamp(fixedAccumulator / Time.FixedDeltaTime, 0f, 1f);
+        if (steps == 10) _fixedAccumulator = 0f;
+        Time.FixedStepProgress = Math.Clamp(_fixedAccumulator / Time.FixedDeltaTime, 0f, 1f);
     }
 
     private void RunDestroyQueue()
     {
-        if (componentDestroyQueue.Count > 0)
+        if (_componentDestroyQueue.Count > 0)
         {
-            foreach (var c in componentDestroyQueue.ToArray())
+            foreach (var c in _componentDestroyQueue.ToArray())
             {
                 Lifecycle.Retire(c);
                 c.SceneObject.RemoveComponent(c);
             }
-            componentDestroyQueue.Clear();
+            _componentDestroyQueue.Clear();
         }
-        if (destroyQueue.Count == 0) return;
+        if (_destroyQueue.Count == 0) return;
         var now = Time.Time;
-        for (var i = 0; i < destroyQueue.Count; i++)
+        for (var i = 0; i < _destroyQueue.Count; i++)
         {
-            var (target, due) = destroyQueue[i];
+            var (target, due) = _destroyQueue[i];
             if (due > now && !target.IsDestroyed) continue;
-            destroyQueue.RemoveAt(i--);
+            _destroyQueue.RemoveAt(i--);
             DestroyImmediate(target);
         }
     }
@@ -336,7 +336,7 @@ public sealed class World : IDisposable
         foreach (var c in obj.Components.ToArray()) Lifecycle.Retire(c);
         Tags.Remove(obj);
         obj.IsDestroyed = true;
-        objects.Remove(obj);
+        _objects.Remove(obj);
     }
 
     private void DrainMainThreadQueue()
@@ -344,10 +344,10 @@ public sealed class World : IDisposable
         while (true)
         {
             Action? next;
-            lock (mainThreadLock)
+            lock (_mainThreadLock)
             {
-                if (mainThreadQueue.Count == 0) return;
-                next = mainThreadQueue.Dequeue();
+                if (_mainThreadQueue.Count == 0) return;
+                next = _mainThreadQueue.Dequeue();
             }
             next();
         }

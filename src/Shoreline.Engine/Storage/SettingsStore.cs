@@ -23,26 +23,26 @@ public sealed class SettingsStore
     private const int ReadAttempts = 3;
     private static readonly TimeSpan ReadRetryDelay = TimeSpan.FromMilliseconds(100);
 
-    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> unread = new(StringComparer.Ordinal);
-    private readonly string? path;
-    private readonly DebugLog log;
-    private string? blockedBecause;
-    private bool lastSaveFailed;
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _unread = new(StringComparer.Ordinal);
+    private readonly string? _path;
+    private readonly DebugLog _log;
+    private string? _blockedBecause;
+    private bool _lastSaveFailed;
 
     /// <param name="cannotSave">Why this run must not write the folder at all (another copy of the game owns it).</param>
     public SettingsStore(string? directory, DebugLog log, string? cannotSave = null)
     {
-        this.log = log;
+        this._log = log;
         if (directory == null) return;
-        path = Path.Combine(directory, FileName);
+        _path = Path.Combine(directory, FileName);
         if (cannotSave != null) Block(cannotSave);
         Load();
     }
 
     public bool IsDirty { get; private set; }
 
-    public IReadOnlyDictionary<string, object> Values => values;
+    public IReadOnlyDictionary<string, object> Values => _values;
 
     /// <summary>Why the values are not reaching the disk, or null while they are; shown to the player by the window.</summary>
     public string? SaveProblem { get; private set; }
@@ -50,11 +50,11 @@ public sealed class SettingsStore
     /// <summary>The line the player sees while progress is not saved, or null.</summary>
     public string? SaveNotice => SaveProblem == null ? null : NoticePrefix + SaveProblem;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public float GetFloat(string key, float defaultValue = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
-    public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
     public void SetInt(string key, int value) => Put(key, value);
     public void SetFloat(string key, float value) => Put(key, value);
@@ -67,15 +67,15 @@ public sealed class SettingsStore
     public void Check(string keyOrPrefix, SettingCheck check)
     {
         var prefix = keyOrPrefix.EndsWith('*') ? keyOrPrefix[..^1] : null;
-        foreach (var key in values.Keys.ToArray())
+        foreach (var key in _values.Keys.ToArray())
         {
             if (prefix != null ? !key.StartsWith(prefix, StringComparison.Ordinal) : key != keyOrPrefix) continue;
-            var value = values[key];
+            var value = _values[key];
             var kept = check.Check(value, out var why);
             if (why == null) continue;
-            log.Write($"settings value {LogText.Quote(key)}: {why}");
-            if (kept == null) values.Remove(key);
-            else values[key] = kept;
+            _log.Write($"settings value {LogText.Quote(key)}: {why}");
+            if (kept == null) _values.Remove(key);
+            else _values[key] = kept;
             IsDirty = true;
         }
     }
@@ -90,24 +90,24 @@ public sealed class SettingsStore
     public void Save()
     {
         IsDirty = false;
-        if (path == null || blockedBecause != null) return;
-        var temp = path + TempSuffix;
+        if (_path == null || _blockedBecause != null) return;
+        var temp = _path + TempSuffix;
         try
         {
-            var bytes = SettingsFile.Serialize(values, unread);
+            var bytes = SettingsFile.Serialize(_values, _unread);
             if (bytes.Length > MaxFileBytes)
                 throw new IOException($"the settings would take {bytes.Length} bytes, more than {MaxFileBytes / 1024 / 1024} MB");
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             // the rename is the atomic step: a crash before it leaves the old file as it was
-            if (File.Exists(path)) File.Replace(temp, path, path + BackupSuffix);
-            else File.Move(temp, path);
-            if (lastSaveFailed) log.Write($"settings saved again to {path}");
-            lastSaveFailed = false;
+            if (File.Exists(_path)) File.Replace(temp, _path, _path + BackupSuffix);
+            else File.Move(temp, _path);
+            if (_lastSaveFailed) _log.Write($"settings saved again to {_path}");
+            _lastSaveFailed = false;
             SaveProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -115,56 +115,56 @@ public sealed class SettingsStore
             TryDelete(temp);
             SaveProblem = e.Message;
             // once per run of failures, not once per frame
-            if (!lastSaveFailed) log.Alert($"settings could not be saved to {path}: {e.Message.TrimEnd('.')}; the values stay in memory");
-            lastSaveFailed = true;
+            if (!_lastSaveFailed) _log.Alert($"settings could not be saved to {_path}: {e.Message.TrimEnd('.')}; the values stay in memory");
+            _lastSaveFailed = true;
         }
     }
 
     private void Put(string key, object value)
     {
-        if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
-        values[key] = value;
+        if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        _values[key] = value;
         IsDirty = true;
     }
 
     // nothing is written for the rest of the run, so a file nobody could read is never replaced
     private void Block(string why)
     {
-        if (blockedBecause != null) return;
-        blockedBecause = why;
+        if (_blockedBecause != null) return;
+        _blockedBecause = why;
         SaveProblem = why;
-        log.Alert($"{NoticePrefix}{why}; this run keeps its changes in memory only");
+        _log.Alert($"{NoticePrefix}{why}; this run keeps its changes in memory only");
     }
 
     private void Load()
     {
-        var mainExists = File.Exists(path) || Directory.Exists(path);
-        if (mainExists && TryRead(path!) is { } fromMain)
+        var mainExists = File.Exists(_path) || Directory.Exists(_path);
+        if (mainExists && TryRead(_path!) is { } fromMain)
         {
             Fill(fromMain);
             return;
         }
-        var backup = path + BackupSuffix;
+        var backup = _path + BackupSuffix;
         if (!File.Exists(backup))
         {
-            if (mainExists) log.Write("settings start from defaults: there is no backup");
+            if (mainExists) _log.Write("settings start from defaults: there is no backup");
             return;
         }
         if (TryRead(backup) is { } fromBackup)
         {
             Fill(fromBackup);
-            log.Write($"settings read from the backup {backup}");
+            _log.Write($"settings read from the backup {backup}");
         }
         else
         {
-            log.Write("settings start from defaults: the backup is damaged too");
+            _log.Write("settings start from defaults: the backup is damaged too");
         }
     }
 
     private void Fill(SettingsFile.Contents read)
     {
-        foreach (var (key, value) in read.Values) values[key] = value;
-        foreach (var (key, raw) in read.Unread) unread[key] = raw;
+        foreach (var (key, value) in read.Values) _values[key] = value;
+        foreach (var (key, raw) in read.Unread) _unread[key] = raw;
     }
 
     /// <summary>
@@ -186,19 +186,19 @@ public sealed class SettingsStore
         }
         else if (SettingsFile.TryParse(bytes, out problem) is { } read)
         {
-            foreach (var note in read.Notes) log.Write($"settings file {file}: {note}");
+            foreach (var note in read.Notes) _log.Write($"settings file {file}: {note}");
             return read;
         }
-        if (blockedBecause != null)
+        if (_blockedBecause != null)
         {
-            log.Error($"settings file {file} could not be read ({problem}); left as it is");
+            _log.Error($"settings file {file} could not be read ({problem}); left as it is");
             return null;
         }
         var aside = AsideName(file);
         try
         {
             File.Move(file, aside);
-            log.Alert($"settings file {file} could not be read ({problem}); kept aside as {Path.GetFileName(aside)}");
+            _log.Alert($"settings file {file} could not be read ({problem}); kept aside as {Path.GetFileName(aside)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

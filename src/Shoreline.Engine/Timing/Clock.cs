@@ -3,9 +3,9 @@ namespace Shoreline.Engine.Timing;
 /// <summary>The world's clock: the global time scale, scaled and real frame time, and the physics step.</summary>
 public sealed class Clock
 {
-    private float timeScale = 1f;
-    private float deltaTime;
-    private DateTime? utcOverride;
+    private float _timeScale = 1f;
+    private float _deltaTime;
+    private DateTime? _utcOverride;
 
     /// <summary>Seconds of scaled time per physics step.</summary>
     public float FixedDeltaTime { get; set; } = 0.02f;
@@ -16,12 +16,12 @@ public sealed class Clock
     /// <summary>0 freezes scaled time, scaled waits, delayed calls and physics; real-time waits go on.</summary>
     public float TimeScale
     {
-        get => timeScale;
-        set => timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
+        get => _timeScale;
+        set => _timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
     }
 
     /// <summary>Scaled seconds of this frame; during a physics step, the step.</summary>
-    public float DeltaTime => InFixedStep ? FixedDeltaTime : deltaTime;
+    public float DeltaTime => InFixedStep ? FixedDeltaTime : _deltaTime;
     public float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled seconds since the world started.</summary>
@@ -35,17 +35,17 @@ public sealed class Clock
     public float FixedStepProgress { get; internal set; }
 
     /// <summary>The current UTC date and time; tests set it.</summary>
-    public DateTime UtcNow => utcOverride ?? DateTime.UtcNow;
+    public DateTime UtcNow => _utcOverride ?? DateTime.UtcNow;
 
-    public void SetUtcNow(DateTime? utc) => utcOverride = utc;
+    public void SetUtcNow(DateTime? utc) => _utcOverride = utc;
 
     internal void Advance(float realDelta)
     {
         var dt = Math.Clamp(realDelta, 0f, MaximumDeltaTime);
         UnscaledDeltaTime = dt;
         UnscaledTime += dt;
-        deltaTime = dt * timeScale;
-        Time += deltaTime;
+        _deltaTime = dt * _timeScale;
+        Time += _deltaTime;
         FrameCount++;
     }
 }

@@ -9,12 +9,12 @@ namespace Shoreline.Engine.Timing;
 /// </summary>
 public sealed class Routine : IRoutineWait
 {
-    private readonly Stack<IEnumerator> stack = new();
+    private readonly Stack<IEnumerator> _stack = new();
 
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        _stack.Push(body);
     }
 
     public Component Owner { get; }
@@ -39,11 +39,11 @@ public sealed class Routine : IRoutineWait
                 if (Waiting.KeepWaiting(clock)) return true;
                 Waiting = null;
             }
-            var top = stack.Peek();
+            var top = _stack.Peek();
             if (!top.MoveNext())
             {
-                stack.Pop();
-                if (stack.Count == 0) IsDone = true;
+                _stack.Pop();
+                if (_stack.Count == 0) IsDone = true;
                 continue;
             }
             switch (top.Current)
@@ -57,7 +57,7 @@ public sealed class Routine : IRoutineWait
                     else return true;
                     break;
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    _stack.Push(nested);
                     break;
                 case float seconds:
                     Waiting = new WaitForSeconds(seconds);

@@ -6,28 +6,28 @@ namespace Shoreline.Engine.Timing;
 /// <summary>Runs timed routines once a frame; a routine whose owner is destroyed or deactivated stops.</summary>
 internal sealed class RoutineScheduler
 {
-    private readonly List<Routine> routines = new();
-    private readonly Clock clock;
-    private readonly DebugSink log;
+    private readonly List<Routine> _routines = new();
+    private readonly Clock _clock;
+    private readonly DebugSink _log;
 
     public RoutineScheduler(Clock clock, DebugSink log)
     {
-        this.clock = clock;
-        this.log = log;
+        this._clock = clock;
+        this._log = log;
     }
 
-    public int Count => routines.Count;
+    public int Count => _routines.Count;
 
     public Routine Start(Component owner, IEnumerator body)
     {
         var r = new Routine(owner, body);
         if (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy)
         {
-            log($"Coroutine couldn't be started because the game object '{owner.SceneObject.Name}' is inactive!");
+            _log($"Coroutine couldn't be started because the game object '{owner.SceneObject.Name}' is inactive!");
             r.Stop();
             return r;
         }
-        routines.Add(r);
+        _routines.Add(r);
         Advance(r);
         return r;
     }
@@ -36,34 +36,34 @@ internal sealed class RoutineScheduler
 
     public void StopAll(Component owner)
     {
-        foreach (var r in routines)
+        foreach (var r in _routines)
             if (r.Owner == owner) r.Stop();
     }
 
     public void Tick()
     {
-        var n = routines.Count;
+        var n = _routines.Count;
         for (var i = 0; i < n; i++)
         {
-            var r = routines[i];
-            if (!r.IsDone && r.LastStepFrame != clock.FrameCount) Advance(r);
+            var r = _routines[i];
+            if (!r.IsDone && r.LastStepFrame != _clock.FrameCount) Advance(r);
         }
-        routines.RemoveAll(static r => r.IsDone);
+        _routines.RemoveAll(static r => r.IsDone);
     }
 
     private void Advance(Routine r)
     {
         var owner = r.Owner;
         if (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy) { r.Stop(); return; }
-        r.LastStepFrame = clock.FrameCount;
+        r.LastStepFrame = _clock.FrameCount;
         try
         {
-            r.Step(clock);
+            r.Step(_clock);
         }
         catch (Exception e) when (!owner.World.StrictErrors)
         {
             r.Stop();
-            log($"{owner.GetType().Name} routine on {owner.SceneObject.Name}: {e}");
+            _log($"{owner.GetType().Name} routine on {owner.SceneObject.Name}: {e}");
         }
     }
 }

@@ -15,45 +15,45 @@ internal interface IRestartableWait : IRoutineWait
 /// <summary>Waits a number of scaled seconds, counted from when it is yielded.</summary>
 public sealed class WaitForSeconds : IRestartableWait
 {
-    private float? until;
+    private float? _until;
     public WaitForSeconds(float seconds) => Seconds = seconds;
     public float Seconds { get; }
 
-    void IRestartableWait.Restart(Clock clock) => until = clock.Time + Seconds;
+    void IRestartableWait.Restart(Clock clock) => _until = clock.Time + Seconds;
 
     public bool KeepWaiting(Clock clock)
     {
-        until ??= clock.Time + Seconds;
-        return clock.Time < until.Value;
+        _until ??= clock.Time + Seconds;
+        return clock.Time < _until.Value;
     }
 }
 
 /// <summary>Waits real seconds, also while the clock is stopped.</summary>
 public sealed class WaitForSecondsRealtime : IRestartableWait
 {
-    private float? until;
+    private float? _until;
     public WaitForSecondsRealtime(float seconds) => Seconds = seconds;
     public float Seconds { get; }
 
-    void IRestartableWait.Restart(Clock clock) => until = clock.UnscaledTime + Seconds;
+    void IRestartableWait.Restart(Clock clock) => _until = clock.UnscaledTime + Seconds;
 
     public bool KeepWaiting(Clock clock)
     {
-        until ??= clock.UnscaledTime + Seconds;
-        return clock.UnscaledTime < until.Value;
+        _until ??= clock.UnscaledTime + Seconds;
+        return clock.UnscaledTime < _until.Value;
     }
 }
 
 public sealed class WaitUntil : IRoutineWait
 {
-    private readonly Func<bool> condition;
-    public WaitUntil(Func<bool> condition) => this.condition = condition;
-    public bool KeepWaiting(Clock clock) => !condition();
+    private readonly Func<bool> _condition;
+    public WaitUntil(Func<bool> condition) => this._condition = condition;
+    public bool KeepWaiting(Clock clock) => !_condition();
 }
 
 public sealed class WaitWhile : IRoutineWait
 {
-    private readonly Func<bool> condition;
-    public WaitWhile(Func<bool> condition) => this.condition = condition;
-    public bool KeepWaiting(Clock clock) => condition();
+    private readonly Func<bool> _condition;
+    public WaitWhile(Func<bool> condition) => this._condition = condition;
+    public bool KeepWaiting(Clock clock) => _condition();
 }

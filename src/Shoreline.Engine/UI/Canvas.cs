@@ -19,11 +19,11 @@ public sealed class Canvas : Component
     /// <summary>The player's interface scale on top of the window's, 0.5 to 2; the widgets keep their anchors.</summary>
     public float ScaleFactor
     {
-        get => scaleFactor;
-        set => scaleFactor = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 2f) : 1f;
+        get => _scaleFactor;
+        set => _scaleFactor = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 2f) : 1f;
     }
 
-    private float scaleFactor = 1f;
+    private float _scaleFactor = 1f;
 
     /// <summary>Window pixels per reference pixel for a window of this size.</summary>
     public static float ScaleFor(float width, float height) =>

@@ -15,11 +15,11 @@ internal sealed class FocusNavigator
     private const float StickThreshold = 0.6f;
     private const float SliderStep = 0.05f;
 
-    private readonly EventSystem events;
-    private readonly List<(Selectable Widget, Rect Rect)> candidates = new();
-    private Vector2 lastStick;
+    private readonly EventSystem _events;
+    private readonly List<(Selectable Widget, Rect Rect)> _candidates = new();
+    private Vector2 _lastStick;
 
-    public FocusNavigator(EventSystem events) => this.events = events;
+    public FocusNavigator(EventSystem events) => this._events = events;
 
     public Selectable? Focused { get; private set; }
 
@@ -32,7 +32,7 @@ internal sealed class FocusNavigator
     {
         var stick = new Vector2(input.Gamepad.GetAxis(GamepadAxis.LeftX), input.Gamepad.GetAxis(GamepadAxis.LeftY));
         var direction = Direction(input, stick);
-        lastStick = stick;
+        _lastStick = stick;
         var tab = input.GetKeyDown(KeyCode.Tab);
         var submit = input.GetKeyDown(KeyCode.Enter) || input.Gamepad.GetButtonDown(GamepadButton.South);
         if (input.CursorLocked)
@@ -46,8 +46,8 @@ internal sealed class FocusNavigator
             return;
         }
         Collect(items);
-        if (Focused != null && !candidates.Exists(c => c.Widget == Focused)) SetFocus(null);
-        if (candidates.Count == 0) return;
+        if (Focused != null && !_candidates.Exists(c => c.Widget == Focused)) SetFocus(null);
+        if (_candidates.Count == 0) return;
         if (Focused == null)
         {
             // the first key only shows where the focus starts
@@ -63,10 +63,10 @@ internal sealed class FocusNavigator
     private Vector2 Direction(InputState input, Vector2 stick)
     {
         var pad = input.Gamepad;
-        if (input.GetKeyDown(KeyCode.UpArrow) || pad.GetButtonDown(GamepadButton.DPadUp) || Crossed(stick.Y, lastStick.Y, -1f)) return new Vector2(0f, -1f);
-        if (input.GetKeyDown(KeyCode.DownArrow) || pad.GetButtonDown(GamepadButton.DPadDown) || Crossed(stick.Y, lastStick.Y, 1f)) return new Vector2(0f, 1f);
-        if (input.GetKeyDown(KeyCode.LeftArrow) || pad.GetButtonDown(GamepadButton.DPadLeft) || Crossed(stick.X, lastStick.X, -1f)) return new Vector2(-1f, 0f);
-        if (input.GetKeyDown(KeyCode.RightArrow) || pad.GetButtonDown(GamepadButton.DPadRight) || Crossed(stick.X, lastStick.X, 1f)) return new Vector2(1f, 0f);
+        if (input.GetKeyDown(KeyCode.UpArrow) || pad.GetButtonDown(GamepadButton.DPadUp) || Crossed(stick.Y, _lastStick.Y, -1f)) return new Vector2(0f, -1f);
+        if (input.GetKeyDown(KeyCode.DownArrow) || pad.GetButtonDown(GamepadButton.DPadDown) || Crossed(stick.Y, _lastStick.Y, 1f)) return new Vector2(0f, 1f);
+        if (input.GetKeyDown(KeyCode.LeftArrow) || pad.GetButtonDown(GamepadButton.DPadLeft) || Crossed(stick.X, _lastStick.X, -1f)) return new Vector2(-1f, 0f);
+        if (input.GetKeyDown(KeyCode.RightArrow) || pad.GetButtonDown(GamepadButton.DPadRight) || Crossed(stick.X, _lastStick.X, 1f)) return new Vector2(1f, 0f);
         return Vector2.Zero;
     }
 
@@ -75,24 +75,24 @@ internal sealed class FocusNavigator
 
     private void Collect(IReadOnlyList<UiDrawItem> items)
     {
-        candidates.Clear();
+        _candidates.Clear();
         foreach (var item in items)
         {
             if (item.Graphic.GetComponentInParent<Selectable>() is not { } widget || widget is DragArea) continue;
-            if (candidates.Exists(c => c.Widget == widget) || !Reachable(widget, items)) continue;
-            candidates.Add((widget, widget.RectTransform!.GetScreenRect()));
+            if (_candidates.Exists(c => c.Widget == widget) || !Reachable(widget, items)) continue;
+            _candidates.Add((widget, widget.RectTransform!.GetScreenRect()));
         }
     }
 
     private bool Reachable(Selectable widget, IReadOnlyList<UiDrawItem> items)
     {
         if (!widget.IsInteractable || widget.RectTransform is not { } rt) return false;
-        var hit = events.Raycast(rt.GetScreenRect().Center);
+        var hit = _events.Raycast(rt.GetScreenRect().Center);
         return hit?.GetComponentInParent<Selectable>() == widget;
     }
 
     private List<(Selectable Widget, Rect Rect)> ReadingOrder() =>
-        candidates.OrderBy(c => MathF.Round(c.Rect.Center.Y / 8f)).ThenBy(c => c.Rect.Center.X).ToList();
+        _candidates.OrderBy(c => MathF.Round(c.Rect.Center.Y / 8f)).ThenBy(c => c.Rect.Center.X).ToList();
 
     private void Cycle(int by)
     {
@@ -107,7 +107,7 @@ internal sealed class FocusNavigator
         var from = Focused!.RectTransform!.GetScreenRect().Center;
         Selectable? best = null;
         var bestScore = float.MaxValue;
-        foreach (var (widget, rect) in candidates)
+        foreach (var (widget, rect) in _candidates)
         {
             if (widget == Focused) continue;
             var d = rect.Center - from;

@@ -34,7 +34,7 @@ public static class FillOrigin
 /// <summary>A sprite or a plain coloured rectangle; filled images make health bars and cooldown pies.</summary>
 public sealed class Image : Graphic
 {
-    private float fillAmount = 1f;
+    private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; } = ImageType.Simple;
@@ -47,8 +47,8 @@ public sealed class Image : Graphic
     /// <summary>0..1; values outside are clamped.</summary>
     public float FillAmount
     {
-        get => fillAmount;
-        set => fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        get => _fillAmount;
+        set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Keeps the sprite's proportions inside the rectangle.</summary>

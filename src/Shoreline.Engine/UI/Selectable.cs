@@ -17,8 +17,8 @@ public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color 
 /// </summary>
 public abstract class Selectable : Component
 {
-    private readonly HashSet<int> pressingPointers = new();
-    private Graphic? targetGraphic;
+    private readonly HashSet<int> _pressingPointers = new();
+    private Graphic? _targetGraphic;
 
     /// <summary>False greys the widget out and ignores presses.</summary>
     public bool Interactable { get; set; } = true;
@@ -28,17 +28,17 @@ public abstract class Selectable : Component
     /// <summary>The graphic whose colour shows the state; the object's own graphic unless set.</summary>
     public Graphic? TargetGraphic
     {
-        get => targetGraphic;
+        get => _targetGraphic;
         set
         {
-            if (targetGraphic != null && targetGraphic.TintedBy == this) targetGraphic.TintedBy = null;
-            targetGraphic = value;
+            if (_targetGraphic != null && _targetGraphic.TintedBy == this) _targetGraphic.TintedBy = null;
+            _targetGraphic = value;
             if (value != null) value.TintedBy = this;
         }
     }
 
     /// <summary>Held down by a finger or the pointer, from the press to its release wherever the finger goes.</summary>
-    public bool IsHeld => pressingPointers.Count > 0;
+    public bool IsHeld => _pressingPointers.Count > 0;
 
     /// <summary>The pointer hovers over it (desktop).</summary>
     public bool IsHighlighted { get; internal set; }
@@ -57,32 +57,32 @@ public abstract class Selectable : Component
 
     protected internal override void OnDisable()
     {
-        pressingPointers.Clear();
+        _pressingPointers.Clear();
         IsHighlighted = false;
         IsFocused = false;
     }
 
     internal void PointerPress(int pointer, Vector2 position)
     {
-        pressingPointers.Add(pointer);
+        _pressingPointers.Add(pointer);
         OnPress(position);
     }
 
     internal void PointerDrag(int pointer, Vector2 position, Vector2 delta)
     {
-        if (pressingPointers.Contains(pointer)) OnDrag(position, delta);
+        if (_pressingPointers.Contains(pointer)) OnDrag(position, delta);
     }
 
     /// <summary><paramref name="over"/>: released over this same widget, which makes a click.</summary>
     internal void PointerRelease(int pointer, Vector2 position, bool over)
     {
-        if (!pressingPointers.Remove(pointer)) return;
+        if (!_pressingPointers.Remove(pointer)) return;
         OnRelease(position, over);
     }
 
     internal void PointerCancel(int pointer)
     {
-        if (pressingPointers.Remove(pointer)) OnRelease(Vector2.Zero, false);
+        if (_pressingPointers.Remove(pointer)) OnRelease(Vector2.Zero, false);
     }
 
     private protected virtual void OnPress(Vector2 position) { }

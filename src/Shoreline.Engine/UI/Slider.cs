@@ -8,9 +8,9 @@ namespace Shoreline.Engine.UI;
 /// </summary>
 public sealed class Slider : Selectable
 {
-    private float value;
-    private float minValue;
-    private float maxValue = 1f;
+    private float _value;
+    private float _minValue;
+    private float _maxValue = 1f;
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
@@ -24,25 +24,25 @@ public sealed class Slider : Selectable
 
     public float MinValue
     {
-        get => minValue;
-        set { minValue = value; Value = this.value; }
+        get => _minValue;
+        set { _minValue = value; Value = this._value; }
     }
 
     public float MaxValue
     {
-        get => maxValue;
-        set { maxValue = value; Value = this.value; }
+        get => _maxValue;
+        set { _maxValue = value; Value = this._value; }
     }
 
     /// <summary>Kept within MinValue..MaxValue (rounded with WholeNumbers); a change runs OnValueChanged.</summary>
     public float Value
     {
-        get => value;
+        get => _value;
         set
         {
             var v = Constrain(value);
-            if (v == this.value) { UpdateVisuals(); return; }
-            this.value = v;
+            if (v == this._value) { UpdateVisuals(); return; }
+            this._value = v;
             UpdateVisuals();
             OnValueChanged.Invoke(v);
         }
@@ -51,13 +51,13 @@ public sealed class Slider : Selectable
     /// <summary>The value as 0..1 of the range.</summary>
     public float NormalizedValue
     {
-        get => maxValue == minValue ? 0f : (value - minValue) / (maxValue - minValue);
-        set => Value = minValue + (maxValue - minValue) * value;
+        get => _maxValue == _minValue ? 0f : (_value - _minValue) / (_maxValue - _minValue);
+        set => Value = _minValue + (_maxValue - _minValue) * value;
     }
 
     public void SetValueWithoutNotify(float v)
     {
-        value = Constrain(v);
+        _value = Constrain(v);
         UpdateVisuals();
     }
 
@@ -80,8 +80,8 @@ public sealed class Slider : Selectable
 
     private float Constrain(float v)
     {
-        var lo = Math.Min(minValue, maxValue);
-        var hi = Math.Max(minValue, maxValue);
+        var lo = Math.Min(_minValue, _maxValue);
+        var hi = Math.Max(_minValue, _maxValue);
         if (float.IsNaN(v)) v = lo;
         v = Math.Clamp(v, lo, hi);
         return WholeNumbers ? MathF.Round(v) : v;

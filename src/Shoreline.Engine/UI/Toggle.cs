@@ -5,7 +5,7 @@ namespace Shoreline.Engine.UI;
 /// <summary>An on/off switch: a tap flips <see cref="IsOn"/>; the checkmark graphic shows while it is on.</summary>
 public sealed class Toggle : Selectable
 {
-    private bool isOn;
+    private bool _isOn;
 
     public UiEvent<bool> OnValueChanged { get; } = new();
 
@@ -13,10 +13,10 @@ public sealed class Toggle : Selectable
 
     public bool IsOn
     {
-        get => isOn;
+        get => _isOn;
         set
         {
-            if (isOn == value) return;
+            if (_isOn == value) return;
             SetIsOnWithoutNotify(value);
             OnValueChanged.Invoke(value);
         }
@@ -24,14 +24,14 @@ public sealed class Toggle : Selectable
 
     public void SetIsOnWithoutNotify(bool value)
     {
-        isOn = value;
+        _isOn = value;
         if (Checkmark != null) Checkmark.Enabled = value;
     }
 
     protected internal override void Awake()
     {
         base.Awake();
-        SetIsOnWithoutNotify(isOn);
+        SetIsOnWithoutNotify(_isOn);
     }
 
     private protected override void OnRelease(Vector2 position, bool over)

@@ -5,41 +5,41 @@ namespace Shoreline.Engine.UI;
 /// <summary>The actions a widget runs when it fires (a click), in the order they were added.</summary>
 public sealed class UiEvent
 {
-    private readonly List<Action> listeners = new();
+    private readonly List<Action> _listeners = new();
 
-    public int ListenerCount => listeners.Count;
+    public int ListenerCount => _listeners.Count;
 
-    public void AddListener(Action listener) => listeners.Add(listener);
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
-    public void RemoveAllListeners() => listeners.Clear();
+    public void AddListener(Action listener) => _listeners.Add(listener);
+    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+    public void RemoveAllListeners() => _listeners.Clear();
 
     /// <summary>Binds a named message to a scene object, as scene content binds a button to a handler.</summary>
     public void AddMessage(SceneObject target, string message, object? argument = null) =>
-        listeners.Add(() => target.SendMessage(message, argument));
+        _listeners.Add(() => target.SendMessage(message, argument));
 
     public void Invoke()
     {
-        foreach (var l in listeners.ToArray()) l();
+        foreach (var l in _listeners.ToArray()) l();
     }
 }
 
 /// <summary>The actions a widget runs with its new value (a slider's float, a toggle's bool).</summary>
 public sealed class UiEvent<T>
 {
-    private readonly List<Action<T>> listeners = new();
+    private readonly List<Action<T>> _listeners = new();
 
-    public int ListenerCount => listeners.Count;
+    public int ListenerCount => _listeners.Count;
 
-    public void AddListener(Action<T> listener) => listeners.Add(listener);
-    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
-    public void RemoveAllListeners() => listeners.Clear();
+    public void AddListener(Action<T> listener) => _listeners.Add(listener);
+    public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
+    public void RemoveAllListeners() => _listeners.Clear();
 
     /// <summary>Sends a named message carrying the new value.</summary>
     public void AddMessage(SceneObject target, string message) =>
-        listeners.Add(v => target.SendMessage(message, v));
+        _listeners.Add(v => target.SendMessage(message, v));
 
     public void Invoke(T value)
     {
-        foreach (var l in listeners.ToArray()) l(value);
+        foreach (var l in _listeners.ToArray()) l(value);
     }
 }

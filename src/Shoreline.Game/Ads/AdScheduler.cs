@@ -17,26 +17,26 @@ public sealed class AdScheduler : Component
     public static readonly string[] StartAdWithoutOvqFormation =
         [Messages.ShowBreloAd, Messages.ShowTidemarkInsAd, Messages.ShowQKIns, Messages.ShowQKHome, Messages.ShowBreloAd, Messages.ShowTidemarkInsAd];
 
-    public BattleHud? IngameGuiScript;
+    private BattleHud? _ingameGuiScript;
     public MainMenu? MainMenuScript;
     public int TotalAdsNetwork = 2;
     public int AdsStartedWith;
-    public string[] SelectedFormation = [.. StartAdFormation];
+    private string[] _selectedFormation = [.. StartAdFormation];
     /// <summary>The button that asked for the last rewarded video.</summary>
-    public SceneObject? IsDoubleCoins;
+    private SceneObject? _isDoubleCoins;
     public int StartAdFormationCounter;
-    /// <summary>Index into <see cref="SelectedFormation"/> of the network being tried.</summary>
+    /// <summary>Index into <see cref="_selectedFormation"/> of the network being tried.</summary>
     public int AdCounter;
-    public NetworkCAds? NetworkCScript;
-    public NetworkDAds? NetworkDScript;
-    public NetworkARewardedVideo? NetworkARewardScript;
+    private NetworkCAds? _networkCScript;
+    private NetworkDAds? _networkDScript;
+    private NetworkARewardedVideo? _networkARewardScript;
     public string MyText = "";
 
     protected override void Start()
     {
-        NetworkCScript = GetComponent<NetworkCAds>();
-        NetworkDScript = GetComponent<NetworkDAds>();
-        NetworkARewardScript = GetComponent<NetworkARewardedVideo>();
+        _networkCScript = GetComponent<NetworkCAds>();
+        _networkDScript = GetComponent<NetworkDAds>();
+        _networkARewardScript = GetComponent<NetworkARewardedVideo>();
     }
 
     [Message(Messages.StartAd)]
@@ -48,9 +48,9 @@ public sealed class AdScheduler : Component
     private void Walk(string[] formation)
     {
         if (AdRules.Removed(Settings)) return;
-        SelectedFormation = [.. formation];
+        _selectedFormation = [.. formation];
         AdCounter = 0;
-        SendMessage(SelectedFormation[0]);
+        SendMessage(_selectedFormation[0]);
     }
 
     [Message(Messages.RotateAds)]
@@ -58,9 +58,9 @@ public sealed class AdScheduler : Component
     {
         if (AdRules.Removed(Settings)) return;
         AdCounter++;
-        if (AdCounter < SelectedFormation.Length)
+        if (AdCounter < _selectedFormation.Length)
         {
-            SendMessage(SelectedFormation[AdCounter]);
+            SendMessage(_selectedFormation[AdCounter]);
             return;
         }
         AdCounter = 0;
@@ -75,28 +75,28 @@ public sealed class AdScheduler : Component
     /// <summary>A rewarded video can be shown now: network A, then D, then C.</summary>
     public bool IsRewardAvail() => NetworkAAvailable() || NetworkDAvailable() || NetworkCAvailable();
 
-    private bool NetworkAAvailable() => NetworkARewardScript is { } a && a.RewardId.Length > 0 && a.IsLoaded;
+    private bool NetworkAAvailable() => _networkARewardScript is { } a && a.RewardId.Length > 0 && a.IsLoaded;
 
     // network D shows nothing once adverts are removed, so it must not hide the videos of A and C that still play
-    private bool NetworkDAvailable() => NetworkDScript is { } d && !AdRules.Removed(Settings) && d.IsRewardReady();
+    private bool NetworkDAvailable() => _networkDScript is { } d && !AdRules.Removed(Settings) && d.IsRewardReady();
 
-    private bool NetworkCAvailable() => NetworkCScript is { } c && c.HasRewardVideo();
+    private bool NetworkCAvailable() => _networkCScript is { } c && c.HasRewardVideo();
 
     public void ShowReward(SceneObject asker)
     {
-        IsDoubleCoins = asker;
-        if (NetworkAAvailable()) NetworkARewardScript!.ShowRewardedVideo();
-        else if (NetworkDAvailable()) NetworkDScript!.ShowAd();
-        else if (NetworkCAvailable()) NetworkCScript!.ShowRewardVideo();
+        _isDoubleCoins = asker;
+        if (NetworkAAvailable()) _networkARewardScript!.ShowRewardedVideo();
+        else if (NetworkDAvailable()) _networkDScript!.ShowAd();
+        else if (NetworkCAvailable()) _networkCScript!.ShowRewardVideo();
     }
 
     [Message(Messages.AdTheReward)]
     public void AdTheReward()
     {
-        if (IsDoubleCoins == null || IsDoubleCoins.IsDestroyed || IsDoubleCoins.Tag != GameTags.DoubleCoins) return;
+        if (_isDoubleCoins == null || _isDoubleCoins.IsDestroyed || _isDoubleCoins.Tag != GameTags.DoubleCoins) return;
         // one video pays once: the asker is forgotten as soon as it has been paid
-        IsDoubleCoins = null;
-        IngameGuiScript = FindObjectOfType<BattleHud>();
-        IngameGuiScript?.RewardVideoAddCoins();
+        _isDoubleCoins = null;
+        _ingameGuiScript = FindObjectOfType<BattleHud>();
+        _ingameGuiScript?.RewardVideoAddCoins();
     }
 }

@@ -9,9 +9,9 @@ public sealed class BannerManager : Component
     public const string NetworkA = "ovq";
     public const string NetworkB = "tidemark";
 
-    public NetworkDBanner? NetworkDBannerScript;
-    public NetworkABanner? NetworkABannerScript;
-    public NetworkBAds? NetworkBScript;
+    private NetworkDBanner? _networkDBannerScript;
+    private NetworkABanner? _networkABannerScript;
+    private NetworkBAds? _networkBScript;
 
     protected override void Awake() => Fetch();
     protected override void OnEnable() => Fetch();
@@ -19,9 +19,9 @@ public sealed class BannerManager : Component
 
     private void Fetch()
     {
-        NetworkDBannerScript = GetComponent<NetworkDBanner>();
-        NetworkABannerScript = GetComponent<NetworkABanner>();
-        NetworkBScript = GetComponent<NetworkBAds>();
+        _networkDBannerScript = GetComponent<NetworkDBanner>();
+        _networkABannerScript = GetComponent<NetworkABanner>();
+        _networkBScript = GetComponent<NetworkBAds>();
     }
 
     [Message(Messages.ShowBanner)]
@@ -30,9 +30,9 @@ public sealed class BannerManager : Component
         if (AdRules.Removed(Settings) || !AdRules.CountryAllows(Settings)) return;
         switch (network)
         {
-            case NetworkD: NetworkDBannerScript?.ShowNetworkBanner(); break;
-            case NetworkA: NetworkABannerScript?.ShowNetworkBanner(); break;
-            case NetworkB: NetworkBScript?.ShowNetworkBanner(); break;
+            case NetworkD: _networkDBannerScript?.ShowNetworkBanner(); break;
+            case NetworkA: _networkABannerScript?.ShowNetworkBanner(); break;
+            case NetworkB: _networkBScript?.ShowNetworkBanner(); break;
             default: AdRules.TellOwnBanners(World, Messages.OnBtnBanner); break;
         }
     }
@@ -40,9 +40,9 @@ public sealed class BannerManager : Component
     [Message(Messages.HideBanner)]
     public void HideBanner()
     {
-        NetworkDBannerScript?.HideNetworkBanner();
-        NetworkABannerScript?.HideNetworkBanner();
-        NetworkBScript?.HideNetworkBanner();
+        _networkDBannerScript?.HideNetworkBanner();
+        _networkABannerScript?.HideNetworkBanner();
+        _networkBScript?.HideNetworkBanner();
         AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
     }
 }

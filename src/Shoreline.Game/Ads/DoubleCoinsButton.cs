@@ -6,21 +6,21 @@ namespace Shoreline.Game.Ads;
 /// <summary>The result screen's double-coins button: offered on phones when a rewarded video is ready; pressed, it asks for one.</summary>
 public sealed class DoubleCoinsButton : Component
 {
-    public AdScheduler? AdsCallingScript;
+    private AdScheduler? _adsCallingScript;
 
     protected override void Start() => CheckAgainForAdAvail();
 
     public void CheckAgainForAdAvail()
     {
-        AdsCallingScript = FindObjectOfType<AdScheduler>();
+        _adsCallingScript = FindObjectOfType<AdScheduler>();
         if (Application.Platform is not (RuntimePlatform.Android or RuntimePlatform.IPhonePlayer)) return;
-        SceneObject.SetActive(AdsCallingScript?.IsRewardAvail() == true);
+        SceneObject.SetActive(_adsCallingScript?.IsRewardAvail() == true);
     }
 
     [Message(Messages.DoubleCoinsPressed)]
     public void DoubleCoinsPressed()
     {
-        AdsCallingScript?.ShowReward(SceneObject);
+        _adsCallingScript?.ShowReward(SceneObject);
         SceneObject.SetActive(false);
     }
 }

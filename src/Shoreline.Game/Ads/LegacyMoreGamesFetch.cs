@@ -12,13 +12,13 @@ namespace Shoreline.Game.Ads;
 /// </summary>
 public sealed class LegacyMoreGamesFetch : Component
 {
-    public PublisherAccount AccountNameIs = PublisherAccount.ShorelineTeam;
-    public string ServerUrl = "";
+    private PublisherAccount _accountNameIs = PublisherAccount.ShorelineTeam;
+    private string _serverUrl = "";
     public string AccountString = "";
     public bool CanFetchUrl;
     public bool OnceInLife = true;
 
-    private Routine? waiting;
+    private Routine? _waiting;
 
     protected override void Awake() => World.Scenes.SceneLoaded += SceneLoaded;
 
@@ -27,7 +27,7 @@ public sealed class LegacyMoreGamesFetch : Component
     protected override void Start()
     {
         var server = AdSettings.MoreGamesServer.Get(Settings);
-        if (MoreGamesFetch.PathOf(AccountNameIs) is string path && server.Length > 0) AccountString = server.TrimEnd('/') + "/" + path;
+        if (MoreGamesFetch.PathOf(_accountNameIs) is string path && server.Length > 0) AccountString = server.TrimEnd('/') + "/" + path;
         Fetch();
     }
 
@@ -39,10 +39,10 @@ public sealed class LegacyMoreGamesFetch : Component
     private void Fetch()
     {
         if (Application.Platform != RuntimePlatform.Android || AccountString.Length == 0) return;
-        ServerUrl = AccountString + Random.Range(1, MoreGamesFetch.Documents + 1) + ".html";
+        _serverUrl = AccountString + Random.Range(1, MoreGamesFetch.Documents + 1) + ".html";
         if (OnceInLife) OnceInLife = false;
-        else StopCoroutine(waiting);
-        waiting = StartCoroutine(WaitForRequest(ServerUrl));
+        else StopCoroutine(_waiting);
+        _waiting = StartCoroutine(WaitForRequest(_serverUrl));
     }
 
     private IEnumerator WaitForRequest(string url)

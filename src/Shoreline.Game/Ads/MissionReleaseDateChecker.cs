@@ -8,17 +8,17 @@ public sealed class MissionReleaseDateChecker : Component
 {
 
     public string TextStyle = "";
-    public int Date;
-    public int Month;
-    public int Year;
-    public int ExpectedDate = 28;
-    public int ExpectedMonth = 5;
+    private int _date;
+    private int _month;
+    private int _year;
+    private int _expectedDate = 28;
+    private int _expectedMonth = 5;
     public int ExpectedYear = 2016;
 
     // before the first frame rather than at creation, so the start-up scene's testing mode has set the release year first
     protected override void Start()
     {
-        if (ReleaseGate.Check(Settings, Time, ExpectedDate, ExpectedMonth, ExpectedYear, out Date, out Month, out Year) is bool open)
+        if (ReleaseGate.Check(Settings, Time, _expectedDate, _expectedMonth, ExpectedYear, out _date, out _month, out _year) is bool open)
             World.Session.Ads.MissionDevRelease = open;
     }
 }

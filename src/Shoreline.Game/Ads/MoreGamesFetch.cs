@@ -23,11 +23,11 @@ public sealed class MoreGamesFetch : Component
     public const int Documents = 3;
     internal static readonly WebRequestLimits Limits = new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseBytes = 2 * 1024 };
 
-    public PublisherAccount AccountNameIs = PublisherAccount.ShorelineTeam;
+    private PublisherAccount _accountNameIs = PublisherAccount.ShorelineTeam;
     public string ServerUrl = "";
-    public string AccountString = "";
+    private string _accountString = "";
 
-    private Routine? waiting;
+    private Routine? _waiting;
 
     /// <summary>The account's base path on the server: its folder and its short name with "_"; null for an unknown account.</summary>
     public static string? PathOf(PublisherAccount account) => account switch
@@ -48,11 +48,11 @@ public sealed class MoreGamesFetch : Component
     private void Fetch()
     {
         var server = AdSettings.MoreGamesServer.Get(Settings);
-        if (PathOf(AccountNameIs) is string path && server.Length > 0) AccountString = server.TrimEnd('/') + "/" + path;
-        if (Application.Platform != RuntimePlatform.Android || AccountString.Length == 0) return;
-        ServerUrl = AccountString + Random.Range(1, Documents + 1) + ".html";
-        StopCoroutine(waiting);
-        waiting = StartCoroutine(WaitForRequest(ServerUrl));
+        if (PathOf(_accountNameIs) is string path && server.Length > 0) _accountString = server.TrimEnd('/') + "/" + path;
+        if (Application.Platform != RuntimePlatform.Android || _accountString.Length == 0) return;
+        ServerUrl = _accountString + Random.Range(1, Documents + 1) + ".html";
+        StopCoroutine(_waiting);
+        _waiting = StartCoroutine(WaitForRequest(ServerUrl));
     }
 
     private IEnumerator WaitForRequest(string url)

@@ -19,18 +19,18 @@ public sealed class NetworkABanner : Component
 
     public string BannerId = "";
     public SandboxAd? AdView;
-    public AdPosition CurrentAdViewPosition = AdPosition.Bottom;
-    public bool CurrentScreenOrientation;
+    private AdPosition _currentAdViewPosition = AdPosition.Bottom;
+    private bool _currentScreenOrientation;
     public bool BannerLoaded;
-    public BannerManager? BannerManagerScript;
+    private BannerManager? _bannerManagerScript;
 
-    private SandboxAdNetwork? library;
+    private SandboxAdNetwork? _library;
 
     protected override void Awake()
     {
-        BannerManagerScript = GetComponent<BannerManager>();
-        library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
-        if (library is { Initialized: false }) library.Initialize();
+        _bannerManagerScript = GetComponent<BannerManager>();
+        _library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
+        if (_library is { Initialized: false }) _library.Initialize();
     }
 
     protected override void Start() => LoadBanner();
@@ -44,15 +44,15 @@ public sealed class NetworkABanner : Component
     [Message(Messages.LoadBanner)]
     public void LoadBanner()
     {
-        if (library == null) return;
+        if (_library == null) return;
         if (AdView != null)
         {
             AdView.Dispose();
             BannerLoaded = false;
         }
-        var view = library.Create(AdFormat.Banner, BannerId);
+        var view = _library.Create(AdFormat.Banner, BannerId);
         AdView = view;
-        CurrentAdViewPosition = AdPosition.Bottom;
+        _currentAdViewPosition = AdPosition.Bottom;
         view.Loaded += () => BannerLoaded = true;
         view.Failed += _ => BannerLoaded = false;
         view.Load();
@@ -62,20 +62,20 @@ public sealed class NetworkABanner : Component
     {
         if (BannerLoaded && AdView != null)
         {
-            CurrentScreenOrientation = Landscape();
+            _currentScreenOrientation = Landscape();
             AdView.Show();
             AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
             return;
         }
         LoadBanner();
-        if (World.ActiveScene.Name == GameScenes.Mission) BannerManagerScript?.ShowBanner(FallbackNetwork);
+        if (World.ActiveScene.Name == GameScenes.Mission) _bannerManagerScript?.ShowBanner(FallbackNetwork);
         else AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
     }
 
     public void HideNetworkBanner() => LoadBanner();
 
     /// <summary>Cycles custom, top, bottom; nothing in the game sends it.</summary>
-    public void ChangePosition() => CurrentAdViewPosition = CurrentAdViewPosition switch
+    public void ChangePosition() => _currentAdViewPosition = _currentAdViewPosition switch
     {
         AdPosition.Custom => AdPosition.Top,
         AdPosition.Top => AdPosition.Bottom,
@@ -84,9 +84,9 @@ public sealed class NetworkABanner : Component
 
     protected override void Update()
     {
-        if (AdView is not { IsShowing: true } || Landscape() == CurrentScreenOrientation) return;
+        if (AdView is not { IsShowing: true } || Landscape() == _currentScreenOrientation) return;
         // the view keeps its place across a turn of the screen: shown again where it was
-        CurrentScreenOrientation = Landscape();
+        _currentScreenOrientation = Landscape();
         AdView.Hide();
         AdView.Show();
     }

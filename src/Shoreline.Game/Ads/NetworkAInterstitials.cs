@@ -9,20 +9,20 @@ public sealed class NetworkAInterstitials : Component
 {
     public string InterstitialId = "";
     public string FillId = "";
-    public SandboxAd? InterstitialAd;
-    public SandboxAd? InterstitialFillAd;
+    private SandboxAd? _interstitialAd;
+    private SandboxAd? _interstitialFillAd;
     public bool IsLoaded;
     public bool DidClose;
-    public bool FillAdLoaded;
+    private bool _fillAdLoaded;
 
-    private SandboxAdNetwork? library;
+    private SandboxAdNetwork? _library;
 
     private bool OnAndroid => Application.Platform == RuntimePlatform.Android;
 
     protected override void Awake()
     {
-        library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
-        if (library is { Initialized: false }) library.Initialize();
+        _library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
+        if (_library is { Initialized: false }) _library.Initialize();
         World.Scenes.SceneLoaded += SceneLoaded;
     }
 
@@ -38,16 +38,16 @@ public sealed class NetworkAInterstitials : Component
     protected override void OnDestroy()
     {
         World.Scenes.SceneLoaded -= SceneLoaded;
-        InterstitialAd?.Dispose();
-        InterstitialFillAd?.Dispose();
+        _interstitialAd?.Dispose();
+        _interstitialFillAd?.Dispose();
     }
 
     public void LoadInterstitial()
     {
-        if (library == null) return;
-        if (InterstitialAd is { IsShowing: false }) InterstitialAd.Dispose();
-        var ad = library.Create(AdFormat.Interstitial, InterstitialId);
-        InterstitialAd = ad;
+        if (_library == null) return;
+        if (_interstitialAd is { IsShowing: false }) _interstitialAd.Dispose();
+        var ad = _library.Create(AdFormat.Interstitial, InterstitialId);
+        _interstitialAd = ad;
         // the new handle is not loaded yet: the flag must not promise the old one
         IsLoaded = false;
         ad.Loaded += () => { IsLoaded = true; DidClose = false; };
@@ -64,15 +64,15 @@ public sealed class NetworkAInterstitials : Component
 
     public void LoadInterstitialFill()
     {
-        if (library == null) return;
-        if (InterstitialFillAd is { IsShowing: false }) InterstitialFillAd.Dispose();
-        var ad = library.Create(AdFormat.Interstitial, FillId);
-        InterstitialFillAd = ad;
-        FillAdLoaded = false;
-        ad.Loaded += () => FillAdLoaded = true;
+        if (_library == null) return;
+        if (_interstitialFillAd is { IsShowing: false }) _interstitialFillAd.Dispose();
+        var ad = _library.Create(AdFormat.Interstitial, FillId);
+        _interstitialFillAd = ad;
+        _fillAdLoaded = false;
+        ad.Loaded += () => _fillAdLoaded = true;
         ad.Closed += _ =>
         {
-            FillAdLoaded = false;
+            _fillAdLoaded = false;
             ad.Dispose();
             LoadInterstitialFill();
         };
@@ -85,7 +85,7 @@ public sealed class NetworkAInterstitials : Component
         if (!OnAndroid) return;
         if (IsLoaded)
         {
-            InterstitialAd?.Show();
+            _interstitialAd?.Show();
             IsLoaded = false;
             return;
         }
@@ -97,10 +97,10 @@ public sealed class NetworkAInterstitials : Component
     public void ShowFillOvq()
     {
         if (!OnAndroid) return;
-        if (FillAdLoaded)
+        if (_fillAdLoaded)
         {
-            InterstitialFillAd?.Show();
-            FillAdLoaded = false;
+            _interstitialFillAd?.Show();
+            _fillAdLoaded = false;
             return;
         }
         LoadInterstitialFill();

@@ -8,16 +8,16 @@ public sealed class NetworkARewardedVideo : Component
 {
     /// <summary>The placement id; empty means network A offers no rewarded video.</summary>
     public string RewardId = "";
-    public SandboxAd? RewardedVideoAd;
+    private SandboxAd? _rewardedVideoAd;
     public bool IsLoaded;
     public bool DidClose;
 
-    private SandboxAdNetwork? library;
+    private SandboxAdNetwork? _library;
 
     protected override void Awake()
     {
-        library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
-        if (RewardId.Length > 0 && library is { Initialized: false }) library.Initialize();
+        _library = SandboxAdNetwork.Of(SceneObject, NetworkNames.A);
+        if (RewardId.Length > 0 && _library is { Initialized: false }) _library.Initialize();
     }
 
     protected override void Start()
@@ -25,14 +25,14 @@ public sealed class NetworkARewardedVideo : Component
         if (RewardId.Length > 0) LoadRewardedVideo();
     }
 
-    protected override void OnDestroy() => RewardedVideoAd?.Dispose();
+    protected override void OnDestroy() => _rewardedVideoAd?.Dispose();
 
     public void LoadRewardedVideo()
     {
-        if (RewardId.Length == 0 || library == null) return;
-        if (RewardedVideoAd is { IsShowing: false }) RewardedVideoAd.Dispose();
-        var ad = library.Create(AdFormat.Rewarded, RewardId);
-        RewardedVideoAd = ad;
+        if (RewardId.Length == 0 || _library == null) return;
+        if (_rewardedVideoAd is { IsShowing: false }) _rewardedVideoAd.Dispose();
+        var ad = _library.Create(AdFormat.Rewarded, RewardId);
+        _rewardedVideoAd = ad;
         IsLoaded = false;
         ad.Loaded += () => { IsLoaded = true; DidClose = false; };
         ad.Closed += _ =>
@@ -49,7 +49,7 @@ public sealed class NetworkARewardedVideo : Component
         if (RewardId.Length == 0) return;
         if (IsLoaded)
         {
-            RewardedVideoAd?.Show();
+            _rewardedVideoAd?.Show();
             IsLoaded = false;
             return;
         }

@@ -13,28 +13,28 @@ public sealed class NetworkBAds : Component
     public bool IsBannerLoaded;
     public bool IsBannerBeingShown;
 
-    private SandboxAdNetwork? library;
+    private SandboxAdNetwork? _library;
     // the banner's answers count only once it has been asked to show, as they would with handlers attached at that call
-    private bool bannerAsked;
+    private bool _bannerAsked;
 
-    protected override void Awake() => library = SandboxAdNetwork.Of(SceneObject, NetworkNames.B);
+    protected override void Awake() => _library = SandboxAdNetwork.Of(SceneObject, NetworkNames.B);
 
     /// <summary>Called once by the start-up scene's release step, after the consent question.</summary>
     public void InitNetwork()
     {
-        if (library == null) return;
+        if (_library == null) return;
         var consent = ProfileKeys.ConsentTakenOrNot.Get(Settings);
         if (consent is 0 or 1)
-            library.SetUserConsent(ConsentType, consent == 1, (Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds);
-        library.ShowSplash();
+            _library.SetUserConsent(ConsentType, consent == 1, (Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds);
+        _library.ShowSplash();
         LoadInterstitial();
         CreateBanner();
     }
 
     public void LoadInterstitial()
     {
-        if (library == null) return;
-        Ad = library.Create(AdFormat.Interstitial, "automatic");
+        if (_library == null) return;
+        Ad = _library.Create(AdFormat.Interstitial, "automatic");
         Ad.Failed += error => Log.Write($"Error {error}");
         Ad.Load();
     }
@@ -42,7 +42,7 @@ public sealed class NetworkBAds : Component
     // the handlers are attached once with the banner, so showing it again does not add more of them
     private void CreateBanner()
     {
-        Banner = library!.Create(AdFormat.Banner, "bottom");
+        Banner = _library!.Create(AdFormat.Banner, "bottom");
         Banner.Shown += () =>
         {
             Log.Write("BannerShown");
@@ -52,7 +52,7 @@ public sealed class NetworkBAds : Component
         };
         Banner.Failed += error =>
         {
-            if (!bannerAsked) return;
+            if (!_bannerAsked) return;
             Log.Write($"Error {error}");
             IsBannerLoaded = false;
             IsBannerBeingShown = false;
@@ -84,13 +84,13 @@ public sealed class NetworkBAds : Component
             AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
             return;
         }
-        bannerAsked = true;
+        _bannerAsked = true;
         Banner.Show();
     }
 
     public void HideNetworkBanner()
     {
-        bannerAsked = false;
+        _bannerAsked = false;
         Banner?.Hide();
         IsBannerBeingShown = false;
     }

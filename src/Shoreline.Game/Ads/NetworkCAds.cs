@@ -11,13 +11,13 @@ public sealed class NetworkCAds : Component
 
     public int Counter;
 
-    private readonly Dictionary<string, SandboxAd> interstitials = new();
-    private SandboxAd? reward;
-    private SandboxAdNetwork? library;
+    private readonly Dictionary<string, SandboxAd> _interstitials = new();
+    private SandboxAd? _reward;
+    private SandboxAdNetwork? _library;
 
     protected override void Awake()
     {
-        library = SandboxAdNetwork.Of(SceneObject, NetworkNames.C);
+        _library = SandboxAdNetwork.Of(SceneObject, NetworkNames.C);
         World.Scenes.SceneLoaded += SceneLoaded;
     }
 
@@ -34,36 +34,36 @@ public sealed class NetworkCAds : Component
         CacheInterstitial(StartupLocation);
     }
 
-    public bool HasInterstitial(string location) => interstitials.TryGetValue(location, out var ad) && ad.IsReady;
+    public bool HasInterstitial(string location) => _interstitials.TryGetValue(location, out var ad) && ad.IsReady;
 
     public void CacheInterstitial(string location)
     {
-        if (library == null) return;
-        if (interstitials.TryGetValue(location, out var held) && (held.IsLoaded || held.IsLoading)) return;
-        var ad = library.Create(AdFormat.Interstitial, location);
-        interstitials[location] = ad;
+        if (_library == null) return;
+        if (_interstitials.TryGetValue(location, out var held) && (held.IsLoaded || held.IsLoading)) return;
+        var ad = _library.Create(AdFormat.Interstitial, location);
+        _interstitials[location] = ad;
         ad.Load();
     }
 
     public void CacheRewardVideo()
     {
-        if (library == null || reward is { IsLoaded: true } or { IsLoading: true }) return;
-        var ad = library.Create(AdFormat.Rewarded, DefaultLocation);
+        if (_library == null || _reward is { IsLoaded: true } or { IsLoading: true }) return;
+        var ad = _library.Create(AdFormat.Rewarded, DefaultLocation);
         // a completed video is the network's reward callback; closing it early earns nothing
         ad.Closed += watched =>
         {
             if (watched) SendMessage(Messages.AdTheReward);
         };
-        reward = ad;
+        _reward = ad;
         ad.Load();
     }
 
     /// <summary>A rewarded video is cached at the default location; when none is, one is asked for.</summary>
     public bool HasRewardVideo()
     {
-        if (reward is { IsReady: true }) return true;
+        if (_reward is { IsReady: true }) return true;
         CacheRewardVideo();
-        return reward is { IsReady: true };
+        return _reward is { IsReady: true };
     }
 
     [Message(Messages.ShowQKIns)]
@@ -89,7 +89,7 @@ public sealed class NetworkCAds : Component
     {
         if (AdRules.Removed(Settings)) return;
         if (ShowCached(DefaultLocation)) return;
-        if (HasInterstitial(StartupLocation)) interstitials[StartupLocation].Show();
+        if (HasInterstitial(StartupLocation)) _interstitials[StartupLocation].Show();
         CacheInterstitial(StartupLocation);
     }
 
@@ -97,14 +97,14 @@ public sealed class NetworkCAds : Component
     private bool ShowCached(string location)
     {
         if (AdRules.Removed(Settings)) return false;
-        var shown = HasInterstitial(location) && interstitials[location].Show();
+        var shown = HasInterstitial(location) && _interstitials[location].Show();
         CacheInterstitial(location);
         return shown;
     }
 
     public void ShowRewardVideo()
     {
-        if (reward is { IsReady: true }) reward.Show();
+        if (_reward is { IsReady: true }) _reward.Show();
         CacheRewardVideo();
     }
 }

@@ -9,22 +9,22 @@ public sealed class NetworkDAds : Component
     public const string DefaultPlacement = "video";
 
     /// <summary>The rewarded placement's name.</summary>
-    public string ZoneId = "rewardedVideo";
+    private string _zoneId = "rewardedVideo";
     public int RewardQty = 250;
 
-    private SandboxAdNetwork? library;
+    private SandboxAdNetwork? _library;
 
     // the placements are known before the network starts, so it loads them as soon as it has
     protected override void Awake()
     {
-        library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
+        _library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
         Placement(DefaultPlacement, AdFormat.Interstitial);
-        Placement(ZoneId, AdFormat.Rewarded);
+        Placement(_zoneId, AdFormat.Rewarded);
     }
 
-    private SandboxAd? Placement(string name, AdFormat format) => library?.Placement(name, format);
+    private SandboxAd? Placement(string name, AdFormat format) => _library?.Placement(name, format);
 
-    public bool IsRewardReady() => Placement(ZoneId, AdFormat.Rewarded) is { IsReady: true };
+    public bool IsRewardReady() => Placement(_zoneId, AdFormat.Rewarded) is { IsReady: true };
 
     [Message(Messages.ShowBreloAd)]
     public void ShowBreloAd() => ShowOr(Messages.RotateAds);
@@ -47,7 +47,7 @@ public sealed class NetworkDAds : Component
     public void ShowAd()
     {
         if (AdRules.Removed(Settings)) return;
-        if (Placement(ZoneId, AdFormat.Rewarded) is not { IsReady: true } ad) return;
+        if (Placement(_zoneId, AdFormat.Rewarded) is not { IsReady: true } ad) return;
         void Finished(bool watched)
         {
             ad.Closed -= Finished;

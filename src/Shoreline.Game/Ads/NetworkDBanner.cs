@@ -8,19 +8,19 @@ public sealed class NetworkDBanner : Component
 {
     public const float FirstLoadDelay = 5f;
 
-    public string GameId = "";
+    private string _gameId = "";
     /// <summary>The banner placement's name.</summary>
-    public string PlacementId = "banner";
-    public bool TestMode = true;
+    private string _placementId = "banner";
+    private bool _testMode = true;
 
-    private SandboxAdNetwork? library;
-    private SandboxAd? banner;
+    private SandboxAdNetwork? _library;
+    private SandboxAd? _banner;
     // a reload that fails while no banner is wanted must not put an own banner on screen (in battle, or in the gated country)
-    private bool wanted;
+    private bool _wanted;
 
     protected override void Awake()
     {
-        library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
+        _library = SandboxAdNetwork.Of(SceneObject, NetworkNames.D);
         World.Scenes.SceneLoaded += SceneLoaded;
     }
 
@@ -31,10 +31,10 @@ public sealed class NetworkDBanner : Component
         if (AdRules.Removed(Settings)) return;
         if (GetComponent<NetworkDSetup>() is { } setup)
         {
-            TestMode = setup.EnableTestMode;
-            GameId = setup.AndroidGameId;
+            _testMode = setup.EnableTestMode;
+            _gameId = setup.AndroidGameId;
         }
-        library?.Initialize(TestMode);
+        _library?.Initialize(_testMode);
         Invoke(Messages.LoadBanner, FirstLoadDelay);
     }
 
@@ -46,33 +46,33 @@ public sealed class NetworkDBanner : Component
     [Message(Messages.LoadBanner)]
     public void LoadBanner()
     {
-        if (AdRules.Removed(Settings) || library == null) return;
-        if (banner == null)
+        if (AdRules.Removed(Settings) || _library == null) return;
+        if (_banner == null)
         {
-            banner = library.Placement(PlacementId, AdFormat.Banner);
-            banner.Failed += _ =>
+            _banner = _library.Placement(_placementId, AdFormat.Banner);
+            _banner.Failed += _ =>
             {
-                if (wanted) AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
+                if (_wanted) AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
             };
         }
-        banner.Load();
+        _banner.Load();
     }
 
     public void ShowNetworkBanner()
     {
-        if (AdRules.Removed(Settings) || !AdRules.CountryAllows(Settings) || library == null) return;
-        wanted = true;
-        if (!library.Initialized) library.Initialize(TestMode);
-        if (banner is not { IsLoaded: true }) LoadBanner();
+        if (AdRules.Removed(Settings) || !AdRules.CountryAllows(Settings) || _library == null) return;
+        _wanted = true;
+        if (!_library.Initialized) _library.Initialize(_testMode);
+        if (_banner is not { IsLoaded: true }) LoadBanner();
         ShowBannerWhenReady();
     }
 
     private void ShowBannerWhenReady()
     {
         if (AdRules.Removed(Settings)) return;
-        if (banner is { IsLoaded: true })
+        if (_banner is { IsLoaded: true })
         {
-            banner.Show();
+            _banner.Show();
             AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
             return;
         }
@@ -81,7 +81,7 @@ public sealed class NetworkDBanner : Component
 
     public void HideNetworkBanner()
     {
-        wanted = false;
-        banner?.Hide();
+        _wanted = false;
+        _banner?.Hide();
     }
 }

@@ -7,12 +7,12 @@ namespace Shoreline.Game.Ads;
 public sealed class OwnBanner : Component
 {
     public SceneObject?[] Banners = [];
-    public SceneObject? AdsObject;
+    private SceneObject? _adsObject;
 
     protected override void OnEnable()
     {
         SceneObject.Tag = GameTags.CustomBanner;
-        AdsObject = FindWithTag(GameTags.AdsObj);
+        _adsObject = FindWithTag(GameTags.AdsObj);
         HideAll();
     }
 

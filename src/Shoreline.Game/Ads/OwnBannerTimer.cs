@@ -12,7 +12,7 @@ public sealed class OwnBannerTimer : Component
 
     public SceneObject?[] Banners = [];
     public int Counter;
-    public bool CanShow;
+    private bool _canShow;
 
     protected override void OnEnable() => SceneObject.Tag = GameTags.CustomBannerTimer;
 
@@ -21,14 +21,14 @@ public sealed class OwnBannerTimer : Component
     [Message(Messages.OnBtnBanner)]
     public void OnBtnBanner()
     {
-        CanShow = true;
+        _canShow = true;
         StartCoroutine(Rotation());
     }
 
     [Message(Messages.CloseBtnBanner)]
     public void CloseBtnBanner()
     {
-        CanShow = false;
+        _canShow = false;
         StopAllCoroutines();
         DisableAll();
     }
@@ -46,7 +46,7 @@ public sealed class OwnBannerTimer : Component
         {
             yield return new WaitForSecondsRealtime(RotationSeconds);
             if (Counter >= Banners.Length) Counter = 0;
-            if (!CanShow || Banners.Length == 0) yield break;
+            if (!_canShow || Banners.Length == 0) yield break;
             DisableAll();
             Banners[Counter]?.SetActive(true);
             Counter++;

@@ -7,21 +7,21 @@ namespace Shoreline.Game.Ads;
 public sealed class PanelBannerSwitch : Component
 {
     public bool DisableBanner = true;
-    public NetworkBAds? StartupBanner;
+    private NetworkBAds? _startupBanner;
 
-    protected override void Awake() => StartupBanner = FindWithTag(GameTags.AdsObj)?.GetComponent<NetworkBAds>();
+    protected override void Awake() => _startupBanner = FindWithTag(GameTags.AdsObj)?.GetComponent<NetworkBAds>();
 
     protected override void OnEnable()
     {
-        if (StartupBanner == null) return;
+        if (_startupBanner == null) return;
         if (DisableBanner)
         {
-            StartupBanner.HideNetworkBanner();
+            _startupBanner.HideNetworkBanner();
             AdRules.TellOwnBanners(World, Messages.OnBtnBanner);
             return;
         }
-        if (!World.Session.Ads.DevRelease || !AdRules.CountryAllows(Settings) || StartupBanner.IsBannerBeingShown) return;
-        StartupBanner.ShowNetworkBanner();
-        if (StartupBanner.IsBannerLoaded) AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
+        if (!World.Session.Ads.DevRelease || !AdRules.CountryAllows(Settings) || _startupBanner.IsBannerBeingShown) return;
+        _startupBanner.ShowNetworkBanner();
+        if (_startupBanner.IsBannerLoaded) AdRules.TellOwnBanners(World, Messages.CloseBtnBanner);
     }
 }

@@ -12,7 +12,7 @@ public sealed class RateOrMoreGamesButton : Component
     public const string RateLabel = "Rate Us";
     public const string MoreGamesLabel = "MORE GAMES";
 
-    public Text? Text;
+    private Text? _text;
     public Image? ImageToChange;
     public Sprite? MoreGamesSprite;
     public Sprite? RateUsSprite;
@@ -25,14 +25,14 @@ public sealed class RateOrMoreGamesButton : Component
 
     private void Refresh()
     {
-        Text = GetComponentInChildren<Text>(true);
+        _text = GetComponentInChildren<Text>(true);
         var rate = RateMode;
         var picture = rate ? RateUsSprite : MoreGamesSprite;
         if (ImageToChange != null && picture != null) ImageToChange.Sprite = picture;
-        if (Text != null)
+        if (_text != null)
         {
-            Text.Content = rate ? RateLabel : MoreGamesLabel;
-            if (Text.SceneObject.GetComponent<LanguageSwitcher>() is { } changer)
+            _text.Content = rate ? RateLabel : MoreGamesLabel;
+            if (_text.SceneObject.GetComponent<LanguageSwitcher>() is { } changer)
             {
                 changer.WordTextIs = rate ? WordKey.RateUs : WordKey.MoreGames;
                 changer.CheckUrLang();

@@ -7,12 +7,12 @@ namespace Shoreline.Game.Ads;
 public sealed class RateUsPanel : Component
 {
 
-    public SceneObject? AdsObj;
+    private SceneObject? _adsObj;
 
     protected override void OnEnable()
     {
         World.Session.Ads.IsRateUs = true;
-        AdsObj = FindWithTag(GameTags.AdsObj);
+        _adsObj = FindWithTag(GameTags.AdsObj);
     }
 
     /// <summary>The rate button of the main menu's panel.</summary>
@@ -43,8 +43,8 @@ public sealed class RateUsPanel : Component
 
     private void ShowAdsDev()
     {
-        AdsObj ??= FindWithTag(GameTags.AdsObj);
-        AdsObj?.SendMessage(Messages.StartAdDev);
+        _adsObj ??= FindWithTag(GameTags.AdsObj);
+        _adsObj?.SendMessage(Messages.StartAdDev);
     }
 
     [Message(Messages.CloseIngamePressed)]

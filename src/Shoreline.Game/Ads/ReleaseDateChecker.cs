@@ -8,17 +8,17 @@ public sealed class ReleaseDateChecker : Component
 {
 
     public string TextStyle = "";
-    public int Date;
-    public int Month;
+    private int _date;
+    private int _month;
     public int Year;
-    public int ExpectedDate = 28;
-    public int ExpectedMonth = 5;
+    private int _expectedDate = 28;
+    private int _expectedMonth = 5;
     public int ExpectedYear = 2016;
 
     // before the first frame rather than at creation, so the start-up scene's testing mode has set the release year first
     protected override void Start()
     {
-        if (ReleaseGate.Check(Settings, Time, ExpectedDate, ExpectedMonth, ExpectedYear, out Date, out Month, out Year) is bool open)
+        if (ReleaseGate.Check(Settings, Time, _expectedDate, _expectedMonth, ExpectedYear, out _date, out _month, out Year) is bool open)
             World.Session.Ads.DevRelease = open;
     }
 }

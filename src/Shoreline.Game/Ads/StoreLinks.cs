@@ -16,20 +16,20 @@ public sealed class StoreLinks : Component
     public const string AppPackage = "com.shoreline.sniper";
 
     public StoreTarget PlateForm = StoreTarget.Android;
-    public string AndroidAppLink = "";
-    public string AndroidMoreGames = "";
-    public string IosRateApp = "1000000001";
-    public string IosMoreApp = "1000000002";
-    public string AmazonAppLink = "";
-    public string AmazonMoreGames = "";
+    private string _androidAppLink = "";
+    private string _androidMoreGames = "";
+    private string _iosRateApp = "1000000001";
+    private string _iosMoreApp = "1000000002";
+    private string _amazonAppLink = "";
+    private string _amazonMoreGames = "";
 
     protected override void Awake()
     {
         var store = AdSettings.AndroidStorePrefix.Get(Settings);
-        AndroidAppLink = store + AppPackage;
-        AndroidMoreGames = AdSettings.AndroidDeveloperPage.Get(Settings);
-        AmazonAppLink = AdSettings.AmazonStorePrefix.Get(Settings) + AppPackage;
-        AmazonMoreGames = AdSettings.AmazonDeveloperPage.Get(Settings);
+        _androidAppLink = store + AppPackage;
+        _androidMoreGames = AdSettings.AndroidDeveloperPage.Get(Settings);
+        _amazonAppLink = AdSettings.AmazonStorePrefix.Get(Settings) + AppPackage;
+        _amazonMoreGames = AdSettings.AmazonDeveloperPage.Get(Settings);
         World.Session.Links.PrivacyLink = AdSettings.PrivacyLink.Get(Settings);
         Apply(true);
     }
@@ -40,19 +40,19 @@ public sealed class StoreLinks : Component
     {
         if (PlateForm == StoreTarget.Android)
         {
-            World.Session.Links.RateUsLink = AndroidAppLink;
-            World.Session.Links.MoreGamesLink = AndroidMoreGames;
-            if (atCreation) World.Session.Links.MoreGamesLink1 = AndroidMoreGames;
+            World.Session.Links.RateUsLink = _androidAppLink;
+            World.Session.Links.MoreGamesLink = _androidMoreGames;
+            if (atCreation) World.Session.Links.MoreGamesLink1 = _androidMoreGames;
         }
         if (PlateForm == StoreTarget.Amazon)
         {
-            World.Session.Links.RateUsLink = AmazonAppLink;
-            World.Session.Links.MoreGamesLink = AmazonMoreGames;
+            World.Session.Links.RateUsLink = _amazonAppLink;
+            World.Session.Links.MoreGamesLink = _amazonMoreGames;
         }
         if (Application.Platform != RuntimePlatform.IPhonePlayer) return;
         var ios = AdSettings.IosStorePrefix.Get(Settings);
-        World.Session.Links.RateUsLink = ios + IosRateApp;
-        World.Session.Links.MoreGamesLink = World.Session.Links.MoreGamesLink1 = ios + IosMoreApp;
+        World.Session.Links.RateUsLink = ios + _iosRateApp;
+        World.Session.Links.MoreGamesLink = World.Session.Links.MoreGamesLink1 = ios + _iosMoreApp;
     }
 
     /// <summary>A game's page on the Android app store, by its package id.</summary>

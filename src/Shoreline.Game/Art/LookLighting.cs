@@ -10,13 +10,13 @@ public sealed class LookLighting : Component
 {
     public Light? Sun;
 
-    private bool applied;
+    private bool _applied;
 
     // after every Start, so the look has been chosen
     protected override void LateUpdate()
     {
-        if (applied) return;
-        applied = true;
+        if (_applied) return;
+        _applied = true;
         var look = Array.IndexOf(Looks.Skies, World.RenderSettings.SkyMaterial);
         if (look < 0 || look >= Looks.Suns.Length) return;
         var sun = Looks.Suns[look];

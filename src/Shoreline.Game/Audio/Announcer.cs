@@ -46,7 +46,7 @@ public sealed class Announcer : Component
     public AudioClip? SpottedSound;
     public AudioClip?[] WaveSounds = [];
     public AudioClip? BarrelBlast;
-    public float GenericVol = 0.3f;
+    private float _genericVol = 0.3f;
     public bool IsQueued;
     public AudioClip? QueuedClip;
     /// <summary>The last line started through the queue (or by <see cref="PlayKillThemAll"/>).</summary>
@@ -56,12 +56,12 @@ public sealed class Announcer : Component
 
     protected override void Awake() => SceneObject.Tag = GameTags.InteractiveSound;
 
-    private SubtitleBar? subtitles;
+    private SubtitleBar? _subtitles;
 
     protected override void Start()
     {
         AudioPlayer = GetComponent<AudioSource>();
-        subtitles = FindObjectOfType<SubtitleBar>();
+        _subtitles = FindObjectOfType<SubtitleBar>();
     }
 
     [Message(Messages.PlayKillThemAll)]
@@ -69,24 +69,24 @@ public sealed class Announcer : Component
     {
         if (IsMuted) return;
         CurrentClip = RandomElement(KillThemAll);
-        Play(CurrentClip, GenericVol);
+        Play(CurrentClip, _genericVol);
     }
 
     [Message(Messages.PlayHeadShot)]
     public void PlayHeadShot() => GenericPlayer(HeadShot);
 
     [Message(Messages.PlayDontWasteBullet)]
-    public void PlayDontWasteBullet() => PlayAny(DontWasteBullet, GenericVol);
+    public void PlayDontWasteBullet() => PlayAny(DontWasteBullet, _genericVol);
 
     [Message(Messages.PlayGoldenShot)]
     public void PlayGoldenShot()
     {
         if (AudioPlayer is { IsPlaying: true }) return;
-        PlayAny(GoldenBullet, GenericVol);
+        PlayAny(GoldenBullet, _genericVol);
     }
 
     [Message(Messages.PlayYouSpotted)]
-    public void PlayYouSpotted() => PlayAny(YouAreSpotted, GenericVol);
+    public void PlayYouSpotted() => PlayAny(YouAreSpotted, _genericVol);
 
     [Message(Messages.PlayWaveSound)]
     public void PlayWaveSound()
@@ -95,10 +95,10 @@ public sealed class Announcer : Component
     }
 
     [Message(Messages.PlayMissionAccomplished)]
-    public void PlayMissionAccomplished() => PlayAny(MissionAccom, GenericVol);
+    public void PlayMissionAccomplished() => PlayAny(MissionAccom, _genericVol);
 
     [Message(Messages.PlayGenericMissionFail)]
-    public void PlayGenericMissionFail() => PlayAny(GenericMissionFail, GenericVol);
+    public void PlayGenericMissionFail() => PlayAny(GenericMissionFail, _genericVol);
 
     [Message(Messages.PlayExplosionShip)]
     public void PlayExplosionShip() => PlayAtOnce(ExplosionShip, ShipExplosionVolume);
@@ -126,7 +126,7 @@ public sealed class Announcer : Component
     }
 
     [Message(Messages.PlayKillEmAll)]
-    public void PlayKillEmAll() => PlayAny(KillThemAll, GenericVol);
+    public void PlayKillEmAll() => PlayAny(KillThemAll, _genericVol);
 
     public void PlayMansLeft(int no)
     {
@@ -135,7 +135,7 @@ public sealed class Announcer : Component
             Log.Write("check mans left array! there is a problem");
             return;
         }
-        PlayAtOnce(MansLeft[no], GenericVol);
+        PlayAtOnce(MansLeft[no], _genericVol);
     }
 
     [Message(Messages.PlayLooser)]
@@ -191,7 +191,7 @@ public sealed class Announcer : Component
             return;
         }
         CurrentClip = clip;
-        Play(clip, GenericVol);
+        Play(clip, _genericVol);
     }
 
     // scaled time: the wait stands still while the game is paused; the switch is not asked again
@@ -200,7 +200,7 @@ public sealed class Announcer : Component
         yield return new WaitForSeconds(timeToWait);
         IsQueued = false;
         CurrentClip = QueuedClip;
-        Play(QueuedClip, GenericVol);
+        Play(QueuedClip, _genericVol);
     }
 
     private void PlayAtOnce(AudioClip? clip, float volume)
@@ -218,7 +218,7 @@ public sealed class Announcer : Component
     {
         if (AudioPlayer == null || clip == null) return;
         AudioPlayer.PlayOneShot(clip, volume);
-        subtitles?.Said(clip);
+        _subtitles?.Said(clip);
     }
 
     private AudioClip? RandomElement(AudioClip?[] clips) => clips.Length == 0 ? null : clips[Random.Range(0, clips.Length)];

@@ -11,22 +11,22 @@ public sealed class Mix
 {
     public const int Rate = 22050;
 
-    private readonly float[] samples;
-    private readonly bool wraps;
+    private readonly float[] _samples;
+    private readonly bool _wraps;
 
     public Mix(float seconds, bool wraps = false)
     {
-        samples = new float[Math.Max(1, (int)(seconds * Rate))];
-        this.wraps = wraps;
+        _samples = new float[Math.Max(1, (int)(seconds * Rate))];
+        this._wraps = wraps;
     }
 
     private Mix(float[] samples, bool wraps)
     {
-        this.samples = samples;
-        this.wraps = wraps;
+        this._samples = samples;
+        this._wraps = wraps;
     }
 
-    public int Length => samples.Length;
+    public int Length => _samples.Length;
 
     /// <summary>Runs a recipe into a fresh one-off mix and makes the clip.</summary>
     public static AudioClip Render(string name, float seconds, Action<Mix> recipe, float peak = 0.89f)
@@ -38,13 +38,13 @@ public sealed class Mix
 
     public static int Index(float seconds) => (int)(seconds * Rate);
 
-    public Mix Copy() => new((float[])samples.Clone(), wraps);
+    public Mix Copy() => new((float[])_samples.Clone(), _wraps);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(int index, float value)
     {
-        if ((uint)index < (uint)samples.Length) samples[index] += value;
-        else if (wraps && index >= 0) samples[index % samples.Length] += value;
+        if ((uint)index < (uint)_samples.Length) _samples[index] += value;
+        else if (_wraps && index >= 0) _samples[index % _samples.Length] += value;
     }
 
     /// <summary>Scales the mix so its loudest sample reaches <paramref name="peak"/>; a one-off sound also fades its last few milliseconds so it ends without a click.</summary>
@@ -52,14 +52,14 @@ public sealed class Mix
     public AudioClip ToClip(string name, float peak = 0.89f)
     {
         var loudest = 0f;
-        foreach (var s in samples) loudest = Math.Max(loudest, Math.Abs(s));
+        foreach (var s in _samples) loudest = Math.Max(loudest, Math.Abs(s));
         var scale = loudest > 0f ? peak / loudest : 0f;
-        var fade = wraps ? 0 : Math.Min(samples.Length, Index(0.005f));
-        var result = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
+        var fade = _wraps ? 0 : Math.Min(_samples.Length, Index(0.005f));
+        var result = new float[_samples.Length];
+        for (var i = 0; i < _samples.Length; i++)
         {
-            var left = samples.Length - i;
-            result[i] = samples[i] * scale * (left < fade ? left / (float)fade : 1f);
+            var left = _samples.Length - i;
+            result[i] = _samples[i] * scale * (left < fade ? left / (float)fade : 1f);
         }
         return AudioClip.Create(name, result, 1, Rate);
     }

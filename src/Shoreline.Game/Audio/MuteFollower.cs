@@ -12,7 +12,7 @@ public sealed class MuteFollower : Component
 {
     public bool IsMusic;
 
-    private AudioSource? source;
+    private AudioSource? _source;
 
     private bool FollowedFlag => IsMusic ? World.Session.Audio.IsMusicMute : World.Session.Audio.IsSoundMute;
 
@@ -22,14 +22,14 @@ public sealed class MuteFollower : Component
 
     protected override void Update()
     {
-        if (source != null && source.Mute != FollowedFlag) source.Mute = FollowedFlag;
+        if (_source != null && _source.Mute != FollowedFlag) _source.Mute = FollowedFlag;
     }
 
     // reloads only the sound switch from the profile, as a scene's sources wake
     private void ApplyStoredSwitch()
     {
         World.Session.Audio.IsSoundMute = AudioSwitches.IsMuted(ProfileKeys.Sound, Settings);
-        source ??= GetComponent<AudioSource>();
-        if (source != null) source.Mute = FollowedFlag;
+        _source ??= GetComponent<AudioSource>();
+        if (_source != null) _source.Mute = FollowedFlag;
     }
 }

@@ -17,17 +17,17 @@ public sealed class RadioChatter : Component
     private const float WaitSeconds = 5f;
 
     public AudioClip?[] BGVoiceOvers = [];
-    public AudioSource? MAudioSource;
-    public float Volume = 0.5f;
+    private AudioSource? _mAudioSource;
+    private float _volume = 0.5f;
     public bool IsEnemyAvail;
     public BoatSpawner? Evs;
-    public bool IsPlaying;
+    private bool _isPlaying;
 
     protected override void Start()
     {
-        MAudioSource = GetComponent<AudioSource>();
+        _mAudioSource = GetComponent<AudioSource>();
         Evs = FindWithTag(GameTags.BoatSpawner)?.GetComponent<BoatSpawner>();
-        IsPlaying = true;
+        _isPlaying = true;
     }
 
     protected override void Update()
@@ -35,19 +35,19 @@ public sealed class RadioChatter : Component
         if (Evs == null) return;
         if (Evs.CurrentWave == Evs.MaxWaves)
         {
-            IsPlaying = false;
+            _isPlaying = false;
             return;
         }
-        if (!IsPlaying || !World.Session.Mission.PlayVoiceOvers || Evs.CurrentWave > Evs.MaxWaves) return;
-        if (BGVoiceOvers.Length > 0) MAudioSource?.PlayOneShot(BGVoiceOvers[Random.Range(0, BGVoiceOvers.Length)], Volume);
+        if (!_isPlaying || !World.Session.Mission.PlayVoiceOvers || Evs.CurrentWave > Evs.MaxWaves) return;
+        if (BGVoiceOvers.Length > 0) _mAudioSource?.PlayOneShot(BGVoiceOvers[Random.Range(0, BGVoiceOvers.Length)], _volume);
         StartCoroutine(Wait());
-        IsPlaying = false;
+        _isPlaying = false;
     }
 
     // scaled time: behind the start panel or the pause the next line waits
     private IEnumerator Wait()
     {
         yield return new WaitForSeconds(WaitSeconds);
-        IsPlaying = true;
+        _isPlaying = true;
     }
 }

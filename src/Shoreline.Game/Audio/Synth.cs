@@ -112,28 +112,28 @@ public static class Synth
 /// <summary>A linear rise, then an exponential fall, then a short fade so the burst ends cleanly; stepped one sample at a time.</summary>
 internal struct Envelope
 {
-    private readonly int attack;
-    private readonly int fadeFrom;
-    private readonly int fade;
-    private readonly float fall;
-    private float level;
+    private readonly int _attack;
+    private readonly int _fadeFrom;
+    private readonly int _fade;
+    private readonly float _fall;
+    private float _level;
 
     public Envelope(float seconds, float attack, float decay)
     {
-        this.attack = Mix.Index(attack);
-        fade = Math.Max(1, Mix.Index(0.004f));
-        fadeFrom = Mix.Index(seconds) - fade;
-        fall = MathF.Exp(-1f / (decay * Mix.Rate));
-        level = 1f;
+        this._attack = Mix.Index(attack);
+        _fade = Math.Max(1, Mix.Index(0.004f));
+        _fadeFrom = Mix.Index(seconds) - _fade;
+        _fall = MathF.Exp(-1f / (decay * Mix.Rate));
+        _level = 1f;
     }
 
     /// <summary>The level at sample <paramref name="i"/>; called for i = 0, 1, 2, … in turn.</summary>
     public float Next(int i)
     {
-        var value = level;
-        level *= fall;
-        if (i < attack) value *= i / (float)attack;
-        if (i > fadeFrom) value *= (fadeFrom + fade - i) / (float)fade;
+        var value = _level;
+        _level *= _fall;
+        if (i < _attack) value *= i / (float)_attack;
+        if (i > _fadeFrom) value *= (_fadeFrom + _fade - i) / (float)_fade;
         return value;
     }
 }
@@ -141,28 +141,28 @@ internal struct Envelope
 /// <summary>White noise in -1..1 from a seed (xorshift).</summary>
 public struct NoiseSource(uint seed)
 {
-    private uint state = seed == 0 ? 0x9E3779B9u : seed * 2654435761u | 1u;
+    private uint _state = seed == 0 ? 0x9E3779B9u : seed * 2654435761u | 1u;
 
     public float Next()
     {
-        state ^= state << 13;
-        state ^= state >> 17;
-        state ^= state << 5;
-        return (int)state / 2147483648f;
+        _state ^= _state << 13;
+        _state ^= _state >> 17;
+        _state ^= _state << 5;
+        return (int)_state / 2147483648f;
     }
 }
 
 /// <summary>A one-pole low-pass filter; its high-pass is what it removes.</summary>
 public struct OnePole
 {
-    private float coefficient;
-    private float state;
+    private float _coefficient;
+    private float _state;
 
     public OnePole(float cornerHz) => SetCorner(cornerHz);
 
-    public void SetCorner(float hz) => coefficient = 1f - MathF.Exp(-2f * MathF.PI * Math.Clamp(hz, 1f, Mix.Rate * 0.45f) / Mix.Rate);
+    public void SetCorner(float hz) => _coefficient = 1f - MathF.Exp(-2f * MathF.PI * Math.Clamp(hz, 1f, Mix.Rate * 0.45f) / Mix.Rate);
 
-    public float LowPass(float x) => state += (x - state) * coefficient;
+    public float LowPass(float x) => _state += (x - _state) * _coefficient;
 
     public float HighPass(float x) => x - LowPass(x);
 }

@@ -26,45 +26,45 @@ public sealed class AutoplayPilot
     /// <summary>How still the crosshair must be on the aim point before the shot, in degrees.</summary>
     private const float Steadiness = 0.08f;
 
-    private readonly AutoplaySkill skill;
-    private readonly bool support;
-    private readonly Random random;
-    private readonly Action<string> print;
+    private readonly AutoplaySkill _skill;
+    private readonly bool _support;
+    private readonly Random _random;
+    private readonly Action<string> _print;
 
-    private SceneObject? target;
-    private Vector3 lastPoint;
-    private Vector3 velocity;
-    private float acquiredFor;
-    private Vector2 aimOffset;
-    private Vector2 lastApplied;
-    private Vector2 pending;
-    private float battleTime;
-    private float sinceSupport = SupportPause;
-    private float lastShotTime = -1f;
-    private int missesAtStart = -1;
-    private bool firing;
-    private bool capturing;
-    private bool done;
+    private SceneObject? _target;
+    private Vector3 _lastPoint;
+    private Vector3 _velocity;
+    private float _acquiredFor;
+    private Vector2 _aimOffset;
+    private Vector2 _lastApplied;
+    private Vector2 _pending;
+    private float _battleTime;
+    private float _sinceSupport = SupportPause;
+    private float _lastShotTime = -1f;
+    private int _missesAtStart = -1;
+    private bool _firing;
+    private bool _capturing;
+    private bool _done;
 
     public AutoplayReport Report { get; } = new();
 
     public AutoplayPilot(AutoplaySkill skill, bool support, int seed, Action<string> print)
     {
-        this.skill = skill;
-        this.support = support;
-        this.print = print;
-        random = new Random(seed);
+        this._skill = skill;
+        this._support = support;
+        this._print = print;
+        _random = new Random(seed);
         Report.Skill = skill.Name;
     }
 
     /// <summary>Hosts call it before each world step.</summary>
     public void BeforeFrame(World world)
     {
-        if (done) return;
+        if (_done) return;
         var device = world.Input.Virtual;
         var hud = world.FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
         if (hud == null) return;
-        if (hud.IsGameEnded || battleTime > GiveUpAfter)
+        if (hud.IsGameEnded || _battleTime > GiveUpAfter)
         {
             Finish(world, hud);
             return;
@@ -81,33 +81,33 @@ public sealed class AutoplayPilot
                 return;
         }
         var dt = world.Time.DeltaTime;
-        battleTime += dt;
-        sinceSupport += dt;
+        _battleTime += dt;
+        _sinceSupport += dt;
         if (PressTutorialButton(world)) return;
         if (!world.Input.CursorLocked)
         {
             Capture(world, device);
             return;
         }
-        capturing = false;
-        if (support && sinceSupport >= SupportPause && UseSupport(world, hud, device)) return;
+        _capturing = false;
+        if (_support && _sinceSupport >= SupportPause && UseSupport(world, hud, device)) return;
         Fight(world, device, dt);
     }
 
     // a click on the middle of the view captures the mouse; the capturing click is not a shot
     private void Capture(World world, InputSource device)
     {
-        if (capturing)
+        if (_capturing)
         {
             device.MouseButtonUp(0);
-            capturing = false;
+            _capturing = false;
             return;
         }
         var screen = world.Application.Screen;
         device.MoveMouse(new Vector2(screen.Width / 2f, screen.Height / 2f));
         device.MouseButtonDown(0);
-        capturing = true;
-        firing = false;
+        _capturing = true;
+        _firing = false;
     }
 
     private static bool PressTutorialButton(World world)
@@ -123,19 +123,19 @@ public sealed class AutoplayPilot
 
     private bool UseSupport(World world, BattleHud hud, InputSource device)
     {
-        if (hud.PlayerHealth < skill.MedkitBelow && hud.TotalMedicPacks > 0)
+        if (hud.PlayerHealth < _skill.MedkitBelow && hud.TotalMedicPacks > 0)
         {
             device.KeyTap(KeyCode.Alpha2);
             Report.MedkitsUsed++;
-            sinceSupport = 0f;
+            _sinceSupport = 0f;
             return true;
         }
         var crowd = world.CountWithTag(GameTags.EnemySoldier) + world.CountWithTag(GameTags.Enemy);
-        if (hud.TotalAirStrikes > 0 && (hud.BaseHealth < AirStrikeBaseBelow || crowd >= AirStrikeCrowd || hud.PlayerHealth < skill.MedkitBelow))
+        if (hud.TotalAirStrikes > 0 && (hud.BaseHealth < AirStrikeBaseBelow || crowd >= AirStrikeCrowd || hud.PlayerHealth < _skill.MedkitBelow))
         {
             device.KeyTap(KeyCode.Alpha1);
             Report.AirStrikesUsed++;
-            sinceSupport = 0f;
+            _sinceSupport = 0f;
             return true;
         }
         return false;
@@ -150,56 +150,56 @@ public sealed class AutoplayPilot
         CountShots(gun);
         var eye = cam.Transform.Position;
         ChooseTarget(world, cam, look);
-        if (target == null)
+        if (_target == null)
         {
             Release(device);
             return;
         }
-        acquiredFor += dt;
+        _acquiredFor += dt;
         var point = TrackedPoint(world, dt);
         var (yaw, pitch) = Angles(look, cam, point);
-        yaw += aimOffset.X;
-        pitch += aimOffset.Y;
+        yaw += _aimOffset.X;
+        pitch += _aimOffset.Y;
         // the view takes the mouse on its physics steps: what was sent since the last one is still on its way
         var applied = new Vector2(look.RotationXTemp, look.RotationYTemp);
-        if (applied != lastApplied) (lastApplied, pending) = (applied, Vector2.Zero);
-        var turn = new Vector2(EulerMath.Wrap180(yaw - applied.X - pending.X), pitch - applied.Y - pending.Y);
-        var most = skill.TurnSpeed * dt;
+        if (applied != _lastApplied) (_lastApplied, _pending) = (applied, Vector2.Zero);
+        var turn = new Vector2(EulerMath.Wrap180(yaw - applied.X - _pending.X), pitch - applied.Y - _pending.Y);
+        var most = _skill.TurnSpeed * dt;
         if (turn.Length() > most) turn = Vector2.Normalize(turn) * most;
         var perPixel = cam.FieldOfView / MousePixelsPerDegree * world.Session.Aim.Sensitivity;
         if (perPixel > 1e-5f)
         {
             device.AddMouseDelta(new Vector2(turn.X, -turn.Y) / perPixel);
-            pending += turn;
+            _pending += turn;
         }
 
         // the crosshair has settled where the player means to shoot; whether that is on the target is the aim error's doing
         var (viewYaw, viewPitch) = Angles(look, cam, eye + cam.Transform.Forward * 100f);
-        var steady = MathF.Max(Steadiness, HalfSize(target, point - eye) * 0.5f);
+        var steady = MathF.Max(Steadiness, HalfSize(_target, point - eye) * 0.5f);
         var onTarget = MathF.Abs(EulerMath.Wrap180(yaw - viewYaw)) < steady && MathF.Abs(pitch - viewPitch) < steady;
         var ready = gun.GunState == Gun.StateReady && gun.AmmoIn > 0 && world.Time.Time > gun.TimeFire + gun.FireRate;
-        var fire = onTarget && ready && acquiredFor >= skill.ReactionTime;
+        var fire = onTarget && ready && _acquiredFor >= _skill.ReactionTime;
         // a click a shot: press, then let go on the next frame
-        if (fire && !firing) device.MouseButtonDown(0);
+        if (fire && !_firing) device.MouseButtonDown(0);
         else device.MouseButtonUp(0);
-        firing = fire && !firing;
+        _firing = fire && !_firing;
     }
 
     private void ChooseTarget(World world, Camera cam, LookController look)
     {
-        var seen = Targets.MostDangerous(world, cam.Transform.Position, skill.AimsForHead, p => InReach(look, cam, p));
-        var keep = target != null && Targets.Alive(target);
+        var seen = Targets.MostDangerous(world, cam.Transform.Position, _skill.AimsForHead, p => InReach(look, cam, p));
+        var keep = _target != null && Targets.Alive(_target);
         if (seen is not { } best)
         {
-            if (!keep) target = null;
+            if (!keep) _target = null;
             return;
         }
-        if (keep && best.Object != target && best.Danger < 50f) return;
-        if (best.Object == target) return;
-        target = best.Object;
-        lastPoint = best.Point;
-        velocity = Vector3.Zero;
-        acquiredFor = 0f;
+        if (keep && best.Object != _target && best.Danger < 50f) return;
+        if (best.Object == _target) return;
+        _target = best.Object;
+        _lastPoint = best.Point;
+        _velocity = Vector3.Zero;
+        _acquiredFor = 0f;
         DrawAimError();
     }
 
@@ -213,10 +213,10 @@ public sealed class AutoplayPilot
     // the target's point as the player sees it: where it was a moment ago, by the skill's tracking lag
     private Vector3 TrackedPoint(World world, float dt)
     {
-        var now = Targets.PointOf(target!, skill.AimsForHead);
-        if (dt > 0f) velocity = Vector3.Lerp(velocity, (now - lastPoint) / dt, 0.3f);
-        lastPoint = now;
-        return now - velocity * skill.TrackingLag;
+        var now = Targets.PointOf(_target!, _skill.AimsForHead);
+        if (dt > 0f) _velocity = Vector3.Lerp(_velocity, (now - _lastPoint) / dt, 0.3f);
+        _lastPoint = now;
+        return now - _velocity * _skill.TrackingLag;
     }
 
     // half the target's smaller side as seen from the eye, in degrees: a near boat needs less care than a far soldier
@@ -239,22 +239,22 @@ public sealed class AutoplayPilot
 
     private void DrawAimError()
     {
-        aimOffset = new Vector2(Gaussian(), Gaussian()) * skill.AimError;
+        _aimOffset = new Vector2(Gaussian(), Gaussian()) * _skill.AimError;
     }
 
     private float Gaussian()
     {
-        var u = 1.0 - random.NextDouble();
-        var v = random.NextDouble();
+        var u = 1.0 - _random.NextDouble();
+        var v = _random.NextDouble();
         return (float)(Math.Sqrt(-2.0 * Math.Log(u)) * Math.Cos(2.0 * Math.PI * v));
     }
 
     // a shot is a new fire time on the rifle; a miss is a new count of its misses
     private void CountShots(Gun gun)
     {
-        if (missesAtStart < 0) missesAtStart = gun.BulletMissed;
-        if (gun.TimeFire <= lastShotTime || gun.TimeFire <= 0f) return;
-        lastShotTime = gun.TimeFire;
+        if (_missesAtStart < 0) _missesAtStart = gun.BulletMissed;
+        if (gun.TimeFire <= _lastShotTime || gun.TimeFire <= 0f) return;
+        _lastShotTime = gun.TimeFire;
         Report.Shots++;
         DrawAimError();
     }
@@ -262,18 +262,18 @@ public sealed class AutoplayPilot
     private void Release(InputSource device)
     {
         device.MouseButtonUp(0);
-        firing = false;
+        _firing = false;
     }
 
     private void Finish(World world, BattleHud hud)
     {
-        done = true;
+        _done = true;
         var gun = world.FindObjectsOfType<Gun>().FirstOrDefault(g => g.Active);
-        var misses = gun == null || missesAtStart < 0 ? 0 : gun.BulletMissed - missesAtStart;
-        if (battleTime > GiveUpAfter && !hud.IsGameEnded) world.Log.Write("autoplay gave up: the battle did not end");
+        var misses = gun == null || _missesAtStart < 0 ? 0 : gun.BulletMissed - _missesAtStart;
+        if (_battleTime > GiveUpAfter && !hud.IsGameEnded) world.Log.Write("autoplay gave up: the battle did not end");
         Report.Level = world.Session.Mission.LevelNo;
         Report.Victory = hud.IsGameEnded && hud.GameStatus;
-        Report.Seconds = battleTime;
+        Report.Seconds = _battleTime;
         Report.Health = hud.PlayerHealth;
         Report.Base = hud.BaseHealth;
         Report.Hits = Math.Max(0, Report.Shots - misses);
@@ -283,7 +283,7 @@ public sealed class AutoplayPilot
         Report.HeliDestroyed = world.Session.Mission.HeliDestroyed;
         Report.HumveeDestroyed = world.Session.Mission.HumveeDestroyed;
         Report.BirdsKilled = world.Session.Mission.BirdsKilled;
-        print(Report.ToJson());
+        _print(Report.ToJson());
         world.Application.Quit(Report.ExitCode);
     }
 }

@@ -9,12 +9,12 @@ public sealed partial class Damage
     {
         var centre = Transform.Position;
         var hit = new HashSet<Engine.Scenes.SceneObject>();
-        foreach (var collider in World.Physics.OverlapSphere(centre, ExplosionRadius))
+        foreach (var collider in World.Physics.OverlapSphere(centre, _explosionRadius))
         {
             var root = collider.Transform.Root.SceneObject;
             if (root == SceneObject || !hit.Add(root)) continue;
             root.SendMessage(Messages.DamageIs, (float)DamageValue);
-            root.GetComponent<Rigidbody>()?.AddExplosionForce(ExplosionForce, centre, ExplosionRadius);
+            root.GetComponent<Rigidbody>()?.AddExplosionForce(_explosionForce, centre, _explosionRadius);
         }
     }
 }

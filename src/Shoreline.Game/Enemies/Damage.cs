@@ -12,8 +12,8 @@ public sealed partial class Damage : Component
 
     public int DamageValue = 10;
     public bool Explosive;
-    public float ExplosionRadius = 20f;
-    public float ExplosionForce = 1000f;
+    private float _explosionRadius = 20f;
+    private float _explosionForce = 1000f;
     public Template? Effect;
 
     /// <summary>Shows the explosion effect where the projectile is, for 3 seconds.</summary>

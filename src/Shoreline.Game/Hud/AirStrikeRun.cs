@@ -19,22 +19,22 @@ public sealed class AirStrikeRun : Component
     public const float StrikeGap = 0.1f;
     public const int LethalDamage = 1000;
 
-    public SceneObject? PlayerTrans;
-    public Vector3 StartPos;
-    public Vector3 FinalPos;
-    public bool CanMove;
+    private SceneObject? _playerTrans;
+    private Vector3 _startPos;
+    private Vector3 _finalPos;
+    private bool _canMove;
     public bool CallDestruction;
 
     protected override void Start()
     {
-        PlayerTrans = FindWithTag(GameTags.Player);
-        if (PlayerTrans != null)
+        _playerTrans = FindWithTag(GameTags.Player);
+        if (_playerTrans != null)
         {
             var v = Transform.InverseTransformDirection(Vector3.UnitZ);
-            var p = PlayerTrans.Transform.Position;
-            StartPos = p - LeadIn * v;
-            FinalPos = p + RunOut * v;
-            Transform.Position = StartPos;
+            var p = _playerTrans.Transform.Position;
+            _startPos = p - LeadIn * v;
+            _finalPos = p + RunOut * v;
+            Transform.Position = _startPos;
             Transform.LookAt(p);
             FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayRequestAirSupport);
             Invoke(Messages.MakeRunable, StartDelay);
@@ -47,12 +47,12 @@ public sealed class AirStrikeRun : Component
     }
 
     [Message(Messages.MakeRunable)]
-    public void MakeRunable() => CanMove = true;
+    public void MakeRunable() => _canMove = true;
 
     protected override void Update()
     {
-        if (!CanMove || PlayerTrans == null) return;
-        Transform.Position = MoveTowards(Transform.Position, FinalPos, Speed * Time.DeltaTime);
+        if (!_canMove || _playerTrans == null) return;
+        Transform.Position = MoveTowards(Transform.Position, _finalPos, Speed * Time.DeltaTime);
         if (CallDestruction) return;
         CallDestruction = true;
         StartCoroutine(DestroyEnemies());

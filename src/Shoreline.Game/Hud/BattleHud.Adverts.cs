@@ -11,16 +11,16 @@ public sealed partial class BattleHud
 
     public void ShowBanner()
     {
-        if (World.Session.Ads.DevRelease) AdsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
+        if (World.Session.Ads.DevRelease) _adsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
     }
 
     [Message(Messages.HideMissionBanner)]
-    public void HideBanner() => AdsObj?.SendMessage(Messages.HideBanner);
+    public void HideBanner() => _adsObj?.SendMessage(Messages.HideBanner);
 
     public void ShowAds()
     {
-        if (AdsObj == null) return;
+        if (_adsObj == null) return;
         World.Session.Ads.AdsCounter++;
-        AdsObj.SendMessage(Messages.StartAd);
+        _adsObj.SendMessage(Messages.StartAd);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class BattleHud
         ShowBanner();
         SetActive(IngamePanel, false);
         SetActive(PausePanel, true);
-        if (AdGate.CountryAllows(Settings) && AdsObj != null) AdsObj.SendMessage(Messages.StartAdWithoutOvq);
+        if (AdGate.CountryAllows(Settings) && _adsObj != null) _adsObj.SendMessage(Messages.StartAdWithoutOvq);
         Time.TimeScale = 0f;
         Mode = ModePaused;
         SetActive(AdvObj, true);
@@ -90,7 +90,7 @@ public sealed partial class BattleHud
     {
         if (TotalAirStrikes > 0)
         {
-            StoreController?.BombardEnemies();
+            _storeController?.BombardEnemies();
             FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayRequestAirStrike);
             return;
         }
@@ -103,7 +103,7 @@ public sealed partial class BattleHud
     {
         if (TotalMedicPacks > 0)
         {
-            StoreController?.UseMedicKit();
+            _storeController?.UseMedicKit();
             return;
         }
         ShowBanner();
@@ -114,8 +114,8 @@ public sealed partial class BattleHud
     public void RemoveAds()
     {
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);
-        AdsObj ??= FindWithTag(GameTags.AdsObj);
-        AdsObj?.SendMessage(Messages.BuyRemoveAds);
+        _adsObj ??= FindWithTag(GameTags.AdsObj);
+        _adsObj?.SendMessage(Messages.BuyRemoveAds);
     }
 
     public void BackNotEnoughCoin()

@@ -26,10 +26,10 @@ public sealed partial class BattleHud
     {
         ShowBanner();
         ShowAds();
-        SoldierKilled = World.Session.Mission.SoldierKilled;
-        InfantryUnitsKilled = World.Session.Mission.HumveeDestroyed;
-        HeliDestroyed = World.Session.Mission.HeliDestroyed;
-        TotalCoins = CoinsFor(InfantryUnitsKilled, HeliDestroyed, SoldierKilled, Random.Range(3, 6));
+        _soldierKilled = World.Session.Mission.SoldierKilled;
+        _infantryUnitsKilled = World.Session.Mission.HumveeDestroyed;
+        _heliDestroyed = World.Session.Mission.HeliDestroyed;
+        TotalCoins = CoinsFor(_infantryUnitsKilled, _heliDestroyed, _soldierKilled, Random.Range(3, 6));
         ProfileKeys.TotalCoins.Set(Settings, ProfileKeys.TotalCoins.Get(Settings) + TotalCoins);
         if (GameStatus) ShowVictory();
         else ShowDefeat();
@@ -52,7 +52,7 @@ public sealed partial class BattleHud
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayMissionAccomplishSound);
         HidePlayPanels();
         SetActive(LevelSuccessPanel, true);
-        SetText(GameEndEnemiesKilledCount, SoldierKilled.ToString());
+        SetText(GameEndEnemiesKilledCount, _soldierKilled.ToString());
         SetText(GameEndTotalCoins, TotalCoins.ToString());
         SetText(GameEndHeadshotsCount, World.Session.Mission.Headshots.ToString());
 

@@ -22,22 +22,22 @@ public sealed partial class BattleHud : Component
     public SceneObject?[] SuccessBtns = [];
     public bool IsGameEnded;
     public bool GameStatus;
-    public int SoldierKilled;
+    private int _soldierKilled;
     /// <summary>Humvees destroyed, copied at the end.</summary>
-    public int InfantryUnitsKilled;
-    public int HeliDestroyed;
+    private int _infantryUnitsKilled;
+    private int _heliDestroyed;
     public int TotalCoins;
     public int PlayerHealth = 100;
     public int BaseHealth = 100;
     public int LevelNo;
     public int TotalAirStrikes;
-    public int TotalShields;
+    private int _totalShields;
     public int TotalMedicPacks;
-    public MissionConsumables? StoreController;
+    private MissionConsumables? _storeController;
     /// <summary>Health above 100 (armour), from the last bar update.</summary>
     public int ShieldValue;
-    public int LastSavedMissileCount;
-    public SceneObject? AdsObj;
+    private int _lastSavedMissileCount;
+    private SceneObject? _adsObj;
     public SceneObject? AdvObj;
     public SceneObject? RocketLauncherObj;
     /// <summary>The mission's rocket allowance, from the soldier spawner.</summary>
@@ -58,7 +58,7 @@ public sealed partial class BattleHud : Component
 
     protected override void Awake()
     {
-        AdsObj = FindWithTag(GameTags.AdsObj);
+        _adsObj = FindWithTag(GameTags.AdsObj);
         Mode = ModeBattle;
         PlayerHealth = 100;
         BaseHealth = 100;
@@ -70,8 +70,8 @@ public sealed partial class BattleHud : Component
     {
         LevelNo = World.Session.Mission.LevelNo;
         TotalLevelRockets = World.Session.Mission.MaxRockets;
-        StoreController = FindWithTag(GameTags.StoreItemController)?.GetComponent<MissionConsumables>();
-        LastSavedMissileCount = ProfileKeys.SavedMissiles.Get(Settings);
+        _storeController = FindWithTag(GameTags.StoreItemController)?.GetComponent<MissionConsumables>();
+        _lastSavedMissileCount = ProfileKeys.SavedMissiles.Get(Settings);
         ProfileKeys.VideoWatched.WriteDefault(Settings, 0);
         UpdateSoldierKilled();
         HealthChanges(0);
@@ -128,13 +128,13 @@ public sealed partial class BattleHud : Component
     {
         TotalAirStrikes = airStrikes;
         TotalMedicPacks = medicPacks;
-        TotalShields = shields;
+        _totalShields = shields;
         SetText(AirStrikeCount, airStrikes.ToString());
         SetText(MediKitCount, medicPacks.ToString());
     }
 
     [Message(Messages.RefreshValues)]
-    public void RefreshValues() => StoreController?.CalculateVariableValues();
+    public void RefreshValues() => _storeController?.CalculateVariableValues();
 
     [Message(Messages.MakeGameEndMode)]
     public void MakeGameEndMode() => Mode = ModeOver;

@@ -17,26 +17,26 @@ public sealed class DamageIndicator : Component
 
     public Image? Wedge;
 
-    private Vector3 source;
-    private float shownSince = float.NegativeInfinity;
+    private Vector3 _source;
+    private float _shownSince = float.NegativeInfinity;
 
     /// <summary>Enemy projectiles call it as they hit the player, with the place they were fired from.</summary>
     public void HitFrom(Vector3 origin)
     {
-        source = origin;
-        shownSince = Time.UnscaledTime;
+        _source = origin;
+        _shownSince = Time.UnscaledTime;
     }
 
     protected override void LateUpdate()
     {
         if (Wedge == null) return;
-        var left = 1f - (Time.UnscaledTime - shownSince) / ShownFor;
+        var left = 1f - (Time.UnscaledTime - _shownSince) / ShownFor;
         var shown = left > 0f && Camera.Main(World) is not null;
         if (Wedge.SceneObject.ActiveSelf != shown) Wedge.SceneObject.SetActive(shown);
         if (!shown) return;
         var eye = Camera.Main(World)!.Transform;
         var forward = eye.Forward;
-        var to = source - eye.Position;
+        var to = _source - eye.Position;
         // the turn from the view's heading to the source, clockwise on the screen for a source on the right
         var angle = MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z);
         var rect = Wedge.RectTransform!;

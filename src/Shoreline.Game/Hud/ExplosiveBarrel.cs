@@ -13,16 +13,16 @@ public sealed class ExplosiveBarrel : Component
     public const int BlastMusic = 2;
 
     public Template? DestroyPrefab;
-    public float MaxExplodeDistance = 15f;
-    public float MinExplodeDistance = 6f;
+    private float _maxExplodeDistance = 15f;
+    private float _minExplodeDistance = 6f;
 
-    private bool exploded;
+    private bool _exploded;
 
     [Message(Messages.ExplodeBarrel)]
     public void ExplodeBarrel()
     {
-        if (exploded) return;
-        exploded = true;
+        if (_exploded) return;
+        _exploded = true;
         if (DestroyPrefab != null) Instantiate(DestroyPrefab, Transform.Position, Transform.Rotation);
         // the barrel vanishes now but lives on until its blast has gone off a frame later
         foreach (var r in GetComponentsInChildren<MeshRenderer>()) r.Enabled = false;
@@ -39,8 +39,8 @@ public sealed class ExplosiveBarrel : Component
         foreach (var soldier in FindAllWithTag(GameTags.EnemySoldier))
         {
             var d = Vector3.Distance(soldier.Transform.Position, centre);
-            if (d < MinExplodeDistance) soldier.SendMessage(Messages.DieWithBarrelExplosion);
-            else if (d < MaxExplodeDistance) soldier.SendMessage(Messages.DamageIs, BlastDamage);
+            if (d < _minExplodeDistance) soldier.SendMessage(Messages.DieWithBarrelExplosion);
+            else if (d < _maxExplodeDistance) soldier.SendMessage(Messages.DamageIs, BlastDamage);
             soldier.SendMessage(Messages.StartShooting);
         }
         Destroy(SceneObject);

@@ -12,33 +12,33 @@ namespace Shoreline.Game.Hud;
 /// </summary>
 public sealed class HudKeys : Component
 {
-    public BattleHud? GuiScript;
-    public MissionStarter? Starter;
+    private BattleHud? _guiScript;
+    private MissionStarter? _starter;
 
     protected override void Start()
     {
-        GuiScript ??= GetComponent<BattleHud>();
-        Starter ??= FindObjectOfType<MissionStarter>();
+        _guiScript ??= GetComponent<BattleHud>();
+        _starter ??= FindObjectOfType<MissionStarter>();
     }
 
     private bool PausePressed() => Input.GetKeyDown(KeyCode.Escape) || KeyBindings.Down(Input, Settings, GameAction.Pause);
 
     protected override void Update()
     {
-        if (GuiScript == null) return;
-        switch (GuiScript.Mode)
+        if (_guiScript == null) return;
+        switch (_guiScript.Mode)
         {
             case BattleHud.ModeWaiting when Input.GetKeyDown(KeyCode.Space) || (Input.GetKeyDown(KeyCode.Enter) && World.EventSystem.Focused == null):
-                Starter?.StartTheGame();
+                _starter?.StartTheGame();
                 break;
-            case BattleHud.ModeBattle when GuiScript.IngamePanel is { ActiveInHierarchy: true }:
-                if (PausePressed()) GuiScript.PausedBtnPressed();
-                else if (KeyBindings.Down(Input, Settings, GameAction.AirStrike)) GuiScript.AirStrikePressed();
-                else if (KeyBindings.Down(Input, Settings, GameAction.MedicKit)) GuiScript.MediKitPressed();
+            case BattleHud.ModeBattle when _guiScript.IngamePanel is { ActiveInHierarchy: true }:
+                if (PausePressed()) _guiScript.PausedBtnPressed();
+                else if (KeyBindings.Down(Input, Settings, GameAction.AirStrike)) _guiScript.AirStrikePressed();
+                else if (KeyBindings.Down(Input, Settings, GameAction.MedicKit)) _guiScript.MediKitPressed();
                 break;
             // only the pause panel's own pause: a store over the battle is closed by its back button
-            case BattleHud.ModePaused when GuiScript.PausePanel is { ActiveSelf: true } && PausePressed() && !OptionsMenu.IsOpen(World):
-                GuiScript.ResumePressed();
+            case BattleHud.ModePaused when _guiScript.PausePanel is { ActiveSelf: true } && PausePressed() && !OptionsMenu.IsOpen(World):
+                _guiScript.ResumePressed();
                 break;
         }
     }

@@ -6,12 +6,12 @@ namespace Shoreline.Game.Hud;
 /// <summary>The mission's consumables: keeps the counts of air strikes, medical kits and shields, and spends them for the HUD.</summary>
 public sealed class MissionConsumables : Component
 {
-    public int AirStrikeCount;
-    public int MedicPackCount;
-    public int ShieldCount;
-    public BattleHud? GuiScript;
+    private int _airStrikeCount;
+    private int _medicPackCount;
+    private int _shieldCount;
+    private BattleHud? _guiScript;
     public bool CanBombar;
-    public SceneObject? Player;
+    private SceneObject? _player;
     /// <summary>The air-strike plane; without one the strike is only counted.</summary>
     public Template? Jet;
 
@@ -24,34 +24,34 @@ public sealed class MissionConsumables : Component
 
     protected override void Start()
     {
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
         CalculateVariableValues();
-        Player = FindWithTag(GameTags.Player);
+        _player = FindWithTag(GameTags.Player);
     }
 
     /// <summary>Reloads the counts from the profile and hands them to the HUD (also after a purchase in the mission's store).</summary>
     public void CalculateVariableValues()
     {
-        AirStrikeCount = ProfileKeys.AirStrikeCount.Get(Settings);
-        MedicPackCount = ProfileKeys.MedicPackCount.Get(Settings);
-        ShieldCount = ProfileKeys.ShieldCount.Get(Settings);
+        _airStrikeCount = ProfileKeys.AirStrikeCount.Get(Settings);
+        _medicPackCount = ProfileKeys.MedicPackCount.Get(Settings);
+        _shieldCount = ProfileKeys.ShieldCount.Get(Settings);
         HandOver();
     }
 
     [Message(Messages.UseMedicKit)]
     public void UseMedicKit()
     {
-        if (Player == null || MedicPackCount <= 0) return;
-        Player.SendMessage(Messages.UseMedicKit);
-        MedicPackCount--;
-        ProfileKeys.MedicPackCount.Set(Settings, MedicPackCount);
+        if (_player == null || _medicPackCount <= 0) return;
+        _player.SendMessage(Messages.UseMedicKit);
+        _medicPackCount--;
+        ProfileKeys.MedicPackCount.Set(Settings, _medicPackCount);
         HandOver();
     }
 
     /// <summary>Sends the plane over the player and spends one strike.</summary>
     public void BombardEnemies()
     {
-        if (AirStrikeCount <= 0) return;
+        if (_airStrikeCount <= 0) return;
         if (Jet != null)
         {
             var target = (FindWithTag(GameTags.Player) ?? FindWithTag(GameTags.MainCamera))?.Transform.Position ?? Vector3.Zero;
@@ -63,11 +63,11 @@ public sealed class MissionConsumables : Component
 
     public void ConsumeAirStrike()
     {
-        if (AirStrikeCount <= 0) return;
-        AirStrikeCount--;
-        ProfileKeys.AirStrikeCount.Set(Settings, AirStrikeCount);
+        if (_airStrikeCount <= 0) return;
+        _airStrikeCount--;
+        ProfileKeys.AirStrikeCount.Set(Settings, _airStrikeCount);
         HandOver();
     }
 
-    private void HandOver() => GuiScript?.SetItemsGuiValues(AirStrikeCount, MedicPackCount, ShieldCount);
+    private void HandOver() => _guiScript?.SetItemsGuiValues(_airStrikeCount, _medicPackCount, _shieldCount);
 }

@@ -11,17 +11,17 @@ public sealed class ObjectiveHint : Component
 {
     private const int CheckEvery = 6;
 
-    public BattleHud? GuiScript;
+    private BattleHud? _guiScript;
     public SceneObject? Hint;
-    private int frameCounter;
+    private int _frameCounter;
 
-    protected override void Awake() => GuiScript ??= GetComponent<BattleHud>();
+    protected override void Awake() => _guiScript ??= GetComponent<BattleHud>();
 
     protected override void Update()
     {
-        if (Hint == null || ++frameCounter % CheckEvery != 0) return;
+        if (Hint == null || ++_frameCounter % CheckEvery != 0) return;
         var show = World.Session.Mission.WavesCompleted
-            && GuiScript is { Mode: BattleHud.ModeBattle }
+            && _guiScript is { Mode: BattleHud.ModeBattle }
             && FindWithTag(GameTags.EnemyBoat) != null;
         if (Hint.ActiveSelf != show) Hint.SetActive(show);
     }

@@ -8,9 +8,9 @@ namespace Shoreline.Game.Hud;
 /// </summary>
 public sealed class PauseOnFocusLoss : Component
 {
-    public BattleHud? GuiScript;
+    private BattleHud? _guiScript;
 
-    protected override void Awake() => GuiScript ??= GetComponent<BattleHud>();
+    protected override void Awake() => _guiScript ??= GetComponent<BattleHud>();
 
     protected override void OnEnable() => Application.FocusChanged += FocusChanged;
 
@@ -18,8 +18,8 @@ public sealed class PauseOnFocusLoss : Component
 
     private void FocusChanged(bool focused)
     {
-        if (focused || GuiScript == null) return;
-        if (GuiScript.Mode == BattleHud.ModeBattle && GuiScript.IngamePanel is { ActiveInHierarchy: true })
-            GuiScript.PausedBtnPressed();
+        if (focused || _guiScript == null) return;
+        if (_guiScript.Mode == BattleHud.ModeBattle && _guiScript.IngamePanel is { ActiveInHierarchy: true })
+            _guiScript.PausedBtnPressed();
     }
 }

@@ -10,14 +10,14 @@ public sealed class CampaignPanel : Component
     /// <summary>Levels per campaign.</summary>
     public const int LevelsInMission = 20;
 
-    public int LevelsUnlocked = 1;
+    private int _levelsUnlocked = 1;
     public SceneObject?[] MissionLocked = new SceneObject?[Campaigns];
     public SceneObject?[] MissionUnlocked = new SceneObject?[Campaigns];
 
     protected override void OnEnable()
     {
-        LevelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
-        var open = LevelsUnlocked / LevelsInMission;
+        _levelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
+        var open = _levelsUnlocked / LevelsInMission;
         for (var i = 0; i < Campaigns; i++)
         {
             var locked = i > open;

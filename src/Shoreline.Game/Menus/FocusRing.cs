@@ -14,8 +14,8 @@ public sealed class FocusRing : Component
     public const int SortOrder = 3000;
     private const float Margin = 6f;
 
-    public RectTransform? Ring;
-    public Canvas? Canvas;
+    private RectTransform? _ring;
+    private Canvas? _canvas;
 
     public static void Create(World world)
     {
@@ -24,19 +24,19 @@ public sealed class FocusRing : Component
         var ring = Ui.Image(canvas.SceneObject, "focus_ring", UiPlace.At(Anchor.TopLeft, 0f, 0f, 10f, 10f), Palette.Accent, Sprites.Ring, raycastTarget: false);
         ring.Type = ImageType.Sliced;
         ring.SceneObject.SetActive(false);
-        canvas.SceneObject.AddComponent<FocusRing>(f => (f.Ring, f.Canvas) = (ring.RectTransform, canvas));
+        canvas.SceneObject.AddComponent<FocusRing>(f => (f._ring, f._canvas) = (ring.RectTransform, canvas));
     }
 
     protected override void LateUpdate()
     {
-        if (Ring == null || Canvas == null) return;
+        if (_ring == null || _canvas == null) return;
         var focused = World.EventSystem.Focused?.RectTransform;
-        Ring.SceneObject.SetActive(focused != null);
+        _ring.SceneObject.SetActive(focused != null);
         if (focused == null) return;
         // window pixels back to this canvas's units
         var screen = Application.Screen;
-        var scale = Canvas.ScaleFor(screen.Width, screen.Height) * Canvas.ScaleFactor;
+        var scale = Canvas.ScaleFor(screen.Width, screen.Height) * _canvas.ScaleFactor;
         var rect = focused.GetScreenRect();
-        Ring.Set(UiPlace.At(Anchor.TopLeft, rect.X / scale - Margin, rect.Y / scale - Margin, rect.Width / scale + 2f * Margin, rect.Height / scale + 2f * Margin));
+        _ring.Set(UiPlace.At(Anchor.TopLeft, rect.X / scale - Margin, rect.Y / scale - Margin, rect.Width / scale + 2f * Margin, rect.Height / scale + 2f * Margin));
     }
 }

@@ -9,14 +9,14 @@ public sealed class HiddenWhileShown : Component
     /// <summary>The panel's object name, found once the scene is built.</summary>
     public string Blocker = "";
 
-    private SceneObject? blocker;
+    private SceneObject? _blocker;
 
-    protected override void Start() => blocker = Find(Blocker);
+    protected override void Start() => _blocker = Find(Blocker);
 
     protected override void Update()
     {
-        if (Card == null || blocker == null) return;
-        var shown = !blocker.ActiveInHierarchy;
+        if (Card == null || _blocker == null) return;
+        var shown = !_blocker.ActiveInHierarchy;
         if (Card.ActiveSelf != shown) Card.SetActive(shown);
     }
 }

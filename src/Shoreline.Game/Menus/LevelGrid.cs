@@ -7,21 +7,21 @@ namespace Shoreline.Game.Menus;
 /// <summary>The level panel: the open levels of the shown campaign as buttons, the rest behind locks; the newest level moves.</summary>
 public sealed class LevelGrid : Component
 {
-    public int MissionSelected;
-    public int LevelsUnlocked = 1;
+    private int _missionSelected;
+    private int _levelsUnlocked = 1;
     /// <summary>Indexed by level 1 to 20; entry 0 is not used.</summary>
     public SceneObject?[] UnlockedLevels = [];
     public SceneObject?[] LockedLevels = [];
 
     protected override void OnEnable()
     {
-        LevelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
-        MissionSelected = World.Session.Menu.MissionNo;
+        _levelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
+        _missionSelected = World.Session.Menu.MissionNo;
         var per = CampaignPanel.LevelsInMission;
-        var reached = LevelsUnlocked / per;
-        var open = reached == World.Session.Menu.MissionNo ? LevelsUnlocked % per
+        var reached = _levelsUnlocked / per;
+        var open = reached == World.Session.Menu.MissionNo ? _levelsUnlocked % per
             : reached < World.Session.Menu.MissionNo ? 0
-            : LevelsUnlocked;
+            : _levelsUnlocked;
         for (var i = 1; i <= per; i++)
         {
             var unlocked = At(UnlockedLevels, i);
@@ -34,7 +34,7 @@ public sealed class LevelGrid : Component
             else
             {
                 unlocked?.SetActive(true);
-                if (i == LevelsUnlocked && player != null) player.Enabled = true;
+                if (i == _levelsUnlocked && player != null) player.Enabled = true;
             }
             At(LockedLevels, i)?.SetActive(i > open);
         }

@@ -101,8 +101,8 @@ public sealed partial class MainMenu
     public void LevelBtnPressed(int level)
     {
         MenuCalls.Tutorial(World, Messages.LevelBtnPressed);
-        LevelNo = level + World.Session.Menu.MissionNo * CampaignPanel.LevelsInMission;
-        World.Session.Mission.LevelNo = LevelNo;
+        _levelNo = level + World.Session.Menu.MissionNo * CampaignPanel.LevelsInMission;
+        World.Session.Mission.LevelNo = _levelNo;
         LevelSelectionPanel?.SetActive(false);
         if (WeaponSelection != null)
         {
@@ -158,7 +158,7 @@ public sealed partial class MainMenu
     public void RemoveAds()
     {
         Click();
-        AdsObj?.SendMessage(Messages.BuyRemoveAds);
+        _adsObj?.SendMessage(Messages.BuyRemoveAds);
     }
 
     /// <summary>Quits once the player has rated; before that the rate-us panel asks first.</summary>

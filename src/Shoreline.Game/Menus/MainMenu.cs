@@ -34,13 +34,13 @@ public sealed partial class MainMenu : Component
     public SceneObject? Tutorials;
     /// <summary>The menu's loading panel; the level buttons load the mission through it while there is no weapon screen.</summary>
     public SceneObject? LoadingPanel;
-    public int LevelNo;
-    public int LevelsUnlocked = 1;
-    public SceneObject? AdsObj;
+    private int _levelNo;
+    private int _levelsUnlocked = 1;
+    private SceneObject? _adsObj;
     /// <summary>Decorations of the main panel, switched off when the player leaves it.</summary>
     public SceneObject?[] Anim = [];
 
-    protected override void Awake() => AdsObj = FindWithTag(GameTags.AdsObj);
+    protected override void Awake() => _adsObj = FindWithTag(GameTags.AdsObj);
 
     protected override void Start()
     {
@@ -49,7 +49,7 @@ public sealed partial class MainMenu : Component
         IsMusicMute = ProfileKeys.Music.Get(Settings) == "yes";
         IsSoundMute = ProfileKeys.Sound.Get(Settings) == "yes";
         ProfileKeys.LevelsUnlocked.WriteDefault(Settings, 1);
-        LevelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
+        _levelsUnlocked = ProfileKeys.LevelsUnlocked.Get(Settings);
         HideBanner();
         ShowBanner();
         // the campaign is chosen before any panel shows, so the level panel lists the campaign its buttons play
@@ -108,11 +108,11 @@ public sealed partial class MainMenu : Component
 
     public void ShowBanner()
     {
-        if (World.Session.Ads.DevRelease) AdsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
+        if (World.Session.Ads.DevRelease) _adsObj?.SendMessage(Messages.ShowBanner, BannerNetwork);
     }
 
     [Message(Messages.HideMissionBanner)]
-    public void HideBanner() => AdsObj?.SendMessage(Messages.HideBanner);
+    public void HideBanner() => _adsObj?.SendMessage(Messages.HideBanner);
 
     private void Click() => FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.Click);
 

@@ -6,10 +6,10 @@ namespace Shoreline.Game.Menus;
 /// <summary>The start-up progress bar: fills over "fake_loading_time_factor" seconds, then lets the main menu in.</summary>
 public sealed class StartupLoadingBar : Component
 {
-    public float TimeToLoad = 5f;
+    private float _timeToLoad = 5f;
     public Image? ButtonToLoad;
-    public bool CanRun = true;
-    public float OriginalTime;
+    private bool _canRun = true;
+    private float _originalTime;
     public StartupScene? PreloadingSceneScript;
 
     protected override void OnEnable()
@@ -19,19 +19,19 @@ public sealed class StartupLoadingBar : Component
             ButtonToLoad.Type = ImageType.Filled;
             ButtonToLoad.FillAmount = 0f;
         }
-        CanRun = true;
-        OriginalTime = ProfileKeys.FakeLoadingTimeFactor.Get(Settings);
-        TimeToLoad = 0f;
+        _canRun = true;
+        _originalTime = ProfileKeys.FakeLoadingTimeFactor.Get(Settings);
+        _timeToLoad = 0f;
     }
 
     protected override void Update()
     {
-        if (!CanRun) return;
-        TimeToLoad += Time.DeltaTime;
+        if (!_canRun) return;
+        _timeToLoad += Time.DeltaTime;
         // a time of 0 or less counts as already full
-        if (ButtonToLoad != null) ButtonToLoad.FillAmount = OriginalTime > 0f ? TimeToLoad / OriginalTime : 1f;
-        if (TimeToLoad <= OriginalTime) return;
-        CanRun = false;
+        if (ButtonToLoad != null) ButtonToLoad.FillAmount = _originalTime > 0f ? _timeToLoad / _originalTime : 1f;
+        if (_timeToLoad <= _originalTime) return;
+        _canRun = false;
         PreloadingSceneScript?.NowStart();
     }
 }

@@ -25,12 +25,12 @@ public sealed class StartupScene : Component
     /// <summary>Holds the <c>fake_loading</c> bar; shown once the menu may load.</summary>
     public SceneObject? LoadingPanel;
     public SceneObject? Dialog;
-    public SceneLoadOperation? AsyncOperation;
+    private SceneLoadOperation? _asyncOperation;
     /// <summary>The ad object, kept across scenes by its own component; none until the game has one.</summary>
     public SceneObject? AdsObj;
     /// <summary>The release-date checker; starts, with the ad object, under one holder.</summary>
     public SceneObject? DateChecker;
-    public int DefaultCoins = ReleaseCoins;
+    private int _defaultCoins = ReleaseCoins;
 
     protected override void Awake()
     {
@@ -39,7 +39,7 @@ public sealed class StartupScene : Component
             TestingMode();
             return;
         }
-        DefaultCoins = ReleaseCoins;
+        _defaultCoins = ReleaseCoins;
         World.Session.Menu.IgnoreCountry = false;
         if (AdsObj != null) AdTestingMode.ClearTestMode(AdsObj);
     }
@@ -49,14 +49,14 @@ public sealed class StartupScene : Component
         World.Session.Menu.IgnoreCountry = true;
         if (AdsObj != null && !DoNotReplaceTestingIds) AdTestingMode.UseTestIds(AdsObj);
         if (DateChecker != null && !DoNotAlterDateChecker) AdTestingMode.OpenReleaseDate(DateChecker);
-        DefaultCoins = DoNotIncreaseCoins ? TestingCoinsSmall : TestingCoins;
+        _defaultCoins = DoNotIncreaseCoins ? TestingCoinsSmall : TestingCoins;
     }
 
     protected override void Start()
     {
-        ProfileKeys.WriteFirstLaunchDefaults(Settings, DefaultCoins);
-        AsyncOperation = World.Scenes.LoadSceneAsync(MainMenuScene);
-        AsyncOperation.AllowSceneActivation = false;
+        ProfileKeys.WriteFirstLaunchDefaults(Settings, _defaultCoins);
+        _asyncOperation = World.Scenes.LoadSceneAsync(MainMenuScene);
+        _asyncOperation.AllowSceneActivation = false;
         if (ProfileKeys.ConsentTakenOrNot.Get(Settings) == -1)
         {
             Dialog?.SetActive(true);
@@ -80,7 +80,7 @@ public sealed class StartupScene : Component
 
     public void NowStart()
     {
-        if (AsyncOperation != null) AsyncOperation.AllowSceneActivation = true;
+        if (_asyncOperation != null) _asyncOperation.AllowSceneActivation = true;
     }
 
     // the holder goes with this scene; what it held is moved out first so its own components decide its fate

@@ -9,14 +9,14 @@ public sealed class SwitchIcon : Component
 {
     public Sprite? Image1;
     public Sprite? Image2;
-    public Image? ImageCom;
+    private Image? _imageCom;
     /// <summary>The switch shows the music setting; otherwise the sound setting.</summary>
     public bool ShowsMusic;
 
     // each switch starts from its own setting, so a muted music switch does not show the sound's state
     protected override void Start()
     {
-        ImageCom ??= GetComponent<Image>();
+        _imageCom ??= GetComponent<Image>();
         Apply(ShowsMusic ? ProfileKeys.Music : ProfileKeys.Sound);
     }
 
@@ -28,6 +28,6 @@ public sealed class SwitchIcon : Component
 
     private void Apply(StringKey key)
     {
-        if (ImageCom != null) ImageCom.Sprite = key.Get(Settings) == "yes" ? Image2 : Image1;
+        if (_imageCom != null) _imageCom.Sprite = key.Get(Settings) == "yes" ? Image2 : Image1;
     }
 }

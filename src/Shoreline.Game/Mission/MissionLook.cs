@@ -27,7 +27,7 @@ public sealed class MissionLook : Component
     public Color[] AmbientColor = [];
     /// <summary>A look index per level number; -1 leaves the random look in the public_seq mode.</summary>
     public int[] PublicSeqArray = [];
-    public int[] SeqArray = [];
+    private int[] _seqArray = [];
     public int RandomAfterNo;
     public LookChoice StartEffectsType;
     public float FogInitialValue = 0.012f;

@@ -12,11 +12,11 @@ namespace Shoreline.Game.Mission;
 public sealed class MissionStarter : Component
 {
 
-    public bool IsGameStarted;
+    private bool _isGameStarted;
     public int LevelNo;
-    public BattleHud? GuiScript;
-    public SceneObject? AdsObj;
-    public bool OnceCalled;
+    private BattleHud? _guiScript;
+    private SceneObject? _adsObj;
+    private bool _onceCalled;
     /// <summary>Skips the level normalisation and the environment (a scene that brings its own).</summary>
     public bool PlayItIs;
     /// <summary>One environment per level number; entry 0 is never used.</summary>
@@ -31,7 +31,7 @@ public sealed class MissionStarter : Component
     protected override void Awake()
     {
         if (PlayItIs) return;
-        AdsObj = FindWithTag(GameTags.AdsObj);
+        _adsObj = FindWithTag(GameTags.AdsObj);
         LevelNo = World.Session.Mission.LevelNo;
         if (LevelNo == 0)
         {
@@ -68,21 +68,21 @@ public sealed class MissionStarter : Component
 
     protected override void OnEnable()
     {
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
-        if (GuiScript != null) GuiScript.Mode = BattleHud.ModeWaiting;
-        if (IsGameStarted) return;
-        IsGameStarted = true;
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        if (_guiScript != null) _guiScript.Mode = BattleHud.ModeWaiting;
+        if (_isGameStarted) return;
+        _isGameStarted = true;
         Time.TimeScale = 0f;
     }
 
     protected override void Start()
     {
-        AdsObj = FindWithTag(GameTags.AdsObj);
-        GuiScript?.HideBanner();
-        GuiScript?.ShowBanner();
-        if (AdGate.CountryAllows(Settings) && !OnceCalled && World.Session.Ads.MissionDevRelease && AdsObj != null)
-            AdsObj.SendMessage(Messages.StartAdWithoutOvq);
-        if (GuiScript != null) GuiScript.Mode = BattleHud.ModeWaiting;
+        _adsObj = FindWithTag(GameTags.AdsObj);
+        _guiScript?.HideBanner();
+        _guiScript?.ShowBanner();
+        if (AdGate.CountryAllows(Settings) && !_onceCalled && World.Session.Ads.MissionDevRelease && _adsObj != null)
+            _adsObj.SendMessage(Messages.StartAdWithoutOvq);
+        if (_guiScript != null) _guiScript.Mode = BattleHud.ModeWaiting;
         foreach (var obj in StartObjs) obj?.SetActive(false);
         if (LevelShowText != null) LevelShowText.Content = LevelNo.ToString();
     }
@@ -93,11 +93,11 @@ public sealed class MissionStarter : Component
     {
         Tutorials?.SetActive(true);
         World.Session.Mission.PlayVoiceOvers = true;
-        if (OnceCalled) return;
-        GuiScript?.HideBanner();
-        OnceCalled = true;
+        if (_onceCalled) return;
+        _guiScript?.HideBanner();
+        _onceCalled = true;
         Time.TimeScale = 1f;
-        if (GuiScript != null) GuiScript.Mode = BattleHud.ModeBattle;
+        if (_guiScript != null) _guiScript.Mode = BattleHud.ModeBattle;
         FindWithTag(GameTags.TutManager)?.SendMessage(Messages.CustomStart);
         var announcer = FindWithTag(GameTags.InteractiveSound);
         if (announcer != null && (Random.Range(0, 2) == 0 || LevelNo == 1)) announcer.SendMessage(Messages.PlayKillThemAll);

@@ -14,8 +14,8 @@ public sealed class OptionsApplier : Component
 {
     public const string ObjectName = "options_applier";
 
-    private int seenHostChanges;
-    private string applied = "";
+    private int _seenHostChanges;
+    private string _applied = "";
 
     /// <summary>Creates the one applier of the run; every scene after it follows the options.</summary>
     public static void Create(World world)
@@ -53,8 +53,8 @@ public sealed class OptionsApplier : Component
         var audio = World.Audio;
         var now = string.Create(CultureInfo.InvariantCulture,
             $"options applied: {OptionKeys.DisplayModes[(int)display.Mode]} {display.Resolution.Width}x{display.Resolution.Height} monitor {display.Monitor}, vsync {(Application.VSync ? "on" : "off")}, frame cap {Application.TargetFrameRate}, volumes {audio.MasterVolume:0.00} {audio.BusVolume(AudioBus.Music):0.00} {audio.BusVolume(AudioBus.Effects):0.00} {audio.BusVolume(AudioBus.Voice):0.00}, ui scale {scale:0.00}");
-        if (now == applied) return;
-        applied = now;
+        if (now == _applied) return;
+        _applied = now;
         Log.Write(now);
     }
 
@@ -62,9 +62,9 @@ public sealed class OptionsApplier : Component
     private void ApplyDisplay()
     {
         var display = Application.Display;
-        if (display.HostChanges != seenHostChanges)
+        if (display.HostChanges != _seenHostChanges)
         {
-            seenHostChanges = display.HostChanges;
+            _seenHostChanges = display.HostChanges;
             OptionKeys.DisplayMode.Set(Settings, OptionKeys.DisplayModes[(int)display.Mode]);
         }
         else if (OptionKeys.DisplayMode.Exists(Settings))

@@ -22,13 +22,13 @@ public sealed class OptionsMenu : Component
     /// <summary>The binding that waits for a key, and the label that says so.</summary>
     public GameAction? Waiting;
 
-    private int closedOnFrame = -1;
+    private int _closedOnFrame = -1;
 
     public bool IsShown => Panel is { ActiveSelf: true };
 
     /// <summary>Open, or closed this very frame (so the Escape that closed it does nothing else).</summary>
     public static bool IsOpen(World world) =>
-        world.Find(ObjectName)?.GetComponent<OptionsMenu>() is { } menu && (menu.IsShown || menu.closedOnFrame == world.Time.FrameCount);
+        world.Find(ObjectName)?.GetComponent<OptionsMenu>() is { } menu && (menu.IsShown || menu._closedOnFrame == world.Time.FrameCount);
 
     [Message(Messages.OptionsPressed)]
     public void Open()
@@ -42,7 +42,7 @@ public sealed class OptionsMenu : Component
     {
         Waiting = null;
         Panel?.SetActive(false);
-        closedOnFrame = Time.FrameCount;
+        _closedOnFrame = Time.FrameCount;
     }
 
     public void ShowTab(int index)

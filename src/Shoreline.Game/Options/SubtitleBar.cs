@@ -16,7 +16,7 @@ public sealed class SubtitleBar : Component
     public SceneObject? Backing;
     public Text? Line;
 
-    private float until;
+    private float _until;
 
     /// <summary>The text on screen now, or null.</summary>
     public string? Current => Backing is { ActiveSelf: true } && Line != null ? Line.Content : null;
@@ -28,7 +28,7 @@ public sealed class SubtitleBar : Component
         if (OptionKeys.Subtitles.Get(Settings) == 0 || Line == null) return;
         Line.Content = words;
         Line.FontSize = OptionKeys.SubtitleSize.Get(Settings) switch { "small" => 20, "large" => 34, _ => 26 };
-        until = Time.UnscaledTime + Math.Max(ShortestShown, clip.Length);
+        _until = Time.UnscaledTime + Math.Max(ShortestShown, clip.Length);
         Backing?.SetActive(true);
         Log.Write($"subtitle: {words}");
     }
@@ -37,6 +37,6 @@ public sealed class SubtitleBar : Component
 
     protected override void Update()
     {
-        if (Backing is { ActiveSelf: true } && (Time.UnscaledTime >= until || OptionKeys.Subtitles.Get(Settings) == 0)) Backing.SetActive(false);
+        if (Backing is { ActiveSelf: true } && (Time.UnscaledTime >= _until || OptionKeys.Subtitles.Get(Settings) == 0)) Backing.SetActive(false);
     }
 }

@@ -9,17 +9,17 @@ public sealed class BulletManager : Component, ISingleton
 
     public float BulletDamageCapacity = 100f;
     public bool IsSoundOn = true;
-    public string EnemyTag = GameTags.EnemySoldier;
+    private string _enemyTag = GameTags.EnemySoldier;
 
     public static BulletManager Instance => Singleton<BulletManager>.Instance;
 
     public void SetEnemyTag(string tag)
     {
-        if (!string.IsNullOrEmpty(tag)) EnemyTag = tag;
+        if (!string.IsNullOrEmpty(tag)) _enemyTag = tag;
     }
 
     public void SetBulletDamageCapacity(float capacity) => BulletDamageCapacity = capacity;
 
     /// <summary>True when exactly one live object carries the enemy tag: the shot is aimed at the last soldier.</summary>
-    public bool ShouldGoldenBullet() => World.CountWithTag(EnemyTag) == 1;
+    public bool ShouldGoldenBullet() => World.CountWithTag(_enemyTag) == 1;
 }

@@ -10,19 +10,19 @@ public sealed class ClipCounter : Component
     public SceneObject?[] Bullets = [];
     /// <summary>Switched on once a round has gone.</summary>
     public SceneObject? FiredBulletAnim;
-    public int LastTimeBullets;
+    private int _lastTimeBullets;
 
     protected override void Start()
     {
         var rounds = WeaponRecord.Instance.IstClipSize;
         SetBulletActive(rounds);
-        LastTimeBullets = rounds;
+        _lastTimeBullets = rounds;
     }
 
     [Message(Messages.SetBulletActive)]
     public void SetBulletActive(int rounds)
     {
-        if (rounds < LastTimeBullets) FiredBulletAnim?.SetActive(true);
+        if (rounds < _lastTimeBullets) FiredBulletAnim?.SetActive(true);
         for (var i = 1; i < Bullets.Length; i++) Bullets[i]?.SetActive(rounds >= i);
     }
 }

@@ -16,41 +16,41 @@ public sealed class DesktopWeaponControls : Component
 {
     private const float WheelStep = 0.1f;
 
-    public WeaponInputRelay? Relay;
-    public LookController? Look;
+    private WeaponInputRelay? _relay;
+    private LookController? _look;
     public Slider? ZoomSlider;
-    public BattleHud? GuiScript;
+    private BattleHud? _guiScript;
 
     // the click that captured the mouse is not a shot
-    private bool captureClick;
+    private bool _captureClick;
 
     protected override void Start()
     {
-        Relay ??= GetComponent<WeaponInputRelay>();
-        Look ??= GetComponent<LookController>();
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        _relay ??= GetComponent<WeaponInputRelay>();
+        _look ??= GetComponent<LookController>();
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
     }
 
     protected override void Update()
     {
         if (Application.IsMobilePlatform) return;
-        if (GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle)
+        if (_guiScript == null || _guiScript.Mode != BattleHud.ModeBattle)
         {
             Input.CursorLocked = false;
             return;
         }
         CaptureOrFree();
-        if (Input.CursorLocked) Look?.AddMouseDrag(Input.MouseDelta);
+        if (Input.CursorLocked) _look?.AddMouseDrag(Input.MouseDelta);
         var overWidget = !Input.CursorLocked && World.EventSystem.IsPointerOverWidget();
-        if (Input.GetMouseButton(0) && Input.CursorLocked && !captureClick) Relay?.ShootRequest();
-        if ((Input.GetMouseButtonDown(1) && !overWidget) || KeyBindings.Down(Input, Settings, GameAction.Zoom)) Relay?.ZoomRequest();
-        if (KeyBindings.Down(Input, Settings, GameAction.Reload)) Relay?.ReloadRequest();
+        if (Input.GetMouseButton(0) && Input.CursorLocked && !_captureClick) _relay?.ShootRequest();
+        if ((Input.GetMouseButtonDown(1) && !overWidget) || KeyBindings.Down(Input, Settings, GameAction.Zoom)) _relay?.ZoomRequest();
+        if (KeyBindings.Down(Input, Settings, GameAction.Reload)) _relay?.ReloadRequest();
         if (ZoomSlider != null && Input.MouseScrollDelta != 0f) ZoomSlider.Value += Input.MouseScrollDelta * WheelStep;
     }
 
     private void CaptureOrFree()
     {
-        if (!Input.GetMouseButton(0)) captureClick = false;
+        if (!Input.GetMouseButton(0)) _captureClick = false;
         if (KeyBindings.Down(Input, Settings, GameAction.FreeCursor) || Input.GetKeyDown(KeyCode.Escape))
         {
             Input.CursorLocked = false;
@@ -58,6 +58,6 @@ public sealed class DesktopWeaponControls : Component
         }
         if (Input.CursorLocked || !Input.GetMouseButtonDown(0) || World.EventSystem.IsPointerOverWidget()) return;
         Input.CursorLocked = true;
-        captureClick = true;
+        _captureClick = true;
     }
 }

@@ -17,17 +17,17 @@ public sealed class GamepadWeaponControls : Component
     /// <summary>Full deflection turns the view as far as this many pixels of mouse motion a second.</summary>
     private const float PixelsPerSecond = 1200f;
 
-    public WeaponInputRelay? Relay;
-    public LookController? Look;
-    public BattleHud? GuiScript;
+    private WeaponInputRelay? _relay;
+    private LookController? _look;
+    private BattleHud? _guiScript;
 
-    private bool zoomTriggerHeld;
+    private bool _zoomTriggerHeld;
 
     protected override void Start()
     {
-        Relay ??= GetComponent<WeaponInputRelay>();
-        Look ??= GetComponent<LookController>();
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        _relay ??= GetComponent<WeaponInputRelay>();
+        _look ??= GetComponent<LookController>();
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
     }
 
     /// <summary>A stick's deflection after the dead zone and the curve, each axis -1 to 1.</summary>
@@ -42,27 +42,27 @@ public sealed class GamepadWeaponControls : Component
     protected override void Update()
     {
         var pad = Input.Gamepad;
-        if (!pad.IsConnected || GuiScript == null) return;
-        if (GuiScript.Mode == BattleHud.ModePaused && pad.GetButtonDown(GamepadButton.Start))
+        if (!pad.IsConnected || _guiScript == null) return;
+        if (_guiScript.Mode == BattleHud.ModePaused && pad.GetButtonDown(GamepadButton.Start))
         {
-            GuiScript.ResumePressed();
+            _guiScript.ResumePressed();
             return;
         }
-        if (GuiScript.Mode != BattleHud.ModeBattle) return;
+        if (_guiScript.Mode != BattleHud.ModeBattle) return;
         if (pad.GetButtonDown(GamepadButton.Start))
         {
-            GuiScript.PausedBtnPressed();
+            _guiScript.PausedBtnPressed();
             return;
         }
         var aim = Shape(new Vector2(pad.GetAxis(GamepadAxis.RightX), pad.GetAxis(GamepadAxis.RightY)))
             + Shape(new Vector2(pad.GetAxis(GamepadAxis.LeftX), pad.GetAxis(GamepadAxis.LeftY)));
-        if (aim != Vector2.Zero) Look?.AddStickTurn(aim * PixelsPerSecond * Time.UnscaledDeltaTime);
-        if (pad.GetAxis(GamepadAxis.RightTrigger) > TriggerPressed) Relay?.ShootRequest();
+        if (aim != Vector2.Zero) _look?.AddStickTurn(aim * PixelsPerSecond * Time.UnscaledDeltaTime);
+        if (pad.GetAxis(GamepadAxis.RightTrigger) > TriggerPressed) _relay?.ShootRequest();
         var zoom = pad.GetAxis(GamepadAxis.LeftTrigger) > TriggerPressed;
-        if (zoom && !zoomTriggerHeld) Relay?.ZoomRequest();
-        zoomTriggerHeld = zoom;
-        if (pad.GetButtonDown(GamepadButton.West)) Relay?.ReloadRequest();
-        if (pad.GetButtonDown(GamepadButton.RightBumper)) GuiScript.AirStrikePressed();
-        if (pad.GetButtonDown(GamepadButton.LeftBumper)) GuiScript.MediKitPressed();
+        if (zoom && !_zoomTriggerHeld) _relay?.ZoomRequest();
+        _zoomTriggerHeld = zoom;
+        if (pad.GetButtonDown(GamepadButton.West)) _relay?.ReloadRequest();
+        if (pad.GetButtonDown(GamepadButton.RightBumper)) _guiScript.AirStrikePressed();
+        if (pad.GetButtonDown(GamepadButton.LeftBumper)) _guiScript.MediKitPressed();
     }
 }

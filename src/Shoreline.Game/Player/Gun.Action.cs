@@ -19,7 +19,7 @@ public sealed partial class Gun
                 else StartBolt();
                 break;
             case StateCooldown:
-                if (Time.Time >= CooldownDuration + CooldownTime) GunState = StateReady;
+                if (Time.Time >= _cooldownDuration + CooldownTime) GunState = StateReady;
                 break;
             case StateBolt:
                 RunBolt();
@@ -28,19 +28,19 @@ public sealed partial class Gun
                 StartReload();
                 break;
             case StateReloading:
-                if (Progress(ReloadPose) > ActionEnd) EndReload();
+                if (Progress(_reloadPose) > ActionEnd) EndReload();
                 break;
         }
     }
 
     private void StartBolt()
     {
-        MakeCurrent(BoltPose);
+        MakeCurrent(_boltPose);
         GunState = StateBolt;
         if (World.Session.Aim.Zooming)
         {
-            fps?.ForceCameraRotation(new Vector3(0f, 0f, 20f));
-            fps?.Kick(0.2f);
+            _fps?.ForceCameraRotation(new Vector3(0f, 0f, 20f));
+            _fps?.Kick(0.2f);
         }
         PlaySound(SoundBoltStart);
         Clip--;
@@ -48,28 +48,28 @@ public sealed partial class Gun
 
     private void RunBolt()
     {
-        var t = Progress(BoltPose);
-        if (t > BoltTime && !BoltOut)
+        var t = Progress(_boltPose);
+        if (t > _boltTime && !_boltOut)
         {
             EjectCase();
-            BoltOut = true;
+            _boltOut = true;
             if (World.Session.Aim.Zooming)
             {
-                fps?.ForceCameraRotation(new Vector3(0f, 0f, -5f));
-                fps?.Kick(0.1f);
+                _fps?.ForceCameraRotation(new Vector3(0f, 0f, -5f));
+                _fps?.Kick(0.1f);
             }
         }
         if (t <= ActionEnd) return;
         GunState = StateReady;
-        AmmoIn = ClipSizeBullets;
+        AmmoIn = _clipSizeBullets;
         BulletFired();
         PlaySound(SoundBoltEnd);
     }
 
     private void StartReload()
     {
-        if (clips!.GetClip(ReloadPose) == null || AmmoPack <= 0) return;
-        MakeCurrent(ReloadPose);
+        if (_clips!.GetClip(_reloadPose) == null || AmmoPack <= 0) return;
+        MakeCurrent(_reloadPose);
         GunState = StateReloading;
         World.Session.Aim.Zooming = false;
         ReloadingStartEvent();
@@ -94,16 +94,16 @@ public sealed partial class Gun
 
     private void MakeCurrent(string pose)
     {
-        var clip = clips!.GetClip(pose);
-        if (clip != null) clips.Clip = clip;
-        clips.CrossFade(pose, ActionFade);
+        var clip = _clips!.GetClip(pose);
+        if (clip != null) _clips.Clip = clip;
+        _clips.CrossFade(pose, ActionFade);
     }
 
     // how far a clip has played; one that has already finished (or was never there) counts as done, so a long
     // frame that steps over the last tenth of a clip cannot leave the action waiting for ever
     private float Progress(string pose)
     {
-        var state = clips![pose];
+        var state = _clips![pose];
         return state != null && state.Enabled ? state.NormalizedTime : 1f;
     }
 }

@@ -24,17 +24,17 @@ public sealed partial class Gun
         if (!Active || Time.Time <= TimeFire + FireRate) return;
         var bullet = ShowFlashAndBullet();
         if (GunState != StateReady || AmmoIn <= 0) return;
-        fps?.Kick(KickPower);
+        _fps?.Kick(KickPower);
         PlaySound(SoundGunFire);
         ResolveShot(bullet);
         if (IsMachineGun) SpinUpBarrels();
-        BoltOut = false;
-        if (clips != null)
+        _boltOut = false;
+        if (_clips != null)
         {
-            clips.Stop();
-            clips.Play(ShootPose);
+            _clips.Stop();
+            _clips.Play(_shootPose);
         }
-        TimeFire = CooldownDuration = Time.Time;
+        TimeFire = _cooldownDuration = Time.Time;
         if (SemiAuto)
         {
             EjectCase();
@@ -44,7 +44,7 @@ public sealed partial class Gun
             }
             else
             {
-                AmmoIn = ClipSizeBullets;
+                AmmoIn = _clipSizeBullets;
                 BulletFired();
                 Clip--;
             }
@@ -103,10 +103,10 @@ public sealed partial class Gun
 
     private void SpinUpBarrels()
     {
-        foreach (var barrel in Rot)
+        foreach (var barrel in _rot)
         {
-            barrel.Speed = Motion.Lerp(0f, GunAssignSpeed, Lerper);
-            Lerper = Motion.MoveTowards(Lerper, 1f, BarrelSpinUp * Time.DeltaTime);
+            barrel.Speed = Motion.Lerp(0f, _gunAssignSpeed, _lerper);
+            _lerper = Motion.MoveTowards(_lerper, 1f, BarrelSpinUp * Time.DeltaTime);
         }
     }
 
@@ -114,10 +114,10 @@ public sealed partial class Gun
     private void SpinDownBarrels()
     {
         var held = Input.GetKey(KeyCode.F);
-        foreach (var barrel in Rot)
+        foreach (var barrel in _rot)
         {
-            barrel.Speed = Motion.Lerp(0f, GunAssignSpeed, Lerper);
-            Lerper = held ? Motion.MoveTowards(Lerper, 1f, BarrelSpinUp * Time.DeltaTime) : Motion.MoveTowards(Lerper, 0f, Time.DeltaTime);
+            barrel.Speed = Motion.Lerp(0f, _gunAssignSpeed, _lerper);
+            _lerper = held ? Motion.MoveTowards(_lerper, 1f, BarrelSpinUp * Time.DeltaTime) : Motion.MoveTowards(_lerper, 0f, Time.DeltaTime);
         }
     }
 }

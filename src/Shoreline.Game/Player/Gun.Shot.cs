@@ -28,7 +28,7 @@ public sealed partial class Gun
     {
         var cam = Camera.Main(World);
         if (cam == null) return;
-        var ray = cam.ScreenPointToRay(new Vector2(ScreenWidthMid, ScreenHeightMid));
+        var ray = cam.ScreenPointToRay(new Vector2(_screenWidthMid, _screenHeightMid));
         var mover = bullet?.GetComponent<PlayerBulletMover>();
         var fx = VisualEffects.Of(World);
         var muzzle = MuzzleFlashOut?.Position ?? cam.Transform.TransformPoint(new Vector3(0.2f, -0.15f, 0.8f));
@@ -69,7 +69,7 @@ public sealed partial class Gun
         var vehicle = target.Tag == GameTags.Enemy;
         if (target.Tag == GameTags.Blocker)
         {
-            if (bullet != null) Destroy(bullet, LifeTimeBullet);
+            if (bullet != null) Destroy(bullet, _lifeTimeBullet);
             BulletMissed++;
         }
         // the kill camera follows the last soldier, never a vehicle
@@ -119,8 +119,8 @@ public sealed partial class Gun
 
     private void RaiseAlarm()
     {
-        if (FlagAlarmed) return;
-        FlagAlarmed = true;
+        if (_flagAlarmed) return;
+        _flagAlarmed = true;
         AlarmEnemies();
     }
 

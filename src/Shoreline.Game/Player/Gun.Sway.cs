@@ -13,12 +13,12 @@ public sealed partial class Gun
     // each physics step: the gun rests a little above its pose and lags behind the turning view
     private void Sway()
     {
-        if (fps == null || !Active) return;
+        if (_fps == null || !Active) return;
         var bob = new Vector3(0f, IdleAmplitude * 0.3f, 0f);
         var step = Time.DeltaTime;
-        Transform.LocalPosition = Motion.Lerp(Transform.LocalPosition, PositionTemp + bob, SwayFollow * step);
-        var rest = EulerMath.ToEuler(RotationTemp);
-        var turn = fps.RotationDelta;
+        Transform.LocalPosition = Motion.Lerp(Transform.LocalPosition, _positionTemp + bob, SwayFollow * step);
+        var rest = EulerMath.ToEuler(_rotationTemp);
+        var turn = _fps.RotationDelta;
         var target = EulerMath.FromEuler(rest.X + turn.X, rest.Y + turn.Y, rest.Z);
         Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, target, Math.Clamp(SwayTurn * step, 0f, 1f));
     }

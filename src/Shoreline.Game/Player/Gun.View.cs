@@ -17,15 +17,15 @@ public sealed partial class Gun
     // after the action: gun view, look response, field of view and the sounds' pitch in slow motion
     private void UpdateView()
     {
-        if (HideGunWhileZooming && fps != null && NormalCamera != null && NormalCamera.Enabled) fps.ShowGunView(!World.Session.Aim.Zooming);
-        if (fps != null)
+        if (_hideGunWhileZooming && _fps != null && NormalCamera != null && NormalCamera.Enabled) _fps.ShowGunView(!World.Session.Aim.Zooming);
+        if (_fps != null)
         {
-            var multiplier = World.Session.Aim.Zooming ? MouseSensitiveZoom : MouseSensitive;
-            fps.SensitivityMultiplierX = multiplier;
-            fps.SensitivityMultiplierY = multiplier;
+            var multiplier = World.Session.Aim.Zooming ? _mouseSensitiveZoom : _mouseSensitive;
+            _fps.SensitivityMultiplierX = multiplier;
+            _fps.SensitivityMultiplierY = multiplier;
             var zooming = World.Session.Aim.Zooming;
             Breath.Step(zooming && Active && (KeyBindings.Held(Input, Settings, GameAction.HoldBreath) || Input.Gamepad.GetButton(Engine.Input.GamepadButton.RightStick)), Time.UnscaledDeltaTime);
-            fps.AimNoise = zooming && !Breath.IsHolding;
+            _fps.AimNoise = zooming && !Breath.IsHolding;
         }
         if (NormalCamera != null)
         {
@@ -33,7 +33,7 @@ public sealed partial class Gun
             NormalCamera.LensVignette = World.Session.Aim.Zooming ? 0.55f : 0f;
             NormalCamera.LensTint = World.Session.Aim.Zooming ? ScopeTint : Color.White;
             if (!World.Session.Aim.Zooming) NormalCamera.FieldOfView += (FovTemp - NormalCamera.FieldOfView) * UnzoomedEase;
-            else if (ZoomFovLists.Length > 0) NormalCamera.FieldOfView = WidestZoom - (ZoomSlider?.Value ?? 0f) * ZoomThreshold;
+            else if (ZoomFovLists.Length > 0) NormalCamera.FieldOfView = WidestZoom - (ZoomSlider?.Value ?? 0f) * _zoomThreshold;
         }
         if (AudioSource != null) AudioSource.Pitch = Math.Max(Time.TimeScale, LowestPitch);
     }

@@ -30,7 +30,7 @@ public sealed partial class Gun : Component
     public Transform? MuzzleFlashOut2ForDoubleBarrel;
     public bool Active = true;
     public Template? Bullets;
-    public float LifeTimeBullet = 5f;
+    private float _lifeTimeBullet = 5f;
     public Template? Shell;
     public Transform? ShellSpawn;
     public Camera? NormalCamera;
@@ -38,42 +38,42 @@ public sealed partial class Gun : Component
     public float KickPower = 10f;
     public float[] ZoomFovLists = [];
     public float CooldownTime = 0.8f;
-    public float BoltTime = 0.35f;
-    public bool HideGunWhileZooming = true;
+    private float _boltTime = 0.35f;
+    private bool _hideGunWhileZooming = true;
     public AudioClip? SoundGunFire;
     public AudioClip? SoundBoltEnd;
     public AudioClip? SoundBoltStart;
     public AudioClip? SoundReloadStart;
     public AudioClip? SoundReloadEnd;
-    public float MouseSensitive = 1f;
+    private float _mouseSensitive = 1f;
     public bool SemiAuto;
     public bool InfinityAmmo = true;
     public int Clip = 30;
     public int ClipSize = 30;
     public int AmmoIn = 1;
     public int AmmoPack = 90;
-    public float MouseSensitiveZoom = 0.5f;
-    public bool BoltOut;
+    private float _mouseSensitiveZoom = 0.5f;
+    private bool _boltOut;
     public float TimeFire;
     public int GunState;
     public AudioSource? AudioSource;
     public float FovTemp;
-    public float CooldownDuration;
-    public Quaternion RotationTemp;
-    public Vector3 PositionTemp;
-    public string ShootPose = "Shoot";
-    public string ReloadPose = "Reload";
-    public string BoltPose = "Bolt";
+    private float _cooldownDuration;
+    private Quaternion _rotationTemp;
+    private Vector3 _positionTemp;
+    private string _shootPose = "Shoot";
+    private string _reloadPose = "Reload";
+    private string _boltPose = "Bolt";
     public SceneObject? ZoomPanel;
     public SceneObject? NonZoomPanel;
-    public float ScreenWidthMid;
-    public float ScreenHeightMid;
-    public float GunAssignSpeed;
-    public BarrelSpinner[] Rot = [];
-    public float Lerper;
+    private float _screenWidthMid;
+    private float _screenHeightMid;
+    private float _gunAssignSpeed;
+    private BarrelSpinner[] _rot = [];
+    private float _lerper;
     public Slider? ZoomSlider;
-    public float ZoomThreshold;
-    public int ClipSizeBullets;
+    private float _zoomThreshold;
+    private int _clipSizeBullets;
     public SceneObject? ClipSizePanel;
     public ClipPlayer? CrossHairAnim;
     public ClipPlayer? ReloadAnim;
@@ -83,46 +83,46 @@ public sealed partial class Gun : Component
 
     // shot resolution
     public int BulletMissed;
-    public bool FlagAlarmed;
+    private bool _flagAlarmed;
     public Transform? GoldenBulletPos;
     public Template? GoldenBulletObj;
     public SceneObject? HeadShotObj;
     public SceneObject? IngameMusic;
 
-    private ClipPlayer? clips;
-    private FirstPersonCamera? fps;
+    private ClipPlayer? _clips;
+    private FirstPersonCamera? _fps;
 
     protected override void Awake()
     {
-        RotationTemp = Transform.LocalRotation;
-        PositionTemp = Transform.LocalPosition;
-        clips = GetComponent<ClipPlayer>();
+        _rotationTemp = Transform.LocalRotation;
+        _positionTemp = Transform.LocalPosition;
+        _clips = GetComponent<ClipPlayer>();
     }
 
     protected override void Start()
     {
         World.Session.Aim.Zooming = false;
         ZoomPanel?.SetActive(false);
-        if (clips != null) clips.AlwaysAnimate = true;
-        fps = Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
+        if (_clips != null) _clips.AlwaysAnimate = true;
+        _fps = Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
         AudioSource = GetComponent<AudioSource>();
         if (NormalCamera != null) FovTemp = NormalCamera.FieldOfView;
         CountRounds();
         var screen = Application.Screen;
-        ScreenWidthMid = screen.Width / 2;
-        ScreenHeightMid = screen.Height / 2;
+        _screenWidthMid = screen.Width / 2;
+        _screenHeightMid = screen.Height / 2;
         if (IsMachineGun)
         {
-            Rot = GetComponentsInChildren<BarrelSpinner>().ToArray();
-            GunAssignSpeed = 500f;
+            _rot = GetComponentsInChildren<BarrelSpinner>().ToArray();
+            _gunAssignSpeed = 500f;
         }
-        ZoomThreshold = WeaponRecord.Instance.Zoom * 5 + 15;
+        _zoomThreshold = WeaponRecord.Instance.Zoom * 5 + 15;
     }
 
     protected override void Update()
     {
         if (!Active) return;
-        if (clips != null) RunAction();
+        if (_clips != null) RunAction();
         UpdateView();
         SpinDownBarrels();
     }
@@ -179,9 +179,9 @@ public sealed partial class Gun : Component
         if (record.IstClipSize == 0) record.IstClipSize = 1;
         if (record.IstDamage == 0) record.IstDamage = 1;
         var level = record.IstClipSize;
-        if (SemiAuto && InfinityAmmo) ClipSizeBullets = IsMachineGun ? level * 50 + 10 : level * 10 + 10;
-        else ClipSizeBullets = level;
-        AmmoIn = Clip = ClipSizeBullets;
+        if (SemiAuto && InfinityAmmo) _clipSizeBullets = IsMachineGun ? level * 50 + 10 : level * 10 + 10;
+        else _clipSizeBullets = level;
+        AmmoIn = Clip = _clipSizeBullets;
     }
 
     private void PlaySound(AudioClip? clip)

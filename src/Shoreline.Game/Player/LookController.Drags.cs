@@ -11,9 +11,9 @@ public sealed partial class LookController
     // the mouse and scripted aims let the smoothing run on for a moment after they stop, so the view glides to rest
     private const int SettleSteps = 20;
 
-    private Vector2 pendingDrag;
-    private bool dragged;
-    private int settling;
+    private Vector2 _pendingDrag;
+    private bool _dragged;
+    private int _settling;
 
     /// <summary>A drag of the view in window pixels (right and down positive), applied at the next physics step.</summary>
     public void AddDrag(Vector2 pixels) => AddDrag(pixels, false);
@@ -37,35 +37,35 @@ public sealed partial class LookController
 
     private void TurnRaw(Vector2 pixels)
     {
-        if (!World.Session.Aim.IgnoreLookLimits || Axes != RotationAxes.MouseXaNdY || pixels == Vector2.Zero) return;
+        if (!World.Session.Aim.IgnoreLookLimits || _axes != RotationAxes.MouseXAndY || pixels == Vector2.Zero) return;
         var sensitivity = Sensitivity();
-        RotationX = RotationXTemp = Clamp(RotationX + pixels.X * SensitivityX * sensitivity, MinimumX, MaximumX);
-        RotationY = RotationYTemp = Clamp(RotationY + PitchSign() * pixels.Y * SensitivityY * sensitivity, MinimumY, MaximumY);
-        settling = 0;
-        SnapView(EulerMath.FromEuler(-RotationY, RotationX, 0f));
+        _rotationX = RotationXTemp = Clamp(_rotationX + pixels.X * _sensitivityX * sensitivity, _minimumX, _maximumX);
+        _rotationY = RotationYTemp = Clamp(_rotationY + PitchSign() * pixels.Y * _sensitivityY * sensitivity, _minimumY, _maximumY);
+        _settling = 0;
+        SnapView(EulerMath.FromEuler(-_rotationY, _rotationX, 0f));
     }
 
     private void AddDrag(Vector2 pixels, bool settle)
     {
         // while the tutorial holds the view (this component disabled) a drag is dropped, not kept for later
-        if (!World.Session.Aim.IgnoreLookLimits || !Enabled || Axes != RotationAxes.MouseXaNdY) return;
-        pendingDrag += pixels;
-        dragged = true;
-        if (settle) settling = SettleSteps;
+        if (!World.Session.Aim.IgnoreLookLimits || !Enabled || _axes != RotationAxes.MouseXAndY) return;
+        _pendingDrag += pixels;
+        _dragged = true;
+        if (settle) _settling = SettleSteps;
     }
 
     /// <summary>Turns the view at once onto a world point (scripts aim this way); the targets and the smoothing start from there.</summary>
     public void AimAt(Vector3 point)
     {
-        var pivot = view?.Transform ?? Transform;
+        var pivot = _view?.Transform ?? Transform;
         var to = point - pivot.Position;
         if (pivot.Parent != null) to = pivot.Parent.InverseTransformDirection(to);
         if (to == Vector3.Zero) return;
         var yaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
         var pitchUp = MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * 180f / MathF.PI;
-        RotationX = RotationXTemp = NearestTurn(yaw, RotationX);
-        RotationY = RotationYTemp = pitchUp;
-        SnapView(EulerMath.FromEuler(-pitchUp, RotationX, 0f));
+        _rotationX = RotationXTemp = NearestTurn(yaw, _rotationX);
+        _rotationY = RotationYTemp = pitchUp;
+        SnapView(EulerMath.FromEuler(-pitchUp, _rotationX, 0f));
     }
 
     // touches are read every frame so that none is lost between physics steps; the drags add up until the next step
@@ -90,11 +90,11 @@ public sealed partial class LookController
 
     private void ApplyDrag()
     {
-        if (!dragged && settling == 0) return;
-        if (!dragged) settling--;
-        var pixels = pendingDrag;
-        pendingDrag = Vector2.Zero;
-        dragged = false;
+        if (!_dragged && _settling == 0) return;
+        if (!_dragged) _settling--;
+        var pixels = _pendingDrag;
+        _pendingDrag = Vector2.Zero;
+        _dragged = false;
         TurnBy(pixels);
     }
 

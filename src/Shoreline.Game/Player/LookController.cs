@@ -16,45 +16,45 @@ namespace Shoreline.Game.Player;
 /// </summary>
 public sealed partial class LookController : Component
 {
-    public enum RotationAxes { MouseXaNdY = 0, MouseX = 1, MouseY = 2 }
+    public enum RotationAxes { MouseXAndY = 0, MouseX = 1, MouseY = 2 }
 
     private const float SweepSpeed = 300f;
     private const float SweepTurn = 100f;
     private const float DragTurn = 9f;
     private const float FovPerSensitivity = 600f;
 
-    public RotationAxes Axes = RotationAxes.MouseXaNdY;
-    public float SensitivityX = 15f;
-    public float SensitivityY = 15f;
-    public float MinimumX = -360f;
-    public float MaximumX = 360f;
-    public float MinimumY = -60f;
-    public float MaximumY = 60f;
-    public float RotationY;
-    public float RotationX;
+    private RotationAxes _axes = RotationAxes.MouseXAndY;
+    private float _sensitivityX = 15f;
+    private float _sensitivityY = 15f;
+    private float _minimumX = -360f;
+    private float _maximumX = 360f;
+    private float _minimumY = -60f;
+    private float _maximumY = 60f;
+    private float _rotationY;
+    private float _rotationX;
     public float RotationXTemp;
     public float RotationYTemp;
-    public float NoiseX = 0.1f;
-    public float NoiseY = 0.1f;
-    public float NoiseDeltaX;
-    public float NoiseDeltaY;
-    public float StartXRotValue = 35f;
+    private float _noiseX = 0.1f;
+    private float _noiseY = 0.1f;
+    private float _noiseDeltaX;
+    private float _noiseDeltaY;
+    private float _startXRotValue = 35f;
     // the environment description's own defaults, for a scene without one
     public float XMaxLimit = -360f;
     public float XMinLimit = 360f;
     public float YMinLimit = -20f;
     public float YMaxLimit = 20f;
-    public BattleHud? GuiScript;
+    private BattleHud? _guiScript;
     /// <summary>The fire button's area: a touch that starts on it never turns the view.</summary>
     public RectTransform? ShootTex;
     public int FingerId = -1;
 
-    private FirstPersonCamera? view;
+    private FirstPersonCamera? _view;
 
     protected override void Awake()
     {
         World.Session.Aim.IgnoreLookLimits = false;
-        StartXRotValue = 35f;
+        _startXRotValue = 35f;
     }
 
     protected override void Start()
@@ -64,15 +64,15 @@ public sealed partial class LookController : Component
         {
             XMaxLimit = env.RotXLimits.X;
             XMinLimit = env.RotXLimits.Y;
-            StartXRotValue = env.RotXLimits.Z;
+            _startXRotValue = env.RotXLimits.Z;
             YMaxLimit = env.RotYLimits.X;
             YMinLimit = env.RotYLimits.Y;
         }
-        (MinimumX, MaximumX) = (-360f, 360f);
-        (MinimumY, MaximumY) = (0f, 40f);
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
-        view = Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
-        SnapView(view?.LookRotation ?? Transform.LocalRotation);
+        (_minimumX, _maximumX) = (-360f, 360f);
+        (_minimumY, _maximumY) = (0f, 40f);
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        _view = Transform.Root.SceneObject.GetComponentInChildren<FirstPersonCamera>();
+        SnapView(_view?.LookRotation ?? Transform.LocalRotation);
     }
 
     protected override void Update()
@@ -84,7 +84,7 @@ public sealed partial class LookController : Component
     protected override void FixedUpdate()
     {
         BeginViewStep();
-        if (GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle) return;
+        if (_guiScript == null || _guiScript.Mode != BattleHud.ModeBattle) return;
         if (!World.Session.Aim.IgnoreLookLimits)
         {
             Sweep();
@@ -99,14 +99,14 @@ public sealed partial class LookController : Component
     private void Sweep()
     {
         var step = Time.DeltaTime;
-        RotationXTemp = Motion.MoveTowards(RotationXTemp, StartXRotValue, SweepSpeed * step);
-        RotationX = Clamp(RotationXTemp, MinimumX, MaximumX);
-        RotationY = Clamp(RotationY + (RotationYTemp - RotationY) / 3f * Time.TimeScale, MinimumY, MaximumY);
-        TurnView(RotationY, RotationX, SweepTurn * step);
-        if (RotationXTemp != StartXRotValue) return;
+        RotationXTemp = Motion.MoveTowards(RotationXTemp, _startXRotValue, SweepSpeed * step);
+        _rotationX = Clamp(RotationXTemp, _minimumX, _maximumX);
+        _rotationY = Clamp(_rotationY + (RotationYTemp - _rotationY) / 3f * Time.TimeScale, _minimumY, _maximumY);
+        TurnView(_rotationY, _rotationX, SweepTurn * step);
+        if (RotationXTemp != _startXRotValue) return;
         World.Session.Aim.IgnoreLookLimits = true;
-        (MinimumX, MaximumX) = (XMinLimit, XMaxLimit);
-        (MinimumY, MaximumY) = (YMinLimit, YMaxLimit);
+        (_minimumX, _maximumX) = (XMinLimit, XMaxLimit);
+        (_minimumY, _maximumY) = (YMinLimit, YMaxLimit);
     }
 
     // one drag of some pixels: right turns right, up looks up; zooming in slows it in proportion
@@ -114,20 +114,20 @@ public sealed partial class LookController : Component
     {
         var sensitivity = Sensitivity();
         var scale = Time.TimeScale;
-        NoiseDeltaX += scale * (NoiseX * MathF.Cos(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaX) / 100f;
-        NoiseDeltaY += scale * (NoiseY * MathF.Sin(Time.Time) * Random.Range(-10, 10) / 5f - NoiseDeltaY) / 100f;
-        RotationXTemp += pixels.X * SensitivityX * sensitivity + NoiseDeltaX;
-        RotationX = Clamp(RotationX + (RotationXTemp - RotationX) / 3f * scale, MinimumX, MaximumX);
-        RotationYTemp += PitchSign() * pixels.Y * SensitivityY * sensitivity + NoiseDeltaY;
-        RotationY = Clamp(RotationY + (RotationYTemp - RotationY) / 3f * scale, MinimumY, MaximumY);
-        TurnView(-RotationY, RotationX, DragTurn * Time.DeltaTime);
+        _noiseDeltaX += scale * (_noiseX * MathF.Cos(Time.Time) * Random.Range(-10, 10) / 5f - _noiseDeltaX) / 100f;
+        _noiseDeltaY += scale * (_noiseY * MathF.Sin(Time.Time) * Random.Range(-10, 10) / 5f - _noiseDeltaY) / 100f;
+        RotationXTemp += pixels.X * _sensitivityX * sensitivity + _noiseDeltaX;
+        _rotationX = Clamp(_rotationX + (RotationXTemp - _rotationX) / 3f * scale, _minimumX, _maximumX);
+        RotationYTemp += PitchSign() * pixels.Y * _sensitivityY * sensitivity + _noiseDeltaY;
+        _rotationY = Clamp(_rotationY + (RotationYTemp - _rotationY) / 3f * scale, _minimumY, _maximumY);
+        TurnView(-_rotationY, _rotationX, DragTurn * Time.DeltaTime);
     }
 
     // degrees a pixel: the field of view slows it in proportion, the scope by the player's scoped share
     private float Sensitivity()
     {
         var fov = Camera.Main(World)?.FieldOfView ?? 60f;
-        SensitivityX = SensitivityY = fov / FovPerSensitivity;
+        _sensitivityX = _sensitivityY = fov / FovPerSensitivity;
         var stored = Math.Clamp(OptionKeys.MouseSensitivity.Get(Settings), OptionKeys.MinSensitivity, OptionKeys.MaxSensitivity);
         return World.Session.Aim.Zooming ? stored * Math.Clamp(OptionKeys.ScopedSensitivity.Get(Settings), OptionKeys.MinScoped, OptionKeys.MaxScoped) : stored;
     }

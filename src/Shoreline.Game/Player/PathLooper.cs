@@ -7,10 +7,10 @@ namespace Shoreline.Game.Player;
 public sealed class PathLooper : Component
 {
     public float Speed;
-    public float Step;
+    private float _step;
     public Vector3[] Targets = [];
     public int Count;
-    public int Next;
+    private int _next;
 
     protected override void Start()
     {
@@ -20,9 +20,9 @@ public sealed class PathLooper : Component
     protected override void Update()
     {
         if (Targets.Length == 0) return;
-        Step = Speed * Time.DeltaTime;
-        Next = Count + 1 == Targets.Length ? 0 : Count + 1;
-        Transform.Position = Motion.MoveTowards(Transform.Position, Targets[Next], Step);
-        if (Transform.Position == Targets[Next]) Count = Next;
+        _step = Speed * Time.DeltaTime;
+        _next = Count + 1 == Targets.Length ? 0 : Count + 1;
+        Transform.Position = Motion.MoveTowards(Transform.Position, Targets[_next], _step);
+        if (Transform.Position == Targets[_next]) Count = _next;
     }
 }

@@ -16,17 +16,17 @@ public sealed class PlayerBulletMover : Component
 
     public Vector3 Target;
 
-    private Transform? carrier;
-    private Vector3 localTarget;
+    private Transform? _carrier;
+    private Vector3 _localTarget;
     // contacts are found on physics steps: a bullet that arrived waits for one before it goes
-    private bool steppedAtTarget;
-    private bool spent;
+    private bool _steppedAtTarget;
+    private bool _spent;
 
     /// <summary>The shot's point on <paramref name="obj"/>, carried along as the object moves.</summary>
     public void FollowPointOn(Transform obj, Vector3 point)
     {
-        carrier = obj;
-        localTarget = obj.InverseTransformPoint(point);
+        _carrier = obj;
+        _localTarget = obj.InverseTransformPoint(point);
         Target = point;
     }
 
@@ -38,25 +38,25 @@ public sealed class PlayerBulletMover : Component
 
     protected override void FixedUpdate()
     {
-        if (Transform.Position == Target) steppedAtTarget = true;
+        if (Transform.Position == Target) _steppedAtTarget = true;
     }
 
     protected override void Update()
     {
-        if (carrier != null && !carrier.SceneObject.IsDestroyed) Target = carrier.TransformPoint(localTarget);
+        if (_carrier != null && !_carrier.SceneObject.IsDestroyed) Target = _carrier.TransformPoint(_localTarget);
         if (Transform.Position == Target)
         {
-            if (steppedAtTarget) Destroy(SceneObject);
+            if (_steppedAtTarget) Destroy(SceneObject);
             return;
         }
-        steppedAtTarget = false;
+        _steppedAtTarget = false;
         Transform.Position = Motion.MoveTowards(Transform.Position, Target, Speed * Time.DeltaTime);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (spent || other.Tag != GameTags.Enemy) return;
-        spent = true;
+        if (_spent || other.Tag != GameTags.Enemy) return;
+        _spent = true;
         other.SendMessage(Messages.Damage, HitStrength);
         Destroy(SceneObject);
     }

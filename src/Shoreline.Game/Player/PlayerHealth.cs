@@ -24,11 +24,11 @@ public sealed class PlayerHealth : Component
     /// <summary>The player's damage; health = 100 − damage, negative values are armour.</summary>
     public float OverallDamage;
     public float BaseDamageOverall;
-    public bool CanDamage;
+    private bool _canDamage;
     public bool IsPlayerDead;
-    public float R, G, B;
-    public SceneObject? GuiObj;
-    public int LevelNo;
+    private float _r, _g, _b;
+    private SceneObject? _guiObj;
+    private int _levelNo;
     public float HealedTime;
     public Image? DamageShowerTexture;
     private const float SteadyHitAlpha = 0.35f;
@@ -40,16 +40,16 @@ public sealed class PlayerHealth : Component
     protected override void Start()
     {
         ApplyArmour();
-        CanDamage = true;
+        _canDamage = true;
         if (DamageShowerTexture != null)
         {
             DamageShowerTexture.Enabled = false;
             var c = DamageShowerTexture.Color;
-            (R, G, B) = (c.R, c.G, c.B);
+            (_r, _g, _b) = (c.R, c.G, c.B);
         }
-        GuiObj = FindWithTag(GameTags.IngameGui);
-        LevelNo = World.Session.Mission.LevelNo;
-        HealedTime = Math.Clamp(1.2f - 0.05f * LevelNo, 0.3f, 1.2f);
+        _guiObj = FindWithTag(GameTags.IngameGui);
+        _levelNo = World.Session.Mission.LevelNo;
+        HealedTime = Math.Clamp(1.2f - 0.05f * _levelNo, 0.3f, 1.2f);
         ReportHealth();
     }
 
@@ -61,7 +61,7 @@ public sealed class PlayerHealth : Component
         {
             if (overlay.Color.A > 0f) overlay.Color = overlay.Color.WithAlpha(0f);
         }
-        else if (!CanDamage && !IsPlayerDead)
+        else if (!_canDamage && !IsPlayerDead)
         {
             overlay.Color = overlay.Color.WithAlpha(Motion.Lerp(overlay.Color.A, 0f, 0.05f));
         }
@@ -73,20 +73,20 @@ public sealed class PlayerHealth : Component
     {
         if (amount >= HeavyHit)
         {
-            CanDamage = true;
+            _canDamage = true;
             HideOverlay();
         }
-        if (!CanDamage || IsPlayerDead || World.Session.Mission.IsOver) return;
-        CanDamage = false;
+        if (!_canDamage || IsPlayerDead || World.Session.Mission.IsOver) return;
+        _canDamage = false;
         OverallDamage += amount;
         if (OverallDamage >= FullHealth)
         {
             IsPlayerDead = true;
             if (DamageShowerTexture != null) DamageShowerTexture.Enabled = false;
-            if (GuiObj != null)
+            if (_guiObj != null)
             {
                 Log.Write("Dead");
-                GuiObj.SendMessage(Messages.PlayerDead);
+                _guiObj.SendMessage(Messages.PlayerDead);
             }
             FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayPlayerKilledSound);
         }
@@ -104,10 +104,10 @@ public sealed class PlayerHealth : Component
         if (BaseDamageOverall >= FullHealth)
         {
             IsPlayerDead = true;
-            GuiObj?.SendMessage(Messages.PlayerDead);
+            _guiObj?.SendMessage(Messages.PlayerDead);
             FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayExplosionShip);
         }
-        GuiObj?.SendMessage(Messages.HealthChangesBase, (int)BaseDamageOverall);
+        _guiObj?.SendMessage(Messages.HealthChangesBase, (int)BaseDamageOverall);
     }
 
     /// <summary>Full health again; armour worn in this mission is part of what the kit gives back.</summary>
@@ -153,7 +153,7 @@ public sealed class PlayerHealth : Component
     private IEnumerator Rearm()
     {
         yield return new WaitForSeconds(HealedTime);
-        CanDamage = true;
+        _canDamage = true;
         HideOverlay();
     }
 
@@ -163,15 +163,15 @@ public sealed class PlayerHealth : Component
         if (DamageShowerTexture == null) return;
         DamageShowerTexture.Enabled = true;
         // without flashes the hit still shows, as a steady tint
-        DamageShowerTexture.Color = new Color(R, G, B, OptionKeys.Flashes.Get(Settings) == 0 ? SteadyHitAlpha : 1f);
+        DamageShowerTexture.Color = new Color(_r, _g, _b, OptionKeys.Flashes.Get(Settings) == 0 ? SteadyHitAlpha : 1f);
     }
 
     private void HideOverlay()
     {
         if (DamageShowerTexture == null) return;
         DamageShowerTexture.Enabled = false;
-        DamageShowerTexture.Color = new Color(R, G, B, 1f);
+        DamageShowerTexture.Color = new Color(_r, _g, _b, 1f);
     }
 
-    private void ReportHealth() => GuiObj?.SendMessage(Messages.HealthChanges, (int)OverallDamage);
+    private void ReportHealth() => _guiObj?.SendMessage(Messages.HealthChanges, (int)OverallDamage);
 }

@@ -8,16 +8,16 @@ public sealed class WeaponInputRelay : Component
 {
     public WeaponHolder? Holder;
 
-    private BattleHud? hud;
+    private BattleHud? _hud;
 
     protected override void Awake() => Holder ??= GetComponent<WeaponHolder>();
 
-    protected override void Start() => hud = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+    protected override void Start() => _hud = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
 
     /// <summary>Fires only while the battle runs: not at the start panel, under a pause or the store, nor after the end.</summary>
     public void ShootRequest()
     {
-        if (hud != null && hud.Mode != BattleHud.ModeBattle) return;
+        if (_hud != null && _hud.Mode != BattleHud.ModeBattle) return;
         Holder?.Shoot();
     }
 

@@ -10,50 +10,50 @@ namespace Shoreline.Raylib.Audio;
 internal sealed unsafe class ClipSounds : IDisposable
 {
     private const int AliasLimit = 96;
-    private readonly Action<string> log;
-    private readonly Dictionary<AudioClip, Sound?> sounds = new();
-    private readonly Dictionary<AudioClip, List<Sound>> freeAliases = new();
-    private readonly List<Sound> allAliases = new();
+    private readonly Action<string> _log;
+    private readonly Dictionary<AudioClip, Sound?> _sounds = new();
+    private readonly Dictionary<AudioClip, List<Sound>> _freeAliases = new();
+    private readonly List<Sound> _allAliases = new();
 
-    public ClipSounds(Action<string> log) => this.log = log;
+    public ClipSounds(Action<string> log) => this._log = log;
 
     /// <summary>A free alias of the clip's sound, or null when the clip cannot be played or the pool is full.</summary>
     public Sound? Rent(AudioClip clip)
     {
         if (SoundOf(clip) is not Sound sound) return null;
-        var free = freeAliases.TryGetValue(clip, out var list) ? list : freeAliases[clip] = new List<Sound>();
+        var free = _freeAliases.TryGetValue(clip, out var list) ? list : _freeAliases[clip] = new List<Sound>();
         if (free.Count > 0)
         {
             var alias = free[^1];
             free.RemoveAt(free.Count - 1);
             return alias;
         }
-        if (allAliases.Count >= AliasLimit) return null;
+        if (_allAliases.Count >= AliasLimit) return null;
         // an alias of an invalid sound crashes raylib, so only valid sounds get here
         var created = Raylib_cs.Raylib.LoadSoundAlias(sound);
-        allAliases.Add(created);
+        _allAliases.Add(created);
         return created;
     }
 
     public void Return(AudioClip clip, Sound alias)
     {
         Raylib_cs.Raylib.StopSound(alias);
-        freeAliases[clip].Add(alias);
+        _freeAliases[clip].Add(alias);
     }
 
     public void Dispose()
     {
-        foreach (var alias in allAliases) Raylib_cs.Raylib.UnloadSoundAlias(alias);
-        allAliases.Clear();
-        freeAliases.Clear();
-        foreach (var sound in sounds.Values)
+        foreach (var alias in _allAliases) Raylib_cs.Raylib.UnloadSoundAlias(alias);
+        _allAliases.Clear();
+        _freeAliases.Clear();
+        foreach (var sound in _sounds.Values)
             if (sound is Sound s) Raylib_cs.Raylib.UnloadSound(s);
-        sounds.Clear();
+        _sounds.Clear();
     }
 
     private Sound? SoundOf(AudioClip clip)
     {
-        if (sounds.TryGetValue(clip, out var known)) return known;
+        if (_sounds.TryGetValue(clip, out var known)) return known;
         var wave = clip.Samples != null ? WaveFromSamples(clip) : LoadFile(clip);
         Sound? sound = null;
         if (Raylib_cs.Raylib.IsWaveValid(wave))
@@ -62,8 +62,8 @@ internal sealed unsafe class ClipSounds : IDisposable
             Raylib_cs.Raylib.UnloadWave(wave);
             if (Raylib_cs.Raylib.IsSoundValid(loaded)) sound = loaded;
         }
-        if (sound == null) log($"audio: clip '{clip.Name}' cannot be played");
-        sounds[clip] = sound;
+        if (sound == null) _log($"audio: clip '{clip.Name}' cannot be played");
+        _sounds[clip] = sound;
         return sound;
     }
 

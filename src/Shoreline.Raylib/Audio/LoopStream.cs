@@ -9,13 +9,13 @@ namespace Shoreline.Raylib.Audio;
 /// </summary>
 internal sealed unsafe class LoopStream : IDisposable
 {
-    private Music music;
-    private byte* memory;
+    private Music _music;
+    private byte* _memory;
 
     private LoopStream(Music music, byte* memory)
     {
-        this.music = music;
-        this.memory = memory;
+        this._music = music;
+        this._memory = memory;
     }
 
     /// <summary>Opens the clip's stream, or null when raylib cannot read it.</summary>
@@ -43,30 +43,30 @@ internal sealed unsafe class LoopStream : IDisposable
         return new LoopStream(music, memory);
     }
 
-    public void Play() => Raylib_cs.Raylib.PlayMusicStream(music);
+    public void Play() => Raylib_cs.Raylib.PlayMusicStream(_music);
 
     public void Set(float volume, float pitch)
     {
-        Raylib_cs.Raylib.SetMusicVolume(music, volume);
-        Raylib_cs.Raylib.SetMusicPitch(music, pitch);
+        Raylib_cs.Raylib.SetMusicVolume(_music, volume);
+        Raylib_cs.Raylib.SetMusicPitch(_music, pitch);
     }
 
     public void Pause(bool paused)
     {
-        if (paused) Raylib_cs.Raylib.PauseMusicStream(music);
-        else Raylib_cs.Raylib.ResumeMusicStream(music);
+        if (paused) Raylib_cs.Raylib.PauseMusicStream(_music);
+        else Raylib_cs.Raylib.ResumeMusicStream(_music);
     }
 
     /// <summary>Feeds the stream; once a frame.</summary>
-    public void Update() => Raylib_cs.Raylib.UpdateMusicStream(music);
+    public void Update() => Raylib_cs.Raylib.UpdateMusicStream(_music);
 
     public void Dispose()
     {
-        if (music.CtxData == null) return;
-        Raylib_cs.Raylib.StopMusicStream(music);
-        Raylib_cs.Raylib.UnloadMusicStream(music);
-        music = default;
-        if (memory != null) Raylib_cs.Raylib.MemFree(memory);
-        memory = null;
+        if (_music.CtxData == null) return;
+        Raylib_cs.Raylib.StopMusicStream(_music);
+        Raylib_cs.Raylib.UnloadMusicStream(_music);
+        _music = default;
+        if (_memory != null) Raylib_cs.Raylib.MemFree(_memory);
+        _memory = null;
     }
 }

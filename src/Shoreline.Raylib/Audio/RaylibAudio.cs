@@ -11,16 +11,16 @@ namespace Shoreline.Raylib.Audio;
 /// </summary>
 public sealed class RaylibAudio : IDisposable
 {
-    private readonly Action<string> log;
-    private readonly ClipSounds sounds;
-    private readonly Dictionary<AudioVoice, Playing> playing = new();
-    private readonly List<AudioVoice> ended = new();
+    private readonly Action<string> _log;
+    private readonly ClipSounds _sounds;
+    private readonly Dictionary<AudioVoice, Playing> _playing = new();
+    private readonly List<AudioVoice> _ended = new();
 
     private RaylibAudio(bool ready, Action<string> log)
     {
         IsReady = ready;
-        this.log = log;
-        sounds = new ClipSounds(log);
+        this._log = log;
+        _sounds = new ClipSounds(log);
     }
 
     /// <summary>False when there is no sound device: everything stays silent.</summary>
@@ -44,23 +44,23 @@ public sealed class RaylibAudio : IDisposable
             else Release(command.Voice);
         }
         if (!IsReady) return;
-        foreach (var (voice, p) in playing)
+        foreach (var (voice, p) in _playing)
         {
             if (voice.IsFinished)
             {
-                ended.Add(voice);
+                _ended.Add(voice);
                 continue;
             }
             p.Apply(voice);
         }
-        foreach (var voice in ended) Release(voice);
-        ended.Clear();
+        foreach (var voice in _ended) Release(voice);
+        _ended.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var voice in playing.Keys.ToArray()) Release(voice);
-        sounds.Dispose();
+        foreach (var voice in _playing.Keys.ToArray()) Release(voice);
+        _sounds.Dispose();
         if (IsReady) Raylib_cs.Raylib.CloseAudioDevice();
     }
 
@@ -71,26 +71,26 @@ public sealed class RaylibAudio : IDisposable
         if (voice.Loop)
         {
             if (LoopStream.Open(voice.Clip) is { } stream) p = new Playing(stream);
-            else log($"audio: clip '{voice.Clip.Name}' cannot be looped");
+            else _log($"audio: clip '{voice.Clip.Name}' cannot be looped");
         }
-        else if (sounds.Rent(voice.Clip) is Sound alias) p = new Playing(alias);
+        else if (_sounds.Rent(voice.Clip) is Sound alias) p = new Playing(alias);
         if (p == null) return;
         p.Apply(voice);
         p.Play();
-        playing[voice] = p;
+        _playing[voice] = p;
     }
 
     private void Release(AudioVoice voice)
     {
-        if (!playing.Remove(voice, out var p)) return;
+        if (!_playing.Remove(voice, out var p)) return;
         if (p.Stream != null) p.Stream.Dispose();
-        else sounds.Return(voice.Clip, p.Alias);
+        else _sounds.Return(voice.Clip, p.Alias);
     }
 
     /// <summary>A voice on the device: an alias of a clip's sound, or a loop's stream.</summary>
     private sealed class Playing
     {
-        private bool paused;
+        private bool _paused;
 
         public Playing(Sound alias) => Alias = alias;
 
@@ -111,20 +111,20 @@ public sealed class RaylibAudio : IDisposable
             if (Stream != null)
             {
                 Stream.Set(voice.EffectiveVolume, pitch);
-                if (voice.IsPaused != paused) Stream.Pause(voice.IsPaused);
+                if (voice.IsPaused != _paused) Stream.Pause(voice.IsPaused);
                 Stream.Update();
             }
             else
             {
                 Raylib_cs.Raylib.SetSoundVolume(Alias, voice.EffectiveVolume);
                 Raylib_cs.Raylib.SetSoundPitch(Alias, pitch);
-                if (voice.IsPaused != paused)
+                if (voice.IsPaused != _paused)
                 {
                     if (voice.IsPaused) Raylib_cs.Raylib.PauseSound(Alias);
                     else Raylib_cs.Raylib.ResumeSound(Alias);
                 }
             }
-            paused = voice.IsPaused;
+            _paused = voice.IsPaused;
         }
     }
 }

@@ -14,8 +14,8 @@ internal sealed class RaylibInput
     private static readonly (int Engine, Raylib_cs.MouseButton Raylib)[] Buttons =
         [(0, Raylib_cs.MouseButton.Left), (1, Raylib_cs.MouseButton.Right), (2, Raylib_cs.MouseButton.Middle)];
 
-    private bool locked;
-    private bool skipDelta;
+    private bool _locked;
+    private bool _skipDelta;
 
     public void Poll(InputState input, Application app)
     {
@@ -45,24 +45,24 @@ internal sealed class RaylibInput
     private void UpdateCursor(InputState input, bool focused)
     {
         var want = input.CursorLocked && focused;
-        if (want != locked)
+        if (want != _locked)
         {
-            locked = want;
-            if (locked)
+            _locked = want;
+            if (_locked)
             {
                 RL.DisableCursor();
-                skipDelta = true;
+                _skipDelta = true;
             }
             else RL.EnableCursor();
         }
-        if (!locked)
+        if (!_locked)
         {
             input.Device.MoveMouse(RL.GetMousePosition());
             return;
         }
         // the first motion after capturing is the jump to the window centre
         var delta = RL.GetMouseDelta();
-        if (skipDelta) skipDelta = false;
+        if (_skipDelta) _skipDelta = false;
         else input.Device.AddMouseDelta(delta);
     }
 

@@ -14,15 +14,15 @@ internal sealed unsafe class AssetCache : IDisposable
     /// <summary>Frames a mesh or texture may go undrawn before it is unloaded (content of a scene left behind).</summary>
     private const long UnusedFrames = 600;
 
-    private readonly Dictionary<Eng.Mesh, (Mesh Mesh, long Used)> meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version, long Used)> textures = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<SurfaceVariant, SurfaceShader> surfaces = new();
-    private readonly Action<string> log;
-    private long frame;
+    private readonly Dictionary<Eng.Mesh, (Mesh Mesh, long Used)> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version, long Used)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SurfaceVariant, SurfaceShader> _surfaces = new();
+    private readonly Action<string> _log;
+    private long _frame;
 
     public AssetCache(Action<string> log)
     {
-        this.log = log;
+        this._log = log;
         White = Solid(Color.White);
         Black = Solid(Color.Black);
         var disc = RL.GenImageGradientRadial(32, 32, 0f, Color.White, new Color(255, 255, 255, 0));
@@ -54,65 +54,65 @@ internal sealed unsafe class AssetCache : IDisposable
     /// <summary>The surface shader of a variant, compiled on first use; every program and variant is kept to the end.</summary>
     public SurfaceShader Surface(SurfaceVariant variant)
     {
-        if (surfaces.TryGetValue(variant, out var shader)) return shader;
+        if (_surfaces.TryGetValue(variant, out var shader)) return shader;
         shader = new SurfaceShader(variant);
-        if (!shader.IsValid) log($"surface shader {variant} did not compile; its surfaces draw with raylib's default");
-        surfaces[variant] = shader;
+        if (!shader.IsValid) _log($"surface shader {variant} did not compile; its surfaces draw with raylib's default");
+        _surfaces[variant] = shader;
         return shader;
     }
 
     public Mesh MeshOf(Eng.Mesh mesh)
     {
-        var m = meshes.TryGetValue(mesh, out var entry) ? entry.Mesh : Upload(mesh);
-        meshes[mesh] = (m, frame);
+        var m = _meshes.TryGetValue(mesh, out var entry) ? entry.Mesh : Upload(mesh);
+        _meshes[mesh] = (m, _frame);
         return m;
     }
 
     public Texture2D TextureOf(Eng.Texture2D? texture)
     {
         if (texture == null) return White;
-        if (textures.TryGetValue(texture, out var entry))
+        if (_textures.TryGetValue(texture, out var entry))
         {
             if (entry.Version != texture.Version && texture.Pixels != null && entry.Texture.Id != White.Id)
                 fixed (Eng.Color32* p = texture.Pixels) RL.UpdateTexture(entry.Texture, p);
-            textures[texture] = (entry.Texture, texture.Version, frame);
+            _textures[texture] = (entry.Texture, texture.Version, _frame);
             return entry.Texture;
         }
         var loaded = Load(texture);
-        textures[texture] = (loaded, texture.Version, frame);
+        _textures[texture] = (loaded, texture.Version, _frame);
         return loaded;
     }
 
     /// <summary>Once a frame: every few seconds unloads what has not been drawn for a while.</summary>
     public void EndFrame()
     {
-        if (++frame % 300 != 0) return;
-        foreach (var (key, entry) in meshes.Where(kv => frame - kv.Value.Used > UnusedFrames).ToList())
+        if (++_frame % 300 != 0) return;
+        foreach (var (key, entry) in _meshes.Where(kv => _frame - kv.Value.Used > UnusedFrames).ToList())
         {
             Instances.Forget(entry.Mesh);
             RL.UnloadMesh(entry.Mesh);
-            meshes.Remove(key);
+            _meshes.Remove(key);
         }
-        foreach (var (key, entry) in textures.Where(kv => frame - kv.Value.Used > UnusedFrames).ToList())
+        foreach (var (key, entry) in _textures.Where(kv => _frame - kv.Value.Used > UnusedFrames).ToList())
         {
             Unload(entry.Texture);
-            textures.Remove(key);
+            _textures.Remove(key);
         }
     }
 
     public void Dispose()
     {
         Instances.Dispose();
-        foreach (var entry in meshes.Values) RL.UnloadMesh(entry.Mesh);
-        meshes.Clear();
-        foreach (var entry in textures.Values) Unload(entry.Texture);
-        textures.Clear();
+        foreach (var entry in _meshes.Values) RL.UnloadMesh(entry.Mesh);
+        _meshes.Clear();
+        foreach (var entry in _textures.Values) Unload(entry.Texture);
+        _textures.Clear();
         RL.UnloadTexture(White);
         RL.UnloadTexture(Black);
         RL.UnloadTexture(SoftDisc);
         RL.UnloadTexture(Puff);
-        foreach (var shader in surfaces.Values) shader.Dispose();
-        surfaces.Clear();
+        foreach (var shader in _surfaces.Values) shader.Dispose();
+        _surfaces.Clear();
     }
 
     private static Texture2D PuffTexture()
@@ -170,7 +170,7 @@ internal sealed unsafe class AssetCache : IDisposable
             t = File.Exists(path) ? RL.LoadTexture(path) : default;
             if (t.Id == 0)
             {
-                log($"texture {texture.Name}: cannot load '{path}'; drawn white");
+                _log($"texture {texture.Name}: cannot load '{path}'; drawn white");
                 return White;
             }
             texture.Width = t.Width;

@@ -9,9 +9,9 @@ namespace Shoreline.Raylib.Drawing;
 internal sealed class BlobShadowRenderer
 {
     private const float Lift = 0.04f;
-    private readonly AssetCache assets;
+    private readonly AssetCache _assets;
 
-    public BlobShadowRenderer(AssetCache assets) => this.assets = assets;
+    public BlobShadowRenderer(AssetCache assets) => this._assets = assets;
 
     /// <param name="strength">1 where blobs are the only shadows; less where a shadow map already darkens the ground.</param>
     public void Draw(List<BlobShadow> shadows, Camera cam, in CameraView view, float strength)
@@ -21,7 +21,7 @@ internal sealed class BlobShadowRenderer
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         RL.BeginBlendMode(BlendMode.Alpha);
-        Rlgl.SetTexture(assets.SoftDisc.Id);
+        Rlgl.SetTexture(_assets.SoftDisc.Id);
         Rlgl.Begin(DrawMode.Quads);
         foreach (var s in shadows)
         {

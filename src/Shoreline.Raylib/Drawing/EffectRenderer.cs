@@ -12,9 +12,9 @@ namespace Shoreline.Raylib.Drawing;
 /// </summary>
 internal sealed class EffectRenderer
 {
-    private readonly AssetCache assets;
+    private readonly AssetCache _assets;
 
-    public EffectRenderer(AssetCache assets) => this.assets = assets;
+    public EffectRenderer(AssetCache assets) => this._assets = assets;
 
     public void Draw(VisualEffects effects, float now, in CameraView view, Fog fog)
     {
@@ -24,12 +24,12 @@ internal sealed class EffectRenderer
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         RL.BeginBlendMode(BlendMode.Alpha);
-        Pass(particles, now, view, fog, EffectSprite.Chunk, assets.White);
-        Pass(particles, now, view, fog, EffectSprite.Puff, assets.Puff);
+        Pass(particles, now, view, fog, EffectSprite.Chunk, _assets.White);
+        Pass(particles, now, view, fog, EffectSprite.Puff, _assets.Puff);
         RL.EndBlendMode();
         RL.BeginBlendMode(BlendMode.Additive);
-        Pass(particles, now, view, fog, EffectSprite.Glow, assets.SoftDisc);
-        Pass(particles, now, view, fog, EffectSprite.Streak, assets.SoftDisc);
+        Pass(particles, now, view, fog, EffectSprite.Glow, _assets.SoftDisc);
+        Pass(particles, now, view, fog, EffectSprite.Streak, _assets.SoftDisc);
         RL.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();

@@ -9,32 +9,32 @@ namespace Shoreline.Raylib.Drawing;
 /// <summary>Draws one whole frame of a world (cameras, then the UI) and writes the screenshots asked for; needs the open window.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private readonly AssetCache assets;
-    private readonly SceneRenderer scene;
-    private readonly UiRenderer ui;
-    private readonly NoticeOverlay notice;
-    private readonly TextRenderer? text;
-    private readonly Action<string> log;
-    private readonly AutoPreset auto = new();
-    private PostProcess? post;
-    private RenderQuality? drawn;
+    private readonly AssetCache _assets;
+    private readonly SceneRenderer _scene;
+    private readonly UiRenderer _ui;
+    private readonly NoticeOverlay _notice;
+    private readonly TextRenderer? _text;
+    private readonly Action<string> _log;
+    private readonly AutoPreset _auto = new();
+    private PostProcess? _post;
+    private RenderQuality? _drawn;
 
     public FrameRenderer(Action<string> log, TextRenderer? text)
     {
-        this.log = log;
-        this.text = text;
-        assets = new AssetCache(log);
-        scene = new SceneRenderer(assets);
-        ui = new UiRenderer(assets, text);
-        notice = new NoticeOverlay(text);
+        this._log = log;
+        this._text = text;
+        _assets = new AssetCache(log);
+        _scene = new SceneRenderer(_assets);
+        _ui = new UiRenderer(_assets, text);
+        _notice = new NoticeOverlay(text);
     }
 
     /// <summary>The preset the last frame was drawn with (Auto resolved to the one it chose).</summary>
-    public GraphicsPreset Preset => drawn?.Preset ?? GraphicsPreset.Low;
+    public GraphicsPreset Preset => _drawn?.Preset ?? GraphicsPreset.Low;
 
     /// <summary>Surfaces and draw calls of the last frame.</summary>
-    public int DrawnSurfaces => scene.DrawnSurfaces;
-    public int DrawCalls => scene.DrawCalls;
+    public int DrawnSurfaces => _scene.DrawnSurfaces;
+    public int DrawCalls => _scene.DrawCalls;
 
     /// <summary>
     /// Everything between BeginDrawing and EndDrawing of one frame; <paramref name="afterDraw"/> runs once the frame is
@@ -46,17 +46,17 @@ public sealed class FrameRenderer : IDisposable
         var h = world.Application.Screen.Height;
         var quality = QualityFor(world);
         RL.BeginDrawing();
-        scene.DrawShadows(world, quality, w, h);
-        var usePost = quality.PostProcess && (post ??= new PostProcess()).IsValid;
-        if (usePost) post!.Begin(w, h);
-        scene.Draw(world, quality, w, h);
-        if (usePost) post!.End(quality.Bloom, scene.Lens.Vignette, Space.Rgb(scene.Lens.Tint));
-        ui.Draw(world.EventSystem.Layout());
-        if (world.Settings.SaveNotice is { } saveNotice) notice.Draw(saveNotice, w, h);
+        _scene.DrawShadows(world, quality, w, h);
+        var usePost = quality.PostProcess && (_post ??= new PostProcess()).IsValid;
+        if (usePost) _post!.Begin(w, h);
+        _scene.Draw(world, quality, w, h);
+        if (usePost) _post!.End(quality.Bloom, _scene.Lens.Vignette, Space.Rgb(_scene.Lens.Tint));
+        _ui.Draw(world.EventSystem.Layout());
+        if (world.Settings.SaveNotice is { } saveNotice) _notice.Draw(saveNotice, w, h);
         Rlgl.DrawRenderBatchActive();
         afterDraw?.Invoke(Capture);
         RL.EndDrawing();
-        assets.EndFrame();
+        _assets.EndFrame();
     }
 
     /// <summary>
@@ -72,13 +72,13 @@ public sealed class FrameRenderer : IDisposable
             {
                 RL.BeginDrawing();
                 RL.ClearBackground(new Raylib_cs.Color(12, 12, 16, 255));
-                notice.Draw(message + "\npress any key to close", world.Application.Screen.Width, world.Application.Screen.Height, centred: true);
+                _notice.Draw(message + "\npress any key to close", world.Application.Screen.Width, world.Application.Screen.Height, centred: true);
                 RL.EndDrawing();
             } while (DateTime.UtcNow < until && !RL.WindowShouldClose() && RL.GetKeyPressed() == 0);
         }
         catch (Exception e)
         {
-            log($"the crash message could not be drawn: {e.Message}");
+            _log($"the crash message could not be drawn: {e.Message}");
         }
     }
 
@@ -86,19 +86,19 @@ public sealed class FrameRenderer : IDisposable
     private RenderQuality QualityFor(World world)
     {
         var preset = GraphicsSettings.Read(world.Settings);
-        if (preset == GraphicsPreset.Auto) preset = auto.Observe(RL.GetFrameTime());
+        if (preset == GraphicsPreset.Auto) preset = _auto.Observe(RL.GetFrameTime());
         var quality = RenderQuality.Of(preset);
-        if (quality != drawn) log($"graphics preset: {GraphicsSettings.ToValue(quality.Preset)}");
-        drawn = quality;
+        if (quality != _drawn) _log($"graphics preset: {GraphicsSettings.ToValue(quality.Preset)}");
+        _drawn = quality;
         return quality;
     }
 
     public void Dispose()
     {
-        post?.Dispose();
-        scene.Dispose();
-        text?.Dispose();
-        assets.Dispose();
+        _post?.Dispose();
+        _scene.Dispose();
+        _text?.Dispose();
+        _assets.Dispose();
     }
 
     /// <summary>Writes the frame drawn so far as a PNG (raylib's own screenshot call drops the folder of the path).</summary>
@@ -117,6 +117,6 @@ public sealed class FrameRenderer : IDisposable
         {
             error = e.Message;
         }
-        log(error == null ? $"screenshot {path}" : $"screenshot failed: {error}");
+        _log(error == null ? $"screenshot {path}" : $"screenshot failed: {error}");
     }
 }

@@ -14,7 +14,7 @@ internal sealed unsafe class InstanceBuffers : IDisposable
     private const int GlFloat = 0x1406;
     private static readonly int MatrixBytes = sizeof(Matrix4x4);
 
-    private readonly Dictionary<uint, uint> buffers = new();
+    private readonly Dictionary<uint, uint> _buffers = new();
 
     /// <summary>
     /// Draws <paramref name="count"/> copies of the mesh with the shader already enabled and its uniforms set;
@@ -23,7 +23,7 @@ internal sealed unsafe class InstanceBuffers : IDisposable
     public void Draw(in Mesh mesh, Matrix4x4[] models, int count)
     {
         if (count <= 0 || mesh.VaoId == 0) return;
-        if (!buffers.TryGetValue(mesh.VaoId, out var buffer)) buffers[mesh.VaoId] = buffer = Create(mesh.VaoId);
+        if (!_buffers.TryGetValue(mesh.VaoId, out var buffer)) _buffers[mesh.VaoId] = buffer = Create(mesh.VaoId);
         Rlgl.EnableVertexArray(mesh.VaoId);
         Rlgl.EnableVertexBuffer(buffer);
         fixed (Matrix4x4* p = models) GlNative.RefillArrayBuffer(p, count * MatrixBytes);
@@ -34,13 +34,13 @@ internal sealed unsafe class InstanceBuffers : IDisposable
     /// <summary>Lets go of a mesh's buffer before the mesh itself is unloaded.</summary>
     public void Forget(in Mesh mesh)
     {
-        if (buffers.Remove(mesh.VaoId, out var buffer)) Rlgl.UnloadVertexBuffer(buffer);
+        if (_buffers.Remove(mesh.VaoId, out var buffer)) Rlgl.UnloadVertexBuffer(buffer);
     }
 
     public void Dispose()
     {
-        foreach (var buffer in buffers.Values) Rlgl.UnloadVertexBuffer(buffer);
-        buffers.Clear();
+        foreach (var buffer in _buffers.Values) Rlgl.UnloadVertexBuffer(buffer);
+        _buffers.Clear();
     }
 
     private static uint Create(uint vao)

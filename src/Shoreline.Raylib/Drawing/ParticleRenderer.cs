@@ -8,9 +8,9 @@ namespace Shoreline.Raylib.Drawing;
 /// <summary>Particles as quads facing the camera, blended over the scene without writing depth and seen through the fog.</summary>
 internal sealed class ParticleRenderer
 {
-    private readonly AssetCache assets;
+    private readonly AssetCache _assets;
 
-    public ParticleRenderer(AssetCache assets) => this.assets = assets;
+    public ParticleRenderer(AssetCache assets) => this._assets = assets;
 
     public void Draw(List<ParticleSystem> systems, Camera cam, in CameraView view, Fog fog)
     {
@@ -36,7 +36,7 @@ internal sealed class ParticleRenderer
     private void DrawSystem(ParticleSystem ps, in CameraView view, Fog fog)
     {
         var material = ps.Material;
-        var texture = material?.Texture != null ? assets.TextureOf(material.Texture) : assets.SoftDisc;
+        var texture = material?.Texture != null ? _assets.TextureOf(material.Texture) : _assets.SoftDisc;
         var tint = material?.EffectiveColor ?? Shoreline.Engine.Rendering.Color.White;
         var additive = material?.Additive == true;
         RL.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);

@@ -11,42 +11,42 @@ namespace Shoreline.Raylib.Drawing;
 /// </summary>
 internal sealed class PostProcess : IDisposable
 {
-    private readonly Shader bright, blur, composite;
-    private readonly int brightTexel, blurDirection, compositeTexel, bloomStrength, vignette, tint, bloomSampler;
-    private RenderTexture2D scene, bloomA, bloomB;
-    private int width, height;
+    private readonly Shader _bright, _blur, _composite;
+    private readonly int _brightTexel, _blurDirection, _compositeTexel, _bloomStrength, _vignette, _tint, _bloomSampler;
+    private RenderTexture2D _scene, _bloomA, _bloomB;
+    private int _width, _height;
 
     public PostProcess()
     {
-        bright = RL.LoadShaderFromMemory(null, PostSources.Bright);
-        blur = RL.LoadShaderFromMemory(null, PostSources.Blur);
-        composite = RL.LoadShaderFromMemory(null, PostSources.Composite);
-        brightTexel = RL.GetShaderLocation(bright, "texel");
-        blurDirection = RL.GetShaderLocation(blur, "direction");
-        compositeTexel = RL.GetShaderLocation(composite, "texel");
-        bloomStrength = RL.GetShaderLocation(composite, "bloomStrength");
-        vignette = RL.GetShaderLocation(composite, "vignette");
-        tint = RL.GetShaderLocation(composite, "tint");
-        bloomSampler = RL.GetShaderLocation(composite, "bloom");
+        _bright = RL.LoadShaderFromMemory(null, PostSources.Bright);
+        _blur = RL.LoadShaderFromMemory(null, PostSources.Blur);
+        _composite = RL.LoadShaderFromMemory(null, PostSources.Composite);
+        _brightTexel = RL.GetShaderLocation(_bright, "texel");
+        _blurDirection = RL.GetShaderLocation(_blur, "direction");
+        _compositeTexel = RL.GetShaderLocation(_composite, "texel");
+        _bloomStrength = RL.GetShaderLocation(_composite, "bloomStrength");
+        _vignette = RL.GetShaderLocation(_composite, "vignette");
+        _tint = RL.GetShaderLocation(_composite, "tint");
+        _bloomSampler = RL.GetShaderLocation(_composite, "bloom");
     }
 
-    public bool IsValid => bright.Id != 0 && blur.Id != 0 && composite.Id != 0;
+    public bool IsValid => _bright.Id != 0 && _blur.Id != 0 && _composite.Id != 0;
 
     /// <summary>Starts drawing the scene into the picture, made again when the window changed size.</summary>
     public void Begin(int w, int h)
     {
-        if (w != width || h != height)
+        if (w != _width || h != _height)
         {
             Release();
-            width = w;
-            height = h;
-            scene = RL.LoadRenderTexture(w, h);
-            bloomA = RL.LoadRenderTexture(Math.Max(1, w / 4), Math.Max(1, h / 4));
-            bloomB = RL.LoadRenderTexture(Math.Max(1, w / 4), Math.Max(1, h / 4));
-            foreach (var t in new[] { scene.Texture, bloomA.Texture, bloomB.Texture }) RL.SetTextureFilter(t, TextureFilter.Bilinear);
-            RL.SetTextureWrap(scene.Texture, TextureWrap.Clamp);
+            _width = w;
+            _height = h;
+            _scene = RL.LoadRenderTexture(w, h);
+            _bloomA = RL.LoadRenderTexture(Math.Max(1, w / 4), Math.Max(1, h / 4));
+            _bloomB = RL.LoadRenderTexture(Math.Max(1, w / 4), Math.Max(1, h / 4));
+            foreach (var t in new[] { _scene.Texture, _bloomA.Texture, _bloomB.Texture }) RL.SetTextureFilter(t, TextureFilter.Bilinear);
+            RL.SetTextureWrap(_scene.Texture, TextureWrap.Clamp);
         }
-        RL.BeginTextureMode(scene);
+        RL.BeginTextureMode(_scene);
     }
 
     /// <summary>Ends the scene and draws it onto the window.</summary>
@@ -55,30 +55,30 @@ internal sealed class PostProcess : IDisposable
         RL.EndTextureMode();
         if (withBloom)
         {
-            var small = new Vector2(bloomA.Texture.Width, bloomA.Texture.Height);
-            RL.SetShaderValue(bright, brightTexel, new Vector2(1f / width, 1f / height), ShaderUniformDataType.Vec2);
-            Pass(bloomA, bright, scene.Texture);
-            RL.SetShaderValue(blur, blurDirection, new Vector2(1f / small.X, 0f), ShaderUniformDataType.Vec2);
-            Pass(bloomB, blur, bloomA.Texture);
-            RL.SetShaderValue(blur, blurDirection, new Vector2(0f, 1f / small.Y), ShaderUniformDataType.Vec2);
-            Pass(bloomA, blur, bloomB.Texture);
+            var small = new Vector2(_bloomA.Texture.Width, _bloomA.Texture.Height);
+            RL.SetShaderValue(_bright, _brightTexel, new Vector2(1f / _width, 1f / _height), ShaderUniformDataType.Vec2);
+            Pass(_bloomA, _bright, _scene.Texture);
+            RL.SetShaderValue(_blur, _blurDirection, new Vector2(1f / small.X, 0f), ShaderUniformDataType.Vec2);
+            Pass(_bloomB, _blur, _bloomA.Texture);
+            RL.SetShaderValue(_blur, _blurDirection, new Vector2(0f, 1f / small.Y), ShaderUniformDataType.Vec2);
+            Pass(_bloomA, _blur, _bloomB.Texture);
         }
-        RL.SetShaderValue(composite, compositeTexel, new Vector2(1f / width, 1f / height), ShaderUniformDataType.Vec2);
-        RL.SetShaderValue(composite, bloomStrength, withBloom ? 0.6f : 0f, ShaderUniformDataType.Float);
-        RL.SetShaderValue(composite, vignette, lensVignette, ShaderUniformDataType.Float);
-        RL.SetShaderValue(composite, tint, lensTint, ShaderUniformDataType.Vec3);
-        RL.BeginShaderMode(composite);
-        RL.SetShaderValueTexture(composite, bloomSampler, bloomA.Texture);
-        Blit(scene.Texture, width, height);
+        RL.SetShaderValue(_composite, _compositeTexel, new Vector2(1f / _width, 1f / _height), ShaderUniformDataType.Vec2);
+        RL.SetShaderValue(_composite, _bloomStrength, withBloom ? 0.6f : 0f, ShaderUniformDataType.Float);
+        RL.SetShaderValue(_composite, _vignette, lensVignette, ShaderUniformDataType.Float);
+        RL.SetShaderValue(_composite, _tint, lensTint, ShaderUniformDataType.Vec3);
+        RL.BeginShaderMode(_composite);
+        RL.SetShaderValueTexture(_composite, _bloomSampler, _bloomA.Texture);
+        Blit(_scene.Texture, _width, _height);
         RL.EndShaderMode();
     }
 
     public void Dispose()
     {
         Release();
-        RL.UnloadShader(bright);
-        RL.UnloadShader(blur);
-        RL.UnloadShader(composite);
+        RL.UnloadShader(_bright);
+        RL.UnloadShader(_blur);
+        RL.UnloadShader(_composite);
     }
 
     private static void Pass(RenderTexture2D target, Shader shader, Texture2D source)
@@ -96,10 +96,10 @@ internal sealed class PostProcess : IDisposable
 
     private void Release()
     {
-        if (width == 0) return;
-        RL.UnloadRenderTexture(scene);
-        RL.UnloadRenderTexture(bloomA);
-        RL.UnloadRenderTexture(bloomB);
-        width = height = 0;
+        if (_width == 0) return;
+        RL.UnloadRenderTexture(_scene);
+        RL.UnloadRenderTexture(_bloomA);
+        RL.UnloadRenderTexture(_bloomB);
+        _width = _height = 0;
     }
 }

@@ -14,30 +14,30 @@ namespace Shoreline.Raylib.Drawing;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly AssetCache assets;
-    private readonly SkyRenderer sky;
-    private readonly ParticleRenderer particles;
-    private readonly BlobShadowRenderer blobs;
-    private readonly EffectRenderer effects;
-    private readonly Dictionary<(Eng.Mesh, Eng.Material), Batch> batches = new();
-    private readonly List<Batch> activeBatches = new();
-    private readonly List<Batch> casters = new();
-    private readonly List<(float Distance, MeshRenderer Renderer, Matrix4x4 Model)> blended = new();
-    private readonly Matrix4x4[] single = new Matrix4x4[1];
-    private readonly Shader depth;
-    private readonly int depthViewProjection;
-    private ShadowMap? shadowMap;
-    private SceneLighting lighting = new() { PointLights = new Vector4[4], PointColors = new Vector3[4] };
+    private readonly AssetCache _assets;
+    private readonly SkyRenderer _sky;
+    private readonly ParticleRenderer _particles;
+    private readonly BlobShadowRenderer _blobs;
+    private readonly EffectRenderer _effects;
+    private readonly Dictionary<(Eng.Mesh, Eng.Material), Batch> _batches = new();
+    private readonly List<Batch> _activeBatches = new();
+    private readonly List<Batch> _casters = new();
+    private readonly List<(float Distance, MeshRenderer Renderer, Matrix4x4 Model)> _blended = new();
+    private readonly Matrix4x4[] _single = new Matrix4x4[1];
+    private readonly Shader _depth;
+    private readonly int _depthViewProjection;
+    private ShadowMap? _shadowMap;
+    private SceneLighting _lighting = new() { PointLights = new Vector4[4], PointColors = new Vector3[4] };
 
     public SceneRenderer(AssetCache assets)
     {
-        this.assets = assets;
-        sky = new SkyRenderer(assets);
-        particles = new ParticleRenderer(assets);
-        blobs = new BlobShadowRenderer(assets);
-        effects = new EffectRenderer(assets);
-        depth = RL.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
-        depthViewProjection = RL.GetShaderLocation(depth, "viewProjection");
+        this._assets = assets;
+        _sky = new SkyRenderer(assets);
+        _particles = new ParticleRenderer(assets);
+        _blobs = new BlobShadowRenderer(assets);
+        _effects = new EffectRenderer(assets);
+        _depth = RL.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        _depthViewProjection = RL.GetShaderLocation(_depth, "viewProjection");
     }
 
     /// <summary>Surfaces drawn in the last frame, and the draw calls they took (the shadow pass's included).</summary>
@@ -52,31 +52,31 @@ internal sealed class SceneRenderer : IDisposable
     {
         DrawnSurfaces = 0;
         DrawCalls = 0;
-        lighting.ShadowTexture = 0;
+        _lighting.ShadowTexture = 0;
         if (quality.ShadowSize == 0 || Light.Sun(world) is not { } sun || Camera.AllInDrawOrder(world) is not [var main, ..]) return;
-        if (shadowMap?.Size != quality.ShadowSize)
+        if (_shadowMap?.Size != quality.ShadowSize)
         {
-            shadowMap?.Dispose();
-            shadowMap = new ShadowMap(quality.ShadowSize);
+            _shadowMap?.Dispose();
+            _shadowMap = new ShadowMap(quality.ShadowSize);
         }
-        if (!shadowMap.IsValid || depth.Id == 0) return;
+        if (!_shadowMap.IsValid || _depth.Id == 0) return;
         var view = new CameraView(main, width / (float)Math.Max(1, height));
-        shadowMap.Fit(view, Vector3.Normalize(Space.ToGl(-sun.Direction)));
-        CollectCasters(world, main, shadowMap);
-        shadowMap.Begin();
-        Rlgl.EnableShader(depth.Id);
-        Rlgl.SetUniformMatrix(depthViewProjection, shadowMap.ViewProjection);
-        foreach (var batch in casters)
+        _shadowMap.Fit(view, Vector3.Normalize(Space.ToGl(-sun.Direction)));
+        CollectCasters(world, main, _shadowMap);
+        _shadowMap.Begin();
+        Rlgl.EnableShader(_depth.Id);
+        Rlgl.SetUniformMatrix(_depthViewProjection, _shadowMap.ViewProjection);
+        foreach (var batch in _casters)
         {
-            assets.Instances.Draw(assets.MeshOf(batch.Mesh), batch.Models, batch.Count);
+            _assets.Instances.Draw(_assets.MeshOf(batch.Mesh), batch.Models, batch.Count);
             DrawCalls++;
         }
         Rlgl.DisableShader();
         ShadowMap.End(width, height);
-        lighting.ShadowTexture = shadowMap.Texture;
-        lighting.LightViewProjection = shadowMap.ViewProjection;
-        lighting.ShadowTexel = 1f / shadowMap.Size;
-        lighting.NormalOffset = shadowMap.TexelMetres * 1.5f;
+        _lighting.ShadowTexture = _shadowMap.Texture;
+        _lighting.LightViewProjection = _shadowMap.ViewProjection;
+        _lighting.ShadowTexel = 1f / _shadowMap.Size;
+        _lighting.NormalOffset = _shadowMap.TexelMetres * 1.5f;
     }
 
     public void Draw(World world, RenderQuality quality, int width, int height)
@@ -94,9 +94,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        shadowMap?.Dispose();
-        sky.Dispose();
-        RL.UnloadShader(depth);
+        _shadowMap?.Dispose();
+        _sky.Dispose();
+        RL.UnloadShader(_depth);
     }
 
     private void DrawCamera(World world, Camera cam, RenderQuality quality, int width, int height)
@@ -114,23 +114,23 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(view.View);
         SetLighting(world, settings, view);
         if (cam.ClearFlags == CameraClearFlags.Skybox && settings.SkyMaterial is { } skyMaterial)
-            sky.Draw(skyMaterial, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
+            _sky.Draw(skyMaterial, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
 
         Collect(world, cam, view);
         DrawOpaque(quality, view);
-        blobs.Draw(RenderRegistry.For(world).BlobShadows, cam, view, quality.ShadowSize > 0 ? 0.35f : 1f);
+        _blobs.Draw(RenderRegistry.For(world).BlobShadows, cam, view, quality.ShadowSize > 0 ? 0.35f : 1f);
         DrawBlended(quality, view);
-        particles.Draw(RenderRegistry.For(world).ParticleSystems, cam, view, Fog.Of(settings));
+        _particles.Draw(RenderRegistry.For(world).ParticleSystems, cam, view, Fog.Of(settings));
         // the effects belong to the world: the gun's overlay camera, which clears depth only, does not draw them again
-        if (cam.ClearFlags != CameraClearFlags.DepthOnly) effects.Draw(fx, world.Time.Time, view, Fog.Of(settings));
+        if (cam.ClearFlags != CameraClearFlags.DepthOnly) _effects.Draw(fx, world.Time.Time, view, Fog.Of(settings));
         RL.EndMode3D();
     }
 
     private void SetLighting(World world, RenderSettings settings, in CameraView view)
     {
-        var shadowTexture = lighting.ShadowTexture;
-        lighting = SceneLighting.Of(world, settings, view, assets, lighting);
-        lighting.ShadowTexture = shadowTexture;
+        var shadowTexture = _lighting.ShadowTexture;
+        _lighting = SceneLighting.Of(world, settings, view, _assets, _lighting);
+        _lighting.ShadowTexture = shadowTexture;
     }
 
     public static SkyLight SkyLightOf(World world, RenderSettings settings)
@@ -144,9 +144,9 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Collect(World world, Camera cam, in CameraView view)
     {
-        foreach (var b in activeBatches) b.Count = 0;
-        activeBatches.Clear();
-        blended.Clear();
+        foreach (var b in _activeBatches) b.Count = 0;
+        _activeBatches.Clear();
+        _blended.Clear();
         foreach (var r in RenderRegistry.For(world).Renderers)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } material) continue;
@@ -156,23 +156,23 @@ internal sealed class SceneRenderer : IDisposable
             var model = Space.InstanceToGl(world4);
             if (material.IsBlended)
             {
-                blended.Add((distance, r, model));
+                _blended.Add((distance, r, model));
                 continue;
             }
             var batch = BatchOf(mesh, material);
-            if (batch.Count == 0) activeBatches.Add(batch);
+            if (batch.Count == 0) _activeBatches.Add(batch);
             batch.Add(model);
         }
         // groups that no camera used this pass go, so destroyed content is not held
-        if (batches.Count > activeBatches.Count * 2 + 64)
-            foreach (var key in batches.Where(kv => kv.Value.Count == 0).Select(kv => kv.Key).ToList()) batches.Remove(key);
+        if (_batches.Count > _activeBatches.Count * 2 + 64)
+            foreach (var key in _batches.Where(kv => kv.Value.Count == 0).Select(kv => kv.Key).ToList()) _batches.Remove(key);
     }
 
     /// <summary>Opaque renderers the main camera draws near enough to the lit sphere to throw a shadow into it.</summary>
     private void CollectCasters(World world, Camera main, ShadowMap map)
     {
-        foreach (var b in casters) b.Count = 0;
-        casters.Clear();
+        foreach (var b in _casters) b.Count = 0;
+        _casters.Clear();
         foreach (var r in RenderRegistry.For(world).Renderers)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } material || material.IsBlended || material.Unlit || material.Water != null) continue;
@@ -184,7 +184,7 @@ internal sealed class SceneRenderer : IDisposable
                 MathF.Max(new Vector3(world4.M21, world4.M22, world4.M23).LengthSquared(), new Vector3(world4.M31, world4.M32, world4.M33).LengthSquared())));
             if (Vector3.Distance(at, map.Centre) > map.Radius + bounds.Size.Length() * 0.5f * scale + ShadowMap.CasterDepth) continue;
             var batch = BatchOf(mesh, material, shadow: true);
-            if (batch.Count == 0) casters.Add(batch);
+            if (batch.Count == 0) _casters.Add(batch);
             batch.Add(Space.InstanceToGl(world4));
         }
     }
@@ -193,7 +193,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         // the shadow pass groups by mesh alone: every material casts the same depth
         var key = shadow ? (mesh, ShadowKey) : (mesh, material);
-        if (!batches.TryGetValue(key, out var batch)) batches[key] = batch = new Batch(mesh, material);
+        if (!_batches.TryGetValue(key, out var batch)) _batches[key] = batch = new Batch(mesh, material);
         return batch;
     }
 
@@ -204,11 +204,11 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         SurfaceShader? current = null;
         var vp = view.ViewProjection;
-        foreach (var batch in activeBatches)
+        foreach (var batch in _activeBatches)
         {
             var shader = Use(quality, batch.Material, ref current, vp);
-            shader.SetSurface(batch.Material, assets.TextureOf(batch.Material.Texture), assets);
-            assets.Instances.Draw(assets.MeshOf(batch.Mesh), batch.Models, batch.Count);
+            shader.SetSurface(batch.Material, _assets.TextureOf(batch.Material.Texture), _assets);
+            _assets.Instances.Draw(_assets.MeshOf(batch.Mesh), batch.Models, batch.Count);
             DrawnSurfaces += batch.Count;
             DrawCalls++;
         }
@@ -217,14 +217,14 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawBlended(RenderQuality quality, in CameraView view)
     {
-        if (blended.Count == 0) return;
-        blended.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        if (_blended.Count == 0) return;
+        _blended.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         BlendMode? mode = null;
         SurfaceShader? current = null;
         var vp = view.ViewProjection;
-        foreach (var (_, r, model) in blended)
+        foreach (var (_, r, model) in _blended)
         {
             var material = r.Material!;
             var want = material.Additive ? BlendMode.Additive : BlendMode.Alpha;
@@ -235,9 +235,9 @@ internal sealed class SceneRenderer : IDisposable
                 mode = want;
             }
             var shader = Use(quality, material, ref current, vp);
-            shader.SetSurface(material, assets.TextureOf(material.Texture), assets);
-            single[0] = model;
-            assets.Instances.Draw(assets.MeshOf(r.Mesh!), single, 1);
+            shader.SetSurface(material, _assets.TextureOf(material.Texture), _assets);
+            _single[0] = model;
+            _assets.Instances.Draw(_assets.MeshOf(r.Mesh!), _single, 1);
             DrawnSurfaces++;
             DrawCalls++;
         }
@@ -249,12 +249,12 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Switches to the material's shader variant when it differs from the one in use, with the pass's values.</summary>
     private SurfaceShader Use(RenderQuality quality, Eng.Material material, ref SurfaceShader? current, in Matrix4x4 vp)
     {
-        var shader = assets.Surface(quality.VariantFor(material, instanced: true));
+        var shader = _assets.Surface(quality.VariantFor(material, instanced: true));
         if (shader == current) return shader;
         Rlgl.EnableShader(shader.Shader.Id);
         shader.SetViewProjection(vp);
-        shader.SetScene(lighting);
-        SurfaceShader.BindSceneTextures(lighting);
+        shader.SetScene(_lighting);
+        SurfaceShader.BindSceneTextures(_lighting);
         current = shader;
         return shader;
     }

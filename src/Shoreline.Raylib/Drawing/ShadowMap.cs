@@ -18,16 +18,16 @@ internal sealed class ShadowMap : IDisposable
     public const float CasterDepth = 120f;
     private const float RadiusStep = 1.25f;
 
-    private readonly uint framebuffer;
+    private readonly uint _framebuffer;
 
     public ShadowMap(int size)
     {
         Size = size;
-        framebuffer = Rlgl.LoadFramebuffer();
+        _framebuffer = Rlgl.LoadFramebuffer();
         Texture = Rlgl.LoadTextureDepth(size, size, false);
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.FramebufferAttach(framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        IsValid = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        IsValid = Rlgl.FramebufferComplete(_framebuffer);
         Rlgl.DisableFramebuffer();
     }
 
@@ -75,7 +75,7 @@ internal sealed class ShadowMap : IDisposable
     public void Begin()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         GlNative.ClearDepth();
         // rlgl keeps the depth test off outside 3D mode, and without it nothing is written
@@ -91,7 +91,7 @@ internal sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadFramebuffer(_framebuffer);
         Rlgl.UnloadTexture(Texture);
     }
 }

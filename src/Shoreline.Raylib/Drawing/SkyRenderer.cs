@@ -13,10 +13,10 @@ namespace Shoreline.Raylib.Drawing;
 /// </summary>
 internal sealed unsafe class SkyRenderer : IDisposable
 {
-    private readonly AssetCache assets;
-    private readonly Dictionary<(bool ToneMap, bool Clouds), (Material Material, int[] Locs)> variants = new();
+    private readonly AssetCache _assets;
+    private readonly Dictionary<(bool ToneMap, bool Clouds), (Material Material, int[] Locs)> _variants = new();
 
-    public SkyRenderer(AssetCache assets) => this.assets = assets;
+    public SkyRenderer(AssetCache assets) => this._assets = assets;
 
     public void Draw(SkyMaterial sky, in CameraView view, in SkyLight light, bool toneMap, bool clouds)
     {
@@ -35,13 +35,13 @@ internal sealed unsafe class SkyRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var (material, _) in variants.Values) RL.UnloadMaterial(material);
-        variants.Clear();
+        foreach (var (material, _) in _variants.Values) RL.UnloadMaterial(material);
+        _variants.Clear();
     }
 
     private (Material Material, int[] Locs) Variant(bool toneMap, bool clouds)
     {
-        if (variants.TryGetValue((toneMap, clouds), out var v)) return v;
+        if (_variants.TryGetValue((toneMap, clouds), out var v)) return v;
         var shader = RL.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment(toneMap, clouds));
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = RL.GetShaderLocation(shader, "mvp");
         shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = RL.GetShaderLocation(shader, "cloudMap");
@@ -49,7 +49,7 @@ internal sealed unsafe class SkyRenderer : IDisposable
         var material = RL.LoadMaterialDefault();
         material.Shader = shader;
         v = (material, names.Select(n => RL.GetShaderLocation(shader, n)).ToArray());
-        variants[(toneMap, clouds)] = v;
+        _variants[(toneMap, clouds)] = v;
         return v;
     }
 
@@ -69,9 +69,9 @@ internal sealed unsafe class SkyRenderer : IDisposable
         Vec3(shader, locs[9], light.Haze);
         RL.SetShaderValue(shader, locs[10], light.HazeAmount, ShaderUniformDataType.Float);
         RL.SetShaderValue(shader, locs[11], light.Time, ShaderUniformDataType.Float);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = assets.TextureOf(assets.CloudMap);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = _assets.TextureOf(_assets.CloudMap);
         var model = Matrix4x4.Transpose(Matrix4x4.CreateScale(radius * 2f) * Matrix4x4.CreateTranslation(view.EyeGl));
-        RL.DrawMesh(assets.MeshOf(Mesh.Primitive(PrimitiveType.Sphere)), material, model);
+        RL.DrawMesh(_assets.MeshOf(Mesh.Primitive(PrimitiveType.Sphere)), material, model);
     }
 
     private static void Vec3(Shader shader, int loc, Vector3 v) => RL.SetShaderValue(shader, loc, v, ShaderUniformDataType.Vec3);
@@ -93,7 +93,7 @@ internal sealed unsafe class SkyRenderer : IDisposable
     /// <summary>Corners in GL space around the eye: top-left, top-right, bottom-right, bottom-left as seen from inside.</summary>
     private void Face(Shoreline.Engine.Rendering.Texture2D picture, Vector3 eye, Vector3 tl, Vector3 tr, Vector3 br, Vector3 bl)
     {
-        var tex = assets.TextureOf(picture);
+        var tex = _assets.TextureOf(picture);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(255, 255, 255, 255);

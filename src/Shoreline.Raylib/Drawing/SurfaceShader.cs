@@ -62,10 +62,10 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public const int ShadowSlot = 6;
     private const int RippleSlot = 5;
 
-    private readonly int lightDirection, lightColor, ambientColor, groundAmbient, emissionColor, viewPosition, fogColor, fogDensity,
-        unlit, uvScale, worldMapped, time, pointCount, pointLights, pointColors, lightViewProjection, normalOffset, shadowTexel,
-        viewProjection, colDiffuse, terrainHeights, terrainTile, waterArea, shallowColor, deepColor, foamColor, waterParams, skyTop, skyHorizon;
-    private readonly int[] layers = new int[4];
+    private readonly int _lightDirection, _lightColor, _ambientColor, _groundAmbient, _emissionColor, _viewPosition, _fogColor, _fogDensity,
+        _unlit, _uvScale, _worldMapped, _time, _pointCount, _pointLights, _pointColors, _lightViewProjection, _normalOffset, _shadowTexel,
+        _viewProjection, _colDiffuse, _terrainHeights, _terrainTile, _waterArea, _shallowColor, _deepColor, _foamColor, _waterParams, _skyTop, _skyHorizon;
+    private readonly int[] _layers = new int[4];
 
     public SurfaceShader(SurfaceVariant variant)
     {
@@ -77,40 +77,40 @@ internal sealed unsafe class SurfaceShader : IDisposable
             locs[(int)ShaderLocationIndex.MatrixMvp] = Loc("mvp");
             locs[(int)ShaderLocationIndex.MatrixModel] = Loc("matModel");
         }
-        viewProjection = Loc("viewProjection");
-        colDiffuse = Loc("colDiffuse");
-        lightDirection = Loc("lightDirection");
-        lightColor = Loc("lightColor");
-        ambientColor = Loc("ambientColor");
-        groundAmbient = Loc("groundAmbient");
-        emissionColor = Loc("emissionColor");
-        viewPosition = Loc("viewPosition");
-        fogColor = Loc("fogColor");
-        fogDensity = Loc("fogDensity");
-        unlit = Loc("unlit");
-        uvScale = Loc("uvScale");
-        worldMapped = Loc("worldMapped");
-        time = Loc("time");
-        pointCount = Loc("pointCount");
-        pointLights = Loc("pointLights");
-        pointColors = Loc("pointColors");
-        lightViewProjection = Loc("lightViewProjection");
-        normalOffset = Loc("normalOffset");
-        shadowTexel = Loc("shadowTexel");
-        terrainHeights = Loc("terrainHeights");
-        terrainTile = Loc("terrainTile");
-        waterArea = Loc("waterArea");
-        shallowColor = Loc("shallowColor");
-        deepColor = Loc("deepColor");
-        foamColor = Loc("foamColor");
-        waterParams = Loc("waterParams");
-        skyTop = Loc("skyTop");
-        skyHorizon = Loc("skyHorizon");
+        _viewProjection = Loc("viewProjection");
+        _colDiffuse = Loc("colDiffuse");
+        _lightDirection = Loc("lightDirection");
+        _lightColor = Loc("lightColor");
+        _ambientColor = Loc("ambientColor");
+        _groundAmbient = Loc("groundAmbient");
+        _emissionColor = Loc("emissionColor");
+        _viewPosition = Loc("viewPosition");
+        _fogColor = Loc("fogColor");
+        _fogDensity = Loc("fogDensity");
+        _unlit = Loc("unlit");
+        _uvScale = Loc("uvScale");
+        _worldMapped = Loc("worldMapped");
+        _time = Loc("time");
+        _pointCount = Loc("pointCount");
+        _pointLights = Loc("pointLights");
+        _pointColors = Loc("pointColors");
+        _lightViewProjection = Loc("lightViewProjection");
+        _normalOffset = Loc("normalOffset");
+        _shadowTexel = Loc("shadowTexel");
+        _terrainHeights = Loc("terrainHeights");
+        _terrainTile = Loc("terrainTile");
+        _waterArea = Loc("waterArea");
+        _shallowColor = Loc("shallowColor");
+        _deepColor = Loc("deepColor");
+        _foamColor = Loc("foamColor");
+        _waterParams = Loc("waterParams");
+        _skyTop = Loc("skyTop");
+        _skyHorizon = Loc("skyHorizon");
         Sampler("texture0", 0);
         var layerNames = variant.Kind is SurfaceKind.Water or SurfaceKind.WaterLow
             ? new[] { "depthMap", "", "", "" }
             : new[] { "layerWet", "layerSand", "layerGrass", "layerRock" };
-        for (var i = 0; i < 4; i++) layers[i] = layerNames[i] == "" ? -1 : Sampler(layerNames[i], 1 + i);
+        for (var i = 0; i < 4; i++) _layers[i] = layerNames[i] == "" ? -1 : Sampler(layerNames[i], 1 + i);
         Sampler("ripples", RippleSlot);
         Sampler("shadowMap", ShadowSlot);
         Material = RL.LoadMaterialDefault();
@@ -125,27 +125,27 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
     public void SetScene(in SceneLighting s)
     {
-        Set(lightDirection, -s.ToLight);
-        Set(lightColor, s.LightColor);
-        Set(ambientColor, s.Ambient);
-        Set(groundAmbient, s.GroundAmbient);
-        Set(viewPosition, s.Eye);
-        Set(fogColor, s.FogColor);
-        Set(fogDensity, s.FogDensity);
-        Set(time, s.Time);
-        Set(skyTop, s.SkyTop);
-        Set(skyHorizon, s.SkyHorizon);
-        RL.SetShaderValue(Shader, pointCount, s.PointCount, ShaderUniformDataType.Int);
+        Set(_lightDirection, -s.ToLight);
+        Set(_lightColor, s.LightColor);
+        Set(_ambientColor, s.Ambient);
+        Set(_groundAmbient, s.GroundAmbient);
+        Set(_viewPosition, s.Eye);
+        Set(_fogColor, s.FogColor);
+        Set(_fogDensity, s.FogDensity);
+        Set(_time, s.Time);
+        Set(_skyTop, s.SkyTop);
+        Set(_skyHorizon, s.SkyHorizon);
+        RL.SetShaderValue(Shader, _pointCount, s.PointCount, ShaderUniformDataType.Int);
         if (s.PointCount > 0)
         {
-            RL.SetShaderValueV(Shader, pointLights, s.PointLights, ShaderUniformDataType.Vec4, s.PointCount);
-            RL.SetShaderValueV(Shader, pointColors, s.PointColors, ShaderUniformDataType.Vec3, s.PointCount);
+            RL.SetShaderValueV(Shader, _pointLights, s.PointLights, ShaderUniformDataType.Vec4, s.PointCount);
+            RL.SetShaderValueV(Shader, _pointColors, s.PointColors, ShaderUniformDataType.Vec3, s.PointCount);
         }
         if (Variant.Shadows)
         {
-            RL.SetShaderValueMatrix(Shader, lightViewProjection, s.LightViewProjection);
-            Set(shadowTexel, s.ShadowTexel);
-            Set(normalOffset, s.NormalOffset);
+            RL.SetShaderValueMatrix(Shader, _lightViewProjection, s.LightViewProjection);
+            Set(_shadowTexel, s.ShadowTexel);
+            Set(_normalOffset, s.NormalOffset);
         }
     }
 
@@ -156,7 +156,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         if (s.ShadowTexture != 0) Bind(ShadowSlot, s.ShadowTexture);
     }
 
-    public void SetViewProjection(in Matrix4x4 vp) => RL.SetShaderValueMatrix(Shader, viewProjection, vp);
+    public void SetViewProjection(in Matrix4x4 vp) => RL.SetShaderValueMatrix(Shader, _viewProjection, vp);
 
     /// <summary>Per material: colour, texture and the switches; the terrain's layers or the sea's look when it has them.</summary>
     public void SetSurface(Eng.Material m, Texture2D texture, AssetCache assets)
@@ -164,11 +164,11 @@ internal sealed unsafe class SurfaceShader : IDisposable
         var c = m.EffectiveColor;
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = Space.ToRaylib(c);
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        RL.SetShaderValue(Shader, colDiffuse, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
-        Set(emissionColor, Space.Rgb(m.Emission));
-        Set(unlit, m.Unlit ? 1f : 0f);
-        Set(worldMapped, m.WorldMapped ? 1f : 0f);
-        RL.SetShaderValue(Shader, uvScale, m.TextureScale, ShaderUniformDataType.Vec2);
+        RL.SetShaderValue(Shader, _colDiffuse, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
+        Set(_emissionColor, Space.Rgb(m.Emission));
+        Set(_unlit, m.Unlit ? 1f : 0f);
+        Set(_worldMapped, m.WorldMapped ? 1f : 0f);
+        RL.SetShaderValue(Shader, _uvScale, m.TextureScale, ShaderUniformDataType.Vec2);
         Bind(0, texture.Id);
         if (m.Terrain is { } t)
         {
@@ -176,17 +176,17 @@ internal sealed unsafe class SurfaceShader : IDisposable
             Bind(2, assets.TextureOf(t.Sand).Id);
             Bind(3, assets.TextureOf(t.Grass).Id);
             Bind(4, assets.TextureOf(t.Rock).Id);
-            RL.SetShaderValue(Shader, terrainHeights, new Vector4(t.ShoreHeight, t.GrassHeight, t.RockHeight, t.RockSlope), ShaderUniformDataType.Vec4);
-            Set(terrainTile, t.TileMetres);
+            RL.SetShaderValue(Shader, _terrainHeights, new Vector4(t.ShoreHeight, t.GrassHeight, t.RockHeight, t.RockSlope), ShaderUniformDataType.Vec4);
+            Set(_terrainTile, t.TileMetres);
         }
         if (m.Water is { } w)
         {
             Bind(1, w.Depth != null ? assets.TextureOf(w.Depth).Id : assets.Black.Id);
-            RL.SetShaderValue(Shader, waterArea, new Vector4(w.Area.X, w.Area.Y, w.Area.Width, w.Area.Height), ShaderUniformDataType.Vec4);
-            Set(shallowColor, Space.Rgb(w.Shallow));
-            Set(deepColor, Space.Rgb(w.Deep));
-            Set(foamColor, Space.Rgb(w.Foam));
-            Set(waterParams, new Vector3(w.MaxDepth, w.FoamDepth, w.Choppiness));
+            RL.SetShaderValue(Shader, _waterArea, new Vector4(w.Area.X, w.Area.Y, w.Area.Width, w.Area.Height), ShaderUniformDataType.Vec4);
+            Set(_shallowColor, Space.Rgb(w.Shallow));
+            Set(_deepColor, Space.Rgb(w.Deep));
+            Set(_foamColor, Space.Rgb(w.Foam));
+            Set(_waterParams, new Vector3(w.MaxDepth, w.FoamDepth, w.Choppiness));
         }
     }
 

@@ -11,20 +11,20 @@ namespace Shoreline.Raylib.Drawing;
 /// <summary>Draws the laid-out UI over the scene in window pixels: images (plain, sliced, filled), raw images and texts.</summary>
 internal sealed class UiRenderer
 {
-    private readonly AssetCache assets;
-    private readonly TextRenderer? text;
-    private readonly List<Vector2> fan = new();
-    private readonly List<float> progress = new();
+    private readonly AssetCache _assets;
+    private readonly TextRenderer? _text;
+    private readonly List<Vector2> _fan = new();
+    private readonly List<float> _progress = new();
 
     public UiRenderer(AssetCache assets, TextRenderer? text)
     {
-        this.assets = assets;
-        this.text = text;
+        this._assets = assets;
+        this._text = text;
     }
 
     public void Draw(IReadOnlyList<UiDrawItem> items)
     {
-        text?.Refresh();
+        _text?.Refresh();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Eng.Rect? clip = null;
@@ -54,7 +54,7 @@ internal sealed class UiRenderer
     {
         var tint = Space.ToRaylib(colour);
         var sprite = image.Sprite;
-        var texture = sprite != null ? assets.TextureOf(sprite.Texture) : assets.White;
+        var texture = sprite != null ? _assets.TextureOf(sprite.Texture) : _assets.White;
         var source = sprite?.Region is { } region
             ? new Rectangle(region.X, region.Y, region.Width, region.Height)
             : new Rectangle(0, 0, texture.Width, texture.Height);
@@ -112,31 +112,31 @@ internal sealed class UiRenderer
         var sweep = MathF.Tau * image.FillAmount * (image.FillClockwise ? 1f : -1f);
         var centre = r.Center;
         var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweep) / (MathF.PI / 16)));
-        progress.Clear();
-        for (var i = 0; i <= steps; i++) progress.Add(i / (float)steps);
+        _progress.Clear();
+        for (var i = 0; i <= steps; i++) _progress.Add(i / (float)steps);
         // the rectangle's corners inside the sweep, so the pie keeps its square edges
         foreach (var corner in new[] { r.Min, new Vector2(r.X + r.Width, r.Y), r.Max, new Vector2(r.X, r.Y + r.Height) })
         {
             var a = MathF.Atan2(corner.Y - centre.Y, corner.X - centre.X) - start;
             var t = (sweep > 0 ? a : -a) / MathF.Tau;
             t -= MathF.Floor(t);
-            if (t * MathF.Tau < MathF.Abs(sweep)) progress.Add(t * MathF.Tau / MathF.Abs(sweep));
+            if (t * MathF.Tau < MathF.Abs(sweep)) _progress.Add(t * MathF.Tau / MathF.Abs(sweep));
         }
-        progress.Sort();
-        fan.Clear();
-        foreach (var t in progress)
+        _progress.Sort();
+        _fan.Clear();
+        foreach (var t in _progress)
         {
             var a = start + sweep * t;
-            fan.Add(EdgePoint(r, centre, new Vector2(MathF.Cos(a), MathF.Sin(a))));
+            _fan.Add(EdgePoint(r, centre, new Vector2(MathF.Cos(a), MathF.Sin(a))));
         }
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        for (var i = 0; i < fan.Count - 1; i++)
+        for (var i = 0; i < _fan.Count - 1; i++)
         {
             Vertex(centre, r, texture, source);
-            Vertex(fan[i], r, texture, source);
-            Vertex(fan[i + 1], r, texture, source);
+            Vertex(_fan[i], r, texture, source);
+            Vertex(_fan[i + 1], r, texture, source);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -161,7 +161,7 @@ internal sealed class UiRenderer
 
     private void DrawRaw(RawImage raw, Eng.Rect r, Eng.Color colour)
     {
-        var texture = assets.TextureOf(raw.Texture);
+        var texture = _assets.TextureOf(raw.Texture);
         var uv = raw.UvRect;
         var src = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Width * texture.Width, uv.Height * texture.Height);
         RL.DrawTexturePro(texture, src, ToRectangle(r), Vector2.Zero, 0f, Space.ToRaylib(colour));
@@ -172,7 +172,7 @@ internal sealed class UiRenderer
         if (string.IsNullOrEmpty(label.Content)) return;
         var size = label.FontSize * scale;
         var tint = Space.ToRaylib(colour);
-        if (text == null)
+        if (_text == null)
         {
             RL.DrawText(label.Content, (int)r.X, (int)r.Y, (int)size, tint);
             return;
@@ -182,16 +182,16 @@ internal sealed class UiRenderer
             var min = label.MinFontSize * scale;
             while (size > min)
             {
-                var m = text.Measure(label.Content, size);
+                var m = _text.Measure(label.Content, size);
                 if (m.X <= r.Width && m.Y <= r.Height) break;
                 size = MathF.Max(min, size * 0.9f);
             }
         }
         var rect = ToRectangle(r);
         var alignment = label.Alignment;
-        text.DrawInRect(label.Content, rect, size, alignment, label.Wrap, label.LineSpacing, tint);
+        _text.DrawInRect(label.Content, rect, size, alignment, label.Wrap, label.LineSpacing, tint);
         if (label.Bold)
-            text.DrawInRect(label.Content, rect with { X = rect.X + MathF.Max(1f, size / 24f) }, size, alignment, label.Wrap, label.LineSpacing, tint);
+            _text.DrawInRect(label.Content, rect with { X = rect.X + MathF.Max(1f, size / 24f) }, size, alignment, label.Wrap, label.LineSpacing, tint);
     }
 
     private static Eng.Rect Fit(Eng.Rect r, float aspect)

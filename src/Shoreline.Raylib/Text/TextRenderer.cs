@@ -20,27 +20,27 @@ public sealed class TextRenderer : IDisposable
     /// <summary>The level of raylib's own log that the window runs at, restored after baking.</summary>
     public const TraceLogLevel WindowTraceLevel = TraceLogLevel.Warning;
 
-    private readonly List<FontSource> sources;
-    private readonly Action<string> log;
-    private readonly Dictionary<string, int[]> glyphRuns = new(StringComparer.Ordinal);
-    private readonly Dictionary<LayoutKey, List<TextLine>> layouts = new();
-    private readonly HashSet<int> missing = new();
-    private readonly HashSet<int> unavailable = new();
-    private Dictionary<int, int> glyphIndex = new();
-    private int[] codepointOfGlyph = Array.Empty<int>();
-    private FontAtlas[] atlases = Array.Empty<FontAtlas>();
-    private int fallbackGlyph;
-    private int coverageVersion = -1;
-    private float[] advanceScratch = new float[256];
+    private readonly List<FontSource> _sources;
+    private readonly Action<string> _log;
+    private readonly Dictionary<string, int[]> _glyphRuns = new(StringComparer.Ordinal);
+    private readonly Dictionary<LayoutKey, List<TextLine>> _layouts = new();
+    private readonly HashSet<int> _missing = new();
+    private readonly HashSet<int> _unavailable = new();
+    private Dictionary<int, int> _glyphIndex = new();
+    private int[] _codepointOfGlyph = Array.Empty<int>();
+    private FontAtlas[] _atlases = Array.Empty<FontAtlas>();
+    private int _fallbackGlyph;
+    private int _coverageVersion = -1;
+    private float[] _advanceScratch = new float[256];
 
     private TextRenderer(List<FontSource> sources, Action<string> log)
     {
-        this.sources = sources;
-        this.log = log;
+        this._sources = sources;
+        this._log = log;
     }
 
     /// <summary>Glyphs in each atlas.</summary>
-    public int GlyphCount => atlases.Length > 0 ? atlases[0].GlyphCount : 0;
+    public int GlyphCount => _atlases.Length > 0 ? _atlases[0].GlyphCount : 0;
 
     /// <summary>Milliseconds the last atlas build took.</summary>
     public double LastBuildMilliseconds { get; private set; }
@@ -60,7 +60,7 @@ public sealed class TextRenderer : IDisposable
     /// </summary>
     public void Refresh()
     {
-        if (coverageVersion != FontCoverage.Version || missing.Count > 0) Rebuild();
+        if (_coverageVersion != FontCoverage.Version || _missing.Count > 0) Rebuild();
     }
 
     /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
@@ -103,8 +103,8 @@ public sealed class TextRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var atlas in atlases) atlas.Dispose();
-        atlases = Array.Empty<FontAtlas>();
+        foreach (var atlas in _atlases) atlas.Dispose();
+        _atlases = Array.Empty<FontAtlas>();
     }
 
     private static float BlockHeight(int lines, float fontSize, float lineSpacing) =>
@@ -113,46 +113,46 @@ public sealed class TextRenderer : IDisposable
     private void Rebuild()
     {
         var watch = Stopwatch.StartNew();
-        coverageVersion = FontCoverage.Version;
-        var wanted = GlyphRepertoire.Build(FontCoverage.Snapshot().Concat(missing).Concat(codepointOfGlyph));
-        missing.Clear();
-        var partition = FontAtlas.Partition(sources, wanted);
+        _coverageVersion = FontCoverage.Version;
+        var wanted = GlyphRepertoire.Build(FontCoverage.Snapshot().Concat(_missing).Concat(_codepointOfGlyph));
+        _missing.Clear();
+        var partition = FontAtlas.Partition(_sources, wanted);
         var covered = partition.SelectMany(p => p).ToHashSet();
         foreach (var c in wanted)
-            if (!covered.Contains(c)) unavailable.Add(c);
+            if (!covered.Contains(c)) _unavailable.Add(c);
 
         var built = new FontAtlas[PixelSizes.Length];
         // raylib warns about every glyph taller than the pixel size (accented capitals, a few Arabic letters): harmless noise
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        for (var i = 0; i < PixelSizes.Length; i++) built[i] = FontAtlas.Build(sources, partition, PixelSizes[i]);
+        for (var i = 0; i < PixelSizes.Length; i++) built[i] = FontAtlas.Build(_sources, partition, PixelSizes[i]);
         Raylib_cs.Raylib.SetTraceLogLevel(WindowTraceLevel);
-        foreach (var old in atlases) old.Dispose();
-        atlases = built;
+        foreach (var old in _atlases) old.Dispose();
+        _atlases = built;
 
-        codepointOfGlyph = partition.SelectMany(p => p).ToArray();
-        glyphIndex = new Dictionary<int, int>(codepointOfGlyph.Length);
-        for (var i = 0; i < codepointOfGlyph.Length; i++) glyphIndex[codepointOfGlyph[i]] = i;
-        fallbackGlyph = glyphIndex.GetValueOrDefault('?');
-        glyphRuns.Clear();
-        layouts.Clear();
+        _codepointOfGlyph = partition.SelectMany(p => p).ToArray();
+        _glyphIndex = new Dictionary<int, int>(_codepointOfGlyph.Length);
+        for (var i = 0; i < _codepointOfGlyph.Length; i++) _glyphIndex[_codepointOfGlyph[i]] = i;
+        _fallbackGlyph = _glyphIndex.GetValueOrDefault('?');
+        _glyphRuns.Clear();
+        _layouts.Clear();
         LastBuildMilliseconds = watch.Elapsed.TotalMilliseconds;
-        log($"font atlas: {GlyphCount} glyphs at {string.Join(" and ", PixelSizes)} px from {sources.Count} fonts in {LastBuildMilliseconds:F0} ms");
+        _log($"font atlas: {GlyphCount} glyphs at {string.Join(" and ", PixelSizes)} px from {_sources.Count} fonts in {LastBuildMilliseconds:F0} ms");
     }
 
     private FontAtlas AtlasFor(float fontSize)
     {
-        foreach (var atlas in atlases)
+        foreach (var atlas in _atlases)
             if (atlas.PixelSize >= fontSize * 0.9f) return atlas;
-        return atlases[^1];
+        return _atlases[^1];
     }
 
     private int[] GlyphsOf(string text)
     {
-        if (glyphRuns.TryGetValue(text, out var run)) return run;
-        if (glyphRuns.Count >= CacheLimit)
+        if (_glyphRuns.TryGetValue(text, out var run)) return run;
+        if (_glyphRuns.Count >= CacheLimit)
         {
-            glyphRuns.Clear();
-            layouts.Clear();
+            _glyphRuns.Clear();
+            _layouts.Clear();
         }
         var normal = text.IsNormalized(NormalizationForm.FormC) ? text : text.Normalize(NormalizationForm.FormC);
         var list = new List<int>(normal.Length);
@@ -162,41 +162,41 @@ public sealed class TextRenderer : IDisposable
             if (c == '\r') continue;
             if (c == '\n' || c == '\t') c = c == '\t' ? ' ' : '\n';
             if (c == '\n') list.Add(-1);
-            else if (glyphIndex.TryGetValue(c, out var g)) list.Add(g);
+            else if (_glyphIndex.TryGetValue(c, out var g)) list.Add(g);
             else
             {
-                if (!unavailable.Contains(c) && missing.Add(c)) log($"font atlas: glyph U+{c:X4} will be added");
-                list.Add(fallbackGlyph);
+                if (!_unavailable.Contains(c) && _missing.Add(c)) _log($"font atlas: glyph U+{c:X4} will be added");
+                list.Add(_fallbackGlyph);
             }
         }
         run = list.ToArray();
-        glyphRuns[text] = run;
+        _glyphRuns[text] = run;
         return run;
     }
 
     private List<TextLine> Layout(string text, float fontSize, float width, bool wrap)
     {
         var key = new LayoutKey(text, fontSize, wrap ? width : float.PositiveInfinity);
-        if (layouts.TryGetValue(key, out var lines)) return lines;
+        if (_layouts.TryGetValue(key, out var lines)) return lines;
         var glyphs = GlyphsOf(text);
         var atlas = AtlasFor(fontSize);
         var scale = fontSize / atlas.PixelSize;
-        if (advanceScratch.Length < glyphs.Length) advanceScratch = new float[glyphs.Length * 2];
+        if (_advanceScratch.Length < glyphs.Length) _advanceScratch = new float[glyphs.Length * 2];
         var codepoints = new int[glyphs.Length];
         for (var i = 0; i < glyphs.Length; i++)
         {
-            codepoints[i] = glyphs[i] < 0 ? '\n' : codepointOfGlyph[glyphs[i]];
-            advanceScratch[i] = glyphs[i] < 0 ? 0f : atlas.Advances[glyphs[i]] * scale;
+            codepoints[i] = glyphs[i] < 0 ? '\n' : _codepointOfGlyph[glyphs[i]];
+            _advanceScratch[i] = glyphs[i] < 0 ? 0f : atlas.Advances[glyphs[i]] * scale;
         }
-        lines = TextLineBreaker.Break(codepoints, advanceScratch.AsSpan(0, glyphs.Length), key.Width, wrap);
-        layouts[key] = lines;
+        lines = TextLineBreaker.Break(codepoints, _advanceScratch.AsSpan(0, glyphs.Length), key.Width, wrap);
+        _layouts[key] = lines;
         return lines;
     }
 
     private void DrawLine(string text, TextLine line, Vector2 position, float fontSize, Color color)
     {
-        if (line.Length == 0 || atlases.Length == 0) return;
-        var glyphs = glyphRuns[text];
+        if (line.Length == 0 || _atlases.Length == 0) return;
+        var glyphs = _glyphRuns[text];
         var atlas = AtlasFor(fontSize);
         var font = atlas.Font;
         var scale = fontSize / atlas.PixelSize;

@@ -8,13 +8,13 @@ namespace Shoreline.Raylib.Text;
 /// </summary>
 public sealed class TrueTypeCharacterMap
 {
-    private readonly HashSet<int> codepoints;
+    private readonly HashSet<int> _codepoints;
 
-    private TrueTypeCharacterMap(HashSet<int> codepoints) => this.codepoints = codepoints;
+    private TrueTypeCharacterMap(HashSet<int> codepoints) => this._codepoints = codepoints;
 
-    public int Count => codepoints.Count;
+    public int Count => _codepoints.Count;
 
-    public bool Contains(int codepoint) => codepoints.Contains(codepoint);
+    public bool Contains(int codepoint) => _codepoints.Contains(codepoint);
 
     /// <summary>Reads the map of a .ttf file's bytes; a file without a usable cmap yields an empty map.</summary>
     public static TrueTypeCharacterMap Read(ReadOnlySpan<byte> font)

@@ -14,14 +14,14 @@ internal sealed class GameWindow : IDisposable
 {
     public const string Title = "Shoreline Sniper";
 
-    private readonly SettingsStore settings;
-    private int frameRateCap = -1;
-    private bool vsync;
-    private DisplayMode mode;
-    private (int Width, int Height) resolution;
-    private int monitor;
+    private readonly SettingsStore _settings;
+    private int _frameRateCap = -1;
+    private bool _vsync;
+    private DisplayMode _mode;
+    private (int Width, int Height) _resolution;
+    private int _monitor;
 
-    private GameWindow(SettingsStore settings) => this.settings = settings;
+    private GameWindow(SettingsStore settings) => this._settings = settings;
 
     public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
@@ -43,10 +43,10 @@ internal sealed class GameWindow : IDisposable
         }
         RL.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         RL.SetExitKey(KeyboardKey.Null);
-        var window = new GameWindow(settings) { vsync = app.VSync };
+        var window = new GameWindow(settings) { _vsync = app.VSync };
         if (fullscreen) RL.ToggleBorderlessWindowed();
-        window.mode = app.Display.Mode = fullscreen ? DisplayMode.Borderless : DisplayMode.Windowed;
-        window.monitor = app.Display.Monitor = RL.GetCurrentMonitor();
+        window._mode = app.Display.Mode = fullscreen ? DisplayMode.Borderless : DisplayMode.Windowed;
+        window._monitor = app.Display.Monitor = RL.GetCurrentMonitor();
         UpdateScreen(app);
         return window;
     }
@@ -58,8 +58,8 @@ internal sealed class GameWindow : IDisposable
         if (RL.IsWindowResized() && !IsFullscreen) Remember();
         UpdateScreen(app);
         var cap = app.TargetFrameRate >= 0 ? app.TargetFrameRate : app.VSync ? RefreshRate() : 0;
-        if (cap == frameRateCap) return;
-        frameRateCap = cap;
+        if (cap == _frameRateCap) return;
+        _frameRateCap = cap;
         RL.SetTargetFPS(cap);
     }
 
@@ -68,7 +68,7 @@ internal sealed class GameWindow : IDisposable
     {
         var alt = input.GetKey(KeyCode.LeftAlt) || input.GetKey(KeyCode.RightAlt);
         if (!input.GetKeyDown(KeyCode.F11) && !(alt && input.GetKeyDown(KeyCode.Enter))) return;
-        app.Display.Mode = mode == DisplayMode.Windowed ? DisplayMode.Borderless : DisplayMode.Windowed;
+        app.Display.Mode = _mode == DisplayMode.Windowed ? DisplayMode.Borderless : DisplayMode.Windowed;
         app.Display.HostChanges++;
         ApplyDisplay(app);
     }
@@ -78,36 +78,36 @@ internal sealed class GameWindow : IDisposable
     {
         var display = app.Display;
         display.MonitorCount = Math.Max(1, RL.GetMonitorCount());
-        if (app.VSync != vsync)
+        if (app.VSync != _vsync)
         {
-            vsync = app.VSync;
-            if (vsync) RL.SetWindowState(ConfigFlags.VSyncHint);
+            _vsync = app.VSync;
+            if (_vsync) RL.SetWindowState(ConfigFlags.VSyncHint);
             else RL.ClearWindowState(ConfigFlags.VSyncHint);
         }
         var target = Math.Clamp(display.Monitor, 0, display.MonitorCount - 1);
-        if (target != monitor)
+        if (target != _monitor)
         {
-            monitor = target;
+            _monitor = target;
             var corner = RL.GetMonitorPosition(target);
-            if (mode == DisplayMode.Windowed) RL.SetWindowPosition((int)corner.X + 40, (int)corner.Y + 40);
+            if (_mode == DisplayMode.Windowed) RL.SetWindowPosition((int)corner.X + 40, (int)corner.Y + 40);
             else RL.SetWindowMonitor(target);
         }
-        if (display.Resolution != resolution)
+        if (display.Resolution != _resolution)
         {
-            resolution = display.Resolution;
-            if (resolution.Width >= WindowSettings.MinWidth && resolution.Height >= WindowSettings.MinHeight && mode == DisplayMode.Windowed)
-                RL.SetWindowSize(resolution.Width, resolution.Height);
+            _resolution = display.Resolution;
+            if (_resolution.Width >= WindowSettings.MinWidth && _resolution.Height >= WindowSettings.MinHeight && _mode == DisplayMode.Windowed)
+                RL.SetWindowSize(_resolution.Width, _resolution.Height);
         }
-        if (display.Mode == mode) return;
+        if (display.Mode == _mode) return;
         LeaveMode();
-        mode = display.Mode;
-        if (mode == DisplayMode.Borderless) RL.ToggleBorderlessWindowed();
-        else if (mode == DisplayMode.Fullscreen)
+        _mode = display.Mode;
+        if (_mode == DisplayMode.Borderless) RL.ToggleBorderlessWindowed();
+        else if (_mode == DisplayMode.Fullscreen)
         {
-            RL.SetWindowSize(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+            RL.SetWindowSize(RL.GetMonitorWidth(_monitor), RL.GetMonitorHeight(_monitor));
             RL.ToggleFullscreen();
         }
-        else if (resolution.Width >= WindowSettings.MinWidth) RL.SetWindowSize(resolution.Width, resolution.Height);
+        else if (_resolution.Width >= WindowSettings.MinWidth) RL.SetWindowSize(_resolution.Width, _resolution.Height);
         Remember();
     }
 
@@ -123,7 +123,7 @@ internal sealed class GameWindow : IDisposable
         RL.CloseWindow();
     }
 
-    private void Remember() => WindowSettings.Write(settings, RL.GetScreenWidth(), RL.GetScreenHeight(), IsFullscreen);
+    private void Remember() => WindowSettings.Write(_settings, RL.GetScreenWidth(), RL.GetScreenHeight(), IsFullscreen);
 
     private static void UpdateScreen(Application app)
     {

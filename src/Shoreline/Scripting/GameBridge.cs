@@ -15,35 +15,35 @@ namespace Shoreline.Scripting;
 /// </summary>
 public sealed class GameBridge : IScriptGame
 {
-    private readonly World world;
+    private readonly World _world;
 
-    public GameBridge(World world) => this.world = world;
+    public GameBridge(World world) => this._world = world;
 
-    public int? Mode => world.FindObjectOfType<BattleHud>()?.Mode;
+    public int? Mode => _world.FindObjectOfType<BattleHud>()?.Mode;
 
-    public string? Subtitle => world.FindObjectOfType<Game.Options.SubtitleBar>()?.Current;
+    public string? Subtitle => _world.FindObjectOfType<Game.Options.SubtitleBar>()?.Current;
 
     public IReadOnlyDictionary<string, int> Counters => new Dictionary<string, int>
     {
-        ["level_no"] = world.Session.Mission.LevelNo,
-        ["soldier_killed"] = world.Session.Mission.SoldierKilled,
-        ["headshots"] = world.Session.Mission.Headshots,
-        ["heli_destroyed"] = world.Session.Mission.HeliDestroyed,
-        ["humvee_destroyed"] = world.Session.Mission.HumveeDestroyed,
-        ["waves_completed"] = world.Session.Mission.WavesCompleted ? 1 : 0,
+        ["level_no"] = _world.Session.Mission.LevelNo,
+        ["soldier_killed"] = _world.Session.Mission.SoldierKilled,
+        ["headshots"] = _world.Session.Mission.Headshots,
+        ["heli_destroyed"] = _world.Session.Mission.HeliDestroyed,
+        ["humvee_destroyed"] = _world.Session.Mission.HumveeDestroyed,
+        ["waves_completed"] = _world.Session.Mission.WavesCompleted ? 1 : 0,
     };
 
-    public string? Environment => world.FindWithTag(GameTags.Env) is { IsDestroyed: false } env ? env.Name : null;
+    public string? Environment => _world.FindWithTag(GameTags.Env) is { IsDestroyed: false } env ? env.Name : null;
 
     /// <summary>Turns the view at once, through the look controller, onto the nearest live object with the tag.</summary>
     public bool? Aim(string tag)
     {
-        var look = world.FindObjectOfType<LookController>();
+        var look = _world.FindObjectOfType<LookController>();
         if (look == null) return null;
-        var eye = Camera.Main(world)?.Transform.Position ?? look.Transform.Position;
+        var eye = Camera.Main(_world)?.Transform.Position ?? look.Transform.Position;
         SceneObject? nearest = null;
         var best = float.PositiveInfinity;
-        foreach (var o in world.FindAllWithTag(tag))
+        foreach (var o in _world.FindAllWithTag(tag))
         {
             if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
             var d = Vector3.DistanceSquared(o.Transform.Position, eye);
@@ -61,11 +61,11 @@ public sealed class GameBridge : IScriptGame
     /// <summary>While held, asks the player's weapon to shoot this frame, as the held fire button does.</summary>
     public bool SetFire(bool held)
     {
-        var relay = world.FindWithTag(GameTags.Player)?.GetComponent<WeaponInputRelay>();
+        var relay = _world.FindWithTag(GameTags.Player)?.GetComponent<WeaponInputRelay>();
         if (relay == null) return false;
         if (held) relay.ShootRequest();
         return true;
     }
 
-    public void SetLevel(int level) => world.Session.Mission.LevelNo = level;
+    public void SetLevel(int level) => _world.Session.Mission.LevelNo = level;
 }

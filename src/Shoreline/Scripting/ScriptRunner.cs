@@ -22,21 +22,21 @@ public sealed class ScriptRunner
     // a script line may be anything, binary included: messages quote it escaped and cut short
     private const int MaxMessage = 300;
 
-    private readonly string name;
-    private readonly IReadOnlyList<ScriptStep> steps;
-    private readonly IScriptGame game;
-    private readonly bool canCapture;
-    private readonly Queue<string> screenshots = new();
-    private IEnumerator? current;
-    private int next;
-    private bool finished;
+    private readonly string _name;
+    private readonly IReadOnlyList<ScriptStep> _steps;
+    private readonly IScriptGame _game;
+    private readonly bool _canCapture;
+    private readonly Queue<string> _screenshots = new();
+    private IEnumerator? _current;
+    private int _next;
+    private bool _finished;
 
     public ScriptRunner(string name, IReadOnlyList<ScriptStep> steps, IScriptGame game, bool canCapture)
     {
-        this.name = name;
-        this.steps = steps;
-        this.game = game;
-        this.canCapture = canCapture;
+        this._name = name;
+        this._steps = steps;
+        this._game = game;
+        this._canCapture = canCapture;
     }
 
     /// <summary>Reads and checks a script file; null with the reason when it cannot be read or has a bad line.</summary>
@@ -60,20 +60,20 @@ public sealed class ScriptRunner
     /// <summary>Advances the current step by one frame; a new step begins on the frame after the last one ended.</summary>
     public void BeforeFrame(World world)
     {
-        if (finished) return;
-        if (current == null)
+        if (_finished) return;
+        if (_current == null)
         {
-            if (next >= steps.Count)
+            if (_next >= _steps.Count)
             {
-                finished = true;
+                _finished = true;
                 world.Application.Quit(0);
                 return;
             }
-            current = Run(world, steps[next++]);
+            _current = Run(world, _steps[_next++]);
         }
         try
         {
-            if (!current.MoveNext()) current = null;
+            if (!_current.MoveNext()) _current = null;
         }
         catch (ScriptStepFailed failure)
         {
@@ -84,7 +84,7 @@ public sealed class ScriptRunner
     /// <summary>Saves the screenshots asked for this frame; <paramref name="capture"/> writes the drawn window to a PNG file.</summary>
     public void AfterDraw(Action<string> capture)
     {
-        while (screenshots.TryDequeue(out var path)) capture(path);
+        while (_screenshots.TryDequeue(out var path)) capture(path);
     }
 
     private IEnumerator Run(World world, ScriptStep step)
@@ -132,19 +132,19 @@ public sealed class ScriptRunner
                 }
             case ScriptStepKind.Aim:
                 // no live target is no failure: a battle script cannot know which targets its shots have left
-                if (game.Aim(step.Name) is not bool aimed) throw new ScriptStepFailed(step, "there is no view to aim here");
+                if (_game.Aim(step.Name) is not bool aimed) throw new ScriptStepFailed(step, "there is no view to aim here");
                 if (!aimed) world.Log.Write($"script: aim {step.Name}: no live object has that tag; the view stays");
                 break;
             case ScriptStepKind.Fire:
                 {
-                    if (!game.SetFire(true)) throw new ScriptStepFailed(step, "there is no fire control here");
+                    if (!_game.SetFire(true)) throw new ScriptStepFailed(step, "there is no fire control here");
                     var end = world.Time.UnscaledTime + step.Seconds;
                     while (world.Time.UnscaledTime + 1e-4f < end)
                     {
                         yield return null;
-                        game.SetFire(true);
+                        _game.SetFire(true);
                     }
-                    game.SetFire(false);
+                    _game.SetFire(false);
                     break;
                 }
             case ScriptStepKind.Key:
@@ -189,7 +189,7 @@ public sealed class ScriptRunner
                 }
                 break;
             case ScriptStepKind.Level:
-                game.SetLevel(step.Count);
+                _game.SetLevel(step.Count);
                 world.Scenes.LoadScene(GameScenes.Mission);
                 break;
             case ScriptStepKind.Load:
@@ -197,13 +197,13 @@ public sealed class ScriptRunner
                 world.Scenes.LoadScene(step.Name);
                 break;
             case ScriptStepKind.Screenshot:
-                if (canCapture) screenshots.Enqueue(Path.GetFullPath(step.Name));
+                if (_canCapture) _screenshots.Enqueue(Path.GetFullPath(step.Name));
                 else world.Log.Write($"script: screenshot {step.Name} skipped (no window)");
                 break;
             case ScriptStepKind.Dump:
                 try
                 {
-                    StateDump.Write(step.Name, world, game);
+                    StateDump.Write(step.Name, world, _game);
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
@@ -211,7 +211,7 @@ public sealed class ScriptRunner
                 }
                 break;
             case ScriptStepKind.Quit:
-                finished = true;
+                _finished = true;
                 world.Application.Quit(step.Count);
                 break;
         }
@@ -239,11 +239,11 @@ public sealed class ScriptRunner
 
     private void Fail(World world, ScriptStep step, string message)
     {
-        var line = LogText.Escape($"script {name} line {step.Line}: {message}", MaxMessage);
+        var line = LogText.Escape($"script {_name} line {step.Line}: {message}", MaxMessage);
         Console.Error.WriteLine(line);
         world.Log.Write(line);
-        current = null;
-        finished = true;
+        _current = null;
+        _finished = true;
         world.Application.Quit(FailureExitCode);
     }
 

@@ -69,25 +69,25 @@ public static class EffectsScene
             (new(6f, 1.4f, 12.8f), ImpactSurface.Flesh), (new(-3f, 0f, 18f), ImpactSurface.Sand), (new(4f, -0.1f, 42f), ImpactSurface.Water),
         ];
 
-        private float nextShot = 0.1f;
-        private float nextBlast = BlastEvery;
-        private int shot;
+        private float _nextShot = 0.1f;
+        private float _nextBlast = BlastEvery;
+        private int _shot;
 
         protected override void Update()
         {
             var fx = VisualEffects.Of(World);
             var now = World.Time.Time;
-            if (now >= nextShot)
+            if (now >= _nextShot)
             {
-                nextShot += 0.25f;
+                _nextShot += 0.25f;
                 var muzzle = new Vector3(0.4f, 2.1f, -2.5f);
-                var (point, surface) = Hits[shot++ % Hits.Length];
+                var (point, surface) = Hits[_shot++ % Hits.Length];
                 fx.MuzzleFlash(muzzle, point - muzzle);
                 fx.Tracer(muzzle, point);
                 fx.Impact(point, surface == ImpactSurface.Sand || surface == ImpactSurface.Water ? Vector3.UnitY : -Vector3.UnitZ, surface);
             }
-            if (now < nextBlast) return;
-            nextBlast += BlastEvery;
+            if (now < _nextBlast) return;
+            _nextBlast += BlastEvery;
             fx.Explosion(BlastAt, 4f, new Vector3(0f, 2.5f, -4f));
         }
     }

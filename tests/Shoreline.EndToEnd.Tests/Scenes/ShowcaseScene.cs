@@ -121,7 +121,7 @@ public static class ShowcaseScene
 /// <summary>Shows on an indicator the colour its button has while held, and records how long the last hold lasted.</summary>
 public sealed class HoldRecorder : Component
 {
-    private float heldSince = -1f;
+    private float _heldSince = -1f;
 
     public Image? Indicator { get; set; }
 
@@ -131,13 +131,13 @@ public sealed class HoldRecorder : Component
         if (button == null || Indicator == null) return;
         if (button.IsHeld)
         {
-            if (heldSince < 0f) heldSince = Time.UnscaledTime;
+            if (_heldSince < 0f) _heldSince = Time.UnscaledTime;
             Indicator.Color = ShowcaseScene.HoldColor * button.StateColor;
         }
-        else if (heldSince >= 0f)
+        else if (_heldSince >= 0f)
         {
-            Settings.SetFloat(ShowcaseScene.HoldSetting, Time.UnscaledTime - heldSince);
-            heldSince = -1f;
+            Settings.SetFloat(ShowcaseScene.HoldSetting, Time.UnscaledTime - _heldSince);
+            _heldSince = -1f;
         }
     }
 }

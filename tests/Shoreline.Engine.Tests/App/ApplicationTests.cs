@@ -5,13 +5,13 @@ namespace Shoreline.Engine.Tests.App;
 
 public class ApplicationTests
 {
-    private readonly DebugLog log = new(null);
-    private readonly List<Uri> opened = new();
+    private readonly DebugLog _log = new(null);
+    private readonly List<Uri> _opened = new();
 
     private Application Create()
     {
-        var app = new Application(RuntimePlatform.LinuxPlayer, false, log);
-        app.UrlOpener = opened.Add;
+        var app = new Application(RuntimePlatform.LinuxPlayer, false, _log);
+        app.UrlOpener = _opened.Add;
         return app;
     }
 
@@ -27,8 +27,8 @@ public class ApplicationTests
     public void OpenURL_refuses_anything_but_absolute_web_links(string url)
     {
         Create().OpenURL(url);
-        Assert.Empty(opened);
-        Assert.Contains(log.Lines, l => l.Contains("OpenURL refused"));
+        Assert.Empty(_opened);
+        Assert.Contains(_log.Lines, l => l.Contains("OpenURL refused"));
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public class ApplicationTests
     public void OpenURL_hands_web_links_over_escaped(string url, string expected)
     {
         Create().OpenURL(url);
-        Assert.Equal(expected, Assert.Single(opened).AbsoluteUri);
+        Assert.Equal(expected, Assert.Single(_opened).AbsoluteUri);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public class ApplicationTests
         var app = Create();
         app.UrlOpener = _ => throw new Win32Exception(2, "No such file or directory");
         app.OpenURL("https://example.org");
-        Assert.Contains(log.Lines, l => l.Contains("could not start"));
+        Assert.Contains(_log.Lines, l => l.Contains("could not start"));
     }
 
     [Fact]

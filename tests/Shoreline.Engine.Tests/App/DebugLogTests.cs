@@ -6,21 +6,21 @@ namespace Shoreline.Engine.Tests.App;
 
 public sealed class DebugLogTests : IDisposable
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("shoreline-log-").FullName;
+    private readonly string _dir = Directory.CreateTempSubdirectory("shoreline-log-").FullName;
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     [Fact]
     public void Lines_are_kept_in_memory_and_written_to_the_log_file()
     {
-        using (var log = new DebugLog(dir))
+        using (var log = new DebugLog(_dir))
         {
             log.Write("scene loaded: boot");
             log.Error("SendMessage x has no receiver!");
             Assert.Equal(new[] { "scene loaded: boot", "error: SendMessage x has no receiver!" }, log.Lines);
         }
         // each line of the file starts with its time
-        var written = File.ReadAllLines(Path.Combine(dir, "shoreline.log")).Select(l => l.Split(' ', 2)).ToArray();
+        var written = File.ReadAllLines(Path.Combine(_dir, "shoreline.log")).Select(l => l.Split(' ', 2)).ToArray();
         Assert.Equal(new[] { "scene loaded: boot", "error: SendMessage x has no receiver!" }, written.Select(p => p[1]));
         foreach (var p in written)
             Assert.True(DateTime.TryParseExact(p[0], "yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture, DateTimeStyles.None, out _), p[0]);
@@ -31,18 +31,18 @@ public sealed class DebugLogTests : IDisposable
     {
         foreach (var run in new[] { "first run", "second run", "third run" })
         {
-            using var log = new DebugLog(dir);
+            using var log = new DebugLog(_dir);
             log.Write(run);
         }
-        Assert.EndsWith(" third run", File.ReadAllText(Path.Combine(dir, DebugLog.FileName)).TrimEnd());
-        Assert.EndsWith(" second run", File.ReadAllText(Path.Combine(dir, DebugLog.FileName + DebugLog.PreviousSuffix)).TrimEnd());
+        Assert.EndsWith(" third run", File.ReadAllText(Path.Combine(_dir, DebugLog.FileName)).TrimEnd());
+        Assert.EndsWith(" second run", File.ReadAllText(Path.Combine(_dir, DebugLog.FileName + DebugLog.PreviousSuffix)).TrimEnd());
     }
 
     [Fact]
     public void A_crash_leaves_its_trace_beside_the_log_saves_the_settings_and_says_where()
     {
         string message;
-        using (var world = new World(new WorldOptions { DataDirectory = dir, StrictErrors = true }))
+        using (var world = new World(new WorldOptions { DataDirectory = _dir, StrictErrors = true }))
         {
             world.Log.Write("just before");
             world.Settings.SetInt("total_coins", 75);
@@ -50,9 +50,9 @@ public sealed class DebugLogTests : IDisposable
             try { throw new InvalidOperationException("boom in the frame"); }
             catch (InvalidOperationException e) { thrown = e; }
             message = CrashReport.Write(world, thrown);
-            Assert.Equal(75, new Shoreline.Engine.Storage.SettingsStore(dir, new DebugLog(null)).GetInt("total_coins"));
+            Assert.Equal(75, new Shoreline.Engine.Storage.SettingsStore(_dir, new DebugLog(null)).GetInt("total_coins"));
         }
-        var report = Path.Combine(dir, CrashReport.FileName);
+        var report = Path.Combine(_dir, CrashReport.FileName);
         Assert.Contains(report, message);
         var text = File.ReadAllText(report);
         Assert.Contains("InvalidOperationException: boom in the frame", text);
@@ -64,8 +64,8 @@ public sealed class DebugLogTests : IDisposable
     public void A_full_disk_stops_the_file_but_not_the_game()
     {
         if (!OperatingSystem.IsLinux()) return;
-        File.CreateSymbolicLink(Path.Combine(dir, "shoreline.log"), "/dev/full");
-        using var log = new DebugLog(dir);
+        File.CreateSymbolicLink(Path.Combine(_dir, "shoreline.log"), "/dev/full");
+        using var log = new DebugLog(_dir);
         log.Write("first");
         log.Write("second");
         Assert.Contains("second", log.Lines);

@@ -7,29 +7,29 @@ namespace Shoreline.Engine.Tests.Net;
 /// <summary>A tiny HTTP/1.1 server on 127.0.0.1: /ok, /missing (404), /slow (never answers), /big (70 KiB), /chunked-big.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource stop = new();
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource _stop = new();
 
     public LoopbackServer()
     {
-        listener.Start();
+        _listener.Start();
         _ = Task.Run(AcceptLoop);
     }
 
-    public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
+    public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}{path}";
 
     public void Dispose()
     {
-        stop.Cancel();
-        listener.Stop();
+        _stop.Cancel();
+        _listener.Stop();
     }
 
     private async Task AcceptLoop()
     {
-        while (!stop.IsCancellationRequested)
+        while (!_stop.IsCancellationRequested)
         {
             TcpClient client;
-            try { client = await listener.AcceptTcpClientAsync(stop.Token); }
+            try { client = await _listener.AcceptTcpClientAsync(_stop.Token); }
             catch (Exception) { return; }
             _ = Task.Run(() => Serve(client));
         }
@@ -50,7 +50,7 @@ internal sealed class LoopbackServer : IDisposable
             case "/big": await Respond(stream, "200 OK", new string('x', 70 * 1024)); break;
             case "/chunked-big": await RespondChunked(stream, new string('y', 70 * 1024)); break;
             case "/slow":
-                try { await Task.Delay(Timeout.Infinite, stop.Token); }
+                try { await Task.Delay(Timeout.Infinite, _stop.Token); }
                 catch (OperationCanceledException) { }
                 break;
         }

@@ -7,13 +7,13 @@ namespace Shoreline.Engine.Tests.Net;
 
 public sealed class WebRequestTests : IDisposable
 {
-    private readonly LoopbackServer server = new();
-    private readonly World world = TestWorld.Create();
+    private readonly LoopbackServer _server = new();
+    private readonly World _world = TestWorld.Create();
 
     public void Dispose()
     {
-        world.Dispose();
-        server.Dispose();
+        _world.Dispose();
+        _server.Dispose();
     }
 
     private sealed class Fetcher : Component
@@ -34,7 +34,7 @@ public sealed class WebRequestTests : IDisposable
         while (!done())
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "no answer within 30 s");
-            world.Step(TestWorld.Frame);
+            _world.Step(TestWorld.Frame);
             Thread.Sleep(1);
         }
     }
@@ -42,8 +42,8 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void A_routine_waits_for_the_document_and_reads_it_on_the_main_thread()
     {
-        var fetcher = world.CreateObject("links").AddComponent<Fetcher>();
-        fetcher.StartCoroutine(fetcher.Fetch(server.Url("/ok")));
+        var fetcher = _world.CreateObject("links").AddComponent<Fetcher>();
+        fetcher.StartCoroutine(fetcher.Fetch(_server.Url("/ok")));
         Assert.Null(fetcher.Received);
         StepUntilDone(() => fetcher.Received != null);
         Assert.Equal("hello from the list server", fetcher.Received);
@@ -52,7 +52,7 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void A_success_has_its_status_and_no_error_flags()
     {
-        var request = WebRequest.Get(world, server.Url("/ok"));
+        var request = WebRequest.Get(_world, _server.Url("/ok"));
         StepUntilDone(() => request.IsDone);
         Assert.Equal((200, false, false, ""), (request.ResponseCode, request.IsNetworkError, request.IsHttpError, request.Error));
     }
@@ -60,7 +60,7 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void A_404_is_an_http_error_with_its_body()
     {
-        var request = WebRequest.Get(world, server.Url("/missing"));
+        var request = WebRequest.Get(_world, _server.Url("/missing"));
         StepUntilDone(() => request.IsDone);
         Assert.Equal((404, true, false), (request.ResponseCode, request.IsHttpError, request.IsNetworkError));
         Assert.Equal("no such page", request.Text);
@@ -74,11 +74,11 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("/chunked-big", 10_000, "larger than 65536 bytes")]
     public void No_answer_in_time_or_an_oversized_one_is_a_network_error(string path, int timeoutMs, string reason)
     {
-        var request = WebRequest.Get(world, server.Url(path), new WebRequestLimits { Timeout = TimeSpan.FromMilliseconds(timeoutMs) });
+        var request = WebRequest.Get(_world, _server.Url(path), new WebRequestLimits { Timeout = TimeSpan.FromMilliseconds(timeoutMs) });
         StepUntilDone(() => request.IsDone);
         Assert.Equal((true, false, ""), (request.IsNetworkError, request.IsHttpError, request.Text));
         Assert.Contains(reason, request.Error);
-        Assert.Contains(world.Log.Lines, l => l.StartsWith("WebRequest GET"));
+        Assert.Contains(_world.Log.Lines, l => l.StartsWith("WebRequest GET"));
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("not a url")]
     public void Only_web_urls_are_fetched(string url)
     {
-        var request = WebRequest.Get(world, url);
+        var request = WebRequest.Get(_world, url);
         Assert.True(request.IsDone);
         Assert.True(request.IsNetworkError);
     }

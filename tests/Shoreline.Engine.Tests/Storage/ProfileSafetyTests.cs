@@ -8,15 +8,15 @@ namespace Shoreline.Engine.Tests.Storage;
 /// <summary>The profile under hostile conditions: two games on one folder, unreadable, odd, out-of-range and huge files, failing saves.</summary>
 public sealed class ProfileSafetyTests : IDisposable
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("shoreline-profile-").FullName;
-    private readonly DebugLog log = new(null);
+    private readonly string _dir = Directory.CreateTempSubdirectory("shoreline-profile-").FullName;
+    private readonly DebugLog _log = new(null);
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
 
-    private string MainFile => Path.Combine(dir, SettingsStore.FileName);
-    private string[] AsideFiles => Directory.GetFiles(dir, "*" + SettingsStore.DamagedMarker + "*");
+    private string MainFile => Path.Combine(_dir, SettingsStore.FileName);
+    private string[] AsideFiles => Directory.GetFiles(_dir, "*" + SettingsStore.DamagedMarker + "*");
 
-    private World OpenWorld() => new(new WorldOptions { DataDirectory = dir, StrictErrors = true });
+    private World OpenWorld() => new(new WorldOptions { DataDirectory = _dir, StrictErrors = true });
 
     private static string Entry(string key, string type, string value) => $"\"{key}\":{{\"type\":\"{type}\",\"value\":{value}}}";
 
@@ -39,7 +39,7 @@ public sealed class ProfileSafetyTests : IDisposable
         }
         Assert.Null(first.Settings.SaveProblem);
         first.Dispose();
-        Assert.Equal(500, new SettingsStore(dir, log).GetInt("total_coins"));
+        Assert.Equal(500, new SettingsStore(_dir, _log).GetInt("total_coins"));
 
         // the folder is free again once the first game has ended
         using var third = OpenWorld();
@@ -49,7 +49,7 @@ public sealed class ProfileSafetyTests : IDisposable
     [Fact]
     public void A_file_that_cannot_be_read_is_left_alone_and_never_saved_over()
     {
-        var store = new SettingsStore(dir, log);
+        var store = new SettingsStore(_dir, _log);
         store.SetInt("n", 1);
         store.Save();
         store.SetInt("n", 2);
@@ -58,21 +58,21 @@ public sealed class ProfileSafetyTests : IDisposable
         File.Move(MainFile, MainFile + ".kept");
         Directory.CreateDirectory(MainFile);
 
-        var blocked = new SettingsStore(dir, log);
+        var blocked = new SettingsStore(_dir, _log);
         Assert.Equal(1, blocked.GetInt("n")); // played from the backup, not from defaults
         Assert.Contains("could not be read", blocked.SaveProblem);
         blocked.SetInt("n", 7);
         blocked.Save();
         Assert.True(Directory.Exists(MainFile));
         Assert.Empty(AsideFiles);
-        Assert.Equal(1, new SettingsStore(dir, log).GetInt("n"));
-        Assert.Contains(log.Lines, l => l.Contains("could not be read") && l.Contains("in memory only"));
+        Assert.Equal(1, new SettingsStore(_dir, _log).GetInt("n"));
+        Assert.Contains(_log.Lines, l => l.Contains("could not be read") && l.Contains("in memory only"));
     }
 
     [Fact]
     public void A_file_locked_for_a_moment_by_another_program_is_read_once_it_is_free()
     {
-        var store = new SettingsStore(dir, log);
+        var store = new SettingsStore(_dir, _log);
         store.SetInt("n", 5);
         store.Save();
         // an exclusive handle is what a backup tool or a virus scanner holds; let go of it after 50 ms
@@ -83,7 +83,7 @@ public sealed class ProfileSafetyTests : IDisposable
             holder.Dispose();
         });
         release.Start();
-        var reopened = new SettingsStore(dir, log);
+        var reopened = new SettingsStore(_dir, _log);
         release.Join();
         Assert.Equal(5, reopened.GetInt("n"));
         Assert.Null(reopened.SaveProblem);
@@ -98,16 +98,16 @@ public sealed class ProfileSafetyTests : IDisposable
     public void A_bad_entry_is_left_alone_and_kept_in_the_file_while_the_rest_is_read(string what, string badEntry)
     {
         File.WriteAllText(MainFile, FileWith(1, Entry("coins", "int", "250"), $"\"odd\":{badEntry}", Entry("name", "string", "\"Ann\"")));
-        var store = new SettingsStore(dir, log);
+        var store = new SettingsStore(_dir, _log);
         Assert.True((250, "Ann") == (store.GetInt("coins"), store.GetString("name")), what);
         Assert.False(store.HasKey("odd"));
-        Assert.Contains(log.Lines, l => l.Contains("'odd' left unread"));
+        Assert.Contains(_log.Lines, l => l.Contains("'odd' left unread"));
         Assert.Empty(AsideFiles);
 
         store.SetInt("coins", 260);
         store.Save();
         Assert.Contains("\"odd\":" + badEntry, File.ReadAllText(MainFile).Replace(" ", ""));
-        Assert.Equal(260, new SettingsStore(dir, log).GetInt("coins"));
+        Assert.Equal(260, new SettingsStore(_dir, _log).GetInt("coins"));
     }
 
     [Fact]
@@ -115,20 +115,20 @@ public sealed class ProfileSafetyTests : IDisposable
     {
         var newer = FileWith(2, Entry("coins", "int", "40"), Entry("skin", "colour", "\"#ff0000\""));
         File.WriteAllBytes(MainFile, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(newer)]);
-        var store = new SettingsStore(dir, log);
+        var store = new SettingsStore(_dir, _log);
         Assert.Equal(40, store.GetInt("coins"));
-        Assert.Contains(log.Lines, l => l.Contains("newer format (2)"));
+        Assert.Contains(_log.Lines, l => l.Contains("newer format (2)"));
         store.SetInt("coins", 45);
         store.Save();
         var written = File.ReadAllText(MainFile);
         Assert.Contains("#ff0000", written);
-        Assert.Equal(45, new SettingsStore(dir, log).GetInt("coins"));
+        Assert.Equal(45, new SettingsStore(_dir, _log).GetInt("coins"));
     }
 
     [Fact]
     public void Declared_checks_clamp_or_drop_values_out_of_range_and_leave_the_rest()
     {
-        var store = new SettingsStore(null, log);
+        var store = new SettingsStore(null, _log);
         store.SetInt("coins", -50);
         store.SetInt("level", 99999);
         store.SetFloat("speed", float.NaN);
@@ -150,35 +150,35 @@ public sealed class ProfileSafetyTests : IDisposable
 
         Assert.Equal((0, 61, 1, 1, 3), (store.GetInt("coins"), store.GetInt("level"), store.GetInt("gun_3"), store.GetInt("gun_1"), store.GetInt("fine")));
         foreach (var dropped in new[] { "speed", "zoom", "music", "coins_text", "missing" }) Assert.False(store.HasKey(dropped), dropped);
-        Assert.Equal(7, log.Lines.Count(l => l.StartsWith("settings value", StringComparison.Ordinal)));
+        Assert.Equal(7, _log.Lines.Count(l => l.StartsWith("settings value", StringComparison.Ordinal)));
         Assert.True(store.IsDirty);
     }
 
     [Fact]
     public void A_file_over_the_size_cap_is_kept_aside_and_values_that_would_pass_it_are_not_written()
     {
-        var store = new SettingsStore(dir, log);
+        var store = new SettingsStore(_dir, _log);
         store.SetInt("n", 1);
         store.Save();
         store.SetInt("n", 2);
         store.Save();
         File.WriteAllText(MainFile, FileWith(1, Entry("n", "string", $"\"{new string('x', SettingsStore.MaxFileBytes)}\"")));
 
-        var recovered = new SettingsStore(dir, log);
+        var recovered = new SettingsStore(_dir, _log);
         Assert.Equal(1, recovered.GetInt("n"));
         Assert.Single(AsideFiles);
-        Assert.Contains(log.Lines, l => l.Contains("more than the 1 MB"));
+        Assert.Contains(_log.Lines, l => l.Contains("more than the 1 MB"));
 
         recovered.SetString("huge", new string('y', SettingsStore.MaxFileBytes));
         recovered.Save();
         Assert.Contains("more than 1 MB", recovered.SaveNotice);
-        Assert.Equal(1, new SettingsStore(dir, log).GetInt("n"));
+        Assert.Equal(1, new SettingsStore(_dir, _log).GetInt("n"));
     }
 
     [Fact]
     public void A_data_folder_that_is_a_file_is_reported_at_once_and_on_the_notice()
     {
-        var notFolder = Path.Combine(dir, "file");
+        var notFolder = Path.Combine(_dir, "file");
         File.WriteAllText(notFolder, "");
         using var world = new World(new WorldOptions { DataDirectory = notFolder, StrictErrors = true });
         Assert.StartsWith(SettingsStore.NoticePrefix + "the data folder", world.Settings.SaveNotice);

@@ -9,10 +9,10 @@ namespace Shoreline.Engine.Tests.Storage;
 public sealed class SettingsFuzzTests : IDisposable
 {
     private const int Files = 3000;
-    private readonly string dir = Directory.CreateTempSubdirectory("shoreline-fuzz-").FullName;
-    private readonly DebugLog log = new(null);
+    private readonly string _dir = Directory.CreateTempSubdirectory("shoreline-fuzz-").FullName;
+    private readonly DebugLog _log = new(null);
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     [Fact]
     public void Every_sound_entry_of_a_generated_file_is_read_and_survives_a_save()
@@ -27,13 +27,13 @@ public sealed class SettingsFuzzTests : IDisposable
 
             // every tenth goes through the store and its file, saved and read again
             if (n % 10 != 0) continue;
-            var main = Path.Combine(dir, SettingsStore.FileName);
+            var main = Path.Combine(_dir, SettingsStore.FileName);
             File.WriteAllBytes(main, bytes);
-            var store = new SettingsStore(dir, log);
+            var store = new SettingsStore(_dir, _log);
             AssertHolds(sound, store.Values, n);
             store.SetInt("fuzz_touched", n);
             store.Save();
-            var again = new SettingsStore(dir, log);
+            var again = new SettingsStore(_dir, _log);
             AssertHolds(sound, again.Values, n);
             Assert.Equal(read.Unread.Keys.Order(), SettingsFile.TryParse(File.ReadAllBytes(main), out _)!.Unread.Keys.Order());
             File.Delete(main + SettingsStore.BackupSuffix);
@@ -55,9 +55,9 @@ public sealed class SettingsFuzzTests : IDisposable
             };
             SettingsFile.TryParse(mangled, out _);
         }
-        var main = Path.Combine(dir, SettingsStore.FileName);
+        var main = Path.Combine(_dir, SettingsStore.FileName);
         File.WriteAllBytes(main, [0xEF, 0xBB, 0xBF, 0xFF, 0x00, (byte)'{']);
-        Assert.Empty(new SettingsStore(dir, log).Values);
+        Assert.Empty(new SettingsStore(_dir, _log).Values);
     }
 
     private static void AssertHolds(Dictionary<string, object> sound, IReadOnlyDictionary<string, object> values, int file)

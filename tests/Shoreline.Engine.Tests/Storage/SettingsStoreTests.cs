@@ -6,16 +6,16 @@ namespace Shoreline.Engine.Tests.Storage;
 
 public sealed class SettingsStoreTests : IDisposable
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("shoreline-settings-").FullName;
-    private readonly DebugLog log = new(null);
+    private readonly string _dir = Directory.CreateTempSubdirectory("shoreline-settings-").FullName;
+    private readonly DebugLog _log = new(null);
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
 
-    private string MainFile => Path.Combine(dir, SettingsStore.FileName);
+    private string MainFile => Path.Combine(_dir, SettingsStore.FileName);
     private string BackupFile => MainFile + SettingsStore.BackupSuffix;
-    private string[] AsideFiles => Directory.GetFiles(dir, "*" + SettingsStore.DamagedMarker + "*");
+    private string[] AsideFiles => Directory.GetFiles(_dir, "*" + SettingsStore.DamagedMarker + "*");
 
-    private SettingsStore Open() => new(dir, log);
+    private SettingsStore Open() => new(_dir, _log);
 
     private static SettingsStore Saved(SettingsStore store, string key, int value)
     {
@@ -27,7 +27,7 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void Missing_keys_read_as_the_store_defaults_or_the_callers()
     {
-        var store = new SettingsStore(null, log);
+        var store = new SettingsStore(null, _log);
         Assert.False(store.HasKey("total_coins"));
         Assert.Equal((0, 0f, ""), (store.GetInt("total_coins"), store.GetFloat("sen_value"), store.GetString("Music")));
         Assert.Equal((7, 1.5f, "no"), (store.GetInt("a", 7), store.GetFloat("b", 1.5f), store.GetString("c", "no")));
@@ -36,7 +36,7 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void A_key_keeps_the_type_it_was_last_written_with()
     {
-        var store = new SettingsStore(null, log);
+        var store = new SettingsStore(null, _log);
         store.SetInt("k", 3);
         Assert.Equal((3, 0f, ""), (store.GetInt("k"), store.GetFloat("k"), store.GetString("k")));
         store.SetFloat("k", 2.5f);
@@ -64,7 +64,7 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void A_frame_writes_what_changed_and_disposing_the_world_saves()
     {
-        var world = new World(new WorldOptions { DataDirectory = dir, StrictErrors = true });
+        var world = new World(new WorldOptions { DataDirectory = _dir, StrictErrors = true });
         world.Settings.SetInt("levels_unlocked", 4);
         world.Step(TestWorld.Frame);
         Assert.False(world.Settings.IsDirty);
@@ -108,7 +108,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(1, recovered.GetInt("n"));
         var aside = Assert.Single(AsideFiles);
         Assert.Equal("{ not json", File.ReadAllText(aside));
-        Assert.Contains(log.Lines, l => l.Contains("could not be read") && l.Contains(Path.GetFileName(aside)));
+        Assert.Contains(_log.Lines, l => l.Contains("could not be read") && l.Contains(Path.GetFileName(aside)));
 
         Saved(recovered, "n", 3);
         Assert.Equal("{ not json", File.ReadAllText(aside));
@@ -128,7 +128,7 @@ public sealed class SettingsStoreTests : IDisposable
         var store = Open();
         Assert.Empty(store.Values);
         Assert.Equal(2, AsideFiles.Length);
-        Assert.Contains(log.Lines, l => l.Contains("the backup is damaged too"));
+        Assert.Contains(_log.Lines, l => l.Contains("the backup is damaged too"));
         Saved(store, "n", 1);
         Assert.Equal(2, AsideFiles.Length);
     }
@@ -137,13 +137,13 @@ public sealed class SettingsStoreTests : IDisposable
     public void A_failed_write_is_logged_once_and_the_values_stay_in_memory()
     {
         // a data folder whose parent is a file cannot be created: the same failure as a read-only disk
-        var blocker = Path.Combine(dir, "blocker");
+        var blocker = Path.Combine(_dir, "blocker");
         File.WriteAllText(blocker, "");
-        var store = new SettingsStore(Path.Combine(blocker, "data"), log);
+        var store = new SettingsStore(Path.Combine(blocker, "data"), _log);
         Saved(store, "n", 1);
         Saved(store, "n", 2);
         Assert.Equal(2, store.GetInt("n"));
-        Assert.Single(log.Lines, l => l.Contains("could not be saved"));
+        Assert.Single(_log.Lines, l => l.Contains("could not be saved"));
     }
 
     private SettingsStore SettingsFromCopyOf(string file)
@@ -152,7 +152,7 @@ public sealed class SettingsStoreTests : IDisposable
         try
         {
             File.Copy(file, Path.Combine(copy, SettingsStore.FileName));
-            return new SettingsStore(copy, log);
+            return new SettingsStore(copy, _log);
         }
         finally
         {

@@ -106,27 +106,27 @@ public sealed class GateTests
     /// <summary>A geo-IP stand-in on 127.0.0.1: /ok answers Norway, /short too few tokens, anything else 404.</summary>
     private sealed class GeoServer : IDisposable
     {
-        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-        private int requests;
+        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+        private int _requests;
 
         public GeoServer()
         {
-            listener.Start();
+            _listener.Start();
             _ = Task.Run(Accept);
         }
 
-        public int Requests => Volatile.Read(ref requests);
+        public int Requests => Volatile.Read(ref _requests);
 
-        public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
+        public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}{path}";
 
-        public void Dispose() => listener.Stop();
+        public void Dispose() => _listener.Stop();
 
         private async Task Accept()
         {
             while (true)
             {
                 TcpClient client;
-                try { client = await listener.AcceptTcpClientAsync(); }
+                try { client = await _listener.AcceptTcpClientAsync(); }
                 catch (Exception) { return; }
                 _ = Task.Run(() => Serve(client));
             }
@@ -146,7 +146,7 @@ public sealed class GateTests
                 _ => ("404 Not Found", "no such page"),
             };
             var bytes = Encoding.UTF8.GetBytes(body);
-            Interlocked.Increment(ref requests);
+            Interlocked.Increment(ref _requests);
             await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Type: application/json\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n"));
             await stream.WriteAsync(bytes);
         }

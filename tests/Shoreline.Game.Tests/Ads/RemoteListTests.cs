@@ -9,20 +9,20 @@ namespace Shoreline.Game.Tests.Ads;
 
 public sealed class RemoteListTests : IDisposable
 {
-    private readonly HttpListener server = new();
-    private readonly string prefix;
-    private readonly List<string> asked = new();
+    private readonly HttpListener _server = new();
+    private readonly string _prefix;
+    private readonly List<string> _asked = new();
 
     public RemoteListTests()
     {
         var port = FreePort();
-        prefix = $"http://127.0.0.1:{port}/";
-        server.Prefixes.Add(prefix);
-        server.Start();
+        _prefix = $"http://127.0.0.1:{port}/";
+        _server.Prefixes.Add(_prefix);
+        _server.Start();
         _ = Task.Run(Serve);
     }
 
-    public void Dispose() => server.Close();
+    public void Dispose() => _server.Close();
 
     private static int FreePort()
     {
@@ -36,13 +36,13 @@ public sealed class RemoteListTests : IDisposable
     // st_1.html and st_2.html hold links, st_3.html something that is not one
     private async Task Serve()
     {
-        while (server.IsListening)
+        while (_server.IsListening)
         {
             HttpListenerContext context;
-            try { context = await server.GetContextAsync(); }
+            try { context = await _server.GetContextAsync(); }
             catch (Exception) { return; }
             var path = context.Request.Url!.AbsolutePath;
-            lock (asked) asked.Add(path);
+            lock (_asked) _asked.Add(path);
             var body = path.EndsWith("3.html") ? "javascript:alert(1)" : "https://games.shoreline-sniper.example/list" + path[^6];
             var bytes = System.Text.Encoding.UTF8.GetBytes(body + "\n");
             context.Response.ContentLength64 = bytes.Length;
@@ -53,7 +53,7 @@ public sealed class RemoteListTests : IDisposable
 
     private int Asked()
     {
-        lock (asked) return asked.Count;
+        lock (_asked) return _asked.Count;
     }
 
     private static void StepUntil(World world, Func<bool> done)
@@ -71,7 +71,7 @@ public sealed class RemoteListTests : IDisposable
     public void Each_scene_load_fetches_one_of_the_three_documents_and_only_a_web_link_is_taken()
     {
         using var world = new World(new WorldOptions { Seed = 3, StrictErrors = true, Platform = RuntimePlatform.Android });
-        AdSettings.MoreGamesServer.Set(world.Settings, prefix);
+        AdSettings.MoreGamesServer.Set(world.Settings, _prefix);
         world.Session.Links.MoreGamesLink1 = "https://developer.example/start";
         world.Scenes.Register("a", w => w.DontDestroyOnLoad(w.CreateObject("remote").AddComponent<MoreGamesFetch>().SceneObject));
         world.Scenes.Register("b", _ => { });
@@ -97,7 +97,7 @@ public sealed class RemoteListTests : IDisposable
     public void Outside_android_nothing_is_fetched()
     {
         using var world = new World(new WorldOptions { Seed = 3, StrictErrors = true, Platform = RuntimePlatform.LinuxPlayer });
-        AdSettings.MoreGamesServer.Set(world.Settings, prefix);
+        AdSettings.MoreGamesServer.Set(world.Settings, _prefix);
         world.CreateObject("remote").AddComponent<MoreGamesFetch>();
         world.Steps(30);
         Assert.Equal(0, Asked());
@@ -115,7 +115,7 @@ public sealed class RemoteListTests : IDisposable
         StepUntil(world, () => remote!.CanFetchUrl);
         Assert.False(remote!.OnceInLife);
 
-        remote.AccountString = prefix + "shoreline_team/st_";
+        remote.AccountString = _prefix + "shoreline_team/st_";
         world.Scenes.LoadScene("b");
         StepUntil(world, () => !remote.CanFetchUrl && Asked() == 1);
         var asked = Asked();

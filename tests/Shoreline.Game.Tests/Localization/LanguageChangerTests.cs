@@ -8,15 +8,15 @@ namespace Shoreline.Game.Tests.Localization;
 public sealed class LanguageChangerTests : IDisposable
 {
     private const string SceneText = "from the scene";
-    private readonly World world = TestWorld.Create();
+    private readonly World _world = TestWorld.Create();
 
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     private (Text Text, LanguageSwitcher Changer) Label(int language, Action<LanguageSwitcher> init)
     {
-        ProfileKeys.LanguageSelected.Set(world.Settings, language);
-        var obj = world.CreateObject("label");
+        ProfileKeys.LanguageSelected.Set(_world.Settings, language);
+        var obj = _world.CreateObject("label");
         var text = obj.AddComponent<Text>(t => t.Content = SceneText);
         return (text, obj.AddComponent(init));
     }
@@ -53,7 +53,7 @@ public sealed class LanguageChangerTests : IDisposable
     public void A_missing_language_key_reads_as_zero()
     {
         World.Current!.Session.Menu.LanguageNumber = 7;
-        var obj = world.CreateObject("label");
+        var obj = _world.CreateObject("label");
         var text = obj.AddComponent<Text>(t => t.Content = SceneText);
         obj.AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
 
@@ -103,8 +103,8 @@ public sealed class LanguageChangerTests : IDisposable
         var (text, changer) = Label(1, c => c.WordTextIs = WordKey.Resume);
         Assert.Equal("RESUME", text.Content);
 
-        ProfileKeys.LanguageSelected.Set(world.Settings, 6);
-        world.Steps(2);
+        ProfileKeys.LanguageSelected.Set(_world.Settings, 6);
+        _world.Steps(2);
         Assert.Equal("RESUME", text.Content);
 
         text.SceneObject.SetActive(false);
@@ -119,12 +119,12 @@ public sealed class LanguageChangerTests : IDisposable
     [Fact]
     public void The_word_tables_are_single_instances_that_survive_scene_loads()
     {
-        world.Scenes.Register("a", w => w.CreateObject("a"));
-        world.Scenes.LoadScene("a");
+        _world.Scenes.Register("a", w => w.CreateObject("a"));
+        _world.Scenes.LoadScene("a");
         Label(9, c => c.WordTextIs = WordKey.Level);
         var table = Singleton<JapaneseWords>.Instance;
 
-        world.Scenes.LoadScene("a");
+        _world.Scenes.LoadScene("a");
 
         Assert.Same(table, Singleton<JapaneseWords>.Instance);
         Assert.Equal("Japanese", table.Name);
@@ -141,7 +141,7 @@ public sealed class LanguageChangerTests : IDisposable
         table.WhatIsTranslation(-1, text.SceneObject);
         Assert.Equal("玩", text.Content);
 
-        var bare = world.CreateObject("no_text").AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
+        var bare = _world.CreateObject("no_text").AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
         Assert.Null(bare.MyText);
         bare.TranslatedTextIs("玩");
     }

@@ -31,32 +31,32 @@ public sealed class AdScreen : Component
     public Image? BannerArt;
     public AdCreative[] Creatives = [];
 
-    private readonly List<SandboxAd> banners = new();
-    private SandboxAd? current;
-    private float elapsed;
-    private int shown;
+    private readonly List<SandboxAd> _banners = new();
+    private SandboxAd? _current;
+    private float _elapsed;
+    private int _shown;
 
-    public bool IsFullScreenShowing => current != null;
-    public SandboxAd? Current => current;
-    public SandboxAd? TopBanner => banners.Count > 0 ? banners[^1] : null;
-    public bool CanClose => current != null && (current.Format == AdFormat.Rewarded || elapsed >= InterstitialCloseAfter);
-    public bool VideoFinished => current is { Format: AdFormat.Rewarded } && elapsed >= VideoSeconds;
+    public bool IsFullScreenShowing => _current != null;
+    public SandboxAd? Current => _current;
+    public SandboxAd? TopBanner => _banners.Count > 0 ? _banners[^1] : null;
+    public bool CanClose => _current != null && (_current.Format == AdFormat.Rewarded || _elapsed >= InterstitialCloseAfter);
+    public bool VideoFinished => _current is { Format: AdFormat.Rewarded } && _elapsed >= VideoSeconds;
 
     internal void Present(SandboxAd ad)
     {
         var creative = NextCreative();
         if (ad.Format == AdFormat.Banner)
         {
-            banners.Remove(ad);
-            banners.Add(ad);
+            _banners.Remove(ad);
+            _banners.Add(ad);
             if (BannerTitle != null) BannerTitle.Content = creative.Title;
             if (BannerLine != null) BannerLine.Content = creative.Line;
             if (BannerArt != null) BannerArt.Color = creative.Colour;
             BannerStrip?.SetActive(true);
             return;
         }
-        current = ad;
-        elapsed = 0f;
+        _current = ad;
+        _elapsed = 0f;
         if (NetworkLabel != null) NetworkLabel.Content = "ADVERT · NETWORK " + ad.Network.NetworkName + (ad.Format == AdFormat.Rewarded ? " · REWARDED VIDEO" : "");
         if (Headline != null) Headline.Content = creative.Title;
         if (Body != null) Body.Content = creative.Line;
@@ -67,8 +67,8 @@ public sealed class AdScreen : Component
 
     internal void Withdraw(SandboxAd ad)
     {
-        banners.Remove(ad);
-        if (banners.Count == 0) BannerStrip?.SetActive(false);
+        _banners.Remove(ad);
+        if (_banners.Count == 0) BannerStrip?.SetActive(false);
     }
 
     /// <summary>The close (or skip) button of the full-screen advert.</summary>
@@ -76,27 +76,27 @@ public sealed class AdScreen : Component
     public void CloseAdvert()
     {
         if (!CanClose) return;
-        var ad = current!;
+        var ad = _current!;
         var watched = VideoFinished;
-        current = null;
+        _current = null;
         FullScreen?.SetActive(false);
         ad.FinishShow(watched);
     }
 
     protected override void Update()
     {
-        if (current == null) return;
-        elapsed += Time.UnscaledDeltaTime;
+        if (_current == null) return;
+        _elapsed += Time.UnscaledDeltaTime;
         Refresh();
     }
 
     private void Refresh()
     {
-        if (current == null) return;
-        var video = current.Format == AdFormat.Rewarded;
+        if (_current == null) return;
+        var video = _current.Format == AdFormat.Rewarded;
         var length = video ? VideoSeconds : InterstitialCloseAfter;
-        var left = Math.Max(0, (int)MathF.Ceiling(length - elapsed));
-        if (Progress != null) Progress.FillAmount = length <= 0f ? 1f : Math.Clamp(elapsed / length, 0f, 1f);
+        var left = Math.Max(0, (int)MathF.Ceiling(length - _elapsed));
+        if (Progress != null) Progress.FillAmount = length <= 0f ? 1f : Math.Clamp(_elapsed / length, 0f, 1f);
         if (Countdown != null)
             Countdown.Content = video
                 ? (left > 0 ? $"Reward in {left} s" : "Reward earned")
@@ -107,6 +107,6 @@ public sealed class AdScreen : Component
     private AdCreative NextCreative()
     {
         if (Creatives.Length == 0) return new AdCreative("", "", Engine.Rendering.Color.White);
-        return Creatives[shown++ % Creatives.Length];
+        return Creatives[_shown++ % Creatives.Length];
     }
 }

@@ -14,7 +14,7 @@ public enum AdFormat
 /// </summary>
 public sealed class SandboxAd
 {
-    private bool wantsVisible;
+    private bool _wantsVisible;
 
     internal SandboxAd(SandboxAdNetwork network, AdFormat format, string placement)
     {
@@ -53,7 +53,7 @@ public sealed class SandboxAd
         if (IsDisposed) return false;
         if (Format == AdFormat.Banner)
         {
-            wantsVisible = true;
+            _wantsVisible = true;
             if (IsLoaded) Present();
             else Load();
             return true;
@@ -67,7 +67,7 @@ public sealed class SandboxAd
     /// <summary>Takes a banner off the screen; it stays loaded.</summary>
     public void Hide()
     {
-        wantsVisible = false;
+        _wantsVisible = false;
         if (!IsShowing) return;
         IsShowing = false;
         Network.Withdraw(this);
@@ -92,7 +92,7 @@ public sealed class SandboxAd
             return;
         }
         Loaded?.Invoke();
-        if (Format == AdFormat.Banner && wantsVisible) Present();
+        if (Format == AdFormat.Banner && _wantsVisible) Present();
     }
 
     internal void FinishShow(bool watchedToEnd)

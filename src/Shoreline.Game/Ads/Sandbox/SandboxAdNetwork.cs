@@ -19,7 +19,7 @@ public sealed class SandboxAdNetwork : Component
     public float LoadSeconds = 0.5f;
     public AdScreen? Screen;
 
-    private readonly Dictionary<string, SandboxAd> placements = new();
+    private readonly Dictionary<string, SandboxAd> _placements = new();
 
     public bool Initialized { get; private set; }
     public bool TestMode { get; private set; }
@@ -46,7 +46,7 @@ public sealed class SandboxAdNetwork : Component
         TestMode = testMode;
         if (Initialized) return;
         Initialized = true;
-        foreach (var ad in placements.Values) ad.Load();
+        foreach (var ad in _placements.Values) ad.Load();
     }
 
     public SandboxAd Create(AdFormat format, string placement) => new(this, format, placement);
@@ -54,10 +54,10 @@ public sealed class SandboxAdNetwork : Component
     /// <summary>A placement the network keeps loaded by itself once initialised, and reloads after each show.</summary>
     public SandboxAd Placement(string name, AdFormat format)
     {
-        if (placements.TryGetValue(name, out var ad)) return ad;
+        if (_placements.TryGetValue(name, out var ad)) return ad;
         ad = Create(format, name);
         if (format != AdFormat.Banner) ad.Closed += _ => ad.Load();
-        placements[name] = ad;
+        _placements[name] = ad;
         if (Initialized && format != AdFormat.Banner) ad.Load();
         return ad;
     }

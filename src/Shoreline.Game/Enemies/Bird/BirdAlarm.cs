@@ -9,18 +9,18 @@ public sealed class BirdAlarm : Component
     /// <summary>Seconds of battle before the dive; 0 keeps the birds circling.</summary>
     public float AttackAfter;
 
-    private BattleHud? hud;
-    private float battleTime;
-    private bool sent;
+    private BattleHud? _hud;
+    private float _battleTime;
+    private bool _sent;
 
-    protected override void Start() => hud = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+    protected override void Start() => _hud = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
 
     protected override void Update()
     {
-        if (sent || AttackAfter <= 0f || hud is not { Mode: BattleHud.ModeBattle }) return;
-        battleTime += Time.DeltaTime;
-        if (battleTime < AttackAfter) return;
-        sent = true;
+        if (_sent || AttackAfter <= 0f || _hud is not { Mode: BattleHud.ModeBattle }) return;
+        _battleTime += Time.DeltaTime;
+        if (_battleTime < AttackAfter) return;
+        _sent = true;
         foreach (var bird in FindAllWithTag(GameTags.Bird)) bird.SendMessage(Messages.StartShooting);
     }
 }

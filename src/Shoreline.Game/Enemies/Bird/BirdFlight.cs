@@ -26,33 +26,33 @@ public sealed class BirdFlight : Component
     public float ChasingSpeed = 4f;
     /// <summary>Clip names by element: 1 flying, 2 diving, 3 the kill, 4 after the kill.</summary>
     public string[] Animations = [];
-    public int AnimationNumber;
+    private int _animationNumber;
     public ClipPlayer? Anim;
-    public SceneObject? Player;
+    private SceneObject? _player;
     public int CurrentPt = -1;
-    public Vector3 CurrentTarget;
+    private Vector3 _currentTarget;
     public bool IsMoving;
     public bool AttackMode;
     public bool IsEffectCalled;
-    public int FrameCounter;
-    public float Damping = 0.9f;
+    private int _frameCounter;
+    private float _damping = 0.9f;
     public Vector3 FinalTarget;
     public bool KillThePlayer;
-    public float KillingProgress;
+    private float _killingProgress;
     public bool PlayerKilled;
     public float KillDuration = 0.5f;
-    public Vector3 StartKillingPos;
+    private Vector3 _startKillingPos;
     /// <summary>Shot down: it falls and takes no further part.</summary>
     public bool IsDown;
 
     private const float FallGravity = 9.81f;
     private const float BodyLife = 4f;
-    private float fallSpeed;
+    private float _fallSpeed;
 
     protected override void Start()
     {
         if (Clip(Killing) is string kill && Anim?.GetClip(kill) is { } killClip) KillDuration = killClip.Length / 1.5f;
-        Player = FindWithTag(GameTags.Player);
+        _player = FindWithTag(GameTags.Player);
         if (EnvironmentLayout.Of(World) is { } env)
         {
             Speed = Random.Range(env.SpeedOfBird.X, env.SpeedOfBird.Y);
@@ -75,24 +75,24 @@ public sealed class BirdFlight : Component
         var dt = Time.DeltaTime;
         if (IsDown)
         {
-            fallSpeed += FallGravity * dt;
-            Transform.Position -= new Vector3(0f, fallSpeed * dt, 0f);
+            _fallSpeed += FallGravity * dt;
+            Transform.Position -= new Vector3(0f, _fallSpeed * dt, 0f);
             return;
         }
         if (IsMoving)
         {
-            var to = CurrentTarget - Transform.Position;
+            var to = _currentTarget - Transform.Position;
             if (to.LengthSquared() > 1e-8f)
-                Transform.Rotation = Quaternion.Slerp(Transform.Rotation, EulerMath.LookRotation(Vector3.Normalize(to), Vector3.UnitY), Math.Clamp(dt * Damping, 0f, 1f));
+                Transform.Rotation = Quaternion.Slerp(Transform.Rotation, EulerMath.LookRotation(Vector3.Normalize(to), Vector3.UnitY), Math.Clamp(dt * _damping, 0f, 1f));
             Transform.Position += Transform.Forward * (Speed * dt);
-            if (++FrameCounter % TestEvery == 0 && !PlayerKilled && Vector3.Distance(Transform.Position, CurrentTarget) < WaypointReach)
+            if (++_frameCounter % TestEvery == 0 && !PlayerKilled && Vector3.Distance(Transform.Position, _currentTarget) < WaypointReach)
                 ChooseNextPoint();
         }
         else if (AttackMode)
         {
             if (FinalTarget != Transform.Position) Transform.LookAt(FinalTarget);
             Transform.Position = Motion.MoveTowards(Transform.Position, FinalTarget, ChasingSpeed * dt);
-            if (++FrameCounter % TestEvery == 0) TestDive();
+            if (++_frameCounter % TestEvery == 0) TestDive();
         }
         LoopClip();
         if (KillThePlayer) Glide(dt);
@@ -105,7 +105,7 @@ public sealed class BirdFlight : Component
         if (AttackMode || IsDown) return;
         IsMoving = false;
         AttackMode = true;
-        AnimationNumber = Diving;
+        _animationNumber = Diving;
         FinalTarget = (Camera.Main(World)?.Transform ?? FindWithTag(GameTags.MainCamera)?.Transform)?.Position ?? Transform.Position;
     }
 
@@ -115,9 +115,9 @@ public sealed class BirdFlight : Component
     {
         if (IsDown) return;
         KillThePlayer = true;
-        StartKillingPos = Transform.Position;
+        _startKillingPos = Transform.Position;
         Anim?.Stop();
-        AnimationNumber = Killing;
+        _animationNumber = Killing;
     }
 
     /// <summary>A shot brings the bird down before it reaches the player; one that lands during its kill scene ends the scene.</summary>
@@ -151,23 +151,23 @@ public sealed class BirdFlight : Component
 
     private void Glide(float dt)
     {
-        KillingProgress += dt / KillDuration;
-        Transform.Position = Vector3.Lerp(StartKillingPos, FinalTarget, Math.Min(KillingProgress, 1f));
-        if (KillingProgress < 1f) return;
+        _killingProgress += dt / KillDuration;
+        Transform.Position = Vector3.Lerp(_startKillingPos, FinalTarget, Math.Min(_killingProgress, 1f));
+        if (_killingProgress < 1f) return;
         PlayerKilled = true;
         KillThePlayer = false;
-        AnimationNumber = AfterKill;
+        _animationNumber = AfterKill;
         Anim?.Stop();
         if (Clip(AfterKill) is string after) Anim?.CrossFade(after, 0.01f);
         Time.TimeScale = 1f;
-        Player?.SendMessage(Messages.KillThePlayer);
+        _player?.SendMessage(Messages.KillThePlayer);
     }
 
     private void LoopClip()
     {
-        if (Anim == null || Clip(AnimationNumber) is not string name || Anim.IsPlaying(name)) return;
-        if (AnimationNumber == AfterKill) ChooseNextPoint();
-        if (Clip(AnimationNumber) is string next) Anim.CrossFade(next, 0.01f);
+        if (Anim == null || Clip(_animationNumber) is not string name || Anim.IsPlaying(name)) return;
+        if (_animationNumber == AfterKill) ChooseNextPoint();
+        if (Clip(_animationNumber) is string next) Anim.CrossFade(next, 0.01f);
     }
 
     private static IEnumerable<Engine.Scenes.Transform> Descendants(Engine.Scenes.Transform t)
@@ -186,7 +186,7 @@ public sealed class BirdFlight : Component
     private void ChooseNextPoint()
     {
         var count = WayPoints.Length - 1;
-        AnimationNumber = Flying;
+        _animationNumber = Flying;
         if (count < 1)
         {
             IsMoving = false;
@@ -196,7 +196,7 @@ public sealed class BirdFlight : Component
         if (count == 1) next = 1;
         else while (next == CurrentPt) next = Random.Range(1, WayPoints.Length);
         CurrentPt = next;
-        CurrentTarget = WayPoints[next].Position;
+        _currentTarget = WayPoints[next].Position;
         IsMoving = true;
     }
 }

@@ -15,25 +15,25 @@ public sealed class BirdKillScene : Component
 
     /// <summary>A full-screen image with <see cref="ImageFadeOut"/>, inactive until needed.</summary>
     public SceneObject? FadeInObject;
-    public SceneObject? PlayerObj;
-    public LookController? TouchScript;
-    public ImageFadeOut? FadeInoutScript;
-    public ClipPlayer? EnemyAnim;
+    private SceneObject? _playerObj;
+    private LookController? _touchScript;
+    private ImageFadeOut? _fadeInoutScript;
+    private ClipPlayer? _enemyAnim;
 
     protected override void Start()
     {
-        PlayerObj = FindWithTag(GameTags.Player);
-        TouchScript = PlayerObj?.GetComponent<LookController>();
-        FadeInoutScript = FadeInObject?.GetComponent<ImageFadeOut>();
+        _playerObj = FindWithTag(GameTags.Player);
+        _touchScript = _playerObj?.GetComponent<LookController>();
+        _fadeInoutScript = FadeInObject?.GetComponent<ImageFadeOut>();
     }
 
     [Message(Messages.StartTheEffect)]
     public void StartTheEffect(ClipPlayer bird)
     {
-        EnemyAnim = bird;
+        _enemyAnim = bird;
         FadeInObject?.SetActive(true);
         Face(bird.Transform.Position);
-        if (TouchScript != null) TouchScript.Enabled = false;
+        if (_touchScript != null) _touchScript.Enabled = false;
         Time.TimeScale = SlowMotion;
         StartCoroutine(WaitForEffectDisable());
     }
@@ -43,26 +43,26 @@ public sealed class BirdKillScene : Component
     {
         StopAllCoroutines();
         FadeInObject?.SetActive(false);
-        if (TouchScript != null) TouchScript.Enabled = true;
+        if (_touchScript != null) _touchScript.Enabled = true;
         Time.TimeScale = 1f;
     }
 
     private IEnumerator WaitForEffectDisable()
     {
         // without a fade there is nothing to wait for
-        while (FadeInoutScript != null && FadeInoutScript.IncrementStep < 1f) yield return null;
-        EnemyAnim?.Transform.Root.SceneObject.SendMessage(Messages.StartKillingPlayer);
-        PlayerObj?.SendMessage(Messages.HideGun);
+        while (_fadeInoutScript != null && _fadeInoutScript.IncrementStep < 1f) yield return null;
+        _enemyAnim?.Transform.Root.SceneObject.SendMessage(Messages.StartKillingPlayer);
+        _playerObj?.SendMessage(Messages.HideGun);
     }
 
     // the player's view lives on its eye's first-person camera, which would undo a turn of the "Player" object itself
     private void Face(Vector3 target)
     {
-        if (PlayerObj == null) return;
-        var eye = PlayerObj.GetComponentInChildren<FirstPersonCamera>();
+        if (_playerObj == null) return;
+        var eye = _playerObj.GetComponentInChildren<FirstPersonCamera>();
         if (eye == null)
         {
-            PlayerObj.Transform.LookAt(target);
+            _playerObj.Transform.LookAt(target);
             return;
         }
         var to = target - eye.Transform.Position;

@@ -10,7 +10,7 @@ using Shoreline.Game.Player;
 namespace Shoreline.Game.Enemies.Boats;
 
 /// <summary>
-/// The boat's rocket launcher: once the boat has arrived, a rocket every 1 to <see cref="FireRate"/> seconds at the
+/// The boat's rocket launcher: once the boat has arrived, a rocket every 1 to <see cref="_fireRate"/> seconds at the
 /// player's eye, every fifth one straight at the player. During a golden bullet only the muzzle flashes.
 /// </summary>
 public sealed class BoatAttack : Component
@@ -19,35 +19,35 @@ public sealed class BoatAttack : Component
 
     public Template? BulletPrefab;
     public Transform?[] BulletFirePos = [];
-    public Transform? CamTransform;
+    private Transform? _camTransform;
     public int BulletCount;
-    public float FireRate = 5f;
+    private float _fireRate = 5f;
     public Template? Muzzle;
     public Transform? MuzzleFlashOut;
-    public Transform? PlayerTransform;
-    public bool CanShoot = true;
-    public Announcer? SoundManager;
+    private Transform? _playerTransform;
+    private bool _canShoot = true;
+    private Announcer? _soundManager;
 
     protected override void Start()
     {
-        PlayerTransform = FindWithTag(GameTags.Player)?.Transform;
-        CamTransform = Camera.Main(World)?.Transform;
-        SoundManager = FindWithTag(GameTags.InteractiveSound)?.GetComponent<Announcer>();
+        _playerTransform = FindWithTag(GameTags.Player)?.Transform;
+        _camTransform = Camera.Main(World)?.Transform;
+        _soundManager = FindWithTag(GameTags.InteractiveSound)?.GetComponent<Announcer>();
     }
 
     protected override void Update()
     {
-        if (!CanShoot) return;
-        CanShoot = false;
+        if (!_canShoot) return;
+        _canShoot = false;
         StartCoroutine(Shoot());
     }
 
     private IEnumerator Shoot()
     {
-        yield return new WaitForSeconds(Random.Range(1f, FireRate));
+        yield return new WaitForSeconds(Random.Range(1f, _fireRate));
         if (Muzzle != null && MuzzleFlashOut != null) Instantiate(Muzzle, MuzzleFlashOut.Position, Transform.Rotation);
         if (!World.Session.Mission.IsGoldenBullet) FireRocket();
-        CanShoot = true;
+        _canShoot = true;
     }
 
     private void FireRocket()
@@ -55,12 +55,12 @@ public sealed class BoatAttack : Component
         if (BulletPrefab == null || BulletFirePos.Length == 0) return;
         var from = BulletFirePos[Random.Range(0, BulletFirePos.Length)] ?? Transform;
         var rocket = Instantiate(BulletPrefab, from.Position, Quaternion.Identity);
-        SoundManager?.PlayRocketSound();
+        _soundManager?.PlayRocketSound();
         var mover = rocket.GetComponent<RocketMover>();
         if (mover == null) return;
-        var eye = CamTransform?.Position ?? Transform.Position;
+        var eye = _camTransform?.Position ?? Transform.Position;
         mover.Target = eye + new Vector3(Random.Range(-2, 2), Random.Range(-1.5f, 0.5f), 0f);
         BulletCount++;
-        if (BulletCount % AimedEvery == 0 && PlayerTransform != null) mover.Target = PlayerTransform.Position;
+        if (BulletCount % AimedEvery == 0 && _playerTransform != null) mover.Target = _playerTransform.Position;
     }
 }

@@ -17,15 +17,15 @@ public sealed class BoatDisembark : Component
     /// <summary>How far ahead of where it stood the soldier lands, along the boat's heading.</summary>
     public float Ahead = 6f;
 
-    private Transform? boat;
+    private Transform? _boat;
 
-    protected override void Start() => boat = Transform.Parent;
+    protected override void Start() => _boat = Transform.Parent;
 
     [Message(Messages.DisableCanfix)]
     public void DisableCanfix()
     {
-        if (boat == null || boat.SceneObject.IsDestroyed) return;
-        var heading = boat.Forward with { Y = 0f };
+        if (_boat == null || _boat.SceneObject.IsDestroyed) return;
+        var heading = _boat.Forward with { Y = 0f };
         if (heading.LengthSquared() < 1e-6f) return;
         var to = Transform.Position + Vector3.Normalize(heading) * Ahead;
         to.Y = MathF.Max(CoastalTerrain.HeightAt(to.X, to.Z), CoastalTerrain.WaterLevel);

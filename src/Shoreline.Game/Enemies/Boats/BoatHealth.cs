@@ -19,7 +19,7 @@ public sealed class BoatHealth : Component
     public Template? DestroyBoat;
     public float Health = FullHealth;
 
-    private bool isSunk;
+    private bool _isSunk;
 
     protected override void Start() => Health = FullHealth;
 
@@ -35,8 +35,8 @@ public sealed class BoatHealth : Component
     [Message(Messages.DoDestroy)]
     public void DoDestroy()
     {
-        if (isSunk) return;
-        isSunk = true;
+        if (_isSunk) return;
+        _isSunk = true;
         if (!World.Session.Mission.IsOver)
         {
             World.Session.Mission.SoldierKilled++;

@@ -5,24 +5,24 @@ namespace Shoreline.Game.Enemies.Boats;
 /// <summary>Keeps a soldier standing on a moving boat until the boat puts it ashore.</summary>
 public sealed class BoatRider : Component
 {
-    public bool CanFix;
-    public Transform? BoatTransform;
+    private bool _canFix;
+    private Transform? _boatTransform;
 
     /// <summary>Starts following <paramref name="boat"/>.</summary>
     [Message(Messages.SetTransformInBoat)]
     public void SetTransformInBoat(Transform boat)
     {
-        BoatTransform = boat;
-        CanFix = true;
+        _boatTransform = boat;
+        _canFix = true;
     }
 
     [Message(Messages.DisableCanfix)]
-    public void DisableCanfix() => CanFix = false;
+    public void DisableCanfix() => _canFix = false;
 
     protected override void Update()
     {
-        if (!CanFix || BoatTransform == null) return;
-        Transform.Position = BoatTransform.Position;
-        Transform.Rotation = BoatTransform.Rotation;
+        if (!_canFix || _boatTransform == null) return;
+        Transform.Position = _boatTransform.Position;
+        Transform.Rotation = _boatTransform.Rotation;
     }
 }

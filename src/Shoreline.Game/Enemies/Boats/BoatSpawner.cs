@@ -23,8 +23,8 @@ public sealed class BoatSpawner : Component
     public int[] NumberOfWaves = [];
     public int[] NumberOfBoats = [];
     public int MaxOfWave;
-    public EnvironmentLayout? BoatLevelId;
-    public int Counter;
+    private EnvironmentLayout? _boatLevelId;
+    private int _counter;
     public bool CanGenEnemies;
     public int NumberToGenerate;
     public int MinEnemies;
@@ -32,25 +32,25 @@ public sealed class BoatSpawner : Component
     public bool WavesCompleted;
     public int CurrentWave;
     public int MaxWaves;
-    public int LevelNo;
+    private int _levelNo;
 
-    private SoldierSpawner? soldierSpawner;
-    private bool handedOver;
+    private SoldierSpawner? _soldierSpawner;
+    private bool _handedOver;
 
-    protected override void Awake() => LevelNo = Math.Max(World.Session.Mission.LevelNo, 1);
+    protected override void Awake() => _levelNo = Math.Max(World.Session.Mission.LevelNo, 1);
 
     protected override void Start()
     {
         CanGenEnemies = false;
         WavesCompleted = false;
-        BoatLevelId = EnvironmentLayout.Of(World);
-        soldierSpawner = World.FindObjectOfType<SoldierSpawner>();
+        _boatLevelId = EnvironmentLayout.Of(World);
+        _soldierSpawner = World.FindObjectOfType<SoldierSpawner>();
         // a level beyond the table has no boat waves rather than stopping the mission
-        MaxWaves = LevelNo < NumberOfWaves.Length ? NumberOfWaves[LevelNo] : 0;
+        MaxWaves = _levelNo < NumberOfWaves.Length ? NumberOfWaves[_levelNo] : 0;
         CurrentWave = 0;
-        if (LevelNo >= 1 && LevelNo < NumberOfBoats.Length)
+        if (_levelNo >= 1 && _levelNo < NumberOfBoats.Length)
         {
-            MaxOfWave = NumberOfBoats[LevelNo];
+            MaxOfWave = NumberOfBoats[_levelNo];
         }
         else
         {
@@ -68,8 +68,8 @@ public sealed class BoatSpawner : Component
         }
         else if (!CanGenEnemies)
         {
-            Counter++;
-            if (Counter >= FramesBeforeFirstTest) WaitForWave();
+            _counter++;
+            if (_counter >= FramesBeforeFirstTest) WaitForWave();
         }
         else if (NumberToGenerate <= 0)
         {
@@ -95,9 +95,9 @@ public sealed class BoatSpawner : Component
 
     private void HandOver()
     {
-        if (handedOver) return;
-        if (soldierSpawner != null && !soldierSpawner.IsDestroyed && !soldierSpawner.WavesCompleted) return;
-        handedOver = true;
+        if (_handedOver) return;
+        if (_soldierSpawner != null && !_soldierSpawner.IsDestroyed && !_soldierSpawner.WavesCompleted) return;
+        _handedOver = true;
         World.Session.Mission.WavesCompleted = true;
     }
 
@@ -110,7 +110,7 @@ public sealed class BoatSpawner : Component
             StartRand = 0;
             FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayWaveSound);
         }
-        if (BoatLevelId?.LevelId == 1 && Level01Boats.Length <= MinEnemies)
+        if (_boatLevelId?.LevelId == 1 && Level01Boats.Length <= MinEnemies)
         {
             NumberToGenerate = Random.Range(1, MaxOfWave);
             CanGenEnemies = true;
@@ -119,7 +119,7 @@ public sealed class BoatSpawner : Component
 
     private void CreateBoat()
     {
-        var list = BoatLevelId?.LevelId switch
+        var list = _boatLevelId?.LevelId switch
         {
             1 => Level01Boats,
             2 => Level02Boats,

@@ -7,23 +7,23 @@ namespace Shoreline.Game.Enemies.Boats;
 public sealed class BoatWake : Component
 {
     /// <summary>Foam particles a second per unit of speed.</summary>
-    public float RatePerSpeed = 4f;
-    public float IdleRate = 2f;
+    private float _ratePerSpeed = 4f;
+    private float _idleRate = 2f;
 
-    private ParticleSystem? foam;
-    private System.Numerics.Vector3 last;
+    private ParticleSystem? _foam;
+    private System.Numerics.Vector3 _last;
 
     protected override void Start()
     {
-        foam = GetComponent<ParticleSystem>();
-        last = Transform.Position;
+        _foam = GetComponent<ParticleSystem>();
+        _last = Transform.Position;
     }
 
     protected override void Update()
     {
-        if (foam == null || Time.DeltaTime <= 0f) return;
-        var speed = System.Numerics.Vector3.Distance(Transform.Position, last) / Time.DeltaTime;
-        last = Transform.Position;
-        foam.RateOverTime = IdleRate + speed * RatePerSpeed;
+        if (_foam == null || Time.DeltaTime <= 0f) return;
+        var speed = System.Numerics.Vector3.Distance(Transform.Position, _last) / Time.DeltaTime;
+        _last = Transform.Position;
+        _foam.RateOverTime = _idleRate + speed * _ratePerSpeed;
     }
 }

@@ -12,23 +12,23 @@ public sealed class Buoyancy : Component
 {
     public float Waterlevel;
     public float FloatLimit = 2f;
-    public float WaterDensity = 0.125f;
+    private float _waterDensity = 0.125f;
     public float DownForce;
     public float ForceFactor;
-    public Vector3 FloatFactor;
+    private Vector3 _floatFactor;
 
-    private Rigidbody? body;
+    private Rigidbody? _body;
 
-    protected override void Awake() => body = GetComponent<Rigidbody>();
+    protected override void Awake() => _body = GetComponent<Rigidbody>();
 
     protected override void FixedUpdate()
     {
-        if (body == null) return;
+        if (_body == null) return;
         var at = Transform.Position;
         ForceFactor = 1f - (at.Y - Waterlevel) / FloatLimit;
         if (ForceFactor <= 0f) return;
-        FloatFactor = -World.Physics.Gravity * body.Mass * (ForceFactor - body.Velocity.Y * WaterDensity)
-            + new Vector3(0f, -DownForce * body.Mass, 0f);
-        body.AddForceAtPosition(FloatFactor, at);
+        _floatFactor = -World.Physics.Gravity * _body.Mass * (ForceFactor - _body.Velocity.Y * _waterDensity)
+            + new Vector3(0f, -DownForce * _body.Mass, 0f);
+        _body.AddForceAtPosition(_floatFactor, at);
     }
 }

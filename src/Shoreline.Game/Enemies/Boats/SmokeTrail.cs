@@ -16,23 +16,23 @@ public sealed class SmokeTrail : Component
 
     public Transform? Rocket;
 
-    private ParticleSystem? smoke;
-    private bool fading;
+    private ParticleSystem? _smoke;
+    private bool _fading;
 
-    protected override void Awake() => smoke = GetComponent<ParticleSystem>();
+    protected override void Awake() => _smoke = GetComponent<ParticleSystem>();
 
     protected override void Update()
     {
-        if (fading) return;
+        if (_fading) return;
         if (Rocket == null || Rocket.SceneObject.IsDestroyed)
         {
-            fading = true;
-            smoke?.Stop();
-            Destroy(SceneObject, smoke?.StartLifetime ?? 0f);
+            _fading = true;
+            _smoke?.Stop();
+            Destroy(SceneObject, _smoke?.StartLifetime ?? 0f);
             return;
         }
         Transform.Position = Rocket.TransformPoint(new Vector3(0f, 0f, -0.8f));
         var target = Rocket.SceneObject.GetComponent<RocketMover>()?.Target ?? Vector3.Zero;
-        if (target != Vector3.Zero && Vector3.Distance(Transform.Position, target) < ClearOfTarget) smoke?.Stop();
+        if (target != Vector3.Zero && Vector3.Distance(Transform.Position, target) < ClearOfTarget) _smoke?.Stop();
     }
 }

@@ -21,11 +21,11 @@ public sealed class EnemyBulletMover : Component
     public bool IsRocket;
 
     // where it was fired from, for the player's damage-direction wedge
-    private Vector3 origin;
+    private Vector3 _origin;
 
     protected override void Awake()
     {
-        origin = Transform.Position;
+        _origin = Transform.Position;
         FaceTarget();
     }
 
@@ -58,7 +58,7 @@ public sealed class EnemyBulletMover : Component
     {
         if (other.Tag == GameTags.Player)
         {
-            FindObjectOfType<DamageIndicator>()?.HitFrom(origin);
+            FindObjectOfType<DamageIndicator>()?.HitFrom(_origin);
             other.SendMessage(Messages.MakeDamage, Damage);
             if (!IsRocket) return;
             SendMessage(Messages.ShowExplosion);

@@ -10,7 +10,7 @@ public sealed class FiringPositions : Component
 {
     public Transform?[] DestPos = [];
     public bool[] PosFreeLockFired = [];
-    public int CounterFired;
+    private int _counterFired;
 
     protected override void Start() => EnsureFlags();
 
@@ -43,7 +43,7 @@ public sealed class FiringPositions : Component
         // a soldier removed while it waited takes nothing
         if (mover.IsDestroyed) return;
         HeldPositionDraw.Take(PosFreeLockFired, held, drawn);
-        CounterFired = drawn;
+        _counterFired = drawn;
         mover.SetNextFiringPosForFiring(DestPos[drawn], drawn);
     }
 

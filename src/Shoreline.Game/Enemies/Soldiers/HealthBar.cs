@@ -10,10 +10,10 @@ public sealed class HealthBar : Component
     private const float FullHealth = 100f;
     private const float StripHalfWidth = 1.5f;
 
-    public Image? FgImageBar;
+    private Image? _fgImageBar;
     public SceneObject? FgObject;
 
-    protected override void Awake() => FgImageBar = GetComponent<Image>();
+    protected override void Awake() => _fgImageBar = GetComponent<Image>();
 
     [Message(Messages.ChangeHealth)]
     public void ChangeHealth(int health)

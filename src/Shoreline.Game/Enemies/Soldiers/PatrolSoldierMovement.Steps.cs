@@ -5,12 +5,12 @@ public sealed partial class PatrolSoldierMovement
     // at a wander position: halt and play the next look-around
     private void WanderArrival()
     {
-        if (++Counter < TestEvery) return;
-        Counter = 0;
-        if (TargetTransform == null || SeeingAround || FiringModeActivated) return;
+        if (++_counter < TestEvery) return;
+        _counter = 0;
+        if (_targetTransform == null || SeeingAround || FiringModeActivated) return;
         if (DistanceTo(TargetPointWand) >= ArrivalDistance) return;
         Halt();
-        var look = AlteringLookHereThere == 0 ? LookHereThereParam : IdleLookParam;
+        var look = _alteringLookHereThere == 0 ? LookHereThereParam : IdleLookParam;
         Set(look, true);
         if (InStateTagged(LookTag())) SeeingAround = true;
     }
@@ -19,24 +19,24 @@ public sealed partial class PatrolSoldierMovement
     {
         if (!SeeingAround || InStateTagged(LookTag())) return;
         SeeingAround = false;
-        Set(AlteringLookHereThere == 0 ? LookHereThereParam : IdleLookParam, false);
-        AlteringLookHereThere = 1 - AlteringLookHereThere;
-        PosDest?.GetRandomPosition(this, ReceivePosWand);
+        Set(_alteringLookHereThere == 0 ? LookHereThereParam : IdleLookParam, false);
+        _alteringLookHereThere = 1 - _alteringLookHereThere;
+        _posDest?.GetRandomPosition(this, ReceivePosWand);
     }
 
-    private string LookTag() => AlteringLookHereThere == 0 ? LookHereThereTag : IdleLookTag;
+    private string LookTag() => _alteringLookHereThere == 0 ? LookHereThereTag : IdleLookTag;
 
     // at a firing position: crouch behind cover or wait at a pillar; a new firing cycle starts here every time
     private void FiringArrival()
     {
-        if (++CounterFiringMode < TestEvery) return;
-        CounterFiringMode = 0;
-        if (TargetTransformForFiring == null || Crouching) return;
+        if (++_counterFiringMode < TestEvery) return;
+        _counterFiringMode = 0;
+        if (_targetTransformForFiring == null || Crouching) return;
         if (DistanceTo(TargetPointFiring) >= ArrivalDistance) return;
         Halt();
         Set(AfterFireSimpleRunParam, false);
         Set(ScaredRunParam, false);
-        var properties = TargetTransformForFiring.SceneObject.GetComponent<CoverProperties>();
+        var properties = _targetTransformForFiring.SceneObject.GetComponent<CoverProperties>();
         // a position without properties is taken as cover, so its soldier never stands there idle for good
         if (properties == null || properties.IsBlocker)
         {
@@ -46,7 +46,7 @@ public sealed partial class PatrolSoldierMovement
         }
         if (properties != null && properties.IsPillar)
         {
-            TargetProScript = properties;
+            _targetProScript = properties;
             Set(CrouchParam, false);
             Set(IdlePillarParam, true);
             Halt();
@@ -58,11 +58,11 @@ public sealed partial class PatrolSoldierMovement
     // only the first pillar of a soldier's life leads to a step-out
     private void PillarStepOut()
     {
-        if (!PillarBool || OneTime || NavMesh == null) return;
-        RecPosPillar = TargetProScript?.GetPillarNewDestination();
-        NavMesh.ResetPath();
-        if (RecPosPillar != null) NavMesh.SetDestination(RecPosPillar.Position);
-        NavMesh.Resume();
+        if (!PillarBool || OneTime || _navMesh == null) return;
+        _recPosPillar = _targetProScript?.GetPillarNewDestination();
+        _navMesh.ResetPath();
+        if (_recPosPillar != null) _navMesh.SetDestination(_recPosPillar.Position);
+        _navMesh.Resume();
         Set(IdlePillarParam, false);
         Set(AfterPillarRunParam, true);
         OneTime = true;
@@ -71,9 +71,9 @@ public sealed partial class PatrolSoldierMovement
     private void PillarFiringStart()
     {
         if (!PillarBool) return;
-        if (++CounterPillar < TestEvery) return;
-        CounterPillar = 0;
-        if (RecPosPillar == null || DistanceTo(RecPosPillar.Position) >= PillarSideDistance) return;
+        if (++_counterPillar < TestEvery) return;
+        _counterPillar = 0;
+        if (_recPosPillar == null || DistanceTo(_recPosPillar.Position) >= PillarSideDistance) return;
         FacePlayer();
         Halt();
         Set(AfterPillarRunParam, false);
@@ -87,13 +87,13 @@ public sealed partial class PatrolSoldierMovement
         if (PillarBool && PillarCheck && !InStateTagged(FiringStandTag))
         {
             LookOnceAtPlayer();
-            FifteenTimesPillar++;
+            _fifteenTimesPillar++;
             Set(CrouchParam, false);
         }
-        if (FifteenTimesPillar < CyclesPerPosition) return;
+        if (_fifteenTimesPillar < CyclesPerPosition) return;
         RunOn();
         PillarBool = false;
-        FifteenTimesPillar = 0;
+        _fifteenTimesPillar = 0;
         FiringTable()?.GetRandomPositionForFiring(this, ReceivePosFiring);
     }
 
@@ -103,21 +103,21 @@ public sealed partial class PatrolSoldierMovement
         {
             LookOnceAtPlayer();
             Crouching = false;
-            FifteenTimes++;
+            _fifteenTimes++;
             Set(CrouchParam, false);
         }
-        if (FifteenTimes < CyclesPerPosition) return;
+        if (_fifteenTimes < CyclesPerPosition) return;
         RunOn();
         Crouching = false;
-        FifteenTimes = 0;
+        _fifteenTimes = 0;
         FiringTable()?.GetRandomPositionForFiring(this, ReceivePosFiring);
     }
 
     private void LookOnceAtPlayer()
     {
-        if (!FirstTimeLookTowardsPlayerBool) return;
+        if (!_firstTimeLookTowardsPlayerBool) return;
         FacePlayer();
-        FirstTimeLookTowardsPlayerBool = false;
+        _firstTimeLookTowardsPlayerBool = false;
     }
 
     private void RunOn()
@@ -125,6 +125,6 @@ public sealed partial class PatrolSoldierMovement
         Set(OneFrameParam, false);
         Set(StartFireForPillarParam, false);
         Set(AfterFireSimpleRunParam, true);
-        if (NavMesh != null) NavMesh.Speed = RunOnSpeed;
+        if (_navMesh != null) _navMesh.Speed = RunOnSpeed;
     }
 }

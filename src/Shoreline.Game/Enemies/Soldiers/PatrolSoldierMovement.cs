@@ -33,58 +33,58 @@ public sealed partial class PatrolSoldierMovement : Component
     private const float RunOnSpeed = 4f;
     private const float MoveDelay = 0.1f;
 
-    public Animator? Anim;
-    public Transform? PlayerLookPos;
-    public PositionDistributor? PosDest;
-    public FiringPositions? DestPositionsScript;
-    public SoldierHealth? EnDam;
+    private Animator? _anim;
+    private Transform? _playerLookPos;
+    private PositionDistributor? _posDest;
+    private FiringPositions? _destPositionsScript;
+    private SoldierHealth? _enDam;
     public Vector3 TargetPointWand;
     public Vector3 TargetPointFiring;
-    public NavAgent? NavMesh;
+    private NavAgent? _navMesh;
     public int ReceivePosWand = -1;
     public int ReceivePosFiring = -1;
-    public bool StopNextPos;
-    public int Counter;
-    public int CounterFiringMode;
-    public int CounterPillar;
+    private bool _stopNextPos;
+    private int _counter;
+    private int _counterFiringMode;
+    private int _counterPillar;
     public bool SeeingAround;
-    public bool IsSoldierDead;
-    public bool IsFiringModeAlreadyOn = true;
+    private bool _isSoldierDead;
+    private bool _isFiringModeAlreadyOn = true;
     public bool Crouching;
-    public int FifteenTimes;
+    private int _fifteenTimes;
     public bool FiringModeActivated;
-    public int AlteringLookHereThere;
-    public Transform? TargetTransform;
-    public Transform? TargetTransformForFiring;
+    private int _alteringLookHereThere;
+    private Transform? _targetTransform;
+    private Transform? _targetTransformForFiring;
     public bool PillarBool;
-    public CoverProperties? TargetProScript;
-    public int FifteenTimesPillar;
+    private CoverProperties? _targetProScript;
+    private int _fifteenTimesPillar;
     public bool OneTime;
     public bool PillarCheck;
-    public Transform? RecPosPillar;
-    public bool FirstTimeLookTowardsPlayerBool = true;
+    private Transform? _recPosPillar;
+    private bool _firstTimeLookTowardsPlayerBool = true;
 
     /// <summary>The component has run its first frame: its animator is known.</summary>
-    public bool HasStarted => Anim != null;
+    public bool HasStarted => _anim != null;
 
     protected override void Start()
     {
         Log.Write(SceneObject.Name);
-        Anim = GetComponentInChildren<Animator>();
-        NavMesh = GetComponent<NavAgent>();
-        EnDam = GetComponent<SoldierHealth>();
-        PosDest = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
-        PlayerLookPos = FindWithTag(GameTags.Player)?.Transform;
-        DestPositionsScript = FiringTable();
-        PosDest?.GetRandomPosition(this, ReceivePosWand);
+        _anim = GetComponentInChildren<Animator>();
+        _navMesh = GetComponent<NavAgent>();
+        _enDam = GetComponent<SoldierHealth>();
+        _posDest = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
+        _playerLookPos = FindWithTag(GameTags.Player)?.Transform;
+        _destPositionsScript = FiringTable();
+        _posDest?.GetRandomPosition(this, ReceivePosWand);
     }
 
     protected override void Update()
     {
-        if (EnDam != null && EnDam.IsDead)
+        if (_enDam != null && _enDam.IsDead)
         {
-            if (IsSoldierDead) return;
-            IsSoldierDead = true;
+            if (_isSoldierDead) return;
+            _isSoldierDead = true;
             StopNavMesh();
             return;
         }
@@ -102,16 +102,16 @@ public sealed partial class PatrolSoldierMovement : Component
     {
         ReceivePosWand = index;
         if (FiringModeActivated) return;
-        TargetTransform = position;
+        _targetTransform = position;
         MoveNextTarget();
     }
 
     public void MoveNextTarget()
     {
-        if (StopNextPos || TargetTransform == null || NavMesh == null) return;
-        NavMesh.SetDestination(TargetTransform.Position);
-        NavMesh.Resume();
-        TargetPointWand = TargetTransform.Position;
+        if (_stopNextPos || _targetTransform == null || _navMesh == null) return;
+        _navMesh.SetDestination(_targetTransform.Position);
+        _navMesh.Resume();
+        TargetPointWand = _targetTransform.Position;
     }
 
     /// <summary>The alarm: stop wandering and, the first time, ask for a firing position.</summary>
@@ -123,17 +123,17 @@ public sealed partial class PatrolSoldierMovement : Component
         Set(LookHereThereParam, false);
         Set(IdleLookParam, false);
         Set(ScaredRunParam, true);
-        FirstTimeLookTowardsPlayerBool = true;
+        _firstTimeLookTowardsPlayerBool = true;
         FiringModeActivated = true;
-        StopNextPos = true;
-        if (!IsFiringModeAlreadyOn) return;
-        IsFiringModeAlreadyOn = false;
+        _stopNextPos = true;
+        if (!_isFiringModeAlreadyOn) return;
+        _isFiringModeAlreadyOn = false;
         FiringTable()?.GetRandomPositionForFiring(this, ReceivePosFiring);
     }
 
     public void SetNextFiringPosForFiring(Transform? position, int index)
     {
-        TargetTransformForFiring = position;
+        _targetTransformForFiring = position;
         ReceivePosFiring = index;
         Invoke(Messages.MoveFiringPositions, MoveDelay);
     }
@@ -143,52 +143,52 @@ public sealed partial class PatrolSoldierMovement : Component
     {
         if (FiringModeActivated) Set(ScaredRunParam, true);
         Set(CrouchParam, false);
-        if (TargetTransformForFiring == null || NavMesh == null) return;
-        NavMesh.SetDestination(TargetTransformForFiring.Position);
+        if (_targetTransformForFiring == null || _navMesh == null) return;
+        _navMesh.SetDestination(_targetTransformForFiring.Position);
         Crouching = false;
-        NavMesh.Resume();
-        TargetPointFiring = TargetTransformForFiring.Position;
+        _navMesh.Resume();
+        TargetPointFiring = _targetTransformForFiring.Position;
     }
 
     /// <summary>The golden bullet: the soldier halts where it is until its next move order.</summary>
     [Message(Messages.GoldenShotStopNavMeshAgent)]
     public void GoldenShotStopNavMeshAgent()
     {
-        NavMesh?.ResetPath();
-        NavMesh?.Stop();
+        _navMesh?.ResetPath();
+        _navMesh?.Stop();
     }
 
     public void StopNavMesh()
     {
-        if (NavMesh == null || !NavMesh.HasPath) return;
-        NavMesh.Stop();
-        NavMesh.ResetPath();
-        if (!IsSoldierDead) return;
-        NavMesh.Enabled = false;
-        Destroy(NavMesh);
+        if (_navMesh == null || !_navMesh.HasPath) return;
+        _navMesh.Stop();
+        _navMesh.ResetPath();
+        if (!_isSoldierDead) return;
+        _navMesh.Enabled = false;
+        Destroy(_navMesh);
         Enabled = false;
     }
 
     private FiringPositions? FiringTable() =>
-        DestPositionsScript ??= FindWithTag(GameTags.DestPos)?.GetComponent<FiringPositions>();
+        _destPositionsScript ??= FindWithTag(GameTags.DestPos)?.GetComponent<FiringPositions>();
 
-    private void Set(string parameter, bool value) => Anim?.SetBool(parameter, value);
+    private void Set(string parameter, bool value) => _anim?.SetBool(parameter, value);
 
-    private bool InStateTagged(string tag) => Anim != null && Anim.GetCurrentAnimatorStateInfo(0).IsTag(tag);
+    private bool InStateTagged(string tag) => _anim != null && _anim.GetCurrentAnimatorStateInfo(0).IsTag(tag);
 
     private float DistanceTo(Vector3 point) => Vector3.Distance(Transform.Position, point);
 
     private void Halt()
     {
-        NavMesh?.ResetPath();
-        NavMesh?.Stop();
+        _navMesh?.ResetPath();
+        _navMesh?.Stop();
     }
 
     // turns about the vertical axis only
     private void FacePlayer()
     {
-        if (PlayerLookPos == null) return;
-        var p = PlayerLookPos.Position;
+        if (_playerLookPos == null) return;
+        var p = _playerLookPos.Position;
         var flat = new Vector3(p.X, Transform.Position.Y, p.Z);
         if (flat != Transform.Position) Transform.LookAt(flat);
     }

@@ -13,13 +13,13 @@ public sealed class PositionDistributor : Component
 
     public Transform?[] WanderingPos = [];
     public bool[] PosFreeLockWand = [];
-    public int CounterWand;
-    public Transform?[] AttackingPositions = [];
+    private int _counterWand;
+    private Transform?[] _attackingPositions = [];
     public bool[] AttackingFreePoses = [];
-    public int CounterAttackPos;
-    public int Counter;
+    private int _counterAttackPos;
+    private int _counter;
 
-    private bool tablesMade;
+    private bool _tablesMade;
 
     protected override void Start() => EnsureTables();
 
@@ -39,7 +39,7 @@ public sealed class PositionDistributor : Component
         if (WanderingPos.Length == 0) return;
         var drawn = Random.Range(0, WanderingPos.Length);
         if (held >= 0 && held < PosFreeLockWand.Length) PosFreeLockWand[held] = false;
-        CounterWand = drawn;
+        _counterWand = drawn;
         mover.NextPosIs(WanderingPos[drawn], drawn);
     }
 
@@ -47,23 +47,23 @@ public sealed class PositionDistributor : Component
     public void GetRandomAttackingPos2(SoldierAttack attacker, int held)
     {
         EnsureTables();
-        if (AttackingPositions.Length == 0) return;
-        Counter = 1;
-        CounterAttackPos = Random.Range(0, AttackingPositions.Length);
+        if (_attackingPositions.Length == 0) return;
+        _counter = 1;
+        _counterAttackPos = Random.Range(0, _attackingPositions.Length);
         while (true)
         {
-            if (Counter > TriesAtOnce)
+            if (_counter > TriesAtOnce)
             {
                 StartCoroutine(GivePosition(attacker, held));
                 return;
             }
-            if (!AttackingFreePoses[CounterAttackPos])
+            if (!AttackingFreePoses[_counterAttackPos])
             {
-                GiveAttack(attacker, held, CounterAttackPos);
+                GiveAttack(attacker, held, _counterAttackPos);
                 return;
             }
-            Counter++;
-            CounterAttackPos = Random.Range(0, AttackingPositions.Length);
+            _counter++;
+            _counterAttackPos = Random.Range(0, _attackingPositions.Length);
         }
     }
 
@@ -82,9 +82,9 @@ public sealed class PositionDistributor : Component
         while (true)
         {
             yield return null;
-            CounterAttackPos = Random.Range(0, AttackingPositions.Length);
-            if (AttackingFreePoses[CounterAttackPos]) continue;
-            GiveAttack(attacker, held, CounterAttackPos);
+            _counterAttackPos = Random.Range(0, _attackingPositions.Length);
+            if (AttackingFreePoses[_counterAttackPos]) continue;
+            GiveAttack(attacker, held, _counterAttackPos);
             yield break;
         }
     }
@@ -106,7 +106,7 @@ public sealed class PositionDistributor : Component
     {
         if (mover.IsDestroyed) return;
         HeldPositionDraw.Take(PosFreeLockWand, held, drawn);
-        CounterWand = drawn;
+        _counterWand = drawn;
         mover.SetNextFiringPos(WanderingPos[drawn], drawn);
     }
 
@@ -114,17 +114,17 @@ public sealed class PositionDistributor : Component
     {
         if (attacker.IsDestroyed) return;
         HeldPositionDraw.Take(AttackingFreePoses, held, drawn);
-        attacker.NextPosIs(AttackingPositions[drawn], drawn);
+        attacker.NextPosIs(_attackingPositions[drawn], drawn);
     }
 
     // soldiers made in the same frame as the tables may ask before the tables' first frame
     private void EnsureTables()
     {
-        if (tablesMade) return;
-        tablesMade = true;
+        if (_tablesMade) return;
+        _tablesMade = true;
         PosFreeLockWand = new bool[WanderingPos.Length];
         var firing = FindWithTag(GameTags.DestPos)?.GetComponent<FiringPositions>();
-        AttackingPositions = firing == null ? [] : [.. firing.DestPos];
-        AttackingFreePoses = new bool[AttackingPositions.Length];
+        _attackingPositions = firing == null ? [] : [.. firing.DestPos];
+        AttackingFreePoses = new bool[_attackingPositions.Length];
     }
 }

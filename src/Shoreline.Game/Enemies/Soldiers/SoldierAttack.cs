@@ -34,51 +34,51 @@ public sealed class SoldierAttack : Component
     public Animator? AnimController;
     public Template? BulletPrefab;
     public Transform? BulletFirePos;
-    public Transform? CamTransform;
-    public int BulletCount;
+    private Transform? _camTransform;
+    private int _bulletCount;
     public NavAgent? Agent;
-    public PositionDistributor? PosDistributor;
+    private PositionDistributor? _posDistributor;
     public int MoverPosNumber = -1;
-    public Transform? TargetTransform;
-    public string[] States = [ShootingState, CrouchState, HitState];
-    public string CurrentStateName = "";
+    private Transform? _targetTransform;
+    private string[] _states = [ShootingState, CrouchState, HitState];
+    private string _currentStateName = "";
     public bool WaitingEndState;
-    public bool WaitForAnimStart;
-    public int Counter;
+    private bool _waitForAnimStart;
+    private int _counter;
     public bool IsRunning;
-    public int ShootCounter;
+    private int _shootCounter;
     public int MaxShootingAllowed = 5;
-    public Transform? PlayerTransform;
-    public bool GoldenBulletStart;
-    public Announcer? SoundManager;
+    private Transform? _playerTransform;
+    private bool _goldenBulletStart;
+    private Announcer? _soundManager;
 
     protected override void Awake()
     {
         Agent = GetComponent<NavAgent>();
         AnimController ??= GetComponentInChildren<Animator>();
-        PosDistributor = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
+        _posDistributor = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
     }
 
     protected override void Start()
     {
         RequestForNextAttackingPos();
-        PlayerTransform = FindWithTag(GameTags.Player)?.Transform;
-        CamTransform = Camera.Main(World)?.Transform;
-        SoundManager = FindWithTag(GameTags.InteractiveSound)?.GetComponent<Announcer>();
+        _playerTransform = FindWithTag(GameTags.Player)?.Transform;
+        _camTransform = Camera.Main(World)?.Transform;
+        _soundManager = FindWithTag(GameTags.InteractiveSound)?.GetComponent<Announcer>();
     }
 
     protected override void Update()
     {
         if (World.Session.Mission.IsGoldenBullet) return;
-        if (GoldenBulletStart)
+        if (_goldenBulletStart)
         {
-            GoldenBulletStart = false;
+            _goldenBulletStart = false;
             StartMovement();
         }
-        if (IsRunning && ++Counter >= TestEvery)
+        if (IsRunning && ++_counter >= TestEvery)
         {
-            Counter = 0;
-            if (TargetTransform != null && Vector3.Distance(Transform.Position, TargetTransform.Position) < ArrivalDistance)
+            _counter = 0;
+            if (_targetTransform != null && Vector3.Distance(Transform.Position, _targetTransform.Position) < ArrivalDistance)
             {
                 Agent?.ResetPath();
                 IsRunning = false;
@@ -87,30 +87,30 @@ public sealed class SoldierAttack : Component
         }
         if (!WaitingEndState || AnimController == null) return;
         var info = AnimController.GetCurrentAnimatorStateInfo(0);
-        if (WaitForAnimStart)
+        if (_waitForAnimStart)
         {
-            if (!info.IsName(CurrentStateName)) return;
-            WaitForAnimStart = false;
-            if (CurrentStateName == ShootingState) Shoot();
+            if (!info.IsName(_currentStateName)) return;
+            _waitForAnimStart = false;
+            if (_currentStateName == ShootingState) Shoot();
         }
-        else if (!info.IsName(CurrentStateName))
+        else if (!info.IsName(_currentStateName))
         {
-            StateEnded(CurrentStateName);
+            StateEnded(_currentStateName);
         }
     }
 
     public void NextPosIs(Transform? position, int index)
     {
-        TargetTransform = position;
+        _targetTransform = position;
         MoverPosNumber = index;
         MoveToNextPos();
     }
 
     public void MoveToNextPos()
     {
-        if (Agent == null || TargetTransform == null) return;
+        if (Agent == null || _targetTransform == null) return;
         Agent.Resume();
-        Agent.SetDestination(TargetTransform.Position);
+        Agent.SetDestination(_targetTransform.Position);
         IsRunning = true;
         Set(RunningParam, true);
         Agent.Speed = Random.Range(3.5f, 4.5f);
@@ -141,14 +141,14 @@ public sealed class SoldierAttack : Component
             Agent.Velocity = Vector3.Zero;
             Agent.Stop();
         }
-        GoldenBulletStart = true;
+        _goldenBulletStart = true;
     }
 
     public void StartMovement() => Agent?.Resume();
 
-    public void ReleasePosition() => PosDistributor?.ReleaseAttackingPos(MoverPosNumber);
+    public void ReleasePosition() => _posDistributor?.ReleaseAttackingPos(MoverPosNumber);
 
-    public void RequestForNextAttackingPos() => PosDistributor?.GetRandomAttackingPos2(this, MoverPosNumber);
+    public void RequestForNextAttackingPos() => _posDistributor?.GetRandomAttackingPos2(this, MoverPosNumber);
 
     private void StartAttack()
     {
@@ -167,11 +167,11 @@ public sealed class SoldierAttack : Component
         FacePlayer();
         if (World.Session.Mission.IsGoldenBullet || BulletPrefab == null || BulletFirePos == null) return;
         var bullet = Instantiate(BulletPrefab, BulletFirePos.Position, Quaternion.Identity);
-        SoundManager?.PlayBulletSound();
-        var eye = CamTransform?.Position ?? PlayerTransform?.Position ?? Vector3.Zero;
+        _soundManager?.PlayBulletSound();
+        var eye = _camTransform?.Position ?? _playerTransform?.Position ?? Vector3.Zero;
         var target = eye + new Vector3(Random.Range(-2, 2), Random.Range(-1.5f, 0.5f), 0f);
-        BulletCount++;
-        if (BulletCount % AimedShotEvery == 0 && PlayerTransform != null) target = PlayerTransform.Position;
+        _bulletCount++;
+        if (_bulletCount % AimedShotEvery == 0 && _playerTransform != null) target = _playerTransform.Position;
         var mover = bullet.GetComponent<EnemyBulletMover>();
         if (mover != null) mover.Target = target;
     }
@@ -182,10 +182,10 @@ public sealed class SoldierAttack : Component
         switch (state)
         {
             case ShootingState:
-                ShootCounter++;
-                if (ShootCounter > MaxShootingAllowed)
+                _shootCounter++;
+                if (_shootCounter > MaxShootingAllowed)
                 {
-                    ShootCounter = 0;
+                    _shootCounter = 0;
                     Set(ShootParam, false);
                     Set(HideParam, false);
                     Set(AttackParam, false);
@@ -208,9 +208,9 @@ public sealed class SoldierAttack : Component
 
     private void WaitFor(string state)
     {
-        CurrentStateName = state;
+        _currentStateName = state;
         WaitingEndState = true;
-        WaitForAnimStart = true;
+        _waitForAnimStart = true;
     }
 
     private void Set(string parameter, bool value) => AnimController?.SetBool(parameter, value);
@@ -218,8 +218,8 @@ public sealed class SoldierAttack : Component
     // turns the soldier and its model about the vertical axis only
     private void FacePlayer()
     {
-        if (PlayerTransform == null) return;
-        var p = PlayerTransform.Position;
+        if (_playerTransform == null) return;
+        var p = _playerTransform.Position;
         var flat = new Vector3(p.X, Transform.Position.Y, p.Z);
         if (flat != Transform.Position) Transform.LookAt(flat);
         if (AnimatorObj != null && AnimatorObj.Transform != Transform)

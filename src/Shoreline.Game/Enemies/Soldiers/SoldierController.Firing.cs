@@ -11,10 +11,10 @@ public sealed partial class SoldierController
     {
         if (BulletPrefab == null || BulletFirePos == null) return;
         var bullet = Instantiate(BulletPrefab, BulletFirePos.Position, Quaternion.Identity);
-        var eye = CamTransform?.Position ?? PlayerPos;
+        var eye = _camTransform?.Position ?? PlayerPos;
         var target = eye + new Vector3(Random.Range(-2, 2), Random.Range(-1.5f, 0.5f), 0f);
-        BulletCount++;
-        if (BulletCount % AimedBulletEvery == 0) target = PlayerPos;
+        _bulletCount++;
+        if (_bulletCount % AimedBulletEvery == 0) target = PlayerPos;
         var mover = bullet.GetComponent<EnemyBulletMover>();
         if (mover != null) mover.Target = target;
     }

@@ -56,7 +56,7 @@ public sealed partial class SoldierController
             LoseHealth(PlainBulletHit);
         }
         SpillBlood();
-        if (HealthValue > 0 || IsSoldierDead) return;
+        if (HealthValue > 0 || _isSoldierDead) return;
         IsDead = true;
         Anim?.Stop();
         MakeCurrent(DeathClip, 0.1f);
@@ -66,7 +66,7 @@ public sealed partial class SoldierController
 
     private void TakeHit(int amount, HitKind kind)
     {
-        if (IsSoldierDead) return;
+        if (_isSoldierDead) return;
         LoseHealth(amount);
         SpillBlood();
         if (HealthValue > 0) return;
@@ -106,7 +106,7 @@ public sealed partial class SoldierController
 
     private void ReportDeath()
     {
-        IsSoldierDead = true;
+        _isSoldierDead = true;
         SceneObject.Tag = GameTags.DeadSoldier;
         if (!World.Session.Mission.IsOver) World.Session.Mission.SoldierKilled++;
         FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>()?.UpdateSoldierKilled();

@@ -34,20 +34,20 @@ public sealed partial class SoldierController : Component
     private const float ClipBlend = 0.25f;
     private const float DeathBlend = 0.12f;
 
-    public SceneObject? Player;
+    private SceneObject? _player;
     public Vector3 PlayerPos;
-    public Transform? CamTransform;
+    private Transform? _camTransform;
     /// <summary>Still in the opening clip (or the descent); the alarm ends it.</summary>
     public bool IsRunning = true;
     public string CurrentAnimation = "";
     public bool IsDead;
     public Vector3 TargetPoint;
-    public int Counter;
+    private int _counter;
     public int HealthValue = 100;
-    public bool IsSoldierDead;
-    public int BulletCount;
-    public BattleHud? GuiScript;
-    public int MyPosId = -1;
+    private bool _isSoldierDead;
+    private int _bulletCount;
+    private BattleHud? _guiScript;
+    private int _myPosId = -1;
     public string[] Animations = [];
     public ClipPlayer? Anim;
     public Template? BulletPrefab;
@@ -70,13 +70,13 @@ public sealed partial class SoldierController : Component
 
     protected override void Start()
     {
-        Player = FindWithTag(GameTags.Player);
-        if (Player != null) PlayerPos = Player.Transform.Position;
-        CamTransform = Camera.Main(World)?.Transform;
+        _player = FindWithTag(GameTags.Player);
+        if (_player != null) PlayerPos = _player.Transform.Position;
+        _camTransform = Camera.Main(World)?.Transform;
         if (!IsParatrooper) TargetPoint = Vector3.Zero;
         // an alarm that came before the first frame (a wave's soldier is alarmed as it is made) is kept
         MakeCurrent(IsRunning ? OpeningClip : ShootingClip, 0.01f);
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
         if (World.Session.Mission.LevelNo <= ArrowLastLevel) ArrowPtr?.SetActive(true);
         Transform.Rotation = EulerMath.FromEuler(0f, Random.Range(0, 360), 0f);
         GameObjectRigid = GetComponent<Rigidbody>();
@@ -84,7 +84,7 @@ public sealed partial class SoldierController : Component
 
     protected override void Update()
     {
-        if (IsDead || GuiScript == null || GuiScript.Mode != BattleHud.ModeBattle)
+        if (IsDead || _guiScript == null || _guiScript.Mode != BattleHud.ModeBattle)
         {
             if (IsDead && IsParatrooper) DropBody();
             return;
@@ -106,7 +106,7 @@ public sealed partial class SoldierController : Component
     }
 
     [Message(Messages.MySpawnId)]
-    public void MySpawnId(int id) => MyPosId = id;
+    public void MySpawnId(int id) => _myPosId = id;
 
     private IEnumerator StartShootingParaTrooper()
     {
@@ -118,9 +118,9 @@ public sealed partial class SoldierController : Component
     // the descent advances only on every fifth frame
     private void Descend()
     {
-        Counter++;
-        if (Counter < FramesPerDescentStep) return;
-        Counter = 0;
+        _counter++;
+        if (_counter < FramesPerDescentStep) return;
+        _counter = 0;
         if (!IsParatrooper) return;
         Transform.Position = Motion.MoveTowards(Transform.Position, TargetPoint, DescentSpeed * Time.DeltaTime);
         FacePlayer();

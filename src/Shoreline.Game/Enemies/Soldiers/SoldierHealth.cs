@@ -22,7 +22,7 @@ public sealed class SoldierHealth : Component
     public Template? RagdollPrefab;
     public int HealthValue = 100;
     public bool IsDead;
-    public NavAgent? NavMesh;
+    private NavAgent? _navMesh;
     public Template? BloodPrefab;
     public Template? ExplosionPrefab;
     public SceneObject? HealthDisContrl;
@@ -30,7 +30,7 @@ public sealed class SoldierHealth : Component
 
     protected override void Start()
     {
-        NavMesh = GetComponent<NavAgent>();
+        _navMesh = GetComponent<NavAgent>();
         Animator = GetComponentInChildren<Animator>();
     }
 
@@ -114,7 +114,7 @@ public sealed class SoldierHealth : Component
         if (attackerRuns) attacker!.ReleasePosition();
         if (walkerRuns) walker!.Enabled = false;
         if (attackerRuns) attacker!.Enabled = false;
-        NavMesh?.Stop();
+        _navMesh?.Stop();
         Animator?.SetBool(DeadParam, true);
         SceneObject.Tag = GameTags.DeadSoldier;
         if (!World.Session.Mission.IsOver) World.Session.Mission.SoldierKilled++;

@@ -32,25 +32,25 @@ public sealed class WanderingSoldierMovement : Component
     private const float ArrivalDistance = 0.2f;
 
     public Animator? AnimController;
-    public NavAgent? Agent;
-    public PositionDistributor? NormalPosDistributor;
+    private NavAgent? _agent;
+    private PositionDistributor? _normalPosDistributor;
     public int MoverPosNumber = -1;
-    public Transform? TargetTransform;
+    private Transform? _targetTransform;
     public bool IsNormalMoving;
-    public string[] States = [IdleState, HitState, FirstReactionState, HitState2];
-    public string CurrentStateName = "";
-    public bool WaitingEndState;
-    public bool WaitForAnimStart;
-    public bool IsChukanna;
+    private string[] _states = [IdleState, HitState, FirstReactionState, HitState2];
+    private string _currentStateName = "";
+    private bool _waitingEndState;
+    private bool _waitForAnimStart;
+    private bool _isChukanna;
     public bool IsHit;
-    public int Counter;
-    public bool GoldenBulletStart;
+    private int _counter;
+    private bool _goldenBulletStart;
 
     protected override void Awake()
     {
-        Agent = GetComponent<NavAgent>();
+        _agent = GetComponent<NavAgent>();
         AnimController ??= GetComponentInChildren<Animator>();
-        NormalPosDistributor = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
+        _normalPosDistributor = FindWithTag(GameTags.DestWand)?.GetComponent<PositionDistributor>();
     }
 
     protected override void Start() => Invoke(Messages.RequestForNextPos, Random.Range(0.01f, 0.3f));
@@ -58,40 +58,40 @@ public sealed class WanderingSoldierMovement : Component
     protected override void Update()
     {
         if (World.Session.Mission.IsGoldenBullet) return;
-        if (GoldenBulletStart)
+        if (_goldenBulletStart)
         {
-            GoldenBulletStart = false;
+            _goldenBulletStart = false;
             StartMovement();
         }
-        if (IsNormalMoving && ++Counter >= TestEvery)
+        if (IsNormalMoving && ++_counter >= TestEvery)
         {
-            Counter = 0;
-            if (TargetTransform != null && Vector3.Distance(Transform.Position, TargetTransform.Position) < ArrivalDistance)
+            _counter = 0;
+            if (_targetTransform != null && Vector3.Distance(Transform.Position, _targetTransform.Position) < ArrivalDistance)
             {
-                Agent?.ResetPath();
+                _agent?.ResetPath();
                 IsNormalMoving = false;
                 PlayIdleAnim();
             }
         }
-        if (!WaitingEndState || AnimController == null) return;
+        if (!_waitingEndState || AnimController == null) return;
         var info = AnimController.GetCurrentAnimatorStateInfo(0);
-        if (WaitForAnimStart)
+        if (_waitForAnimStart)
         {
-            if (info.IsName(CurrentStateName)) WaitForAnimStart = false;
+            if (info.IsName(_currentStateName)) _waitForAnimStart = false;
         }
-        else if (!info.IsName(CurrentStateName))
+        else if (!info.IsName(_currentStateName))
         {
-            StateEnded(CurrentStateName);
+            StateEnded(_currentStateName);
         }
     }
 
     [Message(Messages.RequestForNextPos)]
-    public void RequestForNextPos() => NormalPosDistributor?.GetRandomPos2(this, MoverPosNumber);
+    public void RequestForNextPos() => _normalPosDistributor?.GetRandomPos2(this, MoverPosNumber);
 
     /// <summary>An offered wander position: taken when free, otherwise the soldier asks again.</summary>
     public void NextPosIs(Transform? position, int index)
     {
-        var table = NormalPosDistributor;
+        var table = _normalPosDistributor;
         if (table == null || index < 0 || index >= table.PosFreeLockWand.Length) return;
         if (table.PosFreeLockWand[index])
         {
@@ -102,17 +102,17 @@ public sealed class WanderingSoldierMovement : Component
             return;
         }
         table.PosFreeLockWand[index] = true;
-        TargetTransform = position;
+        _targetTransform = position;
         MoverPosNumber = index;
         MoveToNextPos();
     }
 
     public void MoveToNextPos()
     {
-        if (Agent == null || TargetTransform == null) return;
-        Agent.Resume();
-        Agent.SetDestination(TargetTransform.Position);
-        Agent.Speed = Random.Range(1.5f, 1.9f);
+        if (_agent == null || _targetTransform == null) return;
+        _agent.Resume();
+        _agent.SetDestination(_targetTransform.Position);
+        _agent.Speed = Random.Range(1.5f, 1.9f);
         AnimController?.SetFloat(MoverSpeedParam, WalkSpeed);
         IsNormalMoving = true;
     }
@@ -129,7 +129,7 @@ public sealed class WanderingSoldierMovement : Component
         IsHit = true;
         if (IsNormalMoving)
         {
-            if (Agent != null && Agent.HasPath) Agent.Stop();
+            if (_agent != null && _agent.HasPath) _agent.Stop();
             IsNormalMoving = false;
             AnimController?.SetBool(BeingHitParam, true);
             WaitFor(HitState);
@@ -147,8 +147,8 @@ public sealed class WanderingSoldierMovement : Component
         if (IsHit) return;
         if (IsNormalMoving)
         {
-            if (Agent != null && Agent.HasPath) Agent.Stop();
-            if (!IsChukanna) PlayReaction();
+            if (_agent != null && _agent.HasPath) _agent.Stop();
+            if (!_isChukanna) PlayReaction();
         }
         else if (MoverSpeed() < IdlingBelow)
         {
@@ -159,15 +159,15 @@ public sealed class WanderingSoldierMovement : Component
         }
     }
 
-    public void ReleasePosition() => NormalPosDistributor?.ReleaseWandPos(MoverPosNumber);
+    public void ReleasePosition() => _normalPosDistributor?.ReleaseWandPos(MoverPosNumber);
 
     public void StopMovement()
     {
-        Agent?.Stop();
-        GoldenBulletStart = true;
+        _agent?.Stop();
+        _goldenBulletStart = true;
     }
 
-    public void StartMovement() => Agent?.Resume();
+    public void StartMovement() => _agent?.Resume();
 
     private IEnumerator AskNextFrame()
     {
@@ -177,7 +177,7 @@ public sealed class WanderingSoldierMovement : Component
 
     private void PlayReaction()
     {
-        IsChukanna = true;
+        _isChukanna = true;
         AnimController?.SetBool(BeingReactParam, true);
         AnimController?.SetFloat(RandReactionParam, Random.Range(0, 2) == 1 ? 1f : 0f);
         WaitFor(FirstReactionState);
@@ -185,14 +185,14 @@ public sealed class WanderingSoldierMovement : Component
 
     private void WaitFor(string state)
     {
-        CurrentStateName = state;
-        WaitingEndState = true;
-        WaitForAnimStart = true;
+        _currentStateName = state;
+        _waitingEndState = true;
+        _waitForAnimStart = true;
     }
 
     private void StateEnded(string state)
     {
-        WaitingEndState = false;
+        _waitingEndState = false;
         switch (state)
         {
             case IdleState:
@@ -201,7 +201,7 @@ public sealed class WanderingSoldierMovement : Component
                 break;
             case HitState:
                 AnimController?.SetBool(BeingHitParam, false);
-                if (!IsChukanna) PlayReaction();
+                if (!_isChukanna) PlayReaction();
                 break;
             case FirstReactionState:
                 AnimController?.SetBool(BeingReactParam, false);

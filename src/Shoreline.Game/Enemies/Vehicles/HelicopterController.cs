@@ -21,11 +21,11 @@ public sealed class HelicopterController : Component
     private const float ArrivalDistance = 20f;
     private const float FacingCosine = 0.95f;
 
-    public Transform? Player;
+    private Transform? _player;
     public bool Flying;
     public int Counter;
     public bool NeedRotation;
-    public bool IsWrecked;
+    private bool _isWrecked;
     public int TotalHealth;
     public int MyPosId = -1;
     public Transform? TempTarget;
@@ -38,7 +38,7 @@ public sealed class HelicopterController : Component
 
     protected override void Start()
     {
-        Player = FindWithTag(GameTags.Player)?.Transform;
+        _player = FindWithTag(GameTags.Player)?.Transform;
         var places = PositionList.FindList(World, GameTags.HeliDestPos)?.Positions ?? [];
         if (places.Length > 0)
         {
@@ -71,8 +71,8 @@ public sealed class HelicopterController : Component
 
     private void TurnToPlayer()
     {
-        if (Player == null) return;
-        var to = Player.Position;
+        if (_player == null) return;
+        var to = _player.Position;
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, LookAt(to), AimTurn);
         var offset = to - Transform.Position;
         if (offset != Vector3.Zero && Vector3.Dot(Transform.Forward, Vector3.Normalize(offset)) <= FacingCosine) return;
@@ -88,10 +88,10 @@ public sealed class HelicopterController : Component
     [Message(Messages.Damage)]
     public void Damage(int amount)
     {
-        if (IsWrecked) return;
+        if (_isWrecked) return;
         TotalHealth -= amount;
         if (TotalHealth >= 0) return;
-        IsWrecked = true;
+        _isWrecked = true;
         if (!World.Session.Mission.IsOver) World.Session.Mission.HeliDestroyed++;
         if (AirStrikeExplosion != null) Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);
         Destroy(SceneObject);
@@ -101,8 +101,8 @@ public sealed class HelicopterController : Component
     [Message(Messages.Explode)]
     public void Explode()
     {
-        if (IsWrecked) return;
-        IsWrecked = true;
+        if (_isWrecked) return;
+        _isWrecked = true;
         if (!World.Session.Mission.IsOver) World.Session.Mission.HeliDestroyed++;
         Destroy(SceneObject);
     }

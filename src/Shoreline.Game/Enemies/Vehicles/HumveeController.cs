@@ -15,37 +15,37 @@ public sealed class HumveeController : Component
 {
     private const int ArrivalTestEvery = 5;
 
-    public PositionList? StartPosScript;
-    public PositionList? EndPosScript;
+    private PositionList? _startPosScript;
+    private PositionList? _endPosScript;
     public NavAgent? Agent;
-    public int MaxStartPos;
-    public int MaxEndPos;
+    private int _maxStartPos;
+    private int _maxEndPos;
     public bool IsMoving;
     public Vector3 TargetPoint;
     public int Counter;
     public float StoppingDistance;
-    public bool IsWrecked;
-    public int TotalHealth = 100;
-    public int MyPosId = -1;
+    private bool _isWrecked;
+    private int _totalHealth = 100;
+    private int _myPosId = -1;
     public SceneObject? Weapon;
     public Template? DestroyedCar;
     public Template? AirStrikeExplosion;
 
     /// <summary>The spawner: the index of the spawn point; humvees from one spawn point share a destination.</summary>
     [Message(Messages.SetSpawnId)]
-    public void SetSpawnId(int id) => MyPosId = id;
+    public void SetSpawnId(int id) => _myPosId = id;
 
     protected override void Start()
     {
-        IsWrecked = false;
-        StartPosScript = PositionList.FindList(World, GameTags.HumveeSpawnPos);
-        EndPosScript = PositionList.FindList(World, GameTags.HumveeEndPos);
-        MaxStartPos = StartPosScript?.Positions.Length ?? 0;
-        MaxEndPos = EndPosScript?.Positions.Length ?? 0;
+        _isWrecked = false;
+        _startPosScript = PositionList.FindList(World, GameTags.HumveeSpawnPos);
+        _endPosScript = PositionList.FindList(World, GameTags.HumveeEndPos);
+        _maxStartPos = _startPosScript?.Positions.Length ?? 0;
+        _maxEndPos = _endPosScript?.Positions.Length ?? 0;
         Agent = GetComponent<NavAgent>();
-        if (MyPosId < 0 || MyPosId >= MaxEndPos) MyPosId = Random.Range(0, MaxEndPos);
+        if (_myPosId < 0 || _myPosId >= _maxEndPos) _myPosId = Random.Range(0, _maxEndPos);
         // without a destination it fights where it is
-        var destination = MaxEndPos > 0 ? EndPosScript!.Positions[MyPosId] : null;
+        var destination = _maxEndPos > 0 ? _endPosScript!.Positions[_myPosId] : null;
         TargetPoint = destination?.Position ?? Transform.Position;
         Agent?.SetDestination(TargetPoint);
         if (Agent != null) Agent.Speed = Random.Range(7f, 9f);
@@ -70,9 +70,9 @@ public sealed class HumveeController : Component
     [Message(Messages.Damage)]
     public void Damage(int amount)
     {
-        if (IsWrecked) return;
-        TotalHealth -= amount;
-        if (TotalHealth >= 0) return;
+        if (_isWrecked) return;
+        _totalHealth -= amount;
+        if (_totalHealth >= 0) return;
         Wreck();
         if (AirStrikeExplosion != null) Instantiate(AirStrikeExplosion, Transform.Position, Quaternion.Identity);
     }
@@ -81,12 +81,12 @@ public sealed class HumveeController : Component
     [Message(Messages.Explode)]
     public void Explode()
     {
-        if (!IsWrecked) Wreck();
+        if (!_isWrecked) Wreck();
     }
 
     private void Wreck()
     {
-        IsWrecked = true;
+        _isWrecked = true;
         if (!World.Session.Mission.IsOver) World.Session.Mission.HumveeDestroyed++;
         if (DestroyedCar != null)
         {

@@ -19,17 +19,17 @@ public sealed class VehicleGun : Component
     private const int RocketsPerChoice = 1;
     private const int BulletsPerChoice = 50;
 
-    public Transform? Player;
-    public Vector3 PlayerPos;
-    public int Counter;
-    public bool CanFire;
-    public float NextFireTime;
+    private Transform? _player;
+    private Vector3 _playerPos;
+    private int _counter;
+    private bool _canFire;
+    private float _nextFireTime;
     public float SimpleFireRate;
-    public float RocketFireRate;
+    private float _rocketFireRate;
     public bool FireRocketOn;
-    public int NumberOfFire;
-    public BattleHud? GuiScript;
-    public int BulletCounter;
+    private int _numberOfFire;
+    private BattleHud? _guiScript;
+    private int _bulletCounter;
     public float FireRate = 0.04f;
     /// <summary>The gun opens fire by itself when the player is nearer than this to its vehicle.</summary>
     public float MinDistance;
@@ -40,42 +40,42 @@ public sealed class VehicleGun : Component
 
     /// <summary>The vehicle, once in place: firing on.</summary>
     [Message(Messages.StartFiring)]
-    public void StartFiring() => CanFire = true;
+    public void StartFiring() => _canFire = true;
 
     protected override void Start()
     {
-        Player = FindWithTag(GameTags.Player)?.Transform;
-        if (Player != null) PlayerPos = Player.Position;
+        _player = FindWithTag(GameTags.Player)?.Transform;
+        if (_player != null) _playerPos = _player.Position;
         if (HasRocket)
         {
             SimpleFireRate = FireRate;
-            RocketFireRate = RocketInterval;
+            _rocketFireRate = RocketInterval;
             ChooseWeapon();
         }
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
     }
 
     protected override void Update()
     {
-        if (GuiScript != null && GuiScript.Mode != BattleHud.ModeBattle) return;
+        if (_guiScript != null && _guiScript.Mode != BattleHud.ModeBattle) return;
         // the gun holds its fire while the kill camera flies, as every enemy does
         if (World.Session.Mission.IsGoldenBullet) return;
-        if (PlayerPos != Transform.Position) Transform.LookAt(PlayerPos);
-        if (CanFire)
+        if (_playerPos != Transform.Position) Transform.LookAt(_playerPos);
+        if (_canFire)
         {
             FireStep();
             return;
         }
-        Counter++;
-        if (Counter % RangeTestEvery == 0 && Player != null
-            && Vector3.Distance(Player.Position, Transform.Root.Position) < MinDistance) CanFire = true;
+        _counter++;
+        if (_counter % RangeTestEvery == 0 && _player != null
+            && Vector3.Distance(_player.Position, Transform.Root.Position) < MinDistance) _canFire = true;
     }
 
     private void FireStep()
     {
         var now = Time.Time;
-        if (now <= NextFireTime + FireRate) return;
-        NextFireTime = now;
+        if (now <= _nextFireTime + FireRate) return;
+        _nextFireTime = now;
         if (!HasRocket)
         {
             FireBullet();
@@ -83,16 +83,16 @@ public sealed class VehicleGun : Component
         else if (FireRocketOn)
         {
             FireRocket();
-            NumberOfFire++;
+            _numberOfFire++;
             ChooseWeapon(RocketsPerChoice);
         }
         else
         {
             FireBullet();
-            NumberOfFire++;
+            _numberOfFire++;
             ChooseWeapon(BulletsPerChoice);
-            BulletCounter++;
-            if (BulletCounter == 1) FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayUnderHeavyFire);
+            _bulletCounter++;
+            if (_bulletCounter == 1) FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayUnderHeavyFire);
         }
     }
 
@@ -113,7 +113,7 @@ public sealed class VehicleGun : Component
     // every shot of this gun lands up to 3 units right of and above where the player stood
     private Vector3 Aim(SceneObject shot)
     {
-        var target = PlayerPos + new Vector3(Random.Range(0, 4), Random.Range(0, 4), 0f);
+        var target = _playerPos + new Vector3(Random.Range(0, 4), Random.Range(0, 4), 0f);
         var mover = shot.GetComponent<EnemyBulletMover>();
         if (mover != null) mover.Target = target;
         return target;
@@ -121,14 +121,14 @@ public sealed class VehicleGun : Component
 
     private void ChooseWeapon(int limit)
     {
-        if (NumberOfFire < limit) return;
-        NumberOfFire = 0;
+        if (_numberOfFire < limit) return;
+        _numberOfFire = 0;
         ChooseWeapon();
     }
 
     private void ChooseWeapon()
     {
         FireRocketOn = Random.Range(0, 2) == 0;
-        FireRate = FireRocketOn ? RocketFireRate : SimpleFireRate;
+        FireRate = FireRocketOn ? _rocketFireRate : SimpleFireRate;
     }
 }

@@ -22,41 +22,41 @@ public sealed partial class SoldierSpawner : Component
     public Template? EnemySoldierPrefab;
     /// <summary>A new wave starts when live soldiers plus boats number this many or fewer.</summary>
     public int MinEnemies;
-    public EnvironmentLayout? StartPositionsScript;
-    public int Counter;
-    public bool CanGenEnemies;
+    private EnvironmentLayout? _startPositionsScript;
+    private int _counter;
+    private bool _canGenEnemies;
     public int NumberToGenerate;
-    public int StartRand;
-    public int MaxStartPos;
+    private int _startRand;
+    private int _maxStartPos;
     public bool WavesCompleted;
     public int CurrentWave;
-    public int MaxWaves;
-    public int LevelNo;
+    private int _maxWaves;
+    private int _levelNo;
     public Template? HumveePrefab;
     public int[] NumberOfHumvees = [];
-    public PositionList? StartPosScript;
-    public int MaxHumveeStartPos;
-    public int HumveeRandPos;
+    private PositionList? _startPosScript;
+    private int _maxHumveeStartPos;
+    private int _humveeRandPos;
     public int HumveeGenerated;
     public int[] NumberOfHelis = [];
-    public PositionList? HeliStartPos;
-    public int MaxHeliStartPos;
-    public int RanHeliStartPos;
+    private PositionList? _heliStartPos;
+    private int _maxHeliStartPos;
+    private int _ranHeliStartPos;
     public int HeliGenerated;
     public Template? HeliPrefab;
     /// <summary>Per level: the exclusive upper bound of the random wave size.</summary>
     public int[] MaxNumberOfWaves = [];
     public int MaxOfWave;
-    public BattleHud? GuiScript;
+    private BattleHud? _guiScript;
 
-    private bool loggedNoSpawnSlots;
+    private bool _loggedNoSpawnSlots;
 
     protected override void Awake()
     {
-        LevelNo = World.Session.Mission.LevelNo == 0 ? 1 : World.Session.Mission.LevelNo;
-        if (LevelNo >= 0 && LevelNo < NumberOfHelis.Length && LevelNo < NumberOfHumvees.Length)
+        _levelNo = World.Session.Mission.LevelNo == 0 ? 1 : World.Session.Mission.LevelNo;
+        if (_levelNo >= 0 && _levelNo < NumberOfHelis.Length && _levelNo < NumberOfHumvees.Length)
         {
-            World.Session.Mission.MaxRockets = NumberOfHelis[LevelNo] + NumberOfHumvees[LevelNo];
+            World.Session.Mission.MaxRockets = NumberOfHelis[_levelNo] + NumberOfHumvees[_levelNo];
         }
         else
         {
@@ -64,29 +64,29 @@ public sealed partial class SoldierSpawner : Component
             Log.Write("problem is with the level number and array in enemy_spawner");
         }
         ProfileKeys.SavedMissiles.WriteDefault(Settings, 0);
-        GuiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
-        if (GuiScript != null) GuiScript.TotalLevelRockets = World.Session.Mission.MaxRockets;
+        _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
+        if (_guiScript != null) _guiScript.TotalLevelRockets = World.Session.Mission.MaxRockets;
         else Log.Write("enemy spawner::: issue in finding ingamegui script");
         World.Session.Mission.MaxRockets += ProfileKeys.SavedMissiles.Get(Settings);
     }
 
     protected override void Start()
     {
-        CanGenEnemies = false;
+        _canGenEnemies = false;
         WavesCompleted = false;
-        StartPositionsScript = EnvironmentLayout.Of(World);
-        MaxStartPos = StartPositionsScript?.ArrayEnemyPos.Length ?? 0;
-        MaxWaves = NumberOfWaves[LevelNo];
+        _startPositionsScript = EnvironmentLayout.Of(World);
+        _maxStartPos = _startPositionsScript?.ArrayEnemyPos.Length ?? 0;
+        _maxWaves = NumberOfWaves[_levelNo];
         CurrentWave = 0;
-        StartPosScript = PositionList.FindList(World, GameTags.HumveeSpawnPos);
-        MaxHumveeStartPos = StartPosScript?.Positions.Length ?? 0;
-        HumveeRandPos = Random.Range(0, MaxHumveeStartPos);
-        HeliStartPos = PositionList.FindList(World, GameTags.HeliSpawnPos);
-        MaxHeliStartPos = HeliStartPos?.Positions.Length ?? 0;
-        RanHeliStartPos = Random.Range(0, MaxHeliStartPos);
-        if (LevelNo >= 1 && LevelNo < MaxNumberOfWaves.Length)
+        _startPosScript = PositionList.FindList(World, GameTags.HumveeSpawnPos);
+        _maxHumveeStartPos = _startPosScript?.Positions.Length ?? 0;
+        _humveeRandPos = Random.Range(0, _maxHumveeStartPos);
+        _heliStartPos = PositionList.FindList(World, GameTags.HeliSpawnPos);
+        _maxHeliStartPos = _heliStartPos?.Positions.Length ?? 0;
+        _ranHeliStartPos = Random.Range(0, _maxHeliStartPos);
+        if (_levelNo >= 1 && _levelNo < MaxNumberOfWaves.Length)
         {
-            MaxOfWave = MaxNumberOfWaves[LevelNo];
+            MaxOfWave = MaxNumberOfWaves[_levelNo];
         }
         else
         {
@@ -97,15 +97,15 @@ public sealed partial class SoldierSpawner : Component
 
     protected override void Update()
     {
-        if (CurrentWave >= MaxWaves)
+        if (CurrentWave >= _maxWaves)
         {
             if (!WavesCompleted) World.Session.Mission.WavesCompleted = true;
             WavesCompleted = true;
         }
-        else if (!CanGenEnemies)
+        else if (!_canGenEnemies)
         {
-            Counter++;
-            if (Counter >= FramesBeforeFirstTest && LiveEnemies() <= MinEnemies) BeginWave();
+            _counter++;
+            if (_counter >= FramesBeforeFirstTest && LiveEnemies() <= MinEnemies) BeginWave();
         }
         else if (NumberToGenerate <= 0)
         {
@@ -122,31 +122,31 @@ public sealed partial class SoldierSpawner : Component
     private void BeginWave()
     {
         NumberToGenerate = Math.Clamp(Random.Range(1, MaxOfWave), SmallestWave, LargestWave);
-        CanGenEnemies = true;
-        StartRand = 0;
+        _canGenEnemies = true;
+        _startRand = 0;
         FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayWaveSound);
     }
 
     private void EndWave()
     {
         CurrentWave++;
-        CanGenEnemies = false;
-        if (HeliGenerated < NumberOfHelis[LevelNo]) SendHeli();
-        if (HumveeGenerated < NumberOfHumvees[LevelNo]) SendHumvee();
-        if (CurrentWave < MaxWaves) return;
+        _canGenEnemies = false;
+        if (HeliGenerated < NumberOfHelis[_levelNo]) SendHeli();
+        if (HumveeGenerated < NumberOfHumvees[_levelNo]) SendHumvee();
+        if (CurrentWave < _maxWaves) return;
         World.Session.Mission.WavesCompleted = true;
-        while (HumveeGenerated < NumberOfHumvees[LevelNo]) SendHumvee();
-        while (HeliGenerated < NumberOfHelis[LevelNo]) SendHeli();
+        while (HumveeGenerated < NumberOfHumvees[_levelNo]) SendHumvee();
+        while (HeliGenerated < NumberOfHelis[_levelNo]) SendHeli();
     }
 
     private void CreateSoldier()
     {
         // without spawn slots no soldier can appear; count it as created so the waves still finish
-        var slot = MaxStartPos > 0 ? StartPositionsScript!.ArrayEnemyPos[StartRand] : null;
+        var slot = _maxStartPos > 0 ? _startPositionsScript!.ArrayEnemyPos[_startRand] : null;
         if (slot == null)
         {
-            if (!loggedNoSpawnSlots) Log.Write("enemy spawner has no spawn slot for its soldiers");
-            loggedNoSpawnSlots = true;
+            if (!_loggedNoSpawnSlots) Log.Write("enemy spawner has no spawn slot for its soldiers");
+            _loggedNoSpawnSlots = true;
         }
         else
         {
@@ -155,12 +155,12 @@ public sealed partial class SoldierSpawner : Component
             {
                 var soldier = Instantiate(EnemySoldierPrefab, slot.Position, Quaternion.Identity);
                 soldier.SendMessage(Messages.StartShooting);
-                soldier.SendMessage(Messages.MySpawnId, StartRand);
+                soldier.SendMessage(Messages.MySpawnId, _startRand);
             }
         }
         NumberToGenerate--;
-        StartRand++;
-        if (StartRand >= MaxStartPos) StartRand = 0;
+        _startRand++;
+        if (_startRand >= _maxStartPos) _startRand = 0;
     }
 
     /// <summary>Soldiers land from the first enemy boat; once no boat is left they appear at the environment's own slots.</summary>

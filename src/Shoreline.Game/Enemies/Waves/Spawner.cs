@@ -12,7 +12,7 @@ public sealed class Spawner : Component
     public SceneObject? Parent;
     public Template? ObjectSpawn;
     /// <summary>Scaled time of the last creation.</summary>
-    public float TimeSpawnTemp;
+    private float _timeSpawnTemp;
     public float TimeSpawn = 20f;
     /// <summary>Creation stops while this many or more objects tagged "Enemy" exist.</summary>
     public float ObjectCount;
@@ -28,11 +28,11 @@ public sealed class Spawner : Component
     protected override void Update()
     {
         if (ObjectSpawn == null || World.CountWithTag(GameTags.Enemy) >= ObjectCount) return;
-        if (Time.Time - TimeSpawnTemp < TimeSpawn) return;
+        if (Time.Time - _timeSpawnTemp < TimeSpawn) return;
         var offset = new Vector3(Random.Range(-Radiun, Radiun), DropHeight, Random.Range(-Radiun, Radiun));
         var spawned = Instantiate(ObjectSpawn, Transform.Position + offset, Quaternion.Identity);
         if (Parent != null) spawned.Transform.SetParent(Parent.Transform, true);
         spawned.Transform.LocalScale = Vector3.One * Random.Range(5, 20);
-        TimeSpawnTemp = Time.Time;
+        _timeSpawnTemp = Time.Time;
     }
 }

@@ -6,20 +6,20 @@ namespace Shoreline.Game.Menus.Animation;
 /// <summary>A text hidden for the first half of each second and shown for the second half.</summary>
 public sealed class BlinkingText : Component
 {
-    public float Timer;
+    private float _timer;
 
     // real time: the prompts that blink sit on panels shown while the clock is stopped
     protected override void Update()
     {
-        Timer += Time.UnscaledDeltaTime;
+        _timer += Time.UnscaledDeltaTime;
         var text = GetComponent<Text>();
         if (text == null) return;
-        if (Timer >= 1f)
+        if (_timer >= 1f)
         {
             text.Enabled = false;
-            Timer = 0f;
+            _timer = 0f;
         }
-        else if (Timer >= 0.5f)
+        else if (_timer >= 0.5f)
         {
             text.Enabled = true;
         }

@@ -17,9 +17,9 @@ public abstract class CurveEffect : Component
     public float IncrementStep;
     public Engine.Scenes.Transform? ThisTransform;
     /// <summary>Replay the effect each time the element is shown.</summary>
-    public bool QuickSlideOnEnable = true;
+    private bool _quickSlideOnEnable = true;
     /// <summary>Set until the first frame, which handles the first showing.</summary>
-    public bool FirstTime = true;
+    private bool _firstTime = true;
     /// <summary>Shown once the effect reaches its trigger point, hidden when it restarts.</summary>
     public SceneObject?[] NextObj = [];
     public bool Once;
@@ -42,12 +42,12 @@ public abstract class CurveEffect : Component
 
     protected override void OnEnable()
     {
-        if (!FirstTime && QuickSlideOnEnable) Restart(first: false);
+        if (!_firstTime && _quickSlideOnEnable) Restart(first: false);
     }
 
     protected override void Start()
     {
-        FirstTime = false;
+        _firstTime = false;
         Restart(first: true);
     }
 

@@ -6,9 +6,9 @@ namespace Shoreline.Game.Menus.Animation;
 /// <summary>A fade-in of a raw image: from half alpha at the first showing (from nothing later) to full alpha.</summary>
 public sealed class CurveFadeOut : CurveEffect
 {
-    public Color InitialColor;
-    public Color TargetColor;
-    public RawImage? ThisImage;
+    private Color _initialColor;
+    private Color _targetColor;
+    private RawImage? _thisImage;
 
     protected override float FrozenThreshold => 0.1f;
     protected override float FrozenStep => 0.03f;
@@ -16,20 +16,20 @@ public sealed class CurveFadeOut : CurveEffect
     protected override void Awake()
     {
         base.Awake();
-        ThisImage ??= GetComponent<RawImage>();
+        _thisImage ??= GetComponent<RawImage>();
     }
 
     // the first showing starts half seen; every later one starts from nothing
     protected override void StartState(bool first)
     {
-        if (ThisImage == null) return;
-        InitialColor = ThisImage.Color;
-        TargetColor = InitialColor.WithAlpha(1f);
-        ThisImage.Color = InitialColor.WithAlpha(first ? 0.5f : 0f);
+        if (_thisImage == null) return;
+        _initialColor = _thisImage.Color;
+        _targetColor = _initialColor.WithAlpha(1f);
+        _thisImage.Color = _initialColor.WithAlpha(first ? 0.5f : 0f);
     }
 
     protected override void Blend(float factor)
     {
-        if (ThisImage != null) ThisImage.Color = ColorBlend.Toward(ThisImage.Color, TargetColor, factor);
+        if (_thisImage != null) _thisImage.Color = ColorBlend.Toward(_thisImage.Color, _targetColor, factor);
     }
 }

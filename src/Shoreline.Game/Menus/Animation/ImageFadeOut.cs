@@ -6,9 +6,9 @@ namespace Shoreline.Game.Menus.Animation;
 /// <summary>An alpha fade of an image from <see cref="InitialOffset"/> to <see cref="FinalOffset"/>; it also runs the bird's kill-scene fade and the hit flashes.</summary>
 public sealed class ImageFadeOut : CurveEffect
 {
-    public Color InitialColor;
-    public Color TargetColor;
-    public Image? ThisImage;
+    private Color _initialColor;
+    private Color _targetColor;
+    private Image? _thisImage;
     /// <summary>Alpha at the start.</summary>
     public float InitialOffset = 0.5f;
     /// <summary>Alpha at the end.</summary>
@@ -23,20 +23,20 @@ public sealed class ImageFadeOut : CurveEffect
     protected override void Awake()
     {
         base.Awake();
-        ThisImage ??= GetComponent<Image>();
+        _thisImage ??= GetComponent<Image>();
     }
 
     protected override void StartState(bool first)
     {
-        if (ThisImage == null) return;
-        InitialColor = ThisImage.Color;
-        TargetColor = InitialColor.WithAlpha(FinalOffset);
-        ThisImage.Color = InitialColor.WithAlpha(InitialOffset);
+        if (_thisImage == null) return;
+        _initialColor = _thisImage.Color;
+        _targetColor = _initialColor.WithAlpha(FinalOffset);
+        _thisImage.Color = _initialColor.WithAlpha(InitialOffset);
     }
 
     protected override void Blend(float factor)
     {
-        if (ThisImage != null) ThisImage.Color = ColorBlend.Toward(ThisImage.Color, TargetColor, factor);
+        if (_thisImage != null) _thisImage.Color = ColorBlend.Toward(_thisImage.Color, _targetColor, factor);
     }
 
     protected override void Trigger()

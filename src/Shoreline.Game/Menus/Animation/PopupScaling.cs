@@ -21,7 +21,7 @@ public sealed class PopupScaling : CurveEffect
     public float SoundTime;
     /// <summary>Created once per showing at <see cref="SoundEffectPoint"/> in sound-driven mode.</summary>
     public Template? SoundEndEffect;
-    public float InstantiateZPos = -22f;
+    private float _instantiateZPos = -22f;
 
     protected override float FrozenThreshold => 0.1f;
     protected override float FrozenStep => 0.03f;
@@ -51,7 +51,7 @@ public sealed class PopupScaling : CurveEffect
             Once = true;
             if (SoundEndEffect == null) return;
             var at = ThisTransform!.Position;
-            Instantiate(SoundEndEffect, new Vector3(at.X, at.Y, InstantiateZPos), Quaternion.Identity);
+            Instantiate(SoundEndEffect, new Vector3(at.X, at.Y, _instantiateZPos), Quaternion.Identity);
         }
         else if (IncrementStep >= 1f)
         {

@@ -8,7 +8,7 @@ public sealed class SlideIn : CurveEffect
     public const float TriggerPoint = 0.4f;
 
     /// <summary>The local position the element had at creation: where every slide ends.</summary>
-    public Vector3 TargetToReach;
+    private Vector3 _targetToReach;
     public Vector3 QuickSlideDistance = new(-200f, 0f, 0f);
 
     protected override float FrozenThreshold => 0.1f;
@@ -17,19 +17,19 @@ public sealed class SlideIn : CurveEffect
     protected override void Awake()
     {
         base.Awake();
-        TargetToReach = ThisTransform!.LocalPosition;
+        _targetToReach = ThisTransform!.LocalPosition;
     }
 
     /// <summary>Puts the element at its end at once.</summary>
     // the end is a local position, so it is set as one; set as a world position it would land wrong under any moved parent
-    public void SetDefinedPos() => ThisTransform!.LocalPosition = TargetToReach;
+    public void SetDefinedPos() => ThisTransform!.LocalPosition = _targetToReach;
 
     // from wherever it is now, so an element hidden halfway slides in again from further out
     protected override void StartState(bool first) =>
         ThisTransform!.LocalPosition += Vector3.Transform(QuickSlideDistance, ThisTransform.LocalRotation);
 
     protected override void Blend(float factor) =>
-        ThisTransform!.LocalPosition = Vector3.Lerp(ThisTransform.LocalPosition, TargetToReach, Math.Clamp(factor, 0f, 1f));
+        ThisTransform!.LocalPosition = Vector3.Lerp(ThisTransform.LocalPosition, _targetToReach, Math.Clamp(factor, 0f, 1f));
 
     protected override void Trigger()
     {

@@ -17,7 +17,7 @@ public sealed class CoinPacksPanel : Component
     public Text?[] PackCoinsTextFields = [];
     public Text?[] PackPriceTextFields = [];
     public SceneObject? PrevPanel;
-    public SceneObject? AdsObj;
+    private SceneObject? _adsObj;
     /// <summary>The desktop's stand-in for the shop, asked only when there is no ad object.</summary>
     public SceneObject? PurchaseService;
 
@@ -31,8 +31,8 @@ public sealed class CoinPacksPanel : Component
             if (PackCoinsTextFields[i] is Text coins) coins.Content = CoinsCount[i].ToString();
         for (var i = 0; i < PackPriceTextFields.Length && i < BuyPrices.Length; i++)
             if (PackPriceTextFields[i] is Text price) price.Content = BuyPrices[i];
-        AdsObj ??= FindWithTag(GameTags.AdsObj);
-        AdsObj?.SendMessage(Messages.GetValuesOfCoins);
+        _adsObj ??= FindWithTag(GameTags.AdsObj);
+        _adsObj?.SendMessage(Messages.GetValuesOfCoins);
     }
 
     [Message(Messages.BuyCoinsPackOne)]
@@ -87,7 +87,7 @@ public sealed class CoinPacksPanel : Component
 
     private SceneObject? Shop()
     {
-        AdsObj ??= FindWithTag(GameTags.AdsObj);
-        return AdsObj ?? PurchaseService;
+        _adsObj ??= FindWithTag(GameTags.AdsObj);
+        return _adsObj ?? PurchaseService;
     }
 }

@@ -14,11 +14,11 @@ public sealed class ConsumablesStore : Component
     public SceneObject?[] PanelMedicAirstrike = [];
     public SceneObject? NecPanel;
     public bool IsGamePlay;
-    public int TotalCoins;
-    public int TotalMediPack;
-    public int TotalAirStrikePack;
-    public SceneObject? PrevPanel;
-    public SceneObject? PrevPanelForHeader;
+    private int _totalCoins;
+    private int _totalMediPack;
+    private int _totalAirStrikePack;
+    private SceneObject? _prevPanel;
+    private SceneObject? _prevPanelForHeader;
     public int PanelToActivate = 1;
 
     protected override void Start()
@@ -53,14 +53,14 @@ public sealed class ConsumablesStore : Component
         {
             // the balance may have grown since the store opened (a coin pack bought over it)
             RefreshTotals();
-            if (TotalCoins < meta.Price)
+            if (_totalCoins < meta.Price)
             {
                 OpenNecPanel();
             }
             else
             {
-                TotalCoins -= meta.Price;
-                ProfileKeys.TotalCoins.Set(Settings, TotalCoins);
+                _totalCoins -= meta.Price;
+                ProfileKeys.TotalCoins.Set(Settings, _totalCoins);
                 stock.Set(Settings, stock.Get(Settings) + meta.NumberOfItems);
                 RefreshTotals();
             }
@@ -82,7 +82,7 @@ public sealed class ConsumablesStore : Component
         if (IsGamePlay) FindWithTag(GameTags.IngameGui)?.SendMessage(Messages.HideMissionBanner);
         SceneObject.SetActive(false);
         // the HUD hides its result screen under the store; bring it back rather than leave an empty screen
-        PrevPanel?.SetActive(true);
+        _prevPanel?.SetActive(true);
         if (IsGamePlay) FindWithTag(GameTags.IngameGui)?.SendMessage(Messages.StoreClosed);
         MenuCalls.ToCamera(World, Messages.Click);
     }
@@ -96,16 +96,16 @@ public sealed class ConsumablesStore : Component
     }
 
     [Message(Messages.SetPrevPanel)]
-    public void SetPrevPanel(SceneObject panel) => PrevPanel = panel;
+    public void SetPrevPanel(SceneObject panel) => _prevPanel = panel;
 
     [Message(Messages.PrevPanelRec)]
-    public void PrevPanelRec(SceneObject panel) => PrevPanelForHeader = panel;
+    public void PrevPanelRec(SceneObject panel) => _prevPanelForHeader = panel;
 
     private void RefreshTotals()
     {
-        TotalCoins = ProfileKeys.TotalCoins.Get(Settings);
-        TotalMediPack = ProfileKeys.MedicPackCount.Get(Settings);
-        TotalAirStrikePack = ProfileKeys.AirStrikeCount.Get(Settings);
+        _totalCoins = ProfileKeys.TotalCoins.Get(Settings);
+        _totalMediPack = ProfileKeys.MedicPackCount.Get(Settings);
+        _totalAirStrikePack = ProfileKeys.AirStrikeCount.Get(Settings);
         ProfileCounter.RefreshAll(World);
         if (IsGamePlay) FindObjectOfType<MissionConsumables>()?.CalculateVariableValues();
     }

@@ -29,10 +29,10 @@ public static class CounterKindNames
 public sealed class ProfileCounter : Component
 {
     public CounterKind Type;
-    public int CoinsCount;
-    public int Medic;
-    public int Airstrike;
-    public int Rocket;
+    private int _coinsCount;
+    private int _medic;
+    private int _airstrike;
+    private int _rocket;
     public Text? Text;
 
     /// <summary>Every counter of the scene shows the profile again; screens call this after changing a total.</summary>
@@ -43,10 +43,10 @@ public sealed class ProfileCounter : Component
 
     protected override void Awake()
     {
-        CoinsCount = ProfileKeys.TotalCoins.Get(Settings);
-        Medic = ProfileKeys.MedicPackCount.Get(Settings);
-        Airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
-        Rocket = ProfileKeys.RocketCount.Get(Settings);
+        _coinsCount = ProfileKeys.TotalCoins.Get(Settings);
+        _medic = ProfileKeys.MedicPackCount.Get(Settings);
+        _airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
+        _rocket = ProfileKeys.RocketCount.Get(Settings);
         Show();
     }
 
@@ -59,20 +59,20 @@ public sealed class ProfileCounter : Component
         switch (Type)
         {
             case CounterKind.Coins:
-                CoinsCount = ProfileKeys.TotalCoins.Get(Settings);
-                Write(CoinsCount);
+                _coinsCount = ProfileKeys.TotalCoins.Get(Settings);
+                Write(_coinsCount);
                 break;
             case CounterKind.Medic:
-                Medic = ProfileKeys.MedicPackCount.Get(Settings);
-                Write(Medic);
+                _medic = ProfileKeys.MedicPackCount.Get(Settings);
+                Write(_medic);
                 break;
             case CounterKind.Airstrike:
-                Airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
-                Write(Airstrike);
+                _airstrike = ProfileKeys.AirStrikeCount.Get(Settings);
+                Write(_airstrike);
                 break;
             case CounterKind.Rocket:
-                Rocket = ProfileKeys.RocketCount.Get(Settings);
-                Write(Rocket);
+                _rocket = ProfileKeys.RocketCount.Get(Settings);
+                Write(_rocket);
                 break;
             case CounterKind.Stars:
                 break;

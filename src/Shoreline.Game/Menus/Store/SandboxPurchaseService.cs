@@ -15,12 +15,12 @@ public sealed class SandboxPurchaseService : Component
     public SceneObject? ConfirmDialog;
     public Text? Question;
     /// <summary>The panel that placed the order; it says how many coins each pack holds.</summary>
-    public SceneObject? CallbackObj;
+    private SceneObject? _callbackObj;
     /// <summary>The order awaiting confirmation: a pack 1 to 6, <see cref="RemoveAdsOrder"/>, or -1 for none.</summary>
-    public int Pending = -1;
+    private int _pending = -1;
 
     [Message(Messages.GetCallbackGameObject)]
-    public void GetCallbackGameObject(SceneObject panel) => CallbackObj = panel;
+    public void GetCallbackGameObject(SceneObject panel) => _callbackObj = panel;
 
     [Message(Messages.BuyCashPack1)]
     public void BuyCashPack1() => Offer(1);
@@ -38,7 +38,7 @@ public sealed class SandboxPurchaseService : Component
     [Message(Messages.BuyRemoveAds)]
     public void BuyRemoveAds()
     {
-        Pending = RemoveAdsOrder;
+        _pending = RemoveAdsOrder;
         Ask("Remove all adverts?");
     }
 
@@ -46,23 +46,23 @@ public sealed class SandboxPurchaseService : Component
     {
         var coins = PackCoins(pack);
         if (coins <= 0) return;
-        Pending = pack;
+        _pending = pack;
         Ask("Buy " + coins + " coins?");
     }
 
     [Message(Messages.ConfirmPurchase)]
     public void ConfirmPurchase()
     {
-        if (Pending == RemoveAdsOrder)
+        if (_pending == RemoveAdsOrder)
         {
             ProfileKeys.AdsRemoved.Set(Settings, 1);
             Log.Write("sandbox purchase: adverts removed");
         }
-        else if (Pending > 0)
+        else if (_pending > 0)
         {
-            var coins = PackCoins(Pending);
+            var coins = PackCoins(_pending);
             ProfileKeys.TotalCoins.Set(Settings, ProfileKeys.TotalCoins.Get(Settings) + coins);
-            Log.Write("sandbox purchase: pack " + Pending + ", " + coins + " coins");
+            Log.Write("sandbox purchase: pack " + _pending + ", " + coins + " coins");
             ProfileCounter.RefreshAll(World);
         }
         Close();
@@ -76,7 +76,7 @@ public sealed class SandboxPurchaseService : Component
         MenuCalls.ToCamera(World, Messages.Click2);
     }
 
-    private int PackCoins(int pack) => CallbackObj?.GetComponent<CoinPacksPanel>()?.CoinsInPack(pack) ?? 0;
+    private int PackCoins(int pack) => _callbackObj?.GetComponent<CoinPacksPanel>()?.CoinsInPack(pack) ?? 0;
 
     private void Ask(string text)
     {
@@ -86,7 +86,7 @@ public sealed class SandboxPurchaseService : Component
 
     private void Close()
     {
-        Pending = -1;
+        _pending = -1;
         ConfirmDialog?.SetActive(false);
     }
 }

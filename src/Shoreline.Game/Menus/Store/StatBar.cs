@@ -9,17 +9,17 @@ public sealed class StatBar : Component
 {
     public string InventoryName = "";
     public int WeaponNumber = 1;
-    public int InitialValue = 1;
+    private int _initialValue = 1;
     public int FinalValue = 3;
     public Image? BarImage;
-    public string WeaponName = "";
+    private string _weaponName = "";
 
     private IntKey Key => ProfileKeys.WeaponUpgrade(WeaponNumber, InventoryName);
 
     protected override void Awake()
     {
-        WeaponName = Key.Name;
-        Key.WriteDefault(Settings, InitialValue);
+        _weaponName = Key.Name;
+        Key.WriteDefault(Settings, _initialValue);
     }
 
     protected override void OnEnable()

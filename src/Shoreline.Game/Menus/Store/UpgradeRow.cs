@@ -22,7 +22,7 @@ public sealed class UpgradeRow : Component
     /// <summary>The price of reaching level i, at entry i.</summary>
     public int[] UpgradePrices = [];
     public string WeaponName = "";
-    public int NextInventNo;
+    private int _nextInventNo;
 
     private IntKey Key => ProfileKeys.WeaponUpgrade(WeaponNumber, InventoryName);
 
@@ -41,12 +41,12 @@ public sealed class UpgradeRow : Component
         if (level < FinalValue)
         {
             SetPrice(PriceOf(level + 1));
-            NextInventNo = level + 1;
+            _nextInventNo = level + 1;
         }
         else
         {
             SetPrice(UpgradedText);
-            NextInventNo = level;
+            _nextInventNo = level;
         }
     }
 
@@ -58,13 +58,13 @@ public sealed class UpgradeRow : Component
         {
             UpgradeBtn?.SetActive(true);
             SetPrice(PriceOf(level + 1));
-            NextInventNo = level + 1;
+            _nextInventNo = level + 1;
         }
         else
         {
             UpgradeBtn?.SetActive(false);
             SetPrice("");
-            NextInventNo = level;
+            _nextInventNo = level;
         }
     }
 
@@ -78,7 +78,7 @@ public sealed class UpgradeRow : Component
         if (MenuCalls.Price(UpgradePriceText?.Content ?? "") is not int price) return;
         if (coins >= price)
         {
-            Key.Set(Settings, NextInventNo);
+            Key.Set(Settings, _nextInventNo);
             ShowPips();
             ShowBar();
             ProfileKeys.TotalCoins.Set(Settings, coins - price);

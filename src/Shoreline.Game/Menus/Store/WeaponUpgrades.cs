@@ -7,7 +7,7 @@ namespace Shoreline.Game.Menus.Store;
 /// <summary>The upgrade screen: one page of stat rows per rifle (entry 0 is not a rifle), showing the rifle the weapon screen chose.</summary>
 public sealed class WeaponUpgrades : Component
 {
-    public int CurrentWeapon;
+    private int _currentWeapon;
     public SceneObject?[] Guns = [];
 
     protected override void OnEnable()
@@ -19,7 +19,7 @@ public sealed class WeaponUpgrades : Component
             weaponNo = 1;
         }
         for (var i = 0; i < Guns.Length; i++) Guns[i]?.SetActive(i == weaponNo);
-        CurrentWeapon = weaponNo;
+        _currentWeapon = weaponNo;
     }
 
     [Message(Messages.BackPressed)]

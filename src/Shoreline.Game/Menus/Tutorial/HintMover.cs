@@ -9,7 +9,7 @@ public sealed class HintMover : Component
     public const float Spin = 100f;
 
     public SceneObject? EnemyPlayer;
-    public float Speed = 25f;
+    private float _speed = 25f;
 
     [Message(Messages.GetEnemyObj)]
     public void GetEnemyObj(SceneObject enemy) => EnemyPlayer = enemy;
@@ -22,7 +22,7 @@ public sealed class HintMover : Component
             return;
         }
         var target = EnemyPlayer.Transform.Position;
-        Transform.Position = Motion.MoveTowards(Transform.Position, target, Speed * Time.DeltaTime);
+        Transform.Position = Motion.MoveTowards(Transform.Position, target, _speed * Time.DeltaTime);
         Transform.Rotate(new System.Numerics.Vector3(Spin * Time.DeltaTime, 0f, 0f));
         if (Transform.Position == target) Destroy(SceneObject);
     }

@@ -11,7 +11,7 @@ public sealed class SoldierHintTour : Component
     public const int LastHintedLevel = 3;
 
     public bool ShouldShowHelp = true;
-    public SceneObject? MainCameraObj;
+    private SceneObject? _mainCameraObj;
     /// <summary>The hint marker, carried by <see cref="HintMover"/>.</summary>
     public Template? EnemyHintObj;
 
@@ -19,11 +19,11 @@ public sealed class SoldierHintTour : Component
     [Message(Messages.CustomStart)]
     public void CustomStart()
     {
-        MainCameraObj = Camera.Main(World)?.SceneObject ?? FindWithTag(GameTags.MainCamera);
-        if (World.Session.Mission.LevelNo > LastHintedLevel || MainCameraObj == null || EnemyHintObj == null) return;
+        _mainCameraObj = Camera.Main(World)?.SceneObject ?? FindWithTag(GameTags.MainCamera);
+        if (World.Session.Mission.LevelNo > LastHintedLevel || _mainCameraObj == null || EnemyHintObj == null) return;
         foreach (var soldier in FindAllWithTag(GameTags.EnemySoldier).ToArray())
         {
-            var marker = Instantiate(EnemyHintObj, MainCameraObj.Transform.Position, Quaternion.Identity);
+            var marker = Instantiate(EnemyHintObj, _mainCameraObj.Transform.Position, Quaternion.Identity);
             marker.SendMessage(Messages.GetEnemyObj, soldier);
         }
     }

@@ -8,8 +8,8 @@ public sealed class EquipButton : Component
     public SceneObject? EquipBtnObj;
     public SceneObject? EquippedBtnObj;
     public SceneObject? PlayButton;
-    public int MyWeaponNo = -1;
-    public int WeaponNo;
+    private int _myWeaponNo = -1;
+    private int _weaponNo;
 
     protected override void Start() => Refresh();
 
@@ -25,10 +25,10 @@ public sealed class EquipButton : Component
 
     private void Refresh()
     {
-        WeaponNo = ProfileKeys.WeaponSel1.Get(Settings);
-        if (WeaponNo == 0) WeaponNo = 1;
-        MyWeaponNo = GetComponentInParent<RiflePage>()?.ThisWeaponNo ?? MyWeaponNo;
-        var equipped = WeaponNo == MyWeaponNo;
+        _weaponNo = ProfileKeys.WeaponSel1.Get(Settings);
+        if (_weaponNo == 0) _weaponNo = 1;
+        _myWeaponNo = GetComponentInParent<RiflePage>()?.ThisWeaponNo ?? _myWeaponNo;
+        var equipped = _weaponNo == _myWeaponNo;
         EquippedBtnObj?.SetActive(equipped);
         PlayButton?.SetActive(equipped);
         EquipBtnObj?.SetActive(!equipped);

@@ -9,11 +9,11 @@ public sealed class RiflePage : Component
     public SceneObject? LockedObj;
     public SceneObject? UnlockedObj;
     public int MaxUpgradeLimit = 5;
-    public string WeaponString = "";
+    private string _weaponString = "";
 
     protected override void Awake()
     {
-        WeaponString = ThisWeaponNo.ToString();
+        _weaponString = ThisWeaponNo.ToString();
         ProfileKeys.WeaponsUnlocked(ThisWeaponNo).WriteDefault(Settings, ThisWeaponNo == 1 ? 1 : 0);
     }
 

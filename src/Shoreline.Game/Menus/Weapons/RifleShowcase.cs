@@ -48,14 +48,14 @@ public static class RifleShowcase
 /// <summary>Turns its object slowly about the vertical, in real time so it moves whatever the game clock does.</summary>
 public sealed class Turntable : Component
 {
-    public float DegreesPerSecond = 28f;
-    public float Tilt = 12f;
-    public float Yaw = 90f;
+    private float _degreesPerSecond = 28f;
+    private float _tilt = 12f;
+    private float _yaw = 90f;
 
     protected override void Update()
     {
-        Yaw = (Yaw + DegreesPerSecond * Time.UnscaledDeltaTime) % 360f;
-        Transform.LocalRotation = EulerMath.FromEuler(Tilt, Yaw, 0f);
+        _yaw = (_yaw + _degreesPerSecond * Time.UnscaledDeltaTime) % 360f;
+        Transform.LocalRotation = EulerMath.FromEuler(_tilt, _yaw, 0f);
     }
 }
 

@@ -14,7 +14,7 @@ public sealed class WeaponSelection : Component
 {
     public const string MissionScene = "1";
 
-    public int TotalWeapons = 4;
+    private int _totalWeapons = 4;
     public int CurrentWeapon;
     public SceneObject?[] Guns = [];
     public SceneObject? BannerPanel;
@@ -28,7 +28,7 @@ public sealed class WeaponSelection : Component
     {
         ProfileCounter.RefreshAll(World);
         ShowEquipped();
-        TotalWeapons = Guns.Length;
+        _totalWeapons = Guns.Length;
     }
 
     // the equipped rifle's page alone, falling back to rifle 1 for a number no page has
@@ -51,7 +51,7 @@ public sealed class WeaponSelection : Component
     {
         MenuCalls.Tutorial(World, Messages.WeaponSelectionBtnPressed);
         Page(CurrentWeapon)?.SetActive(false);
-        if (weaponNo >= TotalWeapons || weaponNo < 1) weaponNo = 1;
+        if (weaponNo >= _totalWeapons || weaponNo < 1) weaponNo = 1;
         CurrentWeapon = weaponNo;
         Page(weaponNo)?.SetActive(true);
         Click();

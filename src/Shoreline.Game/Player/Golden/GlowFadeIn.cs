@@ -8,14 +8,14 @@ public sealed class GlowFadeIn : Component
 {
     private const float FadeRate = 0.7f;
 
-    public Material? MatToFade;
+    private Material? _matToFade;
     public MeshRenderer? RenderToFade;
-    public bool IsFadeOut;
+    private bool _isFadeOut;
     public bool IsFadeIn;
-    public float FadeOutValue;
+    private float _fadeOutValue;
     public float FadeInValue;
-    public Color StartColor;
-    public Color EndColor;
+    private Color _startColor;
+    private Color _endColor;
     public float Duration = 1f;
     public float Lerper;
 
@@ -23,21 +23,21 @@ public sealed class GlowFadeIn : Component
     public void FadeOut()
     {
         // a copy of the material, so that one bullet's fade does not tint every bullet
-        MatToFade = RenderToFade?.UniqueMaterial;
-        if (MatToFade == null) return;
-        IsFadeOut = true;
-        FadeOutValue = 0.5f;
-        StartColor = MatToFade.GetColor(Material.TintColorProperty);
-        EndColor = StartColor.WithAlpha(0f);
+        _matToFade = RenderToFade?.UniqueMaterial;
+        if (_matToFade == null) return;
+        _isFadeOut = true;
+        _fadeOutValue = 0.5f;
+        _startColor = _matToFade.GetColor(Material.TintColorProperty);
+        _endColor = _startColor.WithAlpha(0f);
     }
 
     protected override void Update()
     {
-        if (!IsFadeOut || MatToFade == null) return;
-        EndColor = EndColor.WithAlpha(Motion.MoveTowards(EndColor.A, 1f, FadeRate * Time.DeltaTime));
-        MatToFade.SetColor(Material.TintColorProperty, EndColor);
-        if (EndColor.A < FadeOutValue) return;
+        if (!_isFadeOut || _matToFade == null) return;
+        _endColor = _endColor.WithAlpha(Motion.MoveTowards(_endColor.A, 1f, FadeRate * Time.DeltaTime));
+        _matToFade.SetColor(Material.TintColorProperty, _endColor);
+        if (_endColor.A < _fadeOutValue) return;
         Lerper = 0f;
-        IsFadeOut = false;
+        _isFadeOut = false;
     }
 }

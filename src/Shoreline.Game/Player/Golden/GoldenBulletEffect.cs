@@ -26,14 +26,14 @@ public sealed class GoldenBulletEffect : Component
     public float SpeedOfBullet = 200f;
     public Vector3 FinalTarget;
     public SceneObject? FinalGb;
-    public float BulletDamageValue = 10f;
-    public bool StartMovement;
-    public SceneObject? ZoomPanel;
-    public ClipPlayer? CamAnim;
-    public float SpeedLerper;
+    private float _bulletDamageValue = 10f;
+    private bool _startMovement;
+    private SceneObject? _zoomPanel;
+    private ClipPlayer? _camAnim;
+    private float _speedLerper;
     /// <summary>Flight duration in scaled seconds.</summary>
-    public float TimeOfLerper = 0.25f;
-    public Vector3 StartPosition;
+    private float _timeOfLerper = 0.25f;
+    private Vector3 _startPosition;
 
     protected override void Awake()
     {
@@ -41,22 +41,22 @@ public sealed class GoldenBulletEffect : Component
             soldier.SendMessage(Messages.GoldenShotStopNavMeshAgent);
         Time.TimeScale = CreatedTimeScale;
         World.Session.Mission.IsGoldenBullet = true;
-        ZoomPanel = FindWithTag(GameTags.ZoomPanel);
-        ZoomPanel?.SetActive(false);
+        _zoomPanel = FindWithTag(GameTags.ZoomPanel);
+        _zoomPanel?.SetActive(false);
     }
 
     protected override void Start()
     {
         SpeedOfBullet = 10f;
         FindWithTag(GameTags.InteractiveSound)?.SendMessage(Messages.PlayGoldenShot);
-        CamAnim = CamObject?.GetComponent<ClipPlayer>();
-        var clip = CamAnim?[CamClip];
+        _camAnim = CamObject?.GetComponent<ClipPlayer>();
+        var clip = _camAnim?[CamClip];
         if (clip != null)
         {
-            TimeOfLerper = clip.Length / ClipToFlight;
+            _timeOfLerper = clip.Length / ClipToFlight;
             clip.Speed = CamClipSpeed;
         }
-        StartPosition = Transform.Position;
+        _startPosition = Transform.Position;
     }
 
     [Message(Messages.SetFinalTarget)]
@@ -85,29 +85,29 @@ public sealed class GoldenBulletEffect : Component
     [Message(Messages.StartMoving)]
     public void StartMoving()
     {
-        StartMovement = true;
+        _startMovement = true;
         SendMessage(Messages.FadeOut);
         Time.TimeScale = CreatedTimeScale;
-        CamAnim?.CrossFade(CamClip, 0.01f);
+        _camAnim?.CrossFade(CamClip, 0.01f);
     }
 
     protected override void Update()
     {
-        if (Time.TimeScale <= 0f || !StartMovement) return;
+        if (Time.TimeScale <= 0f || !_startMovement) return;
         var dt = Time.DeltaTime;
-        SpeedLerper += dt / TimeOfLerper;
+        _speedLerper += dt / _timeOfLerper;
         Time.TimeScale = Motion.MoveTowards(Time.TimeScale, DeepestTimeScale, SlowingRate * dt);
-        Transform.Position = Motion.Lerp(StartPosition, FinalTarget, SpeedLerper);
+        Transform.Position = Motion.Lerp(_startPosition, FinalTarget, _speedLerper);
         // the impact comes also when the target has gone during the flight, so the slow motion always ends
-        if (SpeedLerper >= 1f) Impact();
+        if (_speedLerper >= 1f) Impact();
     }
 
     private void Impact()
     {
-        StartMovement = false;
+        _startMovement = false;
         if (FinalGb != null && !FinalGb.IsDestroyed && FinalGb.CompareTag(GameTags.EnemySoldier))
         {
-            BulletDamageValue = BulletManager.Instance.BulletDamageCapacity;
+            _bulletDamageValue = BulletManager.Instance.BulletDamageCapacity;
             FinalGb.SendMessage(Messages.DamageIs, KillingDamage);
         }
         Time.TimeScale = 1f;
@@ -115,7 +115,7 @@ public sealed class GoldenBulletEffect : Component
         if (CamObject != null)
         {
             CamObject.Transform.SetParent(null, true);
-            CamAnim?.Stop();
+            _camAnim?.Stop();
             CamObject.SendMessage(Messages.StartBacking, SceneObject);
         }
         else
@@ -123,7 +123,7 @@ public sealed class GoldenBulletEffect : Component
             // no kill camera to bring home: the sequence ends here
             World.Session.Mission.IsGoldenBullet = false;
         }
-        ZoomPanel?.SetActive(true);
+        _zoomPanel?.SetActive(true);
         Destroy(SceneObject);
     }
 }

@@ -8,29 +8,29 @@ public sealed class KillCameraReturn : Component
 {
     private const float ArrivalDistance = 5f;
 
-    public bool StartGoingBack;
-    public float Speed = 300f;
-    public SceneObject? TargetObj;
-    public SceneObject? PlayerTrans;
+    private bool _startGoingBack;
+    private float _speed = 300f;
+    private SceneObject? _targetObj;
+    private SceneObject? _playerTrans;
 
-    protected override void Start() => PlayerTrans = FindWithTag(GameTags.Player);
+    protected override void Start() => _playerTrans = FindWithTag(GameTags.Player);
 
     [Message(Messages.StartBacking)]
     public void StartBacking(SceneObject bullet)
     {
-        StartGoingBack = true;
-        TargetObj = bullet;
+        _startGoingBack = true;
+        _targetObj = bullet;
     }
 
     protected override void Update()
     {
-        if (!StartGoingBack) return;
-        if (TargetObj != null && !TargetObj.IsDestroyed) Transform.LookAt(TargetObj.Transform.Position);
+        if (!_startGoingBack) return;
+        if (_targetObj != null && !_targetObj.IsDestroyed) Transform.LookAt(_targetObj.Transform.Position);
         // without a player there is nowhere to return to: end the sequence rather than leave the flag set
-        var home = PlayerTrans != null && !PlayerTrans.IsDestroyed ? PlayerTrans.Transform.Position : Transform.Position;
-        Transform.Position = Motion.MoveTowards(Transform.Position, home, Speed * Time.DeltaTime);
+        var home = _playerTrans != null && !_playerTrans.IsDestroyed ? _playerTrans.Transform.Position : Transform.Position;
+        Transform.Position = Motion.MoveTowards(Transform.Position, home, _speed * Time.DeltaTime);
         if ((home - Transform.Position).Length() > ArrivalDistance) return;
-        StartGoingBack = false;
+        _startGoingBack = false;
         World.Session.Mission.IsGoldenBullet = false;
         Destroy(SceneObject);
     }
