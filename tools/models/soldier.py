@@ -143,8 +143,8 @@ def weapon(m, kind):
     return (0, 0.02, 0.23 + length)
 
 
-def tracks(name, spec):
-    length, loop, ks = spec
+def tracks(name, clip):
+    length, loop, ks = clip
     out = {}
     for time, p in ks:
         local = solve(p)
@@ -170,8 +170,8 @@ def build(kit_name):
     model.node("muzzle", "rifle", muzzle)
     model.skin_mesh = m
     model.skin_joints = [b for b, _, _ in BONES]
-    for name, spec in clips().items():
-        model.animation(name, spec[1], tracks(name, spec))
+    for name, clip in clips().items():
+        model.animation(name, clip[1], tracks(name, clip))
     return model
 
 
