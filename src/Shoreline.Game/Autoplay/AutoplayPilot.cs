@@ -1,3 +1,5 @@
+using Shoreline.Game.Player.Look;
+using Shoreline.Game.Player.Rifle;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Rifle;
 using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Enemies.Soldiers;
 using System.Numerics;
@@ -72,7 +73,7 @@ public static class Targets
         var to = target.Point - eye;
         if (to.LengthSquared() < 1e-4f) return false;
         var ray = new Ray(eye, Vector3.Normalize(to));
-        if (!world.Physics.Raycast(ray, to.Length() + 2f, ~(1 << Player.Gun.ShotIgnoredLayer), out var hit)) return false;
+        if (!world.Physics.Raycast(ray, to.Length() + 2f, ~(1 << Gun.ShotIgnoredLayer), out var hit)) return false;
         var hitRoot = hit.Collider.SceneObject;
         for (var t = hitRoot.Transform; t != null; t = t.Parent)
             if (t.SceneObject == target.Object) return true;

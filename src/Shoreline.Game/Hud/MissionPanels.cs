@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Look;
 using Shoreline.Game.Art;
 using Shoreline.Game.Player;
 using Shoreline.Game.Mission;

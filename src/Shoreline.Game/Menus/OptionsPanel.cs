@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Look;
 using System.Globalization;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.Storage;

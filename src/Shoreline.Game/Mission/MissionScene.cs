@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Look;
 using Shoreline.Game.Art;
 using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Enemies.Soldiers;

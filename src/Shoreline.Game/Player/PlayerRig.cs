@@ -1,3 +1,7 @@
+using Shoreline.Game.Player.Controls;
+using Shoreline.Game.Player.Health;
+using Shoreline.Game.Player.Look;
+using Shoreline.Game.Player.Rifle;
 using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Physics;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Rifle;
 using Shoreline.Game.Player;
 using Shoreline.Game.Player.Golden;
 using Shoreline.Engine.Scenes;

@@ -1,3 +1,5 @@
+using Shoreline.Game.Player.Look;
+using Shoreline.Game.Player.Health;
 using Shoreline.Game.Menus.Animation;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Session;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Health;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Session;

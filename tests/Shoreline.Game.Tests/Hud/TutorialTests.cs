@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Look;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;

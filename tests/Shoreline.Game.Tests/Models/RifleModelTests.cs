@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Rifle;
 using Shoreline.Game.Player;
 using System.Numerics;
 using Shoreline.Engine.Animation;

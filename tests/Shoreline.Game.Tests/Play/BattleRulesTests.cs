@@ -1,3 +1,6 @@
+using Shoreline.Game.Player.Controls;
+using Shoreline.Game.Player.Health;
+using Shoreline.Game.Player.Look;
 using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Enemies.Waves;
 using Shoreline.Game.Mission;

@@ -1,3 +1,5 @@
+using Shoreline.Game.Player.Controls;
+using Shoreline.Game.Player.Look;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.App;

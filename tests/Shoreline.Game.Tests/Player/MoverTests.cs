@@ -1,3 +1,5 @@
+using Shoreline.Game.Player.Look;
+using Shoreline.Game.Player.Shots;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Game.Player;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Health;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;

@@ -1,3 +1,6 @@
+using Shoreline.Game.Player.Controls;
+using Shoreline.Game.Player.Look;
+using Shoreline.Game.Player.Rifle;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;

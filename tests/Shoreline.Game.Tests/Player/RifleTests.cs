@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Rifle;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Session;
 using Shoreline.Game.Player;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Rifle;
 using Shoreline.Game.Menus.Store;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Menus.Weapons;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Look;
 using Shoreline.Game.Menus.Animation;
 using System.Collections;
 using System.Numerics;

@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Health;
 using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Physics;

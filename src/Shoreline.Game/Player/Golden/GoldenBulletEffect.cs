@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Shots;
 using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Session;
 using System.Numerics;

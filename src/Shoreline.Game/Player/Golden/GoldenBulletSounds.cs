@@ -1,3 +1,4 @@
+using Shoreline.Game.Player.Shots;
 using Shoreline.Engine.Audio;
 using Shoreline.Engine.Scenes;
 
