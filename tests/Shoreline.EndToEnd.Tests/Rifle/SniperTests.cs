@@ -36,10 +36,10 @@ public class SniperTests
         var scope = Png.Load(run.PathOf("scope.png"));
         var bar = scope.Average(20, 200, 200, 300);
         var view = scope.Average(560, 380, 60, 60);
-        // black, or tinted red where the hit overlay lies over them
+        // black, or tinted red where the hit overlay lies over them (a soldier may hit the player at any moment)
         Assert.True(bar.G + bar.B < 10, $"the scope's side bars are black: {bar}");
         Assert.True(view.R + view.G + view.B > 150, $"the world shows through the scope: {view}");
-        Assert.True(scope.Count(620, 200, 40, 140, p => p.R + p.G + p.B < 40) > 100, "the reticle's vertical hair runs through the top of the view");
+        Assert.True(scope.Count(620, 200, 40, 140, p => p.G + p.B < 40) > 100, "the reticle's vertical hair runs through the top of the view");
     }
 
     private static (int Killed, int DeadSoldiers) Dump(GameRun run, int round)
