@@ -73,10 +73,10 @@ public sealed class AutoplayPilot
         }
         switch (hud.Mode)
         {
-            case BattleHud.ModeWaiting:
+            case BattleMode.Waiting:
                 device.KeyTap(KeyCode.Space);
                 return;
-            case BattleHud.ModeBattle:
+            case BattleMode.Battle:
                 break;
             default:
                 Release(device);
@@ -179,7 +179,7 @@ public sealed class AutoplayPilot
         var (viewYaw, viewPitch) = Angles(look, cam, eye + cam.Transform.Forward * 100f);
         var steady = MathF.Max(Steadiness, HalfSize(_target, point - eye) * 0.5f);
         var onTarget = MathF.Abs(EulerMath.Wrap180(yaw - viewYaw)) < steady && MathF.Abs(pitch - viewPitch) < steady;
-        var ready = gun.GunState == Gun.StateReady && gun.AmmoIn > 0 && world.Time.Time > gun.TimeFire + gun.FireRate;
+        var ready = gun.State == GunState.Ready && gun.AmmoIn > 0 && world.Time.Time > gun.TimeFire + gun.FireRate;
         var fire = onTarget && ready && _acquiredFor >= _skill.ReactionTime;
         // a click a shot: press, then let go on the next frame
         if (fire && !_firing) device.MouseButtonDown(0);

@@ -18,7 +18,7 @@ public sealed partial class BattleHud
         SetActive(PausePanel, true);
         if (AdGate.CountryAllows(Settings) && _adsObj != null) _adsObj.SendMessage(Messages.StartAdWithoutOvq);
         Time.TimeScale = 0f;
-        Mode = ModePaused;
+        Mode = BattleMode.Paused;
         SetActive(AdvObj, true);
         Click();
     }
@@ -28,7 +28,7 @@ public sealed partial class BattleHud
     {
         HideBanner();
         Time.TimeScale = 1f;
-        Mode = ModeBattle;
+        Mode = BattleMode.Battle;
         SetActive(AdvObj, false);
         SetActive(IngamePanel, true);
         SetActive(PausePanel, false);
@@ -150,15 +150,15 @@ public sealed partial class BattleHud
     {
         if (StorePanel == null) return;
         SetActive(IngamePanel, false);
-        Mode = ModePaused;
+        Mode = BattleMode.Paused;
         OpenStoreOver(IngamePanel);
     }
 
     [Message(Messages.StoreClosed)]
     public void StoreClosed()
     {
-        if (Mode != ModePaused || IsGameEnded || PausePanel is { ActiveSelf: true }) return;
-        Mode = ModeBattle;
+        if (Mode != BattleMode.Paused || IsGameEnded || PausePanel is { ActiveSelf: true }) return;
+        Mode = BattleMode.Battle;
         Time.TimeScale = 1f;
     }
 

@@ -11,13 +11,7 @@ namespace Shoreline.Game.Hud;
 /// </summary>
 public sealed partial class BattleHud : Component
 {
-    public const int ModeWaiting = -1;
-    public const int ModeBattle = 0;
-    public const int ModePaused = 1;
-    public const int ModeOver = 2;
-
-    /// <summary>-1 waiting at the start panel, 0 battle, 1 paused, 2 mission over. Enemies and the view act only at 0.</summary>
-    public int Mode;
+    public BattleMode Mode;
 
     public SceneObject?[] SuccessBtns = [];
     public bool IsGameEnded;
@@ -59,7 +53,7 @@ public sealed partial class BattleHud : Component
     protected override void Awake()
     {
         _adsObj = FindWithTag(GameTags.AdsObj);
-        Mode = ModeBattle;
+        Mode = BattleMode.Battle;
         PlayerHealth = 100;
         BaseHealth = 100;
         Application.Screen.SleepTimeout = Engine.App.Screen.NeverSleep;
@@ -137,7 +131,7 @@ public sealed partial class BattleHud : Component
     public void RefreshValues() => _storeController?.CalculateVariableValues();
 
     [Message(Messages.MakeGameEndMode)]
-    public void MakeGameEndMode() => Mode = ModeOver;
+    public void MakeGameEndMode() => Mode = BattleMode.Over;
 
     /// <summary>Stores the smaller of the saved rockets and the rockets left.</summary>
     public void CheckForRockets()

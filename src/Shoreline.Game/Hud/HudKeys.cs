@@ -28,16 +28,16 @@ public sealed class HudKeys : Component
         if (_guiScript == null) return;
         switch (_guiScript.Mode)
         {
-            case BattleHud.ModeWaiting when Input.GetKeyDown(KeyCode.Space) || (Input.GetKeyDown(KeyCode.Enter) && World.EventSystem.Focused == null):
+            case BattleMode.Waiting when Input.GetKeyDown(KeyCode.Space) || (Input.GetKeyDown(KeyCode.Enter) && World.EventSystem.Focused == null):
                 _starter?.StartTheGame();
                 break;
-            case BattleHud.ModeBattle when _guiScript.IngamePanel is { ActiveInHierarchy: true }:
+            case BattleMode.Battle when _guiScript.IngamePanel is { ActiveInHierarchy: true }:
                 if (PausePressed()) _guiScript.PausedBtnPressed();
                 else if (KeyBindings.Down(Input, Settings, GameAction.AirStrike)) _guiScript.AirStrikePressed();
                 else if (KeyBindings.Down(Input, Settings, GameAction.MedicKit)) _guiScript.MediKitPressed();
                 break;
             // only the pause panel's own pause: a store over the battle is closed by its back button
-            case BattleHud.ModePaused when _guiScript.PausePanel is { ActiveSelf: true } && PausePressed() && !OptionsMenu.IsOpen(World):
+            case BattleMode.Paused when _guiScript.PausePanel is { ActiveSelf: true } && PausePressed() && !OptionsMenu.IsOpen(World):
                 _guiScript.ResumePressed();
                 break;
         }

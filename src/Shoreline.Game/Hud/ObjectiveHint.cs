@@ -21,7 +21,7 @@ public sealed class ObjectiveHint : Component
     {
         if (Hint == null || ++_frameCounter % CheckEvery != 0) return;
         var show = World.Session.Mission.WavesCompleted
-            && _guiScript is { Mode: BattleHud.ModeBattle }
+            && _guiScript is { Mode: BattleMode.Battle }
             && FindWithTag(GameTags.EnemyBoat) != null;
         if (Hint.ActiveSelf != show) Hint.SetActive(show);
     }

@@ -19,7 +19,7 @@ public sealed class PauseOnFocusLoss : Component
     private void FocusChanged(bool focused)
     {
         if (focused || _guiScript == null) return;
-        if (_guiScript.Mode == BattleHud.ModeBattle && _guiScript.IngamePanel is { ActiveInHierarchy: true })
+        if (_guiScript.Mode == BattleMode.Battle && _guiScript.IngamePanel is { ActiveInHierarchy: true })
             _guiScript.PausedBtnPressed();
     }
 }

@@ -69,7 +69,7 @@ public sealed class MissionStarter : Component
     protected override void OnEnable()
     {
         _guiScript = FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>();
-        if (_guiScript != null) _guiScript.Mode = BattleHud.ModeWaiting;
+        if (_guiScript != null) _guiScript.Mode = BattleMode.Waiting;
         if (_isGameStarted) return;
         _isGameStarted = true;
         Time.TimeScale = 0f;
@@ -82,7 +82,7 @@ public sealed class MissionStarter : Component
         _guiScript?.ShowBanner();
         if (AdGate.CountryAllows(Settings) && !_onceCalled && World.Session.Ads.MissionDevRelease && _adsObj != null)
             _adsObj.SendMessage(Messages.StartAdWithoutOvq);
-        if (_guiScript != null) _guiScript.Mode = BattleHud.ModeWaiting;
+        if (_guiScript != null) _guiScript.Mode = BattleMode.Waiting;
         foreach (var obj in StartObjs) obj?.SetActive(false);
         if (LevelShowText != null) LevelShowText.Content = LevelNo.ToString();
     }
@@ -97,7 +97,7 @@ public sealed class MissionStarter : Component
         _guiScript?.HideBanner();
         _onceCalled = true;
         Time.TimeScale = 1f;
-        if (_guiScript != null) _guiScript.Mode = BattleHud.ModeBattle;
+        if (_guiScript != null) _guiScript.Mode = BattleMode.Battle;
         FindWithTag(GameTags.TutManager)?.SendMessage(Messages.CustomStart);
         var announcer = FindWithTag(GameTags.InteractiveSound);
         if (announcer != null && (Random.Range(0, 2) == 0 || LevelNo == 1)) announcer.SendMessage(Messages.PlayKillThemAll);

@@ -21,7 +21,7 @@ public sealed class GameBridge : IScriptGame
 
     public GameBridge(World world) => this._world = world;
 
-    public int? Mode => _world.FindObjectOfType<BattleHud>()?.Mode;
+    public int? Mode => (int?)_world.FindObjectOfType<BattleHud>()?.Mode;
 
     public string? Subtitle => _world.FindObjectOfType<Game.Options.SubtitleBar>()?.Current;
 

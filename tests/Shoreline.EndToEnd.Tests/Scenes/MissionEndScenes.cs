@@ -31,7 +31,7 @@ public static class MissionEndScenes
     }
 
     private static bool InBattle(Component c) =>
-        c.FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>() is { Mode: BattleHud.ModeBattle };
+        c.FindWithTag(GameTags.IngameGui)?.GetComponent<BattleHud>() is { Mode: BattleMode.Battle };
 
     private sealed class WinAtOnce : Component
     {

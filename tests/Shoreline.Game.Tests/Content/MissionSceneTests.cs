@@ -53,15 +53,15 @@ public sealed class MissionSceneTests
         using var world = Mission(2);
         world.Application.SetFocus(false);
         world.Application.SetFocus(true);
-        Assert.Equal(BattleHud.ModeWaiting, Gui(world).Mode); // behind the start panel there is nothing to pause
+        Assert.Equal(BattleMode.Waiting, Gui(world).Mode); // behind the start panel there is nothing to pause
 
         Press(world, "start_the_game");
         world.Application.SetFocus(false);
-        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleMode.Paused), (world.Time.TimeScale, Gui(world).Mode));
         Assert.NotNull(world.Find("pause_panel"));
         world.Application.SetFocus(true);
         world.Step(TestWorld.Frame);
-        Assert.Equal(BattleHud.ModePaused, Gui(world).Mode);
+        Assert.Equal(BattleMode.Paused, Gui(world).Mode);
     }
 
     [Fact]
@@ -101,14 +101,14 @@ public sealed class MissionSceneTests
         Assert.Equal(0f, world.Time.TimeScale);
 
         Press(world, "start_the_game");
-        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((1f, BattleMode.Battle), (world.Time.TimeScale, Gui(world).Mode));
         Assert.NotNull(world.Find("ingame_penel"));
         Assert.Null(world.Find("start_panel"));
 
         Press(world, "paused_btn_pressed");
-        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleMode.Paused), (world.Time.TimeScale, Gui(world).Mode));
         Press(world, "resume_pressed");
-        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((1f, BattleMode.Battle), (world.Time.TimeScale, Gui(world).Mode));
 
         Press(world, "paused_btn_pressed");
         Press(world, "restart_btn_pressed");
@@ -190,13 +190,13 @@ public sealed class MissionSceneTests
         }
 
         Tap(KeyCode.P); // nothing to pause behind the start panel
-        Assert.Equal(BattleHud.ModeWaiting, Gui(world).Mode);
+        Assert.Equal(BattleMode.Waiting, Gui(world).Mode);
         Tap(KeyCode.Space);
-        Assert.Equal(BattleHud.ModeBattle, Gui(world).Mode);
+        Assert.Equal(BattleMode.Battle, Gui(world).Mode);
         Tap(KeyCode.P);
-        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleMode.Paused), (world.Time.TimeScale, Gui(world).Mode));
         Tap(KeyCode.Escape);
-        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((1f, BattleMode.Battle), (world.Time.TimeScale, Gui(world).Mode));
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public sealed class MissionEndTests
         if (victory) world.Session.Mission.WavesCompleted = true;
         else f.Manager.PlayerDead();
         world.StepUntil(() => f.Manager.GameEndCalled, 10);
-        Assert.Equal(BattleHud.ModeOver, f.Gui.Mode);
+        Assert.Equal(BattleMode.Over, f.Gui.Mode);
 
         var boat = world.CreateObject("boat").AddComponent<BoatHealth>();
         world.Step(TestWorld.Frame);
@@ -74,7 +74,7 @@ public sealed class MissionEndTests
         Assert.InRange(frames, 23, 26);
         world.Steps(90);
 
-        Assert.Equal(BattleHud.ModeOver, f.Gui.Mode);
+        Assert.Equal(BattleMode.Over, f.Gui.Mode);
         Assert.Equal(0, world.Session.Mission.SoldierKilled);
         Assert.Equal(damage, health.OverallDamage);
         Assert.Equal(victory ? 1f : 0f, world.Time.TimeScale);

@@ -35,14 +35,14 @@ public sealed class MissionStartTests
         world.Steps(3);
 
         Assert.Equal(0f, world.Time.TimeScale);
-        Assert.Equal(BattleHud.ModeWaiting, f.Gui.Mode);
+        Assert.Equal(BattleMode.Waiting, f.Gui.Mode);
         Assert.False(f.StartObj.ActiveSelf);
         Assert.False(world.Session.Mission.PlayVoiceOvers);
 
         f.Starter.StartTheGame();
 
         Assert.Equal(1f, world.Time.TimeScale);
-        Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
+        Assert.Equal(BattleMode.Battle, f.Gui.Mode);
         Assert.True(f.StartObj.ActiveSelf);
         Assert.False(f.Starter.StartPanel!.ActiveSelf);
         Assert.True(f.Starter.Tutorials!.ActiveSelf);
@@ -66,7 +66,7 @@ public sealed class MissionStartTests
 
         Assert.True(f.Starter.Tutorials.ActiveSelf);
         Assert.Equal(0f, world.Time.TimeScale);
-        Assert.Equal(BattleHud.ModePaused, f.Gui.Mode);
+        Assert.Equal(BattleMode.Paused, f.Gui.Mode);
         Assert.Equal(heard, f.Announcer.Received.Count);
         Assert.Equal(clicks, f.Camera.Count(Messages.PlayClickSound));
     }
@@ -105,7 +105,7 @@ public sealed class MissionStartTests
 
         Assert.Null(world.FindWithTag(GameTags.Env));
         Assert.Equal(before, f.Player.Transform.Position);
-        Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
+        Assert.Equal(BattleMode.Battle, f.Gui.Mode);
     }
 
     [Fact]

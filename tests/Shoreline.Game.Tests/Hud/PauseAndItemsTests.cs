@@ -16,11 +16,11 @@ public sealed class PauseAndItemsTests
         f.Begin();
 
         f.Gui.PausedBtnPressed();
-        Assert.Equal((0f, BattleHud.ModePaused, true, false),
+        Assert.Equal((0f, BattleMode.Paused, true, false),
             (world.Time.TimeScale, f.Gui.Mode, f.Gui.PausePanel!.ActiveSelf, f.Gui.IngamePanel!.ActiveSelf));
 
         f.Gui.ResumePressed();
-        Assert.Equal((1f, BattleHud.ModeBattle, false, true),
+        Assert.Equal((1f, BattleMode.Battle, false, true),
             (world.Time.TimeScale, f.Gui.Mode, f.Gui.PausePanel.ActiveSelf, f.Gui.IngamePanel.ActiveSelf));
         Assert.Equal(3, f.Camera.Count(Messages.PlayClickSound));
     }
@@ -58,12 +58,12 @@ public sealed class PauseAndItemsTests
         f.Gui.AirStrikePressed();
         Assert.True(f.Gui.StorePanel.ActiveSelf);
         Assert.Equal(["set_prev_panel ingame_penel"], f.Store.Received);
-        Assert.Equal(BattleHud.ModePaused, f.Gui.Mode);
+        Assert.Equal(BattleMode.Paused, f.Gui.Mode);
         Assert.False(f.Gui.IngamePanel!.ActiveSelf);
 
         f.Gui.IngamePanel.SetActive(true); // the store's back button brings back the panel it stood over
         f.Gui.StoreClosed();
-        Assert.Equal(BattleHud.ModeBattle, f.Gui.Mode);
+        Assert.Equal(BattleMode.Battle, f.Gui.Mode);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public sealed class BattleRulesTests
         }, 600);
         Assert.Equal(1, world.Session.Mission.BirdsKilled);
         world.Steps(120);
-        Assert.Equal(BattleHud.ModeBattle, Gui(world).Mode);
+        Assert.Equal(BattleMode.Battle, Gui(world).Mode);
         Assert.False(world.FindWithTag(GameTags.Player)!.GetComponent<PlayerHealth>()!.IsPlayerDead);
     }
 
@@ -128,13 +128,13 @@ public sealed class BattleRulesTests
 
         Tap(KeyCode.Alpha1);
         Assert.NotNull(world.Find("back_pressed_store"));
-        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleMode.Paused), (world.Time.TimeScale, Gui(world).Mode));
         Tap(KeyCode.P);
         Tap(KeyCode.P);
-        Assert.Equal((0f, BattleHud.ModePaused), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((0f, BattleMode.Paused), (world.Time.TimeScale, Gui(world).Mode));
 
         world.Find("back_pressed_store")!.GetComponent<Button>()!.Click();
         world.Steps(2);
-        Assert.Equal((1f, BattleHud.ModeBattle), (world.Time.TimeScale, Gui(world).Mode));
+        Assert.Equal((1f, BattleMode.Battle), (world.Time.TimeScale, Gui(world).Mode));
     }
 }

@@ -13,14 +13,14 @@ public sealed class RifleTests
         var shots = new List<int>();
         var bolts = 0;
         var target = rig.Target(GameTags.EnemySoldier);
-        var lastState = rig.Gun.GunState;
-        for (var frame = 0; frame < maxFrames && rig.Gun.GunState != Gun.StateReloading; frame++)
+        var lastState = rig.Gun.State;
+        for (var frame = 0; frame < maxFrames && rig.Gun.State != GunState.Reloading; frame++)
         {
             var before = target.Count(Messages.DamageIs);
             rig.Hold(1);
             if (target.Count(Messages.DamageIs) > before) shots.Add(frame);
-            if (rig.Gun.GunState == Gun.StateBolt && lastState != Gun.StateBolt) bolts++;
-            lastState = rig.Gun.GunState;
+            if (rig.Gun.State == GunState.Bolt && lastState != GunState.Bolt) bolts++;
+            lastState = rig.Gun.State;
         }
         return (shots, bolts);
     }
@@ -63,13 +63,13 @@ public sealed class RifleTests
         rig.World.StepUntil(() =>
         {
             rig.Holder.Shoot();
-            return rig.Gun.GunState == Gun.StateReloading;
+            return rig.Gun.State == GunState.Reloading;
         });
         var (hits, ammo, clip, bullets, flashes) = (target.Count(Messages.DamageIs), rig.Gun.AmmoIn, rig.Gun.Clip, rig.BulletsMade, rig.FlashesMade);
 
         rig.Hold(20);
 
-        Assert.Equal(Gun.StateReloading, rig.Gun.GunState);
+        Assert.Equal(GunState.Reloading, rig.Gun.State);
         Assert.Equal((hits, ammo, clip), (target.Count(Messages.DamageIs), rig.Gun.AmmoIn, rig.Gun.Clip));
         Assert.Equal(bullets + 20, rig.BulletsMade);
         Assert.Equal(flashes + 20, rig.FlashesMade);
@@ -81,7 +81,7 @@ public sealed class RifleTests
         using var rig = RifleRig.Create(g => { g.InfinityAmmo = false; g.AmmoPack = 0; });
         rig.Target(GameTags.EnemySoldier);
         rig.Hold(600);
-        Assert.Equal(Gun.StateReloadWanted, rig.Gun.GunState);
+        Assert.Equal(GunState.ReloadWanted, rig.Gun.State);
         Assert.Equal(0, rig.Gun.AmmoIn);
     }
 

@@ -25,7 +25,7 @@ public sealed class ShotTests
 
     private static void FireOnce(RifleRig rig)
     {
-        rig.Gun.GunState = 0;
+        rig.Gun.State = 0;
         rig.Gun.AmmoIn = 1;
         rig.Gun.TimeFire = -10f;
         rig.Holder.Shoot();

@@ -59,13 +59,13 @@ public sealed class GunTests
         world.Step(TestWorld.Frame);
         gun.SceneObject.SendMessage(Messages.StartFiring);
 
-        foreach (var mode in new[] { BattleHud.ModeWaiting, BattleHud.ModePaused, BattleHud.ModeOver })
+        foreach (var mode in new[] { BattleMode.Waiting, BattleMode.Paused, BattleMode.Over })
         {
             f.Gui.Mode = mode;
             world.Steps(30);
             Assert.Empty(f.Shots);
         }
-        f.Gui.Mode = BattleHud.ModeBattle;
+        f.Gui.Mode = BattleMode.Battle;
         world.Session.Mission.IsGoldenBullet = true;
         try
         {

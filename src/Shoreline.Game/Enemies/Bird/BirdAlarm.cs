@@ -17,7 +17,7 @@ public sealed class BirdAlarm : Component
 
     protected override void Update()
     {
-        if (_sent || AttackAfter <= 0f || _hud is not { Mode: BattleHud.ModeBattle }) return;
+        if (_sent || AttackAfter <= 0f || _hud is not { Mode: BattleMode.Battle }) return;
         _battleTime += Time.DeltaTime;
         if (_battleTime < AttackAfter) return;
         _sent = true;

@@ -84,7 +84,7 @@ public sealed partial class SoldierController : Component
 
     protected override void Update()
     {
-        if (IsDead || _guiScript == null || _guiScript.Mode != BattleHud.ModeBattle)
+        if (IsDead || _guiScript == null || _guiScript.Mode != BattleMode.Battle)
         {
             if (IsDead && IsParatrooper) DropBody();
             return;

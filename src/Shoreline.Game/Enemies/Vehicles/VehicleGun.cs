@@ -57,7 +57,7 @@ public sealed class VehicleGun : Component
 
     protected override void Update()
     {
-        if (_guiScript != null && _guiScript.Mode != BattleHud.ModeBattle) return;
+        if (_guiScript != null && _guiScript.Mode != BattleMode.Battle) return;
         // the gun holds its fire while the kill camera flies, as every enemy does
         if (World.Session.Mission.IsGoldenBullet) return;
         if (_playerPos != Transform.Position) Transform.LookAt(_playerPos);

@@ -35,7 +35,7 @@ public sealed class DesktopWeaponControls : Component
     protected override void Update()
     {
         if (Application.IsMobilePlatform) return;
-        if (_guiScript == null || _guiScript.Mode != BattleHud.ModeBattle)
+        if (_guiScript == null || _guiScript.Mode != BattleMode.Battle)
         {
             Input.CursorLocked = false;
             return;

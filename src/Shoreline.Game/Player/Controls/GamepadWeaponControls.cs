@@ -44,12 +44,12 @@ public sealed class GamepadWeaponControls : Component
     {
         var pad = Input.Gamepad;
         if (!pad.IsConnected || _guiScript == null) return;
-        if (_guiScript.Mode == BattleHud.ModePaused && pad.GetButtonDown(GamepadButton.Start))
+        if (_guiScript.Mode == BattleMode.Paused && pad.GetButtonDown(GamepadButton.Start))
         {
             _guiScript.ResumePressed();
             return;
         }
-        if (_guiScript.Mode != BattleHud.ModeBattle) return;
+        if (_guiScript.Mode != BattleMode.Battle) return;
         if (pad.GetButtonDown(GamepadButton.Start))
         {
             _guiScript.PausedBtnPressed();

@@ -18,7 +18,7 @@ public sealed class WeaponInputRelay : Component
     /// <summary>Fires only while the battle runs: not at the start panel, under a pause or the store, nor after the end.</summary>
     public void ShootRequest()
     {
-        if (_hud != null && _hud.Mode != BattleHud.ModeBattle) return;
+        if (_hud != null && _hud.Mode != BattleMode.Battle) return;
         Holder?.Shoot();
     }
 

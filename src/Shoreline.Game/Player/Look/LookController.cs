@@ -84,7 +84,7 @@ public sealed partial class LookController : Component
     protected override void FixedUpdate()
     {
         BeginViewStep();
-        if (_guiScript == null || _guiScript.Mode != BattleHud.ModeBattle) return;
+        if (_guiScript == null || _guiScript.Mode != BattleMode.Battle) return;
         if (!World.Session.Aim.IgnoreLookLimits)
         {
             Sweep();

@@ -11,23 +11,23 @@ public sealed partial class Gun
     // the action by state: ready → bolt or reload when the load is empty; cooldown after a bolt-action shot
     private void RunAction()
     {
-        switch (GunState)
+        switch (State)
         {
-            case StateReady:
+            case GunState.Ready:
                 if (AmmoIn > 0) break;
-                if (Clip <= 0) GunState = StateReloadWanted;
+                if (Clip <= 0) State = GunState.ReloadWanted;
                 else StartBolt();
                 break;
-            case StateCooldown:
-                if (Time.Time >= _cooldownDuration + CooldownTime) GunState = StateReady;
+            case GunState.Cooldown:
+                if (Time.Time >= _cooldownDuration + CooldownTime) State = GunState.Ready;
                 break;
-            case StateBolt:
+            case GunState.Bolt:
                 RunBolt();
                 break;
-            case StateReloadWanted:
+            case GunState.ReloadWanted:
                 StartReload();
                 break;
-            case StateReloading:
+            case GunState.Reloading:
                 if (Progress(_reloadPose) > ActionEnd) EndReload();
                 break;
         }
@@ -36,7 +36,7 @@ public sealed partial class Gun
     private void StartBolt()
     {
         MakeCurrent(_boltPose);
-        GunState = StateBolt;
+        State = GunState.Bolt;
         if (World.Session.Aim.Zooming)
         {
             _fps?.ForceCameraRotation(new Vector3(0f, 0f, 20f));
@@ -60,7 +60,7 @@ public sealed partial class Gun
             }
         }
         if (t <= ActionEnd) return;
-        GunState = StateReady;
+        State = GunState.Ready;
         AmmoIn = _clipSizeBullets;
         BulletFired();
         PlaySound(SoundBoltEnd);
@@ -70,7 +70,7 @@ public sealed partial class Gun
     {
         if (_clips!.GetClip(_reloadPose) == null || AmmoPack <= 0) return;
         MakeCurrent(_reloadPose);
-        GunState = StateReloading;
+        State = GunState.Reloading;
         World.Session.Aim.Zooming = false;
         ReloadingStartEvent();
         PlaySound(SoundReloadStart);
@@ -78,7 +78,7 @@ public sealed partial class Gun
 
     private void EndReload()
     {
-        GunState = StateReady;
+        State = GunState.Ready;
         ReloadingEndEvent();
         if (InfinityAmmo)
         {

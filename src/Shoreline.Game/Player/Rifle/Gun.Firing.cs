@@ -23,7 +23,7 @@ public sealed partial class Gun
     {
         if (!Active || Time.Time <= TimeFire + FireRate) return;
         var bullet = ShowFlashAndBullet();
-        if (GunState != StateReady || AmmoIn <= 0) return;
+        if (State != GunState.Ready || AmmoIn <= 0) return;
         _fps?.Kick(KickPower);
         PlaySound(SoundGunFire);
         ResolveShot(bullet);
@@ -40,7 +40,7 @@ public sealed partial class Gun
             EjectCase();
             if (Clip <= 0)
             {
-                GunState = StateReloadWanted;
+                State = GunState.ReloadWanted;
             }
             else
             {
@@ -51,7 +51,7 @@ public sealed partial class Gun
         }
         else
         {
-            GunState = StateCooldown;
+            State = GunState.Cooldown;
             AmmoIn--;
         }
         if (CrossHairAnim != null) CrossHairAnim.CrossFade("cross-hairAnimation", 0.1f);

@@ -17,12 +17,6 @@ namespace Shoreline.Game.Player.Rifle;
 /// </summary>
 public sealed partial class Gun : Component
 {
-    public const int StateReady = 0;
-    public const int StateCooldown = 1;
-    public const int StateBolt = 2;
-    public const int StateReloadWanted = 3;
-    public const int StateReloading = 4;
-
     public bool IsDoubleBarrel;
     public bool IsMachineGun;
     public Template? Muzzle;
@@ -55,7 +49,7 @@ public sealed partial class Gun : Component
     private float _mouseSensitiveZoom = 0.5f;
     private bool _boltOut;
     public float TimeFire;
-    public int GunState;
+    public GunState State;
     public AudioSource? AudioSource;
     public float FovTemp;
     private float _cooldownDuration;
@@ -141,7 +135,7 @@ public sealed partial class Gun : Component
     [Message(Messages.Reload)]
     public void Reload()
     {
-        if (GunState == StateReady && Clip < ClipSize) GunState = StateReloadWanted;
+        if (State == GunState.Ready && Clip < ClipSize) State = GunState.ReloadWanted;
     }
 
     /// <summary>Makes this the carried gun or puts it away; either way the zoom ends and the view's field of view returns.</summary>
