@@ -37,6 +37,18 @@ public static class Campaigns
 
     private static readonly PlacedContent[][] All = [First, Second, Third];
 
+    /// <summary>
+    /// Seconds the base ignores small hits after one lands: long at the start of a campaign, shorter as it climbs,
+    /// and each campaign opens a little harder than the one before but easier than that one ended.
+    /// </summary>
+    public static float BaseCover(int level)
+    {
+        if (level < 1 || level > WaveLevels.Levels) level = 1;
+        var campaign = (level - 1) / WaveLevels.LevelsPerCampaign;
+        var step = (level - 1) % WaveLevels.LevelsPerCampaign;
+        return 3f - 0.2f * campaign - 0.05f * step;
+    }
+
     /// <summary>The level's placed content; a number outside the campaigns reads as level 1.</summary>
     public static PlacedContent Level(int level)
     {

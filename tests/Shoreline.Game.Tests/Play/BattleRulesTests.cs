@@ -15,6 +15,7 @@ using Shoreline.Game.Enemies.Bird;
 using Shoreline.Game.Enemies.Vehicles;
 using Shoreline.Game.Hud;
 using Shoreline.Game.Player;
+using Shoreline.Game.Tests.Player;
 
 namespace Shoreline.Game.Tests.Play;
 
@@ -80,6 +81,39 @@ public sealed class BattleRulesTests
         }, 6000);
         Assert.Equal(13, hits);
         Assert.Equal(1, world.Session.Mission.HeliDestroyed);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(40)]
+    public void The_base_under_fire_takes_one_small_hit_per_cover_window_and_a_heavy_hit_at_once(int level)
+    {
+        using var world = Battle(level);
+        var player = world.FindWithTag(GameTags.Player)!;
+        var health = player.GetComponent<PlayerHealth>()!;
+        var reached = player.AddComponent<Inbox>();
+        foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier).ToArray()) soldier.SendMessage(Messages.StartShooting);
+        var landed = new List<float>();
+        var damage = 0f;
+        world.StepUntil(() =>
+        {
+            if (health.BaseDamageOverall != damage)
+            {
+                damage = health.BaseDamageOverall;
+                landed.Add(world.Time.Time);
+            }
+            health.OverallDamage = 0f;
+            return landed.Count >= 4;
+        }, 60 * 60);
+
+        // more bullets reached it than counted, and no two counted hits came closer than the window
+        Assert.True(reached.Count(Messages.MakeBaseDamage) > landed.Count, "every bullet that reached the base landed");
+        Assert.All(landed.Zip(landed.Skip(1)), pair => Assert.True(pair.Second - pair.First >= health.BaseCoverTime - TestWorld.Frame));
+        Assert.False(health.IsPlayerDead);
+
+        var before = health.BaseDamageOverall;
+        health.MakeBaseDamage(PlayerHealth.HeavyHit);
+        Assert.Equal(before + PlayerHealth.HeavyHit, health.BaseDamageOverall);
     }
 
     [Fact]

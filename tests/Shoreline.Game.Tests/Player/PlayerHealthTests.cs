@@ -98,7 +98,7 @@ public sealed class PlayerHealthTests : IDisposable
     }
 
     [Fact]
-    public void The_base_has_no_armour_and_no_refusal_window_and_two_hits_of_60_lose()
+    public void The_base_has_no_armour_and_two_heavy_hits_of_60_lose_even_inside_its_cover_window()
     {
         Start(armour: 2);
         _health.MakeBaseDamage(60f);

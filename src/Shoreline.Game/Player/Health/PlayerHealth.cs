@@ -10,8 +10,8 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Player.Health;
 
 /// <summary>
-/// The player's and the base's health, kept as accumulated damage: armour, the red hit overlay, the refusal window
-/// after each small hit, the medical kit and the loss when either pool is empty.
+/// The player's and the base's health, kept as accumulated damage: armour, the red hit overlay, the refusal windows
+/// after each small hit (the player's and the base's own), the medical kit and the loss when either pool is empty.
 /// </summary>
 public sealed class PlayerHealth : Component
 {
@@ -30,6 +30,9 @@ public sealed class PlayerHealth : Component
     private SceneObject? _guiObj;
     private int _levelNo;
     public float HealedTime;
+    /// <summary>How long the base shrugs off small hits after one lands, by the level's content.</summary>
+    public float BaseCoverTime;
+    private float _baseOpenAt;
     public Image? DamageShowerTexture;
     private const float SteadyHitAlpha = 0.35f;
     /// <summary>The cracked-screen overlay, hidden panel and falling body of a death by an attack bird.</summary>
@@ -50,6 +53,7 @@ public sealed class PlayerHealth : Component
         _guiObj = FindWithTag(GameTags.IngameGui);
         _levelNo = World.Session.Mission.LevelNo;
         HealedTime = Math.Clamp(1.2f - 0.05f * _levelNo, 0.3f, 1.2f);
+        BaseCoverTime = Campaigns.BaseCover(_levelNo);
         ReportHealth();
     }
 
@@ -95,11 +99,16 @@ public sealed class PlayerHealth : Component
         StartCoroutine(Rearm());
     }
 
-    /// <summary>A hit on the base: no armour, no refusal window.</summary>
+    /// <summary>
+    /// A hit on the base: no armour. Like the player, it ignores small hits for a while after one lands, or a few
+    /// soldiers' stray bullets would flatten it in seconds whatever the player did; heavy hits always land.
+    /// </summary>
     [Message(Messages.MakeBaseDamage)]
     public void MakeBaseDamage(float amount)
     {
         if (World.Session.Mission.IsOver) return;
+        if (amount < HeavyHit && Time.Time < _baseOpenAt) return;
+        _baseOpenAt = Time.Time + BaseCoverTime;
         BaseDamageOverall += amount;
         if (BaseDamageOverall >= FullHealth)
         {
