@@ -15,6 +15,9 @@ public abstract class SettingCheck
     /// <summary>One of the whole numbers <paramref name="first"/> to <paramref name="last"/> (a choice or a flag); any other is dropped.</summary>
     public static SettingCheck IntChoice(int first, int last) => new IntSet(first, last);
 
+    /// <summary>One of the listed whole numbers; any other is dropped.</summary>
+    public static SettingCheck IntOneOf(params int[] allowed) => new IntList(allowed);
+
     /// <summary>A finite number from <paramref name="min"/> to <paramref name="max"/>; NaN and infinities are dropped.</summary>
     public static SettingCheck Float(float min, float max) => new FloatRange(min, max);
 
@@ -64,6 +67,14 @@ public abstract class SettingCheck
             value is int i && i >= first && i <= last
                 ? Keep(value, out why)
                 : Drop($"{Show(value)} is not one of {first} to {last}", out why);
+    }
+
+    private sealed class IntList(int[] allowed) : SettingCheck
+    {
+        internal override object? Check(object value, out string? why) =>
+            value is int i && allowed.Contains(i)
+                ? Keep(value, out why)
+                : Drop($"{Show(value)} is not one of {string.Join(", ", allowed)}", out why);
     }
 
     private sealed class FloatRange(float min, float max) : SettingCheck

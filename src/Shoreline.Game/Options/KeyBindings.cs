@@ -40,9 +40,11 @@ public static class KeyBindings
     public static string KeyName(GameAction action) => KeyPrefix + Snake(action.ToString());
 
     public static KeyCode Get(SettingsStore store, GameAction action) =>
-        Enum.TryParse<KeyCode>(store.GetString(KeyName(action)), out var key) && key != KeyCode.None && key != KeyCode.Escape
-            ? key
-            : Default(action);
+        TryParse(store.GetString(KeyName(action)), out var key) ? key : Default(action);
+
+    /// <summary>A key's own name as stored ("R", "LeftShift"); numbers, lists of flags, None and Escape are no binding.</summary>
+    public static bool TryParse(string text, out KeyCode key) =>
+        Enum.TryParse(text, out key) && key.ToString() == text && key != KeyCode.None && key != KeyCode.Escape;
 
     /// <summary>Binds the key; an action that had it takes this one's old key, so no key does two things.</summary>
     public static void Set(SettingsStore store, GameAction action, KeyCode key)

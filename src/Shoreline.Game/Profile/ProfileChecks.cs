@@ -1,6 +1,7 @@
 using Shoreline.Game.Enemies.Waves;
 using Shoreline.Engine.Storage;
 using Shoreline.Game.Ads;
+using Shoreline.Game.Options;
 
 namespace Shoreline.Game;
 
@@ -45,6 +46,7 @@ public static class ProfileChecks
             store.Check(key.Name, Flag);
         foreach (var key in new[] { ProfileKeys.MusicValue, ProfileKeys.SoundValue })
             store.Check(key.Name, Share);
+        OptionChecks.Apply(store);
     }
 
     // "shield_0" stands for every "shield_N"
