@@ -28,6 +28,7 @@ public sealed class MissionOutcome : Component
         World.Session.Mission.BoatsSunk = 0;
         World.Session.Mission.WavesCompleted = false;
         World.Session.Mission.IsOver = false;
+        World.Session.Record.Clear();
         IsGameEnd = false;
     }
 

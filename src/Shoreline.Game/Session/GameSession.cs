@@ -17,4 +17,7 @@ public sealed class GameSession
     public MissionStats Mission { get; } = new();
 
     public AimState Aim { get; } = new();
+
+    /// <summary>The mission's shots and the damage it dealt the player, for the debrief.</summary>
+    public BattleRecord Record { get; } = new();
 }

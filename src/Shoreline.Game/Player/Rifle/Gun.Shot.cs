@@ -7,6 +7,7 @@ using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Enemies;
+using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Player.Rifle;
 
@@ -32,6 +33,8 @@ public sealed partial class Gun
         var ray = cam.ScreenPointToRay(new Vector2(_screenWidthMid, _screenHeightMid));
         var mover = bullet?.GetComponent<PlayerBulletMover>();
         var fx = VisualEffects.Of(World);
+        var counts = !World.Session.Mission.IsOver;
+        if (counts) World.Session.Record.Shot();
         var muzzle = MuzzleFlashOut?.Position ?? cam.Transform.TransformPoint(new Vector3(0.2f, -0.15f, 0.8f));
         if (!World.Physics.Raycast(ray, ShotRange, ~(1 << ShotIgnoredLayer), out var hit))
         {
@@ -68,6 +71,11 @@ public sealed partial class Gun
         }
         var enemy = target.Tag is GameTags.Enemy or GameTags.EnemySoldier;
         var vehicle = target.Tag == GameTags.Enemy;
+        if (HitKindOf(hit.Collider.SceneObject, target) is { } kind)
+        {
+            HitMarker?.Show(kind);
+            if (counts) World.Session.Record.Hit(Vector3.Distance(ray.Origin, hit.Point));
+        }
         if (target.Tag == GameTags.Blocker)
         {
             if (bullet != null) Destroy(bullet, _lifeTimeBullet);
@@ -105,6 +113,18 @@ public sealed partial class Gun
             ScoldMiss();
         }
     }
+
+    /// <summary>
+    /// What the hit marker shows for a shot that struck <paramref name="struck"/>, whose enemy is <paramref name="target"/>
+    /// (the soldier for a head): nothing for a corpse, the scenery, a barrel or a blocker.
+    /// </summary>
+    public static HitKind? HitKindOf(SceneObject struck, SceneObject target) => target.Tag switch
+    {
+        GameTags.EnemySoldier => struck.Tag == GameTags.Head ? HitKind.Head : HitKind.Body,
+        GameTags.Bird => HitKind.Body,
+        GameTags.EnemyBoat or GameTags.Enemy => HitKind.Vehicle,
+        _ => null,
+    };
 
     // the golden bullet takes over a shot at the last soldier; without its template the shot is delivered directly
     partial void StartGoldenBullet(Vector3 hitPoint, SceneObject soldier);

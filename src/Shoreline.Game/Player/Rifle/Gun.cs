@@ -1,5 +1,6 @@
 using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
+using Shoreline.Game.Hud;
 using System.Numerics;
 using Shoreline.Engine.Animation;
 using Shoreline.Engine.Audio;
@@ -81,6 +82,7 @@ public sealed partial class Gun : Component
     public Transform? GoldenBulletPos;
     public Template? GoldenBulletObj;
     public SceneObject? HeadShotObj;
+    public HitMarker? HitMarker;
     public SceneObject? IngameMusic;
 
     private ClipPlayer? _clips;

@@ -8,6 +8,7 @@ using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Player;
+using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Player.Rifle;
 
@@ -43,8 +44,9 @@ public static class RifleHud
         var (reloading, reloadAnim) = BuildReloading(panel);
         var rounds = BuildRounds(panel);
         var headShot = BuildHeadShot(panel);
+        var hitMarker = BuildHitMarker(panel);
         var (fire, zoomHint, sliderGroup, slider) = BuildControls(panel, relay);
-        var guns = new GunHud(slider, rounds, crosshairAnim, crosshair, reloading, reloadAnim, fire.SceneObject, zoomHint, sliderGroup, headShot, music);
+        var guns = new GunHud(slider, rounds, crosshairAnim, crosshair, reloading, reloadAnim, fire.SceneObject, zoomHint, sliderGroup, headShot, hitMarker, music);
         return new RifleHudParts(guns, fire.RectTransform!, overlay);
     }
 
@@ -104,6 +106,15 @@ public static class RifleHud
             m.FiredBulletAnim = spent;
         });
         return row;
+    }
+
+    // outside the crosshair's group, so the mark shows through the scope too
+    private static HitMarker BuildHitMarker(SceneObject panel)
+    {
+        var marker = Ui.Rect(panel, "hit_marker", UiPlace.Centered(Anchor.Center, 0f, 0f, 64f, 64f)).SceneObject;
+        var mark = Ui.Image(marker, "mark", UiPlace.Centered(Anchor.Center, 0f, 0f, 64f, 64f), Color.White, FeedbackSprites.BodyHit, raycastTarget: false);
+        mark.SceneObject.SetActive(false);
+        return marker.AddComponent<HitMarker>(m => m.Mark = mark);
     }
 
     private static SceneObject BuildHeadShot(SceneObject panel)

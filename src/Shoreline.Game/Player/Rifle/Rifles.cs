@@ -6,6 +6,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Game.Audio;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Player;
+using Shoreline.Game.Hud;
 
 namespace Shoreline.Game.Player.Rifle;
 
@@ -13,7 +14,7 @@ namespace Shoreline.Game.Player.Rifle;
 public sealed record GunHud(
     Slider ZoomSlider, SceneObject RoundPanel, ClipPlayer CrosshairAnim, SceneObject Crosshair,
     SceneObject Reloading, ClipPlayer ReloadAnim, SceneObject ShootButton, SceneObject ZoomPanel, SceneObject NonZoomPanel,
-    SceneObject HeadShot, SceneObject? Music);
+    SceneObject HeadShot, HitMarker HitMarker, SceneObject? Music);
 
 /// <summary>
 /// The rifles the player can carry, by weapon number (1 to 4; 0 is never carried): a bolt-action sniper rifle, a
@@ -109,6 +110,7 @@ public static class Rifles
             g.ZoomPanel = hud.ZoomPanel;
             g.NonZoomPanel = hud.NonZoomPanel;
             g.HeadShotObj = hud.HeadShot;
+            g.HitMarker = hud.HitMarker;
             g.GoldenBulletObj = GoldenBullet.Template;
             g.GoldenBulletPos = points.Muzzle;
             g.IngameMusic = hud.Music;
