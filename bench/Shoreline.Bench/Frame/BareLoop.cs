@@ -41,7 +41,7 @@ internal sealed unsafe class BareLoop : IDisposable
                 list.Add(Space.InstanceToGl(r.Transform.LocalToWorld));
             }
             var lighting = SceneLighting.Of(world, world.RenderSettings, view, _assets, default);
-            var skyMaterial = cam.ClearFlags == CameraClearFlags.Skybox ? world.RenderSettings.SkyMaterial : null;
+            var skyMaterial = cam.ClearFlags == CameraClear.Skybox ? world.RenderSettings.SkyMaterial : null;
             _passes.Add(new Pass(view, cam.ClearFlags, Space.ToRaylib(cam.BackgroundColor), cam.FieldOfView, skyMaterial,
                 SceneRenderer.SkyLightOf(world, world.RenderSettings), lighting,
                 groups.Select(g => (_assets.MeshOf(g.Key.Item1), g.Key.Item2, g.Value.ToArray())).ToList()));
@@ -64,7 +64,7 @@ internal sealed unsafe class BareLoop : IDisposable
 
     private void Draw(Pass pass)
     {
-        if (pass.Clear == CameraClearFlags.DepthOnly) GlNative.ClearDepth();
+        if (pass.Clear == CameraClear.DepthOnly) GlNative.ClearDepth();
         else RL.ClearBackground(pass.Background);
         RL.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, pass.FieldOfView, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(pass.View.Projection);
@@ -86,6 +86,6 @@ internal sealed unsafe class BareLoop : IDisposable
         RL.EndMode3D();
     }
 
-    private sealed record Pass(CameraView View, CameraClearFlags Clear, Raylib_cs.Color Background, float FieldOfView, SkyMaterial? Sky,
+    private sealed record Pass(CameraView View, CameraClear Clear, Raylib_cs.Color Background, float FieldOfView, SkyMaterial? Sky,
         SkyLight SkyLight, SceneLighting Lighting, List<(Raylib_cs.Mesh Mesh, Eng.Material Material, Matrix4x4[] Models)> Groups);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using Raylib_cs;
 using Shoreline.Engine.Rendering;
@@ -30,8 +31,8 @@ public static class FrameRunner
         string? shots = null;
         for (var i = 0; i < args.Length; i++)
         {
-            if (args[i] == "--frames" && i + 1 < args.Length) frames = int.Parse(args[++i]);
-            else if (args[i] == "--level" && i + 1 < args.Length) level = int.Parse(args[++i]);
+            if (args[i] == "--frames" && i + 1 < args.Length) frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--level" && i + 1 < args.Length) level = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--shot" && i + 1 < args.Length) shots = args[++i];
         }
         if (DisplayCheck.Problem() is { } problem)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game;
 using Shoreline.Game.Models;
 using Shoreline.Game.Session;
@@ -21,7 +22,7 @@ public static class ModelLoadRunner
     {
         var loads = 20;
         for (var i = 0; i < args.Length; i++)
-            if (args[i] == "--loads" && i + 1 < args.Length) loads = int.Parse(args[++i]);
+            if (args[i] == "--loads" && i + 1 < args.Length) loads = int.Parse(args[++i], CultureInfo.InvariantCulture);
 
         var cold = Stopwatch.StartNew();
         using var world = new World(new WorldOptions { Seed = 1 });

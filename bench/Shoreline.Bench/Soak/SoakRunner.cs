@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game;
 using Shoreline.Game.Session;
 using System.Diagnostics;
@@ -26,8 +27,8 @@ public static class SoakRunner
         var limitMb = 10.0;
         for (var i = 0; i < args.Length; i++)
         {
-            if (args[i] == "--loads" && i + 1 < args.Length) loads = int.Parse(args[++i]);
-            else if (args[i] == "--warmup" && i + 1 < args.Length) warmup = int.Parse(args[++i]);
+            if (args[i] == "--loads" && i + 1 < args.Length) loads = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--warmup" && i + 1 < args.Length) warmup = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--limit-mb" && i + 1 < args.Length) limitMb = double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Storage;
@@ -85,7 +86,7 @@ public static class KillDuringSave
         {
             while (child.StandardOutput.ReadLine() is { } line)
             {
-                acknowledged = int.Parse(line);
+                acknowledged = int.Parse(line, CultureInfo.InvariantCulture);
                 saves++;
                 first.Set();
             }

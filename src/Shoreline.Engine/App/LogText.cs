@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Shoreline.Engine.App;
@@ -22,7 +23,7 @@ public static class LogText
                 break;
             }
             if (IsPrintable(c)) shown.Append(c);
-            else shown.Append($"\\u{(int)c:x4}");
+            else shown.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
         }
         return shown.ToString();
     }

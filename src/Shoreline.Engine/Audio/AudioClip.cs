@@ -36,7 +36,7 @@ public sealed class AudioClip
     public static AudioClip Create(string name, float[] samples, int channels, int frequency)
     {
         if (channels is < 1 or > 2) throw new ArgumentOutOfRangeException(nameof(channels), "mono or stereo");
-        if (frequency <= 0) throw new ArgumentOutOfRangeException(nameof(frequency));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frequency);
         var frames = samples.Length / channels;
         return new AudioClip(name, samples, channels, frequency, frames / (float)frequency, null);
     }

@@ -33,9 +33,6 @@ public sealed class NavAgent : Component
     public bool IsStopped { get; set; }
     public bool HasPath => _corners.Count > 0;
 
-    /// <summary>Paths are computed at once, so this is never true.</summary>
-    public bool PathPending => false;
-
     /// <summary>The point the current path leads to (on the ground); setting it asks for a path.</summary>
     public Vector3 Destination
     {

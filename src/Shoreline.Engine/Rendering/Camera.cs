@@ -4,7 +4,7 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Engine.Rendering;
 
-public enum CameraClearFlags
+public enum CameraClear
 {
     /// <summary>Clears to the scene's sky (the background colour when there is none).</summary>
     Skybox,
@@ -32,7 +32,7 @@ public sealed class Camera : Component
     /// <summary>Bit n set: renderers on layer n are drawn by this camera.</summary>
     public int CullingMask { get; set; } = Everything;
 
-    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
+    public CameraClear ClearFlags { get; set; } = CameraClear.Skybox;
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Darkening towards the picture's rim, 0..1: a scope's lens.</summary>

@@ -72,7 +72,7 @@ public abstract class Component
 
     /// <summary>Runs the iterator until its first wait now, then on later frames; stops when this object is destroyed or deactivated.</summary>
     public Routine StartCoroutine(IEnumerator routine) => World.Routines.Start(this, routine);
-    public void StopCoroutine(Routine? routine) { if (routine != null) World.Routines.Stop(routine); }
+    public static void StopCoroutine(Routine? routine) { if (routine != null) routine.Stop(); }
     public void StopAllCoroutines() => World.Routines.StopAll(this);
 
     /// <summary>Calls the public or private method of this component named <paramref name="method"/> after scaled seconds.</summary>

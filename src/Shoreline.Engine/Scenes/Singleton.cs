@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Shoreline.Engine.Scenes;
 
 /// <summary>A component kept as one instance per world; its object carries the name the type declares.</summary>
@@ -14,6 +15,7 @@ public interface ISingleton
 public static class Singleton<T> where T : Component, ISingleton, new()
 {
     /// <summary>The world's instance, found or made on first use.</summary>
+    [SuppressMessage("Design", "CA1000", Justification = "the type argument is the point: Singleton<Music>.Instance")]
     public static T Instance
     {
         get

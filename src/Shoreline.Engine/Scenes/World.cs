@@ -267,7 +267,7 @@ public sealed class World : IDisposable
     internal long NextObjectId() => _nextObjectId++;
     internal int NextSceneHandle() => _nextSceneHandle++;
 
-    internal void MoveToScene(SceneObject obj, Scene scene)
+    internal static void MoveToScene(SceneObject obj, Scene scene)
     {
         obj.Scene = scene;
         foreach (var child in obj.Transform.Children) MoveToScene(child.SceneObject, scene);

@@ -32,8 +32,6 @@ internal sealed class RoutineScheduler
         return r;
     }
 
-    public void Stop(Routine r) => r.Stop();
-
     public void StopAll(Component owner)
     {
         foreach (var r in _routines)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Shoreline.Game.Menus;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Hud;
@@ -68,6 +69,7 @@ public sealed class AdScheduler : Component
 
     /// <summary>The consent answer reaches the networks through the start-up scene instead.</summary>
     [Message(Messages.YesConsent)]
+    [SuppressMessage("Performance", "CA1822", Justification = "a message receiver is found on the instance")]
     public void YesConsent(int answer)
     {
     }

@@ -114,7 +114,7 @@ public sealed class AutoplayPilot
 
     private static bool PressTutorialButton(World world)
     {
-        foreach (var name in (string[])[Messages.StartTutorialPressed, Messages.ShootPressed, Messages.AirstrikePressed, Messages.MedikitPressed])
+        foreach (var name in (string[])[Messages.StartTutorialPressed, Messages.ShootPressed, Messages.TutorialAirStrikePressed, Messages.TutorialMedKitPressed])
         {
             if (world.Find(name)?.GetComponent<Button>() is not { } button || !button.SceneObject.ActiveInHierarchy) continue;
             button.Click();

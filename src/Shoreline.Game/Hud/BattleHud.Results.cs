@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 
@@ -52,9 +53,9 @@ public sealed partial class BattleHud
         FindWithTag(GameTags.MainCamera)?.SendMessage(Messages.PlayMissionAccomplishSound);
         HidePlayPanels();
         SetActive(LevelSuccessPanel, true);
-        SetText(GameEndEnemiesKilledCount, _soldierKilled.ToString());
-        SetText(GameEndTotalCoins, TotalCoins.ToString());
-        SetText(GameEndHeadshotsCount, World.Session.Mission.Headshots.ToString());
+        SetText(GameEndEnemiesKilledCount, _soldierKilled.ToString(CultureInfo.InvariantCulture));
+        SetText(GameEndTotalCoins, TotalCoins.ToString(CultureInfo.InvariantCulture));
+        SetText(GameEndHeadshotsCount, World.Session.Mission.Headshots.ToString(CultureInfo.InvariantCulture));
 
         World.Session.Ads.RateUsIterator++;
         ShouldShowRateUs = ProfileKeys.RateUsPressed.Get(Settings) == 0 && World.Session.Ads.RateUsIterator % 2 == 0;
@@ -85,7 +86,7 @@ public sealed partial class BattleHud
         ProfileKeys.TotalCoins.Set(Settings, ProfileKeys.TotalCoins.Get(Settings) + TotalCoins);
         SetActive(DoubledPanel, true);
         TotalCoins *= 2;
-        SetText(DoubleCoinsText, TotalCoins.ToString());
-        SetText(GameEndTotalCoins, TotalCoins.ToString());
+        SetText(DoubleCoinsText, TotalCoins.ToString(CultureInfo.InvariantCulture));
+        SetText(GameEndTotalCoins, TotalCoins.ToString(CultureInfo.InvariantCulture));
     }
 }

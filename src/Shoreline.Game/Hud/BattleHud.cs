@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -74,7 +75,7 @@ public sealed partial class BattleHud : Component
     /// <summary>Soldiers and boats call it when one dies: the kill counter and the result screen's copy.</summary>
     public void UpdateSoldierKilled()
     {
-        var kills = World.Session.Mission.SoldierKilled.ToString();
+        var kills = World.Session.Mission.SoldierKilled.ToString(CultureInfo.InvariantCulture);
         SetText(EnemiesKilledCount, kills);
         SetText(GameEndEnemiesKilledCount, kills);
     }
@@ -123,8 +124,8 @@ public sealed partial class BattleHud : Component
         TotalAirStrikes = airStrikes;
         TotalMedicPacks = medicPacks;
         _totalShields = shields;
-        SetText(AirStrikeCount, airStrikes.ToString());
-        SetText(MediKitCount, medicPacks.ToString());
+        SetText(AirStrikeCount, airStrikes.ToString(CultureInfo.InvariantCulture));
+        SetText(MediKitCount, medicPacks.ToString(CultureInfo.InvariantCulture));
     }
 
     [Message(Messages.RefreshValues)]

@@ -54,16 +54,16 @@ public sealed class BattleTutorial : Component
         AirstrikePanel?.SetActive(true);
     }
 
-    [Message(Messages.AirstrikePressed)]
-    public void AirstrikePressed()
+    [Message(Messages.TutorialAirStrikePressed)]
+    public void AirStrikePressed()
     {
         ProfileKeys.IngameTut.Set(Settings, MedicalKitShown);
         AirstrikePanel?.SetActive(false);
         MedikitPanel?.SetActive(true);
     }
 
-    [Message(Messages.MedikitPressed)]
-    public void MedikitPressed()
+    [Message(Messages.TutorialMedKitPressed)]
+    public void MedKitPressed()
     {
         if (MouseLookScript != null) MouseLookScript.Enabled = true;
         MedikitPanel?.SetActive(false);

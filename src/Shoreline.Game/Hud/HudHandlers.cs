@@ -10,7 +10,7 @@ public static partial class Messages
     public const string AirStrikePressed = "air_strike_pressed";
 
     /// <summary>Handled by <c>ingame_tutorial.airstrike_pressed</c> (a button, a delayed call or a sent message).</summary>
-    public const string AirstrikePressed = "airstrike_pressed";
+    public const string TutorialAirStrikePressed = "airstrike_pressed";
 
     /// <summary>Handled by <c>InGameGUI.buy_button_pressed</c> (a button, a delayed call or a sent message).</summary>
     public const string BuyButtonPressed = "buy_button_pressed";
@@ -28,7 +28,7 @@ public static partial class Messages
     public const string MediKitPressed = "medi_kit_pressed";
 
     /// <summary>Handled by <c>ingame_tutorial.medikit_pressed</c> (a button, a delayed call or a sent message).</summary>
-    public const string MedikitPressed = "medikit_pressed";
+    public const string TutorialMedKitPressed = "medikit_pressed";
 
     /// <summary>Handled by <c>InGameGUI.next_button_pressed</c> (a button, a delayed call or a sent message).</summary>
     public const string NextButtonPressed = "next_button_pressed";

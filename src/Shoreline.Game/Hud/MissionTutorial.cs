@@ -26,9 +26,9 @@ public static class MissionTutorial
         tutorial.ShootPanel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -136f, HintWidth, HintHeight),
             TutorialTexts.FireTitle, TutorialTexts.FireText, Messages.ShootPressed, TutorialTexts.Next);
         tutorial.AirstrikePanel = Hint(holder, "airstrike_panel", UiPlace.At(Anchor.TopRight, -200f, 112f, HintWidth, HintHeight),
-            TutorialTexts.AirstrikeTitle, TutorialTexts.AirstrikeText, Messages.AirstrikePressed, TutorialTexts.Next);
+            TutorialTexts.AirstrikeTitle, TutorialTexts.AirstrikeText, Messages.TutorialAirStrikePressed, TutorialTexts.Next);
         tutorial.MedikitPanel = Hint(holder, "medikit_panel", UiPlace.At(Anchor.TopRight, -110f, 112f, HintWidth, HintHeight),
-            TutorialTexts.MedikitTitle, TutorialTexts.MedikitText, Messages.MedikitPressed, TutorialTexts.GotIt);
+            TutorialTexts.MedikitTitle, TutorialTexts.MedikitText, Messages.TutorialMedKitPressed, TutorialTexts.GotIt);
         holder.SetActive(false);
         return tutorial;
     }

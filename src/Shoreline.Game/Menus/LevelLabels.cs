@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Words;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
@@ -23,6 +24,6 @@ public sealed class LevelLabels : Component
         }
         var first = campaign * CampaignPanel.LevelsInMission;
         for (var i = 1; i < Numbers.Length; i++)
-            if (Numbers[i] != null) Numbers[i]!.Content = (first + i).ToString();
+            if (Numbers[i] != null) Numbers[i]!.Content = (first + i).ToString(CultureInfo.InvariantCulture);
     }
 }

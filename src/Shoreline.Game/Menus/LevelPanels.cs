@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Art;
 using Shoreline.Game.Hud;
 using Shoreline.Game.Menus.Animation;
@@ -74,7 +75,7 @@ public static class LevelPanels
             var column = (i - 1) % Columns;
             var row = (i - 1) / Columns;
             var place = UiPlace.Centered(Anchor.Top, (column - 2) * 136f, 150f + row * 106f, 112f, 88f);
-            var open = Ui.Button(card, Messages.LevelBtnPressed + "_" + i, place, i.ToString(), null, Palette.AccentDark, Sprites.Rounded, 36);
+            var open = Ui.Button(card, Messages.LevelBtnPressed + "_" + i, place, i.ToString(CultureInfo.InvariantCulture), null, Palette.AccentDark, Sprites.Rounded, 36);
             open.OnClick.AddMessage(menuObj, Messages.LevelBtnPressed, i);
             numbers[i] = open.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Text>();
             numbers[i]!.Bold = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Art;
 using Shoreline.Game.Audio;
 using Shoreline.Game.Hud;
@@ -113,7 +114,7 @@ public static class MainMenuScene
         MenuEffects.SlideIn(purse, new Vector3(300f, 0f, 0f));
         Ui.Image(purse, "coin_icon", UiPlace.At(Anchor.Left, 14f, 0f, 34f, 34f), Palette.Accent, Sprites.Circle, raycastTarget: false);
         Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Coins);
-        var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(), 28, TextAnchor.MiddleRight, Palette.Text);
+        var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(CultureInfo.InvariantCulture), 28, TextAnchor.MiddleRight, Palette.Text);
         amount.Bold = true;
         return panel;
     }

@@ -113,7 +113,7 @@ public static class OptionsPanel
     /// <summary>The current bindings, rebindable; also the pause panel's controls page.</summary>
     public static void ControlsList(Rows rows, SceneObject page, int column)
     {
-        rows.Fixed(page, column, 0, OptionsWords.Fire, OptionsWords.LeftButton);
+        Rows.Fixed(page, column, 0, OptionsWords.Fire, OptionsWords.LeftButton);
         var words = new[] { OptionsWords.Reload, OptionsWords.Zoom, OptionsWords.Pause, OptionsWords.HoldBreath, OptionsWords.AirStrike, OptionsWords.MedicKit, OptionsWords.FreeCursor };
         for (var i = 0; i < KeyBindings.Actions.Length; i++) rows.Binding(page, column, i + 1, words[i], KeyBindings.Actions[i]);
     }
@@ -175,7 +175,7 @@ public static class OptionsPanel
         public void Switch(SceneObject page, int column, int row, string[] words, IntKey key) =>
             Choice(page, column, row, words, key, [1, 0], [OptionsWords.On, OptionsWords.Off]);
 
-        public void Fixed(SceneObject page, int column, int row, string[] words, string[] value)
+        public static void Fixed(SceneObject page, int column, int row, string[] words, string[] value)
         {
             Label(page, column, row, words);
             var text = Ui.Text(page, "value_" + column + "_" + row, ControlPlace(column, row), value[0], 19, TextAnchor.MiddleCenter, Palette.SubtleText);

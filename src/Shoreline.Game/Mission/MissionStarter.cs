@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Ads;
@@ -84,7 +85,7 @@ public sealed class MissionStarter : Component
             _adsObj.SendMessage(Messages.StartAdWithoutOvq);
         if (_guiScript != null) _guiScript.Mode = BattleMode.Waiting;
         foreach (var obj in StartObjs) obj?.SetActive(false);
-        if (LevelShowText != null) LevelShowText.Content = LevelNo.ToString();
+        if (LevelShowText != null) LevelShowText.Content = LevelNo.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The start panel's button: the battle begins. A second press only re-activates the tutorial holder.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Engine.Input;
 using Shoreline.Engine.Storage;
 
@@ -67,7 +68,7 @@ public static class KeyBindings
     /// <summary>How a key reads on a binding button.</summary>
     public static string Label(KeyCode key) => key switch
     {
-        >= KeyCode.Alpha0 and <= KeyCode.Alpha9 => ((int)(key - KeyCode.Alpha0)).ToString(),
+        >= KeyCode.Alpha0 and <= KeyCode.Alpha9 => ((int)(key - KeyCode.Alpha0)).ToString(CultureInfo.InvariantCulture),
         KeyCode.LeftShift => "L-SHIFT",
         KeyCode.RightShift => "R-SHIFT",
         KeyCode.LeftControl => "L-CTRL",

@@ -58,7 +58,7 @@ public static class PlayerRig
         return obj.AddComponent<Camera>(c =>
         {
             c.Depth = 1f;
-            c.ClearFlags = CameraClearFlags.DepthOnly;
+            c.ClearFlags = CameraClear.DepthOnly;
             c.CullingMask = 1 << ViewModel.GunLayer;
             c.FieldOfView = 55f;
             c.NearClipPlane = 0.02f;

@@ -104,7 +104,7 @@ internal sealed class SceneRenderer : IDisposable
         var settings = world.RenderSettings;
         switch (cam.ClearFlags)
         {
-            case CameraClearFlags.DepthOnly: GlNative.ClearDepth(); break;
+            case CameraClear.DepthOnly: GlNative.ClearDepth(); break;
             default: RL.ClearBackground(Space.ToRaylib(cam.BackgroundColor)); break;
         }
         var fx = VisualEffects.Of(world);
@@ -113,7 +113,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(view.Projection);
         Rlgl.SetMatrixModelView(view.View);
         SetLighting(world, settings, view);
-        if (cam.ClearFlags == CameraClearFlags.Skybox && settings.SkyMaterial is { } skyMaterial)
+        if (cam.ClearFlags == CameraClear.Skybox && settings.SkyMaterial is { } skyMaterial)
             _sky.Draw(skyMaterial, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
 
         Collect(world, cam, view);
@@ -122,7 +122,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawBlended(quality, view);
         _particles.Draw(RenderRegistry.For(world).ParticleSystems, cam, view, Fog.Of(settings));
         // the effects belong to the world: the gun's overlay camera, which clears depth only, does not draw them again
-        if (cam.ClearFlags != CameraClearFlags.DepthOnly) _effects.Draw(fx, world.Time.Time, view, Fog.Of(settings));
+        if (cam.ClearFlags != CameraClear.DepthOnly) _effects.Draw(fx, world.Time.Time, view, Fog.Of(settings));
         RL.EndMode3D();
     }
 

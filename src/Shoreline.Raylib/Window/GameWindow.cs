@@ -23,7 +23,7 @@ internal sealed class GameWindow : IDisposable
 
     private GameWindow(SettingsStore settings) => this._settings = settings;
 
-    public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+    public static bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
     /// <summary>Opens the window; null with the reason when the system gives none.</summary>
     public static GameWindow? Open(Application app, SettingsStore settings, out string? problem)
@@ -111,7 +111,7 @@ internal sealed class GameWindow : IDisposable
         Remember();
     }
 
-    private void LeaveMode()
+    private static void LeaveMode()
     {
         if (RL.IsWindowFullscreen()) RL.ToggleFullscreen();
         if (RL.IsWindowState(ConfigFlags.BorderlessWindowMode)) RL.ToggleBorderlessWindowed();

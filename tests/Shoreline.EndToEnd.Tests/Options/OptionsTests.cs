@@ -63,7 +63,7 @@ public class OptionsTests
         Assert.Equal(1, Setting(first, "invert_y").GetInt32());
         Assert.Equal("K", Setting(first, "bind_pause").GetString());
         Assert.Equal(125, Setting(first, "ui_scale").GetInt32());
-        Assert.Contains(Log(first), l => l.Contains("options applied:") && l.Contains("vsync off, frame cap 30") && l.EndsWith("ui scale 1.25"));
+        Assert.Contains(Log(first), l => l.Contains("options applied:") && l.Contains("vsync off, frame cap 30") && l.EndsWith("ui scale 1.25", StringComparison.Ordinal));
         Assert.Contains("options_panel", Panels(first));
         Assert.DoesNotContain("options_panel", Panels(Read(run, "closed.json")));
 
@@ -91,7 +91,7 @@ public class OptionsTests
             """, headless: false, "--frames", "3000");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
         var escape = Read(run, "escape.json");
-        Assert.Contains(Log(escape), l => l.Contains("vsync off, frame cap 30") && l.EndsWith("ui scale 1.25"));
+        Assert.Contains(Log(escape), l => l.Contains("vsync off, frame cap 30") && l.EndsWith("ui scale 1.25", StringComparison.Ordinal));
         Assert.Equal(1, escape.GetProperty("mode").GetInt32());
         Assert.Contains("pause_panel", Panels(escape));
         Assert.Equal(0, Read(run, "resumed.json").GetProperty("mode").GetInt32());

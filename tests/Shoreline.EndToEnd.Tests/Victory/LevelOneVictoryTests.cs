@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -17,7 +18,7 @@ public class LevelOneVictoryTests
         s.AppendLine("wait 5s"); // the paratroopers land
         for (var i = 0; i < SoldierRounds; i++)
             s.AppendLine("aim enemy_soldier").AppendLine("fire 0.3s").AppendLine("wait 0.3s")
-                .AppendLine($"screenshot {{dir}}/round{i}.png").AppendLine($"dump {{dir}}/round{i}.json").AppendLine("wait 2.4s");
+                .AppendLine(CultureInfo.InvariantCulture, $"screenshot {{dir}}/round{i}.png").AppendLine(CultureInfo.InvariantCulture, $"dump {{dir}}/round{i}.json").AppendLine("wait 2.4s");
         s.AppendLine("aim enemy_boat").AppendLine("fire 30s");
         // soldiers a miss left standing, or a wave the boat's end let in
         for (var i = 0; i < LateRounds; i++) s.AppendLine("aim enemy_soldier").AppendLine("fire 0.3s").AppendLine("wait 2.7s");

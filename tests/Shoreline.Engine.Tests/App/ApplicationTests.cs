@@ -3,9 +3,11 @@ using Shoreline.Engine.App;
 
 namespace Shoreline.Engine.Tests.App;
 
-public class ApplicationTests
+public sealed class ApplicationTests : IDisposable
 {
     private readonly DebugLog _log = new(null);
+
+    public void Dispose() => _log.Dispose();
     private readonly List<Uri> _opened = new();
 
     private Application Create()

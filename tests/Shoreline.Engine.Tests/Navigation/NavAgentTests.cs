@@ -43,7 +43,6 @@ public class NavAgentTests
         w.Steps(1);
         Assert.True(agent.SetDestination(Goal));
         Assert.True(agent.HasPath);
-        Assert.False(agent.PathPending);
         var first = agent.RemainingDistance;
         Assert.True(first > 20.5f, $"the path goes around the wall, not through it ({first})");
 

@@ -78,7 +78,7 @@ public sealed class WebRequestTests : IDisposable
         StepUntilDone(() => request.IsDone);
         Assert.Equal((true, false, ""), (request.IsNetworkError, request.IsHttpError, request.Text));
         Assert.Contains(reason, request.Error);
-        Assert.Contains(_world.Log.Lines, l => l.StartsWith("WebRequest GET"));
+        Assert.Contains(_world.Log.Lines, l => l.StartsWith("WebRequest GET", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Shoreline.Engine.Audio;
@@ -18,6 +19,7 @@ public class SceneUnloadTests
     private sealed class LateCaller : Component
     {
         [Message("later")]
+        [SuppressMessage("Performance", "CA1822", Justification = "a message receiver is found on the instance")]
         private void Later() { }
 
         protected internal override void OnDisable() => Invoke("later", 30f);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Engine.UI;
 
 namespace Shoreline.Engine.Tests.Text;
@@ -75,5 +76,5 @@ public class ArabicShaperTests
 
     private static int[] Shape(string logical) => ArabicShaper.Shape(logical).Select(c => (int)c).ToArray();
 
-    private static string Describe(int[] codepoints) => string.Join(" ", codepoints.Select(c => c.ToString("X4")));
+    private static string Describe(int[] codepoints) => string.Join(" ", codepoints.Select(c => c.ToString("X4", CultureInfo.InvariantCulture)));
 }

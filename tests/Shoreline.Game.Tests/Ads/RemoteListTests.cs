@@ -43,7 +43,7 @@ public sealed class RemoteListTests : IDisposable
             catch (Exception) { return; }
             var path = context.Request.Url!.AbsolutePath;
             lock (_asked) _asked.Add(path);
-            var body = path.EndsWith("3.html") ? "javascript:alert(1)" : "https://games.shoreline-sniper.example/list" + path[^6];
+            var body = path.EndsWith("3.html", StringComparison.Ordinal) ? "javascript:alert(1)" : "https://games.shoreline-sniper.example/list" + path[^6];
             var bytes = System.Text.Encoding.UTF8.GetBytes(body + "\n");
             context.Response.ContentLength64 = bytes.Length;
             await context.Response.OutputStream.WriteAsync(bytes);
@@ -89,7 +89,7 @@ public sealed class RemoteListTests : IDisposable
             seen.Add(url[^6..]);
         }
         Assert.Equal(3, seen.Count);
-        StepUntil(world, () => world.Session.Links.MoreGamesLink1.StartsWith("https://games."));
+        StepUntil(world, () => world.Session.Links.MoreGamesLink1.StartsWith("https://games.", StringComparison.Ordinal));
         Assert.DoesNotContain("javascript", world.Session.Links.MoreGamesLink1);
     }
 

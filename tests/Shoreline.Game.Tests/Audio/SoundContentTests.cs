@@ -31,7 +31,7 @@ public sealed class SoundContentTests
 
         Assert.All(samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) < 0.96f, $"{name}: sample {s}"));
         Assert.True(samples.Max(Math.Abs) > 0.4f, $"{name} is nearly silent");
-        if (!name.StartsWith("music")) Assert.True(Math.Abs(samples[^1]) < 0.01f, $"{name} ends on a click");
+        if (!name.StartsWith("music", StringComparison.Ordinal)) Assert.True(Math.Abs(samples[^1]) < 0.01f, $"{name} ends on a click");
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class SoundContentTests
         Assert.All(new[] { announcer.KillThemAll, announcer.WaveSounds, announcer.MissionAccom, announcer.GenericMissionFail, announcer.YouAreSpotted },
             lines => Assert.True(lines.Length >= 2));
         Assert.All(announcer.MansLeft, Assert.NotNull);
-        Assert.DoesNotContain(world.Log.Lines, l => l.StartsWith("voice line"));
+        Assert.DoesNotContain(world.Log.Lines, l => l.StartsWith("voice line", StringComparison.Ordinal));
 
         var camera = world.FindWithTag(GameTags.MainCamera)!;
         Assert.NotNull(camera.GetComponent<EffectSounds>());

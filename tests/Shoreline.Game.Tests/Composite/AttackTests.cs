@@ -102,7 +102,7 @@ public sealed class AttackTests
         var holder = world.CreateObject("holder", effect);
         var master = world.CreateObject("master", holder);
         particles = master.AddComponent<ParticleSystem>(p => p.StartLifetime = lifetime);
-        effect.AddComponent<AttackerStream>(l => l.Attacker = attacker);
+        effect.AddComponent<AttackerParticleFlow>(l => l.Attacker = attacker);
         world.Steps(1);
 
         Assert.Equal(distance, particles.ShapeRadius, 3);

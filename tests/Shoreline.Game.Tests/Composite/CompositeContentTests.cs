@@ -35,7 +35,7 @@ public sealed class CompositeContentTests
             Assert.True(surface.FindPath(beach, p!.Position, corners, out var end), $"no walk to {p.SceneObject.Name}");
             Assert.True(Vector3.Distance(end with { Y = 0f }, p.Position with { Y = 0f }) < 0.3f, $"{p.SceneObject.Name} at {p.Position} is reached only at {end}");
         }
-        var soldiers = world.FindObjectsOfType<SoldierHealth>().Count();
+        var soldiers = world.FindObjectsOfType<SoldierHealth>().Count;
         Assert.Equal(6, soldiers);
         Assert.True(wander.WanderingPos.Length > soldiers && firing.DestPos.Length > soldiers);
         Assert.All(firing.DestPos, p => Assert.NotNull(p!.SceneObject.GetComponent<CoverProperties>()));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Art;
 using Shoreline.Game.Mission.Environments;
 using Shoreline.Game.Session;
@@ -243,7 +244,7 @@ public sealed class MissionSceneTests
         Assert.Equal("4", TextOf("game_end_enimies_killed_count"));
         Assert.Equal(TextOf("game_end_enimies_killed_count"), Gui(world).EnemiesKilledCount!.Content);
         Assert.Equal("2", TextOf("game_end_headshots_count"));
-        Assert.Equal(Gui(world).TotalCoins.ToString(), TextOf("game_end_total_coins"));
+        Assert.Equal(Gui(world).TotalCoins.ToString(CultureInfo.InvariantCulture), TextOf("game_end_total_coins"));
         Assert.NotNull(world.Find("rate_us_panel"));
     }
 

@@ -31,7 +31,7 @@ public sealed class SceneReleaseTests
             world.Scenes.LoadScene(GameScenes.Mission);
         }
         world.Step(TestWorld.Frame);
-        Assert.True(tracked.Any(t => t.What.EndsWith(nameof(BattleHud))) && tracked.Any(t => t.What.EndsWith(nameof(SoldierController))), "the tracked scenes held no soldier or no HUD: the test proves nothing");
+        Assert.True(tracked.Any(t => t.What.EndsWith(nameof(BattleHud), StringComparison.Ordinal)) && tracked.Any(t => t.What.EndsWith(nameof(SoldierController), StringComparison.Ordinal)), "the tracked scenes held no soldier or no HUD: the test proves nothing");
 
         Collect();
         var alive = tracked.Where(t => t.Ref.IsAlive).GroupBy(t => t.What).Select(g => $"{g.Key} x{g.Count()}").ToList();

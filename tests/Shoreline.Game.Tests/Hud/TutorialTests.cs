@@ -39,7 +39,7 @@ public sealed class TutorialTests
         {
             (Messages.StartTutorialPressed, "shoot_panel", BattleTutorial.FireShown),
             (Messages.ShootPressed, "airstrike_panel", BattleTutorial.AirStrikeShown),
-            (Messages.AirstrikePressed, "medikit_panel", BattleTutorial.MedicalKitShown),
+            (Messages.TutorialAirStrikePressed, "medikit_panel", BattleTutorial.MedicalKitShown),
         };
         foreach (var (button, next, progress) in steps)
         {
@@ -48,7 +48,7 @@ public sealed class TutorialTests
             Assert.Equal(progress, ProfileKeys.IngameTut.Get(world.Settings));
             Assert.False(look.Enabled);
         }
-        Press(world, Messages.MedikitPressed);
+        Press(world, Messages.TutorialMedKitPressed);
         Assert.True(look.Enabled);
         Assert.Null(world.Find("medikit_panel"));
         Assert.Equal(BattleTutorial.Finished, ProfileKeys.IngameTut.Get(world.Settings));
@@ -82,8 +82,8 @@ public sealed class TutorialTests
         {
             ("tutorial_start_panel", Messages.StartTutorialPressed),
             ("shoot_panel", Messages.ShootPressed),
-            ("airstrike_panel", Messages.AirstrikePressed),
-            ("medikit_panel", Messages.MedikitPressed),
+            ("airstrike_panel", Messages.TutorialAirStrikePressed),
+            ("medikit_panel", Messages.TutorialMedKitPressed),
         };
         foreach (var (hint, button) in walk)
         {

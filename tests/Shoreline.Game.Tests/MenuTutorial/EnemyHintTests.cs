@@ -43,7 +43,7 @@ public sealed class EnemyHintTests
     {
         var (world, _) = Mission(level);
         using var w = world;
-        Assert.Equal(markers, world.FindAllWithTag("hint").Count());
+        Assert.Equal(markers, world.FindAllWithTag("hint").Count);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class BattleRulesTests
         var wave = world.FindObjectsOfType<SoldierController>().Where(s => !s.IsDead).ToArray();
         Assert.NotEmpty(wave);
         var bullets = 0;
-        world.StepUntil(() => (bullets += world.FindObjectsOfType<EnemyBulletMover>().Count()) > 0, 300);
+        world.StepUntil(() => (bullets += world.FindObjectsOfType<EnemyBulletMover>().Count) > 0, 300);
         Assert.All(wave, s => Assert.False(s.IsRunning));
     }
 

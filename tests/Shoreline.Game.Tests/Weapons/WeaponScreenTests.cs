@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Player.Rifle;
 using Shoreline.Game.Menus.Store;
 using Shoreline.Game.Mission;
@@ -93,7 +94,7 @@ public sealed class WeaponScreenTests
         Assert.Equal(!bought, world.Shows("nec_panel"));
         Assert.Equal(bought, world.Shows("next_pressed"));
         if (!bought) Assert.Same(world.Find("Weapon_Selection"), world.FindObjectOfType<CoinPacksPanel>()!.PrevPanel);
-        Assert.Equal((bought ? 0 : coins).ToString(), world.Find("total_coins")!.GetComponent<Text>()!.Content);
+        Assert.Equal((bought ? 0 : coins).ToString(CultureInfo.InvariantCulture), world.Find("total_coins")!.GetComponent<Text>()!.Content);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 
@@ -101,7 +102,7 @@ public sealed class AdScreen : Component
             Countdown.Content = video
                 ? (left > 0 ? $"Reward in {left} s" : "Reward earned")
                 : (left > 0 ? $"You can close this in {left} s" : "");
-        if (CloseLabel != null) CloseLabel.Content = video ? (left > 0 ? "SKIP" : "CLOSE") : (left > 0 ? left.ToString() : "CLOSE");
+        if (CloseLabel != null) CloseLabel.Content = video ? (left > 0 ? "SKIP" : "CLOSE") : (left > 0 ? left.ToString(CultureInfo.InvariantCulture) : "CLOSE");
     }
 
     private AdCreative NextCreative()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Session;
 using System.Numerics;
@@ -74,6 +75,7 @@ public sealed class SoldierHealth : Component
     }
 
     [Message(Messages.MySpawnId)]
+    [SuppressMessage("Performance", "CA1822", Justification = "a message receiver is found on the instance")]
     public void MySpawnId(int id)
     {
     }

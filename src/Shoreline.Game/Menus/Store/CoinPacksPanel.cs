@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Shoreline.Game.Menus.Weapons;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -28,7 +30,7 @@ public sealed class CoinPacksPanel : Component
     private void Prepare()
     {
         for (var i = 0; i < PackCoinsTextFields.Length && i < CoinsCount.Length; i++)
-            if (PackCoinsTextFields[i] is Text coins) coins.Content = CoinsCount[i].ToString();
+            if (PackCoinsTextFields[i] is Text coins) coins.Content = CoinsCount[i].ToString(CultureInfo.InvariantCulture);
         for (var i = 0; i < PackPriceTextFields.Length && i < BuyPrices.Length; i++)
             if (PackPriceTextFields[i] is Text price) price.Content = BuyPrices[i];
         _adsObj ??= FindWithTag(GameTags.AdsObj);
@@ -75,6 +77,7 @@ public sealed class CoinPacksPanel : Component
     }
 
     [Message(Messages.OffAnimation)]
+    [SuppressMessage("Performance", "CA1822", Justification = "a message receiver is found on the instance")]
     public void OffAnimation()
     {
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 
@@ -12,6 +13,6 @@ public sealed class PackPrice : Component
 
     protected override void Start()
     {
-        if (TextLabel != null) TextLabel.Content = Price.ToString();
+        if (TextLabel != null) TextLabel.Content = Price.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 
@@ -84,6 +85,6 @@ public sealed class ProfileCounter : Component
 
     private void Write(int value)
     {
-        if (Text != null) Text.Content = value.ToString();
+        if (Text != null) Text.Content = value.ToString(CultureInfo.InvariantCulture);
     }
 }

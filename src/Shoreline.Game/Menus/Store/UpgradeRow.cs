@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Menus.Weapons;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -90,7 +91,7 @@ public sealed class UpgradeRow : Component
         }
     }
 
-    private string PriceOf(int level) => level >= 0 && level < UpgradePrices.Length ? UpgradePrices[level].ToString() : "";
+    private string PriceOf(int level) => level >= 0 && level < UpgradePrices.Length ? UpgradePrices[level].ToString(CultureInfo.InvariantCulture) : "";
 
     private void SetPrice(string text)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Menus.Weapons;
@@ -13,7 +14,7 @@ public sealed class RiflePage : Component
 
     protected override void Awake()
     {
-        _weaponString = ThisWeaponNo.ToString();
+        _weaponString = ThisWeaponNo.ToString(CultureInfo.InvariantCulture);
         ProfileKeys.WeaponsUnlocked(ThisWeaponNo).WriteDefault(Settings, ThisWeaponNo == 1 ? 1 : 0);
     }
 

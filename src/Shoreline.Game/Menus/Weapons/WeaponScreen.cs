@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shoreline.Game.Art;
 using Shoreline.Game.Hud;
 using Shoreline.Game.Menus.Store;
@@ -104,7 +105,7 @@ public static class WeaponScreen
     {
         Ui.Image(side, "lock", UiPlace.At(Anchor.TopLeft, 0f, 6f, 52f, 52f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
         ShopStyle.Label(side, "locked_note", UiPlace.At(Anchor.TopLeft, 64f, 6f, 200f, 52f), "LOCKED", 24, Palette.SubtleText).Translated(WordKey.Locked);
-        var label = ShopStyle.CoinPrice(side, "price_label", UiPlace.At(Anchor.TopRight, 0f, 6f, 150f, 52f), price.ToString(), 34);
+        var label = ShopStyle.CoinPrice(side, "price_label", UiPlace.At(Anchor.TopRight, 0f, 6f, 150f, 52f), price.ToString(CultureInfo.InvariantCulture), 34);
         var buy = HudStyle.Bound(side, screen, Messages.BuyWeapon, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34).Translated(WordKey.Buy);
         buy.OnClick.RemoveAllListeners();
         buy.OnClick.AddMessage(screen, Messages.BuyWeapon, label);

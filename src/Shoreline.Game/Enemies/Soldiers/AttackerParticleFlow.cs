@@ -8,7 +8,7 @@ namespace Shoreline.Game.Enemies.Soldiers;
 /// A particle effect that streams from an attacker towards its own position: the particles are born on a sphere
 /// through the attacker and fly inwards.
 /// </summary>
-public sealed class AttackerStream : Component
+public sealed class AttackerParticleFlow : Component
 {
     private const float InwardDrift = 0.05f;
 
