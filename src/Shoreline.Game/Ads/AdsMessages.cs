@@ -2,19 +2,19 @@ namespace Shoreline.Game;
 
 public static partial class Messages
 {
-    /// <summary><c>game_starter</c> before the first frame and <c>InGameGUI</c>'s pause → the ad object (tag "ads_obj"), under the release and country gate: an interstitial outside the queue. No argument.</summary>
+    /// <summary><c>MissionStarter</c> before the first frame and <c>BattleHud</c>'s pause → the ad object (tag "ads_obj"), under the release and country gate: an interstitial outside the queue. No argument.</summary>
     public const string StartAdWithoutOvq = "start_ad_wdout_ovq";
 
-    /// <summary><c>InGameGUI.show_ads</c> at the end of a mission → the ad object: an interstitial. No argument.</summary>
+    /// <summary><c>BattleHud.show_ads</c> at the end of a mission → the ad object: an interstitial. No argument.</summary>
     public const string StartAd = "start_ad";
 
-    /// <summary><c>InGameGUI.Show_Banner</c>, when the release gate is open → the ad object. Argument: string, the banner network ("ovq").</summary>
+    /// <summary><c>BattleHud.Show_Banner</c>, when the release gate is open → the ad object. Argument: string, the banner network ("ovq").</summary>
     public const string ShowBanner = "show_banner";
 
-    /// <summary><c>InGameGUI.Hide_Banner</c> → the ad object. No argument.</summary>
+    /// <summary><c>BattleHud.Hide_Banner</c> → the ad object. No argument.</summary>
     public const string HideBanner = "hide_banner";
 
-    /// <summary><c>InGameGUI.remove_ads</c> → the ad object: start the remove-ads purchase. No argument.</summary>
+    /// <summary><c>BattleHud.remove_ads</c> → the ad object: start the remove-ads purchase. No argument.</summary>
     public const string BuyRemoveAds = "buy_remove_ads";
 
     /// <summary>The main menu's rate-us panel, closed on the way out → the ad object; nothing handles it. No argument.</summary>
@@ -26,19 +26,19 @@ public static partial class Messages
     /// <summary>A network component with nothing to show → the ad object itself: try the formation's next entry. No argument.</summary>
     public const string RotateAds = "rotate_ads";
 
-    /// <summary><c>ads_calling</c>'s walk → the ad object: network D's default placement. No argument.</summary>
+    /// <summary><c>AdScheduler</c>'s walk → the ad object: network D's default placement. No argument.</summary>
     public const string ShowBreloAd = "show_brelo_ad";
     /// <summary>Scene content → the ad object: network D, falling back on <see cref="ShowQKInsStarter"/>. No argument.</summary>
     public const string ShowBreloAdDev = "show_brelo_ad_dev";
-    /// <summary><c>ads_calling</c>'s walk → the ad object: network A's main interstitial (Android only). No argument.</summary>
+    /// <summary><c>AdScheduler</c>'s walk → the ad object: network A's main interstitial (Android only). No argument.</summary>
     public const string ShowInterstitialOvq = "ShowInterstitial_Ovq";
-    /// <summary><c>ads_calling</c>'s walk → the ad object: network A's fill interstitial (Android only). No argument.</summary>
+    /// <summary><c>AdScheduler</c>'s walk → the ad object: network A's fill interstitial (Android only). No argument.</summary>
     public const string ShowFillOvq = "ShowFill_Ovq";
-    /// <summary><c>ads_calling</c>'s walk → the ad object: network B's interstitial. No argument.</summary>
+    /// <summary><c>AdScheduler</c>'s walk → the ad object: network B's interstitial. No argument.</summary>
     public const string ShowTidemarkInsAd = "show_tidemark_ins_ad";
-    /// <summary><c>ads_calling</c>'s walk → the ad object: network C at its default location. No argument.</summary>
+    /// <summary><c>AdScheduler</c>'s walk → the ad object: network C at its default location. No argument.</summary>
     public const string ShowQKIns = "show_QK_ins";
-    /// <summary><c>ads_calling</c>'s walk → the ad object: network C at its start-up location. No argument.</summary>
+    /// <summary><c>AdScheduler</c>'s walk → the ad object: network C at its start-up location. No argument.</summary>
     public const string ShowQKHome = "show_QK_home";
     /// <summary>Scene content → the ad object: network C's default location, else its start-up one, without rotating. No argument.</summary>
     public const string ShowQKInsStarter = "show_QK_ins_starter";

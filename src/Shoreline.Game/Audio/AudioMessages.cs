@@ -8,19 +8,19 @@ public static partial class Messages
     /// <summary>Menu-style buttons (remove ads, not-enough-coins back) → the main camera: the click sound. No argument.</summary>
     public const string Click = "Click";
 
-    /// <summary><c>InGameGUI</c> when an air strike is called → the main camera; may go unhandled. No argument.</summary>
+    /// <summary><c>BattleHud</c> when an air strike is called → the main camera; may go unhandled. No argument.</summary>
     public const string PlayRequestAirStrike = "play_request_air_strike";
 
-    /// <summary><c>InGameGUI</c> at a victory → the main camera; may go unhandled. No argument.</summary>
+    /// <summary><c>BattleHud</c> at a victory → the main camera; may go unhandled. No argument.</summary>
     public const string PlayMissionAccomplishSound = "play_mission_accomplish_sound";
 
-    /// <summary><c>game_starter</c> on dismissal of the start panel → the announcer (tag "interactive_sound"), always on level 1, else half the time. No argument.</summary>
+    /// <summary><c>MissionStarter</c> on dismissal of the start panel → the announcer (tag "interactive_sound"), always on level 1, else half the time. No argument.</summary>
     public const string PlayKillThemAll = "play_kill_them_all";
 
-    /// <summary><c>GameManager</c> at the end of a won mission → the announcer. No argument.</summary>
+    /// <summary><c>MissionOutcome</c> at the end of a won mission → the announcer. No argument.</summary>
     public const string PlayMissionAccomplished = "play_mission_accomplished";
 
-    /// <summary><c>GameManager</c> at the end of a lost mission → the announcer. No argument.</summary>
+    /// <summary><c>MissionOutcome</c> at the end of a lost mission → the announcer. No argument.</summary>
     public const string PlayGenericMissionFail = "play_generic_mission_fail";
 
     /// <summary>The air-strike plane when it appears → the announcer (tag "interactive_sound"), when one exists. No argument.</summary>

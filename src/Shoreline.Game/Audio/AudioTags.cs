@@ -2,6 +2,6 @@ namespace Shoreline.Game;
 
 public static partial class GameTags
 {
-    /// <summary>A boat mission's <c>Boat_Spawn_Manager</c>, whose waves the background radio follows.</summary>
+    /// <summary>A boat mission's <c>BoatSpawner</c>, whose waves the background radio follows.</summary>
     public const string BoatSpawner = "boat_spawner";
 }

@@ -5,7 +5,7 @@ public static partial class Messages
     /// <summary>The rifle's shot, the golden bullet, barrels → a soldier's object; both soldier builds take the hit. Argument: float damage, truncated to a whole number.</summary>
     public const string DamageIs = "damage_is";
 
-    /// <summary>Player projectiles touching a collider tagged "Enemy", the air strike → that object; <c>enemy_controller</c> takes a hit of 200. Argument: int (ignored), or none.</summary>
+    /// <summary>Player projectiles touching a collider tagged "Enemy", the air strike → that object; <c>SoldierController</c> takes a hit of 200. Argument: int (ignored), or none.</summary>
     public const string Damage = "damage";
 
     /// <summary>The rifle's first hit, exploding barrels, the spawner → every object tagged "enemy_soldier", no receiver required: the alarm. No argument.</summary>
@@ -14,13 +14,13 @@ public static partial class Messages
     /// <summary>The air strike → a soldier: a hit of 1000 with the air-strike explosion. No argument.</summary>
     public const string DieWithAirStrike = "die_with_air_strike";
 
-    /// <summary>An <c>enemy_controller</c> hit by a strong "Bullet" → every other object tagged "enemy_soldier": the blast reaches those within 15 units. Argument: Vector3, where the blast is.</summary>
+    /// <summary>An <c>SoldierController</c> hit by a strong "Bullet" → every other object tagged "enemy_soldier": the blast reaches those within 15 units. Argument: Vector3, where the blast is.</summary>
     public const string Explode = "explode";
 
     /// <summary>The spawner → each soldier it creates. Argument: int, the spawn index.</summary>
     public const string MySpawnId = "my_spawn_id";
 
-    /// <summary>A soldier after every hit → its floating health bar (<c>health_bar_controller</c>). Argument: int, the new health (may be negative).</summary>
+    /// <summary>A soldier after every hit → its floating health bar (<c>HealthBar</c>). Argument: int, the new health (may be negative).</summary>
     public const string ChangeHealth = "change_health";
 
     /// <summary>A projectile's own object → its <c>Damage</c> component: show the explosion effect for 3 s. No argument.</summary>

@@ -8,7 +8,7 @@ namespace Shoreline.Game.Hud;
 
 /// <summary>
 /// The mission's interface and scorekeeper: the mission state <see cref="Mode"/>, the health bars, the kill and
-/// item counters, pause and the result screens. Sits on the "ingamegui" object beside <c>GameManager</c>.
+/// item counters, pause and the result screens. Sits on the "ingamegui" object beside <c>MissionOutcome</c>.
 /// </summary>
 public sealed partial class BattleHud : Component
 {

@@ -22,7 +22,7 @@ public sealed class StartupScene : Component
     public bool DoNotReplaceTestingIds;
     /// <summary>In testing mode, leave the release-date checkers on their release day.</summary>
     public bool DoNotAlterDateChecker;
-    /// <summary>Holds the <c>fake_loading</c> bar; shown once the menu may load.</summary>
+    /// <summary>Holds the <c>StartupLoadingBar</c> bar; shown once the menu may load.</summary>
     public SceneObject? LoadingPanel;
     public SceneObject? Dialog;
     private SceneLoadOperation? _asyncOperation;

@@ -6,6 +6,6 @@ namespace Shoreline.Game;
 /// </summary>
 public static partial class Messages
 {
-    /// <summary>The player's health component, when the player's or the base's health reaches zero → the "ingamegui" object; <c>GameManager.player_dead</c> handles it. No argument.</summary>
+    /// <summary>The player's health component, when the player's or the base's health reaches zero → the "ingamegui" object; <c>MissionOutcome.player_dead</c> handles it. No argument.</summary>
     public const string PlayerDead = "player_dead";
 }

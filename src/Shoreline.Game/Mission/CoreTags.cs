@@ -9,7 +9,7 @@ public static partial class GameTags
     /// <summary>The main camera; effects players and the click sound live on it.</summary>
     public const string MainCamera = "MainCamera";
 
-    /// <summary>The root of the level's environment, carrying <c>array_start_pos</c>.</summary>
+    /// <summary>The root of the level's environment, carrying <c>EnvironmentLayout</c>.</summary>
     public const string Env = "env";
 
     /// <summary>Every live enemy boat; the victory test waits until none is left.</summary>
@@ -21,13 +21,13 @@ public static partial class GameTags
     /// <summary>The announcer; optional.</summary>
     public const string InteractiveSound = "interactive_sound";
 
-    /// <summary>The HUD object carrying <c>InGameGUI</c> and <c>GameManager</c>.</summary>
+    /// <summary>The HUD object carrying <c>BattleHud</c> and <c>MissionOutcome</c>.</summary>
     public const string IngameGui = "ingamegui";
 
     /// <summary>The main-menu tutorial's manager; optional.</summary>
     public const string TutManager = "tut_manager";
 
-    /// <summary>The mission's item controller <c>store_item_controller</c>.</summary>
+    /// <summary>The mission's item controller <c>MissionConsumables</c>.</summary>
     public const string StoreItemController = "store_item_controller";
 
     /// <summary>The result screen's double-coins button.</summary>

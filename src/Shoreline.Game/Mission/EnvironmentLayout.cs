@@ -28,6 +28,6 @@ public sealed class EnvironmentLayout : Component
         if (player != null) player.Transform.Position = PlayerStartPos.Position;
     }
 
-    /// <summary>The description of the level's environment: <c>array_start_pos</c> of the object tagged "env".</summary>
+    /// <summary>The description of the level's environment: <c>EnvironmentLayout</c> of the object tagged "env".</summary>
     public static EnvironmentLayout? Of(World world) => world.FindWithTag(GameTags.Env)?.GetComponent<EnvironmentLayout>();
 }

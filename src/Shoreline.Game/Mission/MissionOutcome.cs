@@ -6,7 +6,7 @@ namespace Shoreline.Game.Mission;
 
 /// <summary>
 /// The victory test and the single end-of-mission path.
-/// Sits on the "ingamegui" object beside <c>InGameGUI</c>, which receives the verdict.
+/// Sits on the "ingamegui" object beside <c>BattleHud</c>, which receives the verdict.
 /// </summary>
 public sealed class MissionOutcome : Component
 {

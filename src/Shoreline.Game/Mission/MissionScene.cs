@@ -20,7 +20,7 @@ namespace Shoreline.Game.Mission;
 
 /// <summary>
 /// The mission scene "1", in which every level is played. The order matters: the player exists before
-/// <c>game_starter</c> creates the environment that moves it, and the HUD wakes before <c>game_starter</c> freezes it.
+/// <c>MissionStarter</c> creates the environment that moves it, and the HUD wakes before <c>MissionStarter</c> freezes it.
 /// </summary>
 public static class MissionScene
 {

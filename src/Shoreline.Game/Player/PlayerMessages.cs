@@ -2,19 +2,19 @@ namespace Shoreline.Game;
 
 public static partial class Messages
 {
-    /// <summary><c>Gun.bullet_fired</c> → the HUD's round icons (<c>clip_size_manager</c>), whenever the count of rounds changes; may go unhandled. Argument: int, the rounds left in the load.</summary>
+    /// <summary><c>Gun.bullet_fired</c> → the HUD's round icons (<c>ClipCounter</c>), whenever the count of rounds changes; may go unhandled. Argument: int, the rounds left in the load.</summary>
     public const string SetBulletActive = "set_bullet_active";
 
-    /// <summary>An attack bird that reaches the player → the object tagged "Player"; <c>weapon_holder</c> puts the gun away. No argument.</summary>
+    /// <summary>An attack bird that reaches the player → the object tagged "Player"; <c>WeaponHolder</c> puts the gun away. No argument.</summary>
     public const string HideGun = "hide_gun";
 
-    /// <summary>Enemy bullets and rockets → the object tagged "Player" (or the one whose "Player" collider they touched); <c>player_damage_controller</c> takes the hit. Argument: float damage.</summary>
+    /// <summary>Enemy bullets and rockets → the object tagged "Player" (or the one whose "Player" collider they touched); <c>PlayerHealth</c> takes the hit. Argument: float damage.</summary>
     public const string MakeDamage = "make_damage";
 
-    /// <summary>Enemy bullets that touch a collider tagged "base" → the object tagged "Player"; <c>player_damage_controller</c> damages the base. Argument: float damage.</summary>
+    /// <summary>Enemy bullets that touch a collider tagged "base" → the object tagged "Player"; <c>PlayerHealth</c> damages the base. Argument: float damage.</summary>
     public const string MakeBaseDamage = "MakeBaseDamage";
 
-    /// <summary>An attack bird that reaches the player → the object tagged "Player"; <c>player_damage_controller</c> plays the bird death. No argument.</summary>
+    /// <summary>An attack bird that reaches the player → the object tagged "Player"; <c>PlayerHealth</c> plays the bird death. No argument.</summary>
     public const string KillThePlayer = "kill_the_player";
 
     /// <summary><c>Gun</c> at every head hit, when the head-shot marker exists → the announcer. No argument.</summary>
@@ -23,13 +23,13 @@ public static partial class Messages
     /// <summary><c>Gun</c> on a wasted shot (first time always, then half the time) → the announcer. No argument.</summary>
     public const string PlayDontWasteBullet = "play_dont_waste_bulet";
 
-    /// <summary><c>Gun</c> when it raises the alarm → its <c>ingame_music</c> object, whose music player switches track. Argument: int 2, the battle track.</summary>
+    /// <summary><c>Gun</c> when it raises the alarm → its <c>MissionMusic</c> object, whose music player switches track. Argument: int 2, the battle track.</summary>
     public const string ChangeMusic = "change_music";
 
-    /// <summary><c>player_damage_controller</c> when the player's health reaches zero → the main camera; may go unhandled. No argument.</summary>
+    /// <summary><c>PlayerHealth</c> when the player's health reaches zero → the main camera; may go unhandled. No argument.</summary>
     public const string PlayPlayerKilledSound = "play_player_killed_sound";
 
-    /// <summary><c>player_damage_controller</c> when the base's health reaches zero → the announcer. No argument.</summary>
+    /// <summary><c>PlayerHealth</c> when the base's health reaches zero → the announcer. No argument.</summary>
     public const string PlayExplosionShip = "play_explosion_ship";
 
     /// <summary><c>Gun</c> when a shot hits an explosive barrel → the barrel. No argument.</summary>

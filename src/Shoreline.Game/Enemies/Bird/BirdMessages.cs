@@ -11,6 +11,6 @@ public static partial class Messages
     /// <summary>A bird shot down during its kill scene → the object tagged "enemy_effect_controller": the scene ends and the battle runs on. No argument.</summary>
     public const string StopTheEffect = "stop_the_effect";
 
-    /// <summary><c>enemy_effect_controller</c> once its fade is done → the bird's root object: glide onto the camera. No argument.</summary>
+    /// <summary><c>BirdKillScene</c> once its fade is done → the bird's root object: glide onto the camera. No argument.</summary>
     public const string StartKillingPlayer = "start_killing_player";
 }

@@ -23,7 +23,7 @@ public sealed class PositionDistributor : Component
 
     protected override void Start() => EnsureTables();
 
-    /// <summary>Gives an <c>enemy_movement1</c> a free wander position other than the one it holds; when none is free it waits, one try a frame.</summary>
+    /// <summary>Gives an <c>PatrolSoldierMovement</c> a free wander position other than the one it holds; when none is free it waits, one try a frame.</summary>
     public void GetRandomPosition(PatrolSoldierMovement mover, int held)
     {
         EnsureTables();
@@ -32,7 +32,7 @@ public sealed class PositionDistributor : Component
         else StartCoroutine(WaitForWander(mover, held));
     }
 
-    /// <summary>Offers an <c>enemy_movement2</c> a random wander position, held or not; its own hold is freed first.</summary>
+    /// <summary>Offers an <c>WanderingSoldierMovement</c> a random wander position, held or not; its own hold is freed first.</summary>
     public void GetRandomPos2(WanderingSoldierMovement mover, int held)
     {
         EnsureTables();

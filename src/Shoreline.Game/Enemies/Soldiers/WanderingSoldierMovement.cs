@@ -10,7 +10,7 @@ namespace Shoreline.Game.Enemies.Soldiers;
 
 /// <summary>
 /// The walk-and-react soldier: walks slowly between wander positions and idles at each; a hit or the alarm makes it
-/// react, after which it hands over to <c>enemy_attacking_1</c>.
+/// react, after which it hands over to <c>SoldierAttack</c>.
 /// </summary>
 public sealed class WanderingSoldierMovement : Component
 {

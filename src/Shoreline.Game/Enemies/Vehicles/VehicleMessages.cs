@@ -2,6 +2,6 @@ namespace Shoreline.Game;
 
 public static partial class Messages
 {
-    /// <summary>A helicopter or humvee in place → its mounted gun (<c>enemy_weapon_controller</c>): open fire. No argument.</summary>
+    /// <summary>A helicopter or humvee in place → its mounted gun (<c>VehicleGun</c>): open fire. No argument.</summary>
     public const string StartFiring = "start_firing";
 }

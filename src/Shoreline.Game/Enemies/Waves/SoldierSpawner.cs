@@ -9,7 +9,7 @@ namespace Shoreline.Game.Enemies.Waves;
 /// <summary>
 /// Runs a soldier mission's waves: waits until few enemies are left, announces a wave, creates its soldiers one per
 /// frame at the landing places of the first enemy boat, sends a helicopter and a humvee after each wave, and sets
-/// <c>waves_completed</c> of <c>GameManager</c> once the last wave has been created. Per-level tables are indexed by level.
+/// <c>waves_completed</c> of <c>MissionOutcome</c> once the last wave has been created. Per-level tables are indexed by level.
 /// </summary>
 public sealed partial class SoldierSpawner : Component
 {

@@ -4,21 +4,21 @@ namespace Shoreline.Game;
 // tut_manager_for_main_menu.is_tut_running is set; each is handled by the step handler of the same name
 public static partial class Messages
 {
-    /// <summary><c>main_menu_1.setting_btn_pressed</c> → the main-menu tutorial: step 3. No argument.</summary>
+    /// <summary><c>MainMenu.setting_btn_pressed</c> → the main-menu tutorial: step 3. No argument.</summary>
     public const string SettingBtnMenu = "Setting_Btn_Menu";
 
-    /// <summary><c>main_menu_1.back_of_setting_pressed</c> → the main-menu tutorial: step 5. No argument.</summary>
+    /// <summary><c>MainMenu.back_of_setting_pressed</c> → the main-menu tutorial: step 5. No argument.</summary>
     public const string BackBtnOfSetting = "back_btn_of_setting";
 
-    /// <summary><c>main_menu_1.play_btn_presssed</c> → the main-menu tutorial: step 6. No argument.</summary>
+    /// <summary><c>MainMenu.play_btn_presssed</c> → the main-menu tutorial: step 6. No argument.</summary>
     public const string TutorialPlayPressed = "play_btn_pressed";
 
-    /// <summary><c>main_menu_1.level_btn_pressed</c> → the main-menu tutorial: step 7. No argument.</summary>
+    /// <summary><c>MainMenu.level_btn_pressed</c> → the main-menu tutorial: step 7. No argument.</summary>
     public const string LevelBtnPressed = "level_btn_pressed";
 
-    /// <summary><c>main_menu_1.open_nec_panel</c> → the main-menu tutorial, which has no handler: dropped. No argument.</summary>
+    /// <summary><c>MainMenu.open_nec_panel</c> → the main-menu tutorial, which has no handler: dropped. No argument.</summary>
     public const string NecPanelOpenPressed = "nec_panel_open_pressed";
 
-    /// <summary><c>tut_manager</c> → a new hint marker, right after creating it. Argument: scene object, the soldier it flies to.</summary>
+    /// <summary><c>SoldierHintTour</c> → a new hint marker, right after creating it. Argument: scene object, the soldier it flies to.</summary>
     public const string GetEnemyObj = "get_enemy_obj";
 }
