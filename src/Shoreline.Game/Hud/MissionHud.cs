@@ -53,7 +53,7 @@ public static class MissionHud
     // under the kill counter: what is left to do once the waves are through
     private static void BuildObjective(SceneObject panel, SceneObject hud)
     {
-        var line = Ui.Text(panel, "objective_hint", UiPlace.At(Anchor.Top, 0f, 100f, 560f, 34f), OwnTexts.SinkTheCraft[1], 24, TextAnchor.MiddleCenter, Palette.Accent)
+        var line = Ui.Text(panel, "objective_hint", UiPlace.At(Anchor.Top, 0f, 100f, 560f, 34f), WordCatalog.Shipped.English(OwnTexts.SinkTheCraft), 24, TextAnchor.MiddleCenter, Palette.Accent)
             .Translated(OwnTexts.SinkTheCraft);
         line.Bold = true;
         line.SceneObject.SetActive(false);

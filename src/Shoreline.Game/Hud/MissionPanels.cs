@@ -40,7 +40,7 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "pause_panel");
         // taller than it was by the options row, downwards, so the card's top and buttons stay where they were
         var card = HudStyle.Card(panel, "card", 460f, 544f, 42f);
-        HudStyle.Title(card, "PAUSED", 30f).Translated(WordKey.Gamepause);
+        HudStyle.Title(card, "PAUSED", 30f).Translated(WordKey.GamePause);
         HudStyle.Bound(card, hud, Messages.ResumePressed, HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(WordKey.Resume);
         HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.Row(206f, 320f), "RESTART").Translated(WordKey.Restart);
         OptionsPanel.OpenButton(card, HudStyle.Row(290f, 320f));
@@ -96,7 +96,7 @@ public static class MissionPanels
         var card = HudStyle.Card(panel, "card", 640f, 370f);
         HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46).Translated(WordKey.LevelFailed);
         HudStyle.Line(card, "reason", "The line has fallen.", 118f).Translated(WordKey.YouLostTryAgain);
-        HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22).Translated(WordKey.Coinsareaddedtoyourtotalcoins);
+        HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22).Translated(WordKey.CoinsAdded);
         HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(WordKey.Home);
         HudStyle.Bound(card, hud, Messages.BuyButtonPressed, HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(WordKey.Store);
         HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(WordKey.Retry);
@@ -108,7 +108,7 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "rate_us_panel");
         panel.AddComponent<RateUsPanel>();
         var card = HudStyle.PopupCard(panel, 580f, 300f);
-        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40).Translated(WordKey.DoYouEnjoytheGame);
+        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40).Translated(WordKey.DoYouEnjoyTheGame);
         HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f).Translated(WordKey.RateUsForFutureUpdates);
         HudStyle.Bound(card, panel, Messages.CloseIngamePressed, HudStyle.InRow(0, 2, 200f), "LATER").Translated(WordKey.Close);
         HudStyle.Bound(card, panel, Messages.RateUsIngamePressed, HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go).Translated(WordKey.RateUs);
@@ -119,7 +119,7 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "doubled_panel");
         var card = HudStyle.PopupCard(panel, 520f, 320f);
-        HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42).Translated(WordKey.YourCoinsAreDoubledNow);
+        HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42).Translated(WordKey.CoinsDoubled);
         var amount = Ui.Text(card, "double_coins_text", HudStyle.AcrossTop(100f, 80f), "0", 64, TextAnchor.MiddleCenter, Palette.Text);
         amount.Bold = true;
         gui.DoubleCoinsText = amount;

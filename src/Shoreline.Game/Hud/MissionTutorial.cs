@@ -26,21 +26,21 @@ public static class MissionTutorial
         tutorial.ShootPanel = Hint(holder, "shoot_panel", UiPlace.At(Anchor.BottomRight, -250f, -136f, HintWidth, HintHeight),
             TutorialTexts.FireTitle, TutorialTexts.FireText, Messages.ShootPressed, TutorialTexts.Next);
         tutorial.AirstrikePanel = Hint(holder, "airstrike_panel", UiPlace.At(Anchor.TopRight, -200f, 112f, HintWidth, HintHeight),
-            TutorialTexts.AirstrikeTitle, TutorialTexts.AirstrikeText, Messages.TutorialAirStrikePressed, TutorialTexts.Next);
+            TutorialTexts.AirStrikeTitle, TutorialTexts.AirStrikeText, Messages.TutorialAirStrikePressed, TutorialTexts.Next);
         tutorial.MedikitPanel = Hint(holder, "medikit_panel", UiPlace.At(Anchor.TopRight, -110f, 112f, HintWidth, HintHeight),
-            TutorialTexts.MedikitTitle, TutorialTexts.MedikitText, Messages.TutorialMedKitPressed, TutorialTexts.GotIt);
+            TutorialTexts.MedicalKitTitle, TutorialTexts.MedicalKitText, Messages.TutorialMedKitPressed, TutorialTexts.GotIt);
         holder.SetActive(false);
         return tutorial;
     }
 
-    // each text is given per language index, its first entry being the card's own
-    private static SceneObject Hint(SceneObject holder, string name, UiPlace place, string[] title, string[] text, string handler, string[] button)
+    // each text by its key, the card showing its English until the label switches
+    private static SceneObject Hint(SceneObject holder, string name, UiPlace place, string title, string text, string handler, string button)
     {
         var rim = Ui.Panel(holder, name, place, Palette.AccentDark, Sprites.Rounded);
         var card = Ui.Panel(rim, "card", UiPlace.Stretch(3f, 3f, 3f, 3f), Palette.PanelBacking with { A = 0.95f }, Sprites.Rounded);
-        Ui.Text(card, "title", UiPlace.At(Anchor.TopLeft, 20f, 12f, 300f, 34f), title[0], 24, TextAnchor.MiddleLeft, Palette.Accent).Translated(title).Bold = true;
-        Ui.Text(card, "hint", UiPlace.Stretch(20f, 48f, 20f, 60f), text[0], 20, TextAnchor.UpperLeft, Palette.Text).Translated(text, wrap: true);
-        HudStyle.Bound(card, holder, handler, UiPlace.At(Anchor.BottomRight, -14f, -12f, 140f, 44f), button[0], Palette.Go, 20).Translated(button);
+        Ui.Text(card, "title", UiPlace.At(Anchor.TopLeft, 20f, 12f, 300f, 34f), WordCatalog.Shipped.English(title), 24, TextAnchor.MiddleLeft, Palette.Accent).Translated(title).Bold = true;
+        Ui.Text(card, "hint", UiPlace.Stretch(20f, 48f, 20f, 60f), WordCatalog.Shipped.English(text), 20, TextAnchor.UpperLeft, Palette.Text).Translated(text, wrap: true);
+        HudStyle.Bound(card, holder, handler, UiPlace.At(Anchor.BottomRight, -14f, -12f, 140f, 44f), WordCatalog.Shipped.English(button), Palette.Go, 20).Translated(button);
         rim.SetActive(false);
         return rim;
     }

@@ -77,7 +77,7 @@ public static class MenuPanels
         panel.AddComponent<RateUsPanel>();
         var card = HudStyle.PopupCard(panel, 600f, 330f);
         MenuEffects.Popup(panel, card.Transform.Parent!.SceneObject);
-        HudStyle.Title(card, "DO YOU ENJOY THE GAME?", 26f, Palette.Accent, 40).Translated(WordKey.DoYouEnjoytheGame);
+        HudStyle.Title(card, "DO YOU ENJOY THE GAME?", 26f, Palette.Accent, 40).Translated(WordKey.DoYouEnjoyTheGame);
         HudStyle.Line(card, "rate_us_text", "RATE US FOR FUTURE UPDATES", 96f).Translated(WordKey.RateUsForFutureUpdates);
         HudStyle.Bound(card, panel, Messages.RateUsPressed, HudStyle.InRow(0, 3, 170f), "RATE US", Palette.Go, 24).Translated(WordKey.RateUs);
         HudStyle.Bound(card, panel, Messages.CloseIngamePressed, HudStyle.InRow(1, 3, 170f), "CLOSE", Palette.Button, 24).Translated(WordKey.Close);

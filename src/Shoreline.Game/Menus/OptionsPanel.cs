@@ -23,7 +23,7 @@ public static class OptionsPanel
     private const float FirstRow = 144f;
     private const float ColumnWidth = 500f;
 
-    private static readonly string[][] TabNames = [OptionsWords.Display, OptionsWords.Graphics, OptionsWords.Audio, OptionsWords.Controls, OptionsWords.Accessibility];
+    private static readonly string[] TabNames = [OptionsWords.Display, OptionsWords.Graphics, OptionsWords.Audio, OptionsWords.Controls, OptionsWords.Accessibility];
     private static readonly string[] TabIds = ["display", "graphics", "audio", "controls", "accessibility"];
 
     /// <summary>The "options" object with its (hidden) panel; buttons send it <see cref="Messages.OptionsPressed"/>.</summary>
@@ -42,7 +42,7 @@ public static class OptionsPanel
         for (var i = 0; i < TabIds.Length; i++)
         {
             var index = i;
-            var tab = Ui.Button(card, "options_tab_" + TabIds[i], UiPlace.At(Anchor.Top, (i - 2) * 206f, 72f, 196f, 50f), TabNames[i][0], () => menu.ShowTab(index),
+            var tab = Ui.Button(card, "options_tab_" + TabIds[i], UiPlace.At(Anchor.Top, (i - 2) * 206f, 72f, 196f, 50f), English(TabNames[i]), () => menu.ShowTab(index),
                 Palette.Button, Sprites.Rounded, 20);
             tab.Translated(TabNames[i]);
             backings[i] = tab.SceneObject.GetComponent<Image>()!;
@@ -75,20 +75,20 @@ public static class OptionsPanel
     private static void DisplayPage(Rows rows, SceneObject page, World world)
     {
         rows.Choice(page, 0, 0, OptionsWords.DisplayMode, OptionKeys.DisplayMode,
-            OptionKeys.DisplayModes, [OptionsWords.Windowed, OptionsWords.Borderless, OptionsWords.Fullscreen]);
+            OptionKeys.DisplayModes, [Set(OptionsWords.Windowed), Set(OptionsWords.Borderless), Set(OptionsWords.Fullscreen)]);
         rows.Choice(page, 0, 1, OptionsWords.Resolution, OptionKeys.Resolution, OptionKeys.Resolutions,
-            OptionKeys.Resolutions.Select(r => r == "" ? OptionsWords.AsItIs : Same(r)).ToArray());
+            OptionKeys.Resolutions.Select(r => r == "" ? Set(OptionsWords.AsItIs) : Same(r)).ToArray());
         rows.Cycle(page, 0, 2, OptionsWords.Monitor, OptionKeys.Monitor.Name,
             () => (OptionKeys.Monitor.Get(rows.Settings) + 1).ToString(CultureInfo.InvariantCulture),
             () => OptionKeys.Monitor.Set(rows.Settings, (OptionKeys.Monitor.Get(rows.Settings) + 1) % Math.Max(1, world.Application.Display.MonitorCount)));
         rows.Switch(page, 0, 3, OptionsWords.VSync, OptionKeys.VSync);
         rows.Choice(page, 0, 4, OptionsWords.FrameCap, OptionKeys.FrameCap, OptionKeys.FrameCaps,
-            OptionKeys.FrameCaps.Select(c => c == 0 ? OptionsWords.Unlimited : Same(c.ToString(CultureInfo.InvariantCulture))).ToArray());
+            OptionKeys.FrameCaps.Select(c => c == 0 ? Set(OptionsWords.Unlimited) : Same(c.ToString(CultureInfo.InvariantCulture))).ToArray());
     }
 
     private static void GraphicsPage(Rows rows, SceneObject page) =>
         rows.Choice(page, 0, 0, OptionsWords.Quality, OptionKeys.GraphicsPreset, OptionKeys.GraphicsPresets,
-            [OptionsWords.Auto, OptionsWords.Low, OptionsWords.Medium, OptionsWords.High]);
+            [Set(OptionsWords.Auto), Set(OptionsWords.Low), Set(OptionsWords.Medium), Set(OptionsWords.High)]);
 
     private static void AudioPage(Rows rows, SceneObject page)
     {
@@ -121,7 +121,7 @@ public static class OptionsPanel
     private static void AccessibilityPage(Rows rows, SceneObject page)
     {
         rows.Switch(page, 0, 0, OptionsWords.Subtitles, OptionKeys.Subtitles);
-        rows.Choice(page, 0, 1, OptionsWords.SubtitleSize, OptionKeys.SubtitleSize, OptionKeys.SubtitleSizes, [OptionsWords.Small, OptionsWords.Medium, OptionsWords.Large]);
+        rows.Choice(page, 0, 1, OptionsWords.SubtitleSize, OptionKeys.SubtitleSize, OptionKeys.SubtitleSizes, [Set(OptionsWords.Small), Set(OptionsWords.Medium), Set(OptionsWords.Large)]);
         rows.Switch(page, 0, 2, OptionsWords.ScreenShake, OptionKeys.ScreenShake);
         rows.Switch(page, 0, 3, OptionsWords.Flashes, OptionKeys.Flashes);
         rows.Switch(page, 0, 4, OptionsWords.ColourBlind, OptionKeys.ColourBlind);
@@ -130,6 +130,10 @@ public static class OptionsPanel
     }
 
     private static string[] Same(string text) => Enumerable.Repeat(text, 10).ToArray();
+
+    private static string[] Set(string key) => WordCatalog.Shipped.Set(key);
+
+    private static string English(string key) => WordCatalog.Shipped.English(key);
 
     /// <summary>Builds rows into the menu's list; column 0 or 1 of the card, row from the top.</summary>
     public sealed class Rows(OptionsMenu menu, SettingsStore settings)
@@ -143,14 +147,14 @@ public static class OptionsPanel
         private static UiPlace ControlPlace(int column, int row, float width = 240f) =>
             UiPlace.At(Anchor.TopLeft, 40f + column * (ColumnWidth + 40f) + ColumnWidth - width, FirstRow + row * RowHeight + 4f, width, RowHeight - 14f);
 
-        private static void Label(SceneObject page, int column, int row, string[]? words)
+        private static void Label(SceneObject page, int column, int row, string? words)
         {
             if (words == null) return;
-            Ui.Text(page, "label_" + column + "_" + row, LabelPlace(column, row), words[0], 20, TextAnchor.MiddleLeft, Palette.Text).Translated(words);
+            Ui.Text(page, "label_" + column + "_" + row, LabelPlace(column, row), English(words), 20, TextAnchor.MiddleLeft, Palette.Text).Translated(words);
         }
 
         /// <summary>A button that shows a value and does something on a click.</summary>
-        public void Cycle(SceneObject page, int column, int row, string[]? words, string name, Func<string> shown, Action step)
+        public void Cycle(SceneObject page, int column, int row, string? words, string name, Func<string> shown, Action step)
         {
             Label(page, column, row, words);
             var button = Ui.Button(page, name, ControlPlace(column, row), "", null, Palette.Button, Sprites.Rounded, 19);
@@ -165,30 +169,30 @@ public static class OptionsPanel
             menu.Rows.Add(new OptionRow(name, () => text.Content = shown()));
         }
 
-        public void Choice<T>(SceneObject page, int column, int row, string[] words, ProfileKey<T> key, T[] values, string[][] labels) where T : IEquatable<T>
+        public void Choice<T>(SceneObject page, int column, int row, string words, ProfileKey<T> key, T[] values, string[][] labels) where T : IEquatable<T>
         {
             int Index() => Math.Max(0, Array.FindIndex(values, v => v.Equals(key.Get(settings))));
             Cycle(page, column, row, words, "opt_" + key.Name, () => OptionsWords.In(labels[Index()], Language),
                 () => key.Set(settings, values[(Index() + 1) % values.Length]));
         }
 
-        public void Switch(SceneObject page, int column, int row, string[] words, IntKey key) =>
-            Choice(page, column, row, words, key, [1, 0], [OptionsWords.On, OptionsWords.Off]);
+        public void Switch(SceneObject page, int column, int row, string words, IntKey key) =>
+            Choice(page, column, row, words, key, [1, 0], [Set(OptionsWords.On), Set(OptionsWords.Off)]);
 
-        public static void Fixed(SceneObject page, int column, int row, string[] words, string[] value)
+        public static void Fixed(SceneObject page, int column, int row, string words, string value)
         {
             Label(page, column, row, words);
-            var text = Ui.Text(page, "value_" + column + "_" + row, ControlPlace(column, row), value[0], 19, TextAnchor.MiddleCenter, Palette.SubtleText);
+            var text = Ui.Text(page, "value_" + column + "_" + row, ControlPlace(column, row), English(value), 19, TextAnchor.MiddleCenter, Palette.SubtleText);
             text.Translated(value);
         }
 
-        public void Binding(SceneObject page, int column, int row, string[] words, GameAction action) =>
+        public void Binding(SceneObject page, int column, int row, string words, GameAction action) =>
             Cycle(page, column, row, words, "opt_" + KeyBindings.KeyName(action),
                 () => menu.Waiting == action ? OptionsWords.In(OptionsWords.PressAKey, Language) : KeyBindings.Label(KeyBindings.Get(settings, action)),
                 () => menu.Waiting = action);
 
         /// <summary>A slider of a level with its number.</summary>
-        public void Level(SceneObject page, int column, int row, string[] words, FloatKey key, float min, float max)
+        public void Level(SceneObject page, int column, int row, string words, FloatKey key, float min, float max)
         {
             Label(page, column, row, words);
             var place = ControlPlace(column, row, 300f);
@@ -206,7 +210,7 @@ public static class OptionsPanel
         }
 
         /// <summary>A slider of whole degrees with its number.</summary>
-        public void Degrees(SceneObject page, int column, int row, string[] words, IntKey key, int min, int max)
+        public void Degrees(SceneObject page, int column, int row, string words, IntKey key, int min, int max)
         {
             Label(page, column, row, words);
             var place = ControlPlace(column, row, 300f);

@@ -15,6 +15,9 @@ public static class LabelTranslation
         return label;
     }
 
+    /// <summary>One of our own texts, by its key in the word files.</summary>
+    public static Text Translated(this Text label, string key, bool wrap = false) => label.Translated(WordCatalog.Shipped.Set(key), wrap);
+
     public static Text Translated(this Text label, string[] ownTexts, bool wrap = false)
     {
         if (!wrap) ShrinkToFit(label);
@@ -26,6 +29,12 @@ public static class LabelTranslation
     public static Button Translated(this Button button, WordKey word)
     {
         LabelOf(button)?.Translated(word);
+        return button;
+    }
+
+    public static Button Translated(this Button button, string key)
+    {
+        LabelOf(button)?.Translated(key);
         return button;
     }
 

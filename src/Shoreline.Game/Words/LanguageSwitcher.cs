@@ -32,7 +32,7 @@ public sealed class LanguageSwitcher : Component
             if (World.Session.Menu.LanguageNumber >= 0 && World.Session.Menu.LanguageNumber < ExtraText.Length) MyText.Content = Displayed(ExtraText[World.Session.Menu.LanguageNumber]);
             return;
         }
-        TypesStrings = Enum.GetNames<WordKey>();
+        TypesStrings = [.. WordKeys.Rows];
         var row = (int)WordTextIs;
         if (row < 0 || row >= TypesStrings.Length) return;
         SelectedTextCountIs = Array.IndexOf(TypesStrings, TypesStrings[row]);

@@ -2,30 +2,31 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Words;
 
-/// <summary>
-/// One language's words, row i holding the word of <see cref="WordKey"/> value i. Each language is its own
-/// component type so that the single-instance accessor keeps one of each.
-/// </summary>
+/// <summary>One language's words as rows, row i holding the word of <see cref="WordKey"/> value i.</summary>
 public abstract class WordTable : Component
 {
     public string[] Texts = [];
 
-    /// <summary>The language's words in row order, as the table stores them.</summary>
-    protected abstract IReadOnlyList<string> Words { get; }
+    /// <summary>The language index, 1 to 9, whose file the words come from.</summary>
+    protected abstract int Language { get; }
 
     /// <summary>A fresh array of <paramref name="count"/> entries holding the words.</summary>
     public void SetWords(int count)
     {
+        var words = WordCatalog.Shipped.RowsOf(Language);
         Texts = new string[Math.Max(0, count)];
-        for (var i = 0; i < Texts.Length; i++) Texts[i] = i < Words.Count ? Words[i] : "";
+        for (var i = 0; i < Texts.Length; i++) Texts[i] = i < words.Count ? words[i] : "";
     }
 
     public void SaveWords(int count) => SetWords(count);
 
-    /// <summary>Sends the word of the row to the label's object; a row outside the table sends nothing.</summary>
+    /// <summary>
+    /// Sends the word of the row to the label's object. A row outside the table, or a word no file had, sends
+    /// nothing, so the label keeps the text the scene gave it.
+    /// </summary>
     public void WhatIsTranslation(int row, SceneObject receiver)
     {
-        if (row < 0 || row >= Texts.Length) return;
+        if (row < 0 || row >= Texts.Length || Texts[row] == "") return;
         receiver.SendMessage(Messages.TranslatedTextIs, Texts[row]);
     }
 }

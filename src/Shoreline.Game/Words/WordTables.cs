@@ -27,21 +27,13 @@ public static class WordTables
         _ => null,
     };
 
-    /// <summary>The rows of each language 1 to 9, without creating any component.</summary>
-    public static IReadOnlyList<IReadOnlyList<string>> Rows =>
-    [
-        EnglishWords.Rows, ChineseWords.Rows, TurkishWords.Rows, RussianWords.Rows, ArabicWords.Rows,
-        SpanishWords.Rows, VietnameseWords.Rows, IndonesianWords.Rows, JapaneseWords.Rows,
-    ];
-
     /// <summary>
     /// Every string a label can show, as drawn (Arabic also in its shaped form), so the font atlas can hold each
     /// character before the first frame.
     /// </summary>
     public static IEnumerable<string> AllTexts()
     {
-        var words = Rows.SelectMany(rows => rows).Concat(OwnTexts.All.Concat(TutorialTexts.All).Concat(OptionsWords.All).SelectMany(texts => texts));
-        foreach (var word in words)
+        foreach (var word in WordCatalog.Shipped.AllTexts)
         {
             yield return word;
             if (ArabicShaper.ContainsArabic(word)) yield return ArabicShaper.Shape(word);

@@ -1,5 +1,6 @@
 using Shoreline.Game.Words;
 using Shoreline.Engine.UI;
+using System.Text.Json.Nodes;
 
 namespace Shoreline.Game.Tests.Localization;
 
@@ -75,19 +76,68 @@ public sealed class WordTableTests
     [Theory]
     [MemberData(nameof(FixedRows))]
     public void Tables_hold_the_given_words_and_level_patterns(int language, WordKey word, string expected) =>
-        Assert.Equal(expected, WordTables.Rows[language - 1][(int)word]);
+        Assert.Equal(expected, WordCatalog.Shipped.RowsOf(language)[(int)word]);
 
     [Fact]
-    public void Every_own_text_set_has_a_text_for_each_language_index()
+    public void The_shipped_files_have_every_key_and_no_other_and_no_empty_text()
     {
-        // a set with a gap would fall back to the tables and show their first word instead
-        Assert.All(OwnTexts.All.Concat(TutorialTexts.All), texts =>
-        {
-            Assert.Equal(10, texts.Length);
-            Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t)));
-        });
-        Assert.Equal("ĐÃ HIỂU", TutorialTexts.GotIt[7]);
-        Assert.Equal(["NEXT", "NEXT", "下一关"], TutorialTexts.Next.Take(3));
+        var problems = new List<string>();
+        var catalog = WordCatalog.Load(ShippedWords, problems.Add);
+
+        Assert.Empty(problems);
+        Assert.Equal(["SHOW ME", "SHOW ME", "带我看看"], catalog.Set(TutorialTexts.ShowMe).Take(3));
+        Assert.Equal(10, catalog.Set(OptionsWords.Back).Length);
+    }
+
+    [Fact]
+    public void A_missing_damaged_or_incomplete_file_falls_back_to_english_and_says_so()
+    {
+        using var folder = new WordFolder();
+        folder.Write("zh.json", "{ \"rate_us\": ");
+        folder.Write("ru.json", "[\"not an object\"]");
+        File.Delete(folder.Path("ja.json"));
+        var spanish = JsonNode.Parse(File.ReadAllText(folder.Path("es.json")))!.AsObject();
+        spanish.Remove("play");
+        spanish["start"] = "";
+        spanish["level"] = 5;
+        spanish["extra"] = "SOBRA";
+        folder.Write("es.json", spanish.ToJsonString());
+        var log = new List<string>();
+
+        var catalog = WordCatalog.Load(folder.Root, log.Add);
+
+        var english = catalog.RowsOf(1);
+        Assert.Equal(english, catalog.RowsOf(2));
+        Assert.Equal(english, catalog.RowsOf(4));
+        Assert.Equal(english, catalog.RowsOf(9));
+        Assert.Equal(catalog.Set(OwnTexts.Briefing)[1], catalog.Set(OwnTexts.Briefing)[9]);
+        Assert.Equal("PLAY", catalog.RowsOf(6)[(int)WordKey.Play]);
+        Assert.Equal("START", catalog.RowsOf(6)[(int)WordKey.Start]);
+        Assert.Equal("LEVEL", catalog.RowsOf(6)[(int)WordKey.Level]);
+        Assert.Equal("REANUDAR", catalog.RowsOf(6)[(int)WordKey.Resume]);
+        Assert.Equal(
+        [
+            "words: zh.json is damaged",
+            "words: ru.json is not an object of texts; using English",
+            "words: es.json lacks play, start, level; using English for them",
+            "words: es.json has unknown keys extra",
+            "words: ja.json is missing; using English",
+        ], log.Select(line => line.StartsWith("words: zh.json is damaged (", StringComparison.Ordinal) && line.EndsWith("; using English", StringComparison.Ordinal) ? line[..25] : line));
+    }
+
+    [Fact]
+    public void Without_the_english_file_every_text_is_empty_so_labels_keep_their_own()
+    {
+        using var folder = new WordFolder();
+        File.Delete(folder.Path("en.json"));
+        var log = new List<string>();
+
+        var catalog = WordCatalog.Load(folder.Root, log.Add);
+
+        Assert.Equal("words: en.json is missing; labels keep their own text", log[0]);
+        Assert.Single(log);
+        Assert.Equal("Jugar", catalog.RowsOf(6)[(int)WordKey.Play]);
+        Assert.Equal("", catalog.RowsOf(1)[(int)WordKey.Play]);
     }
 
     [Fact]
@@ -96,6 +146,25 @@ public sealed class WordTableTests
         var texts = WordTables.AllTexts().ToHashSet();
         Assert.Contains(ArabicShaper.Shape("قيمنا"), texts);
         Assert.Contains("قيمنا", texts);
-        Assert.Contains(OwnTexts.Briefing[2], texts);
+        Assert.Contains(WordCatalog.Shipped.Text(OwnTexts.Briefing, 2), texts);
+    }
+
+    private static string ShippedWords => Path.Combine(AppContext.BaseDirectory, "assets", WordCatalog.FolderName);
+
+    /// <summary>A copy of the shipped files in a folder of its own, to spoil.</summary>
+    private sealed class WordFolder : IDisposable
+    {
+        public string Root { get; } = Directory.CreateTempSubdirectory("words").FullName;
+
+        public WordFolder()
+        {
+            foreach (var file in Directory.GetFiles(ShippedWords)) File.Copy(file, Path(System.IO.Path.GetFileName(file)));
+        }
+
+        public string Path(string name) => System.IO.Path.Combine(Root, name);
+
+        public void Write(string name, string text) => File.WriteAllText(Path(name), text);
+
+        public void Dispose() => Directory.Delete(Root, recursive: true);
     }
 }

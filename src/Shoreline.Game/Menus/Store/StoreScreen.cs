@@ -43,7 +43,7 @@ public static class StoreScreen
             s.ButtonMedicAirstrike = highlights;
             s.PanelMedicAirstrike = pages;
         });
-        (string[] Label, Sprite Icon, CounterKind Owned, string Handler, Pack[] Packs)[] tabs =
+        (string Label, Sprite Icon, CounterKind Owned, string Handler, Pack[] Packs)[] tabs =
         [
             (OwnTexts.MedicalKits, Sprites.Medkit, CounterKind.Medic, Messages.BuyMedicPack, MedicPacks),
             (OwnTexts.AirStrikes, Sprites.AirStrike, CounterKind.Airstrike, Messages.BuyAirStrikePack, AirStrikePacks),
@@ -54,7 +54,7 @@ public static class StoreScreen
             var tab = Ui.Button(card, Messages.ButtonItemClicked + "_" + t, place, null, null, Palette.Button, Sprites.Rounded);
             tab.OnClick.AddMessage(screen, Messages.ButtonItemClicked, t);
             highlights[t] = Ui.Image(tab.SceneObject, "selected", UiPlace.Fill, Palette.AccentDark, Sprites.Rounded, raycastTarget: false).SceneObject;
-            var tabLabel = Ui.Text(tab.SceneObject, "label", UiPlace.Fill, tabs[t].Label[0], 24, TextAnchor.MiddleCenter, Palette.Text).Translated(tabs[t].Label);
+            var tabLabel = Ui.Text(tab.SceneObject, "label", UiPlace.Fill, WordCatalog.Shipped.English(tabs[t].Label), 24, TextAnchor.MiddleCenter, Palette.Text).Translated(tabs[t].Label);
             tabLabel.Bold = true;
             pages[t] = Page(card, screen, tabs[t].Icon, tabs[t].Owned, tabs[t].Handler, tabs[t].Packs);
         }
