@@ -10,11 +10,12 @@ namespace Shoreline.Game.Ads;
 /// <summary>The game's own banners at the bottom of the screen, one per promoted game, each with a more-games button.</summary>
 public static class OwnBanners
 {
+    // the text keys of each banner's title and line
     private static readonly (string Title, string Line)[] Games =
     [
-        ("SHORELINE SNIPER: NIGHT WATCH", "The coast after dark. Coming soon from the Shoreline team."),
-        ("SHORELINE SNIPER: RIVER DELTA", "Hold the bridges of the delta. Coming soon."),
-        ("MORE FROM THE SHORELINE TEAM", "Every game we make, in one place."),
+        (MenuTexts.BannerNightWatch, MenuTexts.BannerNightWatchLine),
+        (MenuTexts.BannerRiverDelta, MenuTexts.BannerRiverDeltaLine),
+        (MenuTexts.BannerMoreFromUs, MenuTexts.BannerMoreFromUsLine),
     ];
 
     public static SceneObject Build(SceneObject canvas)
@@ -31,8 +32,8 @@ public static class OwnBanners
         var (title, line) = Games[index];
         var strip = Ui.Panel(holder, "own_banner_" + index, UiPlace.At(Anchor.Bottom, 0f, 0f, AdScreens.BannerWidth, AdScreens.BannerHeight), Palette.PanelFrame with { A = 0.97f }, Sprites.Rounded);
         Ui.Image(strip, "emblem", UiPlace.At(Anchor.Left, 12f, 0f, 56f, 56f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
-        Ui.Text(strip, "title", UiPlace.At(Anchor.TopLeft, 80f, 10f, 390f, 32f), title, 19, TextAnchor.MiddleLeft, Palette.Accent).Bold = true;
-        Ui.Text(strip, "line", UiPlace.At(Anchor.TopLeft, 80f, 42f, 390f, 28f), line, 15, TextAnchor.MiddleLeft, Palette.SubtleText);
+        Ui.Text(strip, "title", UiPlace.At(Anchor.TopLeft, 80f, 10f, 390f, 32f), Texts.English(title), 19, TextAnchor.MiddleLeft, Palette.Accent).Translated(title).Bold = true;
+        Ui.Text(strip, "line", UiPlace.At(Anchor.TopLeft, 80f, 42f, 390f, 28f), Texts.English(line), 15, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(line);
         HudStyle.Bound(strip, holder, Messages.MoreGamePressed1, UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19).Translated(WordKey.MoreGames);
         strip.SetActive(false);
         return strip;

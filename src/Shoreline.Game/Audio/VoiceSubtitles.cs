@@ -1,46 +1,58 @@
+using Shoreline.Engine.Storage;
+using Shoreline.Game.Words;
+
 namespace Shoreline.Game.Audio;
 
-/// <summary>What each radio line says, by its file name (the words tools/make-voice-lines.sh speaks).</summary>
+/// <summary>
+/// The radio lines that have words, by file name; what each says (the words tools/make-voice-lines.sh speaks, and
+/// their translations) is the text under "voice." and the file name.
+/// </summary>
 public static class VoiceSubtitles
 {
-    public static readonly IReadOnlyDictionary<string, string> Lines = new Dictionary<string, string>
-    {
-        ["kill_them_all_1"] = "Enemy forces inbound. Kill them all.",
-        ["kill_them_all_2"] = "Hold this beach, soldier. Take them down.",
-        ["head_shot"] = "Head shot!",
-        ["dont_waste_bullet_1"] = "Don't waste your bullets.",
-        ["dont_waste_bullet_2"] = "Missed. Steady your aim.",
-        ["golden_bullet_1"] = "Last one. Make it count.",
-        ["golden_bullet_2"] = "Final target. Take the shot.",
-        ["you_are_spotted_1"] = "Enemy down.",
-        ["you_are_spotted_2"] = "Target eliminated.",
-        ["you_are_spotted_3"] = "Good kill.",
-        ["wave_1"] = "Here they come. New wave incoming.",
-        ["wave_2"] = "More hostiles approaching.",
-        ["mission_accom_1"] = "Mission accomplished.",
-        ["mission_accom_2"] = "Area secured. Outstanding work.",
-        ["mission_fail_1"] = "Mission failed.",
-        ["mission_fail_2"] = "We have lost the position. Fall back.",
-        ["mans_left_0"] = "All clear.",
-        ["mans_left_1"] = "One enemy left.",
-        ["mans_left_2"] = "Two enemies left.",
-        ["mans_left_3"] = "Three enemies left.",
-        ["open_fire"] = "Open fire!",
-        ["shoot_for_head"] = "Aim for the head.",
-        ["try_again"] = "Try again, soldier.",
-        ["try_some_time"] = "Maybe some other time.",
-        ["you_are_notgood"] = "You are not good enough.",
-        ["you_not_forjob"] = "You are not fit for this job.",
-        ["spotted_sound"] = "Warning. You have been spotted.",
-        ["request_air_support"] = "Requesting air support.",
-        ["request_air_strike"] = "Air strike on the way.",
-        ["under_heavy_fire"] = "We are under heavy fire!",
-        ["player_killed_1"] = "Man down!",
-        ["player_killed_2"] = "Sniper down! Sniper down!",
-        ["radio_1"] = "Boats approaching the shore.",
-        ["radio_2"] = "Keep them off the beach.",
-        ["radio_3"] = "Enemy craft on the water.",
-    };
+    public const string KeyPrefix = "voice.";
 
-    public static string? Of(string clipName) => Lines.GetValueOrDefault(clipName);
+    public static readonly IReadOnlyList<string> Clips =
+    [
+        "kill_them_all_1",
+        "kill_them_all_2",
+        "head_shot",
+        "dont_waste_bullet_1",
+        "dont_waste_bullet_2",
+        "golden_bullet_1",
+        "golden_bullet_2",
+        "you_are_spotted_1",
+        "you_are_spotted_2",
+        "you_are_spotted_3",
+        "wave_1",
+        "wave_2",
+        "mission_accom_1",
+        "mission_accom_2",
+        "mission_fail_1",
+        "mission_fail_2",
+        "mans_left_0",
+        "mans_left_1",
+        "mans_left_2",
+        "mans_left_3",
+        "open_fire",
+        "shoot_for_head",
+        "try_again",
+        "try_some_time",
+        "you_are_notgood",
+        "you_not_forjob",
+        "spotted_sound",
+        "request_air_support",
+        "request_air_strike",
+        "under_heavy_fire",
+        "player_killed_1",
+        "player_killed_2",
+        "radio_1",
+        "radio_2",
+        "radio_3",
+    ];
+
+    public static IEnumerable<string> Keys => Clips.Select(clip => KeyPrefix + clip);
+
+    /// <summary>What the line says in the player's language, shaped for display; null for a line without words.</summary>
+    public static string? Of(string clipName, SettingsStore settings) =>
+        Clips.Contains(clipName) ? Texts.Shown(settings, KeyPrefix + clipName) : null;
 }

@@ -50,19 +50,18 @@ public static class BootScene
         Ui.Image(block, "emblem", UiPlace.At(Anchor.Top, 0f, 0f, 84f, 84f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
         var name = Ui.Text(block, "game_title", UiPlace.At(Anchor.Top, 0f, 92f, 900f, 96f), "SHORELINE SNIPER", 84, TextAnchor.MiddleCenter, Palette.Text);
         name.Bold = true;
-        Ui.Text(block, "tagline", UiPlace.At(Anchor.Top, 0f, 196f, 900f, 40f), "HOLD THE COAST", 26, TextAnchor.MiddleCenter, Palette.Accent);
+        Ui.Text(block, "tagline", UiPlace.At(Anchor.Top, 0f, 196f, 900f, 40f), Texts.English(MenuTexts.Tagline), 26, TextAnchor.MiddleCenter, Palette.Accent).Translated(MenuTexts.Tagline);
     }
 
     private static SceneObject ConsentDialog(SceneObject canvas, SceneObject bootObj)
     {
         var dialog = HudStyle.Screen(canvas, "dialog");
         var card = HudStyle.PopupCard(dialog, 700f, 360f);
-        HudStyle.Title(card, "YOUR PRIVACY", 24f, Palette.Accent, 38);
+        HudStyle.Title(card, Texts.English(MenuTexts.PrivacyTitle), 24f, Palette.Accent, 38).Translated(MenuTexts.PrivacyTitle);
         Ui.Text(card, "consent_text", HudStyle.AcrossTop(92f, 130f),
-            "Adverts keep this game free. May our advertising partners use data from this device to show you adverts that suit you? You can play either way.",
-            24, TextAnchor.MiddleCenter, Palette.SubtleText);
-        Answer(card, bootObj, 1, 0, "ACCEPT", Palette.Go);
-        Answer(card, bootObj, 0, 1, "DECLINE", Palette.Button);
+            Texts.English(MenuTexts.PrivacyText), 24, TextAnchor.MiddleCenter, Palette.SubtleText).Translated(MenuTexts.PrivacyText, wrap: true);
+        Answer(card, bootObj, 1, 0, MenuTexts.Accept, Palette.Go);
+        Answer(card, bootObj, 0, 1, MenuTexts.Decline, Palette.Button);
         return dialog;
     }
 
@@ -70,7 +69,7 @@ public static class BootScene
     private static void Answer(SceneObject card, SceneObject bootObj, int answer, int slot, string label, Engine.Rendering.Color color)
     {
         var name = Messages.YesConsent + "_" + answer;
-        var button = Ui.Button(card, name, HudStyle.InRow(slot, 2, 250f), label, null, color, Sprites.Rounded, HudStyle.ButtonSize);
+        var button = Ui.Button(card, name, HudStyle.InRow(slot, 2, 250f), Texts.English(label), null, color, Sprites.Rounded, HudStyle.ButtonSize).Translated(label);
         button.OnClick.AddMessage(bootObj, Messages.YesConsent, answer);
         if (button.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text t) t.Bold = true;
     }

@@ -24,7 +24,7 @@ public sealed class SubtitleBar : Component
     /// <summary>The announcer calls it for every clip it plays; only radio lines with words show.</summary>
     public void Said(AudioClip? clip)
     {
-        if (clip is not { Bus: AudioBus.Voice } || VoiceSubtitles.Of(clip.Name) is not string words) return;
+        if (clip is not { Bus: AudioBus.Voice } || VoiceSubtitles.Of(clip.Name, Settings) is not string words) return;
         if (OptionKeys.Subtitles.Get(Settings) == 0 || Line == null) return;
         Line.Content = words;
         Line.FontSize = OptionKeys.SubtitleSize.Get(Settings) switch { "small" => 20, "large" => 34, _ => 26 };

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Shoreline.Game.Audio;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Words;
@@ -79,10 +80,11 @@ public sealed class WordCatalog
     private int IndexOf(string key) =>
         _index.TryGetValue(key, out var i) ? i : throw new KeyNotFoundException("no text has the key " + key);
 
-    // every public constant of the classes that name our own texts
+    // every public constant of the classes that name our own texts, and the radio lines' subtitles
     private static IEnumerable<string> OwnKeys() =>
-        new[] { typeof(OwnTexts), typeof(TutorialTexts), typeof(OptionsWords) }
+        new[] { typeof(OwnTexts), typeof(TutorialTexts), typeof(MenuTutorialTexts), typeof(MenuTexts), typeof(BattleTexts), typeof(OptionsWords) }
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(field => field.IsLiteral && field.FieldType == typeof(string))
-            .Select(field => (string)field.GetRawConstantValue()!);
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(VoiceSubtitles.Keys);
 }

@@ -18,10 +18,10 @@ public static class PurchaseDialog
         var canvas = Ui.Canvas(world, "purchase_canvas", SortOrder, host).SceneObject;
         var dialog = HudStyle.Screen(canvas, "purchase_confirm_panel");
         var card = HudStyle.PopupCard(dialog, 560f, 300f);
-        HudStyle.Title(card, "CONFIRM PURCHASE", 22f, Palette.Accent, 34).Translated(WordKey.Purchase);
+        HudStyle.Title(card, Texts.English(MenuTexts.ConfirmPurchase), 22f, Palette.Accent, 34).Translated(MenuTexts.ConfirmPurchase);
         var question = HudStyle.Line(card, "question", "", 88f, 28, Palette.Text);
-        HudStyle.Line(card, "sandbox_note", "Sandbox shop: no payment is taken.", 140f, 20);
-        HudStyle.Bound(card, host, Messages.CancelPurchase, HudStyle.InRow(0, 2, 200f), "CANCEL").Translated(WordKey.Close);
+        HudStyle.Line(card, "sandbox_note", Texts.English(MenuTexts.SandboxNote), 140f, 20).Translated(MenuTexts.SandboxNote, wrap: true);
+        HudStyle.Bound(card, host, Messages.CancelPurchase, HudStyle.InRow(0, 2, 200f), Texts.English(MenuTexts.Cancel)).Translated(MenuTexts.Cancel);
         HudStyle.Bound(card, host, Messages.ConfirmPurchase, HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(WordKey.Buy);
         return host.AddComponent<SandboxPurchaseService>(s =>
         {

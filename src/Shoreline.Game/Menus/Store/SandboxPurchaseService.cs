@@ -1,3 +1,4 @@
+using Shoreline.Game.Words;
 using Shoreline.Game.Menus.Weapons;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
@@ -39,7 +40,7 @@ public sealed class SandboxPurchaseService : Component
     public void BuyRemoveAds()
     {
         _pending = RemoveAdsOrder;
-        Ask("Remove all adverts?");
+        Ask(Texts.Shown(Settings, MenuTexts.RemoveAdsQuestion));
     }
 
     private void Offer(int pack)
@@ -47,7 +48,7 @@ public sealed class SandboxPurchaseService : Component
         var coins = PackCoins(pack);
         if (coins <= 0) return;
         _pending = pack;
-        Ask("Buy " + coins + " coins?");
+        Ask(Texts.Shown(Settings, MenuTexts.BuyCoinsQuestion, coins));
     }
 
     [Message(Messages.ConfirmPurchase)]

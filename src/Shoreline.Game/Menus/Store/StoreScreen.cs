@@ -98,7 +98,7 @@ public static class StoreScreen
         screen.Tag = GameTags.Nec;
         var card = HudStyle.PopupCard(screen, 940f, 556f);
         HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40).Translated(WordKey.NotEnoughCoins);
-        HudStyle.Line(card, "offer", "Top up with a coin pack.", 78f, 22);
+        HudStyle.Line(card, "offer", Texts.English(MenuTexts.TopUp), 78f, 22).Translated(MenuTexts.TopUp, wrap: true);
         var coins = new Text?[CoinPacks.Length];
         var prices = new Text?[CoinPacks.Length];
         for (var k = 0; k < CoinPacks.Length; k++)

@@ -28,7 +28,8 @@ public static class UpgradeScreen
     private static SceneObject Page(SceneObject card, int n)
     {
         var page = Ui.Rect(card, "upgrade_page_" + n, UiPlace.Fill).SceneObject;
-        var title = Ui.Text(page, "title", UiPlace.At(Anchor.TopLeft, 36f, 22f, 560f, 56f), "UPGRADE " + RifleCatalogue.Rifles[n]!.Name, 32, TextAnchor.MiddleLeft, Palette.Text);
+        var titles = Texts.Nested(MenuTexts.UpgradeTitle, RifleCatalogue.Rifles[n]!.Name);
+        var title = Ui.Text(page, "title", UiPlace.At(Anchor.TopLeft, 36f, 22f, 560f, 56f), titles[0], 32, TextAnchor.MiddleLeft, Palette.Text).Translated(titles);
         title.Bold = true;
         for (var s = 0; s < RifleCatalogue.Stats.Length; s++) Row(page, n, s);
         return page;
@@ -38,7 +39,7 @@ public static class UpgradeScreen
     {
         var (key, label) = RifleCatalogue.Stats[stat];
         var row = Ui.Panel(page, "inventory_" + key, UiPlace.At(Anchor.Top, 0f, 112f + stat * 120f, 790f, 104f), Palette.PanelFrame, Sprites.Rounded);
-        ShopStyle.Label(row, "stat", UiPlace.At(Anchor.TopLeft, 28f, 12f, 180f, 40f), label, 24, Palette.Text).Bold = true;
+        ShopStyle.Label(row, "stat", UiPlace.At(Anchor.TopLeft, 28f, 12f, 180f, 40f), Texts.English(label), 24, Palette.Text).Translated(label).Bold = true;
         var bar = ShopStyle.LevelBar(row, "bar", UiPlace.At(Anchor.TopLeft, 28f, 64f, 300f, 20f));
 
         var blips = new SceneObject?[RifleCatalogue.TopLevel + 1];

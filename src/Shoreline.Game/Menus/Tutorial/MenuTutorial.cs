@@ -1,5 +1,6 @@
 using Shoreline.Game.Art;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Words;
 using Shoreline.Game.Menus.Animation;
 using System.Numerics;
 using Shoreline.Engine.Animation;
@@ -35,21 +36,21 @@ public static class MenuTutorial
         root.Tag = GameTags.TutManagerForMainMenu;
 
         var first = Welcome(root);
-        var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 213f, -22f, 186f, 60f), "Open the settings first");
-        var sound = Hint(root, "setting_Sound_Btn", p.Settings, new(Anchor.Center, 194f, -11f, 112f, 56f), "Switch the sound off or on here");
+        var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 213f, -22f, 186f, 60f), MenuTutorialTexts.SettingsFirst);
+        var sound = Hint(root, "setting_Sound_Btn", p.Settings, new(Anchor.Center, 194f, -11f, 112f, 56f), MenuTutorialTexts.SoundSwitch);
         var press = Ui.Button(sound, Messages.SettingSoundClicked, UiPlace.Centered(Anchor.Center, 194f, -11f, 112f, 56f), null, null, Color.Clear);
         // the walk shows where the switch is and moves on; it leaves the sound as the player had it
         press.OnClick.AddMessage(root, Messages.SettingSoundClicked);
-        var back = Hint(root, "setting_back_btn", p.Settings, new(Anchor.Center, 0f, 167f, 240f, 66f), "Go back to the menu");
-        var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -93f, 380f, 62f), "Now press play");
-        var level = Hint(root, "level_selection_btn", p.Campaigns, new(Anchor.Center, -310f, -10f, 290f, 230f), "Pick the first mission");
-        Pointer(level, p.Levels, new(Anchor.Center, -272f, -180f, 112f, 88f), "Then its first level", below: true);
-        var browse = Hint(root, "weapon_Selection_panel", p.Weapons, new(Anchor.Right, -82f, -90f, 84f, 130f), "Look at the other rifles", below: true, adviceX: -160f);
-        var upgrade = Hint(root, "weapon_upgrade_panel", p.Weapons, new(Anchor.Bottom, 410f, -233f, 200f, 62f), "Open the upgrades of this rifle");
-        var upgradeRow = Hint(root, "upgrade_btn", p.Upgrade, new(Anchor.Center, 271f, -71f, 200f, 64f), "Try an upgrade");
+        var back = Hint(root, "setting_back_btn", p.Settings, new(Anchor.Center, 0f, 167f, 240f, 66f), MenuTutorialTexts.BackToMenu);
+        var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -93f, 380f, 62f), MenuTutorialTexts.PressPlay);
+        var level = Hint(root, "level_selection_btn", p.Campaigns, new(Anchor.Center, -310f, -10f, 290f, 230f), MenuTutorialTexts.FirstMission);
+        Pointer(level, p.Levels, new(Anchor.Center, -272f, -180f, 112f, 88f), MenuTutorialTexts.FirstLevel, below: true);
+        var browse = Hint(root, "weapon_Selection_panel", p.Weapons, new(Anchor.Right, -82f, -90f, 84f, 130f), MenuTutorialTexts.OtherRifles, below: true, adviceX: -160f);
+        var upgrade = Hint(root, "weapon_upgrade_panel", p.Weapons, new(Anchor.Bottom, 410f, -233f, 200f, 62f), MenuTutorialTexts.OpenUpgrades);
+        var upgradeRow = Hint(root, "upgrade_btn", p.Upgrade, new(Anchor.Center, 271f, -71f, 200f, 64f), MenuTutorialTexts.TryUpgrade);
         var notEnough = NotEnough(root);
-        var upgradeBack = Hint(root, "weapon_upgrade_back", p.Upgrade, new(Anchor.Center, 0f, 172f, 240f, 66f), "Back to the rifles");
-        var next = Hint(root, "weapon_next_Btn", p.Weapons, new(Anchor.Bottom, 300f, -88f, 420f, 76f), "Into your first mission!");
+        var upgradeBack = Hint(root, "weapon_upgrade_back", p.Upgrade, new(Anchor.Center, 0f, 172f, 240f, 66f), MenuTutorialTexts.BackToRifles);
+        var next = Hint(root, "weapon_next_Btn", p.Weapons, new(Anchor.Bottom, 300f, -88f, 420f, 76f), MenuTutorialTexts.IntoMission);
 
         root.AddComponent<MenuTutorialGuide>(t =>
         {
@@ -77,10 +78,11 @@ public static class MenuTutorial
         var place = Ui.Rect(overlay, "welcome", UiPlace.Centered(Anchor.Right, -350f, 20f, 620f, 330f)).SceneObject;
         var card = HudStyle.PopupCard(place, 620f, 330f);
         MenuEffects.PopIn(card.Transform.Parent!.SceneObject);
-        HudStyle.Title(card, "WELCOME, SNIPER", 28f, Palette.Accent, 40);
-        HudStyle.Line(card, "welcome_text", "A short walk through the menu gets you ready for your first mission.", 100f);
-        HudStyle.Bound(card, root, Messages.FirstScreenClicked, HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go);
-        Ui.Text(card, "tap_to_begin", HudStyle.AcrossTop(282f, 30f), "TAP OK TO BEGIN", 18, TextAnchor.MiddleCenter, Palette.SubtleText)
+        HudStyle.Title(card, Texts.English(TutorialTexts.WelcomeTitle), 28f, Palette.Accent, 40).Translated(TutorialTexts.WelcomeTitle);
+        HudStyle.Line(card, "welcome_text", Texts.English(MenuTutorialTexts.WelcomeText), 100f).Translated(MenuTutorialTexts.WelcomeText, wrap: true);
+        HudStyle.Bound(card, root, Messages.FirstScreenClicked, HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go).Translated(WordKey.Ok);
+        Ui.Text(card, "tap_to_begin", HudStyle.AcrossTop(282f, 30f), Texts.English(MenuTutorialTexts.TapOk), 18, TextAnchor.MiddleCenter, Palette.SubtleText)
+            .Translated(MenuTutorialTexts.TapOk)
             .SceneObject.AddComponent<BlinkingText>();
         overlay.SetActive(false);
         // the first start asks for the language first; the welcome waits for that panel to go
@@ -93,8 +95,9 @@ public static class MenuTutorial
         var overlay = Ui.Rect(root, "not_enough_panel", UiPlace.Fill).SceneObject;
         var card = Ui.Panel(overlay, "card", UiPlace.At(Anchor.Top, 0f, 8f, 720f, 108f), Palette.PanelBacking with { A = 0.97f }, Sprites.Rounded);
         MenuEffects.PopIn(card);
-        Ui.Text(card, "advice", UiPlace.Stretch(24f, 0f, 200f, 0f), "Upgrades cost coins. Win missions to earn more.", 22, TextAnchor.MiddleLeft, Palette.Text);
-        HudStyle.Bound(card, root, Messages.NotEnoughOkPressed, UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go);
+        Ui.Text(card, "advice", UiPlace.Stretch(24f, 0f, 200f, 0f), Texts.English(MenuTutorialTexts.UpgradesCost), 22, TextAnchor.MiddleLeft, Palette.Text)
+            .Translated(MenuTutorialTexts.UpgradesCost, wrap: true);
+        HudStyle.Bound(card, root, Messages.NotEnoughOkPressed, UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go).Translated(WordKey.Ok);
         overlay.SetActive(false);
         return overlay;
     }
@@ -120,7 +123,7 @@ public static class MenuTutorial
         Ui.Image(arrowHolder, "arrow", UiPlace.Fill, Palette.Accent, below ? TutorialSprites.ArrowUp : TutorialSprites.ArrowDown, raycastTarget: false);
         var bubble = Ui.Panel(pointer, "advice", UiPlace.Centered(Anchor.Center, adviceX, arrowY + side * 62f, 380f, 52f), Palette.PanelBacking with { A = 0.95f }, Sprites.Rounded);
         bubble.GetComponent<Image>()!.RaycastTarget = false;
-        Ui.Text(bubble, "advice_text", UiPlace.Fill, advice, 22, TextAnchor.MiddleCenter, Palette.Text);
+        Ui.Text(bubble, "advice_text", UiPlace.Fill, Texts.English(advice), 22, TextAnchor.MiddleCenter, Palette.Text).Translated(advice);
         pointer.AddComponent<ClipPlayer>(c => c.Clip = Bob);
         overlay.AddComponent<HintFollowsPanel>(f =>
         {

@@ -20,7 +20,7 @@ public static class WeaponScreen
         screen.SetActive(false);
         var selection = screen.AddComponent<WeaponSelection>();
         HudStyle.Bound(screen, screen, Messages.BackPressed, UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24).Translated(WordKey.Back);
-        var title = Ui.Text(screen, "title", UiPlace.At(Anchor.Top, 0f, 24f, 560f, 64f), "CHOOSE YOUR RIFLE", 40, TextAnchor.MiddleCenter, Palette.Text);
+        var title = Ui.Text(screen, "title", UiPlace.At(Anchor.Top, 0f, 24f, 560f, 64f), Texts.English(MenuTexts.Choose), 40, TextAnchor.MiddleCenter, Palette.Text).Translated(MenuTexts.Choose);
         title.Bold = true;
         HudStyle.Bound(screen, screen, Messages.OpenStore, UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24).Translated(WordKey.Store);
         ShopStyle.Purse(screen, UiPlace.At(Anchor.TopRight, -30f, 26f, 214f, 60f));
@@ -45,15 +45,16 @@ public static class WeaponScreen
 
         // above the bottom strip, where the menu's banners show
         var card = Ui.Panel(page, "card", UiPlace.At(Anchor.Bottom, 0f, -100f, 1080f, 236f), Palette.PanelBacking with { A = 0.93f }, Sprites.Rounded);
-        var name = Ui.Text(card, "rifle_name", UiPlace.At(Anchor.TopLeft, 36f, 14f, 560f, 50f), rifle.Name, 36, TextAnchor.MiddleLeft, Palette.Text);
+        var name = Ui.Text(card, "rifle_name", UiPlace.At(Anchor.TopLeft, 36f, 14f, 560f, 50f), Texts.English(rifle.Name), 36, TextAnchor.MiddleLeft, Palette.Text).Translated(rifle.Name);
         name.Bold = true;
-        ShopStyle.Label(card, "rifle_action", UiPlace.At(Anchor.TopLeft, 36f, 60f, 560f, 32f), rifle.Action, 22);
-        ShopStyle.Label(card, "rifle_clip", UiPlace.At(Anchor.TopLeft, 36f, 88f, 560f, 30f), "Clip: " + rifle.Clip, 20);
+        ShopStyle.Label(card, "rifle_action", UiPlace.At(Anchor.TopLeft, 36f, 60f, 560f, 32f), Texts.English(rifle.Action), 22).Translated(rifle.Action);
+        var clip = Texts.Nested(MenuTexts.Clip, rifle.Clip);
+        ShopStyle.Label(card, "rifle_clip", UiPlace.At(Anchor.TopLeft, 36f, 88f, 560f, 30f), clip[0], 20).Translated(clip);
         for (var s = 0; s < RifleCatalogue.Stats.Length; s++)
         {
             var (key, label) = RifleCatalogue.Stats[s];
             var y = 130f + s * 46f;
-            ShopStyle.Label(card, key + "_label", UiPlace.At(Anchor.TopLeft, 36f, y, 170f, 36f), label, 20, Palette.Text);
+            ShopStyle.Label(card, key + "_label", UiPlace.At(Anchor.TopLeft, 36f, y, 170f, 36f), Texts.English(label), 20, Palette.Text).Translated(label);
             var bar = ShopStyle.LevelBar(card, key + "_bar", UiPlace.At(Anchor.TopLeft, 210f, y + 7f, 330f, 22f));
             bar.SceneObject.AddComponent<StatBar>(b =>
             {
@@ -93,7 +94,7 @@ public static class WeaponScreen
         var buttons = side.AddComponent<EquipButton>();
         var equip = HudStyle.Bound(side, side, Messages.BtnEquip, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30).Translated(WordKey.Equip);
         var marker = Ui.Panel(side, "equiped_btn_obj", UiPlace.At(Anchor.TopLeft, 0f, 0f, 200f, 62f), Palette.Go with { A = 0.25f }, Sprites.Rounded);
-        var note = Ui.Text(marker, "equipped", UiPlace.Fill, "EQUIPPED", 22, TextAnchor.MiddleCenter, Palette.PlayerHealth);
+        var note = Ui.Text(marker, "equipped", UiPlace.Fill, Texts.English(MenuTexts.Equipped), 22, TextAnchor.MiddleCenter, Palette.PlayerHealth).Translated(MenuTexts.Equipped);
         note.Bold = true;
         var play = HudStyle.Bound(side, screen, Messages.NextPressed, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34).Translated(WordKey.Play);
         buttons.EquipBtnObj = equip.SceneObject;

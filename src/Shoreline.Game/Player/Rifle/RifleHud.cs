@@ -80,7 +80,7 @@ public static class RifleHud
         var reloading = Ui.Panel(panel, "reloading", UiPlace.Centered(Anchor.Center, 0f, 90f, 230f, 56f), ControlBacking, Sprites.Rounded);
         var icon = Ui.Rect(reloading, "icon_pivot", UiPlace.At(Anchor.Left, 10f, 0f, 40f, 40f)).SceneObject;
         Ui.Image(icon, "reload_icon", UiPlace.Fill, Palette.Accent, RifleSprites.Reload, raycastTarget: false);
-        var text = Ui.Text(reloading, "label", UiPlace.Stretch(58f, 0f, 8f, 0f), "RELOADING", 24, TextAnchor.MiddleLeft, Palette.Text);
+        var text = Ui.Text(reloading, "label", UiPlace.Stretch(58f, 0f, 8f, 0f), Texts.English(BattleTexts.Reloading), 24, TextAnchor.MiddleLeft, Palette.Text).Translated(BattleTexts.Reloading);
         text.Bold = true;
         var anim = reloading.AddComponent<ClipPlayer>(p => p.PlayAutomatically = false);
         anim.AddClip(new AnimationClip("reload_icon", 0.8f, WrapMode.Loop)
@@ -120,7 +120,7 @@ public static class RifleHud
     private static SceneObject BuildHeadShot(SceneObject panel)
     {
         var blip = Ui.Panel(panel, "head_shot", UiPlace.Centered(Anchor.Top, 0f, 140f, 260f, 54f), new Color(0.6f, 0.08f, 0.05f, 0.8f), Sprites.Rounded);
-        var text = Ui.Text(blip, "label", UiPlace.Fill, "HEAD SHOT!", 30, TextAnchor.MiddleCenter, Palette.Text);
+        var text = Ui.Text(blip, "label", UiPlace.Fill, Texts.English(BattleTexts.HeadShot), 30, TextAnchor.MiddleCenter, Palette.Text).Translated(BattleTexts.HeadShot);
         text.Bold = true;
         blip.AddComponent<HudBlip>();
         blip.SetActive(false);
@@ -133,13 +133,13 @@ public static class RifleHud
         var panel = Ui.Rect(hud, "touch_controls", UiPlace.Fill).SceneObject;
         hud.AddComponent<TouchControlsVisibility>(v => v.Controls = panel);
         var fire = Ui.Button(panel, "shoot_button", UiPlace.Centered(Anchor.BottomRight, -130f, -150f, FireSize, FireSize), "FIRE",
-            color: new Color(0.72f, 0.2f, 0.16f, 0.8f), sprite: Sprites.Circle, fontSize: 34);
+            color: new Color(0.72f, 0.2f, 0.16f, 0.8f), sprite: Sprites.Circle, fontSize: 34).Translated(BattleTexts.Fire);
         fire.SceneObject.AddComponent<FireButton>();
         var zoom = Ui.Button(panel, Messages.ZoomRequest, UiPlace.Centered(Anchor.BottomRight, -130f, -320f, SmallButton, SmallButton),
             "ZOOM", relay.ZoomRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20).Translated(WordKey.Zoom);
         Ui.Button(panel, Messages.ReloadRequest, UiPlace.Centered(Anchor.BottomRight, -290f, -90f, SmallButton, SmallButton),
             "R", relay.ReloadRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 30);
-        var hint = Ui.Text(zoom.SceneObject, "zoom_panel", UiPlace.Centered(Anchor.Left, -70f, 0f, 120f, 30f), "TAP TO ZOOM", 16, TextAnchor.MiddleRight, Palette.SubtleText);
+        var hint = Ui.Text(zoom.SceneObject, "zoom_panel", UiPlace.Centered(Anchor.Left, -70f, 0f, 120f, 30f), Texts.English(BattleTexts.TapToZoom), 16, TextAnchor.MiddleRight, Palette.SubtleText).Translated(BattleTexts.TapToZoom);
 
         // clear of the reload button even in a 4:3 window
         var sliderGroup = Ui.Panel(panel, "non_zoom_panel", UiPlace.Centered(Anchor.Bottom, 60f, -46f, 360f, 60f), ControlBacking, Sprites.Rounded);
