@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Shoreline.Game.Audio;
 using Shoreline.Engine.Scenes;
 
@@ -8,7 +9,7 @@ namespace Shoreline.Game.Words;
 /// Every text of the nine languages, read once from one JSON file per language under assets/words. A file that is
 /// missing or damaged, or a text it lacks, falls back to English and is written to the log.
 /// </summary>
-public sealed class WordCatalog
+public sealed partial class WordCatalog
 {
     public const string FolderName = "words";
 
@@ -49,15 +50,28 @@ public sealed class WordCatalog
                 if (problem != null) log($"words: {name} {problem}; using English");
                 own = read ?? english;
             }
-            texts[language] = Keys.Select(key => own.TryGetValue(key, out var text) && !string.IsNullOrWhiteSpace(text) ? text : english.GetValueOrDefault(key, "")).ToArray();
+            texts[language] = Keys.Select(key => Usable(own, english, key) ? own[key] : english.GetValueOrDefault(key, "")).ToArray();
             if (own.Count == 0 || (language > 0 && ReferenceEquals(own, english))) continue;
             var lacking = Keys.Where(key => !own.TryGetValue(key, out var text) || string.IsNullOrWhiteSpace(text)).ToList();
             if (lacking.Count > 0) log($"words: {name} lacks {string.Join(", ", lacking)}; using English for them");
+            var misplaced = Keys.Where(key => !lacking.Contains(key) && !Usable(own, english, key)).ToList();
+            if (misplaced.Count > 0) log($"words: {name} has other placeholders than English in {string.Join(", ", misplaced)}; using English for them");
             var unknown = own.Keys.Except(Keys).ToList();
             if (unknown.Count > 0) log($"words: {name} has unknown keys {string.Join(", ", unknown)}");
         }
         return new WordCatalog(texts);
     }
+
+    // a text is used when it has words and the same "{0}" placeholders as English, so that formatting cannot fail
+    private static bool Usable(Dictionary<string, string> own, Dictionary<string, string> english, string key) =>
+        own.TryGetValue(key, out var text) && !string.IsNullOrWhiteSpace(text)
+        && (ReferenceEquals(own, english) || !english.TryGetValue(key, out var reference) || Placeholders(text).SequenceEqual(Placeholders(reference)));
+
+    // the "{0}" placeholders and any stray brace, in any order, since languages place the numbers differently
+    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(m => m.Value).Order(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\{\d+(?:[,:][^}]*)?\}|[{}]")]
+    private static partial Regex Placeholder();
 
     /// <summary>The rows of a language index 1 to 9, in <see cref="WordKey"/> order.</summary>
     public IReadOnlyList<string> RowsOf(int language) => new ArraySegment<string>(_texts[language - 1], 0, WordKeys.Rows.Count);
@@ -82,7 +96,7 @@ public sealed class WordCatalog
 
     // every public constant of the classes that name our own texts, and the radio lines' subtitles
     private static IEnumerable<string> OwnKeys() =>
-        new[] { typeof(OwnTexts), typeof(TutorialTexts), typeof(MenuTutorialTexts), typeof(MenuTexts), typeof(BattleTexts), typeof(OptionsWords) }
+        new[] { typeof(OwnTexts), typeof(AdTexts), typeof(TutorialTexts), typeof(MenuTutorialTexts), typeof(MenuTexts), typeof(BattleTexts), typeof(OptionsWords) }
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(field => field.IsLiteral && field.FieldType == typeof(string))
             .Select(field => (string)field.GetRawConstantValue()!)

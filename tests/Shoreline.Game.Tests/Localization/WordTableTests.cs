@@ -125,6 +125,26 @@ public sealed class WordTableTests
         ], log.Select(line => line.StartsWith("words: zh.json is damaged (", StringComparison.Ordinal) && line.EndsWith("; using English", StringComparison.Ordinal) ? line[..25] : line));
     }
 
+    [Theory]
+    [InlineData("¿Comprar monedas?", false)]
+    [InlineData("¿Comprar {1} monedas?", false)]
+    [InlineData("¿Comprar {0} monedas? {", false)]
+    [InlineData("¿Comprar {0}{0} monedas?", false)]
+    [InlineData("{0}: ¿comprar monedas?", true)]
+    public void A_text_is_kept_only_with_the_placeholders_of_english(string spanish, bool kept)
+    {
+        using var folder = new WordFolder();
+        var file = JsonNode.Parse(File.ReadAllText(folder.Path("es.json")))!.AsObject();
+        file[MenuTexts.BuyCoinsQuestion] = spanish;
+        folder.Write("es.json", file.ToJsonString());
+        var log = new List<string>();
+
+        var catalog = WordCatalog.Load(folder.Root, log.Add);
+
+        Assert.Equal(kept ? spanish : "Buy {0} coins?", catalog.Text(MenuTexts.BuyCoinsQuestion, 6));
+        Assert.Equal(kept ? [] : ["words: es.json has other placeholders than English in store.buy_coins_question; using English for them"], log);
+    }
+
     [Fact]
     public void Without_the_english_file_every_text_is_empty_so_labels_keep_their_own()
     {
