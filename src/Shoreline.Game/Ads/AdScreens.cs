@@ -3,6 +3,7 @@ using Shoreline.Game.Hud;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Ads.Sandbox;
+using Shoreline.Game.Words;
 
 namespace Shoreline.Game.Ads;
 
@@ -31,7 +32,12 @@ public static class AdScreens
 
         var close = Ui.Button(full, AdScreen.CloseAdvertButton, UiPlace.At(Anchor.TopRight, -24f, 18f, 150f, 50f), "", screen.CloseAdvert, Palette.Button, Sprites.Rounded, 22);
         screen.CloseLabel = close.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>();
-        if (screen.CloseLabel != null) screen.CloseLabel.Bold = true;
+        if (screen.CloseLabel != null)
+        {
+            screen.CloseLabel.Bold = true;
+            screen.CloseLabel.BestFit = true;
+            screen.CloseLabel.MinFontSize = 12;
+        }
 
         var art = Ui.Image(full, "advert_art", UiPlace.Centered(Anchor.Center, 0f, -20f, 820f, 400f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
         screen.Art = art;
@@ -39,7 +45,7 @@ public static class AdScreens
         screen.Headline = Ui.Text(art.SceneObject, "advert_headline", HudStyle.AcrossTop(170f, 90f), "", 64, TextAnchor.MiddleCenter, Palette.Text);
         screen.Headline.Bold = true;
         screen.Body = Ui.Text(art.SceneObject, "advert_body", HudStyle.AcrossTop(268f, 60f), "", 28, TextAnchor.MiddleCenter, Palette.Text);
-        Ui.Text(full, "advert_notice", UiPlace.At(Anchor.Bottom, 0f, -86f, 900f, 30f), "A sample advert from a simulated network: nothing is installed or bought.", 18, TextAnchor.MiddleCenter, Palette.SubtleText);
+        Ui.Text(full, "advert_notice", UiPlace.At(Anchor.Bottom, 0f, -86f, 900f, 30f), Texts.English(AdTexts.Notice), 18, TextAnchor.MiddleCenter, Palette.SubtleText).Translated(AdTexts.Notice);
 
         screen.Countdown = Ui.Text(full, "advert_countdown", UiPlace.At(Anchor.Bottom, 0f, -46f, 600f, 34f), "", 24, TextAnchor.MiddleCenter, Palette.Text);
         var track = Ui.Image(full, "advert_track", UiPlace.At(Anchor.Bottom, 0f, -20f, 820f, 12f), Palette.BarTrack, Sprites.Rounded, raycastTarget: false);
@@ -52,11 +58,12 @@ public static class AdScreens
         var strip = Ui.Panel(canvas, "network_banner", UiPlace.At(Anchor.Bottom, 0f, 0f, BannerWidth, BannerHeight), Palette.PanelFrame with { A = 0.97f }, Sprites.Rounded);
         screen.BannerStrip = strip;
         screen.BannerArt = Ui.Image(strip, "banner_art", UiPlace.At(Anchor.Left, 10f, 0f, 60f, 60f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
-        screen.BannerTitle = Ui.Text(strip, "banner_title", UiPlace.At(Anchor.TopLeft, 86f, 8f, 490f, 34f), "", 24, TextAnchor.MiddleLeft, Palette.Text);
+        screen.BannerTitle = Ui.Text(strip, "banner_title", UiPlace.At(Anchor.TopLeft, 86f, 8f, 460f, 34f), "", 24, TextAnchor.MiddleLeft, Palette.Text);
         screen.BannerTitle.Bold = true;
         screen.BannerLine = Ui.Text(strip, "banner_line", UiPlace.At(Anchor.TopLeft, 86f, 42f, 490f, 28f), "", 18, TextAnchor.MiddleLeft, Palette.SubtleText);
-        var badge = Ui.Image(strip, "banner_badge", UiPlace.At(Anchor.TopRight, -10f, 10f, 40f, 24f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
-        Ui.Text(badge.SceneObject, "Text", UiPlace.Fill, "AD", 16, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Bold = true;
+        // wide enough for the longest language's word for an advert
+        var badge = Ui.Image(strip, "banner_badge", UiPlace.At(Anchor.TopRight, -10f, 10f, 84f, 24f), Palette.Accent, Sprites.Rounded, raycastTarget: false);
+        Ui.Text(badge.SceneObject, "Text", UiPlace.Stretch(4f, 0f, 4f, 0f), Texts.English(AdTexts.Badge), 16, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Translated(AdTexts.Badge).Bold = true;
         strip.SetActive(false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
+using Shoreline.Game.Words;
 
 namespace Shoreline.Game.Ads.Sandbox;
 
@@ -32,6 +33,8 @@ public sealed class AdScreen : Component
     public Image? BannerArt;
     public AdCreative[] Creatives = [];
 
+    private static readonly string CloseKey = WordKeys.KeyOf(WordKey.Close);
+
     private readonly List<SandboxAd> _banners = new();
     private SandboxAd? _current;
     private float _elapsed;
@@ -58,7 +61,7 @@ public sealed class AdScreen : Component
         }
         _current = ad;
         _elapsed = 0f;
-        if (NetworkLabel != null) NetworkLabel.Content = "ADVERT · NETWORK " + ad.Network.NetworkName + (ad.Format == AdFormat.Rewarded ? " · REWARDED VIDEO" : "");
+        if (NetworkLabel != null) NetworkLabel.Content = Texts.Shown(Settings, ad.Format == AdFormat.Rewarded ? AdTexts.NetworkVideo : AdTexts.Network, ad.Network.NetworkName);
         if (Headline != null) Headline.Content = creative.Title;
         if (Body != null) Body.Content = creative.Line;
         if (Art != null) Art.Color = creative.Colour;
@@ -100,9 +103,9 @@ public sealed class AdScreen : Component
         if (Progress != null) Progress.FillAmount = length <= 0f ? 1f : Math.Clamp(_elapsed / length, 0f, 1f);
         if (Countdown != null)
             Countdown.Content = video
-                ? (left > 0 ? $"Reward in {left} s" : "Reward earned")
-                : (left > 0 ? $"You can close this in {left} s" : "");
-        if (CloseLabel != null) CloseLabel.Content = video ? (left > 0 ? "SKIP" : "CLOSE") : (left > 0 ? left.ToString(CultureInfo.InvariantCulture) : "CLOSE");
+                ? (left > 0 ? Texts.Shown(Settings, AdTexts.RewardIn, left) : Texts.Shown(Settings, AdTexts.RewardEarned))
+                : (left > 0 ? Texts.Shown(Settings, AdTexts.CloseIn, left) : "");
+        if (CloseLabel != null) CloseLabel.Content = left > 0 && !video ? left.ToString(CultureInfo.InvariantCulture) : Texts.Shown(Settings, left > 0 ? AdTexts.Skip : CloseKey);
     }
 
     private AdCreative NextCreative()
