@@ -34,7 +34,7 @@ public static class OwnBanners
         Ui.Image(strip, "emblem", UiPlace.At(Anchor.Left, 12f, 0f, 56f, 56f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
         Ui.Text(strip, "title", UiPlace.At(Anchor.TopLeft, 80f, 10f, 390f, 32f), Texts.English(title), 19, TextAnchor.MiddleLeft, Palette.Accent).Translated(title).Bold = true;
         Ui.Text(strip, "line", UiPlace.At(Anchor.TopLeft, 80f, 42f, 390f, 28f), Texts.English(line), 15, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(line);
-        HudStyle.Bound(strip, holder, Messages.MoreGamePressed1, UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19).Translated(WordKey.MoreGames);
+        HudStyle.Bound(strip, holder, Messages.MoreGamePressed1, UiPlace.At(Anchor.Right, -12f, 0f, 150f, 50f), "MORE GAMES", Palette.Go, 19).Translated(TableWords.MoreGames);
         strip.SetActive(false);
         return strip;
     }

@@ -34,7 +34,7 @@ public sealed class RateOrMoreGamesButton : Component
             _text.Content = rate ? RateLabel : MoreGamesLabel;
             if (_text.SceneObject.GetComponent<LanguageSwitcher>() is { } changer)
             {
-                changer.WordTextIs = rate ? WordKey.RateUs : WordKey.MoreGames;
+                changer.WordTextIs = rate ? TableWords.RateUs : TableWords.MoreGames;
                 changer.CheckUrLang();
             }
         }

@@ -29,7 +29,7 @@ public static class MissionHud
     private static void BuildHealth(SceneObject panel, BattleHud gui)
     {
         var status = Ui.Panel(panel, "status", UiPlace.At(Anchor.TopLeft, 20f, 20f, 380f, 92f), Palette.PanelBacking, Sprites.Rounded);
-        gui.HealthImg = Bar(status, "health_img", "HEALTH", 16f, Sprites.PlayerBar, t => t.Translated(WordKey.Health));
+        gui.HealthImg = Bar(status, "health_img", "HEALTH", 16f, Sprites.PlayerBar, t => t.Translated(TableWords.Health));
         gui.BaseHealthImage = Bar(status, "base_health_image", "BASE", 52f, Sprites.BaseBar, t => t.Translated(OwnTexts.BaseHealth));
     }
 
@@ -44,7 +44,7 @@ public static class MissionHud
     {
         var kills = Ui.Panel(panel, "kills", UiPlace.At(Anchor.Top, 0f, 20f, 200f, 72f), Palette.PanelBacking, Sprites.Rounded);
         Ui.Image(kills, "icon", UiPlace.At(Anchor.Left, 16f, 0f, 40f, 40f), Palette.Accent, Sprites.Crosshair, raycastTarget: false);
-        Ui.Text(kills, "kills_label", UiPlace.At(Anchor.TopLeft, 66f, 8f, 120f, 22f), "KILLS", 17, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Killed);
+        Ui.Text(kills, "kills_label", UiPlace.At(Anchor.TopLeft, 66f, 8f, 120f, 22f), "KILLS", 17, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(TableWords.Killed);
         var count = Ui.Text(kills, "enemies_killed_count", UiPlace.At(Anchor.TopLeft, 66f, 26f, 120f, 40f), "0", 36, TextAnchor.MiddleLeft, Palette.Text);
         count.Bold = true;
         gui.EnemiesKilledCount = count;

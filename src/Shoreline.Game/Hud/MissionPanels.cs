@@ -21,13 +21,13 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "start_panel", active: true);
         var card = HudStyle.Card(panel, "card", 560f, 330f);
-        HudStyle.Line(card, "level_label", "LEVEL", 26f, 24, Palette.Accent).Translated(WordKey.Level);
+        HudStyle.Line(card, "level_label", "LEVEL", 26f, 24, Palette.Accent).Translated(TableWords.Level);
         var level = Ui.Text(card, "level_show_text", HudStyle.AcrossTop(64f, 96f), "1", 88, TextAnchor.MiddleCenter, Palette.Text);
         level.Bold = true;
         starter.LevelShowText = level;
         HudStyle.Line(card, "briefing", "Hold the watchtower and defend the base.", 168f).Translated(OwnTexts.Briefing, wrap: true);
         var tap = Ui.Panel(card, "tap_hint", UiPlace.At(Anchor.Bottom, 0f, -28f, 340f, 64f), Palette.Accent, Sprites.Rounded);
-        var hint = Ui.Text(tap, "tap_to_start", UiPlace.Fill, "TAP TO START", 30, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Translated(WordKey.TapToStart);
+        var hint = Ui.Text(tap, "tap_to_start", UiPlace.Fill, "TAP TO START", 30, TextAnchor.MiddleCenter, Palette.PanelBacking with { A = 1f }).Translated(TableWords.TapToStart);
         hint.Bold = true;
         // last, so it lies over the card and takes the tap anywhere on the screen
         var button = Ui.Button(panel, Messages.StartTheGame, UiPlace.Fill, null, null, Palette.Dim with { A = 0f });
@@ -40,11 +40,11 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "pause_panel");
         // taller than it was by the options row, downwards, so the card's top and buttons stay where they were
         var card = HudStyle.Card(panel, "card", 460f, 544f, 42f);
-        HudStyle.Title(card, "PAUSED", 30f).Translated(WordKey.GamePause);
-        HudStyle.Bound(card, hud, Messages.ResumePressed, HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(WordKey.Resume);
-        HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.Row(206f, 320f), "RESTART").Translated(WordKey.Restart);
+        HudStyle.Title(card, "PAUSED", 30f).Translated(TableWords.GamePause);
+        HudStyle.Bound(card, hud, Messages.ResumePressed, HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(TableWords.Resume);
+        HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.Row(206f, 320f), "RESTART").Translated(TableWords.Restart);
         OptionsPanel.OpenButton(card, HudStyle.Row(290f, 320f));
-        HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.Row(374f, 320f), "MAIN MENU").Translated(WordKey.Home);
+        HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.Row(374f, 320f), "MAIN MENU").Translated(TableWords.Home);
         SensitivitySlider.Build(card, HudStyle.Row(462f, 380f));
         return panel;
     }
@@ -54,12 +54,12 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "level_success_panel");
         var card = HudStyle.Card(panel, "card", 640f, 510f);
         // the rate-us chip keeps the top strip, so the title sits below it however wide a language makes it
-        HudStyle.Bound(card, hud, Messages.RateUsPressed, UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(WordKey.RateUs);
-        HudStyle.Title(card, "MISSION ACCOMPLISHED", 60f, Palette.Accent, 42).Translated(WordKey.LevelCompleted);
+        HudStyle.Bound(card, hud, Messages.RateUsPressed, UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(TableWords.RateUs);
+        HudStyle.Title(card, "MISSION ACCOMPLISHED", 60f, Palette.Accent, 42).Translated(TableWords.LevelCompleted);
         var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 134f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
-        gui.GameEndEnemiesKilledCount = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count", WordKey.EnemiesKilled);
-        gui.GameEndHeadshotsCount = Stat(stats, 1, "Head shots", "game_end_headshots_count", WordKey.Headshots);
-        gui.GameEndTotalCoins = Stat(stats, 2, "Coins earned", "game_end_total_coins", WordKey.CoinsEarned, Palette.Accent);
+        gui.GameEndEnemiesKilledCount = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count", TableWords.EnemiesKilled);
+        gui.GameEndHeadshotsCount = Stat(stats, 1, "Head shots", "game_end_headshots_count", TableWords.Headshots);
+        gui.GameEndTotalCoins = Stat(stats, 2, "Coins earned", "game_end_total_coins", TableWords.CoinsEarned, Palette.Accent);
 
         // active, so that its component runs: on phones it shows the button only while a video can double the coins
         var doubling = Ui.Button(card, Messages.DoubleCoinsPressed, UiPlace.At(Anchor.Top, 0f, 338f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
@@ -73,15 +73,15 @@ public static class MissionPanels
         doubling.SceneObject.Tag = GameTags.DoubleCoins;
 
         var buttons = Ui.Rect(card, "success_btns", UiPlace.Fill).SceneObject;
-        HudStyle.Bound(buttons, hud, Messages.HomeBtnPressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(WordKey.Home);
-        HudStyle.Bound(buttons, hud, Messages.RestartBtnPressed, HudStyle.InRow(1, 3, 170f), "REPLAY").Translated(WordKey.Replay);
-        HudStyle.Bound(buttons, hud, Messages.NextButtonPressed, HudStyle.InRow(2, 3, 170f), "NEXT", Palette.Go).Translated(WordKey.Next);
+        HudStyle.Bound(buttons, hud, Messages.HomeBtnPressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(TableWords.Home);
+        HudStyle.Bound(buttons, hud, Messages.RestartBtnPressed, HudStyle.InRow(1, 3, 170f), "REPLAY").Translated(TableWords.Replay);
+        HudStyle.Bound(buttons, hud, Messages.NextButtonPressed, HudStyle.InRow(2, 3, 170f), "NEXT", Palette.Go).Translated(TableWords.Next);
         gui.SuccessBtns = [buttons];
         return panel;
     }
 
     // a row of the result table: the label on the left, the value on the right
-    private static Text Stat(SceneObject stats, int row, string label, string valueName, WordKey word, Engine.Rendering.Color? valueColor = null)
+    private static Text Stat(SceneObject stats, int row, string label, string valueName, string word, Engine.Rendering.Color? valueColor = null)
     {
         var y = 18f + row * 56f;
         Ui.Text(stats, valueName + "_label", UiPlace.At(Anchor.TopLeft, 30f, y, 300f, 48f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(word);
@@ -94,12 +94,12 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "level_fail_panel");
         var card = HudStyle.Card(panel, "card", 640f, 370f);
-        HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46).Translated(WordKey.LevelFailed);
-        HudStyle.Line(card, "reason", "The line has fallen.", 118f).Translated(WordKey.YouLostTryAgain);
-        HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22).Translated(WordKey.CoinsAdded);
-        HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(WordKey.Home);
-        HudStyle.Bound(card, hud, Messages.BuyButtonPressed, HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(WordKey.Store);
-        HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(WordKey.Retry);
+        HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46).Translated(TableWords.LevelFailed);
+        HudStyle.Line(card, "reason", "The line has fallen.", 118f).Translated(TableWords.YouLostTryAgain);
+        HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22).Translated(TableWords.CoinsAdded);
+        HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(TableWords.Home);
+        HudStyle.Bound(card, hud, Messages.BuyButtonPressed, HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(TableWords.Store);
+        HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(TableWords.Retry);
         return panel;
     }
 
@@ -108,10 +108,10 @@ public static class MissionPanels
         var panel = HudStyle.Screen(canvas, "rate_us_panel");
         panel.AddComponent<RateUsPanel>();
         var card = HudStyle.PopupCard(panel, 580f, 300f);
-        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40).Translated(WordKey.DoYouEnjoyTheGame);
-        HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f).Translated(WordKey.RateUsForFutureUpdates);
-        HudStyle.Bound(card, panel, Messages.CloseIngamePressed, HudStyle.InRow(0, 2, 200f), "LATER").Translated(WordKey.Close);
-        HudStyle.Bound(card, panel, Messages.RateUsIngamePressed, HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go).Translated(WordKey.RateUs);
+        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40).Translated(TableWords.DoYouEnjoyTheGame);
+        HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f).Translated(TableWords.RateUsForFutureUpdates);
+        HudStyle.Bound(card, panel, Messages.CloseIngamePressed, HudStyle.InRow(0, 2, 200f), "LATER").Translated(TableWords.Close);
+        HudStyle.Bound(card, panel, Messages.RateUsIngamePressed, HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go).Translated(TableWords.RateUs);
         return panel;
     }
 
@@ -119,11 +119,11 @@ public static class MissionPanels
     {
         var panel = HudStyle.Screen(canvas, "doubled_panel");
         var card = HudStyle.PopupCard(panel, 520f, 320f);
-        HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42).Translated(WordKey.CoinsDoubled);
+        HudStyle.Title(card, "COINS DOUBLED", 30f, Palette.Accent, 42).Translated(TableWords.CoinsDoubled);
         var amount = Ui.Text(card, "double_coins_text", HudStyle.AcrossTop(100f, 80f), "0", 64, TextAnchor.MiddleCenter, Palette.Text);
         amount.Bold = true;
         gui.DoubleCoinsText = amount;
-        HudStyle.Bound(card, hud, Messages.CloseDoubledPanel, HudStyle.InRow(0, 1, 240f), "GREAT", Palette.Go).Translated(WordKey.Ok);
+        HudStyle.Bound(card, hud, Messages.CloseDoubledPanel, HudStyle.InRow(0, 1, 240f), "GREAT", Palette.Go).Translated(TableWords.Ok);
         return panel;
     }
 }

@@ -77,7 +77,7 @@ public static class BootScene
     private static SceneObject LoadingBar(SceneObject canvas, out Image bar)
     {
         var panel = Ui.Rect(canvas, "loading_panel", UiPlace.Centered(Anchor.Center, 0f, 150f, 640f, 90f)).SceneObject;
-        Ui.Text(panel, "loading_label", UiPlace.At(Anchor.Top, 0f, 0f, 640f, 36f), "LOADING", 26, TextAnchor.MiddleCenter, Palette.SubtleText).Translated(WordKey.Loading);
+        Ui.Text(panel, "loading_label", UiPlace.At(Anchor.Top, 0f, 0f, 640f, 36f), "LOADING", 26, TextAnchor.MiddleCenter, Palette.SubtleText).Translated(TableWords.Loading);
         var track = Ui.Image(panel, "loading_track", UiPlace.At(Anchor.Top, 0f, 48f, 640f, 22f), Palette.BarTrack, Sprites.Rounded, raycastTarget: false);
         bar = Ui.FilledImage(track.SceneObject, "loading_bar", UiPlace.Stretch(4f, 4f, 4f, 4f), Palette.Accent, FillMethod.Horizontal, 0f);
         return panel;

@@ -19,7 +19,7 @@ public sealed class LevelLabels : Component
         if (Title != null)
         {
             if (Title.GetComponent<Text>() is Text text) text.Content = "MISSION " + (campaign + 1);
-            Title.WordTextIs = WordKey.Mission1 + campaign;
+            Title.WordTextIs = TableWords.Mission(campaign);
             Title.CheckUrLang();
         }
         var first = campaign * CampaignPanel.LevelsInMission;

@@ -40,11 +40,11 @@ public static class LevelPanels
             unlocked[c] = open.SceneObject;
 
             var shut = Ui.Panel(card, "mission_locked_" + c, place, Palette.PanelFrame with { A = 0.6f }, Sprites.Rounded);
-            Slot(shut, c, "LOCKED", Palette.SubtleText).Translated(WordKey.Locked);
+            Slot(shut, c, "LOCKED", Palette.SubtleText).Translated(TableWords.Locked);
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 10f, 60f, 60f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
             locked[c] = shut;
         }
-        HudStyle.Bound(card, menuObj, Messages.BackOfMissionPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(WordKey.Back);
+        HudStyle.Bound(card, menuObj, Messages.BackOfMissionPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(TableWords.Back);
         panel.AddComponent<CampaignPanel>(m =>
         {
             m.MissionUnlocked = unlocked;
@@ -55,7 +55,7 @@ public static class LevelPanels
 
     private static Text Slot(SceneObject slot, int campaign, string note, Engine.Rendering.Color noteColor)
     {
-        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "MISSION " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text).Translated(WordKey.Mission1 + campaign);
+        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "MISSION " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text).Translated(TableWords.Mission(campaign));
         name.Bold = true;
         return Ui.Text(slot, "campaign_note", UiPlace.At(Anchor.Bottom, 0f, -22f, 270f, 40f), note, 22, TextAnchor.MiddleCenter, noteColor);
     }
@@ -65,7 +65,7 @@ public static class LevelPanels
         var panel = HudStyle.Screen(canvas, "level_selection_panel");
         var card = HudStyle.Card(panel, "card", 860f, 660f);
         MenuEffects.Popup(panel, card);
-        var title = HudStyle.Title(card, "MISSION 1", 22f).Translated(WordKey.Mission1);
+        var title = HudStyle.Title(card, "MISSION 1", 22f).Translated(TableWords.Mission(0));
         var per = CampaignPanel.LevelsInMission;
         var unlocked = new SceneObject?[per + 1];
         var locked = new SceneObject?[per + 1];
@@ -90,7 +90,7 @@ public static class LevelPanels
             Ui.Image(shut, "lock", UiPlace.Centered(Anchor.Center, 0f, 0f, 40f, 40f), Palette.SubtleText with { A = 0.8f }, MenuSprites.Lock, raycastTarget: false);
             locked[i] = shut;
         }
-        HudStyle.Bound(card, menuObj, Messages.BackOfLevelSelectionPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(WordKey.Back);
+        HudStyle.Bound(card, menuObj, Messages.BackOfLevelSelectionPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(TableWords.Back);
         panel.AddComponent<LevelGrid>(l =>
         {
             l.UnlockedLevels = unlocked;

@@ -14,7 +14,7 @@ public static class LoadingPanel
     {
         var canvas = Ui.Canvas(world, "loading_canvas", SortOrder).SceneObject;
         var panel = Ui.Panel(canvas, "loading_panel", UiPlace.Fill, Palette.PanelBacking with { A = 1f });
-        var title = Ui.Text(panel, "loading_title", UiPlace.Centered(Anchor.Center, 0f, -70f, 600f, 70f), "LOADING", 48, TextAnchor.MiddleCenter, Palette.Text).Translated(WordKey.Loading);
+        var title = Ui.Text(panel, "loading_title", UiPlace.Centered(Anchor.Center, 0f, -70f, 600f, 70f), "LOADING", 48, TextAnchor.MiddleCenter, Palette.Text).Translated(TableWords.Loading);
         title.Bold = true;
         var track = Ui.Image(panel, "loading_track", UiPlace.Centered(Anchor.Center, 0f, 10f, 620f, 24f), Palette.BarTrack, raycastTarget: false);
         var bar = Ui.FilledImage(track.SceneObject, "loading_bar", UiPlace.Stretch(4f, 4f, 4f, 4f), Palette.Accent, FillMethod.Horizontal, 0f);

@@ -95,16 +95,16 @@ public static class MainMenuScene
 
         // a soft rim behind the play button, one of the decorations switched off when the player leaves
         Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 208f, 396f, 76f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
-        HudStyle.Bound(card, menuObj, Messages.PlayButtonPressed, Wide(216f), "PLAY", Palette.Go, 34).Translated(WordKey.Play);
-        HudStyle.Bound(card, menuObj, Messages.SettingBtnPressed, Half(0, 288f), "SETTINGS", Palette.Button, 22).Translated(WordKey.Settings);
+        HudStyle.Bound(card, menuObj, Messages.PlayButtonPressed, Wide(216f), "PLAY", Palette.Go, 34).Translated(TableWords.Play);
+        HudStyle.Bound(card, menuObj, Messages.SettingBtnPressed, Half(0, 288f), "SETTINGS", Palette.Button, 22).Translated(TableWords.Settings);
         OptionsPanel.OpenButton(card, Half(1, 288f), 22);
-        HudStyle.Bound(card, menuObj, Messages.LanguageChange, Half(0, 358f), "LANGUAGES", Palette.Button, 22).Translated(WordKey.Languages);
-        HudStyle.Bound(card, menuObj, Messages.ShareGame, Half(1, 358f), "SHARE", Palette.Button, 22).Translated(WordKey.Share);
-        HudStyle.Bound(card, menuObj, Messages.RateUsBtnPressed, Half(0, 428f), "RATE US", Palette.Button, 22).Translated(WordKey.RateUs);
-        HudStyle.Bound(card, menuObj, Messages.MoreGamePressed, Half(1, 428f), "MORE GAMES", Palette.Button, 22).Translated(WordKey.MoreGames);
-        HudStyle.Bound(card, menuObj, Messages.PrivacyBtn, Half(0, 498f), "PRIVACY", Palette.Button, 22).Translated(WordKey.Privacy);
+        HudStyle.Bound(card, menuObj, Messages.LanguageChange, Half(0, 358f), "LANGUAGES", Palette.Button, 22).Translated(TableWords.Languages);
+        HudStyle.Bound(card, menuObj, Messages.ShareGame, Half(1, 358f), "SHARE", Palette.Button, 22).Translated(TableWords.Share);
+        HudStyle.Bound(card, menuObj, Messages.RateUsBtnPressed, Half(0, 428f), "RATE US", Palette.Button, 22).Translated(TableWords.RateUs);
+        HudStyle.Bound(card, menuObj, Messages.MoreGamePressed, Half(1, 428f), "MORE GAMES", Palette.Button, 22).Translated(TableWords.MoreGames);
+        HudStyle.Bound(card, menuObj, Messages.PrivacyBtn, Half(0, 498f), "PRIVACY", Palette.Button, 22).Translated(TableWords.Privacy);
         HudStyle.Bound(card, menuObj, Messages.OpenMoreGames1, Half(1, 498f), "ALL OUR GAMES", Palette.Button, 22).Translated(OwnTexts.AllOurGames);
-        HudStyle.Bound(card, menuObj, Messages.Exit, Wide(566f), "EXIT", Palette.Stop).Translated(WordKey.Exit);
+        HudStyle.Bound(card, menuObj, Messages.Exit, Wide(566f), "EXIT", Palette.Stop).Translated(TableWords.Exit);
         // over the exit button for a moment, where the eye goes after the click
         var notice = Ui.Panel(card, "share_notice", Wide(566f), Palette.AccentDark, Sprites.Rounded);
         Ui.Text(notice, "label", UiPlace.Fill, "LINK COPIED TO THE CLIPBOARD", 20, TextAnchor.MiddleCenter, Palette.Text).Translated(OwnTexts.LinkCopied);
@@ -113,7 +113,7 @@ public static class MainMenuScene
         var purse = Ui.Panel(panel, "coins_panel", UiPlace.At(Anchor.TopRight, -30f, 30f, 230f, 60f), Palette.PanelBacking, Sprites.Rounded);
         MenuEffects.SlideIn(purse, new Vector3(300f, 0f, 0f));
         Ui.Image(purse, "coin_icon", UiPlace.At(Anchor.Left, 14f, 0f, 34f, 34f), Palette.Accent, Sprites.Circle, raycastTarget: false);
-        Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Coins);
+        Ui.Text(purse, "coins_label", UiPlace.Stretch(58f, 0f, 16f, 0f), "COINS", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(TableWords.Coins);
         var amount = Ui.Text(purse, "total_coins", UiPlace.Stretch(60f, 0f, 16f, 0f), coins.ToString(CultureInfo.InvariantCulture), 28, TextAnchor.MiddleRight, Palette.Text);
         amount.Bold = true;
         return panel;

@@ -8,16 +8,15 @@ namespace Shoreline.Game.Words;
 /// </summary>
 public static class LabelTranslation
 {
-    public static Text Translated(this Text label, WordKey word)
+    /// <summary>The word of a key in the word files.</summary>
+    public static Text Translated(this Text label, string key, bool wrap = false)
     {
-        ShrinkToFit(label);
-        label.SceneObject.AddComponent<LanguageSwitcher>(c => c.WordTextIs = word);
+        if (!wrap) ShrinkToFit(label);
+        label.SceneObject.AddComponent<LanguageSwitcher>(c => c.WordTextIs = key);
         return label;
     }
 
-    /// <summary>One of our own texts, by its key in the word files.</summary>
-    public static Text Translated(this Text label, string key, bool wrap = false) => label.Translated(WordCatalog.Shipped.Set(key), wrap);
-
+    /// <summary>Texts of the label's own, one per language index 0 to 9, such as a text with numbers put in.</summary>
     public static Text Translated(this Text label, string[] ownTexts, bool wrap = false)
     {
         if (!wrap) ShrinkToFit(label);
@@ -26,12 +25,6 @@ public static class LabelTranslation
     }
 
     /// <summary>The button's label, the child text named "Text".</summary>
-    public static Button Translated(this Button button, WordKey word)
-    {
-        LabelOf(button)?.Translated(word);
-        return button;
-    }
-
     public static Button Translated(this Button button, string key)
     {
         LabelOf(button)?.Translated(key);

@@ -14,8 +14,10 @@ public sealed class LanguageSwitcher : Component
     public bool IsOwnText;
     /// <summary>Own texts by language index, 0 to 9.</summary>
     public string[] ExtraText = [];
+    /// <summary>Every text key, in the order of the word tables' rows.</summary>
     public string[] TypesStrings = [];
-    public WordKey WordTextIs;
+    /// <summary>The key of the word this label shows.</summary>
+    public string WordTextIs = "";
     public Text? MyText;
     public int SelectedTextCountIs;
 
@@ -32,10 +34,9 @@ public sealed class LanguageSwitcher : Component
             if (World.Session.Menu.LanguageNumber >= 0 && World.Session.Menu.LanguageNumber < ExtraText.Length) MyText.Content = Displayed(ExtraText[World.Session.Menu.LanguageNumber]);
             return;
         }
-        TypesStrings = [.. WordKeys.Rows];
-        var row = (int)WordTextIs;
-        if (row < 0 || row >= TypesStrings.Length) return;
-        SelectedTextCountIs = Array.IndexOf(TypesStrings, TypesStrings[row]);
+        TypesStrings = [.. WordCatalog.Shipped.Keys];
+        SelectedTextCountIs = Array.IndexOf(TypesStrings, WordTextIs);
+        if (SelectedTextCountIs < 0) return;
         if (WordTables.TableOf(World.Session.Menu.LanguageNumber) is not WordTable table) return;
         table.SetWords(TypesStrings.Length);
         table.WhatIsTranslation(SelectedTextCountIs, SceneObject);

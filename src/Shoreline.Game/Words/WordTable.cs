@@ -2,7 +2,7 @@ using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Words;
 
-/// <summary>One language's words as rows, row i holding the word of <see cref="WordKey"/> value i.</summary>
+/// <summary>One language's words as rows, row i holding the text of key i of <see cref="WordCatalog.Keys"/>.</summary>
 public abstract class WordTable : Component
 {
     public string[] Texts = [];
@@ -13,7 +13,7 @@ public abstract class WordTable : Component
     /// <summary>A fresh array of <paramref name="count"/> entries holding the words.</summary>
     public void SetWords(int count)
     {
-        var words = WordCatalog.Shipped.RowsOf(Language);
+        var words = WordCatalog.Shipped.TextsOf(Language);
         Texts = new string[Math.Max(0, count)];
         for (var i = 0; i < Texts.Length; i++) Texts[i] = i < words.Count ? words[i] : "";
     }

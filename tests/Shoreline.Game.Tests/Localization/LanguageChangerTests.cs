@@ -23,7 +23,7 @@ public sealed class LanguageChangerTests : IDisposable
 
     private static readonly string[] OwnTexts = ["own 0", "own 1", "own 2", "own 3", "own 4", "مرحبا", "own 6", "own 7", "own 8", "own 9"];
 
-    public static TheoryData<int, string> TableWords => new()
+    public static TheoryData<int, string> WordsByLanguage => new()
     {
         { 0, SceneText },
         { 1, "TAP TO START" },
@@ -40,10 +40,10 @@ public sealed class LanguageChangerTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(TableWords))]
+    [MemberData(nameof(WordsByLanguage))]
     public void A_label_shows_its_word_in_the_chosen_language_and_keeps_the_scene_text_without_a_table(int language, string expected)
     {
-        var (text, _) = Label(language, c => c.WordTextIs = WordKey.TapToStart);
+        var (text, _) = Label(language, c => c.WordTextIs = TableWords.TapToStart);
 
         Assert.Equal(expected, text.Content);
         Assert.Equal(language, World.Current!.Session.Menu.LanguageNumber);
@@ -55,7 +55,7 @@ public sealed class LanguageChangerTests : IDisposable
         World.Current!.Session.Menu.LanguageNumber = 7;
         var obj = _world.CreateObject("label");
         var text = obj.AddComponent<Text>(t => t.Content = SceneText);
-        obj.AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
+        obj.AddComponent<LanguageSwitcher>(c => c.WordTextIs = TableWords.Play);
 
         Assert.Equal(SceneText, text.Content);
         Assert.Equal(0, World.Current!.Session.Menu.LanguageNumber);
@@ -69,7 +69,7 @@ public sealed class LanguageChangerTests : IDisposable
     [InlineData(-2, SceneText)]
     public void Own_texts_take_precedence_by_language_index(int language, string expected)
     {
-        var (text, changer) = Label(language, c => { c.WordTextIs = WordKey.Play; c.ExtraText = OwnTexts; });
+        var (text, changer) = Label(language, c => { c.WordTextIs = TableWords.Play; c.ExtraText = OwnTexts; });
 
         Assert.True(changer.IsOwnText);
         Assert.Equal(expected, text.Content);
@@ -89,18 +89,18 @@ public sealed class LanguageChangerTests : IDisposable
     {
         var incomplete = OwnTexts.ToArray();
         incomplete[6] = "";
-        var (text, changer) = Label(4, c => { c.WordTextIs = WordKey.Play; c.ExtraText = incomplete; });
+        var (text, changer) = Label(4, c => { c.WordTextIs = TableWords.Play; c.ExtraText = incomplete; });
 
         Assert.False(changer.IsOwnText);
         Assert.Equal("Играть", text.Content);
-        Assert.Equal((int)WordKey.Play, changer.SelectedTextCountIs);
-        Assert.Equal(171, changer.TypesStrings.Length);
+        Assert.Equal(TableWords.Play, changer.TypesStrings[changer.SelectedTextCountIs]);
+        Assert.Equal(WordCatalog.Shipped.Keys, changer.TypesStrings);
     }
 
     [Fact]
     public void A_label_changes_language_only_when_enabled_again_or_refreshed()
     {
-        var (text, changer) = Label(1, c => c.WordTextIs = WordKey.Resume);
+        var (text, changer) = Label(1, c => c.WordTextIs = TableWords.Resume);
         Assert.Equal("RESUME", text.Content);
 
         ProfileKeys.LanguageSelected.Set(_world.Settings, 6);
@@ -111,7 +111,7 @@ public sealed class LanguageChangerTests : IDisposable
         text.SceneObject.SetActive(true);
         Assert.Equal("REANUDAR", text.Content);
 
-        changer.WordTextIs = WordKey.Pause;
+        changer.WordTextIs = "pause";
         changer.CheckUrLang();
         Assert.Equal("PAUSA", text.Content);
     }
@@ -121,28 +121,31 @@ public sealed class LanguageChangerTests : IDisposable
     {
         _world.Scenes.Register("a", w => w.CreateObject("a"));
         _world.Scenes.LoadScene("a");
-        Label(9, c => c.WordTextIs = WordKey.Level);
+        Label(9, c => c.WordTextIs = TableWords.Level);
         var table = Singleton<JapaneseWords>.Instance;
 
         _world.Scenes.LoadScene("a");
 
         Assert.Same(table, Singleton<JapaneseWords>.Instance);
         Assert.Equal("Japanese", table.Name);
-        Assert.Equal(171, table.Texts.Length);
+        Assert.Equal(WordCatalog.Shipped.Keys.Count, table.Texts.Length);
     }
 
     [Fact]
     public void A_row_outside_the_table_sends_nothing_and_a_label_without_text_ignores_the_word()
     {
-        var (text, _) = Label(2, c => c.WordTextIs = WordKey.Play);
+        var (text, _) = Label(2, c => c.WordTextIs = TableWords.Play);
         var table = Singleton<ChineseWords>.Instance;
 
-        table.WhatIsTranslation(171, text.SceneObject);
+        table.WhatIsTranslation(table.Texts.Length, text.SceneObject);
         table.WhatIsTranslation(-1, text.SceneObject);
         Assert.Equal("玩", text.Content);
 
-        var bare = _world.CreateObject("no_text").AddComponent<LanguageSwitcher>(c => c.WordTextIs = WordKey.Play);
+        var bare = _world.CreateObject("no_text").AddComponent<LanguageSwitcher>(c => c.WordTextIs = TableWords.Play);
         Assert.Null(bare.MyText);
         bare.TranslatedTextIs("玩");
+
+        var (unknown, _) = Label(2, c => c.WordTextIs = "no_such_word");
+        Assert.Equal(SceneText, unknown.Content);
     }
 }

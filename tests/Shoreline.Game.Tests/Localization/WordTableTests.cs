@@ -1,3 +1,5 @@
+using System.Reflection;
+using Shoreline.Game.Audio;
 using Shoreline.Game.Words;
 using Shoreline.Engine.UI;
 using System.Text.Json.Nodes;
@@ -9,30 +11,31 @@ public sealed class WordTableTests
     private static readonly string[] Languages = ["English", "Chinese", "Turkey", "Russia", "Arabic", "Spanish", "Vietniem", "Indonesia", "Japanese"];
 
     [Fact]
-    public void The_words_are_numbered_in_declaration_order()
+    public void Every_key_the_game_names_has_an_english_text()
     {
-        var names = Enum.GetNames<WordKey>();
-        Assert.Equal(171, names.Length);
-        Assert.Equal(0, (int)WordKey.RateUs);
-        Assert.Equal(19, (int)WordKey.TapToStart);
-        Assert.Equal(77, (int)WordKey.Level);
-        Assert.Equal(120, (int)WordKey.Mission5);
-        Assert.Equal(121, (int)WordKey.Level1);
-        Assert.Equal(170, (int)WordKey.Level50);
-        Assert.Equal(Enumerable.Range(0, 171), Enum.GetValues<WordKey>().Select(v => (int)v));
+        var named = typeof(TableWords).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(TableWords).Namespace && type is { IsAbstract: true, IsSealed: true })
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(VoiceSubtitles.Keys)
+            .Concat(Enumerable.Range(0, 3).Select(TableWords.Mission));
+
+        Assert.Empty(named.Except(WordCatalog.Shipped.Keys));
     }
 
     [Fact]
     public void Every_table_fills_a_word_for_every_row()
     {
         using var world = TestWorld.Create();
+        var keys = WordCatalog.Shipped.Keys;
         for (var language = 1; language <= 9; language++)
         {
             var table = WordTables.TableOf(language)!;
             Assert.Equal(Languages[language - 1], table.SceneObject.Name);
-            table.SaveWords(171);
-            Assert.Equal(171, table.Texts.Length);
-            var empty = Enumerable.Range(0, 171).Where(row => string.IsNullOrWhiteSpace(table.Texts[row])).Select(row => (WordKey)row).ToList();
+            table.SaveWords(keys.Count);
+            Assert.Equal(keys.Count, table.Texts.Length);
+            var empty = Enumerable.Range(0, keys.Count).Where(row => string.IsNullOrWhiteSpace(table.Texts[row])).Select(row => keys[row]).ToList();
             Assert.True(empty.Count == 0, $"{table.SceneObject.Name} lacks {string.Join(", ", empty)}");
         }
         Assert.Null(WordTables.TableOf(0));
@@ -40,43 +43,43 @@ public sealed class WordTableTests
     }
 
     // the rows each table must show letter for letter, and the level names' patterns
-    public static TheoryData<int, WordKey, string> FixedRows => new()
+    public static TheoryData<int, string, string> FixedRows => new()
     {
-        { 1, WordKey.WeaponSelection, "WEAPON SELETION" },
-        { 1, WordKey.YouLostTryAgain, "you lost, try again" },
-        { 1, WordKey.Level1, "LEVEL 1" },
-        { 1, WordKey.Level50, "LEVEL 50" },
-        { 2, WordKey.RateUs, "给我们打分" },
-        { 2, WordKey.Level, "水平" },
-        { 2, WordKey.Level1, "1级" },
-        { 3, WordKey.NotEnoughCoins, "Yeterli bozuk para yok" },
-        { 3, WordKey.Level, "seviye" },
-        { 3, WordKey.Level7, "Seviye 7" },
-        { 4, WordKey.RateUs, "оцените нас" },
-        { 4, WordKey.Level1, "1-й уровень" },
-        { 4, WordKey.Level2, "уровень 2" },
-        { 4, WordKey.Level3, "Уровень 3" },
-        { 5, WordKey.TapToStart, "اضغط لبدء" },
-        { 5, WordKey.Level, "مستوى" },
-        { 5, WordKey.Level19, "المستوى 19" },
-        { 5, WordKey.Level20, "المستوي 20" },
-        { 6, WordKey.Play, "Jugar" },
-        { 6, WordKey.Level12, "nivel 12" },
-        { 7, WordKey.RateUs, "đánh giá chúng tôi" },
-        { 7, WordKey.Level, "Cấp độ" },
-        { 7, WordKey.Level4, "cấp độ 4" },
-        { 8, WordKey.TapToStart, "Ketuk Untuk Mulai" },
-        { 8, WordKey.Level, "Tingkat" },
-        { 8, WordKey.Level30, "tingkat 30" },
-        { 9, WordKey.Play, "遊びます" },
-        { 9, WordKey.NotEnoughCoins, "コインが足りない" },
-        { 9, WordKey.Level50, "レベル50" },
+        { 1, "weapon_selection", "WEAPON SELETION" },
+        { 1, "you_lost_try_again", "you lost, try again" },
+        { 1, "level_1", "LEVEL 1" },
+        { 1, "level_50", "LEVEL 50" },
+        { 2, "rate_us", "给我们打分" },
+        { 2, "level", "水平" },
+        { 2, "level_1", "1级" },
+        { 3, "not_enough_coins", "Yeterli bozuk para yok" },
+        { 3, "level", "seviye" },
+        { 3, "level_7", "Seviye 7" },
+        { 4, "rate_us", "оцените нас" },
+        { 4, "level_1", "1-й уровень" },
+        { 4, "level_2", "уровень 2" },
+        { 4, "level_3", "Уровень 3" },
+        { 5, "tap_to_start", "اضغط لبدء" },
+        { 5, "level", "مستوى" },
+        { 5, "level_19", "المستوى 19" },
+        { 5, "level_20", "المستوي 20" },
+        { 6, "play", "Jugar" },
+        { 6, "level_12", "nivel 12" },
+        { 7, "rate_us", "đánh giá chúng tôi" },
+        { 7, "level", "Cấp độ" },
+        { 7, "level_4", "cấp độ 4" },
+        { 8, "tap_to_start", "Ketuk Untuk Mulai" },
+        { 8, "level", "Tingkat" },
+        { 8, "level_30", "tingkat 30" },
+        { 9, "play", "遊びます" },
+        { 9, "not_enough_coins", "コインが足りない" },
+        { 9, "level_50", "レベル50" },
     };
 
     [Theory]
     [MemberData(nameof(FixedRows))]
-    public void Tables_hold_the_given_words_and_level_patterns(int language, WordKey word, string expected) =>
-        Assert.Equal(expected, WordCatalog.Shipped.RowsOf(language)[(int)word]);
+    public void Tables_hold_the_given_words_and_level_patterns(int language, string key, string expected) =>
+        Assert.Equal(expected, WordCatalog.Shipped.Text(key, language));
 
     [Fact]
     public void The_shipped_files_have_every_key_and_no_other_and_no_empty_text()
@@ -106,15 +109,15 @@ public sealed class WordTableTests
 
         var catalog = WordCatalog.Load(folder.Root, log.Add);
 
-        var english = catalog.RowsOf(1);
-        Assert.Equal(english, catalog.RowsOf(2));
-        Assert.Equal(english, catalog.RowsOf(4));
-        Assert.Equal(english, catalog.RowsOf(9));
+        var english = catalog.TextsOf(1);
+        Assert.Equal(english, catalog.TextsOf(2));
+        Assert.Equal(english, catalog.TextsOf(4));
+        Assert.Equal(english, catalog.TextsOf(9));
         Assert.Equal(catalog.Set(OwnTexts.Briefing)[1], catalog.Set(OwnTexts.Briefing)[9]);
-        Assert.Equal("PLAY", catalog.RowsOf(6)[(int)WordKey.Play]);
-        Assert.Equal("START", catalog.RowsOf(6)[(int)WordKey.Start]);
-        Assert.Equal("LEVEL", catalog.RowsOf(6)[(int)WordKey.Level]);
-        Assert.Equal("REANUDAR", catalog.RowsOf(6)[(int)WordKey.Resume]);
+        Assert.Equal("PLAY", catalog.Text("play", 6));
+        Assert.Equal("START", catalog.Text("start", 6));
+        Assert.Equal("LEVEL", catalog.Text("level", 6));
+        Assert.Equal("REANUDAR", catalog.Text("resume", 6));
         Assert.Equal(
         [
             "words: zh.json is damaged",
@@ -156,8 +159,8 @@ public sealed class WordTableTests
 
         Assert.Equal("words: en.json is missing; labels keep their own text", log[0]);
         Assert.Single(log);
-        Assert.Equal("Jugar", catalog.RowsOf(6)[(int)WordKey.Play]);
-        Assert.Equal("", catalog.RowsOf(1)[(int)WordKey.Play]);
+        Assert.Equal("Jugar", catalog.Text("play", 6));
+        Assert.Equal("", catalog.Text("play", 1));
     }
 
     [Fact]

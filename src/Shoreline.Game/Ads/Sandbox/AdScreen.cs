@@ -33,8 +33,6 @@ public sealed class AdScreen : Component
     public Image? BannerArt;
     public AdCreative[] Creatives = [];
 
-    private static readonly string CloseKey = WordKeys.KeyOf(WordKey.Close);
-
     private readonly List<SandboxAd> _banners = new();
     private SandboxAd? _current;
     private float _elapsed;
@@ -105,7 +103,7 @@ public sealed class AdScreen : Component
             Countdown.Content = video
                 ? (left > 0 ? Texts.Shown(Settings, AdTexts.RewardIn, left) : Texts.Shown(Settings, AdTexts.RewardEarned))
                 : (left > 0 ? Texts.Shown(Settings, AdTexts.CloseIn, left) : "");
-        if (CloseLabel != null) CloseLabel.Content = left > 0 && !video ? left.ToString(CultureInfo.InvariantCulture) : Texts.Shown(Settings, left > 0 ? AdTexts.Skip : CloseKey);
+        if (CloseLabel != null) CloseLabel.Content = left > 0 && !video ? left.ToString(CultureInfo.InvariantCulture) : Texts.Shown(Settings, left > 0 ? AdTexts.Skip : TableWords.Close);
     }
 
     private AdCreative NextCreative()

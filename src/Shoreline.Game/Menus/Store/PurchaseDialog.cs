@@ -22,7 +22,7 @@ public static class PurchaseDialog
         var question = HudStyle.Line(card, "question", "", 88f, 28, Palette.Text);
         HudStyle.Line(card, "sandbox_note", Texts.English(MenuTexts.SandboxNote), 140f, 20).Translated(MenuTexts.SandboxNote, wrap: true);
         HudStyle.Bound(card, host, Messages.CancelPurchase, HudStyle.InRow(0, 2, 200f), Texts.English(MenuTexts.Cancel)).Translated(MenuTexts.Cancel);
-        HudStyle.Bound(card, host, Messages.ConfirmPurchase, HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(WordKey.Buy);
+        HudStyle.Bound(card, host, Messages.ConfirmPurchase, HudStyle.InRow(1, 2, 200f), "BUY", Palette.Go).Translated(TableWords.Buy);
         return host.AddComponent<SandboxPurchaseService>(s =>
         {
             s.ConfirmDialog = dialog;

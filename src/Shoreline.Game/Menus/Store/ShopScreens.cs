@@ -34,7 +34,7 @@ public static class ShopScreens
         weapons.WeaponUpgradePanel = upgrade;
         weapons.NotEnoughCoinObj = nec;
 
-        HudStyle.Bound(mainPanel, menuObj, Messages.OpenStorePanel, UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24).Translated(WordKey.Store);
+        HudStyle.Bound(mainPanel, menuObj, Messages.OpenStorePanel, UiPlace.At(Anchor.TopRight, -30f, 104f, 230f, 60f), "STORE", Palette.AccentDark, 24).Translated(TableWords.Store);
         // the main panel's balance follows purchases too
         if (mainPanel.Transform.FindDeep("total_coins")?.SceneObject is SceneObject balance)
             balance.AddComponent<ProfileCounter>(s => s.Text = balance.GetComponent<Text>());

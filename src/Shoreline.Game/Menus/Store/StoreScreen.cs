@@ -32,7 +32,7 @@ public static class StoreScreen
         var screen = HudStyle.Screen(canvas, panelName);
         screen.Tag = GameTags.Store;
         var card = HudStyle.PopupCard(screen, 940f, 548f);
-        HudStyle.Title(card, "STORE", 22f, Palette.Text, 40).Translated(WordKey.Store);
+        HudStyle.Title(card, "STORE", 22f, Palette.Text, 40).Translated(TableWords.Store);
         ShopStyle.Purse(card, UiPlace.At(Anchor.TopRight, -24f, 24f, 200f, 54f));
 
         var highlights = new SceneObject?[2];
@@ -60,7 +60,7 @@ public static class StoreScreen
         }
 
         // named apart from the back buttons of the screens the store opens over
-        var back = HudStyle.Bound(card, screen, Messages.BackPressed, HudStyle.InRow(0, 2, 240f), "BACK").Translated(WordKey.Back);
+        var back = HudStyle.Bound(card, screen, Messages.BackPressed, HudStyle.InRow(0, 2, 240f), "BACK").Translated(TableWords.Back);
         back.SceneObject.Name = Messages.BackPressed + "_store";
         HudStyle.Bound(card, screen, Messages.OpenNecPanel, HudStyle.InRow(1, 2, 240f), "GET COINS", Palette.AccentDark).Translated(OwnTexts.GetCoins);
         return screen;
@@ -79,7 +79,7 @@ public static class StoreScreen
             var count = Ui.Text(box, "items", UiPlace.At(Anchor.Top, 40f, 18f, 90f, 56f), "x" + pack.Items, 36, TextAnchor.MiddleLeft, Palette.Text);
             count.Bold = true;
             var price = ShopStyle.CoinPrice(box, "price", UiPlace.At(Anchor.Top, 0f, 86f, 130f, 40f), "", 30);
-            var buy = Ui.Button(box, handler + "_" + pack.Items, UiPlace.At(Anchor.Bottom, 0f, -16f, 220f, 60f), "BUY", null, Palette.Go, Sprites.Rounded, 26).Translated(WordKey.Buy);
+            var buy = Ui.Button(box, handler + "_" + pack.Items, UiPlace.At(Anchor.Bottom, 0f, -16f, 220f, 60f), "BUY", null, Palette.Go, Sprites.Rounded, 26).Translated(TableWords.Buy);
             buy.OnClick.AddMessage(screen, handler, buy.SceneObject);
             buy.SceneObject.AddComponent<PackPrice>(m =>
             {
@@ -97,7 +97,7 @@ public static class StoreScreen
         var screen = HudStyle.Screen(canvas, panelName);
         screen.Tag = GameTags.Nec;
         var card = HudStyle.PopupCard(screen, 940f, 556f);
-        HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40).Translated(WordKey.NotEnoughCoins);
+        HudStyle.Title(card, "NOT ENOUGH COINS", 22f, Palette.Accent, 40).Translated(TableWords.NotEnoughCoins);
         HudStyle.Line(card, "offer", Texts.English(MenuTexts.TopUp), 78f, 22).Translated(MenuTexts.TopUp, wrap: true);
         var coins = new Text?[CoinPacks.Length];
         var prices = new Text?[CoinPacks.Length];
@@ -120,8 +120,8 @@ public static class StoreScreen
             n.PackCoinsTextFields = coins;
             n.PackPriceTextFields = prices;
         });
-        HudStyle.Bound(card, screen, Messages.RemoveAds, HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(WordKey.RemoveAds);
-        HudStyle.Bound(card, screen, Messages.OkPressed, HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(WordKey.Ok);
+        HudStyle.Bound(card, screen, Messages.RemoveAds, HudStyle.InRow(0, 2, 260f), "REMOVE ADS", Palette.Button, 24).Translated(TableWords.RemoveAds);
+        HudStyle.Bound(card, screen, Messages.OkPressed, HudStyle.InRow(1, 2, 260f), "OK", Palette.Go).Translated(TableWords.Ok);
         return screen;
     }
 }

@@ -20,7 +20,7 @@ public static class UpgradeScreen
         for (var n = 1; n < pages.Length; n++) pages[n] = Page(card, n);
         upgrade.Guns = pages;
         // named apart from the weapon screen's back button, which stays active beneath
-        var back = HudStyle.Bound(card, screen, Messages.BackPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(WordKey.Back);
+        var back = HudStyle.Bound(card, screen, Messages.BackPressed, HudStyle.InRow(0, 1, 240f), "BACK").Translated(TableWords.Back);
         back.SceneObject.Name = Messages.BackPressed + "_upgrade";
         return screen;
     }
@@ -50,7 +50,7 @@ public static class UpgradeScreen
         }
 
         var price = ShopStyle.CoinPrice(row, "upgrade_price_text", UiPlace.At(Anchor.Right, -236f, 0f, 160f, 44f), "", 28);
-        var button = Ui.Button(row, Messages.UpgradePressed + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24).Translated(WordKey.Upgrade);
+        var button = Ui.Button(row, Messages.UpgradePressed + "_" + key, UiPlace.At(Anchor.Right, -24f, 0f, 200f, 64f), "UPGRADE", null, Palette.Go, Sprites.Rounded, 24).Translated(TableWords.Upgrade);
         row.AddComponent<UpgradeRow>(i =>
         {
             i.InventoryName = key;

@@ -80,7 +80,7 @@ public static class MenuTutorial
         MenuEffects.PopIn(card.Transform.Parent!.SceneObject);
         HudStyle.Title(card, Texts.English(TutorialTexts.WelcomeTitle), 28f, Palette.Accent, 40).Translated(TutorialTexts.WelcomeTitle);
         HudStyle.Line(card, "welcome_text", Texts.English(MenuTutorialTexts.WelcomeText), 100f).Translated(MenuTutorialTexts.WelcomeText, wrap: true);
-        HudStyle.Bound(card, root, Messages.FirstScreenClicked, HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go).Translated(WordKey.Ok);
+        HudStyle.Bound(card, root, Messages.FirstScreenClicked, HudStyle.InRow(0, 1, 240f, 60f), "OK", Palette.Go).Translated(TableWords.Ok);
         Ui.Text(card, "tap_to_begin", HudStyle.AcrossTop(282f, 30f), Texts.English(MenuTutorialTexts.TapOk), 18, TextAnchor.MiddleCenter, Palette.SubtleText)
             .Translated(MenuTutorialTexts.TapOk)
             .SceneObject.AddComponent<BlinkingText>();
@@ -97,7 +97,7 @@ public static class MenuTutorial
         MenuEffects.PopIn(card);
         Ui.Text(card, "advice", UiPlace.Stretch(24f, 0f, 200f, 0f), Texts.English(MenuTutorialTexts.UpgradesCost), 22, TextAnchor.MiddleLeft, Palette.Text)
             .Translated(MenuTutorialTexts.UpgradesCost, wrap: true);
-        HudStyle.Bound(card, root, Messages.NotEnoughOkPressed, UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go).Translated(WordKey.Ok);
+        HudStyle.Bound(card, root, Messages.NotEnoughOkPressed, UiPlace.At(Anchor.Right, -20f, 0f, 160f, 66f), "OK", Palette.Go).Translated(TableWords.Ok);
         overlay.SetActive(false);
         return overlay;
     }

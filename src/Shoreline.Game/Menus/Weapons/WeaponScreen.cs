@@ -19,10 +19,10 @@ public static class WeaponScreen
         var screen = Ui.Panel(canvas, "Weapon_Selection", UiPlace.Fill, Palette.Dim with { A = 0.2f });
         screen.SetActive(false);
         var selection = screen.AddComponent<WeaponSelection>();
-        HudStyle.Bound(screen, screen, Messages.BackPressed, UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24).Translated(WordKey.Back);
+        HudStyle.Bound(screen, screen, Messages.BackPressed, UiPlace.At(Anchor.TopLeft, 30f, 26f, 170f, 60f), "BACK", Palette.Button, 24).Translated(TableWords.Back);
         var title = Ui.Text(screen, "title", UiPlace.At(Anchor.Top, 0f, 24f, 560f, 64f), Texts.English(MenuTexts.Choose), 40, TextAnchor.MiddleCenter, Palette.Text).Translated(MenuTexts.Choose);
         title.Bold = true;
-        HudStyle.Bound(screen, screen, Messages.OpenStore, UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24).Translated(WordKey.Store);
+        HudStyle.Bound(screen, screen, Messages.OpenStore, UiPlace.At(Anchor.TopRight, -262f, 26f, 170f, 60f), "STORE", Palette.AccentDark, 24).Translated(TableWords.Store);
         ShopStyle.Purse(screen, UiPlace.At(Anchor.TopRight, -30f, 26f, 214f, 60f));
 
         var pages = new SceneObject?[RifleCatalogue.Rifles.Length];
@@ -88,15 +88,15 @@ public static class WeaponScreen
 
     private static void Owned(SceneObject side, SceneObject screen, int n)
     {
-        var upgrade = Ui.Button(side, Messages.UpgradeWeapon + "_" + n, UiPlace.At(Anchor.TopRight, 0f, 0f, 200f, 62f), "UPGRADE", null, Palette.AccentDark, Sprites.Rounded, 24).Translated(WordKey.Upgrade);
+        var upgrade = Ui.Button(side, Messages.UpgradeWeapon + "_" + n, UiPlace.At(Anchor.TopRight, 0f, 0f, 200f, 62f), "UPGRADE", null, Palette.AccentDark, Sprites.Rounded, 24).Translated(TableWords.Upgrade);
         upgrade.OnClick.AddMessage(screen, Messages.UpgradeWeapon, n);
 
         var buttons = side.AddComponent<EquipButton>();
-        var equip = HudStyle.Bound(side, side, Messages.BtnEquip, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30).Translated(WordKey.Equip);
+        var equip = HudStyle.Bound(side, side, Messages.BtnEquip, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "EQUIP", Palette.Button, 30).Translated(TableWords.Equip);
         var marker = Ui.Panel(side, "equiped_btn_obj", UiPlace.At(Anchor.TopLeft, 0f, 0f, 200f, 62f), Palette.Go with { A = 0.25f }, Sprites.Rounded);
         var note = Ui.Text(marker, "equipped", UiPlace.Fill, Texts.English(MenuTexts.Equipped), 22, TextAnchor.MiddleCenter, Palette.PlayerHealth).Translated(MenuTexts.Equipped);
         note.Bold = true;
-        var play = HudStyle.Bound(side, screen, Messages.NextPressed, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34).Translated(WordKey.Play);
+        var play = HudStyle.Bound(side, screen, Messages.NextPressed, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "PLAY", Palette.Go, 34).Translated(TableWords.Play);
         buttons.EquipBtnObj = equip.SceneObject;
         buttons.EquippedBtnObj = marker;
         buttons.PlayButton = play.SceneObject;
@@ -105,9 +105,9 @@ public static class WeaponScreen
     private static void Locked(SceneObject side, SceneObject screen, int price)
     {
         Ui.Image(side, "lock", UiPlace.At(Anchor.TopLeft, 0f, 6f, 52f, 52f), Palette.SubtleText, MenuSprites.Lock, raycastTarget: false);
-        ShopStyle.Label(side, "locked_note", UiPlace.At(Anchor.TopLeft, 64f, 6f, 200f, 52f), "LOCKED", 24, Palette.SubtleText).Translated(WordKey.Locked);
+        ShopStyle.Label(side, "locked_note", UiPlace.At(Anchor.TopLeft, 64f, 6f, 200f, 52f), "LOCKED", 24, Palette.SubtleText).Translated(TableWords.Locked);
         var label = ShopStyle.CoinPrice(side, "price_label", UiPlace.At(Anchor.TopRight, 0f, 6f, 150f, 52f), price.ToString(CultureInfo.InvariantCulture), 34);
-        var buy = HudStyle.Bound(side, screen, Messages.BuyWeapon, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34).Translated(WordKey.Buy);
+        var buy = HudStyle.Bound(side, screen, Messages.BuyWeapon, UiPlace.At(Anchor.BottomRight, 0f, 0f, 420f, 76f), "BUY", Palette.Accent, 34).Translated(TableWords.Buy);
         buy.OnClick.RemoveAllListeners();
         buy.OnClick.AddMessage(screen, Messages.BuyWeapon, label);
     }

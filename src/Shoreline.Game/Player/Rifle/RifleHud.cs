@@ -136,14 +136,14 @@ public static class RifleHud
             color: new Color(0.72f, 0.2f, 0.16f, 0.8f), sprite: Sprites.Circle, fontSize: 34).Translated(BattleTexts.Fire);
         fire.SceneObject.AddComponent<FireButton>();
         var zoom = Ui.Button(panel, Messages.ZoomRequest, UiPlace.Centered(Anchor.BottomRight, -130f, -320f, SmallButton, SmallButton),
-            "ZOOM", relay.ZoomRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20).Translated(WordKey.Zoom);
+            "ZOOM", relay.ZoomRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 20).Translated(TableWords.Zoom);
         Ui.Button(panel, Messages.ReloadRequest, UiPlace.Centered(Anchor.BottomRight, -290f, -90f, SmallButton, SmallButton),
             "R", relay.ReloadRequest, new Color(0.16f, 0.2f, 0.24f, 0.8f), Sprites.Circle, 30);
         var hint = Ui.Text(zoom.SceneObject, "zoom_panel", UiPlace.Centered(Anchor.Left, -70f, 0f, 120f, 30f), Texts.English(BattleTexts.TapToZoom), 16, TextAnchor.MiddleRight, Palette.SubtleText).Translated(BattleTexts.TapToZoom);
 
         // clear of the reload button even in a 4:3 window
         var sliderGroup = Ui.Panel(panel, "non_zoom_panel", UiPlace.Centered(Anchor.Bottom, 60f, -46f, 360f, 60f), ControlBacking, Sprites.Rounded);
-        Ui.Text(sliderGroup, "label", UiPlace.At(Anchor.Left, 14f, 0f, 80f, 40f), "ZOOM", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(WordKey.Zoom);
+        Ui.Text(sliderGroup, "label", UiPlace.At(Anchor.Left, 14f, 0f, 80f, 40f), "ZOOM", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(TableWords.Zoom);
         var slider = Ui.Slider(sliderGroup, "zoom_slider", UiPlace.Stretch(94f, 10f, 18f, 10f), 0f, 1f, 0.5f);
         return (fire, hint.SceneObject, sliderGroup, slider);
     }
