@@ -124,7 +124,7 @@ internal static class ShaderSources
         uniform vec3 pointColors[4];
         #ifdef SHADOWS
         in vec4 fragLightSpace;
-        uniform sampler2D shadowMap;
+        uniform sampler2DShadow shadowMap;
         uniform float shadowTexel;
         #endif
         #if defined(TERRAIN) || defined(TERRAIN_LOW)
@@ -149,35 +149,18 @@ internal static class ShaderSources
         out vec4 finalColor;
 
         #ifdef SHADOWS
-        float shadowTap(vec2 uv, float depth)
-        {
-            return texture(shadowMap, uv).r < depth ? 0.0 : 1.0;
-        }
-
-        // bilinear percentage-closer filtering: four taps weighted by the position inside the texel
-        float shadowBilinear(vec2 uv, float depth)
-        {
-            vec2 p = uv / shadowTexel - 0.5;
-            vec2 f = fract(p);
-            vec2 base = (floor(p) + 0.5) * shadowTexel;
-            float a = shadowTap(base, depth);
-            float b = shadowTap(base + vec2(shadowTexel, 0.0), depth);
-            float c = shadowTap(base + vec2(0.0, shadowTexel), depth);
-            float d = shadowTap(base + vec2(shadowTexel), depth);
-            return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
-        }
-
         float sunVisibility()
         {
             vec3 p = fragLightSpace.xyz / fragLightSpace.w * 0.5 + 0.5;
             if (p.x <= 0.0 || p.y <= 0.0 || p.x >= 1.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            // the map compares and filters between its four nearest texels in one lookup
         #ifdef SOFT_SHADOWS
             float r = shadowTexel * 1.2;
-            float s = shadowBilinear(p.xy + vec2(-r, -r * 0.4), p.z) + shadowBilinear(p.xy + vec2(r, r * 0.4), p.z)
-                + shadowBilinear(p.xy + vec2(r * 0.4, -r), p.z) + shadowBilinear(p.xy + vec2(-r * 0.4, r), p.z);
+            float s = texture(shadowMap, vec3(p.xy + vec2(-r, -r * 0.4), p.z)) + texture(shadowMap, vec3(p.xy + vec2(r, r * 0.4), p.z))
+                + texture(shadowMap, vec3(p.xy + vec2(r * 0.4, -r), p.z)) + texture(shadowMap, vec3(p.xy + vec2(-r * 0.4, r), p.z));
             return s * 0.25;
         #else
-            return shadowBilinear(p.xy, p.z);
+            return texture(shadowMap, p);
         #endif
         }
         #else
@@ -325,7 +308,8 @@ internal static class ShaderSources
         void main()
         {
             direction = vertexPosition;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // on the far plane, behind everything, whatever the dome's size
+            gl_Position = (mvp * vec4(vertexPosition, 1.0)).xyww;
         }
         """;
 

@@ -25,6 +25,7 @@ internal sealed class ShadowMap : IDisposable
         Size = size;
         _framebuffer = Rlgl.LoadFramebuffer();
         Texture = Rlgl.LoadTextureDepth(size, size, false);
+        GlNative.MakeComparing(Texture);
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         IsValid = Rlgl.FramebufferComplete(_framebuffer);
