@@ -9,12 +9,16 @@ namespace Shoreline.Raylib.Drawing;
 internal sealed class BlobShadowRenderer
 {
     private const float Lift = 0.04f;
+    private const float MappedStrength = 0.35f;
     private readonly AssetCache _assets;
 
     public BlobShadowRenderer(AssetCache assets) => this._assets = assets;
 
-    /// <param name="strength">1 where blobs are the only shadows; less where a shadow map already darkens the ground.</param>
-    public void Draw(List<BlobShadow> shadows, Camera cam, in CameraView view, float strength)
+    /// <param name="mappedReach">
+    /// Metres from the eye within which the shadow map already darkens the ground under the objects, so their blobs
+    /// only deepen the contact; beyond it the blobs are the only shadows and draw in full.
+    /// </param>
+    public void Draw(List<BlobShadow> shadows, Camera cam, in CameraView view, float mappedReach)
     {
         if (shadows.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -30,6 +34,7 @@ internal sealed class BlobShadowRenderer
             if (!view.SeesPoint(foot, s.Radius)) continue;
             var c = Space.ToGl(foot + new Vector3(0f, Lift, 0f));
             var r = s.Radius;
+            var strength = Vector3.Distance(c, view.EyeGl) < mappedReach ? MappedStrength : 1f;
             Rlgl.Color4ub(0, 0, 0, (byte)Math.Clamp(s.Opacity * strength * 255f, 0f, 255f));
             Corner(c + new Vector3(-r, 0, -r), 0, 0);
             Corner(c + new Vector3(-r, 0, r), 0, 1);

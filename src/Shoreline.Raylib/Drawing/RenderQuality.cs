@@ -2,12 +2,15 @@ using Shoreline.Engine.Rendering;
 
 namespace Shoreline.Raylib.Drawing;
 
-/// <summary>What each graphics preset draws.</summary>
-internal sealed record RenderQuality(GraphicsPreset Preset, int ShadowSize, bool SoftShadows, bool ToneMap, bool PostProcess, bool Bloom, bool FullSurfaces)
+/// <summary>
+/// What each graphics preset draws. <see cref="TerrainCastsShadows"/>: the ground throws shadows on itself (a hill's
+/// shade on the slope behind it), which costs the whole terrain mesh again in the shadow pass.
+/// </summary>
+internal sealed record RenderQuality(GraphicsPreset Preset, int ShadowSize, bool SoftShadows, bool TerrainCastsShadows, bool ToneMap, bool PostProcess, bool Bloom, bool FullSurfaces)
 {
-    public static readonly RenderQuality Low = new(GraphicsPreset.Low, 0, false, false, false, false, false);
-    public static readonly RenderQuality Medium = new(GraphicsPreset.Medium, 1024, false, true, false, false, true);
-    public static readonly RenderQuality High = new(GraphicsPreset.High, 2048, true, true, true, true, true);
+    public static readonly RenderQuality Low = new(GraphicsPreset.Low, 0, false, false, false, false, false, false);
+    public static readonly RenderQuality Medium = new(GraphicsPreset.Medium, 1024, false, false, true, false, false, true);
+    public static readonly RenderQuality High = new(GraphicsPreset.High, 2048, true, true, true, true, true, true);
 
     public static RenderQuality Of(GraphicsPreset preset) => preset switch
     {

@@ -9,8 +9,9 @@ namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
 /// Draws the world's cameras in depth order: the sun's shadow map first (when the preset has one), then for each
-/// camera its clear (sky, colour or depth only), its opaque surfaces grouped by mesh and material in one instanced
-/// call per group, the blob shadows, its blended surfaces far to near, and the particles and effects.
+/// camera its clear (colour, a cube sky or depth only), its opaque surfaces grouped by mesh and material in one
+/// instanced call per group, the dome sky behind them, the blob shadows, its blended surfaces far to near, and the
+/// particles and effects.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -53,6 +54,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawnSurfaces = 0;
         DrawCalls = 0;
         _lighting.ShadowTexture = 0;
+        SmallCasterReach = 0f;
         if (quality.ShadowSize == 0 || Light.Sun(world) is not { } sun || Camera.AllInDrawOrder(world) is not [var main, ..]) return;
         if (_shadowMap?.Size != quality.ShadowSize)
         {
@@ -62,7 +64,7 @@ internal sealed class SceneRenderer : IDisposable
         if (!_shadowMap.IsValid || _depth.Id == 0) return;
         var view = new CameraView(main, width / (float)Math.Max(1, height));
         _shadowMap.Fit(view, Vector3.Normalize(Space.ToGl(-sun.Direction)));
-        CollectCasters(world, main, _shadowMap);
+        CollectCasters(world, main, view, quality, _shadowMap);
         _shadowMap.Begin();
         Rlgl.EnableShader(_depth.Id);
         Rlgl.SetUniformMatrix(_depthViewProjection, _shadowMap.ViewProjection);
@@ -113,12 +115,14 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(view.Projection);
         Rlgl.SetMatrixModelView(view.View);
         SetLighting(world, settings, view);
-        if (cam.ClearFlags == CameraClear.Skybox && settings.SkyMaterial is { } skyMaterial)
-            _sky.Draw(skyMaterial, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
+        var sky = cam.ClearFlags == CameraClear.Skybox ? settings.SkyMaterial : null;
+        var domeSky = sky?.Kind == SkyKind.Gradient;
+        if (sky != null && !domeSky) _sky.Draw(sky, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
 
         Collect(world, cam, view);
         DrawOpaque(quality, view);
-        _blobs.Draw(RenderRegistry.For(world).BlobShadows, cam, view, quality.ShadowSize > 0 ? 0.35f : 1f);
+        if (domeSky) _sky.Draw(sky!, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces, behindScene: true);
+        _blobs.Draw(RenderRegistry.For(world).BlobShadows, cam, view, _lighting.ShadowTexture != 0 ? SmallCasterReach : 0f);
         DrawBlended(quality, view);
         _particles.Draw(RenderRegistry.For(world).ParticleSystems, cam, view, Fog.Of(settings));
         // the effects belong to the world: the gun's overlay camera, which clears depth only, does not draw them again
@@ -168,21 +172,30 @@ internal sealed class SceneRenderer : IDisposable
             foreach (var key in _batches.Where(kv => kv.Value.Count == 0).Select(kv => kv.Key).ToList()) _batches.Remove(key);
     }
 
-    /// <summary>Opaque renderers the main camera draws near enough to the lit sphere to throw a shadow into it.</summary>
-    private void CollectCasters(World world, Camera main, ShadowMap map)
+    /// <summary>
+    /// Opaque renderers the main camera draws near enough to the lit sphere to throw a shadow into it. Small ones
+    /// (soldiers' limbs, barrels) cast only while near enough to show a shadow of some size on screen: every vertex of
+    /// a caster is transformed again on the drawing thread, and a distant soldier's shadow is a smudge its blob
+    /// shadow draws as well.
+    /// </summary>
+    private void CollectCasters(World world, Camera main, in CameraView view, RenderQuality quality, ShadowMap map)
     {
         foreach (var b in _casters) b.Count = 0;
         _casters.Clear();
+        SmallCasterReach = SmallCasterScreenMetres / view.TanY;
         foreach (var r in RenderRegistry.For(world).Renderers)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } material || material.IsBlended || material.Unlit || material.Water != null) continue;
+            if (material.Terrain != null && !quality.TerrainCastsShadows) continue;
             if (!main.Draws(r.SceneObject.Layer) || !r.SceneObject.ActiveInHierarchy) continue;
             var world4 = r.Transform.LocalToWorld;
             var bounds = mesh.Bounds;
             var at = Space.ToGl(Vector3.Transform(bounds.Center, world4));
             var scale = MathF.Sqrt(MathF.Max(new Vector3(world4.M11, world4.M12, world4.M13).LengthSquared(),
                 MathF.Max(new Vector3(world4.M21, world4.M22, world4.M23).LengthSquared(), new Vector3(world4.M31, world4.M32, world4.M33).LengthSquared())));
-            if (Vector3.Distance(at, map.Centre) > map.Radius + bounds.Size.Length() * 0.5f * scale + ShadowMap.CasterDepth) continue;
+            var radius = bounds.Size.Length() * 0.5f * scale;
+            if (Vector3.Distance(at, map.Centre) > map.Radius + radius + ShadowMap.CasterDepth) continue;
+            if (radius < SmallCasterRadius && Vector3.Distance(at, view.EyeGl) > SmallCasterReach) continue;
             var batch = BatchOf(mesh, material, shadow: true);
             if (batch.Count == 0) _casters.Add(batch);
             batch.Add(Space.InstanceToGl(world4));
@@ -198,6 +211,18 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     private static readonly Eng.Material ShadowKey = new("shadow caster");
+
+    /// <summary>Metres of bounding radius under which a caster counts as small.</summary>
+    private const float SmallCasterRadius = 1.5f;
+
+    /// <summary>
+    /// How far small casters reach, as the distance times the view's half height tangent: 27 is where a man of
+    /// 1.8 m stands about 24 pixels tall on a 720-line screen, so the zoomed scope keeps them out to the shadows' end.
+    /// </summary>
+    private const float SmallCasterScreenMetres = 27f;
+
+    /// <summary>Metres from the eye out to which small casters throw mapped shadows this frame; 0 without a map.</summary>
+    public float SmallCasterReach { get; private set; }
 
     private void DrawOpaque(RenderQuality quality, in CameraView view)
     {

@@ -8,8 +8,9 @@ using RL = Raylib_cs.Raylib;
 namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
-/// Draws the sky around the eye before anything else, without depth: a dome with the sun's disc and glow, drifting
-/// clouds, stars by night and the fog's haze along the horizon where the preset pays for them; or six cube faces.
+/// Draws the sky around the eye: a dome with the sun's disc and glow, drifting clouds, stars by night and the fog's
+/// haze along the horizon where the preset pays for them, or six cube faces. The dome lies on the far plane, so drawn
+/// after the opaque surfaces it shades only the pixels they left empty.
 /// </summary>
 internal sealed unsafe class SkyRenderer : IDisposable
 {
@@ -18,10 +19,11 @@ internal sealed unsafe class SkyRenderer : IDisposable
 
     public SkyRenderer(AssetCache assets) => this._assets = assets;
 
-    public void Draw(SkyMaterial sky, in CameraView view, in SkyLight light, bool toneMap, bool clouds)
+    /// <param name="behindScene">Depth-tested against what is drawn already (the dome only); else drawn first, over everything.</param>
+    public void Draw(SkyMaterial sky, in CameraView view, in SkyLight light, bool toneMap, bool clouds, bool behindScene = false)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
+        if (!behindScene) Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         var radius = view.Far * 0.5f;
