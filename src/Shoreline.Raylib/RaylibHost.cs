@@ -43,6 +43,7 @@ public sealed class RaylibHost : IHost
         using var renderer = new FrameRenderer(world.Log.Write, LoadText(world));
         using var audio = RaylibAudio.Open(world.Log.Write);
         var input = new RaylibInput();
+        var shown = new SceneShownLog(world.Log.Write);
         try
         {
             for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
@@ -54,6 +55,7 @@ public sealed class RaylibHost : IHost
                 world.Step(RL.GetFrameTime(), () => renderer.Draw(world, _hooks.AfterDraw));
                 audio.Update(world.Audio);
                 window.EndFrame(world.Application, world.Input);
+                shown.AfterFrame(world);
                 if (app.QuitRequested) break;
             }
         }

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Globalization;
+using Shoreline.Engine.Scenes;
+
+namespace Shoreline.Raylib.Window;
+
+/// <summary>
+/// Logs when the first frame of each scene is on screen, as the wall-clock time and the time since the process
+/// started, so start-up and scene loads can be read off the log; the start-up bench reads these lines.
+/// </summary>
+public sealed class SceneShownLog
+{
+    public const string Prefix = "scene shown: ";
+    private const string At = " at ";
+
+    private readonly Action<string> log;
+    private string? shown;
+
+    public SceneShownLog(Action<string> log) => this.log = log;
+
+    /// <summary>Call once the frame has been presented.</summary>
+    public void AfterFrame(World world)
+    {
+        var name = world.Scenes.ActiveScene.Name;
+        if (name == shown) return;
+        shown = name;
+        var now = DateTime.UtcNow;
+        var sinceStart = now - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        log($"{Prefix}{name}{At}{now.ToString("O", CultureInfo.InvariantCulture)}, {sinceStart.TotalMilliseconds:F0} ms after the process started");
+    }
+
+    /// <summary>The scene and the UTC time of a line written by <see cref="AfterFrame"/>; null for any other line.</summary>
+    public static (string Scene, DateTime Utc)? Parse(string line)
+    {
+        if (!line.StartsWith(Prefix, StringComparison.Ordinal)) return null;
+        var at = line.LastIndexOf(At, StringComparison.Ordinal);
+        var comma = line.IndexOf(',', Math.Max(at, 0));
+        if (at < Prefix.Length || comma < 0) return null;
+        var stamp = line[(at + At.Length)..comma];
+        return DateTime.TryParse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var utc)
+            ? (line[Prefix.Length..at], utc)
+            : null;
+    }
+}
