@@ -1,7 +1,6 @@
 using Shoreline.Game.Words;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
-using Shoreline.Engine.UI;
 using Shoreline.Game.Menus;
 using Shoreline.Game.Options;
 
@@ -12,8 +11,6 @@ public static class GameEntry
 {
     public static void Boot(World world, int? level)
     {
-        // every character of the word tables is baked into the font atlas before the first frame
-        FontCoverage.Require(WordTables.AllTexts());
         ProfileChecks.Apply(world.Settings);
         GameScenes.Register(world);
         OptionsApplier.Create(world);

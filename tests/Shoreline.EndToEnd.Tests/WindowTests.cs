@@ -56,7 +56,7 @@ public class WindowTests
 
         using var dump = JsonDocument.Parse(File.ReadAllText(run.PathOf("state.json")));
         Assert.InRange(dump.RootElement.GetProperty("settings").GetProperty(ShowcaseScene.HoldSetting).GetSingle(), 0.25f, 0.45f);
-        Assert.Contains(dump.RootElement.GetProperty("log").EnumerateArray(), l => l.GetString()!.StartsWith("font atlas:", StringComparison.Ordinal));
+        Assert.Contains(dump.RootElement.GetProperty("log").EnumerateArray(), l => l.GetString()!.StartsWith("fonts: 2 files read", StringComparison.Ordinal));
     }
 
     private static double Distance((double R, double G, double B) a, Shoreline.Engine.Rendering.Color b) =>

@@ -28,8 +28,8 @@ public static class WordTables
     };
 
     /// <summary>
-    /// Every string a label can show, as drawn (Arabic also in its shaped form), so the font atlas can hold each
-    /// character before the first frame.
+    /// Every string a label can show, as drawn (Arabic also in its shaped form), so the bundled fonts can be checked
+    /// to hold each character.
     /// </summary>
     public static IEnumerable<string> AllTexts()
     {

@@ -1,6 +1,6 @@
 namespace Shoreline.Raylib.Text;
 
-/// <summary>A font file's bytes and the codepoints it has glyphs for.</summary>
+/// <summary>A font file's bytes, the codepoints it has glyphs for and how far each glyph advances.</summary>
 public sealed class FontSource
 {
     public FontSource(string path, byte[] data)
@@ -8,11 +8,13 @@ public sealed class FontSource
         Path = path;
         Data = data;
         CharacterMap = TrueTypeCharacterMap.Read(data);
+        Advances = TrueTypeAdvances.Read(data);
     }
 
     public string Path { get; }
     public byte[] Data { get; }
     public TrueTypeCharacterMap CharacterMap { get; }
+    public TrueTypeAdvances Advances { get; }
 
     /// <summary>
     /// The bundled fonts in fallback order (Latin, Cyrillic, Vietnamese and Arabic first, then CJK), or the same files

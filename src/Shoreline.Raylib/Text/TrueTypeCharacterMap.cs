@@ -3,36 +3,39 @@ using System.Buffers.Binary;
 namespace Shoreline.Raylib.Text;
 
 /// <summary>
-/// Which codepoints a TrueType font has glyphs for, read from its cmap table (formats 4 and 12).
-/// The atlas builder asks it so every codepoint is taken from the first font that really draws it.
+/// Which glyph of a TrueType font draws each codepoint, read from its cmap table (formats 4 and 12).
+/// The glyph cache asks it so every codepoint is taken from the first font that really draws it.
 /// </summary>
 public sealed class TrueTypeCharacterMap
 {
-    private readonly HashSet<int> _codepoints;
+    private readonly Dictionary<int, int> glyphs;
 
-    private TrueTypeCharacterMap(HashSet<int> codepoints) => this._codepoints = codepoints;
+    private TrueTypeCharacterMap(Dictionary<int, int> glyphs) => this.glyphs = glyphs;
 
-    public int Count => _codepoints.Count;
+    public int Count => glyphs.Count;
 
-    public bool Contains(int codepoint) => _codepoints.Contains(codepoint);
+    public bool Contains(int codepoint) => glyphs.ContainsKey(codepoint);
+
+    /// <summary>The font's glyph index for the codepoint; 0 (the missing-glyph box) when it has none.</summary>
+    public int GlyphOf(int codepoint) => glyphs.GetValueOrDefault(codepoint);
 
     /// <summary>Reads the map of a .ttf file's bytes; a file without a usable cmap yields an empty map.</summary>
     public static TrueTypeCharacterMap Read(ReadOnlySpan<byte> font)
     {
-        var set = new HashSet<int>();
+        var map = new Dictionary<int, int>();
         try
         {
             var cmap = FindTable(font, "cmap");
-            if (cmap >= 0) ReadCmap(font, cmap, set);
+            if (cmap >= 0) ReadCmap(font, cmap, map);
         }
         catch (ArgumentOutOfRangeException)
         {
-            set.Clear();
+            map.Clear();
         }
-        return new TrueTypeCharacterMap(set);
+        return new TrueTypeCharacterMap(map);
     }
 
-    private static int FindTable(ReadOnlySpan<byte> font, string tag)
+    internal static int FindTable(ReadOnlySpan<byte> font, string tag)
     {
         var tables = U16(font, 4);
         for (var i = 0; i < tables; i++)
@@ -44,7 +47,7 @@ public sealed class TrueTypeCharacterMap
         return -1;
     }
 
-    private static void ReadCmap(ReadOnlySpan<byte> font, int cmap, HashSet<int> set)
+    private static void ReadCmap(ReadOnlySpan<byte> font, int cmap, Dictionary<int, int> map)
     {
         // prefer the full-repertoire Unicode subtable (format 12) over the BMP-only one (format 4)
         int best = -1, bestFormat = 0;
@@ -64,11 +67,11 @@ public sealed class TrueTypeCharacterMap
                 bestFormat = format;
             }
         }
-        if (bestFormat == 12) ReadFormat12(font, best, set);
-        else if (bestFormat == 4) ReadFormat4(font, best, set);
+        if (bestFormat == 12) ReadFormat12(font, best, map);
+        else if (bestFormat == 4) ReadFormat4(font, best, map);
     }
 
-    private static void ReadFormat4(ReadOnlySpan<byte> font, int sub, HashSet<int> set)
+    private static void ReadFormat4(ReadOnlySpan<byte> font, int sub, Dictionary<int, int> map)
     {
         var segments = U16(font, sub + 6) / 2;
         var ends = sub + 14;
@@ -90,12 +93,12 @@ public sealed class TrueTypeCharacterMap
                     var raw = U16(font, rangeOffsetAt + rangeOffset + 2 * (c - start));
                     glyph = raw == 0 ? 0 : (raw + delta) & 0xFFFF;
                 }
-                if (glyph != 0) set.Add(c);
+                if (glyph != 0) map[c] = glyph;
             }
         }
     }
 
-    private static void ReadFormat12(ReadOnlySpan<byte> font, int sub, HashSet<int> set)
+    private static void ReadFormat12(ReadOnlySpan<byte> font, int sub, Dictionary<int, int> map)
     {
         var groups = U32(font, sub + 12);
         for (var g = 0; g < groups; g++)
@@ -105,10 +108,10 @@ public sealed class TrueTypeCharacterMap
             var end = (int)Math.Min(U32(font, at + 4), 0x10FFFF);
             var firstGlyph = U32(font, at + 8);
             for (var c = start; c <= end; c++)
-                if (firstGlyph + (uint)(c - start) != 0) set.Add(c);
+                if (firstGlyph + (uint)(c - start) is var glyph and not 0) map[c] = (int)glyph;
         }
     }
 
-    private static int U16(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(at, 2));
-    private static uint U32(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(at, 4));
+    internal static int U16(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(at, 2));
+    internal static uint U32(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(at, 4));
 }

@@ -45,7 +45,6 @@ public static class ShowcaseScene
 
     public static void Register(World world)
     {
-        FontCoverage.Require(Labels);
         world.Scenes.Register(Name, Build);
     }
 

@@ -42,20 +42,9 @@ public class BundledFontTests
     [Fact]
     public void Latin_and_arabic_come_from_dejavu_and_ideographs_from_the_fallback()
     {
-        var parts = FontAtlas.Partition(Sources.Value, new[] { 'A', 'ế', 'Ж', 0xFEFB, '中', 'あ' });
-        Assert.Equal(new[] { 'A', 'ế', 'Ж', 0xFEFB }, parts[0]);
-        Assert.Equal(new[] { (int)'中', 'あ' }, parts[1]);
-    }
-
-    [Fact]
-    public void The_common_hanzi_and_kanji_are_baked_and_drawable()
-    {
-        var ideographs = GlyphRepertoire.CommonIdeographs().ToList();
-        // the first levels of GB 2312 and JIS X 0208 overlap in a few thousand characters
-        Assert.InRange(ideographs.Count, 4500, 6720);
-        var repertoire = GlyphRepertoire.Build(Array.Empty<int>());
-        Assert.All(ideographs, c => Assert.Contains(c, repertoire));
-        var drawable = ideographs.Count(c => Sources.Value[1].CharacterMap.Contains(c));
-        Assert.True(drawable >= ideographs.Count * 0.99, $"{drawable} of {ideographs.Count} drawable");
+        // glyphs come from the first font that has them, so the order of the sources decides
+        var (dejaVu, fallback) = (Sources.Value[0].CharacterMap, Sources.Value[1].CharacterMap);
+        Assert.All(new[] { 'A', 'ế', 'Ж', 0xFEFB }, c => Assert.True(dejaVu.Contains(c), $"U+{c:X4}"));
+        Assert.All(new[] { '中', 'あ' }, c => Assert.True(!dejaVu.Contains(c) && fallback.Contains(c), $"U+{(int)c:X4}"));
     }
 }

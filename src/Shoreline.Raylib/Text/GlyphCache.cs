@@ -1,0 +1,116 @@
+using Raylib_cs;
+
+namespace Shoreline.Raylib.Text;
+
+/// <summary>A glyph baked at one pixel size: where it sits on its page and how it is placed on the line.</summary>
+public readonly record struct BakedGlyph(bool Visible, int Page, Rectangle Source, float OffsetX, float OffsetY, float Advance);
+
+/// <summary>
+/// Glyphs rendered from several font files (raylib has no fallback between fonts) at the pixel sizes texts are drawn
+/// at, baked the first time a text needs them: each codepoint comes from the first file that covers it. When the
+/// pages grow past their budget (after many window sizes) everything is dropped at the next frame's start and baked
+/// again as needed. Needs the window's graphics context.
+/// </summary>
+public sealed unsafe class GlyphCache : IDisposable
+{
+    public const int MinPixelSize = 6;
+    public const int MaxPixelSize = 160;
+    private const int Padding = 2;
+    private const int PageBudget = 8;
+
+    private readonly IReadOnlyList<FontSource> sources;
+    private readonly GlyphPages pages = new();
+    private readonly Dictionary<(int Codepoint, int PixelSize), BakedGlyph> baked = new();
+    private readonly List<int>[] pending;
+
+    public GlyphCache(IReadOnlyList<FontSource> sources)
+    {
+        this.sources = sources;
+        pending = sources.Select(_ => new List<int>()).ToArray();
+    }
+
+    public int GlyphCount => baked.Count;
+    public int PageCount => pages.Count;
+    public bool OverBudget => pages.Count > PageBudget;
+
+    /// <summary>The size glyphs for text of this size are baked at: whole pixels, so they land on the screen's grid.</summary>
+    public static int PixelSizeFor(float fontSize) => Math.Clamp((int)MathF.Round(fontSize), MinPixelSize, MaxPixelSize);
+
+    public bool Covers(int codepoint) => SourceOf(sources, codepoint) >= 0;
+
+    public Texture2D Texture(int page) => pages.Texture(page);
+
+    /// <summary>The glyphs of <paramref name="codepoints"/> at a pixel size, baking those not baked yet; line breaks and uncovered codepoints get invisible, zero-width glyphs.</summary>
+    public void Get(ReadOnlySpan<int> codepoints, int pixelSize, Span<BakedGlyph> into)
+    {
+        var any = false;
+        foreach (var c in codepoints)
+        {
+            if (c == '\n' || baked.ContainsKey((c, pixelSize))) continue;
+            var s = SourceOf(sources, c);
+            if (s < 0 || pending[s].Contains(c)) continue;
+            pending[s].Add(c);
+            any = true;
+        }
+        if (any) BakePending(pixelSize);
+        for (var i = 0; i < codepoints.Length; i++) into[i] = baked.GetValueOrDefault((codepoints[i], pixelSize));
+    }
+
+    /// <summary>Drops every glyph and page; only between frames, when nothing drawn from them is still queued.</summary>
+    public void Clear()
+    {
+        pages.Clear();
+        baked.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private static int SourceOf(IReadOnlyList<FontSource> sources, int c)
+    {
+        for (var s = 0; s < sources.Count; s++)
+            if (sources[s].CharacterMap.Contains(c)) return s;
+        return -1;
+    }
+
+    private void BakePending(int pixelSize)
+    {
+        // raylib warns about every glyph taller than the pixel size (accented capitals, a few Arabic letters): harmless noise
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        for (var s = 0; s < sources.Count; s++)
+        {
+            if (pending[s].Count == 0) continue;
+            var codepoints = pending[s].ToArray();
+            pending[s].Clear();
+            Bake(sources[s], codepoints, pixelSize);
+        }
+        Raylib_cs.Raylib.SetTraceLogLevel(TextRenderer.WindowTraceLevel);
+    }
+
+    private void Bake(FontSource source, int[] codepoints, int pixelSize)
+    {
+        var font = source.Data;
+        GlyphInfo* glyphs;
+        fixed (byte* data = font)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib_cs.Raylib.LoadFontData(data, font.Length, pixelSize, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            var info = glyphs[i];
+            var image = info.Image;
+            var advance = source.Advances.IsKnown ? source.Advances.Of(source.CharacterMap.GlyphOf(codepoints[i]), pixelSize) : info.AdvanceX;
+            if (advance <= 0f && !IsCombining(codepoints[i])) advance = image.Width;
+            var glyph = new BakedGlyph(false, 0, default, 0f, 0f, advance);
+            if (image.Data != null && image.Width > 0 && image.Height > 0 && codepoints[i] != ' ')
+            {
+                var (page, area) = pages.Add(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height), Padding);
+                glyph = new BakedGlyph(true, page, area, info.OffsetX - Padding, info.OffsetY - Padding, advance);
+            }
+            baked[(codepoints[i], pixelSize)] = glyph;
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+        Raylib_cs.Raylib.MemFree(glyphs);
+    }
+
+    private static bool IsCombining(int c) => c is >= 0x0300 and <= 0x036F or >= 0x064B and <= 0x065F or 0x0670;
+}

@@ -1,0 +1,65 @@
+using Raylib_cs;
+
+namespace Shoreline.Raylib.Text;
+
+/// <summary>
+/// The textures baked glyphs live on: square grey-and-alpha pages filled shelf by shelf, a new page when the
+/// last is full. Needs the window's graphics context.
+/// </summary>
+public sealed unsafe class GlyphPages : IDisposable
+{
+    public const int PageSize = 1024;
+
+    private readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = new();
+
+    public int Count => pages.Count;
+
+    public Texture2D Texture(int page) => pages[page].Texture;
+
+    /// <summary>Copies a glyph's coverage (one byte a pixel) onto a page; the page and the area it went to.</summary>
+    public (int Page, Rectangle Area) Add(int width, int height, ReadOnlySpan<byte> coverage, int padding)
+    {
+        var w = Math.Min(width + 2 * padding, PageSize);
+        var h = Math.Min(height + 2 * padding, PageSize);
+        (int X, int Y)? spot = pages.Count > 0 ? pages[^1].Packer.Place(w, h) : null;
+        if (spot == null)
+        {
+            pages.Add((NewPage(), new ShelfPacker(PageSize)));
+            spot = pages[^1].Packer.Place(w, h);
+        }
+        var (x, y) = spot!.Value;
+        // white everywhere, the coverage in alpha, so the tint colours the glyph and its edges blend
+        var pixels = new byte[w * h * 2];
+        for (var i = 0; i < pixels.Length; i += 2) pixels[i] = 255;
+        for (var row = 0; row < Math.Min(height, h - 2 * padding); row++)
+            for (var col = 0; col < Math.Min(width, w - 2 * padding); col++)
+                pixels[((row + padding) * w + col + padding) * 2 + 1] = coverage[row * width + col];
+        var texture = pages[^1].Texture;
+        fixed (byte* data = pixels)
+            Raylib_cs.Raylib.UpdateTextureRec(texture, new Rectangle(x, y, w, h), data);
+        return (pages.Count - 1, new Rectangle(x, y, w, h));
+    }
+
+    /// <summary>Drops every page; what was drawn from them this frame must have been flushed first.</summary>
+    public void Clear()
+    {
+        foreach (var (texture, _) in pages) Raylib_cs.Raylib.UnloadTexture(texture);
+        pages.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private static Texture2D NewPage()
+    {
+        var blank = new byte[PageSize * PageSize * 2];
+        for (var i = 0; i < blank.Length; i += 2) blank[i] = 255;
+        Texture2D texture;
+        fixed (byte* data = blank)
+        {
+            var image = new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        }
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+}
