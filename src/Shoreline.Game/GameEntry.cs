@@ -1,6 +1,7 @@
 using Shoreline.Game.Words;
 using Shoreline.Game.Session;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game.Audio;
 using Shoreline.Game.Menus;
 using Shoreline.Game.Options;
 
@@ -11,6 +12,7 @@ public static class GameEntry
 {
     public static void Boot(World world, int? level)
     {
+        SoundWarmUp.Start();
         ProfileChecks.Apply(world.Settings);
         GameScenes.Register(world);
         OptionsApplier.Create(world);

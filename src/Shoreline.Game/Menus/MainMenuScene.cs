@@ -72,8 +72,10 @@ public static class MainMenuScene
             l.Intensity = 0.7f;
         });
         // the coast without its garrison: soldiers only act in a mission, and would hang in the sky here
-        world.Instantiate(CoastalBase.Template);
+        var coast = world.Instantiate(CoastalBase.Template);
         foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier)) world.DestroyImmediate(soldier);
+        // nobody walks here: building the walking grid would only hold up the menu
+        coast.GetComponent<Shoreline.Engine.Navigation.NavSurface>()!.Enabled = false;
         var eye = world.CreateObject("Main Camera");
         eye.Tag = GameTags.MainCamera;
         eye.Transform.Position = new Vector3(-36f, 16f, 118f);
