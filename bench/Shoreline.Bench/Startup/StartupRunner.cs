@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Shoreline.Raylib.Window;
 
 namespace Shoreline.Bench.Startup;
@@ -8,8 +9,10 @@ namespace Shoreline.Bench.Startup;
 /// <summary>
 /// Times the game's start from process start to its first shown frame and to the shown main menu, and its peak
 /// memory in the menu, against a bare Raylib-cs window started the same way, alternating the two over several runs.
-/// Each game run gets a fresh data folder in which consent is already answered and the loading bar takes no time,
-/// so the menu (with its language panel, as on a first start) follows the boot scene at once.
+/// The game runs share one data folder (so the runtime's record of what the last start compiled is used, as it is on
+/// a player's machine from the second start on); before each run its settings are written afresh with consent
+/// answered and a loading bar that takes no time, so the menu (with its language panel, as on a first start)
+/// follows the boot scene at once. Each game is ended as a player would, by the terminate signal.
 /// Usage: startup [--runs N] [--game PATH-TO-BUILT-EXECUTABLE]
 /// </summary>
 public static class StartupRunner
@@ -45,14 +48,22 @@ public static class StartupRunner
 
         var bare = new List<Sample>();
         var ours = new List<Sample>();
-        // the first pair warms the disk cache and is not counted
-        for (var run = -1; run < runs; run++)
+        var data = Directory.CreateTempSubdirectory("shoreline-startup-");
+        try
         {
-            var b = RunBare();
-            var g = RunGame(game);
-            if (run < 0) continue;
-            bare.Add(b);
-            ours.Add(g);
+            // the first pair warms the disk cache and the game's compile record, and is not counted
+            for (var run = -1; run < runs; run++)
+            {
+                var b = RunBare();
+                var g = RunGame(game, data.FullName);
+                if (run < 0) continue;
+                bare.Add(b);
+                ours.Add(g);
+            }
+        }
+        finally
+        {
+            data.Delete(recursive: true);
         }
 
         Console.WriteLine($"workload: process start to first shown frame, to the shown main menu (consent answered, fake_loading_time_factor 0) and peak memory {SettleSeconds} s later; 1280x720; {runs} runs of each, alternating, after one warm-up pair");
@@ -99,38 +110,33 @@ public static class StartupRunner
         return new Sample(first, first, peak);
     }
 
-    private static Sample RunGame(string game)
+    private static Sample RunGame(string game, string data)
     {
-        var data = Directory.CreateTempSubdirectory("shoreline-startup-");
+        var logFile = Path.Combine(data, "shoreline.log");
+        File.Delete(logFile);
+        File.WriteAllText(Path.Combine(data, "settings.json"), Settings);
+        var info = new ProcessStartInfo(game) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.ArgumentList.Add("--data-dir");
+        info.ArgumentList.Add(data);
+        var started = DateTime.UtcNow;
+        using var process = Process.Start(info)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
         try
         {
-            File.WriteAllText(Path.Combine(data.FullName, "settings.json"), Settings);
-            var info = new ProcessStartInfo(game) { RedirectStandardOutput = true, RedirectStandardError = true };
-            info.ArgumentList.Add("--data-dir");
-            info.ArgumentList.Add(data.FullName);
-            var logFile = Path.Combine(data.FullName, "shoreline.log");
-            var started = DateTime.UtcNow;
-            using var process = Process.Start(info)!;
-            process.OutputDataReceived += (_, _) => { };
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            try
-            {
-                var shown = WaitForScenes(process, logFile);
-                Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
-                var peak = PeakMemory.OfProcess(process.Id) / 1024.0;
-                return new Sample((shown[BootScene] - started).TotalMilliseconds, (shown[MenuScene] - started).TotalMilliseconds, peak);
-            }
-            finally
-            {
-                if (!process.HasExited) process.Kill(entireProcessTree: true);
-                process.WaitForExit();
-            }
+            var shown = WaitForScenes(process, logFile);
+            Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+            var peak = PeakMemory.OfProcess(process.Id) / 1024.0;
+            return new Sample((shown[BootScene] - started).TotalMilliseconds, (shown[MenuScene] - started).TotalMilliseconds, peak);
         }
         finally
         {
-            data.Delete(recursive: true);
+            // the game quits at the end of its frame and saves what it keeps
+            if (!process.HasExited && !Terminate(process.Id)) process.Kill(entireProcessTree: true);
+            if (!process.WaitForExit(TimeSpan.FromSeconds(10))) process.Kill(entireProcessTree: true);
+            process.WaitForExit();
         }
     }
 
@@ -152,6 +158,13 @@ public static class StartupRunner
         }
         return shown;
     }
+
+    private const int TerminateSignal = 15;
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int pid, int signal);
+
+    private static bool Terminate(int pid) => Kill(pid, TerminateSignal) == 0;
 
     private static DateTime ParseUtc(string text) =>
         DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);

@@ -29,16 +29,19 @@ public sealed class SceneShownLog
         log($"{Prefix}{name}{At}{now.ToString("O", CultureInfo.InvariantCulture)}, {sinceStart.TotalMilliseconds:F0} ms after the process started");
     }
 
-    /// <summary>The scene and the UTC time of a line written by <see cref="AfterFrame"/>; null for any other line.</summary>
+    /// <summary>The scene and the UTC time of a line written by <see cref="AfterFrame"/>, as logged or as read back from the log file; null for any other line.</summary>
     public static (string Scene, DateTime Utc)? Parse(string line)
     {
-        if (!line.StartsWith(Prefix, StringComparison.Ordinal)) return null;
+        // the log file puts its own time before each line
+        var start = line.IndexOf(Prefix, StringComparison.Ordinal);
+        if (start < 0) return null;
+        var name = start + Prefix.Length;
         var at = line.LastIndexOf(At, StringComparison.Ordinal);
         var comma = line.IndexOf(',', Math.Max(at, 0));
-        if (at < Prefix.Length || comma < 0) return null;
+        if (at < name || comma < 0) return null;
         var stamp = line[(at + At.Length)..comma];
         return DateTime.TryParse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var utc)
-            ? (line[Prefix.Length..at], utc)
+            ? (line[name..at], utc)
             : null;
     }
 }

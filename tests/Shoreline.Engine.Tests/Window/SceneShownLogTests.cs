@@ -18,11 +18,15 @@ public class SceneShownLogTests
         shown.AfterFrame(world);
 
         var line = Assert.Single(lines);
-        var parsed = SceneShownLog.Parse(line);
-        Assert.NotNull(parsed);
-        Assert.Equal("menu", parsed.Value.Scene);
-        Assert.Equal(DateTimeKind.Utc, parsed.Value.Utc.Kind);
-        Assert.InRange(parsed.Value.Utc, before, DateTime.UtcNow);
+        // as handed to the log, and as the log file keeps it, behind its own time
+        foreach (var kept in new[] { line, "2026-12-25T03:52:45.107Z " + line })
+        {
+            var parsed = SceneShownLog.Parse(kept);
+            Assert.NotNull(parsed);
+            Assert.Equal("menu", parsed.Value.Scene);
+            Assert.Equal(DateTimeKind.Utc, parsed.Value.Utc.Kind);
+            Assert.InRange(parsed.Value.Utc, before, DateTime.UtcNow);
+        }
     }
 
     [Theory]
