@@ -1,7 +1,8 @@
-using Shoreline.Game;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
+using Shoreline.Game;
 using Shoreline.Game.Autoplay;
 using Shoreline.Raylib;
 using Shoreline.Scripting;
@@ -10,6 +11,9 @@ namespace Shoreline;
 
 public static class Program
 {
+    /// <summary>The runtime's record of the methods compiled at start, in the data folder.</summary>
+    public const string StartupProfileFile = "startup.jit";
+
     public static int Main(string[] args)
     {
         var (autoplay, rest, autoplayError) = AutoplayOptions.Take(args);
@@ -31,11 +35,13 @@ public static class Program
             return LaunchParseResult.UsageErrorExitCode;
         }
 
+        var dataDirectory = options.DataDirectory ?? DataFolder.Default();
+        CompileAheadFromLastStart(dataDirectory);
         // disposing the world saves the settings, so every way out of the run goes through it
         using var world = new World(new WorldOptions
         {
             Seed = options.Seed,
-            DataDirectory = options.DataDirectory ?? DataFolder.Default(),
+            DataDirectory = dataDirectory,
             Platform = options.Platform,
             IsDevelopmentBuild = options.IsDevelopmentBuild,
         });
@@ -86,6 +92,24 @@ public static class Program
         if (script != null) beforeFrame += script.BeforeFrame;
         if (pilot != null) beforeFrame += pilot.BeforeFrame;
         return ChooseHost(options, script, beforeFrame).Run(world, options);
+    }
+
+    /// <summary>
+    /// The runtime records which methods this start compiles and, at the next start, compiles them ahead on spare
+    /// cores while the main thread is still busy with earlier work; a missing or damaged record is simply rebuilt.
+    /// </summary>
+    private static void CompileAheadFromLastStart(string dataDirectory)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        ProfileOptimization.SetProfileRoot(dataDirectory);
+        ProfileOptimization.StartProfile(StartupProfileFile);
     }
 
     // an interrupted run ends like a quit, at a frame's end, so the settings are still saved
