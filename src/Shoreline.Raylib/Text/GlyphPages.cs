@@ -49,16 +49,11 @@ public sealed unsafe class GlyphPages : IDisposable
 
     public void Dispose() => Clear();
 
+    // left unfilled: every glyph is uploaded with its clear padding, and nothing outside that is ever sampled
     private static Texture2D NewPage()
     {
-        var blank = new byte[PageSize * PageSize * 2];
-        for (var i = 0; i < blank.Length; i += 2) blank[i] = 255;
-        Texture2D texture;
-        fixed (byte* data = blank)
-        {
-            var image = new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-            texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
-        }
+        var image = new Image { Data = null, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }
