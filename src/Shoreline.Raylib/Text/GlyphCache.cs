@@ -18,27 +18,27 @@ public sealed unsafe class GlyphCache : IDisposable
     private const int Padding = 2;
     private const int PageBudget = 8;
 
-    private readonly IReadOnlyList<FontSource> sources;
-    private readonly GlyphPages pages = new();
-    private readonly Dictionary<(int Codepoint, int PixelSize), BakedGlyph> baked = new();
-    private readonly List<int>[] pending;
+    private readonly IReadOnlyList<FontSource> _sources;
+    private readonly GlyphPages _pages = new();
+    private readonly Dictionary<(int Codepoint, int PixelSize), BakedGlyph> _baked = new();
+    private readonly List<int>[] _pending;
 
     public GlyphCache(IReadOnlyList<FontSource> sources)
     {
-        this.sources = sources;
-        pending = sources.Select(_ => new List<int>()).ToArray();
+        _sources = sources;
+        _pending = _sources.Select(_ => new List<int>()).ToArray();
     }
 
-    public int GlyphCount => baked.Count;
-    public int PageCount => pages.Count;
-    public bool OverBudget => pages.Count > PageBudget;
+    public int GlyphCount => _baked.Count;
+    public int PageCount => _pages.Count;
+    public bool OverBudget => _pages.Count > PageBudget;
 
     /// <summary>The size glyphs for text of this size are baked at: whole pixels, so they land on the screen's grid.</summary>
     public static int PixelSizeFor(float fontSize) => Math.Clamp((int)MathF.Round(fontSize), MinPixelSize, MaxPixelSize);
 
-    public bool Covers(int codepoint) => SourceOf(sources, codepoint) >= 0;
+    public bool Covers(int codepoint) => SourceOf(_sources, codepoint) >= 0;
 
-    public Texture2D Texture(int page) => pages.Texture(page);
+    public Texture2D Texture(int page) => _pages.Texture(page);
 
     /// <summary>The glyphs of <paramref name="codepoints"/> at a pixel size, baking those not baked yet; line breaks and uncovered codepoints get invisible, zero-width glyphs.</summary>
     public void Get(ReadOnlySpan<int> codepoints, int pixelSize, Span<BakedGlyph> into)
@@ -46,21 +46,21 @@ public sealed unsafe class GlyphCache : IDisposable
         var any = false;
         foreach (var c in codepoints)
         {
-            if (c == '\n' || baked.ContainsKey((c, pixelSize))) continue;
-            var s = SourceOf(sources, c);
-            if (s < 0 || pending[s].Contains(c)) continue;
-            pending[s].Add(c);
+            if (c == '\n' || _baked.ContainsKey((c, pixelSize))) continue;
+            var s = SourceOf(_sources, c);
+            if (s < 0 || _pending[s].Contains(c)) continue;
+            _pending[s].Add(c);
             any = true;
         }
         if (any) BakePending(pixelSize);
-        for (var i = 0; i < codepoints.Length; i++) into[i] = baked.GetValueOrDefault((codepoints[i], pixelSize));
+        for (var i = 0; i < codepoints.Length; i++) into[i] = _baked.GetValueOrDefault((codepoints[i], pixelSize));
     }
 
     /// <summary>Drops every glyph and page; only between frames, when nothing drawn from them is still queued.</summary>
     public void Clear()
     {
-        pages.Clear();
-        baked.Clear();
+        _pages.Clear();
+        _baked.Clear();
     }
 
     public void Dispose() => Clear();
@@ -76,12 +76,12 @@ public sealed unsafe class GlyphCache : IDisposable
     {
         // raylib warns about every glyph taller than the pixel size (accented capitals, a few Arabic letters): harmless noise
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        for (var s = 0; s < sources.Count; s++)
+        for (var s = 0; s < _sources.Count; s++)
         {
-            if (pending[s].Count == 0) continue;
-            var codepoints = pending[s].ToArray();
-            pending[s].Clear();
-            Bake(sources[s], codepoints, pixelSize);
+            if (_pending[s].Count == 0) continue;
+            var codepoints = _pending[s].ToArray();
+            _pending[s].Clear();
+            Bake(_sources[s], codepoints, pixelSize);
         }
         Raylib_cs.Raylib.SetTraceLogLevel(TextRenderer.WindowTraceLevel);
     }
@@ -103,10 +103,10 @@ public sealed unsafe class GlyphCache : IDisposable
             var glyph = new BakedGlyph(false, 0, default, 0f, 0f, advance);
             if (image.Data != null && image.Width > 0 && image.Height > 0 && codepoints[i] != ' ')
             {
-                var (page, area) = pages.Add(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height), Padding);
+                var (page, area) = _pages.Add(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height), Padding);
                 glyph = new BakedGlyph(true, page, area, info.OffsetX - Padding, info.OffsetY - Padding, advance);
             }
-            baked[(codepoints[i], pixelSize)] = glyph;
+            _baked[(codepoints[i], pixelSize)] = glyph;
             Raylib_cs.Raylib.UnloadImage(image);
         }
         Raylib_cs.Raylib.MemFree(glyphs);

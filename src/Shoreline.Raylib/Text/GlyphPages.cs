@@ -10,22 +10,22 @@ public sealed unsafe class GlyphPages : IDisposable
 {
     public const int PageSize = 1024;
 
-    private readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = new();
+    private readonly List<(Texture2D Texture, ShelfPacker Packer)> _pages = new();
 
-    public int Count => pages.Count;
+    public int Count => _pages.Count;
 
-    public Texture2D Texture(int page) => pages[page].Texture;
+    public Texture2D Texture(int page) => _pages[page].Texture;
 
     /// <summary>Copies a glyph's coverage (one byte a pixel) onto a page; the page and the area it went to.</summary>
     public (int Page, Rectangle Area) Add(int width, int height, ReadOnlySpan<byte> coverage, int padding)
     {
         var w = Math.Min(width + 2 * padding, PageSize);
         var h = Math.Min(height + 2 * padding, PageSize);
-        (int X, int Y)? spot = pages.Count > 0 ? pages[^1].Packer.Place(w, h) : null;
+        (int X, int Y)? spot = _pages.Count > 0 ? _pages[^1].Packer.Place(w, h) : null;
         if (spot == null)
         {
-            pages.Add((NewPage(), new ShelfPacker(PageSize)));
-            spot = pages[^1].Packer.Place(w, h);
+            _pages.Add((NewPage(), new ShelfPacker(PageSize)));
+            spot = _pages[^1].Packer.Place(w, h);
         }
         var (x, y) = spot!.Value;
         // white everywhere, the coverage in alpha, so the tint colours the glyph and its edges blend
@@ -34,17 +34,17 @@ public sealed unsafe class GlyphPages : IDisposable
         for (var row = 0; row < Math.Min(height, h - 2 * padding); row++)
             for (var col = 0; col < Math.Min(width, w - 2 * padding); col++)
                 pixels[((row + padding) * w + col + padding) * 2 + 1] = coverage[row * width + col];
-        var texture = pages[^1].Texture;
+        var texture = _pages[^1].Texture;
         fixed (byte* data = pixels)
             Raylib_cs.Raylib.UpdateTextureRec(texture, new Rectangle(x, y, w, h), data);
-        return (pages.Count - 1, new Rectangle(x, y, w, h));
+        return (_pages.Count - 1, new Rectangle(x, y, w, h));
     }
 
     /// <summary>Drops every page; what was drawn from them this frame must have been flushed first.</summary>
     public void Clear()
     {
-        foreach (var (texture, _) in pages) Raylib_cs.Raylib.UnloadTexture(texture);
-        pages.Clear();
+        foreach (var (texture, _) in _pages) Raylib_cs.Raylib.UnloadTexture(texture);
+        _pages.Clear();
     }
 
     public void Dispose() => Clear();

@@ -6,8 +6,8 @@ namespace Shoreline.Raylib.Text;
 /// </summary>
 public sealed class ShelfPacker
 {
-    private readonly List<(int Y, int Height, int X)> shelves = new();
-    private int nextShelfY;
+    private readonly List<(int Y, int Height, int X)> _shelves = new();
+    private int _nextShelfY;
 
     public ShelfPacker(int size) => Size = size;
 
@@ -17,17 +17,17 @@ public sealed class ShelfPacker
     public (int X, int Y)? Place(int width, int height)
     {
         if (width > Size || height > Size) return null;
-        for (var i = 0; i < shelves.Count; i++)
+        for (var i = 0; i < _shelves.Count; i++)
         {
-            var (y, h, x) = shelves[i];
+            var (y, h, x) = _shelves[i];
             // a shelf takes rectangles of up to its height, and not much lower ones
             if (height > h || height < h * 3 / 4 || x + width > Size) continue;
-            shelves[i] = (y, h, x + width);
+            _shelves[i] = (y, h, x + width);
             return (x, y);
         }
-        if (nextShelfY + height > Size) return null;
-        shelves.Add((nextShelfY, height, width));
-        nextShelfY += height;
-        return (0, nextShelfY - height);
+        if (_nextShelfY + height > Size) return null;
+        _shelves.Add((_nextShelfY, height, width));
+        _nextShelfY += height;
+        return (0, _nextShelfY - height);
     }
 }

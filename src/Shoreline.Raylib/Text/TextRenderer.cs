@@ -19,21 +19,21 @@ public sealed class TextRenderer : IDisposable
     /// <summary>The level of raylib's own log that the window runs at, restored after baking.</summary>
     public const TraceLogLevel WindowTraceLevel = TraceLogLevel.Warning;
 
-    private readonly GlyphCache glyphs;
-    private readonly Action<string> log;
-    private readonly Dictionary<string, int[]> codepointRuns = new(StringComparer.Ordinal);
-    private readonly Dictionary<LayoutKey, TextLayout> layouts = new();
-    private readonly HashSet<int> unavailable = new();
-    private float[] advanceScratch = new float[256];
+    private readonly GlyphCache _glyphs;
+    private readonly Action<string> _log;
+    private readonly Dictionary<string, int[]> _codepointRuns = new(StringComparer.Ordinal);
+    private readonly Dictionary<LayoutKey, TextLayout> _layouts = new();
+    private readonly HashSet<int> _unavailable = new();
+    private float[] _advanceScratch = new float[256];
 
     private TextRenderer(GlyphCache glyphs, Action<string> log)
     {
-        this.glyphs = glyphs;
-        this.log = log;
+        _glyphs = glyphs;
+        _log = log;
     }
 
     /// <summary>Glyphs baked so far, counting each pixel size apart.</summary>
-    public int GlyphCount => glyphs.GlyphCount;
+    public int GlyphCount => _glyphs.GlyphCount;
 
     /// <summary>Loads the bundled fonts; glyphs are baked later, as texts need them.</summary>
     public static TextRenderer Load(Action<string> log, string? fontDirectory = null)
@@ -48,10 +48,10 @@ public sealed class TextRenderer : IDisposable
     /// <summary>Between frames: starts the glyph pages afresh once they have grown past their budget.</summary>
     public void Refresh()
     {
-        if (!glyphs.OverBudget) return;
-        log($"fonts: {glyphs.PageCount} glyph pages in use, baking afresh");
-        glyphs.Clear();
-        layouts.Clear();
+        if (!_glyphs.OverBudget) return;
+        _log($"fonts: {_glyphs.PageCount} glyph pages in use, baking afresh");
+        _glyphs.Clear();
+        _layouts.Clear();
     }
 
     /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
@@ -92,7 +92,7 @@ public sealed class TextRenderer : IDisposable
         }
     }
 
-    public void Dispose() => glyphs.Dispose();
+    public void Dispose() => _glyphs.Dispose();
 
     private static float BlockHeight(int lines, float fontSize, float lineSpacing) =>
         lines == 0 ? 0f : fontSize + (lines - 1) * fontSize * lineSpacing;
@@ -100,11 +100,11 @@ public sealed class TextRenderer : IDisposable
     /// <summary>The text's codepoints as drawn: composed, tabs as spaces, and '?' for what no font has.</summary>
     private int[] CodepointsOf(string text)
     {
-        if (codepointRuns.TryGetValue(text, out var run)) return run;
-        if (codepointRuns.Count >= CacheLimit)
+        if (_codepointRuns.TryGetValue(text, out var run)) return run;
+        if (_codepointRuns.Count >= CacheLimit)
         {
-            codepointRuns.Clear();
-            layouts.Clear();
+            _codepointRuns.Clear();
+            _layouts.Clear();
         }
         var normal = text.IsNormalized(NormalizationForm.FormC) ? text : text.Normalize(NormalizationForm.FormC);
         var list = new List<int>(normal.Length);
@@ -113,32 +113,32 @@ public sealed class TextRenderer : IDisposable
             var c = rune.Value;
             if (c == '\r') continue;
             if (c == '\t') c = ' ';
-            if (c != '\n' && !glyphs.Covers(c))
+            if (c != '\n' && !_glyphs.Covers(c))
             {
-                if (unavailable.Add(c)) log($"fonts: no font has U+{c:X4}");
+                if (_unavailable.Add(c)) _log($"fonts: no font has U+{c:X4}");
                 c = '?';
             }
             list.Add(c);
         }
         run = list.ToArray();
-        codepointRuns[text] = run;
+        _codepointRuns[text] = run;
         return run;
     }
 
     private TextLayout Layout(string text, float fontSize, float width, bool wrap)
     {
         var key = new LayoutKey(text, fontSize, wrap ? width : float.PositiveInfinity);
-        if (layouts.TryGetValue(key, out var layout)) return layout;
+        if (_layouts.TryGetValue(key, out var layout)) return layout;
         var codepoints = CodepointsOf(text);
         var pixelSize = GlyphCache.PixelSizeFor(fontSize);
         var scale = fontSize / pixelSize;
         var baked = new BakedGlyph[codepoints.Length];
-        glyphs.Get(codepoints, pixelSize, baked);
-        if (advanceScratch.Length < baked.Length) advanceScratch = new float[baked.Length * 2];
-        for (var i = 0; i < baked.Length; i++) advanceScratch[i] = baked[i].Advance * scale;
-        var lines = TextLineBreaker.Break(codepoints, advanceScratch.AsSpan(0, baked.Length), key.Width, wrap);
+        _glyphs.Get(codepoints, pixelSize, baked);
+        if (_advanceScratch.Length < baked.Length) _advanceScratch = new float[baked.Length * 2];
+        for (var i = 0; i < baked.Length; i++) _advanceScratch[i] = baked[i].Advance * scale;
+        var lines = TextLineBreaker.Break(codepoints, _advanceScratch.AsSpan(0, baked.Length), key.Width, wrap);
         layout = new TextLayout(lines, baked, scale);
-        layouts[key] = layout;
+        _layouts[key] = layout;
         return layout;
     }
 
@@ -155,7 +155,7 @@ public sealed class TextRenderer : IDisposable
             {
                 var dest = new Rectangle(MathF.Round(x + g.OffsetX * scale), MathF.Round(y + g.OffsetY * scale),
                     MathF.Round(g.Source.Width * scale), MathF.Round(g.Source.Height * scale));
-                Raylib_cs.Raylib.DrawTexturePro(glyphs.Texture(g.Page), g.Source, dest, Vector2.Zero, 0f, color);
+                Raylib_cs.Raylib.DrawTexturePro(_glyphs.Texture(g.Page), g.Source, dest, Vector2.Zero, 0f, color);
             }
             x += g.Advance * scale;
         }

@@ -7,24 +7,24 @@ namespace Shoreline.Raylib.Text;
 /// </summary>
 public sealed class TrueTypeAdvances
 {
-    private readonly ushort[] advances;
-    private readonly int unitsPerPixelSize;
+    private readonly ushort[] _advances;
+    private readonly int _unitsPerPixelSize;
 
     private TrueTypeAdvances(ushort[] advances, int unitsPerPixelSize)
     {
-        this.advances = advances;
-        this.unitsPerPixelSize = unitsPerPixelSize;
+        _advances = advances;
+        _unitsPerPixelSize = unitsPerPixelSize;
     }
 
     /// <summary>True when the font had usable tables; otherwise every advance is 0.</summary>
-    public bool IsKnown => advances.Length > 0 && unitsPerPixelSize > 0;
+    public bool IsKnown => _advances.Length > 0 && _unitsPerPixelSize > 0;
 
     /// <summary>The advance of a glyph in pixels at a pixel size; glyphs past the table share its last advance.</summary>
     public float Of(int glyph, int pixelSize)
     {
         if (!IsKnown) return 0f;
-        var units = advances[Math.Clamp(glyph, 0, advances.Length - 1)];
-        return units * (float)pixelSize / unitsPerPixelSize;
+        var units = _advances[Math.Clamp(glyph, 0, _advances.Length - 1)];
+        return units * (float)pixelSize / _unitsPerPixelSize;
     }
 
     /// <summary>Reads a .ttf file's bytes; a file without usable tables yields unknown advances.</summary>

@@ -8,16 +8,16 @@ namespace Shoreline.Raylib.Text;
 /// </summary>
 public sealed class TrueTypeCharacterMap
 {
-    private readonly Dictionary<int, int> glyphs;
+    private readonly Dictionary<int, int> _glyphs;
 
-    private TrueTypeCharacterMap(Dictionary<int, int> glyphs) => this.glyphs = glyphs;
+    private TrueTypeCharacterMap(Dictionary<int, int> glyphs) => _glyphs = glyphs;
 
-    public int Count => glyphs.Count;
+    public int Count => _glyphs.Count;
 
-    public bool Contains(int codepoint) => glyphs.ContainsKey(codepoint);
+    public bool Contains(int codepoint) => _glyphs.ContainsKey(codepoint);
 
     /// <summary>The font's glyph index for the codepoint; 0 (the missing-glyph box) when it has none.</summary>
-    public int GlyphOf(int codepoint) => glyphs.GetValueOrDefault(codepoint);
+    public int GlyphOf(int codepoint) => _glyphs.GetValueOrDefault(codepoint);
 
     /// <summary>Reads the map of a .ttf file's bytes; a file without a usable cmap yields an empty map.</summary>
     public static TrueTypeCharacterMap Read(ReadOnlySpan<byte> font)

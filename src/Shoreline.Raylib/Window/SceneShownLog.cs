@@ -13,20 +13,20 @@ public sealed class SceneShownLog
     public const string Prefix = "scene shown: ";
     private const string At = " at ";
 
-    private readonly Action<string> log;
-    private string? shown;
+    private readonly Action<string> _log;
+    private string? _shown;
 
-    public SceneShownLog(Action<string> log) => this.log = log;
+    public SceneShownLog(Action<string> log) => _log = log;
 
     /// <summary>Call once the frame has been presented.</summary>
     public void AfterFrame(World world)
     {
         var name = world.Scenes.ActiveScene.Name;
-        if (name == shown) return;
-        shown = name;
+        if (name == _shown) return;
+        _shown = name;
         var now = DateTime.UtcNow;
         var sinceStart = now - Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        log($"{Prefix}{name}{At}{now.ToString("O", CultureInfo.InvariantCulture)}, {sinceStart.TotalMilliseconds:F0} ms after the process started");
+        _log($"{Prefix}{name}{At}{now.ToString("O", CultureInfo.InvariantCulture)}, {sinceStart.TotalMilliseconds:F0} ms after the process started");
     }
 
     /// <summary>The scene and the UTC time of a line written by <see cref="AfterFrame"/>, as logged or as read back from the log file; null for any other line.</summary>
