@@ -167,7 +167,7 @@ internal sealed unsafe class AssetCache : IDisposable
         else
         {
             var path = Path.IsPathRooted(texture.FilePath!) ? texture.FilePath! : Path.Combine(AppContext.BaseDirectory, texture.FilePath!);
-            t = File.Exists(path) ? RL.LoadTexture(path) : default;
+            t = File.Exists(path) ? LoadFile(path, mipmaps: texture.Smooth) : default;
             if (t.Id == 0)
             {
                 _log($"texture {texture.Name}: cannot load '{path}'; drawn white");
@@ -176,15 +176,21 @@ internal sealed unsafe class AssetCache : IDisposable
             texture.Width = t.Width;
             texture.Height = t.Height;
         }
-        if (texture.Smooth && texture.FilePath != null)
-        {
-            // files are surface textures seen at a slant and from afar: mipmaps keep them from sparkling
-            RL.GenTextureMipmaps(ref t);
-            RL.SetTextureFilter(t, TextureFilter.Trilinear);
-        }
+        if (texture.Smooth && texture.FilePath != null) RL.SetTextureFilter(t, TextureFilter.Trilinear);
         else RL.SetTextureFilter(t, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         RL.SetTextureWrap(t, TextureWrap.Repeat);
         return t;
+    }
+
+    // files are surface textures seen at a slant and from afar: mipmaps keep them from sparkling. They are made here,
+    // on the CPU: the driver's own mipmap pass stalls the first frame that loads one (by 65 ms and more on llvmpipe)
+    private static Texture2D LoadFile(string path, bool mipmaps)
+    {
+        var image = RL.LoadImage(path);
+        if (mipmaps) RL.ImageMipmaps(ref image);
+        var texture = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        return texture;
     }
 
     private static Mesh Upload(Eng.Mesh source)
