@@ -42,8 +42,8 @@ public sealed class SceneManager
     public void ReloadActiveScene() => LoadScene(_world.ActiveScene.Name);
 
     /// <summary>
-    /// Prepares a scene over the next frames. Progress reaches 0.9 when it is ready; it becomes active
-    /// (progress 1) at the end of the first frame in which <see cref="SceneLoadOperation.AllowSceneActivation"/> is set.
+    /// Prepares a scene by the end of this frame: progress 0.9, ready. It becomes active (progress 1) at the end of
+    /// the first frame after that in which <see cref="SceneLoadOperation.AllowSceneActivation"/> is set.
     /// </summary>
     public SceneLoadOperation LoadSceneAsync(string name)
     {
@@ -69,9 +69,10 @@ public sealed class SceneManager
         }
         if (_background == null) return;
         var op = _background;
+        // scenes are built whole on activation, so there is nothing to spread over frames before it
         if (op.Progress < SceneLoadOperation.ReadyProgress)
         {
-            op.Progress = Math.Min(SceneLoadOperation.ReadyProgress, op.Progress + 0.3f);
+            op.Progress = SceneLoadOperation.ReadyProgress;
             return;
         }
         if (!op.AllowSceneActivation) return;
