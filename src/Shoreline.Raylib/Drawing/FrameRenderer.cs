@@ -47,7 +47,8 @@ public sealed class FrameRenderer : IDisposable
         var quality = QualityFor(world);
         RL.BeginDrawing();
         _scene.DrawShadows(world, quality, w, h);
-        var usePost = quality.PostProcess && (_post ??= new PostProcess()).IsValid;
+        // a frame without a camera (the start-up screen) has nothing to post-process: its targets wait for a view
+        var usePost = quality.PostProcess && Camera.AllInDrawOrder(world).Count > 0 && (_post ??= new PostProcess()).IsValid;
         if (usePost) _post!.Begin(w, h);
         _scene.Draw(world, quality, w, h);
         if (usePost) _post!.End(quality.Bloom, _scene.Lens.Vignette, Space.Rgb(_scene.Lens.Tint));
