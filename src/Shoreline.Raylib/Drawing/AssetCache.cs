@@ -14,11 +14,16 @@ internal sealed unsafe class AssetCache : IDisposable
     /// <summary>Frames a mesh or texture may go undrawn before it is unloaded (content of a scene left behind).</summary>
     private const long UnusedFrames = 600;
 
+    /// <summary>Frames into a new scene after which what only the scenes before it drew is unloaded.</summary>
+    private const long SceneSettleFrames = 60;
+
     private readonly Dictionary<Eng.Mesh, (Mesh Mesh, long Used)> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version, long Used)> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SurfaceVariant, SurfaceShader> _surfaces = new();
     private readonly Action<string> _log;
     private long _frame;
+    private long _sceneStart;
+    private long _sceneSweepAt = -1;
 
     public AssetCache(Action<string> log)
     {
@@ -83,17 +88,31 @@ internal sealed unsafe class AssetCache : IDisposable
         return loaded;
     }
 
-    /// <summary>Once a frame: every few seconds unloads what has not been drawn for a while.</summary>
+    /// <summary>A new scene is shown: once it has settled, what it has not drawn goes with the old scenes.</summary>
+    public void SceneChanged()
+    {
+        _sceneStart = _frame;
+        // scenes changing faster than they settle must not put the sweep off for ever
+        if (_sceneSweepAt < _frame) _sceneSweepAt = _frame + SceneSettleFrames;
+    }
+
+    /// <summary>Once a frame: after a scene change and every few seconds, unloads what has not been drawn for a while.</summary>
     public void EndFrame()
     {
-        if (++_frame % 300 != 0) return;
-        foreach (var (key, entry) in _meshes.Where(kv => _frame - kv.Value.Used > UnusedFrames).ToList())
+        _frame++;
+        if (_frame == _sceneSweepAt) UnloadUnusedSince(_sceneStart);
+        if (_frame % 300 == 0) UnloadUnusedSince(_frame - UnusedFrames);
+    }
+
+    private void UnloadUnusedSince(long since)
+    {
+        foreach (var (key, entry) in _meshes.Where(kv => kv.Value.Used < since).ToList())
         {
             Instances.Forget(entry.Mesh);
             RL.UnloadMesh(entry.Mesh);
             _meshes.Remove(key);
         }
-        foreach (var (key, entry) in _textures.Where(kv => _frame - kv.Value.Used > UnusedFrames).ToList())
+        foreach (var (key, entry) in _textures.Where(kv => kv.Value.Used < since).ToList())
         {
             Unload(entry.Texture);
             _textures.Remove(key);

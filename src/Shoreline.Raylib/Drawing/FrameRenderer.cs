@@ -18,6 +18,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly AutoPreset _auto = new();
     private PostProcess? _post;
     private RenderQuality? _drawn;
+    private Scene? _drawnScene;
 
     public FrameRenderer(Action<string> log, TextRenderer? text)
     {
@@ -45,6 +46,13 @@ public sealed class FrameRenderer : IDisposable
         var w = world.Application.Screen.Width;
         var h = world.Application.Screen.Height;
         var quality = QualityFor(world);
+        // what only the old scene drew goes soon, so scenes loaded in quick succession do not pile up
+        if (world.ActiveScene != _drawnScene)
+        {
+            _drawnScene = world.ActiveScene;
+            _assets.SceneChanged();
+            _scene.SceneChanged();
+        }
         RL.BeginDrawing();
         _scene.DrawShadows(world, quality, w, h);
         // a frame without a camera (the start-up screen) has nothing to post-process: its targets wait for a view

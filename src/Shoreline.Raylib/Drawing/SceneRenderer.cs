@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly EffectRenderer _effects;
     private readonly Dictionary<(Eng.Mesh, Eng.Material), Batch> _batches = new();
     private readonly List<Batch> _activeBatches = new();
+    private bool _dropIdleBatches;
     private readonly List<Batch> _casters = new();
     private readonly List<(float Distance, MeshRenderer Renderer, Matrix4x4 Model)> _blended = new();
     private readonly Matrix4x4[] _single = new Matrix4x4[1];
@@ -80,6 +81,9 @@ internal sealed class SceneRenderer : IDisposable
         _lighting.ShadowTexel = 1f / _shadowMap.Size;
         _lighting.NormalOffset = _shadowMap.TexelMetres * 1.5f;
     }
+
+    /// <summary>A new scene is shown: the groups its first frame does not use belong to the old one.</summary>
+    public void SceneChanged() => _dropIdleBatches = true;
 
     public void Draw(World world, RenderQuality quality, int width, int height)
     {
@@ -168,8 +172,9 @@ internal sealed class SceneRenderer : IDisposable
             batch.Add(model);
         }
         // groups that no camera used this pass go, so destroyed content is not held
-        if (_batches.Count > _activeBatches.Count * 2 + 64)
+        if (_dropIdleBatches || _batches.Count > _activeBatches.Count * 2 + 64)
             foreach (var key in _batches.Where(kv => kv.Value.Count == 0).Select(kv => kv.Key).ToList()) _batches.Remove(key);
+        _dropIdleBatches = false;
     }
 
     /// <summary>
