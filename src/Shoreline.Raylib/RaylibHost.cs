@@ -30,17 +30,20 @@ public sealed class RaylibHost : IHost
 
     public RaylibHost(FrameHooks? hooks = null) => this._hooks = hooks ?? new FrameHooks();
 
-    public int Run(World world, LaunchOptions options)
+    public int Run(World world, LaunchOptions options, Action boot)
     {
         var app = world.Application;
-        using var window = GameWindow.Open(app, world.Settings, out var problem);
+        // the font files are read and mapped while the window opens; glyphs are baked on the main thread later
+        var fonts = Task.Run(() => LoadText(world));
+        using var window = GameWindow.Open(app, world.Settings, boot, out var problem);
         if (window == null)
         {
+            fonts.GetAwaiter().GetResult()?.Dispose();
             Console.Error.WriteLine($"Shoreline: {problem}");
             return NoDisplayExitCode;
         }
         app.ClipboardWriter = text => RL.SetClipboardText(text);
-        using var renderer = new FrameRenderer(world.Log.Write, LoadText(world));
+        using var renderer = new FrameRenderer(world.Log.Write, fonts.GetAwaiter().GetResult());
         using var audio = RaylibAudio.Open(world.Log.Write);
         var input = new RaylibInput();
         var shown = new SceneShownLog(world.Log.Write);

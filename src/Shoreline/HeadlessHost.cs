@@ -12,8 +12,9 @@ public sealed class HeadlessHost : IHost
     /// <summary><paramref name="beforeFrame"/> runs before every step: the script's steps, the autoplay player.</summary>
     public HeadlessHost(Action<World>? beforeFrame = null) => this._beforeFrame = beforeFrame;
 
-    public int Run(World world, LaunchOptions options)
+    public int Run(World world, LaunchOptions options, Action boot)
     {
+        boot();
         var app = world.Application;
         for (long frame = 0; options.Frames is not int limit || frame < limit; frame++)
         {

@@ -65,18 +65,6 @@ public static class Program
 
     private static int Start(World world, LaunchOptions options, AutoplayOptions? autoplay)
     {
-        if (autoplay is { EarnedLoadout: true }) EarnedLoadout.Apply(world.Settings, options.Level ?? 1);
-        GameEntry.Boot(world, options.Level);
-#if DEV_SCENES
-        if (options.IsDevelopmentBuild)
-        {
-            EndToEnd.Scenes.ShowcaseScene.Register(world);
-            EndToEnd.Scenes.MissionEndScenes.Register(world);
-            EndToEnd.Scenes.AimRangeScene.Register(world);
-            EndToEnd.Scenes.ModelGalleryScene.Register(world);
-            EndToEnd.Scenes.EffectsScene.Register(world);
-        }
-#endif
         ScriptRunner? script = null;
         if (options.ScriptFile != null)
         {
@@ -91,7 +79,23 @@ public static class Program
         Action<World>? beforeFrame = null;
         if (script != null) beforeFrame += script.BeforeFrame;
         if (pilot != null) beforeFrame += pilot.BeforeFrame;
-        return ChooseHost(options, script, beforeFrame).Run(world, options);
+        return ChooseHost(options, script, beforeFrame).Run(world, options, () => Boot(world, options, autoplay));
+    }
+
+    private static void Boot(World world, LaunchOptions options, AutoplayOptions? autoplay)
+    {
+        if (autoplay is { EarnedLoadout: true }) EarnedLoadout.Apply(world.Settings, options.Level ?? 1);
+        GameEntry.Boot(world, options.Level);
+#if DEV_SCENES
+        if (options.IsDevelopmentBuild)
+        {
+            EndToEnd.Scenes.ShowcaseScene.Register(world);
+            EndToEnd.Scenes.MissionEndScenes.Register(world);
+            EndToEnd.Scenes.AimRangeScene.Register(world);
+            EndToEnd.Scenes.ModelGalleryScene.Register(world);
+            EndToEnd.Scenes.EffectsScene.Register(world);
+        }
+#endif
     }
 
     /// <summary>

@@ -12,6 +12,8 @@ public sealed class DebugLog : IDisposable
     public const string PreviousSuffix = ".1";
     private const int MemoryLines = 5000;
     private readonly List<string> _lines = new();
+    // workers write too (the window opens while the game boots on one)
+    private readonly object _gate = new();
     private StreamWriter? _file;
 
     public DebugLog(string? dataDirectory)
@@ -32,7 +34,10 @@ public sealed class DebugLog : IDisposable
         }
     }
 
-    public IReadOnlyList<string> Lines => _lines;
+    public IReadOnlyList<string> Lines
+    {
+        get { lock (_gate) return _lines.ToArray(); }
+    }
 
     /// <summary>The file the lines go to, or null when they stay in memory.</summary>
     public string? FilePath { get; private set; }
@@ -42,8 +47,11 @@ public sealed class DebugLog : IDisposable
 
     public void Write(string line)
     {
-        Remember(line);
-        WriteToFile(line);
+        lock (_gate)
+        {
+            Remember(line);
+            WriteToFile(line);
+        }
         if (EchoToConsole) Console.Error.WriteLine(line);
     }
 
@@ -56,11 +64,22 @@ public sealed class DebugLog : IDisposable
         if (!EchoToConsole) Console.Error.WriteLine("Shoreline: " + line);
     }
 
-    public bool Contains(string line) => _lines.Contains(line);
+    public bool Contains(string line)
+    {
+        lock (_gate) return _lines.Contains(line);
+    }
 
-    public IEnumerable<string> Last(int count) => _lines.Skip(Math.Max(0, _lines.Count - count));
+    public IEnumerable<string> Last(int count)
+    {
+        lock (_gate) return _lines.Skip(Math.Max(0, _lines.Count - count)).ToArray();
+    }
 
     public void Dispose()
+    {
+        lock (_gate) CloseFile();
+    }
+
+    private void CloseFile()
     {
         try { _file?.Dispose(); }
         catch (IOException) { }
@@ -84,7 +103,7 @@ public sealed class DebugLog : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
-            Dispose();
+            CloseFile();
             Remember($"log file unavailable: {e.Message}");
         }
     }

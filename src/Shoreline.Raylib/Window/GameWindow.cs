@@ -25,17 +25,33 @@ internal sealed class GameWindow : IDisposable
 
     public static bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
-    /// <summary>Opens the window; null with the reason when the system gives none.</summary>
-    public static GameWindow? Open(Application app, SettingsStore settings, out string? problem)
+    /// <summary>
+    /// Opens the window, running <paramref name="boot"/> on a worker meanwhile (it must not touch the window), and
+    /// returns once both are done; null with the reason when the system gives no window.
+    /// </summary>
+    public static GameWindow? Open(Application app, SettingsStore settings, Action boot, out string? problem)
     {
         problem = DisplayCheck.Problem();
         if (problem != null) return null;
+        // read before the worker starts: booting writes settings
         var (width, height, fullscreen) = WindowSettings.Read(settings);
+        var vsync = app.VSync;
+        // opening the window is most of a start's wait, and the game's scenes need no window to be built
+        var booting = Task.Run(boot);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
-        if (app.VSync) flags |= ConfigFlags.VSyncHint;
+        if (vsync) flags |= ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
         RL.InitWindow(width, height, Title);
+        try
+        {
+            booting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            if (RL.IsWindowReady()) RL.CloseWindow();
+            throw;
+        }
         if (!RL.IsWindowReady())
         {
             problem = "the window could not be opened (no usable OpenGL 3.3 display)";
@@ -43,7 +59,7 @@ internal sealed class GameWindow : IDisposable
         }
         RL.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         RL.SetExitKey(KeyboardKey.Null);
-        var window = new GameWindow(settings) { _vsync = app.VSync };
+        var window = new GameWindow(settings) { _vsync = vsync };
         if (fullscreen) RL.ToggleBorderlessWindowed();
         window._mode = app.Display.Mode = fullscreen ? DisplayMode.Borderless : DisplayMode.Windowed;
         window._monitor = app.Display.Monitor = RL.GetCurrentMonitor();
