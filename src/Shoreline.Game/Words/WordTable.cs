@@ -3,12 +3,12 @@ using Shoreline.Engine.Scenes;
 namespace Shoreline.Game.Words;
 
 /// <summary>One language's words as rows, row i holding the text of key i of <see cref="WordCatalog.Keys"/>.</summary>
-public abstract class WordTable : Component
+public sealed class WordTable : Component
 {
     public string[] Texts = [];
 
     /// <summary>The language index, 1 to 9, whose file the words come from.</summary>
-    protected abstract int Language { get; }
+    public int Language { get; internal set; }
 
     /// <summary>A fresh array of <paramref name="count"/> entries holding the words.</summary>
     public void SetWords(int count)

@@ -122,11 +122,11 @@ public sealed class LanguageChangerTests : IDisposable
         _world.Scenes.Register("a", w => w.CreateObject("a"));
         _world.Scenes.LoadScene("a");
         Label(9, c => c.WordTextIs = TableWords.Level);
-        var table = Singleton<JapaneseWords>.Instance;
+        var table = WordTables.TableOf(9)!;
 
         _world.Scenes.LoadScene("a");
 
-        Assert.Same(table, Singleton<JapaneseWords>.Instance);
+        Assert.Same(table, WordTables.TableOf(9));
         Assert.Equal("Japanese", table.Name);
         Assert.Equal(WordCatalog.Shipped.Keys.Count, table.Texts.Length);
     }
@@ -135,7 +135,7 @@ public sealed class LanguageChangerTests : IDisposable
     public void A_row_outside_the_table_sends_nothing_and_a_label_without_text_ignores_the_word()
     {
         var (text, _) = Label(2, c => c.WordTextIs = TableWords.Play);
-        var table = Singleton<ChineseWords>.Instance;
+        var table = WordTables.TableOf(2)!;
 
         table.WhatIsTranslation(table.Texts.Length, text.SceneObject);
         table.WhatIsTranslation(-1, text.SceneObject);
