@@ -18,7 +18,7 @@ public sealed class LevelLabels : Component
         var campaign = World.Session.Menu.MissionNo;
         if (Title != null)
         {
-            if (Title.GetComponent<Text>() is Text text) text.Content = "MISSION " + (campaign + 1);
+            if (Title.GetComponent<Text>() is Text text) text.Content = Texts.English(TableWords.Mission(campaign));
             Title.WordTextIs = TableWords.Mission(campaign);
             Title.CheckUrLang();
         }

@@ -55,7 +55,7 @@ public static class LevelPanels
 
     private static Text Slot(SceneObject slot, int campaign, string note, Engine.Rendering.Color noteColor)
     {
-        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), "MISSION " + (campaign + 1), 32, TextAnchor.MiddleCenter, Palette.Text).Translated(TableWords.Mission(campaign));
+        var name = Ui.Text(slot, "campaign_name", UiPlace.At(Anchor.Top, 0f, 22f, 270f, 50f), Texts.English(TableWords.Mission(campaign)), 32, TextAnchor.MiddleCenter, Palette.Text).Translated(TableWords.Mission(campaign));
         name.Bold = true;
         return Ui.Text(slot, "campaign_note", UiPlace.At(Anchor.Bottom, 0f, -22f, 270f, 40f), note, 22, TextAnchor.MiddleCenter, noteColor);
     }
@@ -65,7 +65,7 @@ public static class LevelPanels
         var panel = HudStyle.Screen(canvas, "level_selection_panel");
         var card = HudStyle.Card(panel, "card", 860f, 660f);
         MenuEffects.Popup(panel, card);
-        var title = HudStyle.Title(card, "MISSION 1", 22f).Translated(TableWords.Mission(0));
+        var title = HudStyle.Title(card, Texts.English(TableWords.Mission(0)), 22f).Translated(TableWords.Mission(0));
         var per = CampaignPanel.LevelsInMission;
         var unlocked = new SceneObject?[per + 1];
         var locked = new SceneObject?[per + 1];
