@@ -21,6 +21,14 @@ Write("wet_sand", (x, y) =>
     var v = 0.78 + (streak - 0.5) * 0.22 + (grain - 0.5) * 0.12;
     return (0.66 * v, 0.58 * v, 0.45 * v);
 });
+Write("mud", (x, y) =>
+{
+    var ruts = Fbm(x * 0.4, y * 1.6, 8, 3, 71);
+    var clods = Fbm(x, y, 32, 3, 72);
+    var puddle = Math.Clamp((Fbm(x, y, 4, 3, 73) - 0.62) * 6, 0, 1);
+    var v = 0.7 + (ruts - 0.5) * 0.3 + (clods - 0.5) * 0.25 + (Noise(x, y, 128, 74) - 0.5) * 0.08;
+    return Mix((0.5 * v, 0.4 * v, 0.28 * v), (0.26, 0.23, 0.18), puddle * 0.8);
+});
 Write("grass", (x, y) =>
 {
     var blades = Fbm(x * 3.0, y * 0.6, 32, 2, 31);

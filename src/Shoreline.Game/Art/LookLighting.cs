@@ -1,7 +1,6 @@
 using Shoreline.Game.Mission;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Mission.Environments;
 
 namespace Shoreline.Game.Art;
 
@@ -26,6 +25,6 @@ public sealed class LookLighting : Component
             Sun.Color = sun.Color;
             Sun.Intensity = sun.Intensity;
         }
-        if (CoastalWater.Sea.Water is { } water) CoastalWater.Sea.Water = water with { Choppiness = sun.Choppiness };
+        if (EnvironmentLayout.Of(World)?.Sea is { Water: { } water } sea) sea.Water = water with { Choppiness = sun.Choppiness };
     }
 }

@@ -10,6 +10,7 @@ public static class Surfaces
 {
     public static readonly Texture2D Sand = Texture2D.FromFile("assets/textures/sand.png");
     public static readonly Texture2D WetSand = Texture2D.FromFile("assets/textures/wet_sand.png");
+    public static readonly Texture2D Mud = Texture2D.FromFile("assets/textures/mud.png");
     public static readonly Texture2D Grass = Texture2D.FromFile("assets/textures/grass.png");
     public static readonly Texture2D Rock = Texture2D.FromFile("assets/textures/rock.png");
     public static readonly Texture2D Concrete = Texture2D.FromFile("assets/textures/concrete.png");

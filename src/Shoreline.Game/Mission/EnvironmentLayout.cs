@@ -20,6 +20,10 @@ public sealed class EnvironmentLayout : Component
     public bool ShouldNotFog;
     public Vector2 SpeedOfBird = new(3.5f, 5f);
     public float SpeedOfChasing = 4f;
+    /// <summary>The environment's ground, which everything standing on it is placed by.</summary>
+    public Environments.Terrain? Ground;
+    /// <summary>The material of its open water, whose waves the look of the day sets.</summary>
+    public Engine.Rendering.Material? Sea;
 
     protected override void Awake()
     {

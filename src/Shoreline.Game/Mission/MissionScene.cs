@@ -60,7 +60,7 @@ public static class MissionScene
         world.RenderSettings.Fog = true;
         world.CreateObject("env_start_meta").AddComponent<MissionLook>(meta =>
         {
-            Looks.Configure(meta);
+            Looks.Configure(meta, world.Session.Mission.LevelNo);
             meta.DirLight = light;
         });
         world.CreateObject("look_lighting").AddComponent<LookLighting>(l => l.Sun = light);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Shoreline.Engine.Models;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Models;
@@ -35,14 +37,36 @@ public static class Props
         Fence, Crate, Barrel, ContainerRed, ContainerBlue, Pier, Crane,
     ];
 
+    private static readonly Dictionary<(string, Color), Material> Tinted = new();
+
     /// <summary>Stands prop <paramref name="name"/> under <paramref name="parent"/>, turned <paramref name="yaw"/> degrees and scaled.</summary>
-    public static SceneObject Place(SceneObject parent, string name, Vector3 position, float yaw = 0f, float scale = 1f)
+    public static SceneObject Place(SceneObject parent, string name, Vector3 position, float yaw = 0f, float scale = 1f) =>
+        Place(parent, name, position, yaw, new Vector3(scale));
+
+    /// <summary>The same, scaled along each axis, its painted colours multiplied by <paramref name="tint"/> when given.</summary>
+    public static SceneObject Place(SceneObject parent, string name, Vector3 position, float yaw, Vector3 scale, Color? tint = null)
     {
         var holder = parent.World.CreateObject(name, parent);
         holder.Transform.LocalPosition = position;
         holder.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
-        holder.Transform.LocalScale = new Vector3(scale);
-        GameModels.Get(name).Instantiate(holder);
+        holder.Transform.LocalScale = scale;
+        var model = GameModels.Get(name);
+        var parts = model.Instantiate(holder);
+        if (tint is not { } colour) return holder;
+        var material = TintOf(model, colour);
+        foreach (var part in parts)
+            if (part.GetComponent<MeshRenderer>() is { } renderer) renderer.Material = material;
         return holder;
+    }
+
+    // one material per model and tint, so tinted copies still draw in one batch
+    private static Material TintOf(ModelAsset model, Color tint)
+    {
+        lock (Tinted)
+        {
+            if (!Tinted.TryGetValue((model.Name, tint), out var material))
+                Tinted[(model.Name, tint)] = material = new Material(model.Name + "_tinted", tint);
+            return material;
+        }
     }
 }

@@ -62,7 +62,7 @@ public sealed class BoatMissionTests
         Assert.All(riders, r =>
         {
             Assert.True(r.Position.Z < 48f, $"ashore ahead of the bow: {r.Position}");
-            Assert.Equal(Math.Max(CoastalTerrain.HeightAt(r.Position.X, r.Position.Z), 0f), r.Position.Y, 3);
+            Assert.Equal(Math.Max(CoastalTerrain.Ground.HeightAt(r.Position.X, r.Position.Z), 0f), r.Position.Y, 3);
         });
         Assert.Contains(world.Objects, o => o.Name == "smoke_trail" && !o.IsDestroyed);
 

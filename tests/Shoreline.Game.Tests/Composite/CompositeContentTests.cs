@@ -28,7 +28,7 @@ public sealed class CompositeContentTests
         var firing = world.FindWithTag(GameTags.DestPos)!.GetComponent<FiringPositions>()!;
         var sides = firing.DestPos.Select(p => p!.SceneObject.GetComponent<CoverProperties>()!)
             .Where(p => p.IsPillar).Select(p => p.PillarNewDestination!);
-        var beach = CompositePositions.Ground(new Vector2(0f, 48f));
+        var beach = env.GetComponent<Shoreline.Game.Mission.EnvironmentLayout>()!.Ground!.Ground(0f, 48f);
         foreach (var p in wander.WanderingPos.Concat(firing.DestPos).Concat(sides))
         {
             var corners = new List<Vector3>();

@@ -1,6 +1,11 @@
+using System.Numerics;
+using Shoreline.Game.Enemies;
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Mission.Environments;
+using Shoreline.Game.Session;
 using Shoreline.Engine.Navigation;
+using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Tests.Content;
 
@@ -57,7 +62,83 @@ public sealed class ContentTableTests
         var table = Looks.LevelTable();
         Assert.Equal(EnvironmentTable.Length, table.Length);
         Assert.Equal(Looks.Skies.Length, Looks.Ambient.Length);
+        Assert.Equal(Looks.Skies.Length, Looks.Suns.Length);
         Assert.True(Looks.Skies.Length >= 4);
         Assert.All(table, i => Assert.InRange(i, -1, Looks.Skies.Length - 1));
+    }
+
+    public static TheoryData<int> FirstLevels() => new(1, 21, 41);
+
+    // what the environment stands on the ground must stand on the ground it builds, which is also what its soldiers walk
+    [Theory]
+    [MemberData(nameof(FirstLevels))]
+    public void Everything_an_environment_places_on_the_ground_stands_on_its_own_walkable_ground(int level)
+    {
+        using var world = TestWorld.Create();
+        world.Session.Mission.LevelNo = level + 17; // a level with every kind of placed soldier
+        var env = world.Instantiate(EnvironmentTable.Templates()[level]!);
+        var layout = env.GetComponent<EnvironmentLayout>()!;
+        Assert.Same(EnvironmentTable.TerrainFor(level), layout.Ground);
+        var grid = env.GetComponent<NavSurface>()!.Grid;
+
+        var placed = layout.ArrayEnemyPos
+            .Concat(world.FindWithTag(GameTags.DestWand)!.GetComponent<PositionDistributor>()!.WanderingPos)
+            .Concat(world.FindWithTag(GameTags.DestPos)!.GetComponent<FiringPositions>()!.DestPos)
+            .Concat(PositionList.FindList(world, GameTags.HumveeSpawnPos)!.Positions)
+            .Concat(PositionList.FindList(world, GameTags.HumveeEndPos)!.Positions)
+            .Select(t => (t!.SceneObject.Name, t.Position))
+            .Concat(world.FindObjectsOfType<SoldierHealth>().Where(s => s.Transform.Position.Y < 10f).Select(s => (s.Name, s.Transform.Position)));
+        foreach (var (name, p) in placed)
+        {
+            Assert.True(grid.IsWalkable(p) || grid.NearestWalkable(p, 2, out _, out _), $"{name} at {p} is off the walkable ground");
+            Assert.True(MathF.Abs(grid.HeightAt(p) - p.Y) < 0.2f, $"{name} stands at {p.Y}, its ground at {grid.HeightAt(p)}");
+        }
+    }
+
+    [Fact]
+    public void The_three_environments_stand_on_grounds_of_their_own_shape()
+    {
+        // the flanks where the humvees come in, the basin beside the landing craft, the hills across the water
+        var probes = new Vector2[] { new(-92f, 40f), new(90f, 80f), new(0f, 280f), new(0f, -58f) };
+        var grounds = new[] { 1, 21, 41 }.Select(EnvironmentTable.TerrainFor).ToArray();
+        Assert.Equal(3, grounds.Distinct().Count());
+        for (var a = 0; a < grounds.Length; a++)
+            for (var b = a + 1; b < grounds.Length; b++)
+                Assert.Contains(probes, p => MathF.Abs(grounds[a].HeightAt(p.X, p.Y) - grounds[b].HeightAt(p.X, p.Y)) > 3f);
+        // the battle band is the same everywhere, so one set of soldiers' tables fits all three
+        Assert.All(grounds, g => Assert.Equal(Terrain.PlateauHeight, g.HeightAt(0f, 10f), 0.4f));
+    }
+
+    [Fact]
+    public void Each_environment_plans_a_look_for_every_level_and_varies_them_through_its_campaign()
+    {
+        var plans = new[] { 1, 21, 41 }.Select(EnvironmentTable.LooksFor).ToArray();
+        foreach (var plan in plans)
+        {
+            Assert.Equal(EnvironmentTable.CampaignLength, plan.Levels.Length);
+            Assert.All(plan.Levels, i => Assert.InRange(i, 0, Looks.Skies.Length - 1));
+            Assert.True(plan.Levels.Distinct().Count() >= 4, "a campaign keeps to too few looks");
+            Assert.InRange(plan.HazeMin, 0.001f, plan.HazeMax);
+        }
+        // the coast opens by day, the harbour at dusk, the river under cloud and often by night
+        Assert.Equal([Looks.Day, Looks.Dusk, Looks.Storm], plans.Select(p => p.Levels[0]));
+        Assert.True(plans[2].Levels.Count(i => i == Looks.Night) >= 5);
+    }
+
+    [Theory]
+    [InlineData(7, Looks.Night)]
+    [InlineData(22, Looks.Dusk)]
+    [InlineData(41, Looks.Storm)]
+    [InlineData(43, Looks.Night)]
+    public void A_mission_takes_its_sky_ambient_and_haze_from_its_environments_plan(int level, int look)
+    {
+        using var world = TestWorld.Create();
+        GameEntry.Boot(world, level);
+        world.Steps(2);
+        var plan = EnvironmentTable.LooksFor(level);
+        Assert.Same(Looks.Skies[look], world.RenderSettings.SkyMaterial);
+        Assert.Equal(Looks.Ambient[look], world.RenderSettings.AmbientLight);
+        Assert.Equal(Looks.Ambient[look], world.RenderSettings.FogColor);
+        Assert.InRange(world.RenderSettings.FogDensity, plan.HazeMin, plan.HazeMax);
     }
 }

@@ -30,7 +30,7 @@ public sealed class LandingBoatTests
         Assert.All(places, p =>
         {
             Assert.NotNull(p);
-            Assert.Equal(CoastalTerrain.HeightAt(p!.Position.X, p.Position.Z), p.Position.Y, 3);
+            Assert.Equal(CoastalTerrain.Ground.HeightAt(p!.Position.X, p.Position.Z), p.Position.Y, 3);
             // ashore, between the boat and the base
             Assert.InRange(p.Position.Z, 40f, WaveSetup.BoatPosition.Z - LandingBoat.HullHalf.Z);
         });

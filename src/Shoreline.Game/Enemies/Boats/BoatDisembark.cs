@@ -28,7 +28,7 @@ public sealed class BoatDisembark : Component
         var heading = _boat.Forward with { Y = 0f };
         if (heading.LengthSquared() < 1e-6f) return;
         var to = Transform.Position + Vector3.Normalize(heading) * Ahead;
-        to.Y = MathF.Max(CoastalTerrain.HeightAt(to.X, to.Z), CoastalTerrain.WaterLevel);
+        to.Y = MathF.Max(Terrain.Of(World).HeightAt(to.X, to.Z), Terrain.WaterLevel);
         StartCoroutine(Hop(Transform.Position, to));
     }
 

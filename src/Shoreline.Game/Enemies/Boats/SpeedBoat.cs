@@ -156,7 +156,7 @@ public static class SpeedBoat
         // heavier than the water it displaces: it rides ever lower until it is gone
         root.AddComponent<Buoyancy>(f =>
         {
-            f.Waterlevel = CoastalTerrain.WaterLevel;
+            f.Waterlevel = Terrain.WaterLevel;
             f.DownForce = 14f;
         });
         root.AddComponent<TimedDestroy>(t => t.Life = 14f);

@@ -1,4 +1,5 @@
 using Shoreline.Game.Mission;
+using Shoreline.Game.Mission.Environments;
 using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Scenes;
@@ -17,13 +18,13 @@ public static class CompositePlacement
     private static readonly int[] Patrols = [1, 5, 7];
     private static readonly int[] Walkers = [2, 4, 6];
 
-    public static void Place(World world)
+    public static void Place(World world, Terrain ground)
     {
         if (world.Session.Mission.LevelNo < FirstLevel) return;
         var plan = Campaigns.Level(world.Session.Mission.LevelNo);
         foreach (var i in Patrols.Take(plan.Patrols))
-            world.Instantiate(CompositeSoldiers.Patrol, CompositePositions.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
+            world.Instantiate(CompositeSoldiers.Patrol, ground.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
         foreach (var i in Walkers.Take(plan.Walkers))
-            world.Instantiate(CompositeSoldiers.Assault, CompositePositions.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
+            world.Instantiate(CompositeSoldiers.Assault, ground.Ground(CompositePositions.Wander[i]), Quaternion.Identity);
     }
 }

@@ -32,12 +32,12 @@ public static class CompositePositions
         (new(-20.5f, 9.5f), new(-18.8f, 9.3f)),
     ];
 
-    public static void Place(SceneObject environment)
+    public static void Place(SceneObject environment, Terrain ground)
     {
         var world = environment.World;
         var wander = world.CreateObject("dest_wand", environment);
         wander.Tag = GameTags.DestWand;
-        var wanderPoints = Wander.Select((p, i) => Shapes.Marker(wander, "wander_pos_" + i, Ground(p))).ToArray();
+        var wanderPoints = Wander.Select((p, i) => Shapes.Marker(wander, "wander_pos_" + i, ground.Ground(p))).ToArray();
         wander.AddComponent<PositionDistributor>(d => d.WanderingPos = wanderPoints);
 
         var firing = world.CreateObject("dest_pos", environment);
@@ -45,14 +45,14 @@ public static class CompositePositions
         var points = new List<Transform?>();
         foreach (var p in Cover)
         {
-            var t = Shapes.Marker(firing, "cover_pos_" + points.Count, Ground(p));
+            var t = Shapes.Marker(firing, "cover_pos_" + points.Count, ground.Ground(p));
             t.SceneObject.AddComponent<CoverProperties>(tp => tp.IsBlocker = true);
             points.Add(t);
         }
         foreach (var (at, side) in Pillars)
         {
-            var t = Shapes.Marker(firing, "pillar_pos_" + points.Count, Ground(at));
-            var beside = Shapes.Marker(t.SceneObject, "pillar_side", Ground(side) - Ground(at));
+            var t = Shapes.Marker(firing, "pillar_pos_" + points.Count, ground.Ground(at));
+            var beside = Shapes.Marker(t.SceneObject, "pillar_side", ground.Ground(side) - ground.Ground(at));
             t.SceneObject.AddComponent<CoverProperties>(tp =>
             {
                 tp.IsPillar = true;
@@ -62,6 +62,4 @@ public static class CompositePositions
         }
         firing.AddComponent<FiringPositions>(d => d.DestPos = points.ToArray());
     }
-
-    public static Vector3 Ground(Vector2 p) => new(p.X, CoastalTerrain.HeightAt(p.X, p.Y), p.Y);
 }

@@ -13,13 +13,11 @@ public static class SoldierPlacement
     private static readonly Vector2[] Drops = [new(-4f, 31f), new(20f, 33f)];
 
     // each soldier is a root of its own: a head shot hands its damage to the root of the head's hierarchy
-    public static void Place(SceneObject environment)
+    public static void Place(SceneObject environment, Terrain ground)
     {
         var world = environment.World;
         var plan = Campaigns.Level(world.Session.Mission.LevelNo);
-        foreach (var p in Guards.Take(plan.Guards)) world.Instantiate(SoldierTemplates.Standing, Ground(p), Quaternion.Identity);
-        foreach (var p in Drops.Take(plan.Paratroopers)) world.Instantiate(SoldierTemplates.Paratrooper, Ground(p), Quaternion.Identity);
+        foreach (var p in Guards.Take(plan.Guards)) world.Instantiate(SoldierTemplates.Standing, ground.Ground(p), Quaternion.Identity);
+        foreach (var p in Drops.Take(plan.Paratroopers)) world.Instantiate(SoldierTemplates.Paratrooper, ground.Ground(p), Quaternion.Identity);
     }
-
-    private static Vector3 Ground(Vector2 p) => new(p.X, CoastalTerrain.HeightAt(p.X, p.Y), p.Y);
 }

@@ -20,16 +20,15 @@ public static class VehicleRoutes
     public static readonly Vector2[] HumveeSpawns = [new(-92f, 40f), new(92f, 40f), new(-92f, 18f)];
     public static readonly Vector2[] HumveePlaces = [new(-34f, 38f), new(30f, 40f), new(-8f, 40f)];
 
-    public static void Place(SceneObject env)
+    public static void Place(SceneObject env, Terrain ground)
     {
         List("heli_spawn_pos", GameTags.HeliSpawnPos, env, HeliSpawns);
         List("heli_dest_pos", GameTags.HeliDestPos, env, HeliPlaces);
-        List("humvee_spawn_pos", GameTags.HumveeSpawnPos, env, OnGround(HumveeSpawns));
-        List("humvee_end_pos", GameTags.HumveeEndPos, env, OnGround(HumveePlaces));
+        List("humvee_spawn_pos", GameTags.HumveeSpawnPos, env, OnGround(ground, HumveeSpawns));
+        List("humvee_end_pos", GameTags.HumveeEndPos, env, OnGround(ground, HumveePlaces));
     }
 
-    private static Vector3[] OnGround(Vector2[] points) =>
-        points.Select(p => new Vector3(p.X, CoastalTerrain.HeightAt(p.X, p.Y), p.Y)).ToArray();
+    private static Vector3[] OnGround(Terrain ground, Vector2[] points) => points.Select(ground.Ground).ToArray();
 
     private static void List(string name, string tag, SceneObject env, Vector3[] points)
     {

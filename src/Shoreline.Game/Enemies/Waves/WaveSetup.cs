@@ -18,9 +18,10 @@ public static class WaveSetup
     public static SoldierSpawner Build(World world, Template soldier)
     {
         var boat = world.Instantiate(LandingBoat.Template, BoatPosition, EulerMath.FromEuler(0f, BoatYaw, 0f));
-        // the soldiers stand on the beach wherever the ramp puts them
+        // the soldiers stand on the level's ground wherever the ramp puts them
+        var ground = EnvironmentTable.TerrainFor(world.Session.Mission.LevelNo);
         foreach (var place in boat.GetComponentInChildren<EnvironmentLayout>()!.ArrayEnemyPos)
-            if (place != null) place.Position = place.Position with { Y = CoastalTerrain.HeightAt(place.Position.X, place.Position.Z) };
+            if (place != null) place.Position = place.Position with { Y = ground.HeightAt(place.Position.X, place.Position.Z) };
         var level = world.Session.Mission.LevelNo;
         return world.CreateObject("enemy_spawner").AddComponent<SoldierSpawner>(s =>
         {

@@ -8,6 +8,7 @@ using Shoreline.Engine.Navigation;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Models;
 
 namespace Shoreline.Game.Mission.Environments;
 
@@ -24,25 +25,32 @@ public static class CoastalBase
 
     public static readonly Template Template = new(Name, Build);
 
+    /// <summary>Mostly clear days over the bay, with evenings, a storm now and then and the odd night; a light sea haze.</summary>
+    public static readonly LookPlan Looks = new(
+    [
+        Mission.Looks.Day, Mission.Looks.Day, Mission.Looks.Day, Mission.Looks.Day, Mission.Looks.Dusk,
+        Mission.Looks.Day, Mission.Looks.Night, Mission.Looks.Day, Mission.Looks.Dawn, Mission.Looks.Day,
+        Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Day, Mission.Looks.Night, Mission.Looks.Day,
+        Mission.Looks.Dawn, Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Day, Mission.Looks.Night,
+    ], 0.0045f, 0.0055f);
+
     private static SceneObject Build(World world)
     {
         var root = world.CreateObject(Name);
         root.Tag = GameTags.Env;
-        CoastalTerrain.Build(root);
-        BuildWater(root);
+        var ground = CoastalTerrain.Ground;
+        ground.Build(root);
+        Water.Build(root);
         BuildHorizon(root);
         BuildWatchtower(root);
         BuildBuildings(root);
         BuildCover(root);
         BuildBeach(root);
-        BuildBarrels(root);
-        SoldierPlacement.Place(root);
-        VehicleRoutes.Place(root);
-        BirdPlacement.Place(root);
-        CompositePositions.Place(root);
-        CompositePlacement.Place(world);
+        BuildVegetation(root);
+        Scenery.Barrels(root, new[] { (-24f, 45f), (10f, 43f), (-5f, 30f), (31f, 30f), (-40f, 31f) }.Select(p => ground.Ground(p.Item1, p.Item2)));
+        Scenery.Battle(root, ground, BirdPlacement.Waypoints);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
-        var spawns = BuildSpawnMarkers(root);
+        var spawns = Scenery.SpawnMarkers(root, new[] { -44f, -30f, -20f, -8f, 4f, 16f, 28f, 40f }.Select((x, i) => ground.Ground(x, 50f + i % 2 * 3f)));
         // soldiers walk the land between the headlands, from the water's edge to the back of the base
         root.AddComponent<NavSurface>(n =>
         {
@@ -53,6 +61,8 @@ public static class CoastalBase
         root.AddComponent<EnvironmentLayout>(a =>
         {
             a.LevelId = 1;
+            a.Ground = ground;
+            a.Sea = Water.Material;
             a.PlayerStartPos = start;
             a.ArrayEnemyPos = spawns;
             a.RotXLimits = new Vector3(-75f, 75f, 0f);
@@ -61,10 +71,8 @@ public static class CoastalBase
         return root;
     }
 
-    private static void BuildWater(SceneObject root)
-    {
-        CoastalWater.Build(root);
-    }
+    /// <summary>The bay: clear blue-green over the sand, deepening to navy.</summary>
+    public static readonly Sea Water = new("sea", CoastalTerrain.Ground, new Color(0.2f, 0.52f, 0.56f), new Color(0.04f, 0.2f, 0.32f), new Vector3(0f, 0f, 260f), new Vector2(900f, 460f));
 
     /// <summary>Islands fading into the haze give the open sea its depth.</summary>
     private static void BuildHorizon(SceneObject root)
@@ -107,120 +115,98 @@ public static class CoastalBase
 
     private static void BuildBuildings(SceneObject root)
     {
-        var ground = CoastalTerrain.PlateauHeight;
+        const float ground = Terrain.PlateauHeight;
         var buildings = root.World.CreateObject("buildings", root);
-        Building(buildings, "barracks_left", new Vector3(-26f, ground, 4f), new Vector3(14f, 4f, 7f), Palette.Concrete, 8f);
-        Building(buildings, "barracks_right", new Vector3(27f, ground, 2f), new Vector3(12f, 4.5f, 8f), Palette.Concrete, -6f);
-        Building(buildings, "command_post", new Vector3(-6f, ground, -18f), new Vector3(16f, 6f, 9f), Palette.DarkConcrete, 0f);
-        Building(buildings, "warehouse", new Vector3(36f, ground, -22f), new Vector3(18f, 7f, 12f), Palette.Olive, 0f);
-        Building(buildings, "bunker", new Vector3(30f, ground, 21f), new Vector3(7f, 2.4f, 5f), Palette.DarkConcrete, -10f);
-        Building(buildings, "bunker", new Vector3(-30f, ground, 22f), new Vector3(6f, 2.4f, 5f), Palette.DarkConcrete, 12f);
+        Scenery.Building(buildings, "barracks_left", new Vector3(-26f, ground, 4f), new Vector3(14f, 4f, 7f), WhiteWash, 8f);
+        Scenery.Building(buildings, "barracks_right", new Vector3(27f, ground, 2f), new Vector3(12f, 4.5f, 8f), WhiteWash, -6f);
+        Scenery.Building(buildings, "command_post", new Vector3(-6f, ground, -18f), new Vector3(16f, 7f, 9f), new Color(0.82f, 0.84f, 0.8f), 0f);
+        Scenery.Building(buildings, "warehouse", new Vector3(36f, ground, -22f), new Vector3(18f, 7f, 12f), new Color(0.72f, 0.8f, 0.62f), 0f);
+        Scenery.Bunker(buildings, new Vector3(30f, ground, 21f), -10f);
+        Scenery.Bunker(buildings, new Vector3(-30f, ground, 22f), 12f);
         foreach (var (x, z) in new[] { (-44f, -6f), (-40f, -14f) })
             Shapes.Cylinder(buildings, "fuel_tank", new Vector3(x, ground, z), 6f, 5f, Palette.Concrete).Solid();
-        Shapes.Cylinder(buildings, "radio_mast", new Vector3(-10f, ground + 6f, -20f), 0.4f, 14f, Palette.Metal);
-        Container(buildings, new Vector3(-36f, ground, 16f), Palette.Rust, 80f);
-        Container(buildings, new Vector3(-33f, ground, 20f), Palette.Olive, 75f);
-        Container(buildings, new Vector3(34f, ground, 18f), Palette.Metal, 10f);
-        Container(buildings, new Vector3(36f, ground + 2.6f, 18.5f), Palette.Rust, 14f);
+        Shapes.Cylinder(buildings, "radio_mast", new Vector3(-10f, ground + 7f, -20f), 0.4f, 14f, Palette.Metal);
+        Scenery.Container(buildings, new Vector3(-36f, ground, 16f), Color.White, 80f);
+        Scenery.Container(buildings, new Vector3(-33f, ground, 20f), new Color(0.7f, 0.95f, 0.6f), 75f, blue: true);
+        Scenery.Container(buildings, new Vector3(34f, ground, 18f), new Color(0.8f, 0.8f, 0.8f), 10f, blue: true);
+        Scenery.Container(buildings, new Vector3(36f, ground + 2.6f, 18.5f), Color.White, 14f);
+        Scenery.Fence(buildings, new Vector3(-60f, ground, -32f), new Vector3(60f, ground, -32f));
     }
 
-    private static void Building(SceneObject parent, string name, Vector3 foot, Vector3 size, Engine.Rendering.Color wall, float yaw)
-    {
-        var b = parent.World.CreateObject(name, parent);
-        b.Transform.LocalPosition = foot;
-        b.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
-        Shapes.Box(b, "walls", new Vector3(0f, size.Y / 2f, 0f), size, wall).Solid();
-        Shapes.Box(b, "roof", new Vector3(0f, size.Y + 0.15f, 0f), new Vector3(size.X + 0.6f, 0.3f, size.Z + 0.6f), Palette.Roof);
-        // a row of dark windows on the sea side
-        var windows = (int)(size.X / 3.5f);
-        for (var i = 0; i < windows; i++)
-        {
-            var x = -size.X / 2f + (i + 0.5f) * size.X / windows;
-            Shapes.Box(b, "window", new Vector3(x, size.Y * 0.6f, size.Z / 2f + 0.03f), new Vector3(1.2f, 0.8f, 0.08f), Palette.Metal);
-        }
-    }
-
-    private static void Container(SceneObject parent, Vector3 foot, Engine.Rendering.Color colour, float yaw) =>
-        Shapes.Box(parent, "container", foot + new Vector3(0f, 1.3f, 0f), new Vector3(6f, 2.6f, 2.4f), colour, yaw).Solid();
+    private static readonly Color WhiteWash = new(1f, 0.98f, 0.94f);
 
     private static void BuildCover(SceneObject root)
     {
-        var ground = CoastalTerrain.PlateauHeight;
+        const float ground = Terrain.PlateauHeight;
         var cover = root.World.CreateObject("cover", root);
         // the sandbag line at the top of the beach, with gaps to run through
         foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
-            Shapes.Box(cover, "sandbag_wall", new Vector3(x, ground + 0.5f, 27f), new Vector3(10f, 1f, 1.2f), Palette.Sandbag).AsCover();
+            Scenery.Sandbags(cover, new Vector3(x, ground, 27f), 10f, 0f);
         foreach (var (x, z, yaw) in new[] { (-8f, 12f, 0f), (6f, 9f, 20f), (-20f, -4f, -10f), (18f, 6f, 0f), (44f, 8f, 30f) })
             Shapes.Box(cover, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw).AsCover();
         foreach (var (x, z) in new[] { (4f, 14f), (5.2f, 14.4f), (-27f, 12f), (22f, 12f), (23f, 13.4f) })
-            Shapes.Box(cover, "crate", new Vector3(x, ground + 0.6f, z), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood, x * 7f).AsCover();
-        foreach (var (x, z) in new[] { (-54f, 10f), (50f, -2f), (-50f, -30f), (54f, 28f), (-58f, 26f) })
-            Tree(cover, new Vector3(x, CoastalTerrain.HeightAt(x, z), z));
-    }
-
-    private static void Tree(SceneObject parent, Vector3 foot)
-    {
-        Shapes.Cylinder(parent, "trunk", foot, 0.6f, 6f, Palette.Wood).Solid();
-        Shapes.Box(parent, "crown", foot + new Vector3(0f, 6.5f, 0f), new Vector3(4f, 2.2f, 4f), Palette.Grass, foot.X * 3f);
+            Scenery.Crate(cover, new Vector3(x, ground, z), 1.2f, x * 7f);
     }
 
     private static void BuildBeach(SceneObject root)
     {
+        var ground = CoastalTerrain.Ground;
         var beach = root.World.CreateObject("beach", root);
         // steel hedgehogs and rocks: cover for the landing soldiers
         foreach (var (x, z) in new[] { (-36f, 40f), (-18f, 44f), (-2f, 38f), (14f, 43f), (30f, 39f), (44f, 45f) })
         {
-            var y = CoastalTerrain.HeightAt(x, z);
+            var y = ground.HeightAt(x, z);
             Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, 45f).AsCover();
             Shapes.Box(beach, "hedgehog", new Vector3(x, y + 0.7f, z), new Vector3(2.4f, 0.25f, 0.25f), Palette.Metal, -45f);
         }
         foreach (var (x, z, s) in new[] { (-62f, 48f, 5f), (64f, 44f, 6f), (-26f, 52f, 2.2f), (22f, 50f, 2.6f), (70f, 70f, 9f), (-72f, 66f, 8f) })
-        {
-            var rock = Shapes.Box(beach, "rock", new Vector3(x, CoastalTerrain.HeightAt(x, z) + s * 0.3f, z), new Vector3(s, s * 0.7f, s * 0.8f), Palette.Rock).AsCover();
-            // tilted and topped with a smaller, darker block so it reads as a boulder, not a crate
-            rock.Transform.LocalRotation = EulerMath.FromEuler(9f, x * 5f, -7f);
-            Shapes.Box(beach, "rock_top", new Vector3(x + s * 0.15f, CoastalTerrain.HeightAt(x, z) + s * 0.62f, z - s * 0.1f),
-                new Vector3(s * 0.6f, s * 0.45f, s * 0.55f), (Palette.Rock * 0.85f) with { A = 1f }, x * 5f + 30f);
-        }
+            Scenery.Rock(beach, ground.Ground(x, z), s, cover: true);
         // the jetty where boats come alongside
-        for (var z = 46f; z < 86f; z += 4f)
-            Shapes.Box(beach, "jetty", new Vector3(-30f, 0.6f, z), new Vector3(4f, 0.25f, 3.8f), Palette.Wood);
-        for (var z = 48f; z < 86f; z += 8f)
-        {
-            Shapes.Box(beach, "pile", new Vector3(-32f, -0.5f, z), new Vector3(0.35f, 2.2f, 0.35f), Palette.Wood);
-            Shapes.Box(beach, "pile", new Vector3(-28f, -0.5f, z), new Vector3(0.35f, 2.2f, 0.35f), Palette.Wood);
-        }
+        for (var z = 51f; z < 86f; z += 10f)
+            Props.Place(beach, Props.Pier, new Vector3(-30f, -0.4f, z), 0f, new Vector3(1.6f, 1f, 1f));
     }
 
-    /// <summary>Red fuel drums where the soldiers come up the beach: a shot at one blows up those around it.</summary>
-    private static void BuildBarrels(SceneObject root)
+    /// <summary>Palms along the flanks and over the dunes, dune grass, scrub and boulders; placed the same every run.</summary>
+    private static void BuildVegetation(SceneObject root)
     {
-        var barrels = root.World.CreateObject("barrels", root);
-        foreach (var (x, z) in new[] { (-24f, 45f), (10f, 43f), (-5f, 30f), (31f, 30f), (-40f, 31f) })
+        var ground = CoastalTerrain.Ground;
+        var green = root.World.CreateObject("vegetation", root);
+        foreach (var (x, z) in new[] { (-54f, 10f), (50f, -2f), (-50f, -30f), (54f, 28f), (-58f, 26f) })
+            Scenery.Palm(green, ground.Ground(x, z), 8f);
+        var random = new Random(11);
+        for (var i = 0; i < 36; i++)
         {
-            var barrel = Shapes.Cylinder(barrels, "explosion_barrel", new Vector3(x, CoastalTerrain.HeightAt(x, z), z), 0.9f, 1.3f, Palette.Barrel).Solid();
-            barrel.Tag = GameTags.ExplosionBarrel;
-            barrel.AddComponent<BlobShadow>(b =>
-            {
-                b.Radius = 0.75f;
-                b.Below = 0.65f;
-            });
-            barrel.AddComponent<ExplosiveBarrel>(b => b.DestroyPrefab = LandingBoat.Explosion);
+            var side = i % 2 == 0 ? -1f : 1f;
+            var x = side * (56f + random.NextSingle() * 40f);
+            var z = -40f + random.NextSingle() * 86f;
+            var foot = ground.Ground(x, z);
+            if (foot.Y < 0.5f) continue;
+            Scenery.Palm(green, foot, 6f + random.NextSingle() * 4f);
         }
-    }
-
-    /// <summary>Soldier spawn points along the water's edge.</summary>
-    private static Transform?[] BuildSpawnMarkers(SceneObject root)
-    {
-        var markers = root.World.CreateObject("array_enemy_pos", root);
-        var points = new List<Transform?>();
-        var i = 0;
-        foreach (var x in new[] { -44f, -30f, -20f, -8f, 4f, 16f, 28f, 40f })
+        for (var i = 0; i < 24; i++)
         {
-            var z = 50f + (i % 2) * 3f;
-            points.Add(Shapes.Marker(markers, "enemy_pos_" + i, new Vector3(x, CoastalTerrain.HeightAt(x, z), z), 180f));
-            i++;
+            var x = -66f + i * 5.7f + random.NextSingle() * 3f;
+            var z = -38f - random.NextSingle() * 14f;
+            if (i % 3 == 0) Scenery.Tree(green, ground.Ground(x, z), 7f + random.NextSingle() * 3f);
+            else Scenery.Bush(green, ground.Ground(x, z), 1.4f + random.NextSingle());
         }
-        return points.ToArray();
+        for (var i = 0; i < 70; i++)
+        {
+            var side = i % 2 == 0 ? -1f : 1f;
+            var x = side * (50f + random.NextSingle() * 34f);
+            var z = 8f + random.NextSingle() * 40f;
+            var foot = ground.Ground(x, z);
+            if (foot.Y > 0.6f) Scenery.Grass(green, foot, dry: true, 1.6f + random.NextSingle());
+        }
+        for (var i = 0; i < 40; i++)
+        {
+            var x = -60f + random.NextSingle() * 120f;
+            var z = -30f + random.NextSingle() * 52f;
+            // keep the soldiers' lanes and the buildings' floors clear
+            if (MathF.Abs(x) < 50f && z > -26f && random.NextSingle() < 0.6f) continue;
+            Scenery.Grass(green, ground.Ground(x, z), dry: i % 3 == 0);
+        }
+        foreach (var (x, z, s) in new[] { (-80f, 20f, 4f), (84f, 6f, 3f), (-90f, -10f, 5f), (78f, -30f, 3.5f) })
+            Scenery.Rock(green, ground.Ground(x, z), s);
     }
 }

@@ -14,6 +14,8 @@ public static class EnvironmentTable
     public const int CampaignLength = 20;
 
     private static readonly Template[] Campaigns = [CoastalBase.Template, Harbour.Template, RiverOutpost.Template];
+    private static readonly Terrain[] Grounds = [CoastalTerrain.Ground, HarbourTerrain.Ground, RiverTerrain.Ground];
+    private static readonly LookPlan[] Looks = [CoastalBase.Looks, Harbour.Looks, RiverOutpost.Looks];
 
     public static Template?[] Templates()
     {
@@ -21,4 +23,12 @@ public static class EnvironmentTable
         for (var level = 1; level < Length; level++) table[level] = Campaigns[(level - 1) / CampaignLength];
         return table;
     }
+
+    /// <summary>The ground of the level's environment; a number outside the table reads as level 1.</summary>
+    public static Terrain TerrainFor(int level) => Grounds[Campaign(level)];
+
+    /// <summary>The looks of the level's environment; a number outside the table reads as level 1.</summary>
+    public static LookPlan LooksFor(int level) => Looks[Campaign(level)];
+
+    private static int Campaign(int level) => level is < 1 or > Levels ? 0 : (level - 1) / CampaignLength;
 }

@@ -8,6 +8,7 @@ using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Enemies.Vehicles;
 using Shoreline.Game.Enemies.Waves;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Models;
 
 namespace Shoreline.Game.Mission.Environments;
 
@@ -24,61 +25,62 @@ public static class Harbour
 
     public static readonly Template Template = new(Name, Build);
 
-    private static readonly Color Asphalt = new(0.34f, 0.34f, 0.35f);
-    private static readonly Color Quay = new(0.56f, 0.55f, 0.52f);
-    private static readonly Color SeaWater = new(0.1f, 0.3f, 0.42f, 0.85f);
-    private static readonly Color CraneYellow = new(0.86f, 0.64f, 0.12f);
-    private static readonly Color Hazard = new(0.9f, 0.75f, 0.1f);
-    private static readonly Color[] Boxes =
+    /// <summary>The harbour at dusk above all, then by night under its lamps, in storms off the sea and at dawn; a thicker, smoky haze.</summary>
+    public static readonly LookPlan Looks = new(
     [
-        Palette.Rust, new(0.16f, 0.32f, 0.55f), new(0.2f, 0.45f, 0.3f), new(0.62f, 0.6f, 0.58f), new(0.7f, 0.42f, 0.12f),
+        Mission.Looks.Dusk, Mission.Looks.Dusk, Mission.Looks.Dusk, Mission.Looks.Day, Mission.Looks.Dusk,
+        Mission.Looks.Night, Mission.Looks.Dusk, Mission.Looks.Storm, Mission.Looks.Dawn, Mission.Looks.Dusk,
+        Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Day, Mission.Looks.Night,
+        Mission.Looks.Dusk, Mission.Looks.Storm, Mission.Looks.Dawn, Mission.Looks.Night, Mission.Looks.Dusk,
+    ], 0.006f, 0.0072f);
+
+    private static readonly Color Quay = new(0.56f, 0.55f, 0.52f);
+    private static readonly Color Hazard = new(0.9f, 0.75f, 0.1f);
+    /// <summary>Tints over the containers' own red and blue paint.</summary>
+    private static readonly (Color Tint, bool Blue)[] Boxes =
+    [
+        (Color.White, false), (Color.White, true), (new(0.45f, 1.3f, 0.7f), true), (new(1.3f, 1.25f, 1.2f), false), (new(1.4f, 1.05f, 0.5f), false),
     ];
+
+    /// <summary>The harbour's water: grey-green over the slipway, dark where it is dredged.</summary>
+    public static readonly Sea Water = new("harbour_sea", HarbourTerrain.Ground, new Color(0.16f, 0.38f, 0.4f), new Color(0.03f, 0.13f, 0.2f), new Vector3(0f, 0f, 260f), new Vector2(900f, 460f));
 
     private static SceneObject Build(World world)
     {
         var root = world.CreateObject(Name);
         root.Tag = GameTags.Env;
-        CoastalTerrain.Build(root, "harbour_ground", ColourOf);
-        Shapes.Plane(root, "water", new Vector3(0f, CoastalTerrain.WaterLevel, 260f), new Vector2(900f, 460f), SeaWater);
+        var ground = HarbourTerrain.Ground;
+        ground.Build(root);
+        Water.Build(root);
         BuildTower(root);
         BuildQuay(root);
+        BuildQuayWalls(root);
         BuildContainers(root);
         BuildCranes(root);
         BuildPiers(root);
         BuildOffshore(root);
-        Scenery.Barrels(root, new[] { (-24f, 41f), (10f, 39f), (-5f, 30f), (31f, 31f), (-42f, 33f) }.Select(p => Ground(p.Item1, p.Item2)));
-        SoldierPlacement.Place(root);
-        VehicleRoutes.Place(root);
-        CompositePositions.Place(root);
-        CompositePlacement.Place(world);
+        Scenery.Barrels(root, new[] { (-24f, 41f), (10f, 39f), (-5f, 30f), (31f, 31f), (-42f, 33f) }.Select(p => ground.Ground(p.Item1, p.Item2)));
+        Scenery.Battle(root, ground, birdCircuit: null);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
-        var spawns = Scenery.SpawnMarkers(root, new[] { -46f, -34f, -22f, -10f, 2f, 14f, 26f, 38f }.Select((x, i) => Ground(x, 51f + i % 2 * 3f)));
+        var spawns = Scenery.SpawnMarkers(root, new[] { -46f, -34f, -22f, -10f, 2f, 14f, 26f, 38f }.Select((x, i) => ground.Ground(x, 51f + i % 2 * 3f)));
+        // the quay and the slipway, out to the moles where the humvees come in
         root.AddComponent<NavSurface>(n =>
         {
             n.CellSize = 1f;
-            n.Size = new Vector2(200f, 116f);
+            n.Size = new Vector2(2f * HarbourTerrain.MoleOuter, 116f);
             n.Center = new Vector3(0f, 0f, -2f);
         });
         root.AddComponent<EnvironmentLayout>(a =>
         {
             a.LevelId = 2;
+            a.Ground = ground;
+            a.Sea = Water.Material;
             a.PlayerStartPos = start;
             a.ArrayEnemyPos = spawns;
             a.RotXLimits = new Vector3(-70f, 80f, 8f);
             a.RotYLimits = new Vector3(28f, -22f, 0f);
         });
         return root;
-    }
-
-    private static Vector3 Ground(float x, float z) => new(x, CoastalTerrain.HeightAt(x, z), z);
-
-    private static Color ColourOf(float h, float x, float z)
-    {
-        if (h < -0.3f) return Scenery.Shade(Palette.WetSand, 0.7f);
-        if (h > 4f) return Palette.Rock;
-        if (z > 26f) return MathF.Abs(x) > 66f ? Palette.DryGrass : Quay;
-        // painted bays on the asphalt
-        return MathF.Abs(x % 24f) < 1f ? Scenery.Shade(Quay, 1.1f) : Asphalt;
     }
 
     /// <summary>The control tower: a concrete shaft, a glazed cab and the sandbagged roof the player fires from.</summary>
@@ -107,7 +109,8 @@ public static class Harbour
     /// <summary>The quay the soldiers cross: barriers on the edge, crates and offices, bollards and lamps.</summary>
     private static void BuildQuay(SceneObject root)
     {
-        var ground = CoastalTerrain.PlateauHeight;
+        const float ground = Terrain.PlateauHeight;
+        var terrain = HarbourTerrain.Ground;
         var quay = root.World.CreateObject("quay", root);
         foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
         {
@@ -120,70 +123,88 @@ public static class Harbour
             Scenery.Crate(quay, new Vector3(x, ground, z), 1.2f, x * 7f);
         // concrete blocks on the slipway where the soldiers land
         foreach (var (x, z) in new[] { (-36f, 40f), (-18f, 44f), (-2f, 38f), (14f, 43f), (30f, 39f), (44f, 45f) })
-            Shapes.Box(quay, "breakwater_block", Ground(x, z) + new Vector3(0f, 0.6f, 0f), new Vector3(1.8f, 1.4f, 1.8f), Palette.DarkConcrete, x * 9f).AsCover();
-        Scenery.Building(quay, "harbour_office", new Vector3(30f, ground, 21f), new Vector3(7f, 3f, 5f), new Color(0.7f, 0.68f, 0.62f), Palette.Roof, -10f);
-        Scenery.Building(quay, "customs_shed", new Vector3(-26f, ground, 4f), new Vector3(14f, 5f, 7f), new Color(0.5f, 0.55f, 0.6f), Palette.Roof, 8f);
-        Scenery.Building(quay, "warehouse", new Vector3(18f, ground, -24f), new Vector3(26f, 9f, 12f), new Color(0.42f, 0.46f, 0.5f), Palette.Roof, 0f);
-        Scenery.Building(quay, "warehouse", new Vector3(-32f, ground, -26f), new Vector3(22f, 8f, 12f), new Color(0.55f, 0.42f, 0.32f), Palette.Roof, 0f);
+            Shapes.Box(quay, "breakwater_block", terrain.Ground(x, z) + new Vector3(0f, 0.6f, 0f), new Vector3(1.8f, 1.4f, 1.8f), Palette.DarkConcrete, x * 9f).AsCover();
+        Scenery.Building(quay, "harbour_office", new Vector3(30f, ground, 21f), new Vector3(7f, 3.9f, 5f), new Color(1f, 0.96f, 0.9f), -10f);
+        Scenery.Building(quay, "customs_shed", new Vector3(-26f, ground, 4f), new Vector3(14f, 5f, 7f), new Color(0.78f, 0.86f, 0.95f), 8f);
+        Scenery.Building(quay, "warehouse", new Vector3(18f, ground, -24f), new Vector3(26f, 9f, 12f), new Color(0.75f, 0.8f, 0.86f), 0f);
+        Scenery.Building(quay, "warehouse", new Vector3(-32f, ground, -26f), new Vector3(22f, 8f, 12f), new Color(1.05f, 0.8f, 0.62f), 0f);
         foreach (var x in new[] { -60f, -44f, -28f, -12f, 4f, 20f, 36f, 52f })
         {
-            Shapes.Cylinder(quay, "bollard", Ground(x + 4f, 30f), 0.45f, 0.6f, Palette.Metal);
+            Shapes.Cylinder(quay, "bollard", terrain.Ground(x + 4f, 30f), 0.45f, 0.6f, Palette.Metal);
             Shapes.Cylinder(quay, "lamp_post", new Vector3(x, ground, 22f), 0.2f, 7f, Palette.Metal);
             Shapes.Box(quay, "lamp", new Vector3(x, ground + 7f, 22.4f), new Vector3(0.5f, 0.25f, 1.1f), new Color(0.95f, 0.85f, 0.6f));
         }
-        Scenery.Fence(quay, new Vector3(-66f, ground, -12f), new Vector3(-66f, ground, 24f), Palette.Metal);
-        Scenery.Fence(quay, new Vector3(66f, ground, -12f), new Vector3(66f, ground, 24f), Palette.Metal);
+        Scenery.Fence(quay, new Vector3(-66f, ground, -12f), new Vector3(-66f, ground, 24f));
+        Scenery.Fence(quay, new Vector3(66f, ground, -12f), new Vector3(66f, ground, 24f));
+        Scenery.Fence(quay, new Vector3(-60f, ground, -40f), new Vector3(60f, ground, -40f));
     }
 
-    /// <summary>Container stacks on both flanks and at the back: the harbour's skyline at eye height.</summary>
+    /// <summary>Concrete walls wherever the quay meets deep water, with a dark tide line, over the heightfield's slope.</summary>
+    private static void BuildQuayWalls(SceneObject root)
+    {
+        var walls = root.World.CreateObject("quay_walls", root);
+        const float top = Terrain.PlateauHeight;
+        const float inner = HarbourTerrain.MoleInner;
+        const float outer = HarbourTerrain.MoleOuter;
+        const float end = HarbourTerrain.MoleEnd;
+        const float front = HarbourTerrain.QuayFront;
+        void Wall(Vector3 from, Vector3 to)
+        {
+            var mid = (from + to) / 2f;
+            var along = to - from;
+            var size = new Vector3(MathF.Abs(along.X) + 1.2f, 8f, MathF.Abs(along.Z) + 1.2f);
+            Shapes.Box(walls, "quay_wall", mid with { Y = top - 4f }, size, Palette.DarkConcrete);
+            Shapes.Box(walls, "quay_edge", mid with { Y = top + 0.1f }, size with { Y = 0.2f } + new Vector3(0.1f, 0f, 0.1f), Quay);
+        }
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Wall(new Vector3(side * inner, 0f, 46f), new Vector3(side * inner, 0f, end));
+            Wall(new Vector3(side * inner, 0f, end), new Vector3(side * outer, 0f, end));
+            Wall(new Vector3(side * outer, 0f, front), new Vector3(side * outer, 0f, end));
+            Wall(new Vector3(side * outer, 0f, front), new Vector3(side * 146f, 0f, front));
+        }
+    }
+
+    /// <summary>Container stacks on both flanks and at the back, and rows along the moles: the harbour's skyline at eye height.</summary>
     private static void BuildContainers(SceneObject root)
     {
-        var ground = CoastalTerrain.PlateauHeight;
+        const float ground = Terrain.PlateauHeight;
         var yard = root.World.CreateObject("container_yard", root);
         var n = 0;
-        foreach (var (x, z, high) in new[] { (-56f, 4f, 3), (-56f, 10f, 2), (-48f, -8f, 2), (52f, 2f, 3), (58f, 12f, 2), (50f, -12f, 1), (-4f, -30f, 2), (40f, -6f, 1), (-40f, 16f, 1) })
+        void Stack(float x, float z, int high)
         {
             for (var level = 0; level < high; level++)
             {
                 var yaw = 90f + (n * 7 % 5 - 2);
-                Scenery.Container(yard, new Vector3(x, ground + level * 2.6f, z), Boxes[n % Boxes.Length], yaw);
-                Scenery.Container(yard, new Vector3(x + 2.5f, ground + level * 2.6f, z), Boxes[(n + 2) % Boxes.Length], yaw);
+                var (tint, blue) = Boxes[n % Boxes.Length];
+                Scenery.Container(yard, new Vector3(x, ground + level * 2.6f, z), tint, yaw, blue);
+                (tint, blue) = Boxes[(n + 2) % Boxes.Length];
+                Scenery.Container(yard, new Vector3(x + 2.5f, ground + level * 2.6f, z), tint, yaw, blue);
                 n++;
             }
         }
+        foreach (var (x, z, high) in new[] { (-56f, 4f, 3), (-56f, 10f, 2), (-48f, -8f, 2), (52f, 2f, 3), (58f, 12f, 2), (50f, -12f, 1), (-4f, -30f, 2), (40f, -6f, 1), (-40f, 16f, 1) })
+            Stack(x, z, high);
+        // along the moles, clear of the humvees' lane in from the flanks
+        foreach (var side in new[] { -1f, 1f })
+            for (var z = 56f; z < 108f; z += 8f)
+                Stack(side * 97f - 1.25f, z, 1 + (int)(z * 0.37f) % 3);
     }
 
-    /// <summary>Gantry cranes on the quays at both ends, their booms over the water.</summary>
+    /// <summary>Tower cranes along both moles, their jibs out over the water.</summary>
     private static void BuildCranes(SceneObject root)
     {
-        foreach (var (x, z, yaw) in new[] { (-86f, 62f, 0f), (88f, 66f, 0f), (-106f, 20f, 0f) })
-        {
-            var crane = root.World.CreateObject("gantry_crane", root);
-            crane.Transform.LocalPosition = new Vector3(x, CoastalTerrain.HeightAt(x, z), z);
-            crane.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
-            foreach (var (lx, lz) in new[] { (-5f, -6f), (5f, -6f), (-5f, 6f), (5f, 6f) })
-                Shapes.Box(crane, "crane_leg", new Vector3(lx, 13f, lz), new Vector3(0.9f, 26f, 0.9f), CraneYellow).Solid();
-            Shapes.Box(crane, "crane_beam", new Vector3(0f, 26f, 0f), new Vector3(11f, 1.4f, 13f), CraneYellow);
-            Shapes.Box(crane, "crane_boom", new Vector3(0f, 27.5f, 22f), new Vector3(2.2f, 1.4f, 58f), CraneYellow);
-            Shapes.Box(crane, "crane_cab", new Vector3(0f, 24.5f, 12f), new Vector3(2.6f, 2f, 2.6f), Palette.Metal);
-            Shapes.Box(crane, "crane_cable", new Vector3(0f, 18f, 30f), new Vector3(0.08f, 18f, 0.08f), Palette.Metal);
-            Shapes.Box(crane, "crane_spreader", new Vector3(0f, 9f, 30f), new Vector3(2.6f, 0.4f, 6.4f), Scenery.Shade(CraneYellow, 0.7f));
-        }
+        foreach (var (x, z, yaw) in new[] { (-80f, 62f, 70f), (80f, 66f, -70f), (-80f, 100f, 110f), (80f, 96f, -100f), (-120f, 26f, 10f) })
+            Props.Place(root, Props.Crane, new Vector3(x, Terrain.PlateauHeight, z), yaw, 1.7f);
     }
 
-    /// <summary>Two long piers on piles, out past the headlands, with a moored coaster alongside one.</summary>
+    /// <summary>Two long timber piers out past the moles, with a moored coaster alongside one.</summary>
     private static void BuildPiers(SceneObject root)
     {
         var piers = root.World.CreateObject("piers", root);
         foreach (var x in new[] { -118f, 118f })
-        {
-            Shapes.Box(piers, "pier_deck", new Vector3(x, 1.6f, 110f), new Vector3(10f, 0.6f, 120f), Quay);
-            for (var z = 56f; z < 170f; z += 12f)
-            {
-                Shapes.Box(piers, "pier_pile", new Vector3(x - 4.5f, -1f, z), new Vector3(0.6f, 5f, 0.6f), Palette.DarkConcrete);
-                Shapes.Box(piers, "pier_pile", new Vector3(x + 4.5f, -1f, z), new Vector3(0.6f, 5f, 0.6f), Palette.DarkConcrete);
-            }
-        }
+            for (var z = 39f; z < 160f; z += 10f)
+                Props.Place(piers, Props.Pier, new Vector3(x, 0f, z), 0f, new Vector3(3f, 1f, 1f));
         Ship(piers, new Vector3(-130f, 0f, 110f), 8f, 60f, Palette.Rust, 0f);
     }
 
@@ -198,7 +219,7 @@ public static class Harbour
         Shapes.Box(ship, "bridge", new Vector3(0f, 8f, -length * 0.38f), new Vector3(beam - 1f, 6f, 6f), new Color(0.85f, 0.85f, 0.82f));
         Shapes.Box(ship, "funnel", new Vector3(0f, 12.5f, -length * 0.42f), new Vector3(1.6f, 3f, 1.6f), Palette.Barrel);
         for (var i = 0; i < 3; i++)
-            Scenery.Container(ship, new Vector3(0f, 4.7f, -length * 0.15f + i * 8f), Boxes[i + 1], 90f);
+            Scenery.Container(ship, new Vector3(0f, 4.7f, -length * 0.15f + i * 8f), Boxes[i + 1].Tint, 90f, Boxes[i + 1].Blue);
     }
 
     /// <summary>The open sea: a breakwater with its light, a freighter at anchor and low islands in the haze.</summary>

@@ -8,6 +8,7 @@ using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Enemies.Vehicles;
 using Shoreline.Game.Enemies.Waves;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Models;
 
 namespace Shoreline.Game.Mission.Environments;
 
@@ -24,6 +25,15 @@ public static class RiverOutpost
 
     public static readonly Template Template = new(Name, Build);
 
+    /// <summary>The river under cloud or by night, with misty dawns and now and then a break in the weather at evening; river mist.</summary>
+    public static readonly LookPlan Looks = new(
+    [
+        Mission.Looks.Storm, Mission.Looks.Storm, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dawn,
+        Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Night, Mission.Looks.Dawn,
+        Mission.Looks.Storm, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dawn, Mission.Looks.Night,
+        Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Night,
+    ], 0.0085f, 0.0105f);
+
     /// <summary>The bird's circuit: over the river, a little lower than the coast's gull so it is seen among the trees.</summary>
     public static readonly Vector3[] BirdWaypoints =
     [
@@ -32,29 +42,30 @@ public static class RiverOutpost
 
     private static readonly Color Jungle = new(0.2f, 0.36f, 0.16f);
     private static readonly Color DarkJungle = new(0.13f, 0.26f, 0.12f);
-    private static readonly Color Mud = new(0.4f, 0.32f, 0.22f);
-    private static readonly Color RiverWater = new(0.22f, 0.3f, 0.22f, 0.88f);
     private static readonly Color Thatch = new(0.55f, 0.47f, 0.3f);
+    /// <summary>Leaf tints over the trees' own green: the jungle reads darker and bluer than the coast's.</summary>
+    private static readonly Color[] Canopy = [new(0.7f, 0.85f, 0.7f), new(0.55f, 0.7f, 0.6f), new(0.85f, 0.95f, 0.75f)];
+
+    /// <summary>The river: brown-green and murky, never clear to its bed.</summary>
+    public static readonly Sea Water = new("river_water", RiverTerrain.Ground, new Color(0.3f, 0.32f, 0.2f), new Color(0.1f, 0.15f, 0.1f), new Vector3(0f, 0f, 200f), new Vector2(900f, 340f));
 
     private static SceneObject Build(World world)
     {
         var root = world.CreateObject(Name);
         root.Tag = GameTags.Env;
-        CoastalTerrain.Build(root, "river_ground", ColourOf);
-        Shapes.Plane(root, "water", new Vector3(0f, CoastalTerrain.WaterLevel, 200f), new Vector2(900f, 340f), RiverWater);
+        var ground = RiverTerrain.Ground;
+        ground.Build(root);
+        Water.Build(root);
         BuildLookout(root);
         BuildCamp(root);
         BuildCover(root);
         BuildJungle(root);
         BuildFarBank(root);
-        Scenery.Barrels(root, new[] { (-22f, 43f), (8f, 42f), (-6f, 31f), (30f, 30f), (-38f, 31f), (40f, 12f) }.Select(p => Ground(p.Item1, p.Item2)));
-        SoldierPlacement.Place(root);
-        VehicleRoutes.Place(root);
-        BirdPlacement.Place(root, BirdWaypoints);
-        CompositePositions.Place(root);
-        CompositePlacement.Place(world);
+        Scenery.Barrels(root, new[] { (-22f, 43f), (8f, 42f), (-6f, 31f), (30f, 30f), (-38f, 31f), (40f, 12f) }.Select(p => ground.Ground(p.Item1, p.Item2)));
+        Scenery.Battle(root, ground, BirdWaypoints);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
-        var spawns = Scenery.SpawnMarkers(root, new[] { -42f, -28f, -16f, -4f, 8f, 20f, 32f, 44f }.Select((x, i) => Ground(x, 50f + (i + 1) % 2 * 3f)));
+        var spawns = Scenery.SpawnMarkers(root, new[] { -42f, -28f, -16f, -4f, 8f, 20f, 32f, 44f }.Select((x, i) => ground.Ground(x, 50f + (i + 1) % 2 * 3f)));
+        // the camp's terrace and the bank, up the flanks' lower slopes where the humvees come down
         root.AddComponent<NavSurface>(n =>
         {
             n.CellSize = 1f;
@@ -64,6 +75,8 @@ public static class RiverOutpost
         root.AddComponent<EnvironmentLayout>(a =>
         {
             a.LevelId = 3;
+            a.Ground = ground;
+            a.Sea = Water.Material;
             a.PlayerStartPos = start;
             a.ArrayEnemyPos = spawns;
             a.RotXLimits = new Vector3(-68f, 72f, -4f);
@@ -72,17 +85,6 @@ public static class RiverOutpost
             a.SpeedOfChasing = 5f;
         });
         return root;
-    }
-
-    private static Vector3 Ground(float x, float z) => new(x, CoastalTerrain.HeightAt(x, z), z);
-
-    private static Color ColourOf(float h, float x, float z)
-    {
-        if (h < -0.3f) return Scenery.Shade(Mud, 0.7f);
-        if (h < 0.5f || z > 30f && h < 3f) return Mud;
-        if (h > 4f) return MathF.Sin(x * 0.2f) > 0f ? DarkJungle : Jungle;
-        // trodden paths through the camp's grass
-        return MathF.Abs(x - 10f) < 2.5f || MathF.Abs(z - 16f) < 2f ? Scenery.Shade(Mud, 1.15f) : MathF.Sin(x * 0.13f + z * 0.07f) > 0.3f ? Palette.Grass : Scenery.Shade(Jungle, 1.3f);
     }
 
     /// <summary>The lookout: four log stilts, a plank floor, a sandbagged rim and a thatched roof.</summary>
@@ -110,12 +112,11 @@ public static class RiverOutpost
     /// <summary>The camp behind the bank: huts on stilts, a concrete bunker, a long house, a water tower and a mast.</summary>
     private static void BuildCamp(SceneObject root)
     {
-        var ground = CoastalTerrain.PlateauHeight;
+        const float ground = Terrain.PlateauHeight;
         var camp = root.World.CreateObject("camp", root);
-        var bunker = Scenery.Building(camp, "bunker", new Vector3(30f, ground, 21f), new Vector3(7f, 2.4f, 5f), Palette.DarkConcrete, Scenery.Shade(Palette.Olive, 0.8f), -10f);
-        Shapes.Box(bunker, "firing_slit", new Vector3(0f, 1.7f, 2.54f), new Vector3(4f, 0.35f, 0.1f), new Color(0.05f, 0.05f, 0.05f));
-        var longHouse = Scenery.Building(camp, "long_house", new Vector3(-26f, ground, 4f), new Vector3(14f, 3.6f, 7f), Palette.Wood, Thatch, 8f);
-        Shapes.Box(longHouse, "thatch_ridge", new Vector3(0f, 4.3f, 0f), new Vector3(14.6f, 0.9f, 4f), Scenery.Shade(Thatch, 0.85f));
+        Scenery.Bunker(camp, new Vector3(30f, ground, 21f), -10f);
+        var longHouse = Scenery.Building(camp, "long_house", new Vector3(-26f, ground, 4f), new Vector3(14f, 3.6f, 7f), new Color(0.8f, 0.62f, 0.45f), 8f);
+        Thatched(longHouse, new Vector3(14f, 3.6f, 7f));
         foreach (var (x, z, yaw) in new[] { (-44f, -10f, 14f), (40f, -14f, -12f), (-8f, -22f, 0f), (26f, -30f, 6f) })
         {
             var hut = root.World.CreateObject("stilt_hut", camp);
@@ -123,22 +124,33 @@ public static class RiverOutpost
             hut.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
             foreach (var (sx, sz) in new[] { (-2.6f, -2f), (2.6f, -2f), (-2.6f, 2f), (2.6f, 2f) })
                 Shapes.Box(hut, "hut_stilt", new Vector3(sx, 0.8f, sz), new Vector3(0.3f, 1.6f, 0.3f), Palette.Wood).Solid();
-            Scenery.Building(hut, "hut", new Vector3(0f, 1.6f, 0f), new Vector3(6f, 2.8f, 5f), Scenery.Shade(Palette.Wood, 1.15f), Thatch, 0f);
-            Shapes.Box(hut, "thatch_ridge", new Vector3(0f, 5f, 0f), new Vector3(6.6f, 0.8f, 3f), Scenery.Shade(Thatch, 0.85f));
+            var body = Scenery.Building(hut, "hut", new Vector3(0f, 1.6f, 0f), new Vector3(6f, 2.8f, 5f), new Color(0.75f, 0.6f, 0.42f), 0f);
+            Thatched(body, new Vector3(6f, 2.8f, 5f));
         }
         Shapes.Cylinder(camp, "water_tank", new Vector3(-46f, ground + 7f, 10f), 4f, 3.5f, Palette.Olive);
         foreach (var (x, z) in new[] { (-47.6f, 8.4f), (-44.4f, 8.4f), (-47.6f, 11.6f), (-44.4f, 11.6f) })
             Shapes.Box(camp, "tank_leg", new Vector3(x, ground + 3.5f, z), new Vector3(0.3f, 7f, 0.3f), Palette.Metal).Solid();
         Shapes.Cylinder(camp, "radio_mast", new Vector3(-12f, ground, -18f), 0.35f, 18f, Palette.Metal);
-        Scenery.Fence(camp, new Vector3(-60f, ground, -34f), new Vector3(60f, ground, -34f), Palette.Wood);
-        Scenery.Fence(camp, new Vector3(-60f, ground, -34f), new Vector3(-60f, ground, 20f), Palette.Wood);
-        Scenery.Fence(camp, new Vector3(60f, ground, -34f), new Vector3(60f, ground, 20f), Palette.Wood);
+        Scenery.Fence(camp, new Vector3(-60f, ground, -34f), new Vector3(60f, ground, -34f));
+        Scenery.Fence(camp, new Vector3(-60f, ground, -34f), new Vector3(-60f, ground, 20f));
+        Scenery.Fence(camp, new Vector3(60f, ground, -34f), new Vector3(60f, ground, 20f));
+    }
+
+    /// <summary>A pitched thatch roof over a building's flat one.</summary>
+    private static void Thatched(SceneObject building, Vector3 size)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var slope = Shapes.Box(building, "thatch", new Vector3(0f, size.Y + 0.7f, side * size.Z * 0.27f), new Vector3(size.X + 0.8f, 0.25f, size.Z * 0.62f), side < 0 ? Thatch : Scenery.Shade(Thatch, 0.85f));
+            slope.Transform.LocalRotation = EulerMath.FromEuler(side * -24f, 0f, 0f);
+        }
     }
 
     /// <summary>The line the soldiers fight through, at the same places as on the coast: sandbags, logs, crates and rocks.</summary>
     private static void BuildCover(SceneObject root)
     {
-        var ground = CoastalTerrain.PlateauHeight;
+        const float ground = Terrain.PlateauHeight;
+        var terrain = RiverTerrain.Ground;
         var cover = root.World.CreateObject("cover", root);
         foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
             Scenery.Sandbags(cover, new Vector3(x, ground, 27f), 10f, 0f);
@@ -150,64 +162,64 @@ public static class RiverOutpost
         foreach (var (x, z) in new[] { (4f, 14f), (5.2f, 14.4f), (-27f, 12f), (22f, 12f), (23f, 13.4f) })
             Scenery.Crate(cover, new Vector3(x, ground, z), 1.2f, x * 7f);
         foreach (var (x, z) in new[] { (-36f, 40f), (-18f, 44f), (-2f, 38f), (14f, 43f), (30f, 39f), (44f, 45f) })
-            Scenery.Rock(cover, Ground(x, z - 0.5f), 1.6f, Scenery.Shade(Palette.Rock, 0.8f), cover: true);
+            Scenery.Rock(cover, terrain.Ground(x, z - 0.5f), 1.6f, cover: true);
         foreach (var (x, z) in new[] { (-62f, 48f), (64f, 44f), (-26f, 54f), (22f, 52f) })
-            Scenery.Rock(cover, Ground(x, z), 3.5f, Scenery.Shade(Palette.Rock, 0.75f), cover: true);
+            Scenery.Rock(cover, terrain.Ground(x, z), 3.5f, cover: true);
     }
 
-    /// <summary>Jungle on both flanks and behind the camp, grass over the camp ground; placed the same every run.</summary>
+    /// <summary>Jungle on the flanks' hills and behind the camp, grass and scrub over the camp ground; placed the same every run.</summary>
     private static void BuildJungle(SceneObject root)
     {
+        var terrain = RiverTerrain.Ground;
         var jungle = root.World.CreateObject("jungle", root);
         var random = new Random(41);
-        for (var i = 0; i < 50; i++)
+        for (var i = 0; i < 90; i++)
         {
             var side = i % 2 == 0 ? -1f : 1f;
-            var x = side * (62f + random.NextSingle() * 70f);
-            var z = -50f + random.NextSingle() * 130f;
-            var foot = Ground(x, z);
+            var x = side * (62f + random.NextSingle() * 80f);
+            var z = -56f + random.NextSingle() * 120f;
+            var foot = terrain.Ground(x, z);
             // the humvees' road in over the flanks stays clear
             if (foot.Y < 0.3f || z is > 8f and < 54f && MathF.Abs(x) < 100f) continue;
             var height = 9f + random.NextSingle() * 8f;
-            if (i % 3 == 0) Scenery.Tree(jungle, foot, height * 1.2f, i % 2 == 0 ? Jungle : DarkJungle);
-            else Scenery.Palm(jungle, foot, height, i % 4 == 1 ? Jungle : Scenery.Shade(Jungle, 1.2f));
+            if (i % 3 != 0) Scenery.Tree(jungle, foot, height, Canopy[i % Canopy.Length]);
+            else Scenery.Palm(jungle, foot, height * 0.8f);
         }
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < 30; i++)
         {
-            var x = -70f + i * 6f + random.NextSingle() * 3f;
-            Scenery.Tree(jungle, Ground(x, -46f - random.NextSingle() * 8f), 12f + random.NextSingle() * 6f, i % 2 == 0 ? DarkJungle : Jungle);
+            var x = -76f + i * 5.2f + random.NextSingle() * 3f;
+            Scenery.Tree(jungle, terrain.Ground(x, -40f - random.NextSingle() * 16f), 11f + random.NextSingle() * 6f, Canopy[i % Canopy.Length]);
         }
         foreach (var (x, z) in new[] { (-52f, 30f), (50f, 28f), (-54f, 14f), (54f, 2f) })
-            Scenery.Palm(jungle, Ground(x, z), 10f, Jungle);
-        for (var i = 0; i < 40; i++)
+            Scenery.Palm(jungle, terrain.Ground(x, z), 9f);
+        for (var i = 0; i < 60; i++)
         {
-            var x = -56f + random.NextSingle() * 112f;
-            var z = -30f + random.NextSingle() * 70f;
-            var foot = Ground(x, z);
-            if (foot.Y > 0.4f) Scenery.Grass(jungle, foot, i % 2 == 0 ? Palette.Grass : Scenery.Shade(Jungle, 1.4f));
+            var x = -58f + random.NextSingle() * 116f;
+            var z = -32f + random.NextSingle() * 74f;
+            var foot = terrain.Ground(x, z);
+            if (foot.Y < 0.4f) continue;
+            if (i % 5 == 0 && MathF.Abs(x) > 46f) Scenery.Bush(jungle, foot, 1.2f + random.NextSingle());
+            else Scenery.Grass(jungle, foot, dry: false, 1.5f + random.NextSingle() * 0.8f);
         }
     }
 
-    /// <summary>Across the river: a low bank of jungle and, further off, forested mountains fading into the cloud.</summary>
+    /// <summary>Across the river: jungle along the far bank and over its hills, and mountains further off, fading into the cloud.</summary>
     private static void BuildFarBank(SceneObject root)
     {
+        var terrain = RiverTerrain.Ground;
         var bank = root.World.CreateObject("far_bank", root);
-        for (var i = 0; i < 9; i++)
+        var random = new Random(43);
+        for (var i = 0; i < 70; i++)
         {
-            var x = -320f + i * 80f;
-            var z = 300f + (i % 3) * 14f;
-            Shapes.Box(bank, "far_bank", new Vector3(x, 3f, z), new Vector3(90f, 8f, 40f), i % 2 == 0 ? DarkJungle : Jungle, i * 7f - 20f);
-            Shapes.Box(bank, "far_canopy", new Vector3(x + 10f, 9f, z + 6f), new Vector3(50f, 6f, 24f), Scenery.Shade(Jungle, 0.9f), i * 11f);
+            var x = -150f + random.NextSingle() * 300f;
+            var z = RiverTerrain.FarBank + 4f + random.NextSingle() * 56f;
+            var foot = terrain.Ground(x, z);
+            if (foot.Y < 0.4f) continue;
+            if (i % 4 == 0) Scenery.Palm(bank, foot, 10f + random.NextSingle() * 4f);
+            else Scenery.Tree(bank, foot, 12f + random.NextSingle() * 8f, Canopy[i % Canopy.Length]);
         }
-        var mountain = new Color(0.17f, 0.26f, 0.19f);
-        foreach (var (x, z, w, h) in new[] { (-280f, 480f, 200f, 46f), (-90f, 520f, 240f, 64f), (120f, 500f, 200f, 54f), (300f, 460f, 170f, 40f) })
-        {
-            // three stepped, turned tiers read as a forested slope rather than a block
-            for (var tier = 0; tier < 3; tier++)
-            {
-                var f = 1f - tier * 0.3f;
-                Shapes.Box(bank, "mountain", new Vector3(x + tier * w * 0.06f, h * (0.18f + tier * 0.3f), z + tier * 8f), new Vector3(w * f, h * 0.36f, w * 0.45f * f), Scenery.Shade(mountain, 1f - tier * 0.08f), x * 0.05f + tier * 17f);
-            }
-        }
+        // the far bank's jungle edge beyond the terrain on both sides
+        foreach (var side in new[] { -1f, 1f })
+            Shapes.Box(bank, "far_bank", new Vector3(side * 230f, 4f, RiverTerrain.FarBank + 20f), new Vector3(170f, 10f, 60f), DarkJungle, side * 4f);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game.Art;
@@ -7,122 +8,138 @@ using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Enemies.Vehicles;
 using Shoreline.Game.Enemies.Waves;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Models;
 
 namespace Shoreline.Game.Mission.Environments;
 
-/// <summary>Scenery pieces the harbour and the river outpost share, built from the primitive meshes.</summary>
+/// <summary>
+/// The environments' scenery, stood from the prop models (many copies of one model draw as one instanced batch).
+/// A model carries no collider, so each piece that stops shots or soldiers gets a plain box fitted to it.
+/// </summary>
 public static class Scenery
 {
     public static Color Shade(Color c, float f) => (c * f) with { A = c.A };
 
-    /// <summary>A palm: a leaning trunk in three pieces and a crown of drooping fronds.</summary>
-    public static void Palm(SceneObject parent, Vector3 foot, float height, Color leaves)
+    /// <summary>A box collider fitted to a piece (its local centre and size): shots stop on it, soldiers walk round it, and as cover they hide behind it.</summary>
+    public static SceneObject Body(SceneObject piece, Vector3 centre, Vector3 size, bool cover = false)
     {
-        var palm = parent.World.CreateObject("palm", parent);
-        palm.Transform.LocalPosition = foot;
-        palm.Transform.LocalRotation = EulerMath.FromEuler(0f, foot.X * 37f + foot.Z * 11f, 0f);
-        var lean = 6f + MathF.Abs(foot.X * 13f % 8f);
-        var top = Vector3.Zero;
-        for (var i = 0; i < 3; i++)
+        var body = piece.World.CreateObject(cover ? "cover_body" : "body", piece);
+        body.AddComponent<BoxCollider>(c =>
         {
-            var piece = Shapes.Box(palm, "trunk", top + new Vector3(0f, height / 6f, 0f), new Vector3(0.45f - i * 0.08f, height / 3f, 0.45f - i * 0.08f), Palette.Wood);
-            piece.Transform.LocalRotation = EulerMath.FromEuler(lean * (i + 1) * 0.5f, 0f, 0f);
-            top += Vector3.Transform(new Vector3(0f, height / 3f, 0f), piece.Transform.LocalRotation);
-        }
-        // the trunk stops shots and soldiers; the crown does not
-        Shapes.Box(palm, "trunk_body", new Vector3(0f, height * 0.3f, 0f), new Vector3(0.5f, height * 0.6f, 0.5f), Palette.Wood).Solid().GetComponent<MeshRenderer>()!.Enabled = false;
-        for (var k = 0; k < 6; k++)
-        {
-            var frond = Shapes.Box(palm, "frond", top, new Vector3(0.9f, 0.08f, height * 0.42f), k % 2 == 0 ? leaves : Shade(leaves, 0.82f));
-            frond.Transform.LocalRotation = EulerMath.FromEuler(28f + k % 3 * 8f, k * 60f, 0f);
-            frond.Transform.LocalPosition = top + Vector3.Transform(new Vector3(0f, 0f, height * 0.18f), frond.Transform.LocalRotation);
-        }
+            c.Center = centre;
+            c.Size = size;
+            c.IsNavigationObstacle = true;
+        });
+        if (cover) body.Tag = GameTags.Blocker;
+        return body;
     }
 
-    /// <summary>A broadleaf tree: a trunk and a crown of three offset blocks.</summary>
-    public static void Tree(SceneObject parent, Vector3 foot, float height, Color leaves)
+    // the same yaw for the same spot every run, different from one spot to the next
+    private static float YawAt(Vector3 foot) => foot.X * 37f + foot.Z * 11f;
+
+    /// <summary>A palm of about <paramref name="height"/> metres; its trunk stops shots and soldiers, its crown does not.</summary>
+    public static SceneObject Palm(SceneObject parent, Vector3 foot, float height)
     {
-        Shapes.Cylinder(parent, "trunk", foot, height * 0.09f, height * 0.6f, Palette.Wood).Solid();
-        var w = height * 0.55f;
-        Shapes.Box(parent, "crown", foot + new Vector3(0f, height * 0.7f, 0f), new Vector3(w, height * 0.32f, w), leaves, foot.X * 7f);
-        Shapes.Box(parent, "crown", foot + new Vector3(w * 0.2f, height * 0.86f, -w * 0.1f), new Vector3(w * 0.7f, height * 0.28f, w * 0.7f), Shade(leaves, 1.12f), foot.Z * 5f);
-        Shapes.Box(parent, "crown", foot + new Vector3(-w * 0.25f, height * 0.62f, w * 0.2f), new Vector3(w * 0.6f, height * 0.24f, w * 0.6f), Shade(leaves, 0.85f), foot.X * 3f + 20f);
+        var tall = height > 6.5f;
+        var palm = Props.Place(parent, tall ? Props.PalmTall : Props.PalmShort, foot, YawAt(foot), height / (tall ? 7.9f : 5.4f));
+        Body(palm, new Vector3(0f, 2f, 0f), new Vector3(0.5f, 4f, 0.5f));
+        return palm;
     }
 
-    /// <summary>A boulder: a tilted block topped by a smaller, darker one.</summary>
-    public static void Rock(SceneObject parent, Vector3 foot, float size, Color colour, bool cover = false)
+    /// <summary>A broadleaf tree of about <paramref name="height"/> metres, its leaves tinted.</summary>
+    public static SceneObject Tree(SceneObject parent, Vector3 foot, float height, Color? leaves = null)
     {
-        var rock = Shapes.Box(parent, "rock", foot + new Vector3(0f, size * 0.3f, 0f), new Vector3(size, size * 0.7f, size * 0.8f), colour);
-        rock.Transform.LocalRotation = EulerMath.FromEuler(9f, foot.X * 5f, -7f);
-        if (cover) rock.AsCover();
-        Shapes.Box(parent, "rock_top", foot + new Vector3(size * 0.15f, size * 0.62f, -size * 0.1f), new Vector3(size * 0.6f, size * 0.45f, size * 0.55f), Shade(colour, 0.85f), foot.X * 5f + 30f);
+        var tree = Props.Place(parent, Props.TreeBroadleaf, foot, YawAt(foot), new Vector3(height / 5.5f), leaves);
+        Body(tree, new Vector3(0f, 1.5f, 0f), new Vector3(0.5f, 3f, 0.5f));
+        return tree;
     }
 
-    /// <summary>A tuft of grass: three thin crossed blades, too low to hide a soldier.</summary>
-    public static void Grass(SceneObject parent, Vector3 foot, Color colour)
+    public static void Bush(SceneObject parent, Vector3 foot, float size) => Props.Place(parent, Props.Bush, foot, YawAt(foot), size);
+
+    /// <summary>A boulder about <paramref name="size"/> metres across, sunk a little so it sits in the ground; one that is cover stands taller.</summary>
+    public static SceneObject Rock(SceneObject parent, Vector3 foot, float size, bool cover = false)
     {
-        for (var k = 0; k < 3; k++)
-            Shapes.Box(parent, "grass", foot + new Vector3(0f, 0.25f, 0f), new Vector3(0.9f, 0.5f, 0.05f), k == 1 ? Shade(colour, 1.15f) : colour, foot.X * 17f + k * 60f);
+        var large = size > 1.6f;
+        // the models' extents: width, height above the ground, depth
+        var model = large ? new Vector3(4.2f, 1.57f, 4f) : new Vector3(1.4f, 0.56f, 1.24f);
+        var scale = size / model.X;
+        var stretch = new Vector3(scale, cover ? scale * 1.8f : scale, scale);
+        var rock = Props.Place(parent, large ? Props.RockLarge : Props.RockSmall, foot - new Vector3(0f, 0.1f * stretch.Y, 0f), YawAt(foot), stretch);
+        if (large || cover) Body(rock, new Vector3(0f, model.Y * 0.45f, 0f), model * new Vector3(0.8f, 0.9f, 0.8f), cover);
+        return rock;
     }
 
-    /// <summary>A row of sandbags: alternating shades so it reads as bags, solid cover.</summary>
-    public static void Sandbags(SceneObject parent, Vector3 centre, float length, float yaw)
+    /// <summary>A tuft of grass, too low to hide a soldier.</summary>
+    public static void Grass(SceneObject parent, Vector3 foot, bool dry = false, float size = 1.4f) =>
+        Props.Place(parent, dry ? Props.GrassDry : Props.GrassClump, foot, YawAt(foot), size);
+
+    /// <summary>A sandbag wall about a metre high, <paramref name="length"/> long: solid cover.</summary>
+    public static SceneObject Sandbags(SceneObject parent, Vector3 centre, float length, float yaw)
     {
         var row = parent.World.CreateObject("sandbag_wall", parent);
         row.Transform.LocalPosition = centre;
         row.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
-        Shapes.Box(row, "sandbag_body", new Vector3(0f, 0.5f, 0f), new Vector3(length, 1f, 1.2f), Palette.Sandbag).AsCover();
-        var bags = (int)(length / 0.9f);
-        for (var i = 0; i < bags; i++)
-            Shapes.Box(row, "sandbag", new Vector3(-length / 2f + (i + 0.5f) * length / bags, 1.08f, 0f), new Vector3(length / bags * 0.96f, 0.18f, 1f), i % 2 == 0 ? Palette.Sandbag : Shade(Palette.Sandbag, 0.86f));
+        var pieces = Math.Max(1, (int)MathF.Round(length / 4.6f));
+        var scale = length / pieces / 2.75f;
+        for (var i = 0; i < pieces; i++)
+            Props.Place(row, Props.Sandbags, new Vector3(-length / 2f + (i + 0.5f) * length / pieces, 0f, 0f), i % 2 * 180f, new Vector3(scale, 1.75f, 1.75f));
+        Body(row, new Vector3(0f, 0.5f, 0f), new Vector3(length, 1f, 0.7f), cover: true);
+        return row;
     }
 
-    public static void Crate(SceneObject parent, Vector3 foot, float size, float yaw)
+    public static SceneObject Crate(SceneObject parent, Vector3 foot, float size, float yaw)
     {
-        Shapes.Box(parent, "crate", foot + new Vector3(0f, size / 2f, 0f), new Vector3(size, size, size), Palette.Wood, yaw).AsCover();
-        Shapes.Box(parent, "crate_band", foot + new Vector3(0f, size / 2f, 0f), new Vector3(size * 1.02f, size * 0.14f, size * 1.02f), Shade(Palette.Wood, 0.7f), yaw);
+        var crate = Props.Place(parent, Props.Crate, foot, yaw, size);
+        Body(crate, new Vector3(0f, 0.5f, 0f), Vector3.One, cover: true);
+        return crate;
     }
 
-    /// <summary>A building with a row of windows and a door on the side facing +Z (before its yaw).</summary>
-    public static SceneObject Building(SceneObject parent, string name, Vector3 foot, Vector3 size, Color wall, Color roof, float yaw)
+    /// <summary>
+    /// A building of <paramref name="size"/> with windows all round and its door on the side facing +Z (before its
+    /// yaw), walls tinted: a house up to two storeys high, a block above; a long one is a row of them, so the windows
+    /// keep their shape.
+    /// </summary>
+    public static SceneObject Building(SceneObject parent, string name, Vector3 foot, Vector3 size, Color wall, float yaw)
     {
-        var b = parent.World.CreateObject(name, parent);
-        b.Transform.LocalPosition = foot;
-        b.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
-        Shapes.Box(b, "walls", new Vector3(0f, size.Y / 2f, 0f), size, wall).Solid();
-        Shapes.Box(b, "roof", new Vector3(0f, size.Y + 0.15f, 0f), new Vector3(size.X + 0.6f, 0.3f, size.Z + 0.6f), roof);
-        var windows = Math.Max(1, (int)(size.X / 3.5f));
-        for (var i = 0; i < windows; i++)
-        {
-            var x = -size.X / 2f + (i + 0.5f) * size.X / windows;
-            if (i == windows / 2) Shapes.Box(b, "door", new Vector3(x, 1.1f, size.Z / 2f + 0.04f), new Vector3(1.3f, 2.2f, 0.1f), Shade(Palette.Wood, 0.6f));
-            else Shapes.Box(b, "window", new Vector3(x, size.Y * 0.6f, size.Z / 2f + 0.03f), new Vector3(1.2f, 0.9f, 0.08f), Palette.Metal);
-            if (size.Y > 6f) Shapes.Box(b, "window", new Vector3(x, size.Y * 0.82f, size.Z / 2f + 0.03f), new Vector3(1.2f, 0.9f, 0.08f), Palette.Metal);
-        }
-        return b;
+        var block = size.Y > 5.5f;
+        var model = block ? new Vector3(10.3f, 9.9f, 8.3f) : new Vector3(7.3f, 3.9f, 6.3f);
+        var holder = parent.World.CreateObject(name, parent);
+        holder.Transform.LocalPosition = foot;
+        holder.Transform.LocalRotation = EulerMath.FromEuler(0f, yaw, 0f);
+        var units = Math.Max(1, (int)MathF.Round(size.X / model.X));
+        var unit = size with { X = size.X / units };
+        for (var i = 0; i < units; i++)
+            Props.Place(holder, block ? Props.Block : Props.House, new Vector3(-size.X / 2f + (i + 0.5f) * unit.X, 0f, 0f), 0f, unit / model, wall);
+        Body(holder, new Vector3(0f, size.Y / 2f, 0f), size);
+        return holder;
     }
 
-    /// <summary>A fence of posts and two rails from one point to another.</summary>
-    public static void Fence(SceneObject parent, Vector3 from, Vector3 to, Color colour)
+    /// <summary>A concrete bunker with its firing slit toward +Z (before its yaw): solid, and its sandbags are cover.</summary>
+    public static SceneObject Bunker(SceneObject parent, Vector3 foot, float yaw, float scale = 1.4f)
+    {
+        var bunker = Props.Place(parent, Props.Bunker, foot, yaw, scale);
+        Body(bunker, new Vector3(0f, 1f, -0.2f), new Vector3(4.8f, 2.1f, 3.8f));
+        return bunker;
+    }
+
+    /// <summary>A wire fence in panels from one point to another.</summary>
+    public static void Fence(SceneObject parent, Vector3 from, Vector3 to)
     {
         var fence = parent.World.CreateObject("fence", parent);
         var span = to - from;
-        var length = span.Length();
+        var panels = Math.Max(1, (int)MathF.Round(span.Length() / 4.4f));
         var yaw = MathF.Atan2(span.X, span.Z) * 180f / MathF.PI + 90f;
-        var mid = (from + to) / 2f;
-        for (var t = 0f; t <= length; t += 3f)
-            Shapes.Box(fence, "fence_post", from + span * (t / length) + new Vector3(0f, 0.7f, 0f), new Vector3(0.15f, 1.4f, 0.15f), colour);
-        Shapes.Box(fence, "fence_rail", mid + new Vector3(0f, 1.1f, 0f), new Vector3(length, 0.08f, 0.06f), colour, yaw);
-        Shapes.Box(fence, "fence_rail", mid + new Vector3(0f, 0.55f, 0f), new Vector3(length, 0.08f, 0.06f), colour, yaw);
+        var stretch = span.Length() / panels / 4.38f;
+        for (var i = 0; i < panels; i++)
+            Props.Place(fence, Props.Fence, from + span * ((i + 0.5f) / panels), yaw, new Vector3(stretch, 1f, 1f));
     }
 
-    public static void Container(SceneObject parent, Vector3 foot, Color colour, float yaw)
+    /// <summary>A shipping container lying along x (before its yaw), its paint tinted.</summary>
+    public static SceneObject Container(SceneObject parent, Vector3 foot, Color colour, float yaw, bool blue = false)
     {
-        Shapes.Box(parent, "container", foot + new Vector3(0f, 1.3f, 0f), new Vector3(6f, 2.6f, 2.4f), colour, yaw).Solid();
-        // ribs along the sides break the flat box into corrugated steel
-        var rotation = EulerMath.FromEuler(0f, yaw, 0f);
-        for (var i = -2; i <= 2; i++)
-            Shapes.Box(parent, "container_rib", foot + Vector3.Transform(new Vector3(i * 1.2f, 1.3f, 0f), rotation), new Vector3(0.12f, 2.5f, 2.5f), Shade(colour, 0.8f), yaw);
+        var container = Props.Place(parent, blue ? Props.ContainerBlue : Props.ContainerRed, foot, yaw + 90f, Vector3.One, colour);
+        Body(container, new Vector3(0f, 1.3f, 0f), new Vector3(2.44f, 2.6f, 6.06f));
+        return container;
     }
 
     /// <summary>Red fuel drums: a shot at one blows up those around it.</summary>
@@ -131,8 +148,19 @@ public static class Scenery
         var barrels = root.World.CreateObject("barrels", root);
         foreach (var foot in feet)
         {
-            var barrel = Shapes.Cylinder(barrels, "explosion_barrel", foot, 0.9f, 1.3f, Palette.Barrel).Solid();
+            var barrel = Props.Place(barrels, Props.Barrel, foot, YawAt(foot), new Vector3(1.5f, 1.48f, 1.5f));
+            barrel.AddComponent<BoxCollider>(c =>
+            {
+                c.Center = new Vector3(0f, 0.44f, 0f);
+                c.Size = new Vector3(0.6f, 0.88f, 0.6f);
+                c.IsNavigationObstacle = true;
+            });
             barrel.Tag = GameTags.ExplosionBarrel;
+            barrel.AddComponent<BlobShadow>(b =>
+            {
+                b.Radius = 0.75f;
+                b.Below = 0f;
+            });
             barrel.AddComponent<ExplosiveBarrel>(b => b.DestroyPrefab = LandingBoat.Explosion);
         }
     }
@@ -142,5 +170,15 @@ public static class Scenery
     {
         var markers = root.World.CreateObject("array_enemy_pos", root);
         return points.Select((p, i) => (Transform?)Shapes.Marker(markers, "enemy_pos_" + i, p, 180f)).ToArray();
+    }
+
+    /// <summary>What every environment places on its ground: the soldiers standing and dropping, the vehicles' routes, the position tables, and a bird on its circuit where it has one.</summary>
+    public static void Battle(SceneObject root, Terrain ground, Vector3[]? birdCircuit)
+    {
+        SoldierPlacement.Place(root, ground);
+        VehicleRoutes.Place(root, ground);
+        if (birdCircuit != null) BirdPlacement.Place(root, birdCircuit);
+        CompositePositions.Place(root, ground);
+        CompositePlacement.Place(root.World, ground);
     }
 }
