@@ -269,10 +269,56 @@ def barrel(paint=(0.6, 0.12, 0.1)):
     return single(m)
 
 
+def jungle_tree(seed=11):
+    """A rainforest giant: a tall bare trunk on buttress roots, boughs near the top and a wide, flat crown in tiers."""
+    m = MeshData()
+    bark = grain((0.42, 0.38, 0.32), 0.18, 2, seed)
+    tube(m, (0, 0, 0), (0.3, 7.5, 0.1), 0.42, bark, 0, 9, r_b=0.26)
+    for i in range(5):
+        a = i * 2 * math.pi / 5 + hash3(i, seed, 1)
+        m.add(*extrude([(0, 0), (1.5, 0), (0, 2.2)], 0.14), bark, 0, at=(0, 0, 0), rot=euler(0, -math.degrees(a), 0))
+    leaves = lambda p, n: (0.14 + 0.1 * noise3(p, 0.7, seed), 0.3 + 0.12 * noise3(p, 0.5, seed + 1), 0.12)
+    for i in range(4):
+        a = i * math.pi / 2 + 0.4 * hash3(i, seed, 2)
+        tip = (0.3 + math.cos(a) * 2.6, 8.6 + hash3(i, seed, 3), 0.1 + math.sin(a) * 2.6)
+        tube(m, (0.3, 6.8, 0.1), tip, 0.12, bark, 0, 6, r_b=0.06)
+        m.add(*sphere(1.0, 9, 5), leaves, 0, at=tip, scale=(2.4, 0.9, 2.4), flat=True)
+    m.add(*sphere(1.0, 10, 6), leaves, 0, at=(0.3, 9.6, 0.1), scale=(3.2, 1.2, 3.2), flat=True)
+    m.add(*sphere(1.0, 8, 5), leaves, 0, at=(0.6, 10.6, -0.4), scale=(1.8, 0.8, 1.8), flat=True)
+    # creepers hanging from the crown
+    for i in range(6):
+        a = 2 * math.pi * hash3(i, seed, 4)
+        top = (0.3 + math.cos(a) * 2.4, 8.8, 0.1 + math.sin(a) * 2.4)
+        tube(m, top, (top[0], 4.5 + 2 * hash3(i, seed, 5), top[2]), 0.03, (0.2, 0.3, 0.12), 0, 4)
+    return single(m)
+
+
+def reeds(seed=12):
+    """A stand of reeds for a muddy waterline: tall thin blades, some with a seed head."""
+    m = MeshData()
+    for i in range(22):
+        a = 2 * math.pi * hash3(i, seed, 1)
+        r = 0.5 * hash3(i, seed, 2)
+        h = 1.3 + 0.9 * hash3(i, seed, 3)
+        x, z = math.cos(a) * r, math.sin(a) * r
+        lean = (math.cos(a) * 0.25, 0, math.sin(a) * 0.25)
+        shade = 0.8 + 0.4 * hash3(i, seed, 4)
+        c = tuple(min(1, k * shade) for k in ((0.42, 0.46, 0.22) if i % 3 else (0.3, 0.4, 0.16)))
+        w = 0.035
+        top = (x + lean[0], h, z + lean[2])
+        m.add([(x - w, 0, z), (x + w, 0, z), top], [(0, 0, 1)] * 3, [(0, 1, 2)], c)
+        m.add([(x, 0, z - w), (x, 0, z + w), top], [(1, 0, 0)] * 3, [(0, 1, 2)], c)
+        if i % 4 == 0:
+            m.add(*cylinder(0.035, 0.22, 5), (0.38, 0.26, 0.14), 0, at=(top[0], h - 0.1, top[2]))
+    return single(m)
+
+
 MODELS = {
     "palm_tall": lambda: palm(7.5, 10, 1),
     "palm_short": lambda: palm(5.0, 18, 2),
     "tree_broadleaf": broadleaf,
+    "tree_jungle": jungle_tree,
+    "reeds": reeds,
     "bush": bush,
     "grass_clump": grass,
     "grass_dry": lambda: grass(8, True),

@@ -25,6 +25,6 @@ public sealed class LookLighting : Component
             Sun.Color = sun.Color;
             Sun.Intensity = sun.Intensity;
         }
-        if (EnvironmentLayout.Of(World)?.Sea is { Water: { } water } sea) sea.Water = water with { Choppiness = sun.Choppiness };
+        if (EnvironmentLayout.Of(World) is { Sea: { Water: { } water } sea } layout) sea.Water = water with { Choppiness = sun.Choppiness * layout.SeaRoughness };
     }
 }

@@ -24,6 +24,8 @@ public sealed class EnvironmentLayout : Component
     public Environments.Terrain? Ground;
     /// <summary>The material of its open water, whose waves the look of the day sets.</summary>
     public Engine.Rendering.Material? Sea;
+    /// <summary>How rough that water runs for the look's wind: sheltered water runs calmer than the open sea.</summary>
+    public float SeaRoughness = 1f;
 
     protected override void Awake()
     {

@@ -5,7 +5,7 @@ using Shoreline.Engine.Rendering;
 namespace Shoreline.Game.Mission;
 
 /// <summary>
-/// The looks of the missions, day, dusk, storm, night and misty dawn: each is a sky (gradient, clouds, stars) with an
+/// The looks of the missions, day, dusk, storm, night, misty dawn and overcast: each is a sky (gradient, clouds, stars) with an
 /// ambient colour that also tints the haze, and the sun (or moon) that goes with it. Each environment's plan says
 /// which look each of its levels has and how thick its haze runs.
 /// </summary>
@@ -22,6 +22,8 @@ public static class Looks
             s => { s.CloudCover = 0.25f; s.CloudColor = new Color(0.22f, 0.25f, 0.32f); s.StarBrightness = 0.9f; s.SunSize = 0.9f; }),
         Tuned(SkyMaterial.Gradient("misty_dawn", new Color(0.42f, 0.5f, 0.62f), new Color(0.8f, 0.74f, 0.7f), new Color(0.5f, 0.48f, 0.46f)),
             s => { s.CloudCover = 0.6f; s.CloudColor = new Color(0.9f, 0.82f, 0.8f); s.CloudSpeed = 0.5f; }),
+        Tuned(SkyMaterial.Gradient("overcast", new Color(0.4f, 0.45f, 0.47f), new Color(0.68f, 0.71f, 0.68f), new Color(0.34f, 0.37f, 0.33f)),
+            s => { s.CloudCover = 0.85f; s.CloudColor = new Color(0.74f, 0.76f, 0.74f); s.SunSize = 0f; s.CloudSpeed = 0.8f; }),
     ];
 
     public const int Day = 0;
@@ -29,6 +31,8 @@ public static class Looks
     public const int Storm = 2;
     public const int Night = 3;
     public const int Dawn = 4;
+    /// <summary>A low, even cloud without the storm's wind: humid and grey-green, for the river.</summary>
+    public const int Overcast = 5;
 
     /// <summary>Ambient light per look; the haze takes the same colour, so each sits just under its sky's horizon.</summary>
     public static readonly Color[] Ambient =
@@ -38,6 +42,7 @@ public static class Looks
         new(0.5f, 0.52f, 0.55f),
         new(0.2f, 0.25f, 0.36f),
         new(0.7f, 0.66f, 0.64f),
+        new(0.56f, 0.61f, 0.57f),
     ];
 
     /// <summary>The sun of each look (the moon by night): its height and bearing, colour and strength, and how rough the sea runs.</summary>
@@ -48,6 +53,7 @@ public static class Looks
         new(new Vector3(60f, -20f, 0f), new Color(0.82f, 0.86f, 0.92f), 0.32f, 1f),
         new(new Vector3(38f, 25f, 0f), new Color(0.55f, 0.66f, 0.92f), 0.38f, 0.3f),
         new(new Vector3(9f, 70f, 0f), new Color(1f, 0.82f, 0.7f), 0.55f, 0.2f),
+        new(new Vector3(58f, -28f, 0f), new Color(0.9f, 0.93f, 0.88f), 0.5f, 0.35f),
     ];
 
     private static SkyMaterial Tuned(SkyMaterial sky, Action<SkyMaterial> tune)

@@ -14,6 +14,8 @@ public static class Props
     public const string PalmTall = "palm_tall";
     public const string PalmShort = "palm_short";
     public const string TreeBroadleaf = "tree_broadleaf";
+    public const string TreeJungle = "tree_jungle";
+    public const string Reeds = "reeds";
     public const string Bush = "bush";
     public const string GrassClump = "grass_clump";
     public const string GrassDry = "grass_dry";
@@ -33,7 +35,7 @@ public static class Props
 
     public static readonly string[] All =
     [
-        PalmTall, PalmShort, TreeBroadleaf, Bush, GrassClump, GrassDry, RockSmall, RockLarge, Sandbags, Bunker, House, Block,
+        PalmTall, PalmShort, TreeBroadleaf, TreeJungle, Reeds, Bush, GrassClump, GrassDry, RockSmall, RockLarge, Sandbags, Bunker, House, Block,
         Fence, Crate, Barrel, ContainerRed, ContainerBlue, Pier, Crane,
     ];
 

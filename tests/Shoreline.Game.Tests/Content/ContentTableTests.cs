@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shoreline.Game.Enemies;
+using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Mission;
 using Shoreline.Game.Mission.Environments;
@@ -121,15 +122,16 @@ public sealed class ContentTableTests
             Assert.InRange(plan.HazeMin, 0.001f, plan.HazeMax);
         }
         // the coast opens by day, the harbour at dusk, the river under cloud and often by night
-        Assert.Equal([Looks.Day, Looks.Dusk, Looks.Storm], plans.Select(p => p.Levels[0]));
+        Assert.Equal([Looks.Day, Looks.Dusk, Looks.Overcast], plans.Select(p => p.Levels[0]));
         Assert.True(plans[2].Levels.Count(i => i == Looks.Night) >= 5);
     }
 
     [Theory]
     [InlineData(7, Looks.Night)]
     [InlineData(22, Looks.Dusk)]
-    [InlineData(41, Looks.Storm)]
+    [InlineData(41, Looks.Overcast)]
     [InlineData(43, Looks.Night)]
+    [InlineData(44, Looks.Storm)]
     public void A_mission_takes_its_sky_ambient_and_haze_from_its_environments_plan(int level, int look)
     {
         using var world = TestWorld.Create();
@@ -140,5 +142,34 @@ public sealed class ContentTableTests
         Assert.Equal(Looks.Ambient[look], world.RenderSettings.AmbientLight);
         Assert.Equal(Looks.Ambient[look], world.RenderSettings.FogColor);
         Assert.InRange(world.RenderSettings.FogDensity, plan.HazeMin, plan.HazeMax);
+    }
+
+    // a boat whose line from the spawner to its landing spot crosses a bank would run aground out of reach
+    [Theory]
+    [MemberData(nameof(FirstLevels))]
+    public void Every_boat_of_an_environment_sails_over_open_water_to_its_landing_spot(int level)
+    {
+        using var world = TestWorld.Create();
+        var env = world.Instantiate(EnvironmentTable.Templates()[level]!);
+        var layout = env.GetComponent<EnvironmentLayout>()!;
+        var boatLevel = Enumerable.Range(level, EnvironmentTable.CampaignLength).First(BoatLevels.HasBoats);
+        var spawner = BoatSetup.Build(world, boatLevel)!;
+        var list = layout.LevelId switch { 1 => spawner.Level01Boats, 2 => spawner.Level02Boats, _ => spawner.Level03Boats };
+        foreach (var template in list.Skip(1))
+        {
+            var root = world.Instantiate(template!);
+            root.Transform.Position = spawner.Transform.Position;
+            var boat = root.GetComponentInChildren<BoatMovement>()!;
+            var from = boat.Transform.Position;
+            var to = boat.Destination!.Position;
+            Assert.True(layout.Ground!.HeightAt(to.X, to.Z) < Terrain.WaterLevel, $"the landing spot {to} is dry");
+            for (var t = 0f; t < 1f; t += 0.02f)
+            {
+                var p = Vector3.Lerp(from, to, t);
+                var depth = Terrain.WaterLevel - layout.Ground.HeightAt(p.X, p.Z);
+                // the hull draws about a metre; only the last stretch runs into the shallows
+                Assert.True(depth > (t < 0.9f ? 1f : 0f), $"{root.Name} runs aground at {p} on its way from {from} to {to}");
+            }
+        }
     }
 }

@@ -188,13 +188,13 @@ public static class Harbour
         // along the moles, clear of the humvees' lane in from the flanks
         foreach (var side in new[] { -1f, 1f })
             for (var z = 56f; z < 108f; z += 8f)
-                Stack(side * 97f - 1.25f, z, 1 + (int)(z * 0.37f) % 3);
+                Stack(side * 101f - 1.25f, z, 1 + (int)(z * 0.37f) % 3);
     }
 
     /// <summary>Tower cranes along both moles, their jibs out over the water.</summary>
     private static void BuildCranes(SceneObject root)
     {
-        foreach (var (x, z, yaw) in new[] { (-80f, 62f, 70f), (80f, 66f, -70f), (-80f, 100f, 110f), (80f, 96f, -100f), (-120f, 26f, 10f) })
+        foreach (var (x, z, yaw) in new[] { (-86f, 62f, 70f), (86f, 66f, -70f), (-86f, 100f, 110f), (86f, 96f, -100f), (-120f, 26f, 10f) })
             Props.Place(root, Props.Crane, new Vector3(x, Terrain.PlateauHeight, z), yaw, 1.7f);
     }
 
@@ -202,10 +202,10 @@ public static class Harbour
     private static void BuildPiers(SceneObject root)
     {
         var piers = root.World.CreateObject("piers", root);
-        foreach (var x in new[] { -118f, 118f })
+        foreach (var x in new[] { -130f, 130f })
             for (var z = 39f; z < 160f; z += 10f)
                 Props.Place(piers, Props.Pier, new Vector3(x, 0f, z), 0f, new Vector3(3f, 1f, 1f));
-        Ship(piers, new Vector3(-130f, 0f, 110f), 8f, 60f, Palette.Rust, 0f);
+        Ship(piers, new Vector3(-142f, 0f, 110f), 8f, 60f, Palette.Rust, 0f);
     }
 
     private static void Ship(SceneObject parent, Vector3 at, float beam, float length, Color hull, float yaw)

@@ -7,7 +7,8 @@ namespace Shoreline.Game.Mission.Environments;
 /// <summary>
 /// The harbour's ground: one flat quay across the front, a slipway down into the basin in the middle, two long
 /// moles running out to sea on either side of it, and dredged water everywhere else. The quay walls that face the
-/// water are drawn by the harbour itself, over the one-cell slope the heightfield leaves there.
+/// water are drawn by the harbour itself, over the one-cell slope the heightfield leaves there. The basin between the
+/// moles is wide enough for the boats fanning in from the open sea to reach the slipway.
 /// </summary>
 public static class HarbourTerrain
 {
@@ -15,8 +16,8 @@ public static class HarbourTerrain
     public const float QuayFront = 34f;
     /// <summary>Half the slipway's width, and where the moles start (their inner walls) and end (outer walls, far end).</summary>
     public const float SlipwayHalfWidth = 66f;
-    public const float MoleInner = 69f;
-    public const float MoleOuter = 105f;
+    public const float MoleInner = 81f;
+    public const float MoleOuter = 117f;
     public const float MoleEnd = 114f;
     public const float Dredged = -6f;
 

@@ -25,14 +25,17 @@ public static class RiverOutpost
 
     public static readonly Template Template = new(Name, Build);
 
-    /// <summary>The river under cloud or by night, with misty dawns and now and then a break in the weather at evening; river mist.</summary>
+    /// <summary>
+    /// The river under low cloud or by night, with storms, misty dawns and now and then a break in the weather at
+    /// evening; a light river mist that still shows the far bank.
+    /// </summary>
     public static readonly LookPlan Looks = new(
     [
-        Mission.Looks.Storm, Mission.Looks.Storm, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dawn,
-        Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Night, Mission.Looks.Dawn,
-        Mission.Looks.Storm, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dawn, Mission.Looks.Night,
-        Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Night,
-    ], 0.0085f, 0.0105f);
+        Mission.Looks.Overcast, Mission.Looks.Overcast, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dawn,
+        Mission.Looks.Night, Mission.Looks.Overcast, Mission.Looks.Dusk, Mission.Looks.Night, Mission.Looks.Dawn,
+        Mission.Looks.Overcast, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Dawn, Mission.Looks.Night,
+        Mission.Looks.Overcast, Mission.Looks.Dusk, Mission.Looks.Night, Mission.Looks.Storm, Mission.Looks.Night,
+    ], 0.0048f, 0.006f);
 
     /// <summary>The bird's circuit: over the river, a little lower than the coast's gull so it is seen among the trees.</summary>
     public static readonly Vector3[] BirdWaypoints =
@@ -40,14 +43,12 @@ public static class RiverOutpost
         new(-30f, 22f, 60f), new(0f, 28f, 92f), new(36f, 24f, 70f), new(28f, 19f, 40f), new(-4f, 21f, 34f),
     ];
 
-    private static readonly Color Jungle = new(0.2f, 0.36f, 0.16f);
-    private static readonly Color DarkJungle = new(0.13f, 0.26f, 0.12f);
     private static readonly Color Thatch = new(0.55f, 0.47f, 0.3f);
     /// <summary>Leaf tints over the trees' own green: the jungle reads darker and bluer than the coast's.</summary>
     private static readonly Color[] Canopy = [new(0.7f, 0.85f, 0.7f), new(0.55f, 0.7f, 0.6f), new(0.85f, 0.95f, 0.75f)];
 
-    /// <summary>The river: brown-green and murky, never clear to its bed.</summary>
-    public static readonly Sea Water = new("river_water", RiverTerrain.Ground, new Color(0.3f, 0.32f, 0.2f), new Color(0.1f, 0.15f, 0.1f), new Vector3(0f, 0f, 200f), new Vector2(900f, 340f));
+    /// <summary>The river: brown with silt, never clear to its bed.</summary>
+    public static readonly Sea Water = new("river_water", RiverTerrain.Ground, new Color(0.44f, 0.38f, 0.25f), new Color(0.25f, 0.23f, 0.14f), new Vector3(0f, 0f, 200f), new Vector2(900f, 340f));
 
     private static SceneObject Build(World world)
     {
@@ -77,6 +78,7 @@ public static class RiverOutpost
             a.LevelId = 3;
             a.Ground = ground;
             a.Sea = Water.Material;
+            a.SeaRoughness = 0.35f;
             a.PlayerStartPos = start;
             a.ArrayEnemyPos = spawns;
             a.RotXLimits = new Vector3(-68f, 72f, -4f);
@@ -167,31 +169,33 @@ public static class RiverOutpost
             Scenery.Rock(cover, terrain.Ground(x, z), 3.5f, cover: true);
     }
 
-    /// <summary>Jungle on the flanks' hills and behind the camp, grass and scrub over the camp ground; placed the same every run.</summary>
+    /// <summary>
+    /// Jungle on the flanks' hills, on the spurs the river bends round and behind the camp, reeds where the flanks
+    /// meet the water, grass and scrub over the camp ground; placed the same every run.
+    /// </summary>
     private static void BuildJungle(SceneObject root)
     {
         var terrain = RiverTerrain.Ground;
         var jungle = root.World.CreateObject("jungle", root);
         var random = new Random(41);
-        for (var i = 0; i < 90; i++)
+        for (var i = 0; i < 120; i++)
         {
             var side = i % 2 == 0 ? -1f : 1f;
-            var x = side * (62f + random.NextSingle() * 80f);
-            var z = -56f + random.NextSingle() * 120f;
+            var x = side * (62f + random.NextSingle() * 210f);
+            var z = -56f + random.NextSingle() * (MathF.Abs(x) > 170f ? 250f : 130f);
             var foot = terrain.Ground(x, z);
             // the humvees' road in over the flanks stays clear
-            if (foot.Y < 0.3f || z is > 8f and < 54f && MathF.Abs(x) < 100f) continue;
-            var height = 9f + random.NextSingle() * 8f;
-            if (i % 3 != 0) Scenery.Tree(jungle, foot, height, Canopy[i % Canopy.Length]);
-            else Scenery.Palm(jungle, foot, height * 0.8f);
+            if (foot.Y < 0.6f || z is > 8f and < 54f && MathF.Abs(x) < 100f) continue;
+            Forest(jungle, foot, 12f + random.NextSingle() * 10f, i);
         }
         for (var i = 0; i < 30; i++)
         {
             var x = -76f + i * 5.2f + random.NextSingle() * 3f;
-            Scenery.Tree(jungle, terrain.Ground(x, -40f - random.NextSingle() * 16f), 11f + random.NextSingle() * 6f, Canopy[i % Canopy.Length]);
+            Forest(jungle, terrain.Ground(x, -40f - random.NextSingle() * 16f), 13f + random.NextSingle() * 6f, i);
         }
         foreach (var (x, z) in new[] { (-52f, 30f), (50f, 28f), (-54f, 14f), (54f, 2f) })
             Scenery.Palm(jungle, terrain.Ground(x, z), 9f);
+        Waterline(jungle, random, new Vector2(70f, 180f), new Vector2(44f, 110f), 36, mirrored: true);
         for (var i = 0; i < 60; i++)
         {
             var x = -58f + random.NextSingle() * 116f;
@@ -203,23 +207,46 @@ public static class RiverOutpost
         }
     }
 
-    /// <summary>Across the river: jungle along the far bank and over its hills, and mountains further off, fading into the cloud.</summary>
+    /// <summary>Across the river: a close row of trees along the waterline with reeds at its foot, so the bank reads as one line across the view, and jungle over the hills behind.</summary>
     private static void BuildFarBank(SceneObject root)
     {
         var terrain = RiverTerrain.Ground;
         var bank = root.World.CreateObject("far_bank", root);
         var random = new Random(43);
-        for (var i = 0; i < 70; i++)
+        for (var (x, i) = (-276f, 0); x < 276f; x += 7f + random.NextSingle() * 5f, i++)
         {
-            var x = -150f + random.NextSingle() * 300f;
-            var z = RiverTerrain.FarBank + 4f + random.NextSingle() * 56f;
-            var foot = terrain.Ground(x, z);
-            if (foot.Y < 0.4f) continue;
-            if (i % 4 == 0) Scenery.Palm(bank, foot, 10f + random.NextSingle() * 4f);
-            else Scenery.Tree(bank, foot, 12f + random.NextSingle() * 8f, Canopy[i % Canopy.Length]);
+            var foot = terrain.Ground(x, RiverTerrain.FarBank - 3f + random.NextSingle() * 8f);
+            if (foot.Y > 0.5f) Forest(bank, foot, 13f + random.NextSingle() * 8f, i);
         }
-        // the far bank's jungle edge beyond the terrain on both sides
-        foreach (var side in new[] { -1f, 1f })
-            Shapes.Box(bank, "far_bank", new Vector3(side * 230f, 4f, RiverTerrain.FarBank + 20f), new Vector3(170f, 10f, 60f), DarkJungle, side * 4f);
+        for (var i = 0; i < 90; i++)
+        {
+            var foot = terrain.Ground(-280f + random.NextSingle() * 560f, RiverTerrain.FarBank + 8f + random.NextSingle() * 90f);
+            if (foot.Y > 0.5f) Forest(bank, foot, 15f + random.NextSingle() * 8f, i);
+        }
+        Waterline(bank, random, new Vector2(-276f, 276f), new Vector2(RiverTerrain.FarBank - 20f, RiverTerrain.FarBank), 40);
+    }
+
+    /// <summary>One tree of the jungle: mostly rainforest giants, with broadleaf trees and palms among them.</summary>
+    private static void Forest(SceneObject parent, Vector3 foot, float height, int i)
+    {
+        var leaves = Canopy[i % Canopy.Length];
+        if (i % 5 == 0) Scenery.Palm(parent, foot, height * 0.65f);
+        else if (i % 5 == 1) Scenery.Tree(parent, foot, height * 0.7f, leaves);
+        else Scenery.JungleTree(parent, foot, height, leaves);
+    }
+
+    /// <summary>Up to <paramref name="count"/> stands of reeds where the ground meets the water between x and z bounds, every other one mirrored to -x when asked.</summary>
+    private static void Waterline(SceneObject parent, Random random, Vector2 xRange, Vector2 zRange, int count, bool mirrored = false)
+    {
+        var terrain = RiverTerrain.Ground;
+        for (var tries = 0; tries < count * 12 && count > 0; tries++)
+        {
+            var x = xRange.X + random.NextSingle() * (xRange.Y - xRange.X);
+            if (mirrored && tries % 2 == 1) x = -x;
+            var foot = terrain.Ground(x, zRange.X + random.NextSingle() * (zRange.Y - zRange.X));
+            if (foot.Y is < -0.25f or > 0.35f) continue;
+            Scenery.Reeds(parent, foot, 0.8f + random.NextSingle() * 0.5f);
+            count--;
+        }
     }
 }

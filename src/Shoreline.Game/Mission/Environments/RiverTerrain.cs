@@ -6,20 +6,21 @@ namespace Shoreline.Game.Mission.Environments;
 
 /// <summary>
 /// The river valley: the camp's terrace with jungle hills behind it and on both flanks, a mud bank down into a wide,
-/// slow river, and across it a low far bank climbing into forested hills. The boats' water stays open from the far
-/// bank to the landing spots.
+/// slow river, and across it a low far bank climbing into forested hills. Well off to either side the river bends
+/// away behind jungle spurs, so its banks close the view instead of open water. The boats' water stays open from the
+/// far bank to the landing spots.
 /// </summary>
 public static class RiverTerrain
 {
     /// <summary>Where the river's far bank leaves the water, and where the hills beyond it begin.</summary>
-    public const float FarBank = 236f;
-    public const float HillFoot = 258f;
+    public const float FarBank = 248f;
+    public const float HillFoot = 270f;
 
     private static readonly Color Jungle = new(0.2f, 0.36f, 0.16f);
     private static readonly Color DarkJungle = new(0.13f, 0.26f, 0.12f);
     public static readonly Color Mud = new(0.4f, 0.32f, 0.22f);
 
-    public static readonly Terrain Ground = new("river_ground", Shape, new Terrain.Grid(new Vector3(-150f, 0f, -60f), 6f, 50, 80),
+    public static readonly Terrain Ground = new("river_ground", Shape, new Terrain.Grid(new Vector3(-282f, 0f, -60f), 6f, 94, 80),
         new TerrainLayers(Surfaces.Mud, Surfaces.Mud, Surfaces.Grass, Surfaces.Rock, ShoreHeight: 0.2f, GrassHeight: 0.8f, RockHeight: 26f, TileMetres: 6f)
         {
             RockSlope = 0.38f,
@@ -41,6 +42,9 @@ public static class RiverTerrain
         // jungle hills on both flanks of the camp's side of the river, rounded rather than cliffs
         var side = Terrain.Smooth(66f, 110f, MathF.Abs(x)) * Terrain.Smooth(78f, 40f, z);
         h += side * (11f + 3f * MathF.Sin(z * 0.09f + x * 0.02f));
+        // the spurs the river bends round, beyond where the boats run
+        var bend = Terrain.Smooth(170f, 260f, MathF.Abs(x)) * Terrain.Smooth(FarBank - 16f, 120f, z);
+        h += bend * (9f + 4f * MathF.Sin(z * 0.05f + x * 0.03f));
         // the ground is never quite flat
         h += 0.3f * MathF.Sin(x * 0.19f + 0.4f) * MathF.Cos(z * 0.15f);
         return h;

@@ -54,6 +54,17 @@ public static class Scenery
         return tree;
     }
 
+    /// <summary>A rainforest giant of about <paramref name="height"/> metres, a tall trunk under a wide crown; the trunk stops shots and soldiers.</summary>
+    public static SceneObject JungleTree(SceneObject parent, Vector3 foot, float height, Color? leaves = null)
+    {
+        var tree = Props.Place(parent, Props.TreeJungle, foot, YawAt(foot), new Vector3(height / 11f), leaves);
+        Body(tree, new Vector3(0.15f, 3.5f, 0f), new Vector3(0.9f, 7f, 0.9f));
+        return tree;
+    }
+
+    /// <summary>A stand of reeds at the water's edge, about <paramref name="size"/> times its two metres.</summary>
+    public static void Reeds(SceneObject parent, Vector3 foot, float size) => Props.Place(parent, Props.Reeds, foot, YawAt(foot), size);
+
     public static void Bush(SceneObject parent, Vector3 foot, float size) => Props.Place(parent, Props.Bush, foot, YawAt(foot), size);
 
     /// <summary>A boulder about <paramref name="size"/> metres across, sunk a little so it sits in the ground; one that is cover stands taller.</summary>
