@@ -3,8 +3,8 @@ using Shoreline.Engine.Rendering;
 namespace Shoreline.Game.Hud;
 
 /// <summary>
-/// The battle feedback's white shapes, painted once per run and tinted by the images: the hit marks and the threat
-/// arrows, one per direction (the interface draws no rotation).
+/// The battle feedback's white shapes, painted once per run and tinted by the images: the hit marks, the threat
+/// arrow and the vehicles' health bars.
 /// </summary>
 public static class FeedbackSprites
 {
@@ -28,11 +28,22 @@ public static class FeedbackSprites
         return White(inside ? Math.Clamp(2f - edge, 0f, 1f) : 0f);
     });
 
-    /// <summary>A solid chevron pointing right, left, up or down; a threat arrow at that edge of the screen.</summary>
-    public static readonly Sprite ArrowRight = Arrow("arrow_right", (x, y) => (x, y));
-    public static readonly Sprite ArrowLeft = Arrow("arrow_left", (x, y) => (31 - x, y));
-    public static readonly Sprite ArrowDown = Arrow("arrow_down", (x, y) => (y, x));
-    public static readonly Sprite ArrowUp = Arrow("arrow_up", (x, y) => (31 - y, x));
+    /// <summary>A solid chevron pointing right, turned to point at a threat beyond the screen's edge.</summary>
+    public static readonly Sprite Arrow = Sprite.Generate("threat_arrow", 32, 32, (x, y) =>
+    {
+        var across = MathF.Abs(y - 15.5f);
+        // a triangle from a 28 px base at x = 4 to the tip at x = 28, notched at the back
+        var front = 28f - x - across * 24f / 14f;
+        var back = x - 4f - across * 0.6f;
+        return White(Math.Clamp(MathF.Min(front, back) + 0.5f, 0f, 1f) * (across <= 14f ? 1f : 0f));
+    });
+
+    /// <summary>A bar's fill, lighter along its top edge, tinted by the health colour.</summary>
+    public static readonly Sprite BarShade = Sprite.Generate("bar_shade", 4, 16, (_, y) =>
+    {
+        var light = y < 5 ? 1f : 0.78f - 0.02f * (y - 5);
+        return new Color(light, light, light).ToColor32();
+    });
 
     // ticks along both diagonals, from radius inner to outer, half-width w, with soft edges
     private static Color32 Diagonals(int x, int y, float inner, float outer, float halfWidth)
@@ -44,17 +55,6 @@ public static class FeedbackSprites
         var offLine = MathF.Min(MathF.Abs(dx - dy), MathF.Abs(dx + dy)) / MathF.Sqrt(2f);
         return White(Math.Clamp(halfWidth + 0.5f - offLine, 0f, 1f));
     }
-
-    // a 32 px chevron pointing along +x; the map turns it for the other directions
-    private static Sprite Arrow(string name, Func<int, int, (int X, int Y)> map) => Sprite.Generate(name, 32, 32, (px, py) =>
-    {
-        var (x, y) = map(px, py);
-        var across = MathF.Abs(y - 15.5f);
-        // a triangle from a 28 px base at x = 4 to the tip at x = 28, notched at the back
-        var front = 28f - x - across * 24f / 14f;
-        var back = x - 4f - across * 0.6f;
-        return White(Math.Clamp(MathF.Min(front, back) + 0.5f, 0f, 1f) * (across <= 14f ? 1f : 0f));
-    });
 
     private static Color32 White(float alpha) => new Color(1f, 1f, 1f, alpha).ToColor32();
 }

@@ -108,6 +108,8 @@ public static class MissionScene
         var wedge = Ui.Image(ingame, "damage_direction", UiPlace.Centered(Anchor.Center, 0f, -DamageIndicator.Radius, 96f, 48f), Palette.Stop, Sprites.Wedge, raycastTarget: false);
         wedge.SceneObject.SetActive(false);
         ingame.AddComponent<DamageIndicator>(d => d.Wedge = wedge);
+        Ui.Rect(ingame, "vehicle_health_bars", UiPlace.Fill).SceneObject.AddComponent<VehicleHealthBars>();
+        Ui.Rect(ingame, "threat_arrows", UiPlace.Fill).SceneObject.AddComponent<ThreatArrows>();
         gui.IngamePanel = ingame;
         // the hints belong to the battle display: they lie over it and go with it when a pause or a result screen opens
         var tutorial = MissionTutorial.Build(ingame);

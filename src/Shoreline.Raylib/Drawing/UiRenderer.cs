@@ -72,9 +72,18 @@ internal sealed class UiRenderer
             RL.DrawTextureNPatch(texture, patch, ToRectangle(r), Vector2.Zero, 0f, tint);
             return;
         }
-        if (sprite == null) RL.DrawRectangleRec(ToRectangle(r), tint);
-        else RL.DrawTexturePro(texture, source, ToRectangle(r), Vector2.Zero, 0f, tint);
+        if (sprite == null)
+        {
+            RL.DrawRectangleRec(ToRectangle(r), tint);
+            return;
+        }
+        // a plain sprite may be turned in the screen's plane, about its centre (raylib turns about the origin given)
+        var half = new Vector2(r.Width / 2f, r.Height / 2f);
+        RL.DrawTexturePro(texture, source, new Rectangle(r.X + half.X, r.Y + half.Y, r.Width, r.Height), half, TurnDegrees(image.Transform.Rotation), tint);
     }
+
+    // clockwise on the screen, since y grows downwards; widgets only ever turn about the view axis
+    private static float TurnDegrees(Quaternion rotation) => 2f * MathF.Atan2(rotation.Z, rotation.W) * (180f / MathF.PI);
 
     private void DrawFilled(Image image, Eng.Rect r, Texture2D texture, Rectangle source, Color tint)
     {

@@ -10,7 +10,7 @@ namespace Shoreline.Game.Enemies.Boats;
 /// The health of an enemy boat proper (the child tagged "enemy_boat"). Shots lower it; at 0 or less, or on an air
 /// strike's "Do_Destroy", the boat sinks: a kill, the explosion, a camera shake, the wreck, and the whole boat goes.
 /// </summary>
-public sealed class BoatHealth : Component
+public sealed class BoatHealth : Component, IVehicleCondition
 {
     private const float FullHealth = 100f;
 
@@ -20,6 +20,8 @@ public sealed class BoatHealth : Component
     public float Health = FullHealth;
 
     private bool _isSunk;
+
+    public float Condition => Math.Clamp(Health / FullHealth, 0f, 1f);
 
     protected override void Start() => Health = FullHealth;
 

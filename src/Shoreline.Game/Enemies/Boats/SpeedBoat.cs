@@ -41,6 +41,7 @@ public static class SpeedBoat
         var (tubes, flashAt) = RocketPod(boat, design.Tubes);
         Soldiers(boat, design.Soldiers);
         Wake(boat);
+        DamageSmoke.AddTo(boat, new Vector3(0f, 1.4f, -1f), 1f);
 
         boat.AddComponent<BoxCollider>(c =>
         {

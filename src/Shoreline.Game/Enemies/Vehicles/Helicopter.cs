@@ -50,6 +50,7 @@ public static class Helicopter
     {
         GameModels.Get(Model).Instantiate(root);
         VehicleEffects.Smoke(root, new Vector3(0f, 1.6f, -2.7f), 0.35f);
+        DamageSmoke.AddTo(root, new Vector3(0f, 1.4f, -1.2f), 1f);
     }
 
     private static void BuildRotors(SceneObject root)

@@ -11,7 +11,7 @@ namespace Shoreline.Game.Enemies.Vehicles;
 /// An enemy helicopter: flies to one of the "heli_dest_pos" places, hovers there, turns on the player and lets its
 /// mounted gun fire until "damage" brings its health below 0.
 /// </summary>
-public sealed class HelicopterController : Component
+public sealed class HelicopterController : Component, IVehicleCondition
 {
     private const int FullHealth = 24;
     private const float FlightSpeed = 8f;
@@ -31,6 +31,9 @@ public sealed class HelicopterController : Component
     public Transform? TempTarget;
     public SceneObject? Weapon;
     public Template? AirStrikeExplosion;
+
+    // it falls once the health goes below 0, so a health of 0 still flies: the bar keeps a sliver for it
+    public float Condition => Math.Clamp((TotalHealth + 1f) / (FullHealth + 1f), 0f, 1f);
 
     /// <summary>The spawner: the index of the spawn point, which picks the destination.</summary>
     [Message(Messages.MySpawnId)]

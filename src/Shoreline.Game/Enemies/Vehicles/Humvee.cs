@@ -26,6 +26,7 @@ public static class Humvee
         var root = w.CreateObject("humvee");
         root.Tag = GameTags.Enemy;
         GameModels.Get("humvee").Instantiate(root);
+        DamageSmoke.AddTo(root, new Vector3(0f, 1.6f, 1.4f), 0.9f);
         var gun = BuildGun(root);
         root.AddComponent<BoxCollider>(c =>
         {

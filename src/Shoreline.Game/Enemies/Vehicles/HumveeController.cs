@@ -11,7 +11,7 @@ namespace Shoreline.Game.Enemies.Vehicles;
 /// An enemy humvee: drives over the navigation surface toward one of the "humvee_end_pos" places, stops 5 to 14
 /// units short of it and lets its mounted gun fire; when "damage" brings its health below 0 it leaves a wreck.
 /// </summary>
-public sealed class HumveeController : Component
+public sealed class HumveeController : Component, IVehicleCondition
 {
     private const int ArrivalTestEvery = 5;
 
@@ -25,11 +25,16 @@ public sealed class HumveeController : Component
     public int Counter;
     public float StoppingDistance;
     private bool _isWrecked;
-    private int _totalHealth = 100;
+    private const int FullHealth = 100;
+
+    private int _totalHealth = FullHealth;
     private int _myPosId = -1;
     public SceneObject? Weapon;
     public Template? DestroyedCar;
     public Template? AirStrikeExplosion;
+
+    // shot up once the health goes below 0, as the helicopter
+    public float Condition => Math.Clamp((_totalHealth + 1f) / (FullHealth + 1f), 0f, 1f);
 
     /// <summary>The spawner: the index of the spawn point; humvees from one spawn point share a destination.</summary>
     [Message(Messages.SetSpawnId)]

@@ -38,6 +38,7 @@ public static class LandingBoat
         // the bow ramp stands lowered onto the sand
         foreach (var hull in GameModels.Get("landing_craft").Instantiate(boat)) hull.AddComponent<WaterBob>(b => b.Roll = 1.5f);
         boat.AddComponent<EffectTrail>(t => t.Kind = TrailKind.Wake);
+        DamageSmoke.AddTo(boat, new Vector3(0f, 2f, -3f), 1.3f);
         var landing = w.CreateObject("landing_places", boat);
         var places = new Transform?[LandingPlaces];
         for (var i = 0; i < LandingPlaces; i++)
