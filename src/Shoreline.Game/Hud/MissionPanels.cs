@@ -52,17 +52,19 @@ public static class MissionPanels
     public static SceneObject VictoryPanel(SceneObject canvas, SceneObject hud, BattleHud gui)
     {
         var panel = HudStyle.Screen(canvas, "level_success_panel");
-        var card = HudStyle.Card(panel, "card", 640f, 510f);
+        // lifted, so the bottom banner stays clear of the buttons under the debrief
+        var card = HudStyle.Card(panel, "card", 640f, 586f, -30f);
         // the rate-us chip keeps the top strip, so the title sits below it however wide a language makes it
         HudStyle.Bound(card, hud, Messages.RateUsPressed, UiPlace.At(Anchor.TopRight, -14f, 14f, 110f, 38f), "RATE US", Palette.PanelFrame, 17).Translated(TableWords.RateUs);
         HudStyle.Title(card, "MISSION ACCOMPLISHED", 60f, Palette.Accent, 42).Translated(TableWords.LevelCompleted);
-        var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 134f, 520f, 190f), Palette.PanelFrame, Sprites.Rounded);
+        var stats = Ui.Panel(card, "stats", UiPlace.At(Anchor.Top, 0f, 134f, 520f, 144f), Palette.PanelFrame, Sprites.Rounded);
         gui.GameEndEnemiesKilledCount = Stat(stats, 0, "Enemies killed", "game_end_enimies_killed_count", TableWords.EnemiesKilled);
         gui.GameEndHeadshotsCount = Stat(stats, 1, "Head shots", "game_end_headshots_count", TableWords.Headshots);
         gui.GameEndTotalCoins = Stat(stats, 2, "Coins earned", "game_end_total_coins", TableWords.CoinsEarned, Palette.Accent);
+        Debrief.Build(card, 288f, headShots: false);
 
         // active, so that its component runs: on phones it shows the button only while a video can double the coins
-        var doubling = Ui.Button(card, Messages.DoubleCoinsPressed, UiPlace.At(Anchor.Top, 0f, 338f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
+        var doubling = Ui.Button(card, Messages.DoubleCoinsPressed, UiPlace.At(Anchor.Top, 0f, 428f, 300f, 46f), "DOUBLE COINS", null, Palette.AccentDark, Sprites.Rounded, 22);
         doubling.SceneObject.AddComponent<DoubleCoinsButton>();
         doubling.OnClick.AddMessage(doubling.SceneObject, Messages.DoubleCoinsPressed);
         if (doubling.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text label)
@@ -83,9 +85,9 @@ public static class MissionPanels
     // a row of the result table: the label on the left, the value on the right
     private static Text Stat(SceneObject stats, int row, string label, string valueName, string word, Engine.Rendering.Color? valueColor = null)
     {
-        var y = 18f + row * 56f;
-        Ui.Text(stats, valueName + "_label", UiPlace.At(Anchor.TopLeft, 30f, y, 300f, 48f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(word);
-        var value = Ui.Text(stats, valueName, UiPlace.At(Anchor.TopRight, -30f, y, 180f, 48f), "0", 34, TextAnchor.MiddleRight, valueColor ?? Palette.Text);
+        var y = 6f + row * 44f;
+        Ui.Text(stats, valueName + "_label", UiPlace.At(Anchor.TopLeft, 30f, y, 300f, 44f), label, HudStyle.BodySize, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(word);
+        var value = Ui.Text(stats, valueName, UiPlace.At(Anchor.TopRight, -30f, y, 180f, 44f), "0", 32, TextAnchor.MiddleRight, valueColor ?? Palette.Text);
         value.Bold = true;
         return value;
     }
@@ -93,10 +95,11 @@ public static class MissionPanels
     public static SceneObject DefeatPanel(SceneObject canvas, SceneObject hud)
     {
         var panel = HudStyle.Screen(canvas, "level_fail_panel");
-        var card = HudStyle.Card(panel, "card", 640f, 370f);
+        var card = HudStyle.Card(panel, "card", 640f, 470f);
         HudStyle.Title(card, "MISSION FAILED", 34f, Palette.Stop, 46).Translated(TableWords.LevelFailed);
         HudStyle.Line(card, "reason", "The line has fallen.", 118f).Translated(TableWords.YouLostTryAgain);
         HudStyle.Line(card, "consolation", "The coins for your kills are yours to keep.", 168f, 22).Translated(TableWords.CoinsAdded);
+        Debrief.Build(card, 232f, headShots: true);
         HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.InRow(0, 3, 170f), "MENU").Translated(TableWords.Home);
         HudStyle.Bound(card, hud, Messages.BuyButtonPressed, HudStyle.InRow(1, 3, 170f), "STORE", Palette.AccentDark).Translated(TableWords.Store);
         HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.InRow(2, 3, 170f), "RETRY", Palette.Go).Translated(TableWords.Retry);

@@ -26,7 +26,7 @@ public sealed class GunTests
         Assert.All(gaps, g => Assert.True(g > 0.1f));
         Assert.All(f.Shots, s =>
         {
-            Assert.Equal("bullet", s.Kind);
+            Assert.Equal(("bullet", DamageSource.Vehicles), (s.Kind, s.Source));
             var offset = s.Target - VehicleFixture.PlayerAt;
             Assert.InRange(offset.X, 0f, 3f);
             Assert.InRange(offset.Y, 0f, 3f);

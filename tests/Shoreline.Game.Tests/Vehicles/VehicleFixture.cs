@@ -6,6 +6,7 @@ using Shoreline.Engine.Scenes;
 using Shoreline.Game.Enemies;
 using Shoreline.Game.Enemies.Vehicles;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Session;
 
 namespace Shoreline.Game.Tests.Vehicles;
 
@@ -19,7 +20,7 @@ public sealed class GunProbe : Component
 }
 
 /// <summary>One shot of a vehicle gun: its kind, when it was made and the point it was sent to.</summary>
-public sealed record Shot(string Kind, float Time, Vector3 Target);
+public sealed record Shot(string Kind, float Time, Vector3 Target, DamageSource Source);
 
 /// <summary>Put on a shot template: records the shot once the gun has aimed it.</summary>
 public sealed class ShotRecorder : Component
@@ -27,7 +28,11 @@ public sealed class ShotRecorder : Component
     public List<Shot> Shots { get; set; } = null!;
     public string Kind { get; set; } = "";
 
-    protected override void Start() => Shots.Add(new Shot(Kind, Time.Time, GetComponent<EnemyBulletMover>()!.Target));
+    protected override void Start()
+    {
+        var mover = GetComponent<EnemyBulletMover>()!;
+        Shots.Add(new Shot(Kind, Time.Time, mover.Target, mover.Source));
+    }
 }
 
 /// <summary>

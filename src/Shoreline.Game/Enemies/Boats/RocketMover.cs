@@ -3,7 +3,7 @@ using System.Numerics;
 using Shoreline.Engine.Cameras;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Hud;
+using Shoreline.Game.Session;
 using Shoreline.Game.Player;
 
 namespace Shoreline.Game.Enemies.Boats;
@@ -55,15 +55,14 @@ public sealed class RocketMover : Component
         if (shake != null) shake.Enabled = true;
         var player = FindWithTag(GameTags.Player);
         if (Random.Range(1, 5) == 3 && player?.GetComponent<PlayerHealth>() != null)
-            player.SendMessage(Messages.MakeDamage, ArrivalDamage);
+            PlayerHits.Hurt(player, ArrivalDamage, DamageSource.Boats, _origin);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag == GameTags.Player)
         {
-            FindObjectOfType<DamageIndicator>()?.HitFrom(_origin);
-            other.SendMessage(Messages.MakeDamage, Damage);
+            PlayerHits.Hurt(other.SceneObject, Damage, DamageSource.Boats, _origin);
         }
         else if (other.Tag == GameTags.Base && IsRocket)
         {

@@ -3,7 +3,7 @@ using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
-using Shoreline.Game.Hud;
+using Shoreline.Game.Player.Health;
 
 namespace Shoreline.Game.Enemies.Soldiers;
 
@@ -19,6 +19,8 @@ public sealed class EnemyBulletMover : Component
     public Vector3 Target;
     public float Damage = 2f;
     public bool IsRocket;
+    /// <summary>Who fired it, for the debrief: a soldier unless a vehicle's gun says otherwise.</summary>
+    public DamageSource Source = DamageSource.Soldiers;
 
     // where it was fired from, for the player's damage-direction wedge
     private Vector3 _origin;
@@ -49,7 +51,7 @@ public sealed class EnemyBulletMover : Component
         {
             SendMessage(Messages.ShowExplosion);
             var player = FindWithTag(GameTags.Player);
-            if (Random.Range(1, 5) == 3 && player != null) player.SendMessage(Messages.MakeDamage, RocketArrivalDamage);
+            if (Random.Range(1, 5) == 3 && player != null) PlayerHits.Hurt(player, RocketArrivalDamage, Source, _origin);
         }
         Destroy(SceneObject);
     }
@@ -58,15 +60,14 @@ public sealed class EnemyBulletMover : Component
     {
         if (other.Tag == GameTags.Player)
         {
-            FindObjectOfType<DamageIndicator>()?.HitFrom(_origin);
-            other.SendMessage(Messages.MakeDamage, Damage);
+            PlayerHits.Hurt(other.SceneObject, Damage, Source, _origin);
             if (!IsRocket) return;
             SendMessage(Messages.ShowExplosion);
             SendMessage(Messages.Active);
         }
         else if (other.Tag == GameTags.Base)
         {
-            FindWithTag(GameTags.Player)?.SendMessage(Messages.MakeBaseDamage, Damage);
+            if (FindWithTag(GameTags.Player) is { } player) PlayerHits.HurtBase(player, Damage, Source);
         }
     }
 

@@ -115,7 +115,9 @@ public sealed class VehicleGun : Component
     {
         var target = _playerPos + new Vector3(Random.Range(0, 4), Random.Range(0, 4), 0f);
         var mover = shot.GetComponent<EnemyBulletMover>();
-        if (mover != null) mover.Target = target;
+        if (mover == null) return target;
+        mover.Target = target;
+        mover.Source = DamageSource.Vehicles;
         return target;
     }
 

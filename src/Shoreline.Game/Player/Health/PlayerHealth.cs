@@ -24,6 +24,10 @@ public sealed class PlayerHealth : Component
     /// <summary>The player's damage; health = 100 − damage, negative values are armour.</summary>
     public float OverallDamage;
     public float BaseDamageOverall;
+
+    /// <summary>The health left to lose, armour included; 0 once it is gone.</summary>
+    public float PlayerLeft => MathF.Max(0f, FullHealth - OverallDamage);
+    public float BaseLeft => MathF.Max(0f, FullHealth - BaseDamageOverall);
     private bool _canDamage;
     public bool IsPlayerDead;
     private float _r, _g, _b;
@@ -142,7 +146,7 @@ public sealed class PlayerHealth : Component
         if (RagdollPlayer != null && EnvironmentLayout.Of(World)?.PlayerStartPos is { } start)
             Instantiate(RagdollPlayer, start.Position, Transform.Rotation);
         yield return new WaitForSeconds(BirdDeathDelay);
-        MakeDamage(BirdBlow);
+        PlayerHits.Hurt(SceneObject, BirdBlow, DamageSource.Bird, from: null);
     }
 
     private void ApplyArmour()
