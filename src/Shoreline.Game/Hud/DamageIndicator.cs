@@ -6,8 +6,8 @@ using Shoreline.Engine.UI;
 namespace Shoreline.Game.Hud;
 
 /// <summary>
-/// A red wedge round the crosshair that points to where the last hit on the player came from, turning with the
-/// view, and fading out over a second and a half.
+/// A wedge round the crosshair in the threat colour that points to where the last hit on the player came from,
+/// turning with the view, and fading out over a second and a half.
 /// </summary>
 public sealed class DamageIndicator : Component
 {
@@ -42,6 +42,6 @@ public sealed class DamageIndicator : Component
         var rect = Wedge.RectTransform!;
         rect.AnchoredPosition = new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * Radius;
         Wedge.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
-        Wedge.Color = Wedge.Color.WithAlpha(0.85f * left);
+        Wedge.Color = FeedbackPalette.For(Settings).Threat.WithAlpha(0.85f * left);
     }
 }

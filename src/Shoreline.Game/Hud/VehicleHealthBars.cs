@@ -19,8 +19,6 @@ public sealed class VehicleHealthBars : Component
     public const float Height = 9f;
     // above the vehicle's top, in canvas units
     private const float Lift = 14f;
-    // share of the window's height that the scope's circle covers from the centre
-    private const float ScopeRadius = 0.46f;
 
     private static readonly string[] Tags = [GameTags.EnemyBoat, GameTags.Enemy];
 
@@ -50,7 +48,7 @@ public sealed class VehicleHealthBars : Component
                     if (vehicle.GetComponent<IVehicleCondition>() is not { Condition: < 1f } hurt) continue;
                     var (point, depth) = view.Project(TopOf(vehicle));
                     point.Y -= Lift;
-                    if (!view.Shows(point, depth) || !InScope(view, point)) continue;
+                    if (!view.Shows(point, depth)) continue;
                     var (frame, fill) = _bars[used++];
                     if (!frame.SceneObject.ActiveSelf) frame.SceneObject.SetActive(true);
                     frame.RectTransform!.AnchoredPosition = point;
@@ -66,8 +64,4 @@ public sealed class VehicleHealthBars : Component
     private static Vector3 TopOf(SceneObject vehicle) => vehicle.GetComponent<Collider>() is { } c
         ? new Vector3(c.Bounds.Center.X, c.Bounds.Max.Y, c.Bounds.Center.Z)
         : vehicle.Transform.Position + new Vector3(0f, 2f, 0f);
-
-    // through the scope only what its circle shows; the black round it hides the rest
-    private bool InScope(OverlayView view, Vector2 point) =>
-        !World.Session.Aim.Zooming || Vector2.Distance(point, view.Centre) <= ScopeRadius * view.Size.Y;
 }

@@ -2,13 +2,15 @@ using System.Text.Json;
 
 namespace Shoreline.EndToEnd.Tests.Options;
 
-/// <summary>The menu and the battle display at a small 4:3 window and a wide 21:9 one: no panel lies over another.</summary>
+/// <summary>The menu, the battle display and the victory card at a small 4:3 window and a wide 21:9 one: no panel lies over another.</summary>
 public class LayoutTests
 {
     // the battle display's own pieces and the menu's, each of which must stand clear of the others
     private static readonly string[] HudPieces =
         ["status", "kills", "clip_size_panel", "non_zoom_panel", "shoot_button", "zoom_request", "reload_request", "paused_btn_pressed", "air_strike_pressed"];
     private static readonly string[] MenuPieces = ["menu_card", "coins_panel", "open_store_panel", "own_banner_0", "own_banner_1"];
+    private static readonly string[] VictoryPieces =
+        ["rate_us_pressed", "stats", "debrief", "double_coins_pressed", "home_btn_pressed", "restart_btn_pressed", "next_button_pressed", "own_banner_0", "own_banner_1"];
 
     private static Dictionary<string, (float X, float Y, float W, float H)> Rects(string file)
     {
@@ -43,7 +45,7 @@ public class LayoutTests
     [SkippableTheory]
     [InlineData(800, 600)]
     [InlineData(2560, 1080)]
-    public void The_menu_and_the_battle_display_keep_their_panels_apart(int width, int height)
+    public void The_menu_the_battle_display_and_the_victory_card_keep_their_panels_apart(int width, int height)
     {
         Display.RequireWindow();
         using var run = new GameRun().Run(
@@ -64,10 +66,17 @@ public class LayoutTests
             wait 1.5s
             screenshot {"{dir}"}/hud_{width}x{height}.png
             dump {"{dir}"}/hud.json
-            """, headless: false, "--frames", "3000");
+            load e2e_mission_victory
+            wait 1s
+            tap start_the_game
+            wait 4s
+            screenshot {"{dir}"}/victory_{width}x{height}.png
+            dump {"{dir}"}/victory.json
+            """, headless: false, "--frames", "4000");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
         AssertApart(Rects(run.PathOf("menu.json")), MenuPieces, width, height, "menu");
         AssertApart(Rects(run.PathOf("hud.json")), HudPieces, width, height, "battle");
+        AssertApart(Rects(run.PathOf("victory.json")), VictoryPieces, width, height, "victory");
         var shot = Png.Load(run.PathOf($"hud_{width}x{height}.png"));
         Assert.Equal((width, height), (shot.Width, shot.Height));
     }

@@ -4,6 +4,7 @@ using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 using Shoreline.Game.Hud;
+using Shoreline.Game.Session;
 
 namespace Shoreline.Game.Tests.Hud;
 
@@ -104,5 +105,18 @@ public sealed class ThreatArrowTests
             Enemy(world, GameTags.EnemySoldier, new Vector3(MathF.Sin(turn), 0.3f * (i % 3 - 1), MathF.Cos(turn)) * 50f);
         }
         Assert.Equal(ThreatArrows.Most, Shown(world).Count);
+    }
+
+    [Fact]
+    public void Through_the_scope_an_enemy_outside_its_circle_is_out_of_view()
+    {
+        using var world = View();
+        // near the window's right edge, far outside the scope's circle
+        Enemy(world, GameTags.EnemySoldier, new Vector3(36f, 0f, 40f));
+        Assert.Empty(Shown(world));
+
+        world.Session.Aim.Zooming = true;
+        var arrow = Assert.Single(Shown(world));
+        Assert.True(arrow.RectTransform!.AnchoredPosition.X > Middle.X);
     }
 }
