@@ -6,8 +6,9 @@ using Shoreline.Engine.Timing;
 namespace Shoreline.Game.Hud;
 
 /// <summary>
-/// The air-strike plane: it lines up on the player, waits a moment, then sweeps across the battlefield, and while it
-/// flies every soldier dies, every boat goes down and every other enemy takes lethal damage, one after another.
+/// The air-strike plane: it lines up on the player, waits a moment, then sweeps over the aimed point, and while it
+/// flies every soldier there dies, every boat there goes down and every other enemy there takes lethal damage, one
+/// after another. Without an aimed point it flies the player's line and strikes everywhere.
 /// </summary>
 public sealed class AirStrikeRun : Component
 {
@@ -24,6 +25,8 @@ public sealed class AirStrikeRun : Component
     private Vector3 _finalPos;
     private bool _canMove;
     public bool CallDestruction;
+    /// <summary>Where the strike goes (<see cref="AirStrikeAim"/>); what stands beyond its reach is spared.</summary>
+    public Vector3? Aim;
 
     protected override void Start()
     {
@@ -32,6 +35,9 @@ public sealed class AirStrikeRun : Component
         {
             var v = Transform.InverseTransformDirection(Vector3.UnitZ);
             var p = _playerTrans.Transform.Position;
+            // over the aimed point
+            if (Aim is { } aim && new Vector2(aim.X - p.X, aim.Z - p.Z) is var ahead && ahead.LengthSquared() > 1f)
+                v = Vector3.Normalize(new Vector3(ahead.X, 0f, ahead.Y));
             _startPos = p - LeadIn * v;
             _finalPos = p + RunOut * v;
             Transform.Position = _startPos;
@@ -60,8 +66,8 @@ public sealed class AirStrikeRun : Component
 
     private IEnumerator DestroyEnemies()
     {
-        var soldiers = FindAllWithTag(GameTags.EnemySoldier);
-        var boats = FindAllWithTag(GameTags.EnemyBoat);
+        var soldiers = Struck(GameTags.EnemySoldier);
+        var boats = Struck(GameTags.EnemyBoat);
         foreach (var soldier in soldiers)
         {
             if (!soldier.IsDestroyed) soldier.SendMessage(Messages.DieWithAirStrike);
@@ -72,8 +78,11 @@ public sealed class AirStrikeRun : Component
             if (!boat.IsDestroyed) boat.SendMessage(Messages.DoDestroy);
             yield return new WaitForSeconds(StrikeGap);
         }
-        foreach (var enemy in FindAllWithTag(GameTags.Enemy)) enemy.SendMessage(Messages.Damage, LethalDamage);
+        foreach (var enemy in Struck(GameTags.Enemy)) enemy.SendMessage(Messages.Damage, LethalDamage);
     }
+
+    private SceneObject[] Struck(string tag) =>
+        FindAllWithTag(tag).Where(e => Aim is not { } aim || AirStrikeAim.InReach(e, aim)).ToArray();
 
     private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {

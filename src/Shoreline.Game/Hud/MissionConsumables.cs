@@ -48,7 +48,7 @@ public sealed class MissionConsumables : Component
         HandOver();
     }
 
-    /// <summary>Sends the plane over the player and spends one strike.</summary>
+    /// <summary>Sends the plane over the player to where the view is aimed and spends one strike.</summary>
     public void BombardEnemies()
     {
         if (_airStrikeCount <= 0) return;
@@ -57,6 +57,7 @@ public sealed class MissionConsumables : Component
             var target = (FindWithTag(GameTags.Player) ?? FindWithTag(GameTags.MainCamera))?.Transform.Position ?? Vector3.Zero;
             var plane = Instantiate(Jet, target + new Vector3(-10f, -2f, 0f), Quaternion.Identity);
             plane.Transform.LookAt(target);
+            if (plane.GetComponent<AirStrikeRun>() is { } run) run.Aim = AirStrikeAim.From(World);
         }
         ConsumeAirStrike();
     }

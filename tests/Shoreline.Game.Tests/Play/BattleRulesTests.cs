@@ -117,6 +117,27 @@ public sealed class BattleRulesTests
     }
 
     [Fact]
+    public void An_air_strike_clears_the_group_at_the_crosshair_and_spares_the_rest()
+    {
+        using var world = Battle(12, airStrikes: 1);
+        var soldiers = world.FindAllWithTag(GameTags.EnemySoldier).ToArray();
+        var aimed = soldiers[0];
+        world.FindObjectOfType<LookController>()!.AimAt(aimed.Transform.Position);
+        world.Step(TestWorld.Frame);
+        // walkers move while the plane comes: judge only those well inside or well beyond the reach
+        float Gap(SceneObject s) => Vector2.Distance(new(s.Transform.Position.X, s.Transform.Position.Z), new(aimed.Transform.Position.X, aimed.Transform.Position.Z));
+        var near = soldiers.Where(s => Gap(s) < AirStrikeAim.Reach / 2f).ToArray();
+        var far = soldiers.Where(s => Gap(s) > AirStrikeAim.Reach * 2f).ToArray();
+        Assert.NotEmpty(far);
+
+        world.Input.Virtual.KeyTap(KeyCode.Alpha1);
+        world.Steps((int)(AirStrikeRun.Lifetime / TestWorld.Frame));
+        Assert.All(near, s => Assert.True(s.IsDestroyed || s.GetComponent<SoldierController>()!.IsDead));
+        Assert.All(far, s => Assert.False(s.IsDestroyed || s.GetComponent<SoldierController>()!.IsDead));
+        Assert.Equal(0, Gui(world).TotalAirStrikes);
+    }
+
+    [Fact]
     public void The_bird_dives_once_its_time_comes_and_one_shot_brings_it_down()
     {
         using var world = Battle(5);
