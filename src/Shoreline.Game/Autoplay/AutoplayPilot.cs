@@ -22,6 +22,8 @@ public sealed class AutoplayPilot
 {
     private const float GiveUpAfter = 1200f;
     private const float SupportPause = 8f;
+    /// <summary>A kit waits only for the key of the one before to take; an air strike waits for the last to land.</summary>
+    private const float MedkitPause = 1f;
     private const float AirStrikeBaseBelow = 55;
     private const int AirStrikeCrowd = 8;
     private const float MousePixelsPerDegree = 600f;
@@ -42,6 +44,7 @@ public sealed class AutoplayPilot
     private Vector2 _pending;
     private float _battleTime;
     private float _sinceSupport = SupportPause;
+    private float _sinceMedkit = MedkitPause;
     private float _lastShotTime = -1f;
     private int _missesAtStart = -1;
     private bool _firing;
@@ -85,6 +88,7 @@ public sealed class AutoplayPilot
         var dt = world.Time.DeltaTime;
         _battleTime += dt;
         _sinceSupport += dt;
+        _sinceMedkit += dt;
         if (PressTutorialButton(world)) return;
         if (!world.Input.CursorLocked)
         {
@@ -92,7 +96,7 @@ public sealed class AutoplayPilot
             return;
         }
         _capturing = false;
-        if (_support && _sinceSupport >= SupportPause && UseSupport(world, hud, device)) return;
+        if (_support && UseSupport(world, hud, device)) return;
         Fight(world, device, dt);
     }
 
@@ -125,13 +129,14 @@ public sealed class AutoplayPilot
 
     private bool UseSupport(World world, BattleHud hud, InputSource device)
     {
-        if (hud.PlayerHealth < _skill.MedkitBelow && hud.TotalMedicPacks > 0)
+        if (hud.PlayerHealth < _skill.MedkitBelow && hud.TotalMedicPacks > 0 && _sinceMedkit >= MedkitPause)
         {
             device.KeyTap(KeyCode.Alpha2);
             Report.MedkitsUsed++;
-            _sinceSupport = 0f;
+            _sinceMedkit = 0f;
             return true;
         }
+        if (_sinceSupport < SupportPause) return false;
         var crowd = world.CountWithTag(GameTags.EnemySoldier) + world.CountWithTag(GameTags.Enemy);
         if (hud.TotalAirStrikes > 0 && (hud.BaseHealth < AirStrikeBaseBelow || crowd >= AirStrikeCrowd || hud.PlayerHealth < _skill.MedkitBelow))
         {

@@ -44,7 +44,7 @@ public static class Targets
             yield return new(soldier, AimPoint(soldier, head), firing ? 10f : 4f);
         }
         foreach (var vehicle in world.FindAllWithTag(GameTags.Enemy))
-            yield return new(vehicle, Centre(vehicle), vehicle.GetComponent<HelicopterController>() != null ? 9f : 8f);
+            yield return new(vehicle, Centre(vehicle), vehicle.GetComponent<HelicopterController>() != null ? 12f : 11f);
         foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat))
         {
             // the armed boats fire at the base; the beached landing craft only has to be sunk in the end
