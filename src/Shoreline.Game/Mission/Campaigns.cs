@@ -13,29 +13,35 @@ public static class Campaigns
 
     private static readonly PlacedContent[] First =
     [
-        new(4, 2, 0, 0, 0f), new(4, 2, 0, 0, 0f), new(2, 0, 1, 0, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 1, 40f),
-        new(4, 0, 1, 1, 0f), new(3, 1, 2, 1, 0f), new(4, 1, 1, 1, 35f), new(4, 1, 2, 1, 0f), new(3, 2, 2, 1, 0f),
-        new(4, 1, 2, 2, 30f), new(4, 2, 1, 2, 0f), new(3, 2, 2, 2, 0f), new(4, 2, 2, 2, 30f), new(4, 1, 3, 2, 0f),
-        new(4, 2, 3, 2, 0f), new(4, 2, 2, 3, 25f), new(4, 2, 3, 3, 0f), new(3, 2, 3, 3, 0f), new(4, 2, 3, 3, 25f),
+        new(4, 2, 0, 0, 0f), new(4, 2, 0, 0, 0f), new(2, 0, 1, 0, 0f), new(3, 1, 0, 0, 0f), new(3, 1, 1, 0, 40f),
+        new(3, 0, 1, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 0, 1, 1, 35f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 0f),
+        new(3, 1, 1, 1, 30f), new(4, 1, 1, 1, 0f), new(3, 2, 1, 1, 0f), new(4, 1, 1, 1, 30f), new(4, 2, 1, 1, 0f),
+        new(3, 1, 2, 1, 0f), new(4, 1, 2, 1, 25f), new(4, 2, 1, 1, 0f), new(3, 2, 2, 1, 0f), new(4, 2, 1, 1, 25f),
     ];
 
     private static readonly PlacedContent[] Second =
     [
-        new(3, 1, 1, 1, 0f), new(3, 1, 1, 1, 45f), new(4, 1, 1, 1, 0f), new(3, 2, 1, 1, 0f), new(4, 1, 2, 1, 35f),
-        new(4, 2, 1, 1, 0f), new(3, 2, 2, 1, 0f), new(4, 2, 2, 1, 30f), new(4, 1, 2, 2, 0f), new(4, 2, 2, 2, 0f),
-        new(3, 2, 3, 2, 28f), new(4, 2, 2, 2, 0f), new(4, 2, 3, 2, 0f), new(4, 1, 3, 3, 26f), new(4, 2, 3, 2, 0f),
-        new(3, 2, 3, 3, 0f), new(4, 2, 3, 3, 24f), new(4, 2, 3, 3, 0f), new(4, 1, 3, 3, 0f), new(4, 2, 3, 3, 22f),
+        new(3, 1, 1, 0, 0f), new(3, 1, 1, 0, 45f), new(4, 1, 1, 0, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 35f),
+        new(4, 0, 1, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 30f), new(3, 2, 1, 1, 0f), new(4, 1, 2, 1, 0f),
+        new(3, 2, 1, 1, 28f), new(4, 1, 2, 1, 0f), new(4, 2, 1, 1, 0f), new(3, 2, 2, 1, 26f), new(4, 2, 2, 1, 0f),
+        new(4, 1, 2, 2, 0f), new(3, 2, 2, 2, 24f), new(4, 2, 2, 1, 0f), new(4, 2, 1, 2, 0f), new(4, 2, 2, 2, 22f),
     ];
 
     private static readonly PlacedContent[] Third =
     [
-        new(3, 1, 1, 2, 0f), new(4, 1, 1, 1, 40f), new(3, 2, 2, 1, 0f), new(4, 1, 2, 2, 0f), new(4, 2, 2, 1, 30f),
-        new(3, 2, 2, 2, 0f), new(4, 2, 2, 2, 0f), new(4, 1, 3, 2, 26f), new(4, 2, 2, 3, 0f), new(3, 2, 3, 3, 0f),
-        new(4, 2, 3, 2, 24f), new(4, 2, 3, 3, 0f), new(4, 1, 3, 3, 0f), new(4, 2, 3, 3, 22f), new(3, 2, 3, 3, 0f),
-        new(4, 2, 3, 3, 0f), new(4, 2, 3, 3, 20f), new(4, 1, 3, 3, 0f), new(4, 2, 3, 3, 0f), new(4, 2, 3, 3, 18f),
+        new(3, 1, 1, 1, 0f), new(4, 1, 1, 0, 40f), new(3, 2, 1, 1, 0f), new(4, 1, 1, 1, 0f), new(4, 1, 2, 1, 30f),
+        new(3, 2, 1, 1, 0f), new(4, 1, 2, 1, 0f), new(4, 2, 1, 1, 26f), new(3, 2, 2, 1, 0f), new(4, 2, 1, 2, 0f),
+        new(4, 1, 2, 2, 24f), new(3, 2, 2, 2, 0f), new(4, 2, 2, 1, 0f), new(4, 2, 1, 2, 22f), new(3, 2, 2, 2, 0f),
+        new(4, 2, 2, 2, 0f), new(4, 1, 2, 2, 20f), new(3, 2, 2, 2, 0f), new(4, 2, 2, 2, 0f), new(4, 2, 3, 2, 18f),
     ];
 
     private static readonly PlacedContent[][] All = [First, Second, Third];
+
+    // the base's cover at the first and the last level of the first campaign, and how much less each later one gives
+    private const float CoverAtStart = 7.5f;
+    private const float CoverAtEnd = 6.5f;
+    private const float CoverStartFalls = 0.5f;
+    private const float CoverEndFalls = 0.25f;
 
     /// <summary>
     /// Seconds the base ignores small hits after one lands: long at the start of a campaign, shorter as it climbs,
@@ -46,7 +52,9 @@ public static class Campaigns
         if (level < 1 || level > WaveLevels.Levels) level = 1;
         var campaign = (level - 1) / WaveLevels.LevelsPerCampaign;
         var step = (level - 1) % WaveLevels.LevelsPerCampaign;
-        return 3f - 0.2f * campaign - 0.05f * step;
+        var first = CoverAtStart - CoverStartFalls * campaign;
+        var last = CoverAtEnd - CoverEndFalls * campaign;
+        return first + (last - first) * step / (WaveLevels.LevelsPerCampaign - 1);
     }
 
     /// <summary>The level's placed content; a number outside the campaigns reads as level 1.</summary>

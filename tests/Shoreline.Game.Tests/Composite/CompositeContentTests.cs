@@ -5,13 +5,15 @@ using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Navigation;
 using Shoreline.Game.Enemies;
+using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Mission;
 
 namespace Shoreline.Game.Tests.Composite;
 
 public sealed class CompositeContentTests
 {
-    // a level that places three patrols and three walkers
-    private const int FullestLevel = 18;
+    // the level that places the most patrols and walkers
+    private static readonly int FullestLevel = Enumerable.Range(1, WaveLevels.Levels).MaxBy(l => Campaigns.Level(l).Patrols + Campaigns.Level(l).Walkers);
 
     public static TheoryData<string> Environments() => new(EnvironmentTable.Templates().Skip(1).Distinct().Select(t => t!.Name));
 
@@ -36,7 +38,7 @@ public sealed class CompositeContentTests
             Assert.True(Vector3.Distance(end with { Y = 0f }, p.Position with { Y = 0f }) < 0.3f, $"{p.SceneObject.Name} at {p.Position} is reached only at {end}");
         }
         var soldiers = world.FindObjectsOfType<SoldierHealth>().Count;
-        Assert.Equal(6, soldiers);
+        Assert.Equal(Campaigns.Level(FullestLevel).Patrols + Campaigns.Level(FullestLevel).Walkers, soldiers);
         Assert.True(wander.WanderingPos.Length > soldiers && firing.DestPos.Length > soldiers);
         Assert.All(firing.DestPos, p => Assert.NotNull(p!.SceneObject.GetComponent<CoverProperties>()));
     }

@@ -10,10 +10,10 @@ namespace Shoreline.Game.Enemies.Boats;
 public static class BoatLevels
 {
     /// <summary>Boat waves per level; 0 where the level has no boats.</summary>
-    public static readonly int[] NumberOfWaves = Campaign([0, 0, 1, 0, 0, 2, 0, 0, 2, 0, 0, 3, 0, 0, 3, 0, 0, 4, 0, 0], 1);
+    public static readonly int[] NumberOfWaves = Campaign([0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 2, 0, 0, 2, 0, 0, 2, 0, 0], 0);
 
     /// <summary>Per level: the exclusive upper bound of the random wave size (kept between 2 and 10 by the spawner).</summary>
-    public static readonly int[] NumberOfBoats = Campaign([0, 0, 3, 0, 0, 3, 0, 0, 4, 0, 0, 4, 0, 0, 5, 0, 0, 6, 0, 0], 1);
+    public static readonly int[] NumberOfBoats = Campaign([0, 0, 3, 0, 0, 3, 0, 0, 4, 0, 0, 4, 0, 0, 4, 0, 0, 5, 0, 0], 1);
 
     /// <summary>A new wave comes when this many boats or fewer are left: the beached landing craft and nothing else.</summary>
     public const int MinEnemies = 1;
