@@ -5,7 +5,7 @@ namespace Shoreline.Game.Enemies.Boats;
 
 /// <summary>
 /// The boat waves of each level, indexed by level (index 0 is never played). Every third level of a campaign is a
-/// boat mission; the rest have none. Each later campaign sends one wave more.
+/// boat mission; the rest have none. Each later campaign's boat waves are larger.
 /// </summary>
 public static class BoatLevels
 {

@@ -2,8 +2,9 @@ namespace Shoreline.Game.Enemies.Waves;
 
 /// <summary>
 /// The numbers that shape each soldier level, indexed by level (index 0 is never played). The first campaign grows
-/// from two waves of two soldiers to eight waves of up to ten with helicopters and humvees; each later campaign
-/// plays the same climb with more of everything.
+/// from two waves of two soldiers to ten waves of up to six with helicopters and humvees; the waves stay small, so
+/// the fight is many groups one after another rather than a crowd. Each later campaign plays the same climb with
+/// one wave more.
 /// </summary>
 public static class WaveLevels
 {
