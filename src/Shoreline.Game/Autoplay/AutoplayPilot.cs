@@ -36,6 +36,7 @@ public sealed class AutoplayPilot
     private readonly Action<string> _print;
 
     private SceneObject? _target;
+    private bool _aimsForHead;
     private Vector3 _lastPoint;
     private Vector3 _velocity;
     private float _acquiredFor;
@@ -194,7 +195,7 @@ public sealed class AutoplayPilot
 
     private void ChooseTarget(World world, Camera cam, LookController look)
     {
-        var seen = Targets.MostDangerous(world, cam.Transform.Position, _skill.AimsForHead, p => InReach(look, cam, p));
+        var seen = Targets.MostDangerous(world, cam.Transform.Position, _skill.AimsForHead, _skill.VehiclesFirst, p => InReach(look, cam, p));
         var keep = _target != null && Targets.Alive(_target);
         if (seen is not { } best)
         {
@@ -204,6 +205,7 @@ public sealed class AutoplayPilot
         if (keep && best.Object != _target && best.Danger < 50f) return;
         if (best.Object == _target) return;
         _target = best.Object;
+        _aimsForHead = best.Head;
         _lastPoint = best.Point;
         _velocity = Vector3.Zero;
         _acquiredFor = 0f;
@@ -220,7 +222,7 @@ public sealed class AutoplayPilot
     // the target's point as the player sees it: where it was a moment ago, by the skill's tracking lag
     private Vector3 TrackedPoint(World world, float dt)
     {
-        var now = Targets.PointOf(_target!, _skill.AimsForHead);
+        var now = Targets.PointOf(_target!, _aimsForHead);
         if (dt > 0f) _velocity = Vector3.Lerp(_velocity, (now - _lastPoint) / dt, 0.3f);
         _lastPoint = now;
         return now - _velocity * _skill.TrackingLag;

@@ -13,14 +13,22 @@ namespace Shoreline.Game.Autoplay;
 /// <summary>What the autoplay player can shoot at, most dangerous first: a diving bird, then what is firing at the player or the base.</summary>
 public static class Targets
 {
-    public readonly record struct Target(SceneObject Object, Vector3 Point, float Danger);
+    /// <summary>A target, the point to aim at on it, whether that point is a soldier's head, and its danger.</summary>
+    public readonly record struct Target(SceneObject Object, Vector3 Point, float Danger, bool Head = false);
 
-    /// <summary>The most dangerous target in sight from <paramref name="eye"/>, aimed at the head where <paramref name="head"/> and one shows.</summary>
-    public static Target? MostDangerous(World world, Vector3 eye, bool head, Func<Vector3, bool> inReach)
+    /// <summary>
+    /// The most dangerous target in sight from <paramref name="eye"/>, aimed at the head where <paramref name="head"/>
+    /// and one shows; with <paramref name="vehiclesFirst"/> a helicopter or humvee outranks a firing soldier.
+    /// </summary>
+    public static Target? MostDangerous(World world, Vector3 eye, bool head, bool vehiclesFirst, Func<Vector3, bool> inReach)
     {
         Target? best = null;
-        foreach (var candidate in Candidates(world, head))
+        foreach (var seen in Candidates(world, head, vehiclesFirst))
         {
+            // a soldier whose body hides behind a hull or a wall may still show his head
+            var candidate = seen;
+            if (!InSight(world, eye, candidate) && !seen.Head && seen.Object.Tag == GameTags.EnemySoldier)
+                candidate = seen with { Point = AimPoint(seen.Object, true), Head = true };
             if (!inReach(candidate.Point) || !InSight(world, eye, candidate)) continue;
             var near = 1f / (1f + Vector3.Distance(eye, candidate.Point) / 50f);
             var scored = candidate with { Danger = candidate.Danger + near };
@@ -34,17 +42,20 @@ public static class Targets
         !obj.IsDestroyed && obj.ActiveInHierarchy && obj.Tag is GameTags.EnemySoldier or GameTags.Enemy or GameTags.EnemyBoat or GameTags.Bird
         && obj.GetComponent<BirdFlight>() is not { IsDown: true };
 
-    private static IEnumerable<Target> Candidates(World world, bool head)
+    private static IEnumerable<Target> Candidates(World world, bool head, bool vehiclesFirst)
     {
         foreach (var bird in world.FindAllWithTag(GameTags.Bird))
             if (bird.GetComponent<BirdFlight>() is { AttackMode: true, IsDown: false }) yield return new(bird, Centre(bird), 100f);
         foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier))
         {
             var firing = soldier.GetComponent<SoldierController>() is { IsRunning: false } || soldier.GetComponent<SoldierAttack>() != null;
-            yield return new(soldier, AimPoint(soldier, head), firing ? 10f : 4f);
+            yield return new(soldier, AimPoint(soldier, head), firing ? 10f : 4f, head);
         }
         foreach (var vehicle in world.FindAllWithTag(GameTags.Enemy))
-            yield return new(vehicle, Centre(vehicle), vehicle.GetComponent<HelicopterController>() != null ? 12f : 11f);
+        {
+            var heli = vehicle.GetComponent<HelicopterController>() != null;
+            yield return new(vehicle, Centre(vehicle), vehiclesFirst ? (heli ? 12f : 11f) : (heli ? 9f : 8f));
+        }
         foreach (var boat in world.FindAllWithTag(GameTags.EnemyBoat))
         {
             // the armed boats fire at the base; the beached landing craft only has to be sunk in the end
