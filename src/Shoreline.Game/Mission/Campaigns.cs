@@ -13,33 +13,33 @@ public static class Campaigns
 
     private static readonly PlacedContent[] First =
     [
-        new(4, 2, 0, 0, 0f), new(4, 2, 0, 0, 0f), new(2, 0, 1, 0, 0f), new(3, 1, 0, 0, 0f), new(3, 1, 1, 0, 40f),
-        new(3, 0, 1, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 0, 1, 1, 35f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 0f),
-        new(3, 1, 1, 1, 30f), new(4, 1, 1, 1, 0f), new(3, 2, 1, 1, 0f), new(4, 1, 1, 1, 30f), new(4, 2, 1, 1, 0f),
-        new(3, 1, 2, 1, 0f), new(4, 1, 2, 1, 25f), new(4, 2, 1, 1, 0f), new(3, 2, 2, 1, 0f), new(4, 2, 1, 1, 25f),
+        new(4, 2, 0, 0, 0f), new(4, 2, 0, 0, 0f), new(2, 1, 1, 0, 0f), new(3, 1, 0, 0, 0f), new(3, 1, 1, 0, 40f),
+        new(3, 0, 1, 1, 0f), new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 35f), new(2, 1, 1, 1, 0f), new(3, 1, 0, 1, 0f),
+        new(3, 1, 1, 1, 30f), new(4, 0, 1, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 30f), new(3, 1, 1, 1, 0f),
+        new(4, 1, 1, 1, 0f), new(4, 1, 1, 1, 25f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 0f), new(3, 1, 1, 1, 25f),
     ];
 
     private static readonly PlacedContent[] Second =
     [
-        new(3, 1, 1, 0, 0f), new(3, 1, 1, 0, 45f), new(4, 1, 1, 0, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 35f),
-        new(4, 0, 1, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 30f), new(3, 2, 1, 1, 0f), new(4, 1, 2, 1, 0f),
-        new(3, 2, 1, 1, 28f), new(4, 1, 2, 1, 0f), new(4, 2, 1, 1, 0f), new(3, 2, 2, 1, 26f), new(4, 2, 2, 1, 0f),
-        new(4, 1, 2, 2, 0f), new(3, 2, 2, 2, 24f), new(4, 2, 2, 1, 0f), new(4, 2, 1, 2, 0f), new(4, 2, 2, 2, 22f),
+        new(3, 1, 1, 0, 0f), new(3, 1, 1, 0, 45f), new(3, 0, 1, 1, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 0, 35f),
+        new(4, 0, 1, 0, 0f), new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 30f), new(3, 1, 0, 1, 0f), new(4, 1, 0, 0, 0f),
+        new(3, 1, 1, 0, 28f), new(4, 0, 0, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 0, 1, 26f), new(3, 0, 1, 1, 0f),
+        new(4, 1, 1, 0, 0f), new(3, 1, 1, 1, 24f), new(4, 0, 1, 1, 0f), new(4, 1, 0, 1, 0f), new(4, 1, 1, 1, 22f),
     ];
 
     private static readonly PlacedContent[] Third =
     [
-        new(3, 1, 1, 1, 0f), new(4, 1, 1, 0, 40f), new(3, 2, 1, 1, 0f), new(4, 1, 1, 1, 0f), new(4, 1, 2, 1, 30f),
-        new(3, 2, 1, 1, 0f), new(4, 1, 2, 1, 0f), new(4, 2, 1, 1, 26f), new(3, 2, 2, 1, 0f), new(4, 2, 1, 2, 0f),
-        new(4, 1, 2, 2, 24f), new(3, 2, 2, 2, 0f), new(4, 2, 2, 1, 0f), new(4, 2, 1, 2, 22f), new(3, 2, 2, 2, 0f),
-        new(4, 2, 2, 2, 0f), new(4, 1, 2, 2, 20f), new(3, 2, 2, 2, 0f), new(4, 2, 2, 2, 0f), new(4, 2, 3, 2, 18f),
+        new(3, 1, 1, 1, 0f), new(4, 1, 1, 0, 40f), new(3, 1, 1, 0, 0f), new(4, 1, 0, 0, 0f), new(3, 1, 0, 1, 30f),
+        new(4, 0, 1, 0, 0f), new(3, 0, 1, 1, 0f), new(4, 1, 0, 1, 26f), new(3, 1, 0, 1, 0f), new(4, 0, 1, 1, 0f),
+        new(3, 1, 1, 1, 24f), new(4, 1, 0, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 0, 22f), new(3, 1, 1, 1, 0f),
+        new(4, 1, 0, 1, 0f), new(4, 0, 1, 1, 20f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 0f), new(4, 1, 1, 1, 18f),
     ];
 
     private static readonly PlacedContent[][] All = [First, Second, Third];
 
     // the base's cover at the first and the last level of the first campaign, and how much less each later one gives
-    private const float CoverAtStart = 7.5f;
-    private const float CoverAtEnd = 6.5f;
+    private const float CoverAtStart = 9.5f;
+    private const float CoverAtEnd = 8.5f;
     private const float CoverStartFalls = 0.5f;
     private const float CoverEndFalls = 0.25f;
 

@@ -6,10 +6,12 @@ namespace Shoreline.Game.Tests.Autoplay;
 public sealed class AutoplayTests
 {
 
-    // with what the levels before would have bought
+    // the first level of each campaign, with what the levels before would have bought
     [Theory]
     [InlineData(1)]
-    public void The_average_player_wins_the_first_level_with_the_earned_loadout(int level)
+    [InlineData(21)]
+    [InlineData(41)]
+    public void The_average_player_wins_a_level_of_each_campaign_with_the_earned_loadout(int level)
     {
         using var world = TestWorld.Create(seed: 1);
         EarnedLoadout.Apply(world.Settings, level);

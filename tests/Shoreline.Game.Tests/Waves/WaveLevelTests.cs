@@ -1,4 +1,6 @@
+using Shoreline.Game.Enemies.Boats;
 using Shoreline.Game.Enemies.Waves;
+using Shoreline.Game.Mission;
 using Shoreline.Game.Mission.Environments;
 
 
@@ -45,13 +47,28 @@ public sealed class WaveLevelTests
         var previous = 0.0;
         for (var level = 1; level <= WaveLevels.LevelsPerCampaign; level++)
         {
-            var load = ExpectedSoldiers(level)
+            var placed = Campaigns.Level(level);
+            var load = ExpectedSoldiers(level) + placed.Guards + placed.Paratroopers + placed.Patrols + placed.Walkers
                 + 3.0 * (WaveLevels.NumberOfHelis[level] + WaveLevels.NumberOfHumvees[level])
                 + 2.0 * WaveLevels.MinEnemies[level];
             Assert.True(load > previous, $"level {level} is no harder than level {level - 1}");
             previous = load;
         }
         Assert.Equal(4.0, ExpectedSoldiers(1));
+    }
+
+    [Fact]
+    public void No_two_levels_hold_the_same_content()
+    {
+        var seen = new Dictionary<string, int>();
+        for (var level = 1; level <= WaveLevels.Levels; level++)
+        {
+            var content = string.Join(",", WaveLevels.NumberOfWaves[level], WaveLevels.MaxNumberOfWaves[level], WaveLevels.NumberOfHelis[level],
+                WaveLevels.NumberOfHumvees[level], WaveLevels.MinEnemies[level], BoatLevels.NumberOfWaves[level], BoatLevels.NumberOfBoats[level],
+                Campaigns.Level(level));
+            Assert.False(seen.TryGetValue(content, out var twin), $"level {level} holds the content of level {twin}");
+            seen[content] = level;
+        }
     }
 
     // waves × the mean of a draw from 1 to bound - 1, kept between 2 and 10

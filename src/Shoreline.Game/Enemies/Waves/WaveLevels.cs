@@ -13,17 +13,17 @@ public static class WaveLevels
     public const int Levels = LevelsPerCampaign * Campaigns;
 
     /// <summary>Waves per level.</summary>
-    public static readonly int[] NumberOfWaves = Campaign([2, 2, 3, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 7, 8, 8, 9, 9, 10, 10], 1);
+    public static readonly int[] NumberOfWaves = Campaign([2, 2, 3, 3, 3, 4, 4, 5, 5, 6, 6, 6, 7, 7, 8, 8, 8, 9, 9, 10], 1);
 
     /// <summary>Per level: the exclusive upper bound of the random wave size (kept between 2 and 10 by the spawner).</summary>
-    public static readonly int[] MaxNumberOfWaves = Campaign([3, 4, 4, 4, 4, 4, 5, 5, 6, 6, 6, 6, 6, 6, 6, 6, 6, 7, 7, 7], 0);
+    public static readonly int[] MaxNumberOfWaves = Campaign([3, 4, 4, 4, 4, 4, 5, 5, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6], 0);
 
-    public static readonly int[] NumberOfHelis = Campaign([0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2, 2, 3], 0);
+    public static readonly int[] NumberOfHelis = Campaign([0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2], 0);
 
-    public static readonly int[] NumberOfHumvees = Campaign([0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2], 0);
+    public static readonly int[] NumberOfHumvees = Campaign([0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], 0);
 
     /// <summary>Per level: a new wave starts when live soldiers plus boats number this many or fewer.</summary>
-    public static readonly int[] MinEnemies = Campaign([1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 3, 3, 3, 3, 3], 0);
+    public static readonly int[] MinEnemies = Campaign([1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2, 2, 2, 2], 0);
 
     /// <summary>The level's own entry; level 0 is read as 1 and a level beyond the tables as the last.</summary>
     public static int For(int[] table, int level) => table[Math.Clamp(level, 1, table.Length - 1)];
