@@ -24,15 +24,15 @@ public static class Campaigns
         new(3, 1, 1, 0, 0f), new(3, 1, 1, 0, 45f), new(3, 0, 1, 1, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 0, 35f),
         new(4, 0, 1, 0, 0f), new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 30f), new(3, 1, 0, 1, 0f), new(4, 1, 0, 0, 0f),
         new(3, 1, 1, 0, 28f), new(4, 0, 0, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 0, 1, 26f), new(3, 0, 1, 1, 0f),
-        new(4, 1, 1, 0, 0f), new(3, 1, 1, 1, 24f), new(4, 0, 1, 1, 0f), new(4, 1, 0, 1, 0f), new(4, 1, 1, 1, 22f),
+        new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 24f), new(2, 1, 1, 0, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 1, 22f),
     ];
 
     private static readonly PlacedContent[] Third =
     [
         new(3, 1, 1, 1, 0f), new(4, 1, 1, 0, 40f), new(3, 1, 1, 0, 0f), new(4, 1, 0, 0, 0f), new(3, 1, 0, 1, 30f),
         new(4, 0, 1, 0, 0f), new(3, 0, 1, 1, 0f), new(4, 1, 0, 1, 26f), new(3, 1, 0, 1, 0f), new(4, 0, 1, 1, 0f),
-        new(3, 1, 1, 1, 24f), new(4, 1, 0, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 0, 22f), new(3, 1, 1, 1, 0f),
-        new(4, 1, 0, 1, 0f), new(4, 0, 1, 1, 20f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 0f), new(4, 1, 1, 1, 18f),
+        new(3, 1, 1, 1, 24f), new(4, 1, 0, 1, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 0, 22f), new(2, 1, 1, 0, 0f),
+        new(3, 1, 0, 1, 0f), new(3, 0, 1, 1, 20f), new(2, 1, 1, 0, 0f), new(3, 1, 1, 0, 0f), new(3, 1, 1, 1, 18f),
     ];
 
     private static readonly PlacedContent[][] All = [First, Second, Third];
