@@ -13,6 +13,7 @@ internal sealed unsafe class AssetCache : IDisposable
 {
     /// <summary>Frames a mesh or texture may go undrawn before it is unloaded (content of a scene left behind).</summary>
     private const long UnusedFrames = 600;
+    private const int MinFilter = 0x2801;
 
     /// <summary>Frames into a new scene after which what only the scenes before it drew is unloaded.</summary>
     private const long SceneSettleFrames = 60;
@@ -195,7 +196,13 @@ internal sealed unsafe class AssetCache : IDisposable
             texture.Width = t.Width;
             texture.Height = t.Height;
         }
-        if (texture.Smooth && texture.FilePath != null) RL.SetTextureFilter(t, TextureFilter.Trilinear);
+        if (texture.Smooth && texture.FilePath != null)
+        {
+            // bilinear within the nearest mip level reads half the texels of blending two levels, and on a
+            // software renderer the texels are the terrain's and the sky's cost
+            RL.SetTextureFilter(t, TextureFilter.Bilinear);
+            Rlgl.TextureParameters(t.Id, MinFilter, (int)TextureFilters.LinearMipNearest);
+        }
         else RL.SetTextureFilter(t, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         RL.SetTextureWrap(t, TextureWrap.Repeat);
         return t;

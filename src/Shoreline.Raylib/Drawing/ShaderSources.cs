@@ -11,6 +11,7 @@ internal readonly record struct SurfaceVariant(SurfaceKind Kind, bool Instanced,
         Kind switch
         {
             SurfaceKind.Terrain => "#define TERRAIN\n",
+            SurfaceKind.TerrainOneGrain => "#define TERRAIN\n#define ONE_GRAIN\n",
             SurfaceKind.TerrainLow => "#define TERRAIN_LOW\n",
             SurfaceKind.Water => "#define WATER\n",
             SurfaceKind.WaterLow => "#define WATER_LOW\n",
@@ -21,8 +22,10 @@ internal readonly record struct SurfaceVariant(SurfaceKind Kind, bool Instanced,
 internal enum SurfaceKind
 {
     Standard,
-    /// <summary>Layers blended by height and slope.</summary>
+    /// <summary>Layers blended by height and slope, each with its own fine tiling.</summary>
     Terrain,
+    /// <summary>The same blend over one fine grain shared by the layers: two reads fewer a pixel for each layer.</summary>
+    TerrainOneGrain,
     /// <summary>Vertex colours over one detail texture, as cheap as a standard surface.</summary>
     TerrainLow,
     Water,
@@ -230,10 +233,25 @@ internal static class ShaderSources
         #if defined(TERRAIN)
             vec2 uv = fragPosition.xz / terrainTile;
             // a coarse and a fine tiling of each layer: the grain holds up in the scope without the repeat showing from afar
+        #ifdef ONE_GRAIN
+            // the sand's fine tiling over its coarse one, as a brightness, grains every layer; each coarse layer
+            // is squared to keep the colour a layer times itself at another tiling gives
+            const vec3 luma = vec3(0.3, 0.55, 0.15);
+            vec3 sandCoarse = texture(layerSand, uv).rgb;
+            float grain = clamp(dot(texture(layerSand, uv * 5.3).rgb, luma) / max(dot(sandCoarse, luma), 0.2), 0.6, 1.6) * 2.0;
+            vec3 wet = texture(layerWet, uv).rgb;
+            vec3 grass = texture(layerGrass, uv).rgb;
+            vec3 rock = texture(layerRock, uv * 0.7).rgb;
+            wet *= wet * grain;
+            vec3 sand = sandCoarse * sandCoarse * grain;
+            grass *= grass * grain;
+            rock *= rock * grain;
+        #else
             vec3 wet = texture(layerWet, uv).rgb * texture(layerWet, uv * 5.3).rgb * 2.0;
             vec3 sand = texture(layerSand, uv).rgb * texture(layerSand, uv * 5.3).rgb * 2.0;
             vec3 grass = texture(layerGrass, uv).rgb * texture(layerGrass, uv * 4.1).rgb * 2.0;
             vec3 rock = texture(layerRock, uv * 0.7).rgb * texture(layerRock, uv * 3.7).rgb * 2.0;
+        #endif
             float ragged = texture(layerRock, uv * 0.13).g - 0.5;
             float h = fragPosition.y + ragged * 0.8;
             vec3 ground = mix(wet, sand, smoothstep(terrainHeights.x - 0.15, terrainHeights.x + 0.25, h));
