@@ -203,6 +203,19 @@ internal static class ShaderSources
         }
 
         #ifdef WATER
+        // x to the 176th by squaring: a power through exp and log costs several times more on a software renderer
+        float sharpGlint(float x)
+        {
+            float x2 = x * x;
+            float x4 = x2 * x2;
+            float x8 = x4 * x4;
+            float x16 = x8 * x8;
+            float x32 = x16 * x16;
+            float x64 = x32 * x32;
+            float x128 = x64 * x64;
+            return x128 * x32 * x16;
+        }
+
         // a sum of travelling waves gives the surface's slope; fine ripples scroll over it
         vec3 waveNormal(vec2 p, float chop)
         {
@@ -269,11 +282,13 @@ internal static class ShaderSources
             vec3 wn = waveNormal(fragPosition.xz, waterParams.z);
             vec3 toEye = normalize(viewPosition - fragPosition);
             float facing = max(dot(wn, toEye), 0.0);
-            float fresnel = 0.02 + 0.98 * pow(1.0 - facing, 5.0);
+            float rim = 1.0 - facing;
+            float rim2 = rim * rim;
+            float fresnel = 0.02 + 0.98 * rim2 * rim2 * rim;
             vec3 r = reflect(-toEye, wn);
-            vec3 sky = mix(skyHorizon, skyTop, pow(clamp(r.y, 0.0, 1.0), 0.6));
+            vec3 sky = mix(skyHorizon, skyTop, sqrt(clamp(r.y, 0.0, 1.0)));
             vec3 lit = body * (ambient + lightColor * max(dot(wn, toLight), 0.0) * sun * 0.6);
-            float glint = pow(max(dot(r, toLight), 0.0), 180.0) * 6.0 * sun;
+            float glint = sharpGlint(max(dot(r, toLight), 0.0)) * 6.0 * sun;
             float foamNoise = texture(ripples, fragPosition.xz * 0.21 + vec2(time * 0.02, 0.0)).b;
             float shore = 1.0 - smoothstep(0.0, waterParams.y, depth + (foamNoise - 0.5) * 0.5);
             float crest = smoothstep(0.7, 0.95, foamNoise) * (1.0 - smoothstep(0.0, waterParams.y * 2.5, depth)) * 0.45;
@@ -370,8 +385,12 @@ internal static class ShaderSources
                 float glow = towardSun * towardSun;
                 glow *= glow;
                 glow *= glow;
-                colour += sunColor * (glow * 0.25 + pow(towardSun, 64.0) * 0.35);
-                float disc = smoothstep(cos(radians(sunSize) * 1.25), cos(radians(sunSize)), towardSun);
+                float core = glow * glow;
+                core *= core;
+                colour += sunColor * (glow * 0.25 + core * core * 0.35);
+                // the cosine of the disc's small angle as 1 - a²/2, which is exact to a millionth here
+                float a = radians(sunSize);
+                float disc = smoothstep(1.0 - a * a * 0.78125, 1.0 - a * a * 0.5, towardSun);
                 colour = mix(colour, sunColor * 1.6 + vec3(0.25), disc * step(0.0, y));
             }
             if (y > 0.0 && clouds.x > 0.0)
