@@ -27,6 +27,21 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
+    public void Lines_written_from_several_threads_at_once_are_all_kept_whole()
+    {
+        const int threads = 8, each = 500;
+        using (var log = new DebugLog(_dir))
+            Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, t =>
+            {
+                for (var i = 0; i < each; i++) log.Write($"thread {t} line {i}");
+            });
+        var written = File.ReadAllLines(Path.Combine(_dir, DebugLog.FileName)).Select(l => l.Split(' ', 2)[1]).ToHashSet();
+        var expected = Enumerable.Range(0, threads).SelectMany(t => Enumerable.Range(0, each).Select(i => $"thread {t} line {i}"));
+        Assert.Subset(written, expected.ToHashSet());
+        Assert.Equal(threads * each, written.Count);
+    }
+
+    [Fact]
     public void Each_start_keeps_the_previous_runs_log_as_log_1()
     {
         foreach (var run in new[] { "first run", "second run", "third run" })

@@ -14,7 +14,7 @@ public class SceneLoadingTests
     }
 
     [Fact]
-    public void A_background_load_waits_at_0_9_behind_the_gate_and_activates_once_allowed()
+    public void A_background_load_is_ready_after_a_frame_waits_behind_the_gate_and_activates_once_allowed()
     {
         using var world = WithScenes();
         var loaded = new List<string>();
@@ -22,6 +22,8 @@ public class SceneLoadingTests
         var op = world.Scenes.LoadSceneAsync("main_menu");
         op.AllowSceneActivation = false;
 
+        world.Steps(1);
+        Assert.Equal(0.9f, op.Progress);
         world.Steps(30);
         Assert.Equal(0.9f, op.Progress);
         Assert.False(op.IsDone);
