@@ -43,7 +43,7 @@ public sealed class SceneManager
 
     /// <summary>
     /// Prepares a scene by the end of this frame: progress 0.9, ready. It becomes active (progress 1) at the end of
-    /// the first frame after that in which <see cref="SceneLoadOperation.AllowSceneActivation"/> is set.
+    /// the first frame, this one included, in which <see cref="SceneLoadOperation.AllowSceneActivation"/> is set.
     /// </summary>
     public SceneLoadOperation LoadSceneAsync(string name)
     {
@@ -70,11 +70,7 @@ public sealed class SceneManager
         if (_background == null) return;
         var op = _background;
         // scenes are built whole on activation, so there is nothing to spread over frames before it
-        if (op.Progress < SceneLoadOperation.ReadyProgress)
-        {
-            op.Progress = SceneLoadOperation.ReadyProgress;
-            return;
-        }
+        op.Progress = SceneLoadOperation.ReadyProgress;
         if (!op.AllowSceneActivation) return;
         _background = null;
         Activate(op.SceneName);

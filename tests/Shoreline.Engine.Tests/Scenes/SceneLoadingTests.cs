@@ -40,6 +40,15 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void A_background_load_left_open_is_active_at_the_end_of_its_first_frame()
+    {
+        using var world = WithScenes();
+        var op = world.Scenes.LoadSceneAsync("main_menu");
+        world.Steps(1);
+        Assert.Equal((1f, true, "main_menu"), (op.Progress, op.IsDone, world.ActiveScene.Name));
+    }
+
+    [Fact]
     public void Objects_kept_across_loads_survive_and_the_rest_go()
     {
         using var world = WithScenes();

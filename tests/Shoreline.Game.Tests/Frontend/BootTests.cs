@@ -36,7 +36,7 @@ public sealed class BootTests
     [Theory]
     [InlineData(6f, 360)]
     [InlineData(1.5f, 90)]
-    [InlineData(0f, 1)] // nothing to wait for: the menu comes as soon as its load has finished
+    [InlineData(0f, 0)] // nothing to wait for: the menu comes at the end of the first frame
     public void A_returning_player_sees_no_dialog_and_the_bar_fills_over_the_stored_time(float seconds, int frames)
     {
         using var world = MenuFixture.Start(profile: w =>
@@ -45,11 +45,10 @@ public sealed class BootTests
             ProfileKeys.FakeLoadingTimeFactor.Set(w.Settings, seconds);
         });
         Assert.False(world.Shows("dialog"));
-        Assert.True(world.Shows("loading_panel"));
-
-        var bar = world.Find("loading_bar")!.GetComponent<Engine.UI.Image>()!;
         if (seconds > 0f)
         {
+            Assert.True(world.Shows("loading_panel"));
+            var bar = world.Find("loading_bar")!.GetComponent<Engine.UI.Image>()!;
             world.Steps(frames / 2);
             Assert.InRange(bar.FillAmount, 0.45f, 0.55f);
         }
