@@ -55,10 +55,14 @@ public sealed class RaylibHost : IHost
                 window.BeginFrame(app);
                 input.Poll(world.Input, app);
                 _hooks.BeforeFrame?.Invoke(world);
-                world.Step(RL.GetFrameTime(), () => renderer.Draw(world, _hooks.AfterDraw));
+                // a scene loaded this frame becomes active after the draw: the line is for the scene drawn
+                world.Step(RL.GetFrameTime(), () =>
+                {
+                    renderer.Draw(world, _hooks.AfterDraw);
+                    shown.AfterFrame(world);
+                });
                 audio.Update(world.Audio);
                 window.EndFrame(world.Application, world.Input);
-                shown.AfterFrame(world);
                 if (app.QuitRequested) break;
             }
         }
