@@ -63,7 +63,8 @@ public static class LevelPanels
     public static SceneObject Levels(SceneObject canvas, SceneObject menuObj)
     {
         var panel = HudStyle.Screen(canvas, "level_selection_panel");
-        var card = HudStyle.Card(panel, "card", 860f, 660f);
+        // above the bottom banner's strip, BACK included
+        var card = HudStyle.Card(panel, "card", 860f, 600f, -40f);
         MenuEffects.Popup(panel, card);
         var title = HudStyle.Title(card, Texts.English(TableWords.Mission(0)), 22f).Translated(TableWords.Mission(0));
         var per = CampaignPanel.LevelsInMission;
@@ -74,7 +75,7 @@ public static class LevelPanels
         {
             var column = (i - 1) % Columns;
             var row = (i - 1) / Columns;
-            var place = UiPlace.Centered(Anchor.Top, (column - 2) * 136f, 150f + row * 106f, 112f, 88f);
+            var place = UiPlace.Centered(Anchor.Top, (column - 2) * 136f, 132f + row * 98f, 112f, 84f);
             var open = Ui.Button(card, Messages.LevelBtnPressed + "_" + i, place, i.ToString(CultureInfo.InvariantCulture), null, Palette.AccentDark, Sprites.Rounded, 36);
             open.OnClick.AddMessage(menuObj, Messages.LevelBtnPressed, i);
             numbers[i] = open.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Text>();

@@ -89,26 +89,26 @@ public static class MainMenuScene
     private static SceneObject MainPanel(SceneObject canvas, SceneObject menuObj, int coins)
     {
         var panel = Ui.Rect(canvas, "main_menu_panel", UiPlace.Fill).SceneObject;
-        // clear of the bottom banner: the card ends above the banner's strip
+        // clear of the bottom banner: the card and its last button end above the banner's strip
         var card = Ui.Panel(panel, "menu_card", UiPlace.At(Anchor.TopLeft, 70f, 20f, 480f, 620f), Palette.PanelBacking, Sprites.Rounded);
         MenuEffects.SlideIn(card, new Vector3(-560f, 0f, 0f));
         HudStyle.Title(card, "SHORELINE", 18f, Palette.Text, 52);
         HudStyle.Title(card, "SNIPER", 72f, Palette.Accent, 52);
 
         // a soft rim behind the play button, one of the decorations switched off when the player leaves
-        Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 208f, 396f, 76f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
-        HudStyle.Bound(card, menuObj, Messages.PlayButtonPressed, Wide(216f), "PLAY", Palette.Go, 34).Translated(TableWords.Play);
-        HudStyle.Bound(card, menuObj, Messages.SettingBtnPressed, Half(0, 288f), "SETTINGS", Palette.Button, 22).Translated(TableWords.Settings);
-        OptionsPanel.OpenButton(card, Half(1, 288f), 22);
-        HudStyle.Bound(card, menuObj, Messages.LanguageChange, Half(0, 358f), "LANGUAGES", Palette.Button, 22).Translated(TableWords.Languages);
-        HudStyle.Bound(card, menuObj, Messages.ShareGame, Half(1, 358f), "SHARE", Palette.Button, 22).Translated(TableWords.Share);
-        HudStyle.Bound(card, menuObj, Messages.RateUsBtnPressed, Half(0, 428f), "RATE US", Palette.Button, 22).Translated(TableWords.RateUs);
-        HudStyle.Bound(card, menuObj, Messages.MoreGamePressed, Half(1, 428f), "MORE GAMES", Palette.Button, 22).Translated(TableWords.MoreGames);
-        HudStyle.Bound(card, menuObj, Messages.PrivacyBtn, Half(0, 498f), "PRIVACY", Palette.Button, 22).Translated(TableWords.Privacy);
-        HudStyle.Bound(card, menuObj, Messages.OpenMoreGames1, Half(1, 498f), "ALL OUR GAMES", Palette.Button, 22).Translated(OwnTexts.AllOurGames);
-        HudStyle.Bound(card, menuObj, Messages.Exit, Wide(566f), "EXIT", Palette.Stop).Translated(TableWords.Exit);
+        Ui.Image(card, "play_glow", UiPlace.At(Anchor.Top, 0f, 194f, 396f, 76f), Palette.Go with { A = 0.35f }, Sprites.Rounded, raycastTarget: false);
+        HudStyle.Bound(card, menuObj, Messages.PlayButtonPressed, Wide(202f), "PLAY", Palette.Go, 34).Translated(TableWords.Play);
+        HudStyle.Bound(card, menuObj, Messages.SettingBtnPressed, Half(0, 276f), "SETTINGS", Palette.Button, 22).Translated(TableWords.Settings);
+        OptionsPanel.OpenButton(card, Half(1, 276f), 22);
+        HudStyle.Bound(card, menuObj, Messages.LanguageChange, Half(0, 342f), "LANGUAGES", Palette.Button, 22).Translated(TableWords.Languages);
+        HudStyle.Bound(card, menuObj, Messages.ShareGame, Half(1, 342f), "SHARE", Palette.Button, 22).Translated(TableWords.Share);
+        HudStyle.Bound(card, menuObj, Messages.RateUsBtnPressed, Half(0, 408f), "RATE US", Palette.Button, 22).Translated(TableWords.RateUs);
+        HudStyle.Bound(card, menuObj, Messages.MoreGamePressed, Half(1, 408f), "MORE GAMES", Palette.Button, 22).Translated(TableWords.MoreGames);
+        HudStyle.Bound(card, menuObj, Messages.PrivacyBtn, Half(0, 474f), "PRIVACY", Palette.Button, 22).Translated(TableWords.Privacy);
+        HudStyle.Bound(card, menuObj, Messages.OpenMoreGames1, Half(1, 474f), "ALL OUR GAMES", Palette.Button, 22).Translated(OwnTexts.AllOurGames);
+        HudStyle.Bound(card, menuObj, Messages.Exit, Wide(544f), "EXIT", Palette.Stop).Translated(TableWords.Exit);
         // over the exit button for a moment, where the eye goes after the click
-        var notice = Ui.Panel(card, "share_notice", Wide(566f), Palette.AccentDark, Sprites.Rounded);
+        var notice = Ui.Panel(card, "share_notice", Wide(544f), Palette.AccentDark, Sprites.Rounded);
         Ui.Text(notice, "label", UiPlace.Fill, "LINK COPIED TO THE CLIPBOARD", 20, TextAnchor.MiddleCenter, Palette.Text).Translated(OwnTexts.LinkCopied);
         notice.SetActive(false);
 

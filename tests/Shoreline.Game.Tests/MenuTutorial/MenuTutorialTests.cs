@@ -97,14 +97,31 @@ public sealed class MenuTutorialTests
         Assert.Equal(["level_selection_btn"], Shown(world));
     }
 
+    private static SceneObject SettingsPointer(World world) =>
+        world.FindWithTag(GameTags.TutManagerForMainMenu)!.Transform.Find("main_menu_tut_settings_btn")!.Find("pointer")!.SceneObject;
+
     [Fact]
     public void A_pointer_shows_only_while_the_panel_it_points_into_is_on_screen()
     {
         using var world = Menu();
         world.Press("first_Screen_Clicked");
-        var pointer = world.FindWithTag(GameTags.TutManagerForMainMenu)!.Transform.Find("main_menu_tut_settings_btn")!.Find("pointer")!.SceneObject;
-        Assert.True(pointer.ActiveInHierarchy);
+        Assert.True(SettingsPointer(world).ActiveInHierarchy);
         world.Press("language_change");
-        Assert.False(pointer.ActiveInHierarchy);
+        Assert.False(SettingsPointer(world).ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("exit", "rate_us_panel")]
+    [InlineData("open_store_panel", "store_panel")]
+    public void A_pointer_gives_way_to_a_screen_opened_over_its_panel_and_comes_back_when_it_closes(string press, string opened)
+    {
+        using var world = Menu();
+        world.Press("first_Screen_Clicked");
+        world.Press(press);
+        Assert.True(world.Shows(opened));
+        Assert.False(SettingsPointer(world).ActiveInHierarchy);
+        world.Find(opened)!.SetActive(false);
+        world.Step(TestWorld.Frame);
+        Assert.True(SettingsPointer(world).ActiveInHierarchy);
     }
 }

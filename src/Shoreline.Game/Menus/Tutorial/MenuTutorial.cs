@@ -36,15 +36,15 @@ public static class MenuTutorial
         root.Tag = GameTags.TutManagerForMainMenu;
 
         var first = Welcome(root);
-        var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 213f, -22f, 186f, 60f), MenuTutorialTexts.SettingsFirst);
+        var settings = Hint(root, "main_menu_tut_settings_btn", p.Main, new(Anchor.Left, 213f, -34f, 186f, 60f), MenuTutorialTexts.SettingsFirst);
         var sound = Hint(root, "setting_Sound_Btn", p.Settings, new(Anchor.Center, 194f, -11f, 112f, 56f), MenuTutorialTexts.SoundSwitch);
         var press = Ui.Button(sound, Messages.SettingSoundClicked, UiPlace.Centered(Anchor.Center, 194f, -11f, 112f, 56f), null, null, Color.Clear);
         // the walk shows where the switch is and moves on; it leaves the sound as the player had it
         press.OnClick.AddMessage(root, Messages.SettingSoundClicked);
         var back = Hint(root, "setting_back_btn", p.Settings, new(Anchor.Center, 0f, 167f, 240f, 66f), MenuTutorialTexts.BackToMenu);
-        var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -93f, 380f, 62f), MenuTutorialTexts.PressPlay);
+        var play = Hint(root, "play_btn", p.Main, new(Anchor.Left, 310f, -107f, 380f, 62f), MenuTutorialTexts.PressPlay);
         var level = Hint(root, "level_selection_btn", p.Campaigns, new(Anchor.Center, -310f, -10f, 290f, 230f), MenuTutorialTexts.FirstMission);
-        Pointer(level, p.Levels, new(Anchor.Center, -272f, -180f, 112f, 88f), MenuTutorialTexts.FirstLevel, below: true);
+        Pointer(level, p.Levels, new(Anchor.Center, -272f, -208f, 112f, 84f), MenuTutorialTexts.FirstLevel, below: true);
         var browse = Hint(root, "weapon_Selection_panel", p.Weapons, new(Anchor.Right, -82f, -90f, 84f, 130f), MenuTutorialTexts.OtherRifles, below: true, adviceX: -160f);
         var upgrade = Hint(root, "weapon_upgrade_panel", p.Weapons, new(Anchor.Bottom, 410f, -233f, 200f, 62f), MenuTutorialTexts.OpenUpgrades);
         var upgradeRow = Hint(root, "upgrade_btn", p.Upgrade, new(Anchor.Center, 271f, -71f, 200f, 64f), MenuTutorialTexts.TryUpgrade);
