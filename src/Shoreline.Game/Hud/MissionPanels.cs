@@ -16,6 +16,9 @@ namespace Shoreline.Game.Hud;
 /// </summary>
 public static class MissionPanels
 {
+    private const float RateStripWidth = 820f;
+    private const float RateStripHeight = 84f;
+
     /// <summary>"tap to start": the whole screen is the button, over a card with the level number.</summary>
     public static SceneObject StartPanel(SceneObject canvas, SceneObject starterObj, MissionStarter starter)
     {
@@ -106,15 +109,21 @@ public static class MissionPanels
         return panel;
     }
 
+    /// <summary>
+    /// The ask to rate after a win: a strip along the top, above the victory card, so the card and its buttons stay
+    /// in view and in reach while it is up.
+    /// </summary>
     public static SceneObject RateUsPanel(SceneObject canvas)
     {
-        var panel = HudStyle.Screen(canvas, "rate_us_panel");
+        var panel = Ui.Panel(canvas, "rate_us_panel", UiPlace.At(Anchor.Top, 0f, 12f, RateStripWidth, RateStripHeight), Palette.AccentDark, Sprites.Rounded);
         panel.AddComponent<RateUsPanel>();
-        var card = HudStyle.PopupCard(panel, 580f, 300f);
-        HudStyle.Title(card, "ENJOYING THE FIGHT?", 30f, null, 40).Translated(TableWords.DoYouEnjoyTheGame);
-        HudStyle.Line(card, "ask", "A rating helps the game reach more players.", 108f).Translated(TableWords.RateUsForFutureUpdates);
-        HudStyle.Bound(card, panel, Messages.CloseIngamePressed, HudStyle.InRow(0, 2, 200f), "LATER").Translated(TableWords.Close);
-        HudStyle.Bound(card, panel, Messages.RateUsIngamePressed, HudStyle.InRow(1, 2, 200f), "RATE US", Palette.Go).Translated(TableWords.RateUs);
+        var card = Ui.Panel(panel, "card", UiPlace.Stretch(3f, 3f, 3f, 3f), Palette.PanelBacking with { A = 0.97f }, Sprites.Rounded);
+        var ask = Ui.Text(card, "title", UiPlace.Stretch(22f, 6f, 400f, 38f), "ENJOYING THE FIGHT?", 26, TextAnchor.MiddleLeft, Palette.Accent).Translated(TableWords.DoYouEnjoyTheGame);
+        ask.Bold = true;
+        Ui.Text(card, "ask", UiPlace.Stretch(22f, 40f, 400f, 6f), "A rating helps the game reach more players.", 20, TextAnchor.MiddleLeft, Palette.SubtleText).Translated(TableWords.RateUsForFutureUpdates);
+        HudStyle.Bound(card, panel, Messages.CloseIngamePressed, UiPlace.At(Anchor.Right, -204f, 0f, 170f, 56f), "LATER", Palette.Button, 22).Translated(TableWords.Close);
+        HudStyle.Bound(card, panel, Messages.RateUsIngamePressed, UiPlace.At(Anchor.Right, -18f, 0f, 170f, 56f), "RATE US", Palette.Go, 22).Translated(TableWords.RateUs);
+        panel.SetActive(false);
         return panel;
     }
 
