@@ -7,6 +7,8 @@ namespace Shoreline.Game.Hud;
 /// <summary>
 /// The first mission's walk-through: a welcome, then hints at the fire, air-strike and medical-kit buttons, once per
 /// device. Sits on the tutorial holder that the start panel's dismissal activates; the battle runs on meanwhile.
+/// A card nobody presses does not stay for the fight: the welcome steps aside after a while (and comes back in the
+/// next mission), each later hint moves on by itself, so the view held still for them is soon free again.
 /// </summary>
 public sealed class BattleTutorial : Component
 {
@@ -18,12 +20,18 @@ public sealed class BattleTutorial : Component
     public const int MedicalKitShown = 4;
     public const int Finished = 5;
 
+    /// <summary>Seconds of battle a card stays up unpressed.</summary>
+    public const float WelcomeShownFor = 12f;
+    public const float HintShownFor = 6f;
+
     public SceneObject? StartPanel;
     public SceneObject? ShootPanel;
     public SceneObject? AirstrikePanel;
     public SceneObject? MedikitPanel;
     /// <summary>The player's view; it holds still while the hints point at the controls.</summary>
     public LookController? MouseLookScript;
+
+    private float _cardSince;
 
     protected override void Start()
     {
@@ -34,7 +42,25 @@ public sealed class BattleTutorial : Component
             return;
         }
         ProfileKeys.IngameTut.Set(Settings, WelcomeShown);
-        StartPanel?.SetActive(true);
+        Show(StartPanel);
+    }
+
+    // battle time, so a pause (which hides the cards) does not use it up
+    protected override void Update()
+    {
+        _cardSince += Time.DeltaTime;
+        var welcome = StartPanel is { ActiveSelf: true };
+        if (_cardSince < (welcome ? WelcomeShownFor : HintShownFor)) return;
+        if (welcome) StartPanel!.SetActive(false);
+        else if (ShootPanel is { ActiveSelf: true }) ShootPressed();
+        else if (AirstrikePanel is { ActiveSelf: true }) AirStrikePressed();
+        else if (MedikitPanel is { ActiveSelf: true }) MedKitPressed();
+    }
+
+    private void Show(SceneObject? card)
+    {
+        card?.SetActive(true);
+        _cardSince = 0f;
     }
 
     [Message(Messages.StartTutorialPressed)]
@@ -43,7 +69,7 @@ public sealed class BattleTutorial : Component
         ProfileKeys.IngameTut.Set(Settings, FireShown);
         if (MouseLookScript != null) MouseLookScript.Enabled = false;
         StartPanel?.SetActive(false);
-        ShootPanel?.SetActive(true);
+        Show(ShootPanel);
     }
 
     [Message(Messages.ShootPressed)]
@@ -51,7 +77,7 @@ public sealed class BattleTutorial : Component
     {
         ProfileKeys.IngameTut.Set(Settings, AirStrikeShown);
         ShootPanel?.SetActive(false);
-        AirstrikePanel?.SetActive(true);
+        Show(AirstrikePanel);
     }
 
     [Message(Messages.TutorialAirStrikePressed)]
@@ -59,7 +85,7 @@ public sealed class BattleTutorial : Component
     {
         ProfileKeys.IngameTut.Set(Settings, MedicalKitShown);
         AirstrikePanel?.SetActive(false);
-        MedikitPanel?.SetActive(true);
+        Show(MedikitPanel);
     }
 
     [Message(Messages.TutorialMedKitPressed)]

@@ -50,14 +50,17 @@ public static class MissionHud
         gui.EnemiesKilledCount = count;
     }
 
-    // under the kill counter: what is left to do once the waves are through
+    // under the kill counter, between the health panel and the item buttons, on a backing of its own so it reads
+    // over sky and sea: what is left once the waves are through
     private static void BuildObjective(SceneObject panel, SceneObject hud)
     {
-        var line = Ui.Text(panel, "objective_hint", UiPlace.At(Anchor.Top, 0f, 100f, 560f, 34f), WordCatalog.Shipped.English(OwnTexts.SinkTheCraft), 24, TextAnchor.MiddleCenter, Palette.Accent)
+        var hint = Ui.Panel(panel, "objective_hint", UiPlace.At(Anchor.Top, 0f, 100f, 440f, 40f), Palette.PanelBacking, Sprites.Rounded);
+        var line = Ui.Text(hint, "objective_text", UiPlace.Stretch(12f, 0f, 12f, 0f), WordCatalog.Shipped.English(OwnTexts.SinkTheCraft), 24, TextAnchor.MiddleCenter, Palette.Accent)
             .Translated(OwnTexts.SinkTheCraft);
         line.Bold = true;
-        line.SceneObject.SetActive(false);
-        hud.AddComponent<ObjectiveHint>(h => h.Hint = line.SceneObject);
+        line.BestFit = true;
+        hint.SetActive(false);
+        hud.AddComponent<ObjectiveHint>(h => h.Hint = hint);
     }
 
     private static void BuildButtons(SceneObject panel, SceneObject hud, BattleHud gui)

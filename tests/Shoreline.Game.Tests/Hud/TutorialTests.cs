@@ -76,7 +76,10 @@ public sealed class TutorialTests
         static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
         var hair = RectOf("crosshair_group");
         var pulse = new Rect(hair.Center.X - hair.Width * 0.85f, hair.Center.Y - hair.Height * 0.85f, hair.Width * 1.7f, hair.Height * 1.7f);
-        string[] controls = ["shoot_button", "zoom_request", "reload_request", "non_zoom_panel", "air_strike_pressed", "medi_kit_pressed", "paused_btn_pressed"];
+        string[] controls = ["shoot_button", "zoom_request", "reload_request", "non_zoom_panel", "air_strike_pressed", "medi_kit_pressed", "paused_btn_pressed", "status", "kills"];
+        // the middle of the view, where the soldiers come up the beach
+        var screen = world.Application.Screen;
+        var centre = new Rect(screen.Width * 0.3f, screen.Height * 0.3f, screen.Width * 0.4f, screen.Height * 0.4f);
 
         var walk = new[]
         {
@@ -89,8 +92,52 @@ public sealed class TutorialTests
         {
             var card = RectOf(hint);
             Assert.False(Overlap(card, pulse), $"{hint} covers the crosshair");
+            Assert.False(Overlap(card, centre), $"{hint} {card} covers the middle of the view {centre}");
             foreach (var control in controls) Assert.False(Overlap(card, RectOf(control)), $"{hint} covers {control}");
             Press(world, button);
         }
+    }
+
+    [Fact]
+    public void A_card_left_unpressed_gives_way_the_welcome_until_the_next_mission_the_hints_to_the_next_one()
+    {
+        using (var world = Started(null))
+        {
+            world.Steps((int)(BattleTutorial.WelcomeShownFor * 60f) + 2);
+            Assert.Null(world.Find("tutorial_start_panel"));
+            Assert.Equal(BattleTutorial.WelcomeShown, ProfileKeys.IngameTut.Get(world.Settings));
+            Assert.True(world.FindObjectOfType<LookController>()!.Enabled);
+        }
+        using (var world = Started(null))
+        {
+            var look = world.FindObjectOfType<LookController>()!;
+            Press(world, Messages.StartTutorialPressed);
+            world.Steps((int)(BattleTutorial.HintShownFor * 60f) - 10);
+            Assert.NotNull(world.Find("shoot_panel"));
+            var frames = world.StepUntil(() => look.Enabled, (int)(3 * BattleTutorial.HintShownFor * 60f));
+            Assert.True(look.Enabled, "the view is still held after the last hint's time");
+            Assert.True(frames > (int)(2 * BattleTutorial.HintShownFor * 60f));
+            Assert.Equal(BattleTutorial.Finished, ProfileKeys.IngameTut.Get(world.Settings));
+            Assert.Null(world.Find("medikit_panel"));
+        }
+    }
+
+    // the line under the kill counter, the subtitles' strip and the head-shot blip all show at once in a busy moment
+    [Fact]
+    public void The_objective_line_the_subtitles_and_the_head_shot_blip_stand_apart_under_the_top_row()
+    {
+        using var world = Started(BattleTutorial.Finished);
+        Rect RectOf(string name)
+        {
+            var found = world.Objects.First(o => o.Name == name && o.GetComponent<RectTransform>() != null);
+            return found.GetComponent<RectTransform>()!.GetScreenRect();
+        }
+        string[] pieces = ["kills", "objective_hint", "subtitle", "head_shot", "status", "air_strike_pressed"];
+        for (var i = 0; i < pieces.Length; i++)
+            for (var j = i + 1; j < pieces.Length; j++)
+            {
+                var (a, b) = (RectOf(pieces[i]), RectOf(pieces[j]));
+                Assert.False(a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y, $"{pieces[i]} {a} overlaps {pieces[j]} {b}");
+            }
     }
 }

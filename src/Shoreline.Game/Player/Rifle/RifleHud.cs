@@ -119,7 +119,8 @@ public static class RifleHud
 
     private static SceneObject BuildHeadShot(SceneObject panel)
     {
-        var blip = Ui.Panel(panel, "head_shot", UiPlace.Centered(Anchor.Top, 0f, 140f, 260f, 54f), new Color(0.6f, 0.08f, 0.05f, 0.8f), Sprites.Rounded);
+        // under the subtitles' strip, clear of the objective line and the kill counter above it
+        var blip = Ui.Panel(panel, "head_shot", UiPlace.Centered(Anchor.Top, 0f, 272f, 260f, 54f), new Color(0.6f, 0.08f, 0.05f, 0.8f), Sprites.Rounded);
         var text = Ui.Text(blip, "label", UiPlace.Fill, Texts.English(BattleTexts.HeadShot), 30, TextAnchor.MiddleCenter, Palette.Text).Translated(BattleTexts.HeadShot);
         text.Bold = true;
         blip.AddComponent<HudBlip>();
