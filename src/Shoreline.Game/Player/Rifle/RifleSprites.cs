@@ -65,14 +65,14 @@ public static class RifleSprites
         return White(arc || tip ? 1f : 0f);
     });
 
-    /// <summary>Red at the edges of the screen, clear in the middle.</summary>
+    /// <summary>A soft red rim at the edges of the screen, deepest in the corners; the middle and the view stay clear.</summary>
     public static readonly Sprite HitVignette = Sprite.Generate("hit_vignette", 128, 72, (x, y) =>
     {
         var u = (x - 63.5f) / 63.5f;
         var v = (y - 35.5f) / 35.5f;
         var d = MathF.Sqrt(u * u * 0.8f + v * v);
-        var a = Math.Clamp((d - 0.55f) / 0.6f, 0f, 1f);
-        return new Color(1f, 1f, 1f, a * 0.7f).ToColor32();
+        var t = Math.Clamp((d - 0.7f) / 0.55f, 0f, 1f);
+        return new Color(1f, 1f, 1f, t * t * (3f - 2f * t) * 0.55f).ToColor32();
     });
 
     private static bool MilDot(float along, float across) =>
