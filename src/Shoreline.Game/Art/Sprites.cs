@@ -16,13 +16,13 @@ public static class Sprites
         (x, y) => White(RoundedCoverage(x, y, 48, 48, Corner)), new Vector4(Corner, Corner, Corner, Corner));
 
     /// <summary>The player's health fill: a bar with a soft top light.</summary>
-    public static readonly Sprite PlayerBar = Sprite.Generate("player_bar", 8, 16, (_, y) => Shade(Palette.PlayerHealth, y, 16));
+    public static readonly Sprite PlayerBar = Bar("player_bar", Palette.PlayerHealth);
 
     /// <summary>The base's health fill.</summary>
-    public static readonly Sprite BaseBar = Sprite.Generate("base_bar", 8, 16, (_, y) => Shade(Palette.BaseHealth, y, 16));
+    public static readonly Sprite BaseBar = Bar("base_bar", Palette.BaseHealth);
 
     /// <summary>The bar a health bar shows once it is at 20% or less.</summary>
-    public static readonly Sprite BlueHealth = Sprite.Generate("blue_health", 8, 16, (_, y) => Shade(new Color(0.2f, 0.55f, 1f), y, 16));
+    public static readonly Sprite BlueHealth = Bar("blue_health", new Color(0.2f, 0.55f, 1f));
 
     /// <summary>The rim of a rounded rectangle, 4 pixels thick: the keyboard focus ring.</summary>
     public static readonly Sprite Ring = Sprite.Generate("ring", 48, 48,
@@ -56,6 +56,9 @@ public static class Sprites
     });
 
     private static Color32 White(float alpha) => new Color(1f, 1f, 1f, alpha).ToColor32();
+
+    /// <summary>A health bar's fill in one colour, with a soft top light.</summary>
+    public static Sprite Bar(string name, Color c) => Sprite.Generate(name, 8, 16, (_, y) => Shade(c, y, 16));
 
     private static Color32 Shade(Color c, int y, int height)
     {

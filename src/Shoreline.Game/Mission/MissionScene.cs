@@ -1,3 +1,4 @@
+using Shoreline.Game.Options;
 using Shoreline.Game.Player.Look;
 using Shoreline.Game.Art;
 using Shoreline.Game.Enemies.Boats;
@@ -110,6 +111,12 @@ public static class MissionScene
         ingame.AddComponent<DamageIndicator>(d => d.Wedge = wedge);
         Ui.Rect(ingame, "vehicle_health_bars", UiPlace.Fill).SceneObject.AddComponent<VehicleHealthBars>();
         Ui.Rect(ingame, "threat_arrows", UiPlace.Fill).SceneObject.AddComponent<ThreatArrows>();
+        obj.AddComponent<ColourBlindPalette>(p =>
+        {
+            p.Swaps = [.. ColourBlindPalette.Bar(gui.HealthImg!, Sprites.PlayerBar, ColourBlindPalette.SafePlayerBar, Sprites.BlueHealth),
+                .. ColourBlindPalette.Bar(gui.BaseHealthImage!, Sprites.BaseBar, ColourBlindPalette.SafeBaseBar, Sprites.BlueHealth)];
+            p.Tints = [new(wedge, Palette.Stop, ColourBlindPalette.SafeMarker)];
+        });
         gui.IngamePanel = ingame;
         // the hints belong to the battle display: they lie over it and go with it when a pause or a result screen opens
         var tutorial = MissionTutorial.Build(ingame);

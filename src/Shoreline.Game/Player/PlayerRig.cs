@@ -1,3 +1,4 @@
+using Shoreline.Game.Options;
 using Shoreline.Game.Player.Controls;
 using Shoreline.Game.Player.Health;
 using Shoreline.Game.Player.Look;
@@ -49,6 +50,7 @@ public static class PlayerRig
         player.AddComponent<DesktopWeaponControls>(d => d.ZoomSlider = hud.Guns.ZoomSlider);
         player.AddComponent<GamepadWeaponControls>();
         player.AddComponent<PlayerHealth>(p => p.DamageShowerTexture = hud.HitOverlay);
+        player.AddComponent<ColourBlindPalette>(p => p.Tints = [new(hud.HitOverlay, hud.HitOverlay.Color, ColourBlindPalette.SafeWarning)]);
     }
 
     // draws only the gun models, over the world, with its own field of view so zooming never distorts the gun
