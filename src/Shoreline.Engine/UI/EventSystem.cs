@@ -26,6 +26,9 @@ public sealed class EventSystem
 
     /// <summary>The widget the keyboard or gamepad has focused, if any.</summary>
     public Selectable? Focused => _navigator?.Focused;
+
+    /// <summary>Whether keys and the gamepad move a focus among the widgets; a game turns it off while they play instead.</summary>
+    public bool Navigation { get; set; } = true;
     private Selectable? _hovered;
 
     internal EventSystem(World world) => this._world = world;

@@ -8,7 +8,8 @@ namespace Shoreline.Engine.UI;
 /// Menus without a mouse: the arrow keys, Tab (Shift+Tab back) and a gamepad's pad or left stick move a focus
 /// among the buttons, sliders and toggles that a click at their centre would reach (so a dialog keeps it inside
 /// itself); Enter or the pad's South button presses the focused one, left and right move a focused slider.
-/// Nothing is focused until one of those is used; a captured mouse (mouse-look) leaves the menus alone.
+/// Nothing is focused until one of those is used; a captured mouse (mouse-look), or navigation switched off while
+/// the same keys and sticks play the game, leaves the menus alone.
 /// </summary>
 internal sealed class FocusNavigator
 {
@@ -35,7 +36,7 @@ internal sealed class FocusNavigator
         _lastStick = stick;
         var tab = input.GetKeyDown(KeyCode.Tab);
         var submit = input.GetKeyDown(KeyCode.Enter) || input.Gamepad.GetButtonDown(GamepadButton.South);
-        if (input.CursorLocked)
+        if (input.CursorLocked || !_events.Navigation)
         {
             SetFocus(null);
             return;

@@ -8,7 +8,8 @@ namespace Shoreline.Game.Hud;
 /// <summary>
 /// The desktop's keys for the HUD's buttons: Space or Enter starts the mission, Escape and the pause key pause and
 /// resume, the air-strike and medical-kit keys (1 and 2 unless rebound) use them. They press the same handlers the
-/// buttons do. While the options lie over the pause panel, Escape is theirs.
+/// buttons do. While the options lie over the pause panel, Escape is theirs. In the battle itself the arrows, the
+/// pad and the sticks play, so they move no menu focus over the HUD's buttons until a panel opens.
 /// </summary>
 public sealed class HudKeys : Component
 {
@@ -21,11 +22,14 @@ public sealed class HudKeys : Component
         _starter ??= FindObjectOfType<MissionStarter>();
     }
 
+    protected override void OnDestroy() => World.EventSystem.Navigation = true;
+
     private bool PausePressed() => Input.GetKeyDown(KeyCode.Escape) || KeyBindings.Down(Input, Settings, GameAction.Pause);
 
     protected override void Update()
     {
         if (_guiScript == null) return;
+        World.EventSystem.Navigation = _guiScript.Mode != BattleMode.Battle;
         switch (_guiScript.Mode)
         {
             case BattleMode.Waiting when Input.GetKeyDown(KeyCode.Space) || (Input.GetKeyDown(KeyCode.Enter) && World.EventSystem.Focused == null):

@@ -181,7 +181,7 @@ public sealed class MissionSceneTests
     }
 
     [Fact]
-    public void The_desktop_keys_start_pause_and_resume_like_the_buttons()
+    public void The_desktop_keys_start_pause_and_resume_like_the_buttons_and_move_a_focus_only_off_the_battle()
     {
         using var world = Mission(1);
         void Tap(KeyCode key)
@@ -194,8 +194,13 @@ public sealed class MissionSceneTests
         Assert.Equal(BattleMode.Waiting, Gui(world).Mode);
         Tap(KeyCode.Space);
         Assert.Equal(BattleMode.Battle, Gui(world).Mode);
+        // the arrows play the battle: no focus ring wanders over the HUD's buttons, until the pause panel is up
+        Tap(KeyCode.DownArrow);
+        Assert.Null(world.EventSystem.Focused);
         Tap(KeyCode.P);
         Assert.Equal((0f, BattleMode.Paused), (world.Time.TimeScale, Gui(world).Mode));
+        Tap(KeyCode.DownArrow);
+        Assert.NotNull(world.EventSystem.Focused);
         Tap(KeyCode.Escape);
         Assert.Equal((1f, BattleMode.Battle), (world.Time.TimeScale, Gui(world).Mode));
     }
