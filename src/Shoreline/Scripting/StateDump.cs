@@ -1,11 +1,13 @@
 using System.Text.Json;
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 using Shoreline.Engine.UI;
 
 namespace Shoreline.Scripting;
 
 /// <summary>
-/// The game's state as one JSON object: scene, frame, timeScale, mode, environment, counters, settings, activePanels, objects and
+/// The game's state as one JSON object: scene, frame, timeScale, mode, environment, counters, settings, activePanels and their
+/// rects, subtitle, focus, the main camera's view direction, objects and
 /// the last 200 log lines. Scripts write it with "dump"; end-to-end tests read it.
 /// </summary>
 public static class StateDump
@@ -76,6 +78,16 @@ public static class StateDump
         else json.WriteNull("subtitle");
         if (world.EventSystem.Focused is { } focused) json.WriteString("focus", focused.SceneObject.Name);
         else json.WriteNull("focus");
+        if (Camera.Main(world) is { } eye)
+        {
+            var forward = eye.Transform.Forward;
+            json.WriteStartArray("view");
+            Value(json, forward.X);
+            Value(json, forward.Y);
+            Value(json, forward.Z);
+            json.WriteEndArray();
+        }
+        else json.WriteNull("view");
 
         json.WriteStartObject("objects");
         foreach (var tag in world.TagsInUse().Where(t => t != Tags.Untagged).OrderBy(t => t, StringComparer.Ordinal))

@@ -2,15 +2,17 @@ using System.Text.Json;
 
 namespace Shoreline.EndToEnd.Tests.Options;
 
-/// <summary>The menu, the battle display and the victory card at a small 4:3 window and a wide 21:9 one: no panel lies over another.</summary>
+/// <summary>The menu, the level grid, the battle display and the result at a small 4:3 window and a wide 21:9 one: no panel lies over another.</summary>
 public class LayoutTests
 {
     // the battle display's own pieces and the menu's, each of which must stand clear of the others
     private static readonly string[] HudPieces =
         ["status", "kills", "clip_size_panel", "non_zoom_panel", "shoot_button", "zoom_request", "reload_request", "paused_btn_pressed", "air_strike_pressed"];
-    private static readonly string[] MenuPieces = ["menu_card", "coins_panel", "open_store_panel", "own_banner_0", "own_banner_1"];
+    private static readonly string[] MenuPieces = ["menu_card", "exit", "coins_panel", "open_store_panel", "own_banner_0", "own_banner_1"];
+    private static readonly string[] LevelGridPieces = ["back_of_level_selection_pressed", "level_btn_pressed_20", "own_banner_0", "own_banner_1"];
+    // the first win of a run asks for a rating: the ask stands beside the result, not over it
     private static readonly string[] VictoryPieces =
-        ["rate_us_pressed", "stats", "debrief", "double_coins_pressed", "home_btn_pressed", "restart_btn_pressed", "next_button_pressed", "own_banner_0", "own_banner_1"];
+        ["rate_us_panel", "rate_us_pressed", "stats", "debrief", "double_coins_pressed", "home_btn_pressed", "restart_btn_pressed", "next_button_pressed", "own_banner_0", "own_banner_1"];
 
     private static Dictionary<string, (float X, float Y, float W, float H)> Rects(string file)
     {
@@ -24,10 +26,10 @@ public class LayoutTests
         return rects;
     }
 
-    private static void AssertApart(Dictionary<string, (float X, float Y, float W, float H)> rects, string[] pieces, int width, int height, string where)
+    private static void AssertApart(Dictionary<string, (float X, float Y, float W, float H)> rects, string[] pieces, int width, int height, string where, int least = 3)
     {
         var shown = pieces.Where(rects.ContainsKey).ToList();
-        Assert.True(shown.Count >= 3, $"{where}: only {string.Join(", ", shown)} shown");
+        Assert.True(shown.Count >= least, $"{where}: only {string.Join(", ", shown)} shown");
         foreach (var name in shown)
         {
             var r = rects[name];
@@ -60,6 +62,13 @@ public class LayoutTests
             tap options_pressed
             wait 0.3s
             screenshot {"{dir}"}/options_{width}x{height}.png
+            key Escape
+            wait 0.3s
+            tap play_btn_presssed
+            wait 0.5s
+            tap mission_btn_pressed_0
+            wait 1s
+            dump {"{dir}"}/levels.json
             level 1
             wait 1s
             tap start_the_game
@@ -75,8 +84,11 @@ public class LayoutTests
             """, headless: false, "--frames", "4000");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
         AssertApart(Rects(run.PathOf("menu.json")), MenuPieces, width, height, "menu");
+        AssertApart(Rects(run.PathOf("levels.json")), LevelGridPieces, width, height, "level grid");
         AssertApart(Rects(run.PathOf("hud.json")), HudPieces, width, height, "battle");
-        AssertApart(Rects(run.PathOf("victory.json")), VictoryPieces, width, height, "victory");
+        var victory = Rects(run.PathOf("victory.json"));
+        Assert.True(victory.ContainsKey("rate_us_panel"), "no rating asked after the first win");
+        AssertApart(victory, VictoryPieces, width, height, "victory", least: 7);
         var shot = Png.Load(run.PathOf($"hud_{width}x{height}.png"));
         Assert.Equal((width, height), (shot.Width, shot.Height));
     }

@@ -103,7 +103,7 @@ public class OptionsTests
     }
 
     [SkippableFact]
-    public void The_keyboard_and_the_gamepad_move_the_menu_focus_press_it_pause_the_battle_and_the_announcer_is_subtitled()
+    public void The_keyboard_and_the_gamepad_move_the_menu_focus_press_it_aim_and_pause_the_battle_and_the_announcer_is_subtitled()
     {
         Display.RequireWindow();
         using var run = new GameRun().Run(ReturningPlayer +
@@ -114,6 +114,9 @@ public class OptionsTests
             key DownArrow
             wait 2f
             dump {dir}/focused.json
+            pad DPadDown
+            wait 2f
+            dump {dir}/moved.json
             pad South
             wait 3f
             dump {dir}/pressed.json
@@ -125,6 +128,9 @@ public class OptionsTests
             wait 1s
             dump {dir}/battle2.json
             stick RIGHT 1 0 0.5s
+            dump {dir}/turned.json
+            stick LEFT 0 -1 0.3s
+            dump {dir}/raised.json
             pad Start
             wait 2f
             dump {dir}/paused.json
@@ -132,8 +138,12 @@ public class OptionsTests
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
         Assert.Equal(JsonValueKind.Null, Read(run, "before.json").GetProperty("focus").ValueKind);
         var focused = Read(run, "focused.json");
-        var name = focused.GetProperty("focus").GetString();
-        Assert.Contains(name, Panels(focused));
+        Assert.Contains(focused.GetProperty("focus").GetString(), Panels(focused));
+        // the gamepad's pad moves the ring on to another widget on screen, and South presses that one
+        var moved = Read(run, "moved.json");
+        var name = moved.GetProperty("focus").GetString();
+        Assert.NotEqual(focused.GetProperty("focus").GetString(), name);
+        Assert.Contains(name, Panels(moved));
         // the focused button was pressed: its dialog went, or the focus moved on
         var pressed = Read(run, "pressed.json");
         Assert.True(!Panels(pressed).Contains(name!) || pressed.GetProperty("focus").GetString() != name, $"{name} was not pressed");
@@ -141,6 +151,19 @@ public class OptionsTests
         var subtitles = new[] { "battle1.json", "battle2.json" }.Select(f => Read(run, f).GetProperty("subtitle"))
             .Where(s => s.ValueKind == JsonValueKind.String).Select(s => s.GetString()).ToList();
         Assert.NotEmpty(subtitles);
+        // the right stick turns the view right, the left one pushed up raises it
+        var (heading, _) = View(Read(run, "battle2.json"));
+        var (turnedHeading, turnedPitch) = View(Read(run, "turned.json"));
+        Assert.True(turnedHeading - heading > 5f, $"the right stick turned the view from {heading:0.0} to {turnedHeading:0.0} degrees");
+        var (_, raisedPitch) = View(Read(run, "raised.json"));
+        Assert.True(raisedPitch - turnedPitch > 2f, $"the left stick raised the view from {turnedPitch:0.0} to {raisedPitch:0.0} degrees");
         Assert.Equal(1, Read(run, "paused.json").GetProperty("mode").GetInt32());
+    }
+
+    // heading clockwise from the sea ahead and height above the horizon, in degrees
+    private static (float Heading, float Pitch) View(JsonElement dump)
+    {
+        var v = dump.GetProperty("view").EnumerateArray().Select(e => e.GetSingle()).ToArray();
+        return (MathF.Atan2(v[0], v[2]) * 180f / MathF.PI, MathF.Asin(Math.Clamp(v[1], -1f, 1f)) * 180f / MathF.PI);
     }
 }
