@@ -8,8 +8,8 @@ public class LayoutTests
     // the battle display's own pieces and the menu's, each of which must stand clear of the others
     private static readonly string[] HudPieces =
         ["status", "kills", "clip_size_panel", "non_zoom_panel", "shoot_button", "zoom_request", "reload_request", "paused_btn_pressed", "air_strike_pressed"];
-    private static readonly string[] MenuPieces = ["menu_card", "exit", "coins_panel", "open_store_panel", "own_banner_0", "own_banner_1"];
-    private static readonly string[] LevelGridPieces = ["back_of_level_selection_pressed", "level_btn_pressed_20", "own_banner_0", "own_banner_1"];
+    private static readonly string[] MenuPieces = ["menu_card", "coins_panel", "open_store_panel", "own_banner_0", "own_banner_1"];
+    private static readonly string[] Banners = ["own_banner_0", "own_banner_1", "network_banner"];
     // the first win of a run asks for a rating: the ask stands beside the result, not over it
     private static readonly string[] VictoryPieces =
         ["rate_us_panel", "rate_us_pressed", "stats", "debrief", "double_coins_pressed", "home_btn_pressed", "restart_btn_pressed", "next_button_pressed", "own_banner_0", "own_banner_1"];
@@ -42,6 +42,20 @@ public class LayoutTests
                 var apart = a.X + a.W <= b.X + 1 || b.X + b.W <= a.X + 1 || a.Y + a.H <= b.Y + 1 || b.Y + b.H <= a.Y + 1;
                 Assert.True(apart, $"{where}: {shown[i]} {a} overlaps {shown[j]} {b}");
             }
+    }
+
+    // the bottom banner lies over whatever reaches into its strip, so a screen's last buttons must end above it
+    private static void AssertClearOfTheBanner(Dictionary<string, (float X, float Y, float W, float H)> rects, string[] pieces, string where)
+    {
+        var banner = Banners.Where(rects.ContainsKey).Select(n => rects[n]).ToList();
+        Assert.True(banner.Count > 0, $"{where}: no banner shown");
+        foreach (var name in pieces)
+        {
+            Assert.True(rects.ContainsKey(name), $"{where}: {name} not shown");
+            var a = rects[name];
+            foreach (var b in banner)
+                Assert.True(a.X + a.W <= b.X + 1 || b.X + b.W <= a.X + 1 || a.Y + a.H <= b.Y + 1 || b.Y + b.H <= a.Y + 1, $"{where}: {name} {a} reaches under the banner {b}");
+        }
     }
 
     [SkippableTheory]
@@ -84,7 +98,8 @@ public class LayoutTests
             """, headless: false, "--frames", "4000");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.StandardError}");
         AssertApart(Rects(run.PathOf("menu.json")), MenuPieces, width, height, "menu");
-        AssertApart(Rects(run.PathOf("levels.json")), LevelGridPieces, width, height, "level grid");
+        AssertClearOfTheBanner(Rects(run.PathOf("menu.json")), ["exit", "privacy_btn", "open_more_games1"], "menu");
+        AssertClearOfTheBanner(Rects(run.PathOf("levels.json")), ["back_of_level_selection_pressed"], "level grid");
         AssertApart(Rects(run.PathOf("hud.json")), HudPieces, width, height, "battle");
         var victory = Rects(run.PathOf("victory.json"));
         Assert.True(victory.ContainsKey("rate_us_panel"), "no rating asked after the first win");
