@@ -78,15 +78,7 @@ public static class StateDump
         else json.WriteNull("subtitle");
         if (world.EventSystem.Focused is { } focused) json.WriteString("focus", focused.SceneObject.Name);
         else json.WriteNull("focus");
-        if (Camera.Main(world) is { } eye)
-        {
-            var forward = eye.Transform.Forward;
-            json.WriteStartArray("view");
-            Value(json, forward.X);
-            Value(json, forward.Y);
-            Value(json, forward.Z);
-            json.WriteEndArray();
-        }
+        if (Camera.Main(world) is { } eye) Vector(json, "view", eye.Transform.Forward);
         else json.WriteNull("view");
 
         json.WriteStartObject("objects");
@@ -99,12 +91,7 @@ public static class StateDump
             {
                 json.WriteStartObject();
                 json.WriteString("name", o.Name);
-                var p = o.Transform.Position;
-                json.WriteStartArray("position");
-                Value(json, p.X);
-                Value(json, p.Y);
-                Value(json, p.Z);
-                json.WriteEndArray();
+                Vector(json, "position", o.Transform.Position);
                 json.WriteEndObject();
             }
             json.WriteEndArray();
@@ -141,6 +128,15 @@ public static class StateDump
     {
         if (float.IsFinite(value)) json.WriteNumber(name, value);
         else json.WriteNull(name);
+    }
+
+    private static void Vector(Utf8JsonWriter json, string name, System.Numerics.Vector3 v)
+    {
+        json.WriteStartArray(name);
+        Value(json, v.X);
+        Value(json, v.Y);
+        Value(json, v.Z);
+        json.WriteEndArray();
     }
 
     private static void Value(Utf8JsonWriter json, float value)
