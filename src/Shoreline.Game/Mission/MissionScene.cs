@@ -120,13 +120,13 @@ public static class MissionScene
         gui.IngamePanel = ingame;
         // the hints belong to the battle display: they lie over it and go with it when a pause or a result screen opens
         var tutorial = MissionTutorial.Build(ingame);
+        SubtitlePanel.Build(canvas);
         gui.PausePanel = MissionPanels.PausePanel(canvas, obj);
         gui.LevelSuccessPanel = MissionPanels.VictoryPanel(canvas, obj, gui);
         gui.LevelFailPanel = MissionPanels.DefeatPanel(canvas, obj);
         gui.RateUsPanel = MissionPanels.RateUsPanel(canvas);
         gui.DoubledPanel = MissionPanels.DoubledPanel(canvas, obj, gui);
         (gui.StorePanel, gui.NotEnoughCoinPanel) = ShopScreens.ForMission(world, canvas);
-        SubtitlePanel.Build(world);
         OptionsPanel.Build(world);
         gui.LoadingObj = LoadingPanel.Build(world, ingame, gui.PausePanel, gui.LevelSuccessPanel, gui.LevelFailPanel);
         return new Hud(obj, gui, canvas, ingame, tutorial);

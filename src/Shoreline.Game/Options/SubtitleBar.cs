@@ -6,7 +6,7 @@ using Shoreline.Game.Audio;
 namespace Shoreline.Game.Options;
 
 /// <summary>
-/// The announcer's words at the bottom of the screen while a radio line sounds (real time, at least two seconds),
+/// The announcer's words under the battle display's top row while a radio line sounds (real time, at least two seconds),
 /// unless the player turned subtitles off; the size is the player's.
 /// </summary>
 public sealed class SubtitleBar : Component
