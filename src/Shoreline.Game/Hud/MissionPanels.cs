@@ -46,7 +46,8 @@ public static class MissionPanels
         HudStyle.Title(card, "PAUSED", 30f).Translated(TableWords.GamePause);
         HudStyle.Bound(card, hud, Messages.ResumePressed, HudStyle.Row(122f, 320f), "RESUME", Palette.Go).Translated(TableWords.Resume);
         HudStyle.Bound(card, hud, Messages.RestartBtnPressed, HudStyle.Row(206f, 320f), "RESTART").Translated(TableWords.Restart);
-        OptionsPanel.OpenButton(card, HudStyle.Row(290f, 320f));
+        OptionsPanel.OpenButton(card, UiPlace.At(Anchor.Top, -82f, 290f, 156f, HudStyle.ButtonHeight), 22);
+        OptionsPanel.ControlsButton(card, UiPlace.At(Anchor.Top, 82f, 290f, 156f, HudStyle.ButtonHeight), 22);
         HudStyle.Bound(card, hud, Messages.HomeBtnPressed, HudStyle.Row(374f, 320f), "MAIN MENU").Translated(TableWords.Home);
         SensitivitySlider.Build(card, HudStyle.Row(462f, 380f));
         return panel;

@@ -63,13 +63,20 @@ public static class OptionsPanel
     }
 
     /// <summary>An OPTIONS button that opens the scene's options panel.</summary>
-    public static Button OpenButton(SceneObject parent, UiPlace place, int fontSize = HudStyle.ButtonSize)
+    public static Button OpenButton(SceneObject parent, UiPlace place, int fontSize = HudStyle.ButtonSize) =>
+        Opener(parent, Messages.OptionsPressed, OptionsWords.Options, place, fontSize);
+
+    /// <summary>A CONTROLS button that opens the options panel at its controls page.</summary>
+    public static Button ControlsButton(SceneObject parent, UiPlace place, int fontSize = HudStyle.ButtonSize) =>
+        Opener(parent, Messages.ControlsPressed, OptionsWords.Controls, place, fontSize);
+
+    private static Button Opener(SceneObject parent, string message, string word, UiPlace place, int fontSize)
     {
         var world = parent.World;
-        var button = Ui.Button(parent, Messages.OptionsPressed, place, "OPTIONS", () => world.Find(OptionsMenu.ObjectName)?.SendMessage(Messages.OptionsPressed),
+        var button = Ui.Button(parent, message, place, English(word), () => world.Find(OptionsMenu.ObjectName)?.SendMessage(message),
             Palette.Button, Sprites.Rounded, fontSize);
         if (button.SceneObject.Transform.Find("Text")?.SceneObject.GetComponent<Text>() is Text t) t.Bold = true;
-        return button.Translated(OptionsWords.Options);
+        return button.Translated(word);
     }
 
     private static void DisplayPage(Rows rows, SceneObject page, World world)
@@ -110,7 +117,7 @@ public static class OptionsPanel
             () => KeyBindings.ResetAll(rows.Settings));
     }
 
-    /// <summary>The current bindings, rebindable; also the pause panel's controls page.</summary>
+    /// <summary>The current bindings, rebindable; the pause panel's CONTROLS button opens the panel here.</summary>
     public static void ControlsList(Rows rows, SceneObject page, int column)
     {
         Rows.Fixed(page, column, 0, OptionsWords.Fire, OptionsWords.LeftButton);

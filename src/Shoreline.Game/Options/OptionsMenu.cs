@@ -37,6 +37,16 @@ public sealed class OptionsMenu : Component
         ShowTab(0);
     }
 
+    /// <summary>The controls page among the panel's tabs: the current bindings, to look at or change.</summary>
+    public const int ControlsTab = 3;
+
+    [Message(Messages.ControlsPressed)]
+    public void OpenControls()
+    {
+        Panel?.SetActive(true);
+        ShowTab(ControlsTab);
+    }
+
     [Message(Messages.OptionsBackPressed)]
     public void Close()
     {

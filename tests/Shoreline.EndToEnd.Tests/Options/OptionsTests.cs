@@ -83,6 +83,11 @@ public class OptionsTests
             key K
             wait 2f
             dump {dir}/rebound.json
+            tap controls_pressed
+            wait 2f
+            dump {dir}/controls.json
+            key Escape
+            wait 2f
             tap options_pressed
             wait 2f
             key Escape
@@ -96,6 +101,11 @@ public class OptionsTests
         Assert.Contains("pause_panel", Panels(escape));
         Assert.Equal(0, Read(run, "resumed.json").GetProperty("mode").GetInt32());
         Assert.Equal(1, Read(run, "rebound.json").GetProperty("mode").GetInt32());
+        // the pause panel's CONTROLS opens the options at the bindings, the rebound key among them
+        var controls = Panels(Read(run, "controls.json"));
+        Assert.Contains("options_panel", controls);
+        Assert.Contains("opt_bind_pause", controls);
+        Assert.DoesNotContain("opt_display_vsync", controls);
         // Escape closes the options over the pause panel and leaves the battle paused
         var closed = Read(run, "options_closed.json");
         Assert.Equal(1, closed.GetProperty("mode").GetInt32());
