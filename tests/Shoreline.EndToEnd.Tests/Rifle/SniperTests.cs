@@ -15,8 +15,9 @@ public class SniperTests
 
         """;
 
+    // past the first mission's walk-through, whose cards would lie over the scope's left bar
     private static readonly string Script =
-        "level 2\nwait 5f\ntap start_the_game\n" +
+        "setting ingame_tut int 5\nlevel 2\nwait 5f\ntap start_the_game\n" +
         // the paratroopers have landed by now; the nearest one stands still
         "wait 7s\naim enemy_soldier\ntap zoom_request\nwait 20f\nscreenshot {dir}/scope.png\n" +
         string.Concat(Enumerable.Range(1, 6).Select(Round));
