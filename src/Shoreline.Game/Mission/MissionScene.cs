@@ -125,6 +125,11 @@ public static class MissionScene
         gui.LevelSuccessPanel = MissionPanels.VictoryPanel(canvas, obj, gui);
         gui.LevelFailPanel = MissionPanels.DefeatPanel(canvas, obj);
         gui.RateUsPanel = MissionPanels.RateUsPanel(canvas);
+        gui.LevelSuccessPanel.AddComponent<RateChipGivesWay>(r =>
+        {
+            r.Chip = gui.LevelSuccessPanel.Transform.FindDeep(Messages.RateUsPressed)?.SceneObject;
+            r.Strip = gui.RateUsPanel;
+        });
         gui.DoubledPanel = MissionPanels.DoubledPanel(canvas, obj, gui);
         (gui.StorePanel, gui.NotEnoughCoinPanel) = ShopScreens.ForMission(world, canvas);
         OptionsPanel.Build(world);
