@@ -13,7 +13,7 @@ public static class Campaigns
 
     private static readonly PlacedContent[] First =
     [
-        new(4, 2, 0, 0, 0f), new(4, 2, 0, 0, 0f), new(2, 1, 1, 0, 0f), new(3, 1, 0, 0, 0f), new(3, 1, 1, 0, 40f),
+        new(4, 2, 0, 0, 0f), new(4, 2, 0, 0, 0f), new(2, 1, 1, 0, 0f), new(3, 1, 0, 0, 0f), new(3, 1, 0, 0, 40f),
         new(3, 0, 1, 1, 0f), new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 35f), new(2, 1, 1, 1, 0f), new(3, 1, 0, 1, 0f),
         new(3, 1, 1, 1, 30f), new(4, 0, 1, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 30f), new(3, 1, 1, 1, 0f),
         new(4, 1, 1, 1, 0f), new(4, 1, 1, 1, 25f), new(3, 1, 1, 1, 0f), new(4, 1, 1, 1, 0f), new(3, 1, 1, 1, 25f),
@@ -23,8 +23,8 @@ public static class Campaigns
     [
         new(3, 1, 1, 0, 0f), new(3, 1, 1, 0, 45f), new(3, 0, 1, 1, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 0, 35f),
         new(4, 0, 1, 0, 0f), new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 30f), new(3, 1, 0, 1, 0f), new(4, 1, 0, 0, 0f),
-        new(3, 1, 1, 0, 28f), new(4, 0, 0, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 0, 1, 26f), new(3, 0, 1, 1, 0f),
-        new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 24f), new(2, 1, 1, 0, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 1, 22f),
+        new(3, 1, 1, 0, 28f), new(4, 0, 0, 1, 0f), new(3, 1, 1, 1, 0f), new(4, 1, 0, 1, 26f), new(2, 0, 1, 0, 0f),
+        new(3, 1, 1, 0, 0f), new(3, 0, 1, 1, 24f), new(2, 0, 0, 1, 0f), new(3, 1, 0, 1, 0f), new(3, 1, 1, 1, 22f),
     ];
 
     private static readonly PlacedContent[] Third =
