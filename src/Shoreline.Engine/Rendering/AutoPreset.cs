@@ -1,7 +1,7 @@
 namespace Shoreline.Engine.Rendering;
 
 /// <summary>
-/// The Auto preset's choice: it starts at High and, whenever the median of a window of frames is slower than the
+/// The Auto preset's choice: it starts at High (Low on a software renderer, where it would end anyway) and, whenever the median of a window of frames is slower than the
 /// budget, drops one preset; it never climbs back within a run, so it cannot flip back and forth.
 /// </summary>
 public sealed class AutoPreset
@@ -19,7 +19,20 @@ public sealed class AutoPreset
     private int _count;
     private int _skip = Settle;
 
-    public GraphicsPreset Current { get; private set; } = GraphicsPreset.High;
+    public AutoPreset(GraphicsPreset start = GraphicsPreset.High) => Current = start;
+
+    public GraphicsPreset Current { get; private set; }
+
+    /// <summary>
+    /// Where Auto starts for the driver's renderer name: a software rasteriser draws High at a fraction of the
+    /// budget, and starting there only makes the first frames slow and the shadow map's memory for nothing.
+    /// </summary>
+    public static GraphicsPreset StartFor(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("software", StringComparison.OrdinalIgnoreCase)
+            ? GraphicsPreset.Low
+            : GraphicsPreset.High;
 
     /// <summary>Feeds one frame's real duration in seconds; returns the preset to draw the next frame with.</summary>
     public GraphicsPreset Observe(float frameSeconds)

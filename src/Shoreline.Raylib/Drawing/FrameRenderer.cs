@@ -15,7 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly NoticeOverlay _notice;
     private readonly TextRenderer? _text;
     private readonly Action<string> _log;
-    private readonly AutoPreset _auto = new();
+    private readonly AutoPreset _auto;
     private PostProcess? _post;
     private RenderQuality? _drawn;
     private Scene? _drawnScene;
@@ -28,6 +28,9 @@ public sealed class FrameRenderer : IDisposable
         _scene = new SceneRenderer(_assets);
         _ui = new UiRenderer(_assets, text);
         _notice = new NoticeOverlay(text);
+        var renderer = GlNative.Renderer;
+        _auto = new AutoPreset(AutoPreset.StartFor(renderer));
+        log($"graphics auto starts at {GraphicsSettings.ToValue(_auto.Current)} on {renderer}");
     }
 
     /// <summary>The preset the last frame was drawn with (Auto resolved to the one it chose).</summary>

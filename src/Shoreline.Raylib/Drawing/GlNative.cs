@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
-/// The OpenGL calls rlgl lacks: clearing depth alone, for a camera drawn over the ones before it, refilling a
+/// The OpenGL calls rlgl lacks: the renderer's name, clearing depth alone, for a camera drawn over the ones before it, refilling a
 /// vertex buffer with fresh storage, and a depth texture's comparison mode.
 /// </summary>
 internal static unsafe partial class GlNative
@@ -17,6 +17,14 @@ internal static unsafe partial class GlNative
 
     [LibraryImport("libGL.so.1", EntryPoint = "glTexParameteri")]
     private static partial void TexParameter(uint target, uint name, int value);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
+    private static partial nint GetString(uint name);
+
+    private const uint RendererName = 0x1F01;
+
+    /// <summary>The driver's name for what draws: "llvmpipe (LLVM 15.0.6, 256 bits)" under Mesa's software renderer.</summary>
+    public static string Renderer => Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
 
     [LibraryImport("libGL.so.1", EntryPoint = "glBufferData")]
     private static partial void BufferData(uint target, nint size, void* data, uint usage);

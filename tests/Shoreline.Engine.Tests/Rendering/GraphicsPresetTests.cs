@@ -53,4 +53,16 @@ public class GraphicsPresetTests
         for (var i = 0; i < AutoPreset.Settle + 3 * AutoPreset.Window; i++) auto.Observe(fast);
         Assert.Equal(GraphicsPreset.Low, auto.Current);
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsPreset.Low)]
+    [InlineData("softpipe", GraphicsPreset.Low)]
+    [InlineData("Apple Software Renderer", GraphicsPreset.Low)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6)", GraphicsPreset.High)]
+    [InlineData("", GraphicsPreset.High)]
+    public void Auto_starts_low_on_a_software_renderer_and_high_on_a_graphics_card(string renderer, GraphicsPreset start)
+    {
+        Assert.Equal(start, AutoPreset.StartFor(renderer));
+        Assert.Equal(start, new AutoPreset(start).Current);
+    }
 }
