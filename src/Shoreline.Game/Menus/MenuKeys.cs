@@ -4,7 +4,10 @@ using Shoreline.Engine.UI;
 
 namespace Shoreline.Game.Menus;
 
-/// <summary>The desktop's Escape key in the menu: it presses the back (or close) button of the panel on show.</summary>
+/// <summary>
+/// The desktop's Escape key in the menu: it presses the back (or close) button of the panel on show; the languages
+/// panel, which has none, keeps the language already chosen.
+/// </summary>
 public sealed class MenuKeys : Component
 {
     // topmost first: the shop's dialog over the coin packs, over the store or upgrades, over the weapon screen;
@@ -31,5 +34,7 @@ public sealed class MenuKeys : Component
             button.Click();
             return;
         }
+        var current = Messages.LanguageSelectionPanel + "_" + ProfileKeys.LanguageSelected.Get(World.Settings);
+        if (World.Find(current)?.GetComponent<Button>() is Button language) language.Click();
     }
 }

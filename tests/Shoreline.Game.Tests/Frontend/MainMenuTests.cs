@@ -171,5 +171,14 @@ public sealed class MainMenuTests
         Escape();
         Assert.False(world.Shows("rate_us_panel"));
         Assert.False(world.Application.QuitRequested);
+
+        // the languages panel has no back button: Escape keeps the language already chosen
+        ProfileKeys.LanguageSelected.Set(world.Settings, 4);
+        world.Press("language_change");
+        Assert.True(world.Shows("languages_panel"));
+        Escape();
+        Assert.False(world.Shows("languages_panel"));
+        Assert.True(world.Shows("main_menu_panel"));
+        Assert.Equal(4, ProfileKeys.LanguageSelected.Get(world.Settings));
     }
 }
