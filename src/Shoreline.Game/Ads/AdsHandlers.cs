@@ -18,7 +18,7 @@ public static partial class Messages
     /// <summary>Received by <c>DoubleCoinsButton.DoubleCoinsPressed</c>.</summary>
     public const string DoubleCoinsPressed = "double_coins_pressed";
 
-    /// <summary>Received by <c>OwnBanner.MoreGamePressed1</c>, <c>OwnBannerTimer.MoreGamePressed1</c>.</summary>
+    /// <summary>Received by <c>OwnBanner.MoreGamePressed1</c>.</summary>
     public const string MoreGamePressed1 = "more_game_pressed_1";
 
     /// <summary>Received by <c>RateUsPanel.RateUsIngamePressed</c>.</summary>

@@ -8,7 +8,4 @@ public static partial class Messages
 
     /// <summary>Received by <c>SoldierSpawner.MakeHumvee</c>.</summary>
     public const string MakeHumvee = "make_humvee";
-
-    /// <summary>Received by <c>BoatRider.SetTransformInBoat</c>.</summary>
-    public const string SetTransformInBoat = "setTransforminBoat";
 }

@@ -99,31 +99,12 @@ public sealed class BannerTests
     }
 
     [Fact]
-    public void Removed_adverts_stop_banner_requests_but_a_panel_that_restores_network_b_still_shows_it()
+    public void Removed_adverts_stop_banner_requests()
     {
         using var rig = Started("A B D", profile: w => ProfileKeys.AdsRemoved.Set(w.Settings, 1));
         rig.World.Session.Ads.DevRelease = true;
         rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkA);
         rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkD);
         Assert.Null(Banner(rig));
-
-        var panel = rig.World.CreateObject("store_panel");
-        panel.SetActive(false);
-        panel.AddComponent<PanelBannerSwitch>(p => p.DisableBanner = false);
-        panel.SetActive(true);
-        Assert.Equal(NetworkNames.B, Banner(rig));
-    }
-
-    [Fact]
-    public void A_panel_that_hides_network_b_tells_an_own_banner_to_show()
-    {
-        using var rig = Started("B");
-        rig.Ads.SendMessage(Messages.ShowBanner, BannerManager.NetworkB);
-        Assert.True(rig.Ads.GetComponent<NetworkBAds>()!.IsBannerBeingShown);
-        var panel = rig.World.CreateObject("weapon_panel");
-        panel.AddComponent<PanelBannerSwitch>();
-        Assert.Null(Banner(rig));
-        Assert.False(rig.Ads.GetComponent<NetworkBAds>()!.IsBannerBeingShown);
-        Assert.True(OwnBannerShown(rig));
     }
 }

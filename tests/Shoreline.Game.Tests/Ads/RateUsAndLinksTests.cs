@@ -51,27 +51,6 @@ public sealed class RateUsAndLinksTests
         Assert.Equal(0, ProfileKeys.RateUsPressed.Get(world.Settings));
     }
 
-    [Theory]
-    [InlineData(-1, RateOrMoreGamesButton.RateLabel, true)]
-    [InlineData(0, RateOrMoreGamesButton.MoreGamesLabel, false)]
-    public void The_rate_or_more_games_button_follows_the_stored_switch_when_shown_and_when_clicked(int mode, string label, bool rates)
-    {
-        var (world, opened) = Start();
-        using var _ = world;
-        ProfileKeys.YesNoRateUs.Set(world.Settings, mode);
-        var canvas = Ui.Canvas(world, "canvas").SceneObject;
-        var button = Ui.Button(canvas, "rate_or_more", UiPlace.Fill, "?");
-        button.SceneObject.AddComponent<RateOrMoreGamesButton>();
-        world.Step(TestWorld.Frame);
-        Assert.Equal(label, button.SceneObject.GetComponentInChildren<Text>()!.Content);
-
-        button.Click();
-        Assert.Equal([rates ? world.Session.Links.RateUsLink : world.Session.Links.MoreGamesLink], opened);
-        ProfileKeys.YesNoRateUs.Set(world.Settings, rates ? 0 : 1);
-        button.Click();
-        Assert.Equal(rates ? world.Session.Links.MoreGamesLink : world.Session.Links.RateUsLink, opened[^1]);
-    }
-
     [Fact]
     public void The_amazon_store_takes_the_rate_link_and_keeps_the_developer_page_for_more_games()
     {

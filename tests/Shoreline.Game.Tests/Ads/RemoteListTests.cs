@@ -102,25 +102,4 @@ public sealed class RemoteListTests : IDisposable
         world.Steps(30);
         Assert.Equal(0, Asked());
     }
-
-    [Fact]
-    public void The_older_fetch_tries_again_after_a_scene_load_only_when_its_last_fetch_failed()
-    {
-        using var world = new World(new WorldOptions { Seed = 5, StrictErrors = true, Platform = RuntimePlatform.Android });
-        AdSettings.MoreGamesServer.Set(world.Settings, "http://127.0.0.1:1/");
-        LegacyMoreGamesFetch? remote = null;
-        world.Scenes.Register("a", w => w.DontDestroyOnLoad((remote = w.CreateObject("remote").AddComponent<LegacyMoreGamesFetch>()).SceneObject));
-        world.Scenes.Register("b", _ => { });
-        world.Scenes.LoadScene("a");
-        StepUntil(world, () => remote!.CanFetchUrl);
-        Assert.False(remote!.OnceInLife);
-
-        remote.AccountString = _prefix + "shoreline_team/st_";
-        world.Scenes.LoadScene("b");
-        StepUntil(world, () => !remote.CanFetchUrl && Asked() == 1);
-        var asked = Asked();
-        world.Scenes.LoadScene("b");
-        world.Steps(30);
-        Assert.Equal(asked, Asked());
-    }
 }

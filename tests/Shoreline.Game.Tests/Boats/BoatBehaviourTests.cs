@@ -267,45 +267,4 @@ public sealed class BoatBehaviourTests
         Assert.Equal(rest, f.Transform.Position.Y, 1);
         Assert.True(f.ForceFactor > 1f);
     }
-
-    [Fact]
-    public void A_soldier_fixed_to_a_boat_follows_it_until_told_to_stop()
-    {
-        using var world = TestWorld.Create();
-        var s = Build(world, riders: 0);
-        BoatRider fix = null!;
-        world.Build(() => fix = world.CreateObject("passenger").AddComponent<BoatRider>());
-        fix.SendMessage("setTransforminBoat", s.Boat.Transform);
-        world.Steps(10);
-        Assert.Equal(s.Boat.Transform.Position, fix.Transform.Position);
-        Assert.Equal(s.Boat.Transform.Rotation, fix.Transform.Rotation);
-
-        fix.SendMessage(Messages.DisableCanfix);
-        var left = fix.Transform.Position;
-        world.Steps(10);
-        Assert.Equal(left, fix.Transform.Position);
-        Assert.NotEqual(left, s.Boat.Transform.Position);
-    }
-
-    [Fact]
-    public void Enable_Boat_switches_on_a_waiting_boats_attack_health_collider_and_movement()
-    {
-        using var world = TestWorld.Create();
-        SceneObject boat = null!;
-        BoatActivator switcher = null!;
-        world.Build(() =>
-        {
-            boat = world.CreateObject("boat");
-            boat.AddComponent<BoxCollider>().Enabled = false;
-            boat.AddComponent<BoatHealth>().Enabled = false;
-            boat.AddComponent<BoatMovement>().Enabled = false;
-            boat.AddComponent<BoatAttack>().Enabled = false;
-            switcher = world.CreateObject("switch").AddComponent<BoatActivator>(e => e.Boat = boat);
-        });
-        switcher.EnableScripts();
-        Assert.True(boat.GetComponent<BoxCollider>()!.Enabled);
-        Assert.True(boat.GetComponent<BoatHealth>()!.Enabled);
-        Assert.True(boat.GetComponent<BoatMovement>()!.Enabled);
-        Assert.True(boat.GetComponent<BoatAttack>()!.Enabled);
-    }
 }

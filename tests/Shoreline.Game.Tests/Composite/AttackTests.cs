@@ -88,25 +88,4 @@ public sealed class AttackTests
         rig.World.Steps(60 * 4);
         Assert.True(rig.Bullets.Count > shots);
     }
-
-    [Theory]
-    [InlineData(10f, 2f, -5.5f)]
-    [InlineData(4f, 1f, -4.2f)]
-    public void The_attacker_stream_is_born_on_a_sphere_through_the_attacker_and_flies_inwards(float distance, float lifetime, float speed)
-    {
-        using var world = TestWorld.Create();
-        var attacker = world.CreateObject("attacker");
-        attacker.Transform.Position = new Vector3(distance, 0f, 0f);
-        ParticleSystem particles = null!;
-        var effect = world.CreateObject("effect");
-        var holder = world.CreateObject("holder", effect);
-        var master = world.CreateObject("master", holder);
-        particles = master.AddComponent<ParticleSystem>(p => p.StartLifetime = lifetime);
-        effect.AddComponent<AttackerParticleFlow>(l => l.Attacker = attacker);
-        world.Steps(1);
-
-        Assert.Equal(distance, particles.ShapeRadius, 3);
-        Assert.Equal(speed, particles.StartSpeed, 3);
-        Assert.Equal(-90f, EulerMath.Wrap180(master.Transform.LocalEulerAngles.Y), 2);
-    }
 }

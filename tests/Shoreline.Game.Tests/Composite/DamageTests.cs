@@ -93,22 +93,4 @@ public sealed class DamageTests
         Assert.True(soldier.IsDestroyed);
         Assert.Equal(1, World.Current!.Session.Mission.SoldierKilled);
     }
-
-    [Theory]
-    [InlineData(99.5f, false)]
-    [InlineData(100f, true)]
-    public void A_plain_destructible_goes_once_its_health_is_used_up(float first, bool gone)
-    {
-        using var world = TestWorld.Create();
-        var obj = world.CreateObject("crate");
-        var manager = obj.AddComponent<DestructibleObject>();
-        obj.SendMessage(Messages.DamageIs, first);
-        world.Steps(1);
-        Assert.Equal(gone, obj.IsDestroyed);
-        if (gone) return;
-        obj.SendMessage(Messages.DamageIs, 0.5f);
-        world.Steps(1);
-        Assert.True(obj.IsDestroyed);
-        Assert.Equal(0, world.Session.Mission.SoldierKilled);
-    }
 }

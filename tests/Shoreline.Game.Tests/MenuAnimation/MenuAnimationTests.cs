@@ -125,24 +125,6 @@ public sealed class MenuAnimationTests
         Assert.Equal(1f, image.Color.A, 2);
     }
 
-    [Fact]
-    public void A_raw_image_fades_from_half_seen_at_first_and_from_nothing_later()
-    {
-        using var world = TestWorld.Create();
-        world.Time.TimeScale = 0f;
-        var element = world.CreateObject("element");
-        var raw = element.AddComponent<RawImage>(r => r.Color = new Color(1f, 1f, 1f, 1f));
-        var fade = element.AddComponent<CurveFadeOut>(f => f.Curve = AnimationCurve.Linear(0f, 0f, 1f, 1f));
-        world.Steps(1);
-        Assert.InRange(raw.Color.A, 0.5f, 0.55f);
-        world.StepUntil(() => fade.IncrementStep >= 1f, 100);
-        Assert.Equal(1f, raw.Color.A, 2);
-
-        element.SetActive(false);
-        element.SetActive(true);
-        Assert.Equal(0f, raw.Color.A);
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

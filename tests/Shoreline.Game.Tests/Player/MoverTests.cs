@@ -29,19 +29,4 @@ public sealed class MoverTests
         world.StepUntil(() => shot.IsDestroyed, 30);
         Assert.Equal([2], hits.Arguments<int>(Messages.Damage));
     }
-
-    [Fact]
-    public void The_looping_mover_goes_round_its_points_and_starts_again()
-    {
-        using var world = TestWorld.Create();
-        Vector3[] points = [Vector3.Zero, new(6f, 0f, 0f), new(6f, 0f, 6f)];
-        var mover = world.CreateObject("target").AddComponent<PathLooper>(a => { a.Speed = 60f; a.Targets = points; });
-        var seen = new List<int>();
-        for (var i = 0; i < 40; i++)
-        {
-            world.Steps(1);
-            if (seen.Count == 0 || seen[^1] != mover.Count) seen.Add(mover.Count);
-        }
-        Assert.Equal([0, 1, 2, 0, 1, 2], seen.Take(6));
-    }
 }

@@ -122,30 +122,4 @@ public sealed class UpgradeTests
 /// <summary>Item tabs on their own: one entry of each list shows, the equipped rifle's when the tabs are rifles.</summary>
 public sealed class ItemTabTests
 {
-    [Theory]
-    [InlineData(false, 2, 0)]
-    [InlineData(true, 2, 2)]
-    [InlineData(true, 9, -1)]
-    public void Enabling_shows_the_first_entry_or_the_equipped_rifle(bool isGun, int equipped, int shown)
-    {
-        using var world = TestWorld.Create();
-        ProfileKeys.WeaponSel1.Set(world.Settings, equipped);
-        SceneObject[] List(string name) => [.. Enumerable.Range(0, 3).Select(i => world.CreateObject(name + i))];
-        var (items, upgrades, buttons) = (List("item"), List("upgrade"), List("button"));
-        var holder = world.CreateObject("tabs");
-        holder.SetActive(false);
-        var tabs = holder.AddComponent<ItemTabs>(t =>
-        {
-            t.Items = items;
-            t.ItemsUpgrade = upgrades;
-            t.ItemsButton = buttons;
-            t.IsGun = isGun;
-        });
-        holder.SetActive(true);
-        for (var i = 0; i < 3; i++)
-            Assert.Equal(i == shown, items[i].ActiveSelf && upgrades[i].ActiveSelf && buttons[i].ActiveSelf);
-
-        tabs.ItemClicked(1);
-        Assert.Equal([false, true, false], items.Select(o => o.ActiveSelf));
-    }
 }

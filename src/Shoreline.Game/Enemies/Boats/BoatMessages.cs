@@ -2,6 +2,6 @@ namespace Shoreline.Game;
 
 public static partial class Messages
 {
-    /// <summary><c>BoatMovement</c> → a soldier it puts ashore; <c>BoatRider</c> stops following the boat. No argument.</summary>
+    /// <summary><c>BoatMovement</c> → a soldier it puts ashore; <c>BoatDisembark</c> steps it off the boat. No argument.</summary>
     public const string DisableCanfix = "disable_canfix";
 }
