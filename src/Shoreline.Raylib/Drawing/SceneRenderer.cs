@@ -188,6 +188,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var b in _casters) b.Count = 0;
         _casters.Clear();
         SmallCasterReach = SmallCasterScreenMetres / view.TanY;
+        var largeReach = quality.LargeCasterScreenMetres > 0f ? quality.LargeCasterScreenMetres / view.TanY : float.PositiveInfinity;
         foreach (var r in RenderRegistry.For(world).Renderers)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } material || material.IsBlended || material.Unlit || material.Water != null) continue;
@@ -200,7 +201,8 @@ internal sealed class SceneRenderer : IDisposable
                 MathF.Max(new Vector3(world4.M21, world4.M22, world4.M23).LengthSquared(), new Vector3(world4.M31, world4.M32, world4.M33).LengthSquared())));
             var radius = bounds.Size.Length() * 0.5f * scale;
             if (Vector3.Distance(at, map.Centre) > map.Radius + radius + ShadowMap.CasterDepth) continue;
-            if (radius < SmallCasterRadius && Vector3.Distance(at, view.EyeGl) > SmallCasterReach) continue;
+            var fromEye = Vector3.Distance(at, view.EyeGl);
+            if (fromEye > (radius < SmallCasterRadius ? SmallCasterReach : largeReach)) continue;
             var batch = BatchOf(mesh, material, shadow: true);
             if (batch.Count == 0) _casters.Add(batch);
             batch.Add(Space.InstanceToGl(world4));
