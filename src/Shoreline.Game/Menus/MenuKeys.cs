@@ -34,7 +34,7 @@ public sealed class MenuKeys : Component
             button.Click();
             return;
         }
-        var current = Messages.LanguageSelectionPanel + "_" + ProfileKeys.LanguageSelected.Get(World.Settings);
+        var current = MenuPanels.LanguageButton(ProfileKeys.LanguageSelected.Get(World.Settings));
         if (World.Find(current)?.GetComponent<Button>() is Button language) language.Click();
     }
 }

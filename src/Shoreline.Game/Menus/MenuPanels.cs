@@ -52,6 +52,9 @@ public static class MenuPanels
         });
     }
 
+    /// <summary>The object name of a language's button on the languages panel.</summary>
+    public static string LanguageButton(int language) => Messages.LanguageSelectionPanel + "_" + language;
+
     public static SceneObject Languages(SceneObject canvas, SceneObject menuObj)
     {
         var panel = HudStyle.Screen(canvas, "languages_panel");
@@ -63,7 +66,7 @@ public static class MenuPanels
             var column = (language - 1) % 3;
             var row = (language - 1) / 3;
             var place = UiPlace.At(Anchor.Top, (column - 1) * 264f, 116f + row * 90f, 244f, HudStyle.ButtonHeight);
-            var name = Messages.LanguageSelectionPanel + "_" + language;
+            var name = LanguageButton(language);
             var button = Ui.Button(card, name, place, LanguageNames[language], null, Palette.Button, Sprites.Rounded, HudStyle.ButtonSize);
             button.OnClick.AddMessage(menuObj, Messages.LanguageSelectionPanel, language);
         }
