@@ -1,3 +1,4 @@
+using Shoreline.Game.Mission;
 using Shoreline.Game.Mission.Environments;
 using Shoreline.Game.Session;
 using System.Numerics;
@@ -58,8 +59,17 @@ public sealed class VehicleContentTests
             return h.GetComponent<HelicopterController>()!;
         }).ToList();
 
+        // a helicopter passing over the firing position would open fire from where the view cannot turn to it
+        var firing = EnvironmentLayout.Of(world)!.PlayerStartPos!.Position;
+        var gunReach = helis[0].Weapon!.GetComponent<VehicleGun>()!.MinDistance;
+        var nearest = float.MaxValue;
         world.Step(TestWorld.Frame);
-        world.StepUntil(() => humvees.All(h => !h.IsMoving) && helis.All(h => !h.Flying && !h.NeedRotation), 60 * 60);
+        world.StepUntil(() =>
+        {
+            foreach (var h in helis.Where(h => h.Flying)) nearest = MathF.Min(nearest, Vector3.Distance(h.Transform.Position, firing));
+            return humvees.All(h => !h.IsMoving) && helis.All(h => !h.Flying && !h.NeedRotation);
+        }, 60 * 60);
+        Assert.True(nearest > gunReach, $"a helicopter flew {nearest:F0} m from the firing position");
         foreach (var h in humvees)
             Assert.True(Vector3.Distance(h.Transform.Position, h.TargetPoint) <= h.StoppingDistance, h.Name + " stopped short");
         for (var i = 0; i < helis.Count; i++)

@@ -8,12 +8,13 @@ namespace Shoreline.Game.Enemies.Vehicles;
 
 /// <summary>
 /// Where the coastal base's vehicles come from and where they fight: helicopters rise behind the base and fly out to
-/// hover over the beach; humvees come over the headlands and drive along the sand. The index of a spawn point is
+/// hover over the beach, wide of the tower (a gun passing within its reach overhead would fire from where the view
+/// cannot turn); humvees come over the headlands and drive along the sand. The index of a spawn point is
 /// the index of the place its vehicles make for.
 /// </summary>
 public static class VehicleRoutes
 {
-    public static readonly Vector3[] HeliSpawns = [new(-70f, 40f, -80f), new(70f, 40f, -80f), new(0f, 45f, -110f)];
+    public static readonly Vector3[] HeliSpawns = [new(-70f, 40f, -80f), new(70f, 40f, -80f), new(-110f, 45f, -40f)];
     public static readonly Vector3[] HeliPlaces = [new(-38f, 24f, 72f), new(34f, 22f, 80f), new(2f, 28f, 96f), new(-14f, 20f, 60f)];
 
     /// <summary>Humvee spawn points and destinations as (x, z); they stand on the ground.</summary>
