@@ -1,4 +1,5 @@
 using Shoreline.Game.Enemies.Boats;
+using Shoreline.Game.Enemies.Soldiers;
 using Shoreline.Game.Enemies.Waves;
 using Shoreline.Game.Mission.Environments;
 using Shoreline.Engine.Scenes;
@@ -49,8 +50,13 @@ public sealed class BoatMissionTests
         });
         var riders = boats.SelectMany(b => b.Transform.Children.Where(c => c.SceneObject.Tag == GameTags.EnemySoldier)).ToList();
         Assert.True(riders.Count >= 2);
+        // the alarm does not reach a rider on a running deck: he holds his fire until he is ashore
+        foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier).ToArray()) soldier.SendMessage(Messages.StartShooting);
+        world.Steps(30);
+        Assert.All(riders, r => Assert.True(r.SceneObject.GetComponent<SoldierController>()!.IsRunning));
 
         world.StepUntil(() => boats.All(b => !b.GetComponent<BoatMovement>()!.Move), 60 * 60);
+        Assert.All(riders, r => Assert.False(r.SceneObject.GetComponent<SoldierController>()!.IsRunning));
         Assert.All(boats, b =>
         {
             Assert.InRange(b.Transform.Position.Z, 49f, 55f);

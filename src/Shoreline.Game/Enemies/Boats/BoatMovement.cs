@@ -51,6 +51,7 @@ public sealed class BoatMovement : Component
         {
             soldier.SetParent(null, keepWorldPose: true);
             soldier.SceneObject.SendMessage(Messages.DisableCanfix);
+            if (soldier.SceneObject.GetComponent<SoldierController>() is { } rider) rider.Aboard = false;
             // a composite soldier runs to its attack positions; a single-component one opens fire where it lands
             var attack = soldier.SceneObject.GetComponent<SoldierAttack>();
             if (attack != null) attack.Enabled = true;

@@ -106,6 +106,7 @@ public static class SpeedBoat
             var soldier = boat.World.Instantiate(SoldierTemplates.Standing, Vector3.Zero, Quaternion.Identity, boat.Transform);
             soldier.Transform.LocalPosition = new Vector3((i - (count - 1) / 2f) * 0.8f, HullSize.Y / 2f + 0.05f, 1.6f + (i % 2) * 0.9f);
             soldier.Transform.LocalRotation = Quaternion.Identity;
+            if (soldier.GetComponent<SoldierController>() is { } rider) rider.Aboard = true;
             // far enough to clear the bow from wherever it stands on the foredeck
             soldier.AddComponent<BoatDisembark>(d => d.Ahead = HullSize.Z / 2f + 2.5f - soldier.Transform.LocalPosition.Z + i * 0.8f);
         }

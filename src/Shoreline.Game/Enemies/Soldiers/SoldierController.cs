@@ -58,6 +58,8 @@ public sealed partial class SoldierController : Component
     public SceneObject? ArrowPtr;
     public SceneObject? HealthDisContrl;
     public bool IsParatrooper;
+    /// <summary>A rider on a sailing boat: it holds its fire, alarm or not, until the boat puts it ashore.</summary>
+    public bool Aboard;
     public SceneObject? ParachuteObj;
     public Rigidbody? GameObjectRigid;
 
@@ -100,7 +102,7 @@ public sealed partial class SoldierController : Component
     [Message(Messages.StartShooting)]
     public void StartShooting()
     {
-        if (IsParatrooper) return;
+        if (IsParatrooper || Aboard) return;
         IsRunning = false;
         CurrentAnimation = Clip(ShootingClip);
     }
