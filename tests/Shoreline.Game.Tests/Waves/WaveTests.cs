@@ -147,6 +147,36 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void No_two_soldiers_share_a_place_and_once_the_boat_is_sunk_they_come_ashore_at_the_environments_own_slots()
+    {
+        using var world = TestWorld.Create(seed: 3);
+        var f = WaveFixture.Create(world, s =>
+        {
+            s.NumberOfWaves = [0, 3];
+            s.MaxNumberOfWaves = [0, 5];
+        }, slots: 6, landingPlaces: 12);
+        var envSlots = f.Slots.Select(t => t.Position).ToList();
+        var landingPlaces = f.LandingPlaces.Select(t => t.Position).ToList();
+
+        // the fallen of the first wave still lie on their places when the second lands
+        f.StepToWave(1);
+        f.KillAll();
+        f.StepToWave(2);
+        var landed = f.SoldierProbes.Select(p => p.Transform.Position).ToList();
+        Assert.Equal(landed.Count, landed.Distinct().Count());
+        Assert.All(landed, p => Assert.Contains(p, landingPlaces));
+
+        f.KillAll();
+        world.Destroy(f.Boat);
+        f.StepToWave(3);
+        var ashore = f.SoldierProbes.Skip(landed.Count).Select(p => p.Transform.Position).ToList();
+        Assert.NotEmpty(ashore);
+        Assert.Equal(ashore.Count, ashore.Distinct().Count());
+        Assert.All(ashore, p => Assert.Contains(p, envSlots));
+        Assert.Equal(envSlots, f.Slots.Select(t => t.Position));
+    }
+
+    [Fact]
     public void An_environment_without_spawn_slots_still_finishes_its_waves()
     {
         using var world = TestWorld.Create();

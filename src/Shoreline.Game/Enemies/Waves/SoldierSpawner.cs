@@ -8,7 +8,7 @@ namespace Shoreline.Game.Enemies.Waves;
 
 /// <summary>
 /// Runs a soldier mission's waves: waits until few enemies are left, announces a wave, creates its soldiers one per
-/// frame at the landing places of the first enemy boat, sends a helicopter and a humvee after each wave, and sets
+/// frame at the landing places of the beached boat (or, once it is sunk, at the environment's own slots), sends a helicopter and a humvee after each wave, and sets
 /// <c>waves_completed</c> of <c>MissionOutcome</c> once the last wave has been created. Per-level tables are indexed by level.
 /// </summary>
 public sealed partial class SoldierSpawner : Component
@@ -17,6 +17,8 @@ public sealed partial class SoldierSpawner : Component
     private const int SmallestWave = 2;
     private const int LargestWave = 10;
     private const int FallbackRockets = 3;
+    /// <summary>How near a soldier must stand to a landing place to hold it.</summary>
+    private const float PlaceClearance = 0.75f;
 
     public int[] NumberOfWaves = [];
     public Template? EnemySoldierPrefab;
@@ -142,33 +144,55 @@ public sealed partial class SoldierSpawner : Component
     private void CreateSoldier()
     {
         // without spawn slots no soldier can appear; count it as created so the waves still finish
-        var slot = _maxStartPos > 0 ? _startPositionsScript!.ArrayEnemyPos[_startRand] : null;
-        if (slot == null)
+        var slots = _startPositionsScript?.ArrayEnemyPos ?? [];
+        if (_maxStartPos == 0 || slots[_startRand] == null)
         {
             if (!_loggedNoSpawnSlots) Log.Write("enemy spawner has no spawn slot for its soldiers");
             _loggedNoSpawnSlots = true;
         }
-        else
+        else if (EnemySoldierPrefab != null)
         {
-            MoveToLandingPlace(slot);
-            if (EnemySoldierPrefab != null)
-            {
-                var soldier = Instantiate(EnemySoldierPrefab, slot.Position, Quaternion.Identity);
-                soldier.SendMessage(Messages.StartShooting);
-                soldier.SendMessage(Messages.MySpawnId, _startRand);
-            }
+            var (at, id) = LandingPlace() is { } landing ? (landing, _startRand) : EnvironmentSlot(slots);
+            var soldier = Instantiate(EnemySoldierPrefab, at, Quaternion.Identity);
+            soldier.SendMessage(Messages.StartShooting);
+            soldier.SendMessage(Messages.MySpawnId, id);
         }
         NumberToGenerate--;
         _startRand++;
         if (_startRand >= _maxStartPos) _startRand = 0;
     }
 
-    /// <summary>Soldiers land from the first enemy boat; once no boat is left they appear at the environment's own slots.</summary>
-    private void MoveToLandingPlace(Transform slot)
+    // Two soldiers on one place hide one behind the other from every shot, so each new one takes a place that no
+    // soldier, standing or fallen, still holds; only when every place is held may it share one.
+
+    /// <summary>Soldiers land from the beached boat at a free landing place drawn at random; null once no boat is left.</summary>
+    private Vector3? LandingPlace()
     {
-        var landing = FindWithTag(GameTags.EnemyBoat)?.GetComponent<EnvironmentLayout>()?.ArrayEnemyPos;
-        if (landing == null || landing.Length == 0) return;
-        var place = landing[Random.Range(0, landing.Length)];
-        if (place != null) slot.Position = place.Position;
+        var layout = World.FindAllWithTag(GameTags.EnemyBoat).Select(b => b.GetComponent<EnvironmentLayout>()).FirstOrDefault(l => l != null);
+        var places = layout?.ArrayEnemyPos.OfType<Transform>().ToList() ?? [];
+        if (places.Count == 0) return null;
+        var free = places.Where(p => !Held(p.Position)).ToList();
+        var pool = free.Count > 0 ? free : places;
+        return pool[Random.Range(0, pool.Count)].Position;
+    }
+
+    /// <summary>Without the boat: the environment's own slots in turn, passing over those a soldier holds.</summary>
+    private (Vector3 At, int Id) EnvironmentSlot(Transform?[] slots)
+    {
+        for (var k = 0; k < slots.Length; k++)
+        {
+            var i = (_startRand + k) % slots.Length;
+            if (slots[i] is { } slot && !Held(slot.Position)) return (slot.Position, i);
+        }
+        return (slots[_startRand]!.Position, _startRand);
+    }
+
+    private bool Held(Vector3 place)
+    {
+        foreach (var tag in (string[])[GameTags.EnemySoldier, GameTags.DeadSoldier])
+            foreach (var soldier in World.FindAllWithTag(tag))
+                if (Vector2.Distance(new Vector2(soldier.Transform.Position.X, soldier.Transform.Position.Z), new Vector2(place.X, place.Z)) < PlaceClearance)
+                    return true;
+        return false;
     }
 }
