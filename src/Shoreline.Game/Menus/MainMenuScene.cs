@@ -71,11 +71,7 @@ public static class MainMenuScene
             l.Color = new Color(1f, 0.85f, 0.7f);
             l.Intensity = 0.7f;
         });
-        // the coast without its garrison: soldiers only act in a mission, and would hang in the sky here
-        var coast = world.Instantiate(CoastalBase.Template);
-        foreach (var soldier in world.FindAllWithTag(GameTags.EnemySoldier)) world.DestroyImmediate(soldier);
-        // nobody walks here: building the walking grid would only hold up the menu
-        coast.GetComponent<Shoreline.Engine.Navigation.NavSurface>()!.Enabled = false;
+        world.Instantiate(CoastalBase.Backdrop);
         var eye = world.CreateObject("Main Camera");
         eye.Tag = GameTags.MainCamera;
         eye.Transform.Position = new Vector3(-36f, 16f, 118f);

@@ -13,6 +13,16 @@ public sealed class MainMenuTests
         MenuFixture.Start(GameScenes.MainMenu, profile: profile);
 
     [Fact]
+    public void The_coast_behind_the_menu_is_scenery_with_its_bird_but_no_garrison_or_walking_grid()
+    {
+        using var world = Menu();
+        Assert.NotNull(world.Find(Mission.Environments.CoastalBase.Name));
+        Assert.Empty(world.FindAllWithTag(GameTags.EnemySoldier));
+        Assert.Null(world.FindObjectOfType<Engine.Navigation.NavSurface>());
+        Assert.NotEmpty(world.FindAllWithTag(GameTags.Bird));
+    }
+
+    [Fact]
     public void The_first_visit_opens_the_language_panel_with_English_already_stored()
     {
         using var world = Menu();

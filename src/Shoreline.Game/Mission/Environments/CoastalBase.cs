@@ -23,7 +23,10 @@ public static class CoastalBase
     /// <summary>Where the player stands: the top of the watchtower, facing the sea (+Z).</summary>
     public static readonly Vector3 FiringPosition = new(0f, 8.3f, 0f);
 
-    public static readonly Template Template = new(Name, Build);
+    public static readonly Template Template = new(Name, world => Build(world, garrisoned: true));
+
+    /// <summary>The coast behind the main menu: no garrison and no walking grid, which only a mission uses and which were half its build.</summary>
+    public static readonly Template Backdrop = new(Name, world => Build(world, garrisoned: false));
 
     /// <summary>Mostly clear days over the bay, with evenings, a storm now and then and the odd night; a light sea haze.</summary>
     public static readonly LookPlan Looks = new(
@@ -34,7 +37,7 @@ public static class CoastalBase
         Mission.Looks.Dawn, Mission.Looks.Storm, Mission.Looks.Dusk, Mission.Looks.Day, Mission.Looks.Night,
     ], 0.0045f, 0.0055f);
 
-    private static SceneObject Build(World world)
+    private static SceneObject Build(World world, bool garrisoned)
     {
         var root = world.CreateObject(Name);
         root.Tag = GameTags.Env;
@@ -48,16 +51,17 @@ public static class CoastalBase
         BuildBeach(root);
         BuildVegetation(root);
         Scenery.Barrels(root, new[] { (-24f, 45f), (10f, 43f), (-5f, 30f), (31f, 30f), (-40f, 31f) }.Select(p => ground.Ground(p.Item1, p.Item2)));
-        Scenery.Battle(root, ground, BirdPlacement.Waypoints);
+        Scenery.Battle(root, ground, BirdPlacement.Waypoints, garrisoned);
         var start = Shapes.Marker(root, "player_start_pos", FiringPosition);
         var spawns = Scenery.SpawnMarkers(root, new[] { -44f, -30f, -20f, -8f, 4f, 16f, 28f, 40f }.Select((x, i) => ground.Ground(x, 50f + i % 2 * 3f)));
         // soldiers walk the land between the headlands, from the water's edge to the back of the base
-        root.AddComponent<NavSurface>(n =>
-        {
-            n.CellSize = 1f;
-            n.Size = new Vector2(200f, 116f);
-            n.Center = new Vector3(0f, 0f, -2f);
-        });
+        if (garrisoned)
+            root.AddComponent<NavSurface>(n =>
+            {
+                n.CellSize = 1f;
+                n.Size = new Vector2(200f, 116f);
+                n.Center = new Vector3(0f, 0f, -2f);
+            });
         root.AddComponent<EnvironmentLayout>(a =>
         {
             a.LevelId = 1;

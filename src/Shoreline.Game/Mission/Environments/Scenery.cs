@@ -183,10 +183,10 @@ public static class Scenery
         return points.Select((p, i) => (Transform?)Shapes.Marker(markers, "enemy_pos_" + i, p, 180f)).ToArray();
     }
 
-    /// <summary>What every environment places on its ground: the soldiers standing and dropping, the vehicles' routes, the position tables, and a bird on its circuit where it has one.</summary>
-    public static void Battle(SceneObject root, Terrain ground, Vector3[]? birdCircuit)
+    /// <summary>What every environment places on its ground: the soldiers standing and dropping (unless it is only scenery), the vehicles' routes, the position tables, and a bird on its circuit where it has one.</summary>
+    public static void Battle(SceneObject root, Terrain ground, Vector3[]? birdCircuit, bool garrisoned = true)
     {
-        SoldierPlacement.Place(root, ground);
+        if (garrisoned) SoldierPlacement.Place(root, ground);
         VehicleRoutes.Place(root, ground);
         if (birdCircuit != null) BirdPlacement.Place(root, birdCircuit);
         CompositePositions.Place(root, ground);
