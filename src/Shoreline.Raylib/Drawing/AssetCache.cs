@@ -22,6 +22,7 @@ internal sealed unsafe class AssetCache : IDisposable
     private readonly Dictionary<Eng.Texture2D, (Texture2D Texture, int Version, long Used)> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SurfaceVariant, SurfaceShader> _surfaces = new();
     private readonly Action<string> _log;
+    private readonly TextureFiles _files = new(Path.Combine(AppContext.BaseDirectory, "assets", "textures"));
     private long _frame;
     private long _sceneStart;
     private long _sceneSweepAt = -1;
@@ -133,6 +134,7 @@ internal sealed unsafe class AssetCache : IDisposable
         RL.UnloadTexture(Puff);
         foreach (var shader in _surfaces.Values) shader.Dispose();
         _surfaces.Clear();
+        _files.Dispose();
     }
 
     private static Texture2D PuffTexture()
@@ -208,12 +210,11 @@ internal sealed unsafe class AssetCache : IDisposable
         return t;
     }
 
-    // files are surface textures seen at a slant and from afar: mipmaps keep them from sparkling. They are made here,
-    // on the CPU: the driver's own mipmap pass stalls the first frame that loads one (by 65 ms and more on llvmpipe)
-    private static Texture2D LoadFile(string path, bool mipmaps)
+    // files are surface textures seen at a slant and from afar: mipmaps keep them from sparkling. They are made on the
+    // CPU: the driver's own mipmap pass stalls the first frame that loads one (by 65 ms and more on llvmpipe)
+    private Texture2D LoadFile(string path, bool mipmaps)
     {
-        var image = RL.LoadImage(path);
-        if (mipmaps) RL.ImageMipmaps(ref image);
+        var image = mipmaps ? _files.Take(path) : RL.LoadImage(path);
         var texture = RL.LoadTextureFromImage(image);
         RL.UnloadImage(image);
         return texture;
