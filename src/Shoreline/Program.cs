@@ -4,6 +4,7 @@ using Shoreline.Engine.App;
 using Shoreline.Engine.Scenes;
 using Shoreline.Game;
 using Shoreline.Game.Autoplay;
+using Shoreline.Game.Menus;
 using Shoreline.Raylib;
 using Shoreline.Scripting;
 
@@ -82,10 +83,12 @@ public static class Program
         return ChooseHost(options, script, beforeFrame).Run(world, options, () => Boot(world, options, autoplay));
     }
 
+    // in a window the boot runs while the window opens, which leaves the worker time to warm the menu up too
     private static void Boot(World world, LaunchOptions options, AutoplayOptions? autoplay)
     {
         if (autoplay is { EarnedLoadout: true }) EarnedLoadout.Apply(world.Settings, options.Level ?? 1);
         GameEntry.Boot(world, options.Level);
+        if (!options.Headless && options.Level is null) MenuWarmUp.Run();
 #if DEV_SCENES
         if (options.IsDevelopmentBuild)
         {

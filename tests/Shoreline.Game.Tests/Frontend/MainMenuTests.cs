@@ -23,6 +23,14 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Warming_the_menu_up_in_a_scratch_world_leaves_the_game_s_world_current()
+    {
+        using var world = new Engine.Scenes.World(new Engine.Scenes.WorldOptions { Seed = 1 });
+        MenuWarmUp.Run();
+        Assert.Same(world, Engine.Scenes.World.Current);
+    }
+
+    [Fact]
     public void The_first_visit_opens_the_language_panel_with_English_already_stored()
     {
         using var world = Menu();
