@@ -58,6 +58,7 @@ public sealed class RaylibHost : IHost
                 // a scene loaded this frame becomes active after the draw: the line is for the scene drawn
                 world.Step(RL.GetFrameTime(), () =>
                 {
+                    window.BeforeDraw(world.Scenes.ActivatesThisFrame);
                     renderer.Draw(world, _hooks.AfterDraw);
                     shown.AfterFrame(world);
                 });

@@ -23,6 +23,9 @@ public sealed class SceneManager
 
     public IReadOnlyCollection<string> Registered => _builders.Keys;
 
+    /// <summary>Whether a scene becomes active at the end of this frame (a load asked for in it, or a background load let in).</summary>
+    public bool ActivatesThisFrame => _pendingLoad != null || _background is { AllowSceneActivation: true };
+
     public void Register(string name, Action<World> build) => _builders[name] = build;
 
     public bool IsRegistered(string name) => _builders.ContainsKey(name);

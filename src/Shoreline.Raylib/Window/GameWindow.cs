@@ -13,6 +13,7 @@ namespace Shoreline.Raylib.Window;
 internal sealed class GameWindow : IDisposable
 {
     public const string Title = "Shoreline Sniper";
+    private const int UnheldFrame = -2;
 
     private readonly SettingsStore _settings;
     private int _frameRateCap = -1;
@@ -77,6 +78,18 @@ internal sealed class GameWindow : IDisposable
         if (cap == _frameRateCap) return;
         _frameRateCap = cap;
         RL.SetTargetFPS(cap);
+    }
+
+    /// <summary>
+    /// Just before the frame is drawn: a frame after which a new scene becomes active is not held back to the cap,
+    /// since that scene's first frame is late anyway (the start-up screen waited a whole frame for the menu).
+    /// </summary>
+    public void BeforeDraw(bool sceneChanges)
+    {
+        if (!sceneChanges || _frameRateCap == 0) return;
+        RL.SetTargetFPS(0);
+        // the next frame sets its cap again
+        _frameRateCap = UnheldFrame;
     }
 
     /// <summary>After the frame: F11 or Alt+Enter, from the keyboard or a script, toggles borderless fullscreen.</summary>

@@ -27,10 +27,12 @@ public class SceneLoadingTests
         world.Steps(30);
         Assert.Equal(0.9f, op.Progress);
         Assert.False(op.IsDone);
+        Assert.False(world.Scenes.ActivatesThisFrame);
         Assert.Equal("boot", world.ActiveScene.Name);
         Assert.NotNull(world.Find("boot_root"));
 
         op.AllowSceneActivation = true;
+        Assert.True(world.Scenes.ActivatesThisFrame);
         world.Steps(1);
         Assert.Equal((1f, true), (op.Progress, op.IsDone));
         Assert.Equal("main_menu", world.ActiveScene.Name);
@@ -67,11 +69,14 @@ public class SceneLoadingTests
     {
         using var world = WithScenes();
         var seenDuring = "";
+        var dueDuring = false;
         world.Step(TestWorld.Frame, () =>
         {
             world.Scenes.LoadScene("main_menu");
             seenDuring = world.ActiveScene.Name;
+            dueDuring = world.Scenes.ActivatesThisFrame;
         });
-        Assert.Equal(("boot", "main_menu"), (seenDuring, world.ActiveScene.Name));
+        Assert.Equal(("boot", true, "main_menu"), (seenDuring, dueDuring, world.ActiveScene.Name));
+        Assert.False(world.Scenes.ActivatesThisFrame);
     }
 }
