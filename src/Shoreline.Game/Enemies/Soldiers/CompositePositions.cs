@@ -8,8 +8,9 @@ namespace Shoreline.Game.Enemies.Soldiers;
 
 /// <summary>
 /// The coastal base's position tables: wander positions over the beach, and firing positions on the sea side of the
-/// sandbag line, the hedgehogs, the barriers and a crate (cover), and beside two buildings (pillars). The firing
-/// table is also the attack table.
+/// sandbag line, the hedgehogs, the barriers and a crate (cover), and beside a building (a pillar). The firing
+/// table is also the attack table. Nothing lies so near the tower that the view cannot pitch down to it over the
+/// parapet.
 /// </summary>
 public static class CompositePositions
 {
@@ -22,14 +23,13 @@ public static class CompositePositions
     public static readonly Vector2[] Cover =
     [
         new(-46f, 29f), new(-34f, 29f), new(-14f, 29f), new(6f, 29f), new(26f, 29f), new(42f, 29f),
-        new(-18f, 45.8f), new(14f, 44.8f), new(-8f, 13.6f), new(6.5f, 10.7f), new(18f, 7.6f), new(22f, 15.3f),
+        new(-18f, 45.8f), new(14f, 44.8f), new(-8f, 24.6f), new(6.5f, 22.7f), new(18f, 19.6f), new(22f, 15.3f),
     ];
 
     /// <summary>Pillar positions and the side positions their soldiers step out to, under 2 units away.</summary>
     public static readonly (Vector2 At, Vector2 Side)[] Pillars =
     [
         (new(28f, 25f), new(26.4f, 24.6f)),
-        (new(-20.5f, 9.5f), new(-18.8f, 9.3f)),
     ];
 
     public static void Place(SceneObject environment, Terrain ground)
