@@ -171,7 +171,10 @@ public sealed class AutoplayPilot
         // the view takes the mouse on its physics steps: what was sent since the last one is still on its way
         var applied = new Vector2(look.RotationXTemp, look.RotationYTemp);
         if (applied != _lastApplied) (_lastApplied, _pending) = (applied, Vector2.Zero);
-        var turn = new Vector2(EulerMath.Wrap180(yaw - applied.X - _pending.X), pitch - applied.Y - _pending.Y);
+        // the rifle's kick and the scope's wobble lift the view off where the hands point; a practised hand pulls against them
+        var (viewYaw, viewPitch) = Angles(look, cam, eye + cam.Transform.Forward * 100f);
+        var drift = new Vector2(EulerMath.Wrap180(viewYaw - applied.X), viewPitch - applied.Y) * _skill.RecoilControl;
+        var turn = new Vector2(EulerMath.Wrap180(yaw - drift.X - applied.X - _pending.X), pitch - drift.Y - applied.Y - _pending.Y);
         var most = _skill.TurnSpeed * dt;
         if (turn.Length() > most) turn = Vector2.Normalize(turn) * most;
         var perPixel = cam.FieldOfView / MousePixelsPerDegree * world.Session.Aim.Sensitivity;
@@ -182,7 +185,6 @@ public sealed class AutoplayPilot
         }
 
         // the crosshair has settled where the player means to shoot; whether that is on the target is the aim error's doing
-        var (viewYaw, viewPitch) = Angles(look, cam, eye + cam.Transform.Forward * 100f);
         var steady = MathF.Max(Steadiness, HalfSize(_target, point - eye) * 0.5f);
         var onTarget = MathF.Abs(EulerMath.Wrap180(yaw - viewYaw)) < steady && MathF.Abs(pitch - viewPitch) < steady;
         var ready = gun.State == GunState.Ready && gun.AmmoIn > 0 && world.Time.Time > gun.TimeFire + gun.FireRate;
