@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Shoreline.Engine.Scenes;
@@ -6,7 +5,8 @@ namespace Shoreline.Engine.Scenes;
 /// <summary>
 /// Named messages: a call by wire name with at most one argument, delivered to every component of the target that
 /// declares a handler for the name with <see cref="MessageAttribute"/>. Handlers of a type are looked up once per
-/// name and compiled into delegates.
+/// name and bound into typed delegates (not compiled expressions: the expression compiler cost the menu's first
+/// frame some 17 ms).
 /// </summary>
 internal sealed class MessageDispatcher
 {
@@ -128,13 +128,26 @@ internal sealed class MessageDispatcher
 
         private static Action<Component, object?> Compile(MethodInfo m, Type? parameterType)
         {
-            var target = Expression.Parameter(typeof(Component), "c");
-            var arg = Expression.Parameter(typeof(object), "a");
-            var instance = Expression.Convert(target, m.DeclaringType!);
-            Expression body = parameterType == null
-                ? Expression.Call(instance, m)
-                : Expression.Call(instance, m, Expression.Convert(arg, parameterType));
-            return Expression.Lambda<Action<Component, object?>>(body, target, arg).Compile();
+            if (m.ReturnType != typeof(void)) return (c, a) => m.Invoke(c, parameterType == null ? null : [a]);
+            var bind = parameterType == null
+                ? BindNone.MakeGenericMethod(m.DeclaringType!)
+                : BindOne.MakeGenericMethod(m.DeclaringType!, parameterType);
+            return (Action<Component, object?>)bind.Invoke(null, [m])!;
+        }
+
+        private static readonly MethodInfo BindNone = typeof(Receiver).GetMethod(nameof(BindWithout), BindingFlags.NonPublic | BindingFlags.Static)!;
+        private static readonly MethodInfo BindOne = typeof(Receiver).GetMethod(nameof(BindWith), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+        private static Action<Component, object?> BindWithout<T>(MethodInfo m) where T : Component
+        {
+            var call = m.CreateDelegate<Action<T>>();
+            return (c, _) => call((T)c);
+        }
+
+        private static Action<Component, object?> BindWith<T, TArgument>(MethodInfo m) where T : Component
+        {
+            var call = m.CreateDelegate<Action<T, TArgument>>();
+            return (c, a) => call((T)c, (TArgument)a!);
         }
     }
 }
