@@ -33,9 +33,13 @@ public sealed class RaylibHost : IHost
     public int Run(World world, LaunchOptions options, Action boot)
     {
         var app = world.Application;
+        RL.SetTraceLogLevel(TextRenderer.WindowTraceLevel);
         // the font files are read and mapped while the window opens; glyphs are baked on the main thread later
         var fonts = Task.Run(() => LoadText(world));
+        // and the sound device opens meanwhile: a sound server can take tens of milliseconds to answer
+        var sound = Task.Run(() => RaylibAudio.Open(world.Log.Write));
         using var window = GameWindow.Open(app, world.Settings, boot, out var problem);
+        using var audio = sound.GetAwaiter().GetResult();
         if (window == null)
         {
             fonts.GetAwaiter().GetResult()?.Dispose();
@@ -44,7 +48,6 @@ public sealed class RaylibHost : IHost
         }
         app.ClipboardWriter = text => RL.SetClipboardText(text);
         using var renderer = new FrameRenderer(world.Log.Write, fonts.GetAwaiter().GetResult());
-        using var audio = RaylibAudio.Open(world.Log.Write);
         var input = new RaylibInput();
         var shown = new SceneShownLog(world.Log.Write);
         try

@@ -39,7 +39,6 @@ internal sealed class GameWindow : IDisposable
         var vsync = app.VSync;
         // opening the window is most of a start's wait, and the game's scenes need no window to be built
         var booting = Task.Run(boot);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
