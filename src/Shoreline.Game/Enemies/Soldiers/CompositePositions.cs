@@ -20,6 +20,13 @@ public static class CompositePositions
         new(20f, 35f), new(24f, 44f), new(38f, 35f), new(6f, 32f), new(-20f, 39f),
     ];
 
+    /// <summary>
+    /// The barriers every world stands on its ground, as (x, z, yaw in degrees); the cover spots at (-8, 24.6),
+    /// (6.5, 22.7) and (18, 19.6) are on their sea side.
+    /// </summary>
+    public static readonly (float X, float Z, float Yaw)[] Barriers =
+        [(-8f, 23f, 0f), (6f, 21f, 20f), (-20f, -4f, -10f), (18f, 18f, 0f), (44f, 8f, 30f)];
+
     public static readonly Vector2[] Cover =
     [
         new(-46f, 29f), new(-34f, 29f), new(-14f, 29f), new(6f, 29f), new(26f, 29f), new(42f, 29f),

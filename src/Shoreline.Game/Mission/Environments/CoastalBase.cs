@@ -146,7 +146,7 @@ public static class CoastalBase
         // the sandbag line at the top of the beach, with gaps to run through
         foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
             Scenery.Sandbags(cover, new Vector3(x, ground, 27f), 10f, 0f);
-        foreach (var (x, z, yaw) in new[] { (-8f, 23f, 0f), (6f, 21f, 20f), (-20f, -4f, -10f), (18f, 18f, 0f), (44f, 8f, 30f) })
+        foreach (var (x, z, yaw) in CompositePositions.Barriers)
             Shapes.Box(cover, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw).AsCover();
         foreach (var (x, z) in new[] { (4f, 14f), (5.2f, 14.4f), (-27f, 12f), (22f, 12f), (23f, 13.4f) })
             Scenery.Crate(cover, new Vector3(x, ground, z), 1.2f, x * 7f);

@@ -117,7 +117,7 @@ public static class Harbour
             Shapes.Box(quay, "jersey_barrier", new Vector3(x, ground + 0.5f, 27f), new Vector3(10f, 1f, 1.1f), Palette.Concrete).AsCover();
             Shapes.Box(quay, "barrier_stripe", new Vector3(x, ground + 0.85f, 27.56f), new Vector3(10f, 0.18f, 0.04f), Hazard);
         }
-        foreach (var (x, z, yaw) in new[] { (-8f, 23f, 0f), (6f, 21f, 20f), (-20f, -4f, -10f), (18f, 18f, 0f), (44f, 8f, 30f) })
+        foreach (var (x, z, yaw) in CompositePositions.Barriers)
             Shapes.Box(quay, "barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.2f, 1.1f, 0.7f), Palette.Concrete, yaw).AsCover();
         foreach (var (x, z) in new[] { (4f, 14f), (5.2f, 14.4f), (-27f, 12f), (22f, 12f), (23f, 13.4f) })
             Scenery.Crate(quay, new Vector3(x, ground, z), 1.2f, x * 7f);

@@ -156,7 +156,7 @@ public static class RiverOutpost
         var cover = root.World.CreateObject("cover", root);
         foreach (var x in new[] { -48f, -32f, -16f, 8f, 24f, 40f })
             Scenery.Sandbags(cover, new Vector3(x, ground, 27f), 10f, 0f);
-        foreach (var (x, z, yaw) in new[] { (-8f, 23f, 0f), (6f, 21f, 20f), (-20f, -4f, -10f), (18f, 18f, 0f), (44f, 8f, 30f) })
+        foreach (var (x, z, yaw) in CompositePositions.Barriers)
         {
             var log = Shapes.Box(cover, "log_barrier", new Vector3(x, ground + 0.55f, z), new Vector3(3.4f, 1.1f, 0.8f), Palette.Wood, yaw).AsCover();
             Shapes.Box(log, "log_seam", new Vector3(0f, 0f, 0f), new Vector3(1.01f, 0.08f, 1.02f), Scenery.Shade(Palette.Wood, 0.6f));
