@@ -8,8 +8,9 @@ namespace Shoreline.Game.Enemies.Waves;
 
 /// <summary>
 /// Runs a soldier mission's waves: waits until few enemies are left, announces a wave, creates its soldiers one per
-/// frame at the landing places of the beached boat (or, once it is sunk, at the environment's own slots), sends a helicopter and a humvee after each wave, and sets
-/// <c>waves_completed</c> of <c>MissionOutcome</c> once the last wave has been created. Per-level tables are indexed by level.
+/// frame at the landing places of the beached boat (or, once it is sunk, at the environment's own slots), sends a
+/// helicopter and a humvee after each wave, and sets <c>waves_completed</c> of <c>MissionOutcome</c> once the last
+/// wave has been created. Per-level tables are indexed by level.
 /// </summary>
 public sealed partial class SoldierSpawner : Component
 {
