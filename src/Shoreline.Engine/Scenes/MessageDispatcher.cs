@@ -93,7 +93,7 @@ internal sealed class MessageDispatcher
         {
             this._method = method;
             ParameterType = parameterType;
-            _call = Compile(method, parameterType);
+            _call = Bind(method, parameterType);
         }
 
         public Type? ParameterType { get; }
@@ -126,17 +126,17 @@ internal sealed class MessageDispatcher
         private static bool IsNumeric(Type t) =>
             t == typeof(int) || t == typeof(float) || t == typeof(double) || t == typeof(long) || t == typeof(short) || t == typeof(byte);
 
-        private static Action<Component, object?> Compile(MethodInfo m, Type? parameterType)
+        private static Action<Component, object?> Bind(MethodInfo m, Type? parameterType)
         {
             if (m.ReturnType != typeof(void)) return (c, a) => m.Invoke(c, parameterType == null ? null : [a]);
             var bind = parameterType == null
-                ? BindNone.MakeGenericMethod(m.DeclaringType!)
-                : BindOne.MakeGenericMethod(m.DeclaringType!, parameterType);
+                ? BindWithoutDefinition.MakeGenericMethod(m.DeclaringType!)
+                : BindWithDefinition.MakeGenericMethod(m.DeclaringType!, parameterType);
             return (Action<Component, object?>)bind.Invoke(null, [m])!;
         }
 
-        private static readonly MethodInfo BindNone = typeof(Receiver).GetMethod(nameof(BindWithout), BindingFlags.NonPublic | BindingFlags.Static)!;
-        private static readonly MethodInfo BindOne = typeof(Receiver).GetMethod(nameof(BindWith), BindingFlags.NonPublic | BindingFlags.Static)!;
+        private static readonly MethodInfo BindWithoutDefinition = typeof(Receiver).GetMethod(nameof(BindWithout), BindingFlags.NonPublic | BindingFlags.Static)!;
+        private static readonly MethodInfo BindWithDefinition = typeof(Receiver).GetMethod(nameof(BindWith), BindingFlags.NonPublic | BindingFlags.Static)!;
 
         private static Action<Component, object?> BindWithout<T>(MethodInfo m) where T : Component
         {
