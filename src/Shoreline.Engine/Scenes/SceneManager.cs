@@ -96,6 +96,9 @@ public sealed class SceneManager
             SceneBeingBuilt = null;
         }
         _world.Log.Write($"scene loaded: {name}");
+        // the old scene and the new one's building are garbage now, in a pause the player already waits through;
+        // left to the collector's own pace they swelled the menu by some 15 MB before its first collection
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SceneLoaded?.Invoke(scene);
     }
 }
