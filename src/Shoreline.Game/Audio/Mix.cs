@@ -47,7 +47,10 @@ public sealed class Mix
         else if (_wraps && index >= 0) _samples[index % _samples.Length] += value;
     }
 
-    /// <summary>Scales the mix so its loudest sample reaches <paramref name="peak"/>; a one-off sound also fades its last few milliseconds so it ends without a click.</summary>
+    /// <summary>
+    /// Scales the mix so its loudest sample reaches <paramref name="peak"/>; a one-off sound also fades its last few
+    /// milliseconds so it ends without a click. The clip takes the mix's samples, so the mix is done with after this.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public AudioClip ToClip(string name, float peak = 0.89f)
     {
@@ -55,12 +58,11 @@ public sealed class Mix
         foreach (var s in _samples) loudest = Math.Max(loudest, Math.Abs(s));
         var scale = loudest > 0f ? peak / loudest : 0f;
         var fade = _wraps ? 0 : Math.Min(_samples.Length, Index(0.005f));
-        var result = new float[_samples.Length];
         for (var i = 0; i < _samples.Length; i++)
         {
             var left = _samples.Length - i;
-            result[i] = _samples[i] * scale * (left < fade ? left / (float)fade : 1f);
+            _samples[i] *= scale * (left < fade ? left / (float)fade : 1f);
         }
-        return AudioClip.Create(name, result, 1, Rate);
+        return AudioClip.Create(name, _samples, 1, Rate);
     }
 }
