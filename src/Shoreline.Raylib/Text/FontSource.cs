@@ -1,18 +1,39 @@
+using System.IO.MemoryMappedFiles;
+
 namespace Shoreline.Raylib.Text;
 
-/// <summary>A font file's bytes, the codepoints it has glyphs for and how far each glyph advances.</summary>
-public sealed class FontSource
+/// <summary>
+/// A font file, mapped rather than read: only the tables and glyphs actually used come into memory, where reading
+/// the CJK fallback whole kept 4 MB of it on the heap. Also the codepoints it has glyphs for and how far each advances.
+/// </summary>
+public sealed unsafe class FontSource : IDisposable
 {
-    public FontSource(string path, byte[] data)
+    private readonly MemoryMappedFile? _file;
+    private readonly MemoryMappedViewAccessor? _view;
+    private byte* _start;
+
+    private FontSource(string path)
     {
         Path = path;
-        Data = data;
-        CharacterMap = TrueTypeCharacterMap.Read(data);
-        Advances = TrueTypeAdvances.Read(data);
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        Length = checked((int)stream.Length);
+        if (Length > 0)
+        {
+            _file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
+            _view = _file.CreateViewAccessor(0, Length, MemoryMappedFileAccess.Read);
+            _view.SafeMemoryMappedViewHandle.AcquirePointer(ref _start);
+            _start += _view.PointerOffset;
+        }
+        CharacterMap = TrueTypeCharacterMap.Read(Data);
+        Advances = TrueTypeAdvances.Read(Data);
     }
 
     public string Path { get; }
-    public byte[] Data { get; }
+    public int Length { get; }
+
+    /// <summary>The file's bytes; valid until the source is disposed.</summary>
+    public ReadOnlySpan<byte> Data => _start == null ? default : new ReadOnlySpan<byte>(_start, Length);
+
     public TrueTypeCharacterMap CharacterMap { get; }
     public TrueTypeAdvances Advances { get; }
 
@@ -36,8 +57,17 @@ public sealed class FontSource
                 log($"font missing: {paths[0]}");
                 continue;
             }
-            sources.Add(new FontSource(found, File.ReadAllBytes(found)));
+            sources.Add(new FontSource(found));
         }
         return sources;
+    }
+
+    public void Dispose()
+    {
+        if (_start == null) return;
+        _start = null;
+        _view!.SafeMemoryMappedViewHandle.ReleasePointer();
+        _view.Dispose();
+        _file!.Dispose();
     }
 }

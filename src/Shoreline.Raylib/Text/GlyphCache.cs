@@ -23,6 +23,7 @@ public sealed unsafe class GlyphCache : IDisposable
     private readonly Dictionary<(int Codepoint, int PixelSize), BakedGlyph> _baked = new();
     private readonly List<int>[] _pending;
 
+    /// <summary>Takes the sources: they are disposed with the cache.</summary>
     public GlyphCache(IReadOnlyList<FontSource> sources)
     {
         _sources = sources;
@@ -63,7 +64,11 @@ public sealed unsafe class GlyphCache : IDisposable
         _baked.Clear();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        foreach (var source in _sources) source.Dispose();
+    }
 
     private static int SourceOf(IReadOnlyList<FontSource> sources, int c)
     {
