@@ -254,6 +254,14 @@ internal sealed unsafe class AssetCache : IDisposable
             mesh.Indices[i + 2] = (ushort)t[i + 1];
         }
         RL.UploadMesh(ref mesh, false);
+        // the driver has its own copy of the vertices now and nothing reads raylib's again; the indices stay, as
+        // raylib's DrawMesh (the sky's) draws them unindexed without; unloading frees what is left
+        RL.MemFree(mesh.Vertices);
+        RL.MemFree(mesh.Normals);
+        RL.MemFree(mesh.TexCoords);
+        RL.MemFree(mesh.Colors);
+        mesh.Vertices = mesh.Normals = mesh.TexCoords = null;
+        mesh.Colors = null;
         return mesh;
     }
 }
