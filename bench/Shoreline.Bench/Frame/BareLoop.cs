@@ -36,7 +36,7 @@ internal sealed unsafe class BareLoop : IDisposable
             foreach (var r in world.FindObjectsOfType<MeshRenderer>())
             {
                 if (r.Mesh is not { } mesh || r.Material is not { } material || !r.Enabled || !cam.Draws(r.SceneObject.Layer) || !r.SceneObject.ActiveInHierarchy) continue;
-                if (!view.SeesSphere(r.Transform.LocalToWorld, mesh.Bounds, out _)) continue;
+                if (!view.SeesSphere(r.Transform.LocalToWorld, mesh.Bounds, out _, out _)) continue;
                 if (!groups.TryGetValue((mesh, material), out var list)) groups[(mesh, material)] = list = new();
                 list.Add(Space.InstanceToGl(r.Transform.LocalToWorld));
             }

@@ -55,14 +55,17 @@ internal readonly struct CameraView
     public Vector3 UpGl { get; }
     public float Far { get; }
 
-    /// <summary>False when the bounds, placed by <paramref name="localToWorld"/>, lie wholly outside the view; the distance sorts blending.</summary>
-    public bool SeesSphere(in Matrix4x4 localToWorld, Bounds bounds, out float distance)
+    /// <summary>
+    /// False when the bounds, placed by <paramref name="localToWorld"/>, lie wholly outside the view; the distance sorts
+    /// blending and, with the bounding sphere's radius, picks the level of detail.
+    /// </summary>
+    public bool SeesSphere(in Matrix4x4 localToWorld, Bounds bounds, out float distance, out float radius)
     {
         var centre = Vector3.Transform(bounds.Center, localToWorld);
         var scale = MathF.Max(new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13).Length(),
             MathF.Max(new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23).Length(),
                 new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33).Length()));
-        var radius = bounds.Size.Length() * 0.5f * scale;
+        radius = bounds.Size.Length() * 0.5f * scale;
         var d = centre - _eye;
         var z = Vector3.Dot(d, _forward);
         distance = d.Length();

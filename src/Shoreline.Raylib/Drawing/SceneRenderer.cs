@@ -123,7 +123,7 @@ internal sealed class SceneRenderer : IDisposable
         var domeSky = sky?.Kind == SkyKind.Gradient;
         if (sky != null && !domeSky) _sky.Draw(sky, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces);
 
-        Collect(world, cam, view);
+        Collect(world, cam, view, height);
         DrawOpaque(quality, view);
         if (domeSky) _sky.Draw(sky!, view, SkyLightOf(world, settings), quality.ToneMap, quality.FullSurfaces, behindScene: true);
         _blobs.Draw(RenderRegistry.For(world).BlobShadows, cam, view, _lighting.ShadowTexture != 0 ? SmallCasterReach : 0f);
@@ -150,8 +150,10 @@ internal sealed class SceneRenderer : IDisposable
         return new SkyLight(toSun, colour, sun != null, Space.Rgb(settings.FogColor), haze, world.Time.Time);
     }
 
-    private void Collect(World world, Camera cam, in CameraView view)
+    private void Collect(World world, Camera cam, in CameraView view, int height)
     {
+        // a bounding sphere's radius over its distance, times this, is its radius on screen in pixels
+        var pixelsPerRadius = height * 0.5f / view.TanY;
         foreach (var b in _activeBatches) b.Count = 0;
         _activeBatches.Clear();
         _blended.Clear();
@@ -160,14 +162,14 @@ internal sealed class SceneRenderer : IDisposable
             if (r.Mesh is not { } mesh || r.Material is not { } material) continue;
             if (!cam.Draws(r.SceneObject.Layer) || !r.SceneObject.ActiveInHierarchy) continue;
             var world4 = r.Transform.LocalToWorld;
-            if (!view.SeesSphere(world4, mesh.Bounds, out var distance)) continue;
+            if (!view.SeesSphere(world4, mesh.Bounds, out var distance, out var radius)) continue;
             var model = Space.InstanceToGl(world4);
             if (material.IsBlended)
             {
                 _blended.Add((distance, r, model));
                 continue;
             }
-            var batch = BatchOf(mesh, material);
+            var batch = BatchOf(MeshLod.For(mesh, radius / MathF.Max(distance, 0.01f) * pixelsPerRadius), material);
             if (batch.Count == 0) _activeBatches.Add(batch);
             batch.Add(model);
         }
