@@ -4,7 +4,7 @@ using RL = Raylib_cs.Raylib;
 namespace Shoreline.Raylib.Drawing;
 
 /// <summary>
-/// The surface texture files, decoded with their mipmaps on workers from the moment the renderer starts, so the first
+/// The surface texture files, decoded with their mipmaps on a worker from the moment the renderer starts, so the first
 /// frame that draws one only uploads it: decoding them there held the menu's first frame by a dozen milliseconds.
 /// </summary>
 internal sealed class TextureFiles : IDisposable
@@ -14,8 +14,14 @@ internal sealed class TextureFiles : IDisposable
     public TextureFiles(string folder)
     {
         if (!Directory.Exists(folder)) return;
+        // one worker decodes them in turn: a worker each kept a C heap of its own with what a decode frees, 2 MB in all
+        var previous = Task.CompletedTask;
         foreach (var path in Directory.EnumerateFiles(folder, "*.png"))
-            _ahead[Path.GetFullPath(path)] = Task.Run(() => Decode(path));
+        {
+            var decoded = previous.ContinueWith(_ => Decode(path), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _ahead[Path.GetFullPath(path)] = decoded;
+            previous = decoded;
+        }
     }
 
     /// <summary>The file's image with its mipmaps, decoded ahead or now; the caller unloads it.</summary>
