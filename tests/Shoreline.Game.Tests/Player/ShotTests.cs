@@ -10,11 +10,11 @@ namespace Shoreline.Game.Tests.Player;
 public sealed class ShotTests
 {
     // a soldier straight ahead: a body box on the root and, above it, a head box tagged "head"
-    private static Inbox Soldier(RifleRig rig, bool aimAtHead, float sideways = 0f)
+    private static Inbox Soldier(RifleRig rig, bool aimAtHead, float sideways = 0f, float ahead = 20f)
     {
         var root = rig.World.CreateObject("soldier");
         root.Tag = GameTags.EnemySoldier;
-        root.Transform.Position = rig.Eye + new Vector3(sideways, aimAtHead ? -2f : 0f, 20f);
+        root.Transform.Position = rig.Eye + new Vector3(sideways, aimAtHead ? -2f : 0f, ahead);
         root.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 2f, 1f));
         var head = rig.World.CreateObject("head", root);
         head.Tag = GameTags.Head;
@@ -64,6 +64,22 @@ public sealed class ShotTests
         Assert.False(rig.Gun.HeadShotObj.ActiveSelf);
         Assert.Empty(corpse.Received);
         Assert.Equal(1, rig.Gun.BulletMissed);
+    }
+
+    [Fact]
+    public void A_corpse_does_not_shield_the_soldier_behind_it()
+    {
+        using var rig = RifleRig.Create(level: 2);
+        var corpse = Soldier(rig, aimAtHead: true);
+        corpse.SceneObject.Tag = GameTags.DeadSoldier;
+        var behind = Soldier(rig, aimAtHead: true, ahead: 30f);
+
+        FireOnce(rig);
+
+        Assert.Empty(corpse.Received);
+        Assert.Equal([Shoreline.Game.Player.Rifle.Gun.HeadDamage], behind.Arguments<float>(Messages.DamageIs));
+        Assert.Equal(1, World.Current!.Session.Mission.Headshots);
+        Assert.Equal(0, rig.Gun.BulletMissed);
     }
 
     [Fact]

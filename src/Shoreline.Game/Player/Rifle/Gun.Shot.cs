@@ -36,7 +36,7 @@ public sealed partial class Gun
         var counts = !World.Session.Mission.IsOver;
         if (counts) World.Session.Record.Shot();
         var muzzle = MuzzleFlashOut?.Position ?? cam.Transform.TransformPoint(new Vector3(0.2f, -0.15f, 0.8f));
-        if (!World.Physics.Raycast(ray, ShotRange, ~(1 << ShotIgnoredLayer), out var hit))
+        if (!FirstHitPastCorpses(ray, out var hit))
         {
             if (mover != null) mover.Target = ray.Origin + Vector3.Normalize(ray.Direction) * ShotRange;
             fx.Tracer(muzzle, ray.Origin + ray.Direction * ShotRange * 0.3f);
@@ -49,12 +49,7 @@ public sealed partial class Gun
         // the bullet flies into what the shot hit; a vehicle takes its damage when the bullet reaches it
         if (mover != null) mover.FollowPointOn(target.Transform, hit.Point + Vector3.Normalize(ray.Direction) * BulletReach);
         var damage = BodyDamage;
-        // a head on a soldier whose death is already reported is a corpse's: no head shot to count
-        if (target.Tag == GameTags.Head && target.Transform.Root.SceneObject.Tag == GameTags.DeadSoldier)
-        {
-            target = target.Transform.Root.SceneObject;
-        }
-        else if (target.Tag == GameTags.Head)
+        if (target.Tag == GameTags.Head)
         {
             if (!World.Session.Mission.IsOver) World.Session.Mission.Headshots++;
             if (HeadShotObj != null)
@@ -125,6 +120,30 @@ public sealed partial class Gun
         GameTags.EnemyBoat or GameTags.Enemy => HitKind.Vehicle,
         _ => null,
     };
+
+    /// <summary>
+    /// The nearest thing the shot strikes that is not a corpse: a soldier falls for a few seconds before he is gone, and
+    /// one fallen in front of another must not shield him.
+    /// </summary>
+    private bool FirstHitPastCorpses(Ray ray, out RaycastHit hit)
+    {
+        foreach (var candidate in World.Physics.RaycastAll(ray, ShotRange, ~(1 << ShotIgnoredLayer)))
+        {
+            if (IsCorpse(candidate.Collider.SceneObject)) continue;
+            hit = candidate;
+            return true;
+        }
+        hit = default;
+        return false;
+    }
+
+    // a soldier's parts hang under him, and a rider under his boat: any of them may be the dead one
+    private static bool IsCorpse(SceneObject struck)
+    {
+        for (var t = struck.Transform; t != null; t = t.Parent)
+            if (t.SceneObject.Tag == GameTags.DeadSoldier) return true;
+        return false;
+    }
 
     // the golden bullet takes over a shot at the last soldier; without its template the shot is delivered directly
     partial void StartGoldenBullet(Vector3 hitPoint, SceneObject soldier);
