@@ -10,17 +10,18 @@ public sealed unsafe class FontSource : IDisposable
 {
     private readonly MemoryMappedFile? _file;
     private readonly MemoryMappedViewAccessor? _view;
+    private readonly int _length;
     private byte* _start;
 
     private FontSource(string path)
     {
         Path = path;
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        Length = checked((int)stream.Length);
-        if (Length > 0)
+        _length = checked((int)stream.Length);
+        if (_length > 0)
         {
             _file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
-            _view = _file.CreateViewAccessor(0, Length, MemoryMappedFileAccess.Read);
+            _view = _file.CreateViewAccessor(0, _length, MemoryMappedFileAccess.Read);
             _view.SafeMemoryMappedViewHandle.AcquirePointer(ref _start);
             _start += _view.PointerOffset;
         }
@@ -29,10 +30,9 @@ public sealed unsafe class FontSource : IDisposable
     }
 
     public string Path { get; }
-    public int Length { get; }
 
     /// <summary>The file's bytes; valid until the source is disposed.</summary>
-    public ReadOnlySpan<byte> Data => _start == null ? default : new ReadOnlySpan<byte>(_start, Length);
+    public ReadOnlySpan<byte> Data => _start == null ? default : new ReadOnlySpan<byte>(_start, _length);
 
     public TrueTypeCharacterMap CharacterMap { get; }
     public TrueTypeAdvances Advances { get; }
