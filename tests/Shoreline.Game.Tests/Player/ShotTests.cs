@@ -4,6 +4,7 @@ using Shoreline.Game.Session;
 using System.Numerics;
 using Shoreline.Engine.Physics;
 using Shoreline.Game.Enemies;
+using Shoreline.Game.Player.Rifle;
 
 namespace Shoreline.Game.Tests.Player;
 
@@ -77,7 +78,7 @@ public sealed class ShotTests
         FireOnce(rig);
 
         Assert.Empty(corpse.Received);
-        Assert.Equal([Shoreline.Game.Player.Rifle.Gun.HeadDamage], behind.Arguments<float>(Messages.DamageIs));
+        Assert.Equal([Gun.HeadDamage], behind.Arguments<float>(Messages.DamageIs));
         Assert.Equal(1, World.Current!.Session.Mission.Headshots);
         Assert.Equal(0, rig.Gun.BulletMissed);
     }
