@@ -32,10 +32,25 @@ public static class MeshLod
     public static Mesh For(Mesh mesh, float radiusPixels)
     {
         if (radiusPixels >= NearPixels || mesh.TriangleCount < SmallestWorthSimplifying) return mesh;
-        var levels = Made.GetValue(mesh, m => Task.Run(() => Build(m)));
+        var levels = LevelsOf(mesh);
         if (!levels.IsCompletedSuccessfully) return mesh;
         return radiusPixels < FarPixels ? levels.Result.Far : levels.Result.Near;
     }
+
+    /// <summary>
+    /// Makes the coarse levels of the meshes these renderers draw now, side by side, so a scene's first frames draw
+    /// no distant mesh whole: a software renderer keeps the memory of its busiest frame, and those were the first.
+    /// </summary>
+    public static void Prepare(IEnumerable<MeshRenderer> renderers)
+    {
+        var pending = new HashSet<Task<Levels>>();
+        foreach (var renderer in renderers)
+            if (renderer.Mesh is { TriangleCount: >= SmallestWorthSimplifying } mesh)
+                pending.Add(LevelsOf(mesh));
+        foreach (var levels in pending) levels.Wait();
+    }
+
+    private static Task<Levels> LevelsOf(Mesh mesh) => Made.GetValue(mesh, m => Task.Run(() => Build(m)));
 
     private sealed record Levels(Mesh Near, Mesh Far);
 

@@ -1,3 +1,4 @@
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Timing;
 
 namespace Shoreline.Engine.Scenes;
@@ -95,6 +96,7 @@ public sealed class SceneManager
         {
             SceneBeingBuilt = null;
         }
+        MeshLod.Prepare(RenderRegistry.For(_world).Renderers);
         _world.Log.Write($"scene loaded: {name}");
         // the old scene and the new one's building are garbage now, in a pause the player already waits through;
         // left to the collector's own pace they swelled the menu by some 15 MB before its first collection

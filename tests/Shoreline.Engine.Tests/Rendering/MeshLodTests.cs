@@ -54,4 +54,16 @@ public class MeshLodTests
         Assert.InRange(near.TriangleCount, 1, ground.TriangleCount * 7 / 10);
         Assert.InRange(drawn.TriangleCount, 1, near.TriangleCount * 7 / 10);
     }
+
+    [Fact]
+    public void A_loaded_scene_has_the_coarse_levels_of_its_meshes_before_its_first_frame()
+    {
+        var ground = Mesh.Heightfield("scene ground", new float[81, 81], 0.25f);
+        using var world = TestWorld.Create();
+        world.Scenes.Register("coast", w => w.CreateObject("ground").AddComponent<MeshRenderer>(r => r.Mesh = ground));
+
+        world.Scenes.LoadScene("coast");
+
+        Assert.InRange(MeshLod.For(ground, 1f).TriangleCount, 1, ground.TriangleCount * 7 / 10);
+    }
 }
