@@ -42,6 +42,7 @@ public class PresetTests
             var sky = shot.Average(760, 0, 80, 20);
             var near = shot.Average(860, 690, 120, 20);
             Assert.True(sky.B > sky.R + 30, $"{preset}: sky {sky}");
+            ShowcaseSky.AssertLightensTowardTheHorizon(shot, preset);
             Assert.True(near.G > near.R && near.G > near.B, $"{preset}: near ground {near}");
         }
         // the band of ground round the nearest props, right of the panels: shadows fall on it with a shadow map only

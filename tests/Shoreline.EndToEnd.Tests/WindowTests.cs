@@ -32,6 +32,7 @@ public class WindowTests
         // sky above the field: blue over red
         var sky = shot.Average(760, 0, 80, 20);
         Assert.True(sky.B > sky.R + 30 && sky.B >= sky.G, $"sky {sky}");
+        ShowcaseSky.AssertLightensTowardTheHorizon(shot, "showcase");
 
         // the far field sinks into the fog; the near ground keeps its own green
         var far = shot.Average(860, 296, 120, 8);
