@@ -1,12 +1,12 @@
 namespace Shoreline.Engine.Audio;
 
 /// <summary>
-/// A sound: interleaved samples in -1..1 made in code, or a file the backend decodes. The length is always known,
+/// A sound: interleaved 16-bit samples made in code or read from a WAVE file, or a file the backend decodes. The length is always known,
 /// so sources can tell whether they are still playing without a sound device.
 /// </summary>
 public sealed class AudioClip
 {
-    private AudioClip(string name, float[]? samples, int channels, int frequency, float length, string? filePath)
+    private AudioClip(string name, short[]? samples, int channels, int frequency, float length, string? filePath)
     {
         Name = name;
         Samples = samples;
@@ -22,7 +22,7 @@ public sealed class AudioClip
     public AudioBus? Bus { get; set; }
 
     /// <summary>Interleaved samples (left, right, left, … for stereo); null for a compressed file the backend decodes.</summary>
-    public float[]? Samples { get; }
+    public short[]? Samples { get; }
 
     public int Channels { get; }
     public int Frequency { get; }
@@ -33,7 +33,7 @@ public sealed class AudioClip
     /// <summary>The file the clip came from, if any.</summary>
     public string? FilePath { get; }
 
-    public static AudioClip Create(string name, float[] samples, int channels, int frequency)
+    public static AudioClip Create(string name, short[] samples, int channels, int frequency)
     {
         if (channels is < 1 or > 2) throw new ArgumentOutOfRangeException(nameof(channels), "mono or stereo");
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frequency);

@@ -5,7 +5,7 @@ namespace Shoreline.Engine.Audio;
 /// <summary>Decodes RIFF WAVE files: PCM of 8, 16, 24 or 32 bits, or 32-bit float.</summary>
 public static class WaveFile
 {
-    public readonly record struct Wave(float[] Samples, int Channels, int Frequency);
+    public readonly record struct Wave(short[] Samples, int Channels, int Frequency);
 
     public static Wave Decode(ReadOnlySpan<byte> file)
     {
@@ -28,7 +28,7 @@ public static class WaveFile
             else if (Tag(file, at, "data"))
             {
                 if (channels is < 1 or > 2 || frequency <= 0) throw new InvalidDataException("WAVE data before a usable fmt chunk");
-                return new Wave(ToFloat(body, format, bits), channels, frequency);
+                return new Wave(ToPcm16(body, format, bits), channels, frequency);
             }
             at += 8 + size + (size & 1);
         }
@@ -36,7 +36,7 @@ public static class WaveFile
     }
 
     /// <summary>16-bit PCM WAVE bytes of interleaved samples (tools and the backend's stream loader use it).</summary>
-    public static byte[] Encode(float[] samples, int channels, int frequency)
+    public static byte[] Encode(ReadOnlySpan<short> samples, int channels, int frequency)
     {
         var data = samples.Length * 2;
         var bytes = new byte[44 + data];
@@ -54,26 +54,26 @@ public static class WaveFile
         "data"u8.CopyTo(span[36..]);
         BinaryPrimitives.WriteUInt32LittleEndian(span[40..], (uint)data);
         for (var i = 0; i < samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(span[(44 + 2 * i)..], (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * 32767f));
+            BinaryPrimitives.WriteInt16LittleEndian(span[(44 + 2 * i)..], samples[i]);
         return bytes;
     }
 
-    private static float[] ToFloat(ReadOnlySpan<byte> data, int format, int bits)
+    private static short[] ToPcm16(ReadOnlySpan<byte> data, int format, int bits)
     {
         var width = bits / 8;
         if (width == 0 || !(format == 1 && bits is 8 or 16 or 24 or 32 || format == 3 && bits == 32))
             throw new InvalidDataException($"unsupported WAVE encoding (format {format}, {bits} bits)");
-        var samples = new float[data.Length / width];
+        var samples = new short[data.Length / width];
         for (var i = 0; i < samples.Length; i++)
         {
             var s = data.Slice(i * width, width);
             samples[i] = (format, bits) switch
             {
-                (3, _) => BinaryPrimitives.ReadSingleLittleEndian(s),
-                (_, 8) => (s[0] - 128) / 128f,
-                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
-                (_, 24) => ((s[2] << 24 | s[1] << 16 | s[0] << 8) >> 8) / 8388608f,
-                _ => BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f,
+                (3, _) => Pcm16.From(BinaryPrimitives.ReadSingleLittleEndian(s)),
+                (_, 8) => (short)((s[0] - 128) << 8),
+                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s),
+                (_, 24) => (short)(s[2] << 8 | s[1]),
+                _ => (short)(BinaryPrimitives.ReadInt32LittleEndian(s) >> 16),
             };
         }
         return samples;

@@ -49,7 +49,7 @@ public sealed class Mix
 
     /// <summary>
     /// Scales the mix so its loudest sample reaches <paramref name="peak"/>; a one-off sound also fades its last few
-    /// milliseconds so it ends without a click. The clip takes the mix's samples, so the mix is done with after this.
+    /// milliseconds so it ends without a click.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public AudioClip ToClip(string name, float peak = 0.89f)
@@ -58,11 +58,12 @@ public sealed class Mix
         foreach (var s in _samples) loudest = Math.Max(loudest, Math.Abs(s));
         var scale = loudest > 0f ? peak / loudest : 0f;
         var fade = _wraps ? 0 : Math.Min(_samples.Length, Index(0.005f));
+        var pcm = new short[_samples.Length];
         for (var i = 0; i < _samples.Length; i++)
         {
             var left = _samples.Length - i;
-            _samples[i] *= scale * (left < fade ? left / (float)fade : 1f);
+            pcm[i] = Pcm16.From(_samples[i] * scale * (left < fade ? left / (float)fade : 1f));
         }
-        return AudioClip.Create(name, _samples, 1, Rate);
+        return AudioClip.Create(name, pcm, 1, Rate);
     }
 }

@@ -70,19 +70,19 @@ internal sealed unsafe class ClipSounds : IDisposable
     private static Wave LoadFile(AudioClip clip) =>
         clip.FilePath != null && File.Exists(clip.FilePath) ? Raylib_cs.Raylib.LoadWave(clip.FilePath) : default;
 
-    /// <summary>A 32-bit float wave whose data raylib allocated, so UnloadWave frees it.</summary>
+    /// <summary>A 16-bit wave whose data raylib allocated, so UnloadWave frees it.</summary>
     private static Wave WaveFromSamples(AudioClip clip)
     {
         var samples = clip.Samples!;
         var frames = samples.Length / clip.Channels;
         if (frames == 0) return default;
-        var data = (float*)Raylib_cs.Raylib.MemAlloc((uint)(frames * clip.Channels * sizeof(float)));
-        samples.AsSpan(0, frames * clip.Channels).CopyTo(new Span<float>(data, frames * clip.Channels));
+        var data = (short*)Raylib_cs.Raylib.MemAlloc((uint)(frames * clip.Channels * sizeof(short)));
+        samples.AsSpan(0, frames * clip.Channels).CopyTo(new Span<short>(data, frames * clip.Channels));
         return new Wave
         {
             SampleCount = (uint)frames,
             SampleRate = (uint)clip.Frequency,
-            SampleSize = 32,
+            SampleSize = 16,
             Channels = (uint)clip.Channels,
             Data = data,
         };

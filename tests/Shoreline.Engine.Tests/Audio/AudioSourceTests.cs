@@ -7,7 +7,7 @@ public class AudioSourceTests
 {
     // one second of silence at 100 Hz keeps the sample arrays small
     private static AudioClip Clip(float seconds, string name = "clip") =>
-        AudioClip.Create(name, new float[(int)(seconds * 100)], 1, 100);
+        AudioClip.Create(name, new short[(int)(seconds * 100)], 1, 100);
 
     private static (World World, AudioSource Source) Setup(Action<AudioSource>? init = null)
     {

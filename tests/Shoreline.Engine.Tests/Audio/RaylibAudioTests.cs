@@ -15,9 +15,9 @@ public class RaylibAudioTests
     {
         var lines = new List<string>();
         var world = TestWorld.Create();
-        var silence = AudioClip.Create("silence", new float[4410], 1, 44100);
-        var stereo = AudioClip.Create("stereo", new float[8820], 2, 44100);
-        var empty = AudioClip.Create("empty", Array.Empty<float>(), 1, 44100);
+        var silence = AudioClip.Create("silence", new short[4410], 1, 44100);
+        var stereo = AudioClip.Create("stereo", new short[8820], 2, 44100);
+        var empty = AudioClip.Create("empty", Array.Empty<short>(), 1, 44100);
         var file = AudioClip.Load(RepositoryFiles.PathOf("tests", "Shoreline.Engine.Tests", "Audio", "Fixtures", "tone.ogg"));
         var source = world.CreateObject("speaker").AddComponent<AudioSource>(s => { s.Clip = stereo; s.Loop = true; });
 

@@ -12,8 +12,8 @@ public class SceneUnloadTests
 {
     private const string Field = "field";
 
-    private static readonly AudioClip Short = AudioClip.Create("tick", new float[5], 1, 100);
-    private static readonly AudioClip Long = AudioClip.Create("drone", new float[1000], 1, 100);
+    private static readonly AudioClip Short = AudioClip.Create("tick", new short[5], 1, 100);
+    private static readonly AudioClip Long = AudioClip.Create("drone", new short[1000], 1, 100);
 
     /// <summary>Asks for a delayed call from its own teardown, which can never run.</summary>
     private sealed class LateCaller : Component

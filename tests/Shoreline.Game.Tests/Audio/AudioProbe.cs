@@ -8,7 +8,7 @@ public static class AudioProbe
 {
     private const int Rate = 1000;
 
-    public static AudioClip Clip(string name, float seconds = 1f) => AudioClip.Create(name, new float[(int)(seconds * Rate)], 1, Rate);
+    public static AudioClip Clip(string name, float seconds = 1f) => AudioClip.Create(name, new short[(int)(seconds * Rate)], 1, Rate);
 
     /// <summary>The voices started since the last call, in order; stops are skipped.</summary>
     public static List<AudioVoice> Started(World world)

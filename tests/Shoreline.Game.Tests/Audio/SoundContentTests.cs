@@ -27,9 +27,9 @@ public sealed class SoundContentTests
     [MemberData(nameof(Synthesised))]
     public void A_synthesised_sound_is_audible_never_clips_and_ends_in_silence(string name)
     {
-        var samples = Clips[name].Samples!;
+        var samples = Clips[name].Samples!.Select(s => s / (float)short.MaxValue).ToArray();
 
-        Assert.All(samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) < 0.96f, $"{name}: sample {s}"));
+        Assert.All(samples, s => Assert.True(Math.Abs(s) < 0.96f, $"{name}: sample {s}"));
         Assert.True(samples.Max(Math.Abs) > 0.4f, $"{name} is nearly silent");
         if (!name.StartsWith("music", StringComparison.Ordinal)) Assert.True(Math.Abs(samples[^1]) < 0.01f, $"{name} ends on a click");
     }
@@ -48,7 +48,7 @@ public sealed class SoundContentTests
     {
         foreach (var track in new[] { MusicLoops.Calm, MusicLoops.Battle })
         {
-            var s = track.Samples!;
+            var s = track.Samples!.Select(v => (float)v).ToArray();
             var largestStep = 0f;
             for (var i = 1; i < s.Length; i++) largestStep = Math.Max(largestStep, Math.Abs(s[i] - s[i - 1]));
 

@@ -136,7 +136,7 @@ public sealed class MenuAnimationTests
             sparks++;
             return w.CreateObject("sparks");
         });
-        var clip = AudioClip.Create("pop", new float[48000], 1, 48000); // 1 s
+        var clip = AudioClip.Create("pop", new short[48000], 1, 48000); // 1 s
         using var world = TestWorld.Create();
         world.Session.Audio.IsSoundMute = muted;
         var element = world.CreateObject("element");

@@ -79,7 +79,7 @@ public sealed class RifleRig : IDisposable
             g.ClipSizePanel = panel;
             g.ZoomSlider = ZoomSlider;
             g.ZoomFovLists = [20f];
-            g.SoundGunFire = AudioClip.Create("shot", new float[64], 1, 8000);
+            g.SoundGunFire = AudioClip.Create("shot", new short[64], 1, 8000);
             setup?.Invoke(g);
         });
         w.Settings.SetInt(ProfileKeys.WeaponSel1.Name, 1);
