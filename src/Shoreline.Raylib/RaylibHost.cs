@@ -63,7 +63,7 @@ public sealed class RaylibHost : IHost
                 {
                     window.BeforeDraw(world.Scenes.ActivatesThisFrame);
                     renderer.Draw(world, _hooks.AfterDraw);
-                    shown.AfterFrame(world);
+                    if (shown.AfterFrame(world)) NativeHeap.GiveBackFreePages();
                 });
                 audio.Update(world.Audio);
                 window.EndFrame(world.Application, world.Input);

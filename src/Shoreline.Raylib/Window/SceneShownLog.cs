@@ -18,15 +18,16 @@ public sealed class SceneShownLog
 
     public SceneShownLog(Action<string> log) => _log = log;
 
-    /// <summary>Call once the frame has been presented.</summary>
-    public void AfterFrame(World world)
+    /// <summary>Call once the frame has been presented; true when it was a scene's first.</summary>
+    public bool AfterFrame(World world)
     {
         var name = world.Scenes.ActiveScene.Name;
-        if (name == _shown) return;
+        if (name == _shown) return false;
         _shown = name;
         var now = DateTime.UtcNow;
         var sinceStart = now - Process.GetCurrentProcess().StartTime.ToUniversalTime();
         _log($"{Prefix}{name}{At}{now.ToString("O", CultureInfo.InvariantCulture)}, {sinceStart.TotalMilliseconds:F0} ms after the process started");
+        return true;
     }
 
     /// <summary>The scene and the UTC time of a line written by <see cref="AfterFrame"/>, as logged or as read back from the log file; null for any other line.</summary>

@@ -14,8 +14,7 @@ public class SceneShownLogTests
         var lines = new List<string>();
         var shown = new SceneShownLog(lines.Add);
         var before = DateTime.UtcNow;
-        shown.AfterFrame(world);
-        shown.AfterFrame(world);
+        Assert.Equal((true, false), (shown.AfterFrame(world), shown.AfterFrame(world)));
 
         var line = Assert.Single(lines);
         // as handed to the log, and as the log file keeps it, behind its own time
