@@ -71,7 +71,8 @@ internal sealed unsafe class SkyRenderer : IDisposable
         Vec3(shader, locs[9], light.Haze);
         RL.SetShaderValue(shader, locs[10], light.HazeAmount, ShaderUniformDataType.Float);
         RL.SetShaderValue(shader, locs[11], light.Time, ShaderUniformDataType.Float);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = _assets.TextureOf(_assets.CloudMap);
+        // only the detailed sky draws clouds: the plain one leaves the cloud map unloaded
+        if (clouds) material.Maps[(int)MaterialMapIndex.Albedo].Texture = _assets.TextureOf(_assets.CloudMap);
         var model = Matrix4x4.Transpose(Matrix4x4.CreateScale(radius * 2f) * Matrix4x4.CreateTranslation(view.EyeGl));
         RL.DrawMesh(_assets.MeshOf(Mesh.Primitive(PrimitiveType.Sphere)), material, model);
     }
