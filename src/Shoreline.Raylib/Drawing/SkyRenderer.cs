@@ -37,7 +37,12 @@ internal sealed unsafe class SkyRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var (material, _) in _variants.Values) RL.UnloadMaterial(material);
+        foreach (var (material, _) in _variants.Values)
+        {
+            // unloading a material unloads its textures too, and the cloud map is the asset cache's
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
+            RL.UnloadMaterial(material);
+        }
         _variants.Clear();
     }
 
