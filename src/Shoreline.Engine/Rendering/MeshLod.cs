@@ -37,17 +37,26 @@ public static class MeshLod
         return radiusPixels < FarPixels ? levels.Result.Far : levels.Result.Near;
     }
 
+    /// <summary>Starts making the coarse levels of the meshes these renderers draw, side by side, and returns at once.</summary>
+    public static void Start(IEnumerable<MeshRenderer> renderers) => Started(renderers);
+
     /// <summary>
-    /// Makes the coarse levels of the meshes these renderers draw now, side by side, so a scene's first frames draw
-    /// no distant mesh whole: a software renderer keeps the memory of its busiest frame, and those were the first.
+    /// Waits for the coarse levels of the meshes these renderers draw, starting those not yet started, so a scene's
+    /// first frame draws no distant mesh whole: a software renderer keeps the memory of its busiest frame, and the
+    /// first frames were that while the levels were still being made.
     /// </summary>
     public static void Prepare(IEnumerable<MeshRenderer> renderers)
     {
-        var pending = new HashSet<Task<Levels>>();
+        foreach (var levels in Started(renderers)) levels.Wait();
+    }
+
+    private static HashSet<Task<Levels>> Started(IEnumerable<MeshRenderer> renderers)
+    {
+        var started = new HashSet<Task<Levels>>();
         foreach (var renderer in renderers)
             if (renderer.Mesh is { TriangleCount: >= SmallestWorthSimplifying } mesh)
-                pending.Add(LevelsOf(mesh));
-        foreach (var levels in pending) levels.Wait();
+                started.Add(LevelsOf(mesh));
+        return started;
     }
 
     private static Task<Levels> LevelsOf(Mesh mesh) => Made.GetValue(mesh, m => Task.Run(() => Build(m)));

@@ -53,6 +53,7 @@ public sealed class FrameRenderer : IDisposable
         if (world.ActiveScene != _drawnScene)
         {
             _drawnScene = world.ActiveScene;
+            MeshLod.Prepare(RenderRegistry.For(world).Renderers);
             _assets.SceneChanged();
             _scene.SceneChanged();
         }

@@ -56,13 +56,14 @@ public class MeshLodTests
     }
 
     [Fact]
-    public void A_loaded_scene_has_the_coarse_levels_of_its_meshes_before_its_first_frame()
+    public void A_loaded_scene_has_the_coarse_levels_of_its_meshes_once_they_are_prepared()
     {
         var ground = Mesh.Heightfield("scene ground", new float[81, 81], 0.25f);
         using var world = TestWorld.Create();
         world.Scenes.Register("coast", w => w.CreateObject("ground").AddComponent<MeshRenderer>(r => r.Mesh = ground));
 
         world.Scenes.LoadScene("coast");
+        MeshLod.Prepare(RenderRegistry.For(world).Renderers);
 
         Assert.InRange(MeshLod.For(ground, 1f).TriangleCount, 1, ground.TriangleCount * 7 / 10);
     }
