@@ -1,8 +1,8 @@
 namespace Shoreline.Engine.Audio;
 
 /// <summary>
-/// A sound: interleaved 16-bit samples made in code or read from a WAVE file, or a file the backend decodes. The length is always known,
-/// so sources can tell whether they are still playing without a sound device.
+/// A sound: interleaved 16-bit samples made in code or read from a WAVE file, or a file the backend decodes. The
+/// length is always known, so sources can tell whether they are still playing without a sound device.
 /// </summary>
 public sealed class AudioClip
 {

@@ -37,7 +37,7 @@ public static class MeshLod
         return radiusPixels < FarPixels ? levels.Result.Far : levels.Result.Near;
     }
 
-    /// <summary>Starts making the coarse levels of the meshes these renderers draw, side by side, and returns at once.</summary>
+    /// <summary>Starts making the coarse levels of the meshes these renderers draw, side by side; returns at once.</summary>
     public static void Start(IEnumerable<MeshRenderer> renderers) => Started(renderers);
 
     /// <summary>
