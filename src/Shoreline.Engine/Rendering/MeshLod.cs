@@ -4,10 +4,11 @@ using System.Runtime.CompilerServices;
 namespace Shoreline.Engine.Rendering;
 
 /// <summary>
-/// Coarser stand-ins for a mesh seen small, made the first time one is asked for by clustering its vertices on a
-/// grid. A palm a few dozen pixels tall drew some 800 triangles, most smaller than a pixel; each one a software
-/// renderer sets up and holds until the frame is out costs time and memory alike. Each level's grid is about two
-/// pixels at the size it is drawn up to, so the switch does not show. Levels live as long as their mesh.
+/// Coarser stand-ins for a mesh seen small, made on a worker by clustering its vertices on a grid: started ahead for
+/// the meshes a scene draws, else the first time one is asked for. A palm a few dozen pixels tall drew some 800
+/// triangles, most smaller than a pixel; each one a software renderer sets up and holds until the frame is out costs
+/// time and memory alike. Each level's grid is about two pixels at the size it is drawn up to, so the switch does not
+/// show. Levels live as long as their mesh.
 /// </summary>
 public static class MeshLod
 {

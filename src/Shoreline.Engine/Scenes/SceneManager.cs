@@ -1,4 +1,3 @@
-using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Timing;
 
 namespace Shoreline.Engine.Scenes;
@@ -96,9 +95,6 @@ public sealed class SceneManager
         {
             SceneBeingBuilt = null;
         }
-        // made on workers from now on: a renderer waits for them before the scene's first frame, and the menu built
-        // while the window opens does not wait at all
-        MeshLod.Start(RenderRegistry.For(_world).Renderers);
         _world.Log.Write($"scene loaded: {name}");
         // the old scene and the new one's building are garbage now, in a pause the player already waits through;
         // left to the collector's own pace they swelled the menu by some 15 MB before its first collection

@@ -1,3 +1,4 @@
+using Shoreline.Engine.Rendering;
 using Shoreline.Engine.Scenes;
 
 namespace Shoreline.Game.Menus;
@@ -22,5 +23,7 @@ public static class MenuWarmUp
         using var scratch = new World(new WorldOptions());
         GameScenes.Register(scratch);
         scratch.Scenes.LoadScene(GameScenes.MainMenu);
+        // the menu's coarse meshes go on being made on workers, so its first frame finds them made
+        MeshLod.Start(scratch.FindObjectsOfType<MeshRenderer>());
     }
 }
